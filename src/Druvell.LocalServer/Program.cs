@@ -1,0 +1,2 @@
+// TODO: the command line.
+return 0;
