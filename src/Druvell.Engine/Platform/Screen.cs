@@ -1,0 +1,42 @@
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>The picture's size. The game measures in canvas units, 1080 to the height; only drawing knows of pixels.</summary>
+public static class Screen
+{
+    public const float Height = 1080;
+
+    public static float Width => Height * PixelWidth / PixelHeight;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float Aspect => Width / Height;
+
+    public static int PixelWidth => State.Width;
+
+    public static int PixelHeight => State.Height;
+
+    public static float PixelsPerUnit => PixelHeight / Height;
+
+    public static event Action? Resized
+    {
+        add => State.Resized += value;
+        remove => State.Resized -= value;
+    }
+
+    private static ScreenState State => Stage.Shared<ScreenState>();
+
+    public static void Resize(int pixelWidth, int pixelHeight)
+    {
+        var state = State;
+        (state.Width, state.Height) = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+        Stage.Invalidate();
+        Log.Guard(state.Resized);
+    }
+
+    private sealed class ScreenState
+    {
+        public int Width;
+        public int Height;
+        public Action? Resized;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>Files by relative slash path. A write replaces a file whole or not at all, and makes the folders it needs.</summary>
+public interface IFileStore
+{
+    bool Exists(string path);
+
+    /// <summary>The content, or null when there is no such file.</summary>
+    byte[]? Read(string path);
+
+    void Write(string path, ReadOnlySpan<byte> content);
+
+    void Delete(string path);
+
+    /// <summary>The paths of the files directly in a folder.</summary>
+    IReadOnlyList<string> List(string folder);
+}

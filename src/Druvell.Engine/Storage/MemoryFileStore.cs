@@ -1,0 +1,18 @@
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>Files that last as long as this object.</summary>
+public sealed class MemoryFileStore : IFileStore
+{
+    private readonly SortedDictionary<string, byte[]> _files = new(StringComparer.Ordinal);
+
+    public bool Exists(string path) => _files.ContainsKey(path);
+
+    public byte[]? Read(string path) => _files.GetValueOrDefault(path)?.ToArray();
+
+    public void Write(string path, ReadOnlySpan<byte> content) => _files[path] = content.ToArray();
+
+    public void Delete(string path) => _files.Remove(path);
+
+    public IReadOnlyList<string> List(string folder) =>
+        [.. _files.Keys.Where(path => path[..Math.Max(0, path.LastIndexOf('/'))] == folder)];
+}
