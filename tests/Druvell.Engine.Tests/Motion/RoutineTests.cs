@@ -1,0 +1,51 @@
+using System.Collections;
+
+namespace Quorvane.Druvell.Engine.Tests;
+
+public sealed class RoutineTests : StageTest
+{
+    private readonly Component _owner;
+    private readonly List<int> _frames = [];
+
+    public RoutineTests() => _owner = new Node("Owner").Add<Fader>();
+
+    [Fact]
+    public void EachWaitEndsInItsFrame()
+    {
+        var second = Wait.Seconds(1);
+        _owner.StartRoutine(Note(null, Wait.EndOfFrame, second, second, Note(Wait.Until(() => Clock.FrameCount == 130))));
+        Stage.RunFrames(200);
+        Assert.Equal([0, 1, 1, 61, 121, 121, 130, 130], _frames);
+    }
+
+    [Fact]
+    public void RealSecondsPassWhileGameTimeStands()
+    {
+        Clock.TimeScale = 0;
+        _owner.StartRoutine(Note(Wait.RealSeconds(0.5f), Wait.Seconds(0.1f)));
+        Stage.RunFrames(100);
+        Assert.Equal([0, 30], _frames);
+    }
+
+    [Fact]
+    public void SwitchingTheNodeOffAndOnEndsARoutineUntilItIsResumed()
+    {
+        var routine = _owner.StartRoutine(Note(Wait.Seconds(5), null));
+        _owner.Node.SetActive(false);
+        _owner.Node.SetActive(true);
+        Stage.RunFrames(400);
+        routine.Resume();
+        Stage.RunFrames(5);
+        Assert.Equal([0, 400, 401], _frames);
+    }
+
+    private IEnumerator Note(params object?[] waits)
+    {
+        _frames.Add(Clock.FrameCount);
+        foreach (var wait in waits)
+        {
+            yield return wait;
+            _frames.Add(Clock.FrameCount);
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using System.Collections;
+
+namespace Quorvane.Druvell.Engine.Tests;
+
+public sealed class LifecycleTests : StageTest
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void AComponentStartsBeforeItsFirstFrameAndNeverWhileInactive()
+    {
+        var node = new Node("A");
+        node.Add(new Recorder(_calls));
+        node.SetActive(false);
+        Stage.Tick();
+        Assert.Equal(["create", "enable", "disable"], _calls);
+
+        _calls.Clear();
+        node.SetActive(true);
+        Stage.RunFrames(2);
+        Assert.Equal(["enable", "start", "frame", "frame"], _calls);
+    }
+
+    [Fact]
+    public void ADestroyedNodeLeavesTheTreeAtOnceAndItsHooksRunAtTheEndOfTheFrame()
+    {
+        var parent = new Node("Parent");
+        var child = new Node("Child", parent);
+        var recorder = new Node("Leaf", child).Add(new Recorder(_calls));
+        Stage.Tick();
+        _calls.Clear();
+
+        child.Destroy();
+        Assert.Empty(parent.Children);
+        Assert.True(recorder.IsGone);
+        Assert.Empty(_calls);
+
+        Stage.Tick();
+        child.SetActive(false);
+        child.SetParent(parent);
+        child.SetAsLastSibling();
+        Assert.True(new Node("Late", child).IsGone);
+        Assert.Equal(["disable", "destroy"], _calls);
+        Assert.Empty(parent.Children);
+    }
+
+    [Fact]
+    public void AFailingComponentIsLoggedAndTheFrameGoesOn()
+    {
+        new Node("A").Add<Thrower>();
+        new Node("B").Add(new Recorder(_calls));
+        Stage.Tick();
+        Assert.Contains("frame", _calls);
+        Assert.Contains("Thrower on A", Assert.Single(TakeErrors()).Message);
+    }
+
+    [Fact]
+    public void ARoutineOnADestroyedNodeRunsItsFirstStepAndItsSceneLoadGoesOn()
+    {
+        Scenes.Define("First", () => new Node("Fresh"));
+        var kept = new Node("Kept");
+        kept.KeepAcrossScenes();
+        var bystander = new Node("Bystander");
+        var doomed = new Node("Doomed").Add<Canvas>();
+        doomed.Node.Destroy();
+        doomed.StartRoutine(Restart());
+        Stage.RunFrames(3);
+
+        Assert.Equal("First", Scenes.Active.Name);
+        Assert.NotNull(Scenes.Find("Fresh"));
+        Assert.True(bystander.IsGone);
+        Assert.False(kept.IsGone);
+        Assert.Empty(_calls);
+
+        IEnumerator Restart()
+        {
+            yield return Scenes.Load("First");
+            yield return null;
+            _calls.Add("outlived its node");
+        }
+    }
+
+    [Fact]
+    public void AHeldLoadWaitsAtNineTenths()
+    {
+        Scenes.Define("Game", () => new Node("Field"));
+        var load = Scenes.Load("Game", SceneMode.Additive);
+        load.AllowActivation = false;
+        Stage.RunFrames(5);
+        Assert.Equal(0.9f, load.Progress);
+        Assert.Null(Scenes.Find("Field"));
+
+        load.AllowActivation = true;
+        Stage.Tick();
+        Assert.True(load.IsDone);
+        Assert.Equal("Game", Scenes.Find("Field")!.Scene.Name);
+        Assert.NotEqual("Game", Scenes.Active.Name);
+    }
+
+    private sealed class Thrower : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException();
+    }
+
+    private sealed class Recorder(List<string> calls) : Component
+    {
+        protected override void OnCreate() => calls.Add("create");
+
+        protected override void OnEnable() => calls.Add("enable");
+
+        protected override void OnStart() => calls.Add("start");
+
+        protected override void OnFrame() => calls.Add("frame");
+
+        protected override void OnDisable() => calls.Add("disable");
+
+        protected override void OnDestroy() => calls.Add("destroy");
+    }
+}

@@ -1,0 +1,54 @@
+namespace Quorvane.Druvell.Engine.Tests;
+
+public sealed class TreeTests : StageTest
+{
+    [Fact]
+    public void PathsReachInactiveChildrenButSceneSearchesDoNot()
+    {
+        var panel = new Node("Top Panel", new Node("Root"));
+        _ = new Node("Row", panel);
+        var title = new Node("Club Name", new Node("Row", panel));
+        Assert.Same(title, Scenes.Find("Row/Club Name"));
+        Assert.Null(Scenes.Find("/Top Panel"));
+
+        panel.SetActive(false);
+        Assert.Same(title, panel.Root.Find("Top Panel/Row/Club Name"));
+        Assert.Null(Scenes.Find("Club Name"));
+    }
+
+    [Fact]
+    public void StretchedBoxesFollowTheScreen()
+    {
+        var bar = new Node("Bar", new Node("Canvas").Add<Canvas>().Node).Box;
+        bar.SetAnchors(new Vector2(0, 1), Vector2.One);
+        bar.Pivot = new Vector2(0, 1);
+        bar.SetOffsets(new Vector2(10, -100), new Vector2(-30, 0));
+        Assert.Equal(new Rect(10, 980, 1880, 100), bar.WorldRect);
+
+        Screen.Resize(1024, 768);
+        Assert.Equal(new Rect(10, 980, 1400, 100), bar.WorldRect);
+    }
+
+    [Fact]
+    public void ANodeCanKeepItsWorldPoseUnderAFlatTurnedParent()
+    {
+        var parent = new Node("Parent") { LocalPosition = new(100, 50, 0), LocalScale = new(2, 2, 0), LocalAngles = new(0, 0, 90) };
+        var node = new Node("Node") { LocalPosition = new(10, 20, 0) };
+        node.Box.Size = new Vector2(40, 10);
+        node.SetParent(parent);
+
+        Assert.True(Vector3.Distance(new Vector3(10, 20, 0), node.Position) < 0.001f);
+        Assert.True(node.Box.Contains(new Vector2(29, 24)));
+        Assert.False(node.Box.Contains(new Vector2(29, 26)));
+    }
+
+    [Theory]
+    [InlineData(30, 200, 10)]
+    [InlineData(300, 45, 350)]
+    [InlineData(90, 60, 0)]
+    public void AnglesComeBackAsTheyWereSet(float x, float y, float z)
+    {
+        var node = new Node("Camera") { LocalAngles = new Vector3(x, y, z) };
+        Assert.True(Vector3.Distance(new Vector3(x, y, z), node.LocalAngles) < 0.1f, node.LocalAngles.ToString());
+    }
+}

@@ -1,0 +1,87 @@
+namespace Quorvane.Druvell.Lab;
+
+/// <summary>The game on a bench: a clean stage without a window, on a clock that moves only with its frames.</summary>
+public sealed partial class Rig : IDisposable
+{
+    private readonly List<LogEntry> _log = [];
+    private readonly StageOptions _options;
+
+    /// <param name="options">The clock among them is replaced by the rig's own.</param>
+    public Rig(StageOptions? options = null)
+    {
+        _options = (options ?? new StageOptions()) with { Time = Date, OpenUrl = OpenedUrls.Add };
+        Log.Written += _log.Add;
+        Stage = NewStage();
+    }
+
+    public Stage Stage { get; private set; }
+
+    public LabClock Date { get; } = new(LabClock.DefaultStart);
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public IReadOnlyList<LogEntry> LogEntries => _log;
+
+    /// <summary>The errors logged since the last call.</summary>
+    public LogEntry[] TakeErrors()
+    {
+        var errors = _log.FindAll(entry => entry.Level == LogLevel.Error).ToArray();
+        _log.RemoveAll(entry => entry.Level == LogLevel.Error);
+        return errors;
+    }
+
+    public void Frame(float seconds = Stage.FrameTime)
+    {
+        Date.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.Tick(seconds);
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Plays that many seconds, as fast as the processor allows.</summary>
+    public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / Stage.FrameTime));
+
+    /// <summary>Plays until the condition holds, and fails if it does not within that many seconds of play.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = seconds / Stage.FrameTime; !condition(); frames--)
+        {
+            if (frames <= 0)
+            {
+                var errors = _log.Where(entry => entry.Level == LogLevel.Error).Take(3);
+                throw new LabException($"Waited {seconds} s in vain for {what}.\n{string.Join('\n', errors)}".TrimEnd());
+            }
+
+            Frame();
+        }
+    }
+
+    /// <summary>Ends the game as ending its process would and gives an empty stage on the same files.</summary>
+    public void Reboot()
+    {
+        Stage.Dispose();
+        Stage = NewStage();
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        Log.Written -= _log.Add;
+    }
+
+    private Stage NewStage()
+    {
+        var stage = new Stage(_options);
+        CleanSlate.Restore();
+        return stage;
+    }
+}
