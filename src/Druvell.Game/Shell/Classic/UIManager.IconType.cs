@@ -1,0 +1,18 @@
+namespace Quorvane.Druvell.Classic;
+
+public partial class UIManager
+{
+    /// <summary>The currencies and items that have an icon.</summary>
+    public enum IconType
+    {
+        Money,
+        Morale,
+        Rest,
+        Health,
+        Token,
+        Xp,
+        Favour,
+        Fund,
+        ConstructionPlan,
+    }
+}

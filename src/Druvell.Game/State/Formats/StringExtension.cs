@@ -1,0 +1,16 @@
+using System.Text.RegularExpressions;
+
+namespace Quorvane.Druvell;
+
+/// <summary>Moves between the names of enumeration members and the words a player reads.</summary>
+public static partial class StringExtension
+{
+    /// <summary>Puts a space between the words of a name: "BattingCreativity" becomes "Batting Creativity".</summary>
+    public static string ConvertCamelCase(this string text) => WordBoundary().Replace(text, " ");
+
+    public static T ToEnum<T>(this string text)
+        where T : struct, Enum => Enum.Parse<T>(text, ignoreCase: true);
+
+    [GeneratedRegex("(?<=[A-Z])(?=[A-Z][a-z])|(?<=[^A-Z])(?=[A-Z])|(?<=[A-Za-z])(?=[^A-Za-z])")]
+    private static partial Regex WordBoundary();
+}

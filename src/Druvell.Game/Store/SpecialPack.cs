@@ -1,0 +1,31 @@
+namespace Quorvane.Druvell;
+
+/// <summary>The kinds of offer.</summary>
+public enum SpecialPackType
+{
+    Token,
+    StarterPack,
+    EventPack,
+    AdsPack,
+}
+
+/// <summary>One offer pack of the store's catalogue.</summary>
+public sealed class SpecialPack
+{
+    public string ID = "";
+    public string Name = "";
+    public SpecialPackType PackType;
+    public Dictionary<DataManager.InAppItemType, int> PackItem = [];
+    public List<string> Emblems = [];
+    public List<string> Jerseys = [];
+    public PremiumPlayerConfig? PremiumPlayerConfig = new();
+    public float Price;
+    public DateTime StartCampaignDate;
+    public int TotalCampaignDay = 1;
+    public int BuyLimit;
+    public int CountryTier;
+    public bool Active;
+
+    /// <summary>The product's id in the app store.</summary>
+    public string Sku => ID.Replace('_', '.');
+}
