@@ -46,7 +46,8 @@ public sealed partial class DataManager : Singleton<DataManager>
     public SpecialPlayerTransferConfig SpecialPlayerTransferSettings { get; set; } = new();
     public FriendConfig FriendSettings { get; set; } = new();
 
-    private double ClubBaseMoney => GetBaseMoneyByLevel(UserManager.Instance.ClubData.ClubLevel);
+    // TODO: the level of the signed-in club waits for UserManager.
+    private double ClubBaseMoney => GetBaseMoneyByLevel(1);
 
     public void GetWeather() => WeatherType = (WeatherType)Dice.Shared.Range(0, 2);
 
@@ -90,7 +91,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         if (ServerTime != default)
         {
-            ServerTime = ServerTime.AddSeconds(Clock.RealDelta);
+            ServerTime = ServerTime.AddSeconds(Clock.RealDeltaTime);
         }
     }
 

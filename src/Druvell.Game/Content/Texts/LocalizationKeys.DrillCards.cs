@@ -90,7 +90,7 @@ public static partial class LocalizationKeys
 
             private static string Localize(string key)
             {
-                var text = LocalizationManager.Instance.GetText(key);
+                var text = Texts.Get(key);
                 Log.Info($"{key}: {text}");
                 return text;
             }

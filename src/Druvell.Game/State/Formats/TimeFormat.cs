@@ -3,8 +3,8 @@ namespace Quorvane.Druvell;
 /// <summary>Short texts for countdowns and for the dates of chat messages.</summary>
 public static class TimeFormat
 {
-    private static string Today => LocalizationManager.Instance.GetText(LocalizationKeys.Alliance.today);
-    private static string Yesterday => LocalizationManager.Instance.GetText(LocalizationKeys.Alliance.yesterday);
+    private static string Today => Texts.Get(LocalizationKeys.Alliance.today);
+    private static string Yesterday => Texts.Get(LocalizationKeys.Alliance.yesterday);
 
     public static string GetDdTime(TimeSpan span) => span.Days < 1 ? "" : $"{span.Days}d";
 
