@@ -13,7 +13,7 @@ public sealed class UpdateSquadDataRequestObject(UpdateSquadDataRequestObject.Pa
         "UpdateSquadData", callback, ("Formation", args.Formation), ("SubSquad", args.SubSquad), ("Tactics", args.Tactics))
 {
     public readonly record struct Params(
-        List<LINEUP> Formation, Dictionary<string, List<Guid>> SubSquad, Dictionary<Guid, string> Tactics);
+        List<UnitLineUp> Formation, Dictionary<string, List<Guid>> SubSquad, Dictionary<Guid, string> Tactics);
 }
 
 /// <summary>Saves a club's line-up, player lists and tactics.</summary>
@@ -27,7 +27,7 @@ public sealed class UpdateSquadDataRequestObjectNew(UpdateSquadDataRequestObject
         ("ClubID", args.ClubID))
 {
     public readonly record struct Params(
-        List<LINEUP> Formation, Dictionary<string, List<Guid>> SubSquad, Dictionary<Guid, string> Tactics, Guid ClubID);
+        List<UnitLineUp> Formation, Dictionary<string, List<Guid>> SubSquad, Dictionary<Guid, string> Tactics, Guid ClubID);
 }
 
 /// <summary>Extends a player's contract.</summary>
