@@ -157,10 +157,10 @@ public sealed partial class NetworkController : ServerLink
         if ((Clock.UtcNow - _onPausedTime).TotalSeconds > sleepTimeoutInSecond)
         {
             Frontend.Current.ShowRestartNotice(
-                LocalizationManager.GetText("timeout_title"),
-                LocalizationManager.GetText("timeout_message"),
-                LocalizationManager.GetText("timeout_button"),
-                () => AnalyticManager.Instance?.ReportAnalyticEvent(eAnalyticEventsID.Popup_Timeout_Comeback));
+                Texts.Get("timeout_title"),
+                Texts.Get("timeout_message"),
+                Texts.Get("timeout_button"),
+                ReportComeback);
         }
     }
 
@@ -180,6 +180,11 @@ public sealed partial class NetworkController : ServerLink
                 Log.Info(logLine + published);
             }
         }
+    }
+
+    private static void ReportComeback()
+    {
+        // TODO: report Popup_Timeout_Comeback to AnalyticManager.
     }
 
     private void SendWaiting()
@@ -206,8 +211,8 @@ public sealed partial class NetworkController : ServerLink
 
         _lossIsKnown = true;
         Frontend.Current.ShowLostConnection(
-            LocalizationManager.GetText("lost_connection_title"),
-            LocalizationManager.GetText("lost_connection_message") + $"\n(Error Code: {LostConnectionCode})",
-            LocalizationManager.GetText("lost_connection_button"));
+            Texts.Get("lost_connection_title"),
+            Texts.Get("lost_connection_message") + $"\n(Error Code: {LostConnectionCode})",
+            Texts.Get("lost_connection_button"));
     }
 }

@@ -46,8 +46,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     public SpecialPlayerTransferConfig SpecialPlayerTransferSettings { get; set; } = new();
     public FriendConfig FriendSettings { get; set; } = new();
 
-    // TODO: the level of the signed-in club waits for UserManager.
-    private double ClubBaseMoney => GetBaseMoneyByLevel(1);
+    private double ClubBaseMoney => GetBaseMoneyByLevel(UserManager.Instance.ClubData.ClubLevel);
 
     public void GetWeather() => WeatherType = (WeatherType)Dice.Shared.Range(0, 2);
 

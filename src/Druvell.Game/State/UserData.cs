@@ -64,5 +64,5 @@ public class UserData
 
     /// <summary>How many of the user's achievements the configuration knows, whatever their status.</summary>
     [JsonIgnore]
-    public int TotalAchievementUnlock => Achievements.Keys.Count(id => DataManager.Instance.Achievements?.Any(known => known.ID == id) == true);
+    public int TotalAchievementUnlock => Achievements.Keys.Count(id => DataManager.Instance.Achievements.Exists(known => known.ID == id));
 }

@@ -29,6 +29,8 @@ public sealed partial class CacheManager
     /// <param name="read">Takes the content from a successful reply; a reply without any counts as failed.</param>
     private sealed class Slot<T>(string name, int? refreshRate, Func<JObject, T?> read)
     {
+        private readonly string _name = name;
+
         /// <summary>The settings key of a kind that outlives the run. One without a refresh rate is stored without its time.</summary>
         public string? Key { get; init; }
 
@@ -60,7 +62,7 @@ public sealed partial class CacheManager
                 && (refreshRate is not { } minutes || IsYoungerThan(minutes, Copy.updateTime))
                 && isCurrent?.Invoke(held) != false)
             {
-                LogUse(name);
+                LogUse(_name);
                 done(held, false);
                 return;
             }
@@ -112,7 +114,7 @@ public sealed partial class CacheManager
             Set(content);
             if (LogsFetch)
             {
-                LogFetch(name);
+                LogFetch(_name);
             }
         }
 

@@ -42,7 +42,6 @@ public sealed partial class CacheManager : Component
         }
     }
 
-    [NotCloned]
     public string TransferSaveTimestamp
     {
         get => Settings.GetString(TRANSFER_SAVE_TIMESTAMP);
