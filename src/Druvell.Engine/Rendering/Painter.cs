@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>What a graphic draws with: the canvas, set to the graphic's own space (y down), and its inherited colour.</summary>
+internal sealed class Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKRoundRect _rounded = new();
+    private SKMatrix _matrix;
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>Multiplied over every colour: the graphic's tint and the alpha of the faders above it.</summary>
+    public Color Tint { get; set; }
+
+    public bool Grey { get; set; }
+
+    /// <summary>Whether the graphic's size on screen is changing, so that an exact raster would be used only once.</summary>
+    public bool Resizing { get; set; }
+
+    /// <summary>From the graphic's space to pixels.</summary>
+    public SKMatrix Matrix
+    {
+        get => _matrix;
+        set
+        {
+            _matrix = value;
+            Canvas.SetMatrix(in value);
+        }
+    }
+
+    /// <summary>The pixels in one unit along each of the graphic's axes.</summary>
+    public Vector2 Scale => new(float.Hypot(_matrix.ScaleX, _matrix.SkewY), float.Hypot(_matrix.SkewX, _matrix.ScaleY));
+
+    private bool OnPixelGrid => !Resizing && _matrix is { ScaleX: > 0, ScaleY: > 0, SkewX: 0, SkewY: 0 };
+
+    /// <summary>The shared paint, set to fill with a colour, or to stroke when given a width.</summary>
+    public SKPaint Brush(Color color, float strokeWidth = 0)
+    {
+        color *= Tint;
+        if (Grey)
+        {
+            float level = Vector3.Dot(new Vector3(color.R, color.G, color.B), SkiaConversions.Luminance);
+            color = new Color(level, level, level, color.A);
+        }
+
+        _paint.Color = color.ToSkia();
+        _paint.IsStroke = strokeWidth > 0;
+        _paint.StrokeWidth = strokeWidth;
+        return _paint;
+    }
+
+    /// <summary>Moves an area onto whole pixels so that its edges are crisp. Its size does not depend on where it is.</summary>
+    public SKRect Snap(SKRect area)
+    {
+        if (!OnPixelGrid)
+        {
+            return area;
+        }
+
+        SKRect pixels = PixelsOf(area);
+        return SKRect.Create(
+            (pixels.Left - _matrix.TransX) / _matrix.ScaleX,
+            (pixels.Top - _matrix.TransY) / _matrix.ScaleY,
+            pixels.Width / _matrix.ScaleX,
+            pixels.Height / _matrix.ScaleY);
+    }
+
+    public void FillRounded(SKRect area, float radius, Color color) => Canvas.DrawRoundRect(area, radius, radius, Brush(color));
+
+    /// <summary>Draws a band along the inside of a rounded rectangle.</summary>
+    public void StrokeRounded(SKRect area, float radius, float width, Color color)
+    {
+        if (OnPixelGrid)
+        {
+            width = Math.Max(1, MathF.Round(width * _matrix.ScaleX)) / _matrix.ScaleX;
+        }
+
+        area.Inflate(-width / 2, -width / 2);
+        radius = Math.Max(0, radius - (width / 2));
+        Canvas.DrawRoundRect(area, radius, radius, Brush(color, width));
+    }
+
+    public void Clip(SKRect area, float radius, SKClipOperation operation = SKClipOperation.Intersect)
+    {
+        if (radius <= 0)
+        {
+            Canvas.ClipRect(area, operation, antialias: _matrix.SkewX != 0);
+            return;
+        }
+
+        radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+        _rounded.SetRect(area, radius, radius);
+        Canvas.ClipRoundRect(_rounded, operation, antialias: true);
+    }
+
+    /// <summary>Draws an artwork over an area from the raster cache.</summary>
+    public void Stamp(IArtwork artwork, SKRect area, Color color)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+        {
+            return;
+        }
+
+        SKSizeI size = RasterSize(area);
+        SKImage image = RasterCache.Get(artwork, size, (color * Tint).ToSkia().WithAlpha(255), Grey);
+        SKPaint paint = Brush(color);
+        if (OnPixelGrid && PixelsOf(area) is var pixels && pixels.Size == size)
+        {
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default, paint);
+            Canvas.SetMatrix(in _matrix);
+        }
+        else
+        {
+            Canvas.DrawImage(image, area, Smooth, paint);
+        }
+    }
+
+    private SKRect PixelsOf(SKRect area) => SKRect.Create(
+        MathF.Round((area.Left * _matrix.ScaleX) + _matrix.TransX),
+        MathF.Round((area.Top * _matrix.ScaleY) + _matrix.TransY),
+        Math.Max(1, MathF.Round(area.Width * _matrix.ScaleX)),
+        Math.Max(1, MathF.Round(area.Height * _matrix.ScaleY)));
+
+    private SKSizeI RasterSize(SKRect area)
+    {
+        Vector2 size = new Vector2(area.Width, area.Height) * Scale;
+        float longest = Math.Max(size.X, size.Y);
+
+        // Half-octave steps let a whole zoom share a handful of rasters.
+        float wanted = Resizing ? MathF.Pow(2, MathF.Ceiling(MathF.Log2(longest) * 2) / 2) : longest;
+        size = Vector2.Max(Vector2.One, Vector2.Round(size * (Math.Min(wanted, RasterCache.LargestSide) / longest)));
+        return new SKSizeI((int)size.X, (int)size.Y);
+    }
+}

@@ -1,0 +1,161 @@
+using SkiaSharp;
+
+namespace Quorvane.Druvell.Engine;
+
+// How a picture is drawn: shadow, outline, body and border, in that order.
+public partial class Picture
+{
+    private const int OutlineCopies = 8;
+
+    private static readonly Dictionary<float, SKMaskFilter> Blurs = [];
+
+    internal override SKRect Reach
+    {
+        get
+        {
+            var spread = (Shadow * 2) + ShadowOffset.Length();
+            return SKRect.Inflate(base.Reach, spread, spread);
+        }
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        if (Fill <= 0 || Box.Width <= 0 || Box.Height <= 0)
+        {
+            return;
+        }
+
+        var box = Box.Rect.ToSkia();
+        var body = BodyIn(box);
+        var area = painter.Snap(Fit == PictureFit.Cover ? box : body);
+        var radius = Math.Min(Radius, Math.Min(area.Width, area.Height) / 2);
+        if (Color.A > 0)
+        {
+            DrawShadow(painter, area, radius);
+            DrawOutline(painter, area, radius);
+        }
+
+        var cropped = Sprite is not null && (radius > 0 || Fit == PictureFit.Cover);
+        using var restore = cropped || Fill < 1 ? new SKAutoCanvasRestore(painter.Canvas) : null;
+        if (cropped)
+        {
+            painter.Clip(area, radius);
+        }
+
+        if (Fill < 1)
+        {
+            ClipToFill(painter, area, radius);
+        }
+
+        if (Color.A > 0 || Gradient is not null)
+        {
+            DrawBody(painter, Sprite is null ? area : body, radius);
+        }
+
+        if (Border > 0)
+        {
+            painter.StrokeRounded(area, radius, Border, BorderColor);
+        }
+    }
+
+    private SKRect BodyIn(SKRect box) => (Sprite, Fit) switch
+    {
+        ({ IsSliced: false } sprite, PictureFit.Contain) => box.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y)),
+        ({ IsSliced: false } sprite, PictureFit.Cover) => box.AspectFill(new SKSize(sprite.Size.X, sprite.Size.Y)),
+        _ => box,
+    };
+
+    private IArtwork? SpriteArtwork() => Sprite is { IsSliced: true } ? new SlicedArtwork(Sprite, Box.Size) : Sprite;
+
+    private void DrawBody(Painter painter, SKRect area, float radius)
+    {
+        var artwork = SpriteArtwork();
+        if (artwork is null && Ring > 0)
+        {
+            painter.StrokeRounded(area, radius, Ring, Color);
+        }
+        else if (Gradient is { } end)
+        {
+            // The colour's alpha fades the whole gradient, so that a fade needs no new raster for every step.
+            var shape = artwork ?? new RoundedArtwork(Math.Min(Radius, Math.Min(Box.Width, Box.Height) / 2) / Box.Height);
+            painter.Stamp(new GradientArtwork(shape, Color.WithAlpha(1), end, GradientAngle), area, Color.White.WithAlpha(Color.A));
+        }
+        else if (artwork is not null)
+        {
+            painter.Stamp(artwork, area, Color);
+        }
+        else
+        {
+            painter.FillRounded(area, radius, Color);
+        }
+    }
+
+    private void DrawShadow(Painter painter, SKRect area, float radius)
+    {
+        if (Shadow <= 0 && ShadowOffset == Vector2.Zero)
+        {
+            return;
+        }
+
+        if (!Blurs.TryGetValue(Shadow, out var blur) && Shadow > 0)
+        {
+            Blurs[Shadow] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow / 2);
+        }
+
+        // Leaving out the part under the box saves most of the work, and keeps a see-through box clean.
+        using var restore = new SKAutoCanvasRestore(painter.Canvas);
+        painter.Clip(SKRect.Inflate(area, -1, -1), radius, SKClipOperation.Difference);
+        area.Offset(ShadowOffset.ToSkia());
+        var paint = painter.Brush(ShadowColor.WithAlpha(ShadowColor.A * Color.A));
+        paint.MaskFilter = blur;
+        painter.Canvas.DrawRoundRect(area, radius, radius, paint);
+        paint.MaskFilter = null;
+    }
+
+    private void DrawOutline(Painter painter, SKRect area, float radius)
+    {
+        if (ActiveOutline is not { } outline)
+        {
+            return;
+        }
+
+        var (width, color) = (outline.Width, outline.Color.WithAlpha(outline.Color.A * Color.A));
+        area.Offset(outline.Offset.ToSkia());
+        if (SpriteArtwork() is not { } artwork)
+        {
+            painter.StrokeRounded(SKRect.Inflate(area, width, width), radius + width, width, color);
+            return;
+        }
+
+        for (var copy = 0; copy < (width > 0 ? OutlineCopies : 1); copy++)
+        {
+            var (sin, cos) = MathF.SinCos(copy * MathF.Tau / OutlineCopies);
+            painter.Stamp(new SilhouetteArtwork(artwork), SKRect.Create(area.Location + new SKPoint(sin * width, cos * width), area.Size), color);
+        }
+    }
+
+    private void ClipToFill(Painter painter, SKRect area, float radius)
+    {
+        if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
+        {
+            using var builder = new SKPathBuilder();
+            var sweep = Fill * (FillMode == FillMode.Clockwise ? 360 : -360);
+            builder.MoveTo(area.MidX, area.MidY);
+            builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), FillStart - 90, sweep, forceMoveTo: false);
+            using var wedge = builder.Detach();
+            painter.Canvas.ClipPath(wedge, antialias: true);
+            return;
+        }
+
+        // Sliding the whole shape back, rather than cutting it, gives a rounded bar a rounded end.
+        var empty = 1 - Fill;
+        area.Offset(FillMode switch
+        {
+            FillMode.Right => new SKPoint(-area.Width * empty, 0),
+            FillMode.Left => new SKPoint(area.Width * empty, 0),
+            FillMode.Up => new SKPoint(0, area.Height * empty),
+            _ => new SKPoint(0, -area.Height * empty),
+        });
+        painter.Clip(area, radius);
+    }
+}

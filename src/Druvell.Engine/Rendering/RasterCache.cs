@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>Keeps artworks as ready pixels, one raster for each size and tint, so that drawing one is a plain copy.</summary>
+internal static class RasterCache
+{
+    public const int LargestSide = 8192;
+
+    private const long BudgetBytes = 192L << 20;
+    private const int BudgetCount = 4096;
+
+    private static readonly Dictionary<Key, Entry> Entries = [];
+    private static long _bytes;
+    private static long _uses;
+
+    public static SKImage Get(IArtwork artwork, SKSizeI size, SKColor tint, bool grey)
+    {
+        var key = new Key(artwork, size, tint, grey);
+        if (!Entries.TryGetValue(key, out Entry? entry))
+        {
+            Entries[key] = entry = new Entry(Rasterise(key));
+            _bytes += entry.Image.Info.BytesSize64;
+        }
+
+        entry.LastUse = ++_uses;
+        return entry.Image;
+    }
+
+    /// <summary>Lets go of the rasters unused for longest once there are too many. Call it between frames.</summary>
+    public static void Trim()
+    {
+        if (_bytes <= BudgetBytes && Entries.Count <= BudgetCount)
+        {
+            return;
+        }
+
+        foreach ((Key key, Entry entry) in Entries.OrderBy(pair => pair.Value.LastUse).ToList())
+        {
+            if (_bytes <= BudgetBytes / 2 && Entries.Count <= BudgetCount / 2)
+            {
+                break;
+            }
+
+            _bytes -= entry.Image.Info.BytesSize64;
+            entry.Image.Dispose();
+            Entries.Remove(key);
+        }
+    }
+
+    private static SKImage Rasterise(Key key)
+    {
+        using var bitmap = new SKBitmap(key.Size.Width, key.Size.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        if (key.Tint == SKColors.White && !key.Grey)
+        {
+            key.Artwork.Draw(canvas, key.Size);
+        }
+        else
+        {
+            using SKColorFilter filter = Recolour(key.Tint, key.Grey);
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.DrawImage(Get(key.Artwork, key.Size, SKColors.White, grey: false), 0, 0, SKSamplingOptions.Default, paint);
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static SKColorFilter Recolour(SKColorF tint, bool grey)
+    {
+        if (!grey)
+        {
+            return SKColorFilter.CreateBlendMode((SKColor)tint, SKBlendMode.Modulate);
+        }
+
+        Vector3 weights = new Vector3(tint.Red, tint.Green, tint.Blue) * SkiaConversions.Luminance;
+        float[] row = [weights.X, weights.Y, weights.Z, 0, 0];
+        return SKColorFilter.CreateColorMatrix([.. row, .. row, .. row, 0, 0, 0, 1, 0]);
+    }
+
+    private readonly record struct Key(IArtwork Artwork, SKSizeI Size, SKColor Tint, bool Grey);
+
+    private sealed class Entry(SKImage image)
+    {
+        public SKImage Image { get; } = image;
+
+        public long LastUse { get; set; }
+    }
+}

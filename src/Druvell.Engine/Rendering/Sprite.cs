@@ -1,0 +1,120 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Material.Icons;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>An image that pictures can show at any size: an SVG drawing, a white icon, or pixels.</summary>
+public sealed class Sprite : IArtwork
+{
+    /// <summary>What an icon's name starts with where a sprite's path is expected, as in "icon:Trophy".</summary>
+    public const string IconPrefix = "icon:";
+
+    private const float IconGrid = 24;
+    private const float IconSize = 48;
+
+    private static readonly Dictionary<MaterialIconKind, Sprite> Icons = [];
+
+    private readonly Action<SKCanvas> _draw;
+
+    private Sprite(string name, Vector2 size, Action<SKCanvas> draw)
+    {
+        Name = name;
+        Size = size;
+        _draw = draw;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The native size, in stage units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The left, top, right and bottom edges that a stretched picture keeps whole; zero for none.</summary>
+    public Vector4 Slice { get; private init; }
+
+    public bool IsSliced => Slice != Vector4.Zero;
+
+    /// <summary>Reads an SVG document. <c>data-slice="left top right bottom"</c> (or one number) makes it nine-slice.</summary>
+    public static Sprite FromSvg(string name, string svg) => FromSvg(name, XElement.Parse(svg));
+
+    /// <summary>The Material icon of that name, with or without <see cref="IconPrefix"/>; null when there is none.</summary>
+    public static Sprite? FromIcon(string name)
+    {
+        string bare = name.StartsWith(IconPrefix, StringComparison.Ordinal) ? name[IconPrefix.Length..] : name;
+        if (!Enum.TryParse(bare, ignoreCase: true, out MaterialIconKind kind) || !char.IsLetter(bare[0]))
+        {
+            return null;
+        }
+
+        if (!Icons.TryGetValue(kind, out Sprite? icon))
+        {
+            Icons[kind] = icon = new Sprite(IconPrefix + kind, new Vector2(IconSize), canvas => DrawIcon(canvas, kind));
+        }
+
+        return icon;
+    }
+
+    /// <summary>Decodes a PNG file; null when it is damaged.</summary>
+    public static Sprite? FromPng(string name, byte[] file) => RgbaImage.FromPng(file) is { } image ? FromImage(image, name) : null;
+
+    public static Sprite FromImage(RgbaImage image, string name = "")
+    {
+        SKImage pixels = image.ToSkia();
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return new Sprite(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(pixels, 0, 0, sampling));
+    }
+
+    /// <summary>The same image under another name, as a sheet lists it.</summary>
+    public Sprite Renamed(string name) => new(name, Size, _draw) { Slice = Slice };
+
+    public override string ToString() => Name;
+
+    void IArtwork.Draw(SKCanvas canvas, SKSize size)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
+        _draw(canvas);
+    }
+
+    internal static Sprite FromSvg(string name, XElement svg)
+    {
+        float[] size = [.. Numbers(svg, "width"), .. Numbers(svg, "height")];
+        if (size.Length != 2)
+        {
+            size = Numbers(svg, "viewBox") is [_, _, var width, var height]
+                ? [width, height]
+                : throw new FormatException($"The picture \"{name}\" has neither a viewBox nor a width and a height.");
+            svg.SetAttributeValue("width", size[0]);
+            svg.SetAttributeValue("height", size[1]);
+        }
+
+        // Building the drawing is the slow part, and most sprites of a sheet are never shown.
+        var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg.ToString()));
+        return new Sprite(name, new Vector2(size), canvas => canvas.DrawPicture(drawing.Value.Picture))
+        {
+            Slice = Numbers(svg, "data-slice") switch
+            {
+                [] => Vector4.Zero,
+                [var all] => new Vector4(all),
+                [_, _, _, _] edges => new Vector4(edges),
+                _ => throw new FormatException($"The data-slice of the picture \"{name}\" needs one number or four."),
+            },
+        };
+    }
+
+    private static float[] Numbers(XElement element, string attribute)
+    {
+        string[] words = element.Attribute(attribute)?.Value.Split([' ', ',', 'p', 'x'], StringSplitOptions.RemoveEmptyEntries) ?? [];
+        return [.. words.Where(word => !word.EndsWith('%')).Select(word => float.Parse(word, CultureInfo.InvariantCulture))];
+    }
+
+    private static void DrawIcon(SKCanvas canvas, MaterialIconKind kind)
+    {
+        using SKPath path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Scale(IconSize / IconGrid);
+        canvas.DrawPath(path, paint);
+    }
+}

@@ -1,0 +1,156 @@
+using SkiaSharp;
+
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>Draws the graphics of a subtree in tree order, through its faders and masks, skipping what cannot be seen.</summary>
+internal sealed class TreePainter(Painter painter)
+{
+    /// <summary>Pixels added round a graphic before it is judged unseen, for outlines and overhanging letters.</summary>
+    private const float CullMargin = 16;
+
+    private static readonly SKPaint KeepWhereOpaque = new() { BlendMode = SKBlendMode.DstIn };
+
+    private readonly int _frame = Clock.FrameCount;
+
+    /// <summary>Whether a node below the first is left out because it is drawn in a turn of its own.</summary>
+    public Func<Component, bool> StartsLayer { get; init; } = _ => false;
+
+    public bool Grey { get; init; }
+
+    /// <param name="node">The top of the subtree.</param>
+    /// <param name="toPixels">From the node's own space to pixels, with the perspective divisor in w.</param>
+    /// <param name="alpha">The product of the faders above the node.</param>
+    public void Draw(Node node, in Matrix4x4 toPixels, float alpha) =>
+        Visit(node, toPixels, alpha, painter.Canvas.DeviceClipBounds, first: true);
+
+    /// <summary>The product of the faders above a node.</summary>
+    public static float InheritedAlpha(Node node) => node.Parent is not { } parent
+        ? 1
+        : InheritedAlpha(parent) * (parent.Get<Fader>() is { Enabled: true } fader ? fader.Alpha : 1);
+
+    private void Visit(Node node, Matrix4x4 toPixels, float alpha, SKRect clip, bool first)
+    {
+        Graphic? graphic = null;
+        Mask? mask = null;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case { Enabled: false }:
+                    break;
+                case Graphic found:
+                    graphic ??= found;
+                    break;
+                case Mask found:
+                    mask = found;
+                    break;
+                case Fader fader:
+                    alpha *= fader.Alpha;
+                    break;
+                case Billboard:
+                    toPixels = Billboard.Upright(toPixels);
+                    break;
+                case var other when !first && StartsLayer(other):
+                    return;
+            }
+        }
+
+        if (alpha <= 0)
+        {
+            return;
+        }
+
+        if (graphic is not null && mask is not { ShowGraphic: false })
+        {
+            DrawGraphic(graphic, toPixels, alpha, clip);
+        }
+
+        if (mask is null)
+        {
+            VisitChildren(node, toPixels, alpha, clip);
+        }
+        else if (Flatten(toPixels) is { } matrix && matrix.MapRect(node.Box.Rect.ToSkia()).IntersectsWith(clip))
+        {
+            using var restore = new SKAutoCanvasRestore(painter.Canvas);
+            (painter.Matrix, painter.Resizing) = (matrix, false);
+            painter.Clip(painter.Snap(node.Box.Rect.ToSkia()), mask.Radius);
+            VisitMasked(node, mask.Shaped ? graphic : null, toPixels, alpha);
+        }
+    }
+
+    private void VisitMasked(Node node, Graphic? shape, in Matrix4x4 toPixels, float alpha)
+    {
+        SKRect clip = painter.Canvas.DeviceClipBounds;
+        if (shape is null)
+        {
+            VisitChildren(node, toPixels, alpha, clip);
+            return;
+        }
+
+        painter.Canvas.SaveLayer();
+        VisitChildren(node, toPixels, alpha, clip);
+        painter.Canvas.SaveLayer(KeepWhereOpaque);
+        DrawGraphic(shape, toPixels, 1, clip);
+    }
+
+    private void VisitChildren(Node node, in Matrix4x4 toPixels, float alpha, SKRect clip)
+    {
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            var child = node.Child(i);
+            if (!child.ActiveSelf)
+            {
+                continue;
+            }
+
+            var onlyMoved = child.LocalRotation.IsIdentity && child.LocalScale == Vector3.One;
+            var local = onlyMoved ? Matrix4x4.CreateTranslation(child.LocalPosition) : child.LocalMatrix;
+            Visit(child, local * toPixels, alpha, clip, first: false);
+        }
+    }
+
+    private void DrawGraphic(Graphic graphic, in Matrix4x4 toPixels, float alpha, SKRect clip)
+    {
+        if (Flatten(toPixels) is not { } matrix)
+        {
+            return;
+        }
+
+        try
+        {
+            if (!SKRect.Inflate(matrix.MapRect(graphic.Reach), CullMargin, CullMargin).IntersectsWith(clip))
+            {
+                return;
+            }
+
+            painter.Matrix = matrix;
+            painter.Tint = graphic.StateTint.WithAlpha(graphic.StateTint.A * alpha);
+            painter.Grey = Grey || graphic.Grey;
+            painter.Resizing = graphic.NoteDrawnSize(graphic.Box.Size * painter.Scale, _frame);
+            if (painter.Resizing)
+            {
+                // One more frame after the motion makes it sharp.
+                Stage.Invalidate();
+            }
+
+            graphic.Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{graphic}: drawing failed", exception);
+        }
+    }
+
+    /// <summary>
+    /// The flat mapping (from y down) that agrees with a projection at the node's pivot; null when the node is behind the
+    /// camera or has no area.
+    /// </summary>
+    private static SKMatrix? Flatten(in Matrix4x4 m)
+    {
+        var origin = new Vector2(m.M41, m.M42) / m.M44;
+        var right = (new Vector2(m.M11, m.M12) - (origin * m.M14)) / m.M44;
+        var down = ((origin * m.M24) - new Vector2(m.M21, m.M22)) / m.M44;
+        var area = Math.Abs((right.X * down.Y) - (right.Y * down.X));
+        return m.M44 > 0 && area > 1e-9f ? new SKMatrix(right.X, down.X, origin.X, right.Y, down.Y, origin.Y, 0, 0, 1) : null;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Text;
+using HarfBuzzSharp;
+using Buffer = HarfBuzzSharp.Buffer;
+
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>A glyph, placed relative to the character it belongs to (y down).</summary>
+internal readonly record struct Glyph(ushort Id, int Character, Vector2 Offset);
+
+/// <summary>Neighbouring characters of one face and style, with their glyphs.</summary>
+internal sealed record TextRun(int Start, int End, FontFace Face, TextStyle Style, float Size, bool RightToLeft, Glyph[] Glyphs);
+
+/// <summary>A rich text turned into glyphs and character widths, not yet broken into lines.</summary>
+internal sealed class ShapedText
+{
+    /// <summary>The width of an inline sprite, in ems.</summary>
+    public const float SpriteWidth = 1.2f;
+
+    private const float RaisedScale = 0.6f;
+    private const float RaisedLift = 0.32f;
+
+    private static readonly Buffer Buffer = new();
+
+    // A ligature would leave the caret nowhere to stand between its letters, and would ignore letter spacing.
+    private static readonly Feature[] Features = [Feature.Parse("-liga")];
+
+    private readonly float _spacing;
+
+    public ShapedText(RichText text, float spacing)
+    {
+        Source = text;
+        _spacing = spacing;
+        Widths = new float[Plain.Length];
+        for (int start = 0, end; start < Plain.Length; start = end)
+        {
+            FontFace face = FaceAt(start, null);
+            end = start + 1;
+            while (end < Plain.Length && text.Styles[end] == text.Styles[start] && FaceAt(end, face) == face)
+            {
+                end++;
+            }
+
+            Runs.Add(Shape(start, end, face));
+        }
+    }
+
+    public RichText Source { get; }
+
+    public string Plain => Source.Plain;
+
+    /// <summary>How far each character moves the pen. Where several make one shape, the first has the whole width.</summary>
+    public float[] Widths { get; }
+
+    public List<TextRun> Runs { get; } = [];
+
+    public float WidthOf(int start, int end)
+    {
+        float width = 0;
+        foreach (float character in Widths.AsSpan(start..end))
+        {
+            width += character;
+        }
+
+        return width;
+    }
+
+    private FontFace FaceAt(int index, FontFace? previous)
+    {
+        char first = Plain[index];
+        bool joins = char.IsLowSurrogate(first) || first is ' ' or '\u200C' or '\u200D' or '\uFE0F';
+        if (previous is not null && joins)
+        {
+            return previous;
+        }
+
+        TextStyle style = Source.Styles[index];
+        FontFace roboto = FontFace.Roboto(style.Weight, style.Italic);
+        if (IsBlank(first) || !Rune.TryGetRuneAt(Plain, index, out Rune rune) || roboto.Has(rune.Value))
+        {
+            return roboto;
+        }
+
+        return FontFace.Fallback(rune.Value, style.Weight >= FontWeight.Bold) ?? roboto;
+    }
+
+    private TextRun Shape(int start, int end, FontFace face)
+    {
+        TextStyle style = Source.Styles[start];
+        float size = style.Raised ? style.Size * RaisedScale : style.Size;
+        float lift = style.Raised ? style.Size * RaisedLift : 0;
+        float unit = size / FontFace.ShapingUnits;
+
+        Buffer.ClearContents();
+        Buffer.AddUtf16(Plain, start, end - start);
+        Buffer.GuessSegmentProperties();
+        face.Shaper.Shape(Buffer, Features);
+        ReadOnlySpan<GlyphInfo> infos = Buffer.GetGlyphInfoSpan();
+        ReadOnlySpan<GlyphPosition> places = Buffer.GetGlyphPositionSpan();
+
+        var glyphs = new List<Glyph>(infos.Length);
+        for (int i = 0; i < infos.Length; i++)
+        {
+            int character = (int)infos[i].Cluster;
+            if (IsBlank(Plain[character]))
+            {
+                Widths[character] = style.Sprite is not null ? size * SpriteWidth : Plain[character] == '\t' ? size : 0;
+                continue;
+            }
+
+            var offset = new Vector2(Widths[character] + (places[i].XOffset * unit), (-places[i].YOffset * unit) - lift);
+            glyphs.Add(new Glyph((ushort)infos[i].Codepoint, character, offset));
+            Widths[character] += (places[i].XAdvance * unit) + (places[i].XAdvance > 0 && size > 0 ? _spacing : 0);
+        }
+
+        return new TextRun(start, end, face, style, size, Buffer.Direction == Direction.RightToLeft, [.. glyphs]);
+    }
+
+    private static bool IsBlank(char character) => char.IsControl(character) || character == RichText.SpriteMark;
+}

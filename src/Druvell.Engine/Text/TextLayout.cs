@@ -1,0 +1,204 @@
+using SkiaSharp;
+
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>Where a text sits in its box. The names without "Top" or "Bottom" are centred vertically.</summary>
+public enum TextAlign
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Centre,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}
+
+/// <summary>The box a text is laid out in, and what to do when it is too small.</summary>
+internal readonly record struct TextFrame(Vector2 Size, TextAlign Align, bool Wrap, float MinScale, bool Ellipsis, float LineSpacing);
+
+/// <summary>A shaped text fitted and placed in a frame. Points are measured from the frame's top left corner, y down.</summary>
+internal sealed class TextLayout : IDisposable
+{
+    private const int ShrinkSteps = 7;
+
+    /// <summary>How far above the baseline the middle of a capital is, in ems.</summary>
+    private const float CapitalMiddle = 0.355f;
+
+    private static readonly SKTextBlobBuilder Builder = new();
+
+    private readonly ShapedText _text;
+    private readonly TextFrame _frame;
+    private readonly TextLines _lines;
+    private readonly ShapedText? _ellipsis;
+    private List<Piece>? _pieces;
+
+    public TextLayout(ShapedText text, TextFrame frame)
+    {
+        _text = text;
+        _frame = frame;
+        Scale = 1;
+        _lines = Break(1);
+        if (frame.MinScale < 1 && !FitsWhole(_lines, 1))
+        {
+            Scale = LargestScaleThatFits();
+            _lines = Break(Scale);
+        }
+
+        if (frame.Ellipsis && !_lines.FitIn(Room))
+        {
+            _ellipsis = new ShapedText(new RichText("…", text.Source.BaseStyle, readTags: false, upper: false), 0);
+            _lines.CutTo(Room, _ellipsis.Widths[0]);
+        }
+
+        float width = _lines.Width;
+        Overflows = !string.IsNullOrWhiteSpace(text.Plain) && !_lines.FitIn(Room);
+        Bounds = SKRect.Create(Indent(width) * Scale, Top * Scale, width * Scale, _lines.Height * Scale);
+    }
+
+    /// <summary>How much the type was shrunk to fit; 1 for not at all.</summary>
+    public float Scale { get; }
+
+    public bool Overflows { get; }
+
+    public SKRect Bounds { get; }
+
+    public int LineCount => _lines.All.Count;
+
+    /// <summary>The frame's size as the unshrunk text sees it.</summary>
+    private Vector2 Room => _frame.Size / Scale;
+
+    private float Top => (Room.Y - _lines.Height) * ((int)_frame.Align / 3) / 2;
+
+    public bool IsFor(ShapedText text, in TextFrame frame) => text == _text && frame == _frame;
+
+    /// <summary>The upright line in front of a character.</summary>
+    public SKRect CaretAt(int index)
+    {
+        index = Math.Clamp(index, 0, _text.Plain.Length);
+        TextLine line = _lines.All.FindLast(candidate => candidate.Start <= index);
+        float x = (Indent(line.Width) + _text.WidthOf(line.Start, Math.Min(index, line.End))) * Scale;
+        return new SKRect(x, (Top + line.Top) * Scale, x, (Top + line.Bottom) * Scale);
+    }
+
+    /// <summary>The caret index nearest to a point.</summary>
+    public int IndexAt(SKPoint point)
+    {
+        TextLine line = _lines.All.FirstOrDefault(candidate => point.Y / Scale < Top + candidate.Bottom, _lines.All[^1]);
+        float x = (point.X / Scale) - Indent(line.Width);
+        int index = line.Start;
+        while (index < line.End && (x > _text.Widths[index] / 2 || _text.Widths[index] == 0))
+        {
+            x -= _text.Widths[index++];
+        }
+
+        return index;
+    }
+
+    public void Draw(Painter painter, SKPoint corner, Color color, Outline? outline)
+    {
+        _pieces ??= BuildPieces();
+        if (outline is not null)
+        {
+            SKPoint origin = corner + outline.Offset.ToSkia();
+            SKPaint stroke = painter.Brush(outline.Color with { A = outline.Color.A * color.A }, outline.Width * 2);
+            foreach (Piece piece in _pieces.Where(piece => piece.Glyphs is not null))
+            {
+                painter.Canvas.DrawText(piece.Glyphs, origin.X, origin.Y, stroke);
+            }
+        }
+
+        foreach ((TextStyle style, SKTextBlob? glyphs, SKRect spriteArea) in _pieces)
+        {
+            float alpha = color.A * (style.Alpha ?? style.Color?.A ?? 1);
+            if (glyphs is not null)
+            {
+                painter.Canvas.DrawText(glyphs, corner.X, corner.Y, painter.Brush((style.Color ?? color) with { A = alpha }));
+            }
+            else if (style.Sprite is { } index && Label.InlineSprites?.Invoke(index) is { } sprite)
+            {
+                SKRect area = spriteArea.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y));
+                area.Offset(corner);
+                painter.Stamp(sprite, area, Color.White with { A = alpha });
+            }
+        }
+    }
+
+    public void Dispose() => _pieces?.ForEach(piece => piece.Glyphs?.Dispose());
+
+    private TextLines Break(float scale) => new(_text, _frame.Wrap ? _frame.Size.X / scale : float.PositiveInfinity, _frame.LineSpacing);
+
+    private bool FitsWhole(TextLines lines, float scale) => !lines.SplitsWord && lines.FitIn(_frame.Size / scale);
+
+    private float LargestScaleThatFits()
+    {
+        (float fits, float tooLarge) = (_frame.MinScale, 1);
+        for (int step = 0; step < ShrinkSteps; step++)
+        {
+            float scale = (fits + tooLarge) / 2;
+            (fits, tooLarge) = FitsWhole(Break(scale), scale) ? (scale, tooLarge) : (fits, scale);
+        }
+
+        return fits;
+    }
+
+    private float Indent(float lineWidth) => (Room.X - lineWidth) * ((int)_frame.Align % 3) / 2;
+
+    private List<Piece> BuildPieces()
+    {
+        List<Piece> pieces = [];
+        foreach (TextLine line in _lines.All)
+        {
+            var pen = new Vector2(Indent(line.Width), Top + line.Baseline);
+            foreach (TextRun run in _text.Runs.Where(run => run.Start < line.End && run.End > line.Start && run.Size > 0))
+            {
+                (int start, int end) = (Math.Max(run.Start, line.Start), Math.Min(run.End, line.End));
+                pieces.AddRange(Place(run, start, end, pen with { X = pen.X + _text.WidthOf(line.Start, start) }));
+            }
+        }
+
+        if (_ellipsis is not null && _lines.IsCut)
+        {
+            TextLine last = _lines.All[^1];
+            TextRun mark = _ellipsis.Runs[0];
+            var pen = new Vector2(Indent(last.Width) + last.Width - _ellipsis.Widths[0], Top + last.Baseline);
+            pieces.Add(GlyphPiece(mark, mark.Glyphs, _ => pen));
+        }
+
+        return pieces;
+    }
+
+    private IEnumerable<Piece> Place(TextRun run, int start, int end, Vector2 pen)
+    {
+        Vector2 PenAt(int index) =>
+            pen with { X = pen.X + (run.RightToLeft ? _text.WidthOf(index + 1, end) : _text.WidthOf(start, index)) };
+
+        if (run.Style.Sprite is null)
+        {
+            return [GlyphPiece(run, Array.FindAll(run.Glyphs, glyph => glyph.Character >= start && glyph.Character < end), PenAt)];
+        }
+
+        float side = run.Size * ShapedText.SpriteWidth * Scale;
+        return Enumerable.Range(start, end - start)
+            .Select(index => (PenAt(index) - new Vector2(0, run.Size * CapitalMiddle)) * Scale)
+            .Select(left => new Piece(run.Style, null, SKRect.Create(left.X, left.Y - (side / 2), side, side)));
+    }
+
+    private Piece GlyphPiece(TextRun run, Glyph[] glyphs, Func<int, Vector2> penAt)
+    {
+        if (glyphs.Length > 0)
+        {
+            Builder.AddPositionedRun(
+                Array.ConvertAll(glyphs, glyph => glyph.Id),
+                run.Face.At(run.Size * Scale),
+                Array.ConvertAll(glyphs, glyph => (SKPoint)((penAt(glyph.Character) + glyph.Offset) * Scale)));
+        }
+
+        return new Piece(run.Style, Builder.Build(), default);
+    }
+
+    /// <summary>What one draw call shows: some glyphs, or else an inline sprite.</summary>
+    private readonly record struct Piece(TextStyle Style, SKTextBlob? Glyphs, SKRect SpriteArea);
+}

@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>A straight line from a point, along a direction of length 1.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + (Direction * distance);
+}
+
+/// <summary>
+/// Looks along its node's forward axis at a tree that is on no canvas, and shows the tree's solids, pictures and labels.
+/// While enabled it draws on the screen, unless a <see cref="CameraView"/> shows it.
+/// </summary>
+public sealed class Camera : Component
+{
+    /// <summary>The stage units in one world unit, for interface effects measured as if the screen were ten units high.</summary>
+    public const float StageUnitsPerWorldUnit = Screen.Height / 10;
+
+    /// <summary>The tree that is seen; the camera's own when unset.</summary>
+    public Node? Subject { get; set => SetVisual(ref field, value); }
+
+    public bool Orthographic { get; set => SetVisual(ref field, value); }
+
+    /// <summary>Half the height that an orthographic camera sees.</summary>
+    public float Size { get; set => SetVisual(ref field, value); } = 5;
+
+    /// <summary>The upright angle that a perspective camera sees, in degrees.</summary>
+    public float FieldOfView { get; set => SetVisual(ref field, value); } = 60;
+
+    /// <summary>Solids are cut off nearer than this.</summary>
+    public float Near { get; set => SetVisual(ref field, value); } = 0.3f;
+
+    public Color Background { get; set => SetVisual(ref field, value); } = Color.Clear;
+
+    /// <summary>The direction in which the light travels.</summary>
+    public Vector3 Light { get; set => SetVisual(ref field, value); } = new(0.4f, -1, 0.25f);
+
+    /// <summary>The part of the screen that is drawn on, as fractions of it.</summary>
+    public Rect Viewport { get; set => SetVisual(ref field, value); } = new(0, 0, 1, 1);
+
+    /// <summary>The camera's place among the canvases; at first behind them all.</summary>
+    public int SortOrder { get; set => SetVisual(ref field, value); } = -100;
+
+    /// <summary>Where the picture lies on the screen, in stage units.</summary>
+    public Rect ScreenRect => View.IsAlive() ? View.Box.WorldRect : new Rect(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
+
+    internal static IEnumerable<Camera> OnScreen => Stage.Shared<Registry>()
+        .Where(camera => !camera.IsGone && !camera.View.IsAlive())
+        .OrderBy(camera => camera.SortOrder);
+
+    internal CameraView? View { get; set; }
+
+    internal Node Seen => Subject.IfAlive() ?? Node.Root;
+
+    /// <summary>Half the height seen: everywhere when orthographic, else at a distance of 1.</summary>
+    private float HalfHeight => Orthographic ? Size : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    /// <summary>The screen point of a world point, with its distance in front of the camera as z.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var area = ScreenRect;
+        var projected = Vector4.Transform(point, Projection(area.Centre, new Vector2(area.Height / 2)));
+        return new Vector3(projected.X / projected.W, projected.Y / projected.W, projected.Z);
+    }
+
+    public Ray RayThrough(Vector2 screenPoint)
+    {
+        var area = ScreenRect;
+        var offset = (screenPoint - area.Centre) * (HalfHeight * 2 / area.Height);
+        return Orthographic
+            ? new Ray(Node.Position + Vector3.Transform(offset.WithZ(0), Node.Rotation), Node.Forward)
+            : new Ray(Node.Position, Vector3.Transform(offset.WithZ(1), Node.Rotation).Normalized);
+    }
+
+    /// <summary>The nearest collider under a screen point.</summary>
+    public Collider? Pick(Vector2 screenPoint)
+    {
+        var ray = RayThrough(screenPoint);
+        return Seen.GetAllInChildren<Collider>()
+            .Where(collider => collider.IsRunning && ScreenRect.Contains(screenPoint) && collider.DistanceAlong(ray) is not null)
+            .MinBy(collider => collider.DistanceAlong(ray));
+    }
+
+    /// <summary>Draws into an area of the painter's present space.</summary>
+    internal void Draw(Painter painter, SKRect area, float radius)
+    {
+        using var restore = new SKAutoCanvasRestore(painter.Canvas);
+        painter.Clip(area, radius);
+        painter.FillRounded(area, 0, Background);
+        if (Seen.ActiveInHierarchy)
+        {
+            var pixels = painter.Matrix.MapRect(area);
+            var toPixels = Projection(new Vector2(pixels.MidX, pixels.MidY), new Vector2(pixels.Height, -pixels.Height) / 2);
+            Stage.Shared<WorldPainter>().Draw(painter, this, toPixels);
+        }
+    }
+
+    protected override void OnEnable() => Stage.Shared<Registry>().Add(this);
+
+    protected override void OnDisable() => Stage.Shared<Registry>().Remove(this);
+
+    /// <summary>From the world to a picture with that centre and half height: x and y still to be divided by w, depth in z.</summary>
+    private Matrix4x4 Projection(Vector2 centre, Vector2 reach)
+    {
+        var toCamera = Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+        var lens = Matrix4x4.CreateScale(reach.X / HalfHeight, reach.Y / HalfHeight, 1);
+        if (!Orthographic)
+        {
+            (lens.M34, lens.M44) = (1, 0);
+        }
+
+        return toCamera * lens * Matrix4x4.CreateTranslation(centre.X, centre.Y, 0);
+    }
+
+    private sealed class Registry : List<Camera>;
+}

@@ -1,0 +1,160 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>Draws a camera's world order by order: lit facets from far to near, then the pictures and labels over them.</summary>
+internal sealed class WorldPainter
+{
+    /// <summary>The brightness of a facet turned away from the light; one that lies level has its full colour.</summary>
+    private const float Shade = 0.56f;
+
+    /// <summary>Pixels by which a facet is spread, so that no seam shows between smoothed neighbours.</summary>
+    private const float Overlap = 0.4f;
+
+    private readonly List<Polygon> _polygons = [];
+    private readonly List<SKPoint> _points = [];
+    private readonly List<(int Order, Node Node)> _branches = [];
+    private readonly List<Vector4> _corners = [];
+    private readonly SKPathBuilder _path = new();
+    private Matrix4x4 _toPixels;
+    private Vector3 _toLight;
+    private float _near;
+    private SKRect _clip;
+
+    public void Draw(Painter painter, Camera camera, in Matrix4x4 toPixels)
+    {
+        (_toPixels, _toLight, _near, _clip) = (toPixels, -camera.Light.Normalized, camera.Near, painter.Canvas.DeviceClipBounds);
+        _polygons.Clear();
+        _points.Clear();
+        _branches.Clear();
+        Gather(camera.Seen, camera.Seen.WorldMatrix, null);
+        _polygons.Sort();
+
+        var (tint, grey) = (painter.Tint, painter.Grey);
+        var tree = new TreePainter(painter) { StartsLayer = component => component is WorldLayer or CameraView, Grey = grey };
+        var next = 0;
+        foreach (var (order, node) in _branches.OrderBy(branch => branch.Order))
+        {
+            (painter.Matrix, painter.Tint, painter.Grey) = (SKMatrix.Identity, tint, grey);
+            for (; next < _polygons.Count && _polygons[next].Order <= order; next++)
+            {
+                Fill(painter, _polygons[next]);
+            }
+
+            tree.Draw(node, node.WorldMatrix * toPixels, tint.A * TreePainter.InheritedAlpha(node));
+        }
+    }
+
+    private void Gather(Node node, in Matrix4x4 toWorld, int? inherited)
+    {
+        var own = node.Get<WorldLayer>() is { Enabled: true } layer ? layer.Order : (int?)null;
+        var order = own ?? inherited ?? 0;
+        if (own is not null || inherited is null)
+        {
+            _branches.Add((order, node));
+        }
+
+        if (node.Get<Solid>() is { Enabled: true } solid)
+        {
+            foreach (var facet in solid.Shown.Facets)
+            {
+                Project(facet, toWorld, solid.Color, order);
+            }
+        }
+
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            if (node.Child(i) is { ActiveSelf: true } child)
+            {
+                Gather(child, child.LocalMatrix * toWorld, order);
+            }
+        }
+    }
+
+    private void Project(Facet facet, in Matrix4x4 toWorld, Color tint, int order)
+    {
+        _corners.Clear();
+        var (normal, depth) = (Vector3.Zero, 0f);
+        var first = Vector3.Transform(facet.Corners[0], toWorld);
+        var previous = first;
+        foreach (var corner in facet.Corners)
+        {
+            var point = Vector3.Transform(corner, toWorld);
+            normal += Vector3.Cross(previous - first, point - first);
+            previous = point;
+            _corners.Add(Vector4.Transform(point, _toPixels));
+            depth += _corners[^1].Z / facet.Corners.Length;
+        }
+
+        var start = _points.Count;
+        AddCornersBeyondNear();
+        var outline = CollectionsMarshal.AsSpan(_points)[start..];
+        if (!CanBeSeen(outline))
+        {
+            _points.RemoveRange(start, outline.Length);
+            return;
+        }
+
+        var lit = (1 + Vector3.Dot(normal.Normalized, _toLight)) / (1 + _toLight.Y);
+        var brightness = Shade + ((1 - Shade) * lit * lit);
+        _polygons.Add(new Polygon(order, depth, start, outline.Length, facet.Color * tint * new Color(brightness, brightness, brightness)));
+    }
+
+    private void AddCornersBeyondNear()
+    {
+        var from = _corners[^1];
+        foreach (var to in _corners)
+        {
+            if (from.Z < _near != to.Z < _near)
+            {
+                Add(Vector4.Lerp(from, to, (_near - from.Z) / (to.Z - from.Z)));
+            }
+
+            if (to.Z >= _near)
+            {
+                Add(to);
+            }
+
+            from = to;
+        }
+
+        void Add(Vector4 point) => _points.Add(new SKPoint(point.X / point.W, point.Y / point.W));
+    }
+
+    /// <summary>Whether an outline runs clockwise and touches the picture.</summary>
+    private bool CanBeSeen(ReadOnlySpan<SKPoint> outline)
+    {
+        var (min, max, area) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i] - outline[0], outline[(i + 1) % outline.Length] - outline[0]);
+            area += (a.X * b.Y) - (a.Y * b.X);
+            (min, max) = (Vector2.Min(min, outline[i]), Vector2.Max(max, outline[i]));
+        }
+
+        return area > 0 && _clip.IntersectsWith(new SKRect(min.X, min.Y, max.X, max.Y));
+    }
+
+    private void Fill(Painter painter, Polygon polygon)
+    {
+        var outline = CollectionsMarshal.AsSpan(_points).Slice(polygon.Start, polygon.Count);
+        Span<SKPoint> spread = stackalloc SKPoint[outline.Length];
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (before, after) = (outline[(i + outline.Length - 1) % outline.Length], outline[(i + 1) % outline.Length]);
+            var along = ((Vector2)(outline[i] - before)).Normalized + ((Vector2)(after - outline[i])).Normalized;
+            spread[i] = outline[i] + new SKPoint(along.Y * Overlap, -along.X * Overlap);
+        }
+
+        _path.AddPoly(spread, close: true);
+        using var path = _path.Detach();
+        painter.Canvas.DrawPath(path, painter.Brush(polygon.Color));
+    }
+
+    /// <summary>A facet as it is seen: a stretch of the point list. Sorting puts polygons in the order they are drawn.</summary>
+    private readonly record struct Polygon(int Order, float Depth, int Start, int Count, Color Color) : IComparable<Polygon>
+    {
+        public int CompareTo(Polygon other) => (Order, other.Depth, Start).CompareTo((other.Order, Depth, other.Start));
+    }
+}
