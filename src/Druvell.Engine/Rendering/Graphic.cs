@@ -1,8 +1,16 @@
+using SkiaSharp;
+
 namespace Quorvane.Druvell.Engine;
 
 /// <summary>A component that draws in its node's box and can catch the pointer.</summary>
 public abstract class Graphic : Component
 {
+    /// <summary>How many ticks apart two drawings may be and still belong to one motion.</summary>
+    private const int MotionGap = 6;
+
+    private Vector2 _drawnSize;
+    private int _drawnInFrame = int.MinValue;
+
     public Color Color
     {
         get;
@@ -16,8 +24,45 @@ public abstract class Graphic : Component
         set => SetVisual(ref field, value);
     } = Color.White;
 
+    /// <summary>Draws in shades of grey.</summary>
+    public bool Grey
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
     /// <summary>Whether the pointer stops here.</summary>
     public bool Hit { get; set; } = true;
 
+    /// <summary>An area, y down, outside which nothing but an outline is drawn.</summary>
+    internal virtual SKRect Reach => Box.Rect.ToSkia();
+
+    private protected Outline? ActiveOutline => Get<Outline>() is { Enabled: true } outline ? outline : null;
+
     public virtual bool Contains(Vector2 localPoint) => Box.Rect.Contains(localPoint);
+
+    /// <summary>Draws in the node's own space, y down. A graphic that draws nothing still catches the pointer.</summary>
+    internal virtual void Draw(Painter painter)
+    {
+    }
+
+    /// <summary>Notes the size in pixels at which the graphic is about to be drawn, and tells whether it is changing.</summary>
+    internal bool NoteDrawnSize(Vector2 size, int frame)
+    {
+        var resizing = frame <= _drawnInFrame + MotionGap && Vector2.DistanceSquared(size, _drawnSize) > 1e-4f;
+        (_drawnSize, _drawnInFrame) = (size, frame);
+        return resizing;
+    }
+
+    /// <summary>Stores a value that affects the preferred size as well as the picture.</summary>
+    private protected bool SetMeasured<T>(ref T field, T value)
+    {
+        var changed = SetVisual(ref field, value);
+        if (changed)
+        {
+            Node?.InvalidateLayout();
+        }
+
+        return changed;
+    }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quorvane.Druvell.Engine;
 
 /// <summary>What a graphic draws with: the canvas, set to the graphic's own space (y down), and its inherited colour.</summary>
-internal sealed class Painter
+internal sealed class Painter : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -118,6 +118,12 @@ internal sealed class Painter
         {
             Canvas.DrawImage(image, area, Smooth, paint);
         }
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _rounded.Dispose();
     }
 
     private SKRect PixelsOf(SKRect area) => SKRect.Create(

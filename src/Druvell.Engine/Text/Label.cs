@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Quorvane.Druvell.Engine;
@@ -9,10 +10,14 @@ public class Label : Graphic, ILayoutElement
     private TextLayout? _layout;
 
     /// <summary>Finds the sprite that the tag <c>sprite=N</c> stands for.</summary>
-    public static Func<int, Sprite?>? InlineSprites { get; set; }
+    public static Func<int, Sprite?>? InlineSprites
+    {
+        get => Stage.Shared<SpriteSource>().Find;
+        set => Stage.Shared<SpriteSource>().Find = value;
+    }
 
     /// <summary>Setting null empties the label.</summary>
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text { get; set => SetType(ref field, value ?? ""); } = "";
 
     /// <summary>The type size, in stage units.</summary>
@@ -101,5 +106,10 @@ public class Label : Graphic, ILayoutElement
             _shaped = null;
             SetMeasured(ref field, value);
         }
+    }
+
+    private sealed class SpriteSource
+    {
+        public Func<int, Sprite?>? Find { get; set; }
     }
 }
