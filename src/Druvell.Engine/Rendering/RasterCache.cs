@@ -5,7 +5,7 @@ namespace Quorvane.Druvell.Engine;
 /// <summary>Keeps artworks as ready pixels, one raster for each size and tint, so that drawing one is a plain copy.</summary>
 internal static class RasterCache
 {
-    public const int LargestSide = 8192;
+    public const int LargestSide = 4096;
 
     private const long BudgetBytes = 192L << 20;
     private const int BudgetCount = 4096;

@@ -3,28 +3,28 @@ using SkiaSharp;
 namespace Quorvane.Druvell.Engine;
 
 /// <summary>Draws the stage: cameras and canvases by their sort order, a camera first where they are equal.</summary>
-public sealed class Renderer : IDisposable
+public static class Renderer
 {
-    private readonly Painter _painter = new();
-    private readonly List<Canvas> _layers = [];
+    private static Painter Painter => Stage.Shared<Painter>();
 
     /// <summary>
     /// Draws a frame on a canvas of the screen's pixel size and clears <see cref="Stage.NeedsDraw"/>; a host calls it only
     /// when that flag is set.
     /// </summary>
-    public void Draw(SKCanvas canvas)
+    public static void Draw(SKCanvas canvas)
     {
         Stage.Current.NeedsDraw = false;
         RasterCache.Trim();
-        _painter.Canvas = canvas;
+        Painter.Canvas = canvas;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Clear(SKColors.Black);
 
         var toPixels = ToPixels(new Rect(Vector2.Zero, Screen.Size), Screen.PixelWidth, Screen.PixelHeight);
-        var tree = new TreePainter(_painter) { StartsLayer = component => component is Canvas { IsLayer: true } };
+        var tree = new TreePainter(Painter) { StartsLayer = component => component is Canvas { IsLayer: true } };
         var cameras = new Queue<Camera>(Camera.OnScreen);
-        Canvas.CollectLayers(_layers);
-        foreach (var layer in _layers)
+        List<Canvas> layers = [];
+        Canvas.CollectLayers(layers);
+        foreach (var layer in layers)
         {
             DrawCameras(cameras, layer.SortOrder);
             tree.Draw(layer.Node, layer.Node.WorldMatrix * toPixels, TreePainter.InheritedAlpha(layer.Node));
@@ -34,32 +34,26 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>The present frame as an image of the screen's pixel size.</summary>
-    public static RgbaImage Screenshot()
-    {
-        using var renderer = new Renderer();
-        return RgbaImage.Paint(Screen.PixelWidth, Screen.PixelHeight, renderer.Draw);
-    }
+    public static RgbaImage Screenshot() => RgbaImage.Paint(Screen.PixelWidth, Screen.PixelHeight, Draw);
 
     /// <summary>Draws a node's box, with all below it, over a transparent image. The node need not be active or on a canvas.</summary>
     public static RgbaImage Capture(Node node, int width, int height, bool grey = false) => RgbaImage.Paint(width, height, canvas =>
     {
         using var painter = new Painter { Canvas = canvas };
-        new TreePainter(painter) { Grey = grey }.Draw(node, ToPixels(node.Box.Rect, width, height), 1);
+        new TreePainter(painter) { Grey = grey, Still = true }.Draw(node, ToPixels(node.Box.Rect, width, height), 1);
     });
-
-    public void Dispose() => _painter.Dispose();
 
     private static Matrix4x4 ToPixels(Rect area, int width, int height) =>
         Matrix4x4.CreateTranslation(-area.Left, -area.Top, 0) * Matrix4x4.CreateScale(width / area.Width, -height / area.Height, 1);
 
-    private void DrawCameras(Queue<Camera> cameras, int upToOrder)
+    private static void DrawCameras(Queue<Camera> cameras, int upToOrder)
     {
         while (cameras.TryPeek(out var camera) && camera.SortOrder <= upToOrder)
         {
             var scale = Screen.PixelsPerUnit;
-            _painter.Matrix = SKMatrix.CreateScaleTranslation(scale, scale, 0, Screen.PixelHeight);
-            (_painter.Tint, _painter.Grey) = (Color.White, false);
-            cameras.Dequeue().Draw(_painter, camera.ScreenRect.ToSkia(), radius: 0);
+            Painter.Matrix = SKMatrix.CreateScaleTranslation(scale, scale, 0, Screen.PixelHeight);
+            (Painter.Tint, Painter.Grey) = (Color.White, false);
+            cameras.Dequeue().Draw(Painter, camera.ScreenRect.ToSkia(), radius: 0);
         }
     }
 }

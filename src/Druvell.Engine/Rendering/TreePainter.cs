@@ -17,6 +17,9 @@ internal sealed class TreePainter(Painter painter)
 
     public bool Grey { get; init; }
 
+    /// <summary>Whether this is a picture of its own rather than one frame of a motion.</summary>
+    public bool Still { get; init; }
+
     /// <param name="node">The top of the subtree.</param>
     /// <param name="toPixels">From the node's own space to pixels, with the perspective divisor in w.</param>
     /// <param name="alpha">The product of the faders above the node.</param>
@@ -126,7 +129,7 @@ internal sealed class TreePainter(Painter painter)
             painter.Matrix = matrix;
             painter.Tint = graphic.StateTint.WithAlpha(graphic.StateTint.A * alpha);
             painter.Grey = Grey || graphic.Grey;
-            painter.Resizing = graphic.NoteDrawnSize(graphic.Box.Size * painter.Scale, _frame);
+            painter.Resizing = !Still && graphic.NoteDrawnSize(graphic.Box.Size * painter.Scale, _frame);
             if (painter.Resizing)
             {
                 // One more frame after the motion makes it sharp.

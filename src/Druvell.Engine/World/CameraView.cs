@@ -22,7 +22,7 @@ public sealed class CameraView : Graphic
 
     internal override void Draw(Painter painter)
     {
-        if (Camera is { IsRunning: true, IsGone: false } && !Node.IsWithin(Camera.Seen))
+        if (Camera is { IsRunning: true, IsGone: false })
         {
             painter.Tint *= Color;
             Camera.Draw(painter, painter.Snap(Box.Rect.ToSkia()), Radius);

@@ -32,7 +32,7 @@ internal sealed class WorldPainter
         _polygons.Sort();
 
         var (tint, grey) = (painter.Tint, painter.Grey);
-        var tree = new TreePainter(painter) { StartsLayer = component => component is WorldLayer or CameraView, Grey = grey };
+        var tree = new TreePainter(painter) { StartsLayer = component => component is WorldLayer or Canvas or CameraView, Grey = grey };
         var next = 0;
         foreach (var (order, node) in _branches.OrderBy(branch => branch.Order))
         {
@@ -48,6 +48,11 @@ internal sealed class WorldPainter
 
     private void Gather(Node node, in Matrix4x4 toWorld, int? inherited)
     {
+        if (node.Get<Canvas>() is not null || node.Get<CameraView>() is not null)
+        {
+            return;
+        }
+
         var own = node.Get<WorldLayer>() is { Enabled: true } layer ? layer.Order : (int?)null;
         var order = own ?? inherited ?? 0;
         if (own is not null || inherited is null)
