@@ -26,10 +26,10 @@ internal sealed record GradientArtwork(IArtwork Shape, Color From, Color To, flo
     {
         Shape.Draw(canvas, size);
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Angle));
-        float reach = (Math.Abs(size.Width * sin) + Math.Abs(size.Height * cos)) / 2;
+        var reach = (Math.Abs(size.Width * sin) + Math.Abs(size.Height * cos)) / 2;
         var centre = new SKPoint(size.Width / 2, size.Height / 2);
         var half = new SKPoint(sin * reach, -cos * reach);
-        using SKShader shader =
+        using var shader =
             SKShader.CreateLinearGradient(centre - half, centre + half, [From.ToSkia(), To.ToSkia()], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Modulate };
         canvas.DrawPaint(paint);
@@ -51,14 +51,14 @@ internal sealed record SlicedArtwork(Sprite Sprite, Vector2 BoxSize) : IArtwork
 {
     public void Draw(SKCanvas canvas, SKSize size)
     {
-        Vector4 slice = Sprite.Slice;
-        float shrink = Math.Min(1, Math.Min(BoxSize.X / (slice.X + slice.Z), BoxSize.Y / (slice.Y + slice.W)));
-        float scale = shrink * size.Height / BoxSize.Y;
+        var slice = Sprite.Slice;
+        var shrink = Math.Min(1, Math.Min(BoxSize.X / (slice.X + slice.Z), BoxSize.Y / (slice.Y + slice.W)));
+        var scale = shrink * size.Height / BoxSize.Y;
         int Pixels(float units) => (int)MathF.Round(units * scale);
 
         var whole = new SKSizeI(Math.Max(1, Pixels(Sprite.Size.X)), Math.Max(1, Pixels(Sprite.Size.Y)));
         var middle = new SKRectI(Pixels(slice.X), Pixels(slice.Y), whole.Width - Pixels(slice.Z), whole.Height - Pixels(slice.W));
-        SKImage image = RasterCache.Get(Sprite, whole, SKColors.White, grey: false);
+        var image = RasterCache.Get(Sprite, whole, SKColors.White, grey: false);
         canvas.DrawImageNinePatch(image, middle, SKRect.Create(size), SKFilterMode.Linear);
     }
 }

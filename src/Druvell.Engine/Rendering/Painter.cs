@@ -43,7 +43,7 @@ internal sealed class Painter : IDisposable
         color *= Tint;
         if (Grey)
         {
-            float level = Vector3.Dot(new Vector3(color.R, color.G, color.B), SkiaConversions.Luminance);
+            var level = Vector3.Dot(new Vector3(color.R, color.G, color.B), SkiaConversions.Luminance);
             color = new Color(level, level, level, color.A);
         }
 
@@ -61,7 +61,7 @@ internal sealed class Painter : IDisposable
             return area;
         }
 
-        SKRect pixels = PixelsOf(area);
+        var pixels = PixelsOf(area);
         return SKRect.Create(
             (pixels.Left - _matrix.TransX) / _matrix.ScaleX,
             (pixels.Top - _matrix.TransY) / _matrix.ScaleY,
@@ -105,9 +105,9 @@ internal sealed class Painter : IDisposable
             return;
         }
 
-        SKSizeI size = RasterSize(area);
-        SKImage image = RasterCache.Get(artwork, size, (color * Tint).ToSkia().WithAlpha(255), Grey);
-        SKPaint paint = Brush(color);
+        var size = RasterSize(area);
+        var image = RasterCache.Get(artwork, size, (color * Tint).ToSkia().WithAlpha(255), Grey);
+        var paint = Brush(color);
         if (OnPixelGrid && PixelsOf(area) is var pixels && pixels.Size == size)
         {
             Canvas.ResetMatrix();
@@ -134,11 +134,11 @@ internal sealed class Painter : IDisposable
 
     private SKSizeI RasterSize(SKRect area)
     {
-        Vector2 size = new Vector2(area.Width, area.Height) * Scale;
-        float longest = Math.Max(size.X, size.Y);
+        var size = new Vector2(area.Width, area.Height) * Scale;
+        var longest = Math.Max(size.X, size.Y);
 
         // Half-octave steps let a whole zoom share a handful of rasters.
-        float wanted = Resizing ? MathF.Pow(2, MathF.Ceiling(MathF.Log2(longest) * 2) / 2) : longest;
+        var wanted = Resizing ? MathF.Pow(2, MathF.Ceiling(MathF.Log2(longest) * 2) / 2) : longest;
         size = Vector2.Max(Vector2.One, Vector2.Round(size * (Math.Min(wanted, RasterCache.LargestSide) / longest)));
         return new SKSizeI((int)size.X, (int)size.Y);
     }

@@ -17,7 +17,7 @@ internal static class RasterCache
     public static SKImage Get(IArtwork artwork, SKSizeI size, SKColor tint, bool grey)
     {
         var key = new Key(artwork, size, tint, grey);
-        if (!Entries.TryGetValue(key, out Entry? entry))
+        if (!Entries.TryGetValue(key, out var entry))
         {
             Entries[key] = entry = new Entry(Rasterise(key));
             _bytes += entry.Image.Info.BytesSize64;
@@ -59,7 +59,7 @@ internal static class RasterCache
         }
         else
         {
-            using SKColorFilter filter = Recolour(key.Tint, key.Grey);
+            using var filter = Recolour(key.Tint, key.Grey);
             using var paint = new SKPaint { ColorFilter = filter };
             canvas.DrawImage(Get(key.Artwork, key.Size, SKColors.White, grey: false), 0, 0, SKSamplingOptions.Default, paint);
         }
@@ -75,7 +75,7 @@ internal static class RasterCache
             return SKColorFilter.CreateBlendMode((SKColor)tint, SKBlendMode.Modulate);
         }
 
-        Vector3 weights = new Vector3(tint.Red, tint.Green, tint.Blue) * SkiaConversions.Luminance;
+        var weights = new Vector3(tint.Red, tint.Green, tint.Blue) * SkiaConversions.Luminance;
         float[] row = [weights.X, weights.Y, weights.Z, 0, 0];
         return SKColorFilter.CreateColorMatrix([.. row, .. row, .. row, 0, 0, 0, 1, 0]);
     }

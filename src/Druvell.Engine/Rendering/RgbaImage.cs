@@ -25,8 +25,8 @@ public sealed class RgbaImage(int width, int height)
     /// <summary>Decodes a PNG (or JPEG) file; null when the bytes are no whole picture.</summary>
     public static RgbaImage? FromPng(byte[] file)
     {
-        using SKData data = SKData.CreateCopy(file);
-        using SKCodec? codec = SKCodec.Create(data);
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > RasterCache.LargestSide * RasterCache.LargestSide)
         {
             return null;
@@ -38,14 +38,14 @@ public sealed class RgbaImage(int width, int height)
 
     public byte[] ToPng()
     {
-        using SKImage image = ToSkia();
-        using SKData file = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var image = ToSkia();
+        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
         return file.ToArray();
     }
 
     internal static RgbaImage Paint(int width, int height, Action<SKCanvas> draw)
     {
-        using SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         draw(surface.Canvas);
         var image = new RgbaImage(width, height);
         using var straight = new SKBitmap(image.Info);

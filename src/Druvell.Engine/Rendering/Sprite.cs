@@ -42,13 +42,13 @@ public sealed class Sprite : IArtwork
     /// <summary>The Material icon of that name, with or without <see cref="IconPrefix"/>; null when there is none.</summary>
     public static Sprite? FromIcon(string name)
     {
-        string bare = name.StartsWith(IconPrefix, StringComparison.Ordinal) ? name[IconPrefix.Length..] : name;
+        var bare = name.StartsWith(IconPrefix, StringComparison.Ordinal) ? name[IconPrefix.Length..] : name;
         if (!Enum.TryParse(bare, ignoreCase: true, out MaterialIconKind kind) || !char.IsLetter(bare[0]))
         {
             return null;
         }
 
-        if (!Icons.TryGetValue(kind, out Sprite? icon))
+        if (!Icons.TryGetValue(kind, out var icon))
         {
             Icons[kind] = icon = new Sprite(IconPrefix + kind, new Vector2(IconSize), canvas => DrawIcon(canvas, kind));
         }
@@ -61,7 +61,7 @@ public sealed class Sprite : IArtwork
 
     public static Sprite FromImage(RgbaImage image, string name = "")
     {
-        SKImage pixels = image.ToSkia();
+        var pixels = image.ToSkia();
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         return new Sprite(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(pixels, 0, 0, sampling));
     }
@@ -106,13 +106,13 @@ public sealed class Sprite : IArtwork
 
     private static float[] Numbers(XElement element, string attribute)
     {
-        string[] words = element.Attribute(attribute)?.Value.Split([' ', ',', 'p', 'x'], StringSplitOptions.RemoveEmptyEntries) ?? [];
+        var words = element.Attribute(attribute)?.Value.Split([' ', ',', 'p', 'x'], StringSplitOptions.RemoveEmptyEntries) ?? [];
         return [.. words.Where(word => !word.EndsWith('%')).Select(word => float.Parse(word, CultureInfo.InvariantCulture))];
     }
 
     private static void DrawIcon(SKCanvas canvas, MaterialIconKind kind)
     {
-        using SKPath path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
+        using var path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Scale(IconSize / IconGrid);
         canvas.DrawPath(path, paint);

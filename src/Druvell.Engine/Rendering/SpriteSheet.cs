@@ -13,7 +13,7 @@ public sealed class SpriteSheet(string name, IEnumerable<Sprite> sprites)
     public static SpriteSheet FromSvg(string name, string svg)
     {
         var root = XElement.Parse(svg);
-        XNamespace space = root.Name.Namespace;
+        var space = root.Name.Namespace;
         return new SpriteSheet(name, root.Elements(space + "symbol").Select(symbol => Sprite.FromSvg(
             symbol.Attribute("id")?.Value ?? throw new FormatException($"A symbol of the sheet \"{name}\" has no id."),
             new XElement(root.Name, symbol.Attributes(), root.Elements(space + "defs"), symbol.Elements()))));

@@ -31,7 +31,7 @@ internal sealed class FontFace
     private FontFace(SKTypeface typeface)
     {
         _font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
-        using Blob blob = typeface.OpenStream(out int index).ToHarfBuzzBlob();
+        using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
         using var face = new Face(blob, index);
         Shaper = new Font(face);
         Shaper.SetScale(ShapingUnits, ShapingUnits);
@@ -42,10 +42,10 @@ internal sealed class FontFace
 
     public static FontFace Roboto(FontWeight weight, bool italic)
     {
-        if (!Embedded.TryGetValue((weight, italic), out FontFace? face))
+        if (!Embedded.TryGetValue((weight, italic), out var face))
         {
-            string cut = !italic ? $"{weight}" : weight == FontWeight.Regular ? "Italic" : $"{weight}Italic";
-            using Stream file = typeof(FontFace).Assembly.GetManifestResourceStream($"Roboto-{cut}.ttf")!;
+            var cut = !italic ? $"{weight}" : weight == FontWeight.Regular ? "Italic" : $"{weight}Italic";
+            using var file = typeof(FontFace).Assembly.GetManifestResourceStream($"Roboto-{cut}.ttf")!;
             Embedded[(weight, italic)] = face = new FontFace(SKTypeface.FromData(SKData.Create(file)));
         }
 
@@ -55,12 +55,12 @@ internal sealed class FontFace
     /// <summary>A system font that can draw the character, if there is one.</summary>
     public static FontFace? Fallback(int character, bool bold)
     {
-        if (FallbackByCharacter.TryGetValue((character, bold), out FontFace? face))
+        if (FallbackByCharacter.TryGetValue((character, bold), out var face))
         {
             return face;
         }
 
-        SKFontStyle style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
         if (FindSystemFont(character, style) is { } typeface
             && !FallbackByFamily.TryGetValue((typeface.FamilyName, typeface.FontWeight), out face))
         {

@@ -22,9 +22,9 @@ internal sealed class RichText
     public RichText(string source, TextStyle baseStyle, bool readTags, bool upper)
     {
         _style = BaseStyle = baseStyle;
-        for (int i = 0; i < source.Length; i++)
+        for (var i = 0; i < source.Length; i++)
         {
-            int close = readTags && source[i] == '<' ? source.IndexOf('>', i) : -1;
+            var close = readTags && source[i] == '<' ? source.IndexOf('>', i) : -1;
             if (close > i && ApplyTag(source[(i + 1)..close]))
             {
                 i = close;
@@ -52,14 +52,14 @@ internal sealed class RichText
 
     private bool ApplyTag(string tag)
     {
-        string[] halves = tag.Split('=', 2, StringSplitOptions.TrimEntries);
-        string value = halves.Length > 1 ? halves[1].Trim('"', '\'') : "";
+        var halves = tag.Split('=', 2);
+        var value = halves.Length > 1 ? halves[1].Trim(' ', '"', '\'') : "";
         switch (halves[0].ToLowerInvariant())
         {
             case "br" or "br/":
                 Append('\n', _style);
                 return true;
-            case "sprite" when int.TryParse(value, CultureInfo.InvariantCulture, out int index):
+            case "sprite" when int.TryParse(value, CultureInfo.InvariantCulture, out var index):
                 Append(SpriteMark, _style with { Sprite = index });
                 return true;
             case var name when Restyle(name, value) is { } style:
@@ -82,7 +82,7 @@ internal sealed class RichText
         "/color" => _style with { Color = Close(_colors), Alpha = null },
         "size" when ParseSize(value) is { } size => _style with { Size = Open(_sizes, size) },
         "/size" => _style with { Size = Close(_sizes) ?? BaseStyle.Size },
-        "alpha" when byte.TryParse(value.TrimStart('#'), NumberStyles.HexNumber, null, out byte alpha) =>
+        "alpha" when byte.TryParse(value.TrimStart('#'), NumberStyles.HexNumber, null, out var alpha) =>
             _style with { Alpha = alpha / 255f },
         "/alpha" => _style with { Alpha = null },
         _ => null,
@@ -93,7 +93,7 @@ internal sealed class RichText
 
     private float? ParseSize(string value)
     {
-        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number) || !float.IsFinite(number))
+        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number) || !float.IsFinite(number))
         {
             return null;
         }

@@ -33,7 +33,7 @@ internal sealed class ShapedText
         Widths = new float[Plain.Length];
         for (int start = 0, end; start < Plain.Length; start = end)
         {
-            FontFace face = FaceAt(start, null);
+            var face = FaceAt(start, null);
             end = start + 1;
             while (end < Plain.Length && text.Styles[end] == text.Styles[start] && FaceAt(end, face) == face)
             {
@@ -56,7 +56,7 @@ internal sealed class ShapedText
     public float WidthOf(int start, int end)
     {
         float width = 0;
-        foreach (float character in Widths.AsSpan(start..end))
+        foreach (var character in Widths.AsSpan(start..end))
         {
             width += character;
         }
@@ -66,16 +66,16 @@ internal sealed class ShapedText
 
     private FontFace FaceAt(int index, FontFace? previous)
     {
-        char first = Plain[index];
-        bool joins = char.IsLowSurrogate(first) || first is ' ' or '\u200C' or '\u200D' or '\uFE0F';
+        var first = Plain[index];
+        var joins = char.IsLowSurrogate(first) || first is ' ' or '\u200C' or '\u200D' or '\uFE0F';
         if (previous is not null && joins)
         {
             return previous;
         }
 
-        TextStyle style = Source.Styles[index];
-        FontFace roboto = FontFace.Roboto(style.Weight, style.Italic);
-        if (IsBlank(first) || !Rune.TryGetRuneAt(Plain, index, out Rune rune) || roboto.Has(rune.Value))
+        var style = Source.Styles[index];
+        var roboto = FontFace.Roboto(style.Weight, style.Italic);
+        if (IsBlank(first) || !Rune.TryGetRuneAt(Plain, index, out var rune) || roboto.Has(rune.Value))
         {
             return roboto;
         }
@@ -85,22 +85,22 @@ internal sealed class ShapedText
 
     private TextRun Shape(int start, int end, FontFace face)
     {
-        TextStyle style = Source.Styles[start];
-        float size = style.Raised ? style.Size * RaisedScale : style.Size;
-        float lift = style.Raised ? style.Size * RaisedLift : 0;
-        float unit = size / FontFace.ShapingUnits;
+        var style = Source.Styles[start];
+        var size = style.Raised ? style.Size * RaisedScale : style.Size;
+        var lift = style.Raised ? style.Size * RaisedLift : 0;
+        var unit = size / FontFace.ShapingUnits;
 
         Buffer.ClearContents();
         Buffer.AddUtf16(Plain, start, end - start);
         Buffer.GuessSegmentProperties();
         face.Shaper.Shape(Buffer, Features);
-        ReadOnlySpan<GlyphInfo> infos = Buffer.GetGlyphInfoSpan();
-        ReadOnlySpan<GlyphPosition> places = Buffer.GetGlyphPositionSpan();
+        var infos = Buffer.GetGlyphInfoSpan();
+        var places = Buffer.GetGlyphPositionSpan();
 
         var glyphs = new List<Glyph>(infos.Length);
-        for (int i = 0; i < infos.Length; i++)
+        for (var i = 0; i < infos.Length; i++)
         {
-            int character = (int)infos[i].Cluster;
+            var character = (int)infos[i].Cluster;
             if (IsBlank(Plain[character]))
             {
                 Widths[character] = style.Sprite is not null ? size * SpriteWidth : Plain[character] == '\t' ? size : 0;

@@ -53,7 +53,7 @@ internal sealed class TextLayout : IDisposable
             _lines.CutTo(Room, _ellipsis.Widths[0]);
         }
 
-        float width = _lines.Width;
+        var width = _lines.Width;
         Overflows = !string.IsNullOrWhiteSpace(text.Plain) && !_lines.FitIn(Room);
         Bounds = SKRect.Create(Indent(width) * Scale, Top * Scale, width * Scale, _lines.Height * Scale);
     }
@@ -78,17 +78,17 @@ internal sealed class TextLayout : IDisposable
     public SKRect CaretAt(int index)
     {
         index = Math.Clamp(index, 0, _text.Plain.Length);
-        TextLine line = _lines.All.FindLast(candidate => candidate.Start <= index);
-        float x = (Indent(line.Width) + _text.WidthOf(line.Start, Math.Min(index, line.End))) * Scale;
+        var line = _lines.All.FindLast(candidate => candidate.Start <= index);
+        var x = (Indent(line.Width) + _text.WidthOf(line.Start, Math.Min(index, line.End))) * Scale;
         return new SKRect(x, (Top + line.Top) * Scale, x, (Top + line.Bottom) * Scale);
     }
 
     /// <summary>The caret index nearest to a point.</summary>
     public int IndexAt(SKPoint point)
     {
-        TextLine line = _lines.All.FirstOrDefault(candidate => point.Y / Scale < Top + candidate.Bottom, _lines.All[^1]);
-        float x = (point.X / Scale) - Indent(line.Width);
-        int index = line.Start;
+        var line = _lines.All.FirstOrDefault(candidate => point.Y / Scale < Top + candidate.Bottom, _lines.All[^1]);
+        var x = (point.X / Scale) - Indent(line.Width);
+        var index = line.Start;
         while (index < line.End && (x > _text.Widths[index] / 2 || _text.Widths[index] == 0))
         {
             x -= _text.Widths[index++];
@@ -102,8 +102,8 @@ internal sealed class TextLayout : IDisposable
         _pieces ??= BuildPieces();
         if (outline is not null)
         {
-            SKPoint origin = corner + outline.Offset.ToSkia();
-            SKPaint stroke = painter.Brush(outline.Color with { A = outline.Color.A * color.A }, outline.Width * 2);
+            var origin = corner + outline.Offset.ToSkia();
+            var stroke = painter.Brush(outline.Color with { A = outline.Color.A * color.A }, outline.Width * 2);
             foreach (Piece piece in _pieces.Where(piece => piece.Glyphs is not null))
             {
                 painter.Canvas.DrawText(piece.Glyphs, origin.X, origin.Y, stroke);
@@ -112,14 +112,14 @@ internal sealed class TextLayout : IDisposable
 
         foreach ((TextStyle style, SKTextBlob? glyphs, SKRect spriteArea) in _pieces)
         {
-            float alpha = color.A * (style.Alpha ?? style.Color?.A ?? 1);
+            var alpha = color.A * (style.Alpha ?? style.Color?.A ?? 1);
             if (glyphs is not null)
             {
                 painter.Canvas.DrawText(glyphs, corner.X, corner.Y, painter.Brush((style.Color ?? color) with { A = alpha }));
             }
             else if (style.Sprite is { } index && Label.InlineSprites?.Invoke(index) is { } sprite)
             {
-                SKRect area = spriteArea.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y));
+                var area = spriteArea.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y));
                 area.Offset(corner);
                 painter.Stamp(sprite, area, Color.White with { A = alpha });
             }
@@ -137,7 +137,7 @@ internal sealed class TextLayout : IDisposable
         (float fits, float tooLarge) = (_frame.MinScale, 1);
         for (int step = 0; step < ShrinkSteps; step++)
         {
-            float scale = (fits + tooLarge) / 2;
+            var scale = (fits + tooLarge) / 2;
             (fits, tooLarge) = FitsWhole(Break(scale), scale) ? (scale, tooLarge) : (fits, scale);
         }
 
@@ -149,10 +149,10 @@ internal sealed class TextLayout : IDisposable
     private List<Piece> BuildPieces()
     {
         List<Piece> pieces = [];
-        foreach (TextLine line in _lines.All)
+        foreach (var line in _lines.All)
         {
             var pen = new Vector2(Indent(line.Width), Top + line.Baseline);
-            foreach (TextRun run in _text.Runs.Where(run => run.Start < line.End && run.End > line.Start && run.Size > 0))
+            foreach (var run in _text.Runs.Where(run => run.Start < line.End && run.End > line.Start && run.Size > 0))
             {
                 (int start, int end) = (Math.Max(run.Start, line.Start), Math.Min(run.End, line.End));
                 pieces.AddRange(Place(run, start, end, pen with { X = pen.X + _text.WidthOf(line.Start, start) }));
@@ -161,8 +161,8 @@ internal sealed class TextLayout : IDisposable
 
         if (_ellipsis is not null && _lines.IsCut)
         {
-            TextLine last = _lines.All[^1];
-            TextRun mark = _ellipsis.Runs[0];
+            var last = _lines.All[^1];
+            var mark = _ellipsis.Runs[0];
             var pen = new Vector2(Indent(last.Width) + last.Width - _ellipsis.Widths[0], Top + last.Baseline);
             pieces.Add(GlyphPiece(mark, mark.Glyphs, _ => pen));
         }
@@ -180,7 +180,7 @@ internal sealed class TextLayout : IDisposable
             return [GlyphPiece(run, Array.FindAll(run.Glyphs, glyph => glyph.Character >= start && glyph.Character < end), PenAt)];
         }
 
-        float side = run.Size * ShapedText.SpriteWidth * Scale;
+        var side = run.Size * ShapedText.SpriteWidth * Scale;
         return Enumerable.Range(start, end - start)
             .Select(index => (PenAt(index) - new Vector2(0, run.Size * CapitalMiddle)) * Scale)
             .Select(left => new Piece(run.Style, null, SKRect.Create(left.X, left.Y - (side / 2), side, side)));

@@ -25,7 +25,7 @@ internal sealed class TextLines
         float top = 0;
         for (int start = 0; start <= text.Plain.Length;)
         {
-            int end = FindEnd(start, limit + Slack);
+            var end = FindEnd(start, limit + Slack);
             var line = new TextLine(start, end, WidthOf(start, end), SizeOf(start, end), top);
             All.Add(line);
             top += (line.Bottom - line.Top) * lineSpacing;
@@ -57,14 +57,14 @@ internal sealed class TextLines
             last++;
         }
 
-        TextLine line = All[last];
+        var line = All[last];
         if (last == All.Count - 1 && line.Width <= room.X + Slack)
         {
             return;
         }
 
-        int end = line.Start;
-        float width = markWidth;
+        var end = line.Start;
+        var width = markWidth;
         while (end < _text.Plain.Length && _text.Plain[end] != '\n' && (width += _text.Widths[end]) <= room.X)
         {
             end++;
@@ -79,10 +79,10 @@ internal sealed class TextLines
 
     private int FindEnd(int start, float limit)
     {
-        string plain = _text.Plain;
+        var plain = _text.Plain;
         float width = 0;
-        int lastBreak = start;
-        int end = start;
+        var lastBreak = start;
+        var end = start;
         for (; end < plain.Length && plain[end] != '\n'; end++)
         {
             width += _text.Widths[end];
@@ -113,8 +113,8 @@ internal sealed class TextLines
 
     private float SizeOf(int start, int end)
     {
-        float size = start == end ? _text.Source.BaseStyle.Size : 0;
-        for (int i = start; i < end; i++)
+        var size = start == end ? _text.Source.BaseStyle.Size : 0;
+        for (var i = start; i < end; i++)
         {
             size = Math.Max(size, _text.Source.Styles[i].Size);
         }

@@ -1,0 +1,148 @@
+namespace Quorvane.Druvell.Engine.Tests;
+
+/// <summary>Draws on a square screen of 108 pixels, ten units to the pixel, and reads points measured from its middle.</summary>
+public sealed class RendererTests : StageTest
+{
+    private readonly Node _canvas;
+
+    public RendererTests() : base(new StageOptions { PixelWidth = 108, PixelHeight = 108 }) =>
+        _canvas = new Node("Canvas").Add<Canvas>().Node;
+
+    [Fact]
+    public void ALiftedCanvasIsDrawnOnTopAndKeepsItsFadeButNotItsMask()
+    {
+        var group = Place(new Mask(), size: 200);
+        group.Node.Add(new Fader { Alpha = 0.6f });
+        var lifted = Place(new Picture { Color = Color.Red }, parent: group.Node);
+        Place(new Picture { Color = Color.Blue }, size: 100);
+        Assert.Equal(["0000FF", "990000", "000000"], ColorsAt((0, 0), (80, 0), (150, 0)));
+
+        lifted.Node.Add(new Canvas { OverrideSorting = true, SortOrder = 26 });
+        Assert.Equal(["990066", "990000", "990000"], ColorsAt((0, 0), (80, 0), (150, 0)));
+    }
+
+    [Theory]
+    [InlineData(FillMode.Right, "#..#")]
+    [InlineData(FillMode.Left, ".##.")]
+    [InlineData(FillMode.Up, "..##")]
+    [InlineData(FillMode.Down, "##..")]
+    [InlineData(FillMode.Clockwise, ".##.")]
+    [InlineData(FillMode.Anticlockwise, "#..#")]
+    public void AHalfFilledPictureCoversTheRightQuarters(FillMode mode, string clockwiseFromTopLeft)
+    {
+        Place(new Picture { Fill = 0.5f, FillMode = mode });
+
+        var quarters = ColorsAt((-100, 100), (100, 100), (100, -100), (-100, -100));
+        Assert.Equal(clockwiseFromTopLeft, string.Concat(quarters.Select(color => color == "FFFFFF" ? '#' : '.')));
+    }
+
+    [Fact]
+    public void AShapedMaskShowsItsChildrenOnlyOverItsPicture()
+    {
+        var disc = Place(new Picture { Sprite = Sprite.FromIcon("icon:Circle") });
+        disc.Node.Add(new Mask { Shaped = true });
+        Place(new Picture { Color = Color.Red }, parent: disc.Node);
+
+        Assert.Equal(["FF0000", "000000"], ColorsAt((0, 0), (170, 170)));
+    }
+
+    [Fact]
+    public void ASlicedSpriteFromASheetKeepsItsEdgesAndTakesTheTint()
+    {
+        var sheet = SpriteSheet.FromSvg("Frames", """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <defs><rect id="middle" x="40" y="40" width="40" height="40" fill="#FFF" /></defs>
+              <symbol id="Frame" viewBox="0 0 120 120" data-slice="40"><rect width="120" height="120" fill="#F00" /><use href="#middle" /></symbol>
+            </svg>
+            """);
+        Place(new Picture { Sprite = sheet.Find("frame"), Color = new Color(1, 1, 0) }, size: 1000);
+
+        Assert.Equal(["FF0000", "FFFF00"], ColorsAt((485, 0), (445, 0)));
+    }
+
+    [Fact]
+    public void ACutOutsWindowFollowsItsNodeForTheEyeAndThePointer()
+    {
+        var window = Place(new Fader(), size: 100).Node;
+        var sheet = Place(new CutOut { Windows = [window] }, size: 1080);
+        var filter = sheet.Node.Add(new ClickThrough { Window = window });
+        (window.LocalPosition, window.LocalScale) = (new Vector3(300, 200, 0), new Vector3(2, 2, 0));
+        Assert.Equal(["FFFFFF", "000000"], ColorsAt((0, 0), (380, 280)));
+        Assert.Equal((true, false), (filter.AllowsHit(Vector2.Zero), filter.AllowsHit(new Vector2(380, 280))));
+
+        window.SetActive(false);
+        Assert.Equal(["FFFFFF"], ColorsAt((380, 280)));
+        Assert.True(filter.AllowsHit(new Vector2(380, 280)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMeshIsBuiltAnewWhenItsColourChanges(bool textured)
+    {
+        var corner = Place(new LowerLeftHalf { Texture = textured ? Sprite.FromIcon("Square") : null });
+        Assert.Equal(["FFFFFF", "000000"], ColorsAt((-80, -80), (80, 80)));
+
+        corner.Color = Color.Red;
+        Assert.Equal(["FF0000"], ColorsAt((-80, -80)));
+    }
+
+    [Fact]
+    public void AfterConfettiAndAZoomTheStageComesToRest()
+    {
+        var picture = Place(new Picture { Sprite = Sprite.FromIcon("Trophy") });
+        var confetti = Place(new Particles { Burst = 5, Rate = 10, Duration = 1.01f, Lifetime = 2 });
+        Stage.RunFor(1.5f);
+        Assert.Equal(15, confetti.Count);
+        Stage.RunFor(2);
+        Renderer.Screenshot();
+        Stage.Tick();
+        Assert.False(Stage.NeedsDraw || confetti.IsPlaying);
+
+        picture.Node.LocalScale *= 1.3f;
+        Renderer.Screenshot();
+        Assert.True(Stage.NeedsDraw);
+        Renderer.Screenshot();
+        Assert.False(Stage.NeedsDraw);
+    }
+
+    [Fact]
+    public void AHiddenNodeCanBeCapturedInGreyAndSurvivesAsAPng()
+    {
+        var disc = Place(new Picture { Color = Color.Red, Radius = 999 });
+        disc.Node.SetActive(false);
+
+        var file = Renderer.Capture(disc.Node, 32, 32, grey: true).ToPng();
+        var image = RgbaImage.FromPng(file)!;
+
+        Assert.Equal((Color.FromBytes(76, 76, 76), Color.Clear), (image[16, 16], image[0, 0]));
+        Assert.Null(Sprite.FromPng("Torn", file[..(file.Length / 2)]));
+        Place(new Picture { Sprite = Sprite.FromPng("Disc", file) });
+        Assert.Equal(["4C4C4C"], ColorsAt((0, 0)));
+    }
+
+    private static string[] ColorsAt(params (int X, int Y)[] points)
+    {
+        var image = Renderer.Screenshot();
+        return [.. points.Select(point => image[(540 + point.X) / 10, (540 - point.Y) / 10].ToHex())];
+    }
+
+    private T Place<T>(T component, float size = 400, Node? parent = null) where T : Component
+    {
+        new Node(typeof(T).Name, parent ?? _canvas).Add(component).Box.Size = new Vector2(size);
+        return component;
+    }
+
+    private sealed class LowerLeftHalf : MeshGraphic
+    {
+        protected override void BuildMesh(FlatMesh mesh)
+        {
+            foreach (var corner in new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY })
+            {
+                mesh.AddVertex(Box.Rect.Min + (corner * Box.Size), Color, corner);
+            }
+
+            mesh.AddTriangle(0, 1, 2);
+        }
+    }
+}

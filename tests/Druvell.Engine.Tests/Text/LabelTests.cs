@@ -1,0 +1,85 @@
+namespace Quorvane.Druvell.Engine.Tests;
+
+public sealed class LabelTests : StageTest
+{
+    private const string LongName = "Northgate Royals Cricket Club";
+
+    [Theory]
+    [InlineData("<b>1<sup>st</sup><br><color=\"red\">place", "1st\nplace")]
+    [InlineData("<sprite=24> 2h</color></size>", " 2h")]
+    [InlineData("a < b > c <unknown> <color=nonsense> <size=", "a < b > c <unknown> <color=nonsense> <size=")]
+    public void OnlyKnownTagsAreTakenOut(string text, string plain)
+    {
+        Assert.Equal(plain, Place(new Label { Text = text }).PlainText);
+        Assert.Equal(text, Place(new Label { Text = text, Rich = false }).PlainText);
+    }
+
+    [Fact]
+    public void TagsNestAndHoldToTheEndWhenLeftOpen()
+    {
+        const string Source = "<color=red><size=50%>a<color=#0000FF80><size=80>b</color></size>c<alpha=#33>d";
+        var styles = new RichText(Source, new TextStyle(30, FontWeight.Regular, Italic: false), readTags: true, upper: false).Styles;
+
+        Assert.Equal([Color.Red, Color.FromBytes(0, 0, 255, 128), Color.Red, Color.Red], styles.Select(style => style.Color));
+        Assert.Equal([15, 80, 15, 15], styles.Select(style => style.Size));
+        Assert.Equal([null, null, null, 0.2f], styles.Select(style => style.Alpha));
+    }
+
+    [Fact]
+    public void TextWrapsOnlyInABoxNarrowerThanItPrefers()
+    {
+        var label = Place(new Label { Text = LongName });
+        label.Box.Width = label.PreferredWidth;
+        var oneLine = label.Box.Height = label.PreferredHeight;
+        Assert.Equal((1, false), (label.LineCount, label.Overflows));
+
+        label.Box.Width -= 5;
+        Assert.Equal((2, true), (label.LineCount, label.Overflows));
+        Assert.Equal(oneLine * 2, label.PreferredHeight, tolerance: 2);
+        Assert.Equal(label.CaretAt(0).X, label.CaretAt(LongName.IndexOf("Club")).X);
+    }
+
+    [Fact]
+    public void TextThatIsTooLongShrinksAsFarAsAllowedAndIsThenCut()
+    {
+        var label = Place(new Label { Text = LongName, MinSize = 20 });
+        Assert.False(label.Overflows);
+        Assert.Equal(30 * 300 / label.PreferredWidth, label.ShownSize, tolerance: 0.3);
+
+        label.MinSize = 28;
+        Assert.Equal((28, true), (MathF.Round(label.ShownSize), label.Overflows));
+
+        label.Ellipsis = true;
+        Assert.Equal((1, false), (label.LineCount, label.Overflows));
+    }
+
+    [Theory]
+    [InlineData(TextAlign.TopLeft)]
+    [InlineData(TextAlign.Centre)]
+    [InlineData(TextAlign.BottomRight)]
+    public void EveryCaretPlaceLeadsBackToItsIndex(TextAlign align)
+    {
+        var label = Place(new Label { Text = "first off\n\nWide one ", Align = align });
+
+        Assert.All(Enumerable.Range(0, label.Text.Length + 1), index => Assert.Equal(index, label.IndexAt(label.CaretAt(index).Centre)));
+    }
+
+    [Fact]
+    public void GlyphsAndInlineSpritesAreDrawnWhereTheyAreAligned()
+    {
+        Label.InlineSprites = index => index == 4 ? Sprite.FromIcon("Square") : null;
+        var label = Place(new Label { Text = "<color=red>HH</color><size=0%>hidden</size><sprite=4>", Align = TextAlign.Right });
+
+        var image = Renderer.Capture(label.Node, 300, 40);
+        var row = Enumerable.Range(0, 300).Select(x => image[x, 20]).ToList();
+
+        Assert.Equal(300 - label.PreferredWidth, row.IndexOf(Color.Red), tolerance: 5);
+        Assert.Equal(Color.White, row[282]);
+    }
+
+    private static Label Place(Label label)
+    {
+        new Node("Label").Add(label).Box.Size = new Vector2(300, 40);
+        return label;
+    }
+}
