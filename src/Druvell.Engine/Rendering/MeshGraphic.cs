@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvane.Druvell.Engine;
 
-/// <summary>A corner of a flat mesh: its place in the node's space, its colour and its place on the texture (0 to 1, y up).</summary>
+/// <summary>A corner of a flat mesh: its place in the node, its colour and its place on the texture (y up).</summary>
 public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Uv = default);
 
 /// <summary>The triangles of a <see cref="MeshGraphic"/>.</summary>

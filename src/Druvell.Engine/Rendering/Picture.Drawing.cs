@@ -130,7 +130,8 @@ public partial class Picture
         for (var copy = 0; copy < (width > 0 ? OutlineCopies : 1); copy++)
         {
             var (sin, cos) = MathF.SinCos(copy * MathF.Tau / OutlineCopies);
-            painter.Stamp(new SilhouetteArtwork(artwork), SKRect.Create(area.Location + new SKPoint(sin * width, cos * width), area.Size), color);
+            var corner = area.Location + new SKPoint(sin * width, cos * width);
+            painter.Stamp(new SilhouetteArtwork(artwork), SKRect.Create(corner, area.Size), color);
         }
     }
 

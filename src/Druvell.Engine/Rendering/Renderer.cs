@@ -36,7 +36,7 @@ public static class Renderer
     /// <summary>The present frame as an image of the screen's pixel size.</summary>
     public static RgbaImage Screenshot() => RgbaImage.Paint(Screen.PixelWidth, Screen.PixelHeight, Draw);
 
-    /// <summary>Draws a node's box, with all below it, over a transparent image. The node need not be active or on a canvas.</summary>
+    /// <summary>Draws a node's box, with all below it, over a transparent image. It need not be active or on a canvas.</summary>
     public static RgbaImage Capture(Node node, int width, int height, bool grey = false) => RgbaImage.Paint(width, height, canvas =>
     {
         using var painter = new Painter { Canvas = canvas };

@@ -9,7 +9,7 @@ public sealed class SpriteSheet(string name, IEnumerable<Sprite> sprites)
 
     public IReadOnlyList<Sprite> Sprites { get; } = [.. sprites];
 
-    /// <summary>Makes a sprite of each top-level <c>symbol</c>, named by its id. All of them can use the file's <c>defs</c>.</summary>
+    /// <summary>Makes a sprite of each top-level <c>symbol</c>, named by its id. All can use the file's <c>defs</c>.</summary>
     public static SpriteSheet FromSvg(string name, string svg)
     {
         var root = XElement.Parse(svg);

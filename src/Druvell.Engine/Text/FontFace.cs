@@ -60,8 +60,7 @@ internal sealed class FontFace
             return face;
         }
 
-        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-        if (FindSystemFont(character, style) is { } typeface
+        if (SystemFonts.Find(character, bold) is { } typeface
             && !FallbackByFamily.TryGetValue((typeface.FamilyName, typeface.FontWeight), out face))
         {
             FallbackByFamily[(typeface.FamilyName, typeface.FontWeight)] = face = new FontFace(typeface);
@@ -78,16 +77,4 @@ internal sealed class FontFace
         _font.Size = size;
         return _font;
     }
-
-    // The Linux build of the drawing library lists the installed fonts but cannot say which one has a character.
-    private static SKTypeface? FindSystemFont(int character, SKFontStyle style) =>
-        SKFontManager.Default.MatchCharacter(null, style, null, character)
-        ?? SKFontManager.Default.FontFamilies
-            .Order(StringComparer.Ordinal)
-            .Select(family => SKFontManager.Default.MatchFamily(family, style))
-            .FirstOrDefault(typeface =>
-            {
-                using var font = new SKFont(typeface);
-                return typeface is not null && font.ContainsGlyph(character);
-            });
 }

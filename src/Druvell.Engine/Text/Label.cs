@@ -61,7 +61,8 @@ public class Label : Graphic, ILayoutElement
 
     public float PreferredWidth => MathF.Ceiling(new TextLines(Shaped, float.PositiveInfinity, LineSpacing).Width);
 
-    public float PreferredHeight => MathF.Ceiling(new TextLines(Shaped, Wraps ? Box.Width : float.PositiveInfinity, LineSpacing).Height);
+    public float PreferredHeight =>
+        MathF.Ceiling(new TextLines(Shaped, Wraps ? Box.Width : float.PositiveInfinity, LineSpacing).Height);
 
     internal override SKRect Reach => SKRect.Create(Corner + Placed.Bounds.Location, Placed.Bounds.Size);
 
@@ -70,13 +71,15 @@ public class Label : Graphic, ILayoutElement
 
     private SKPoint Corner => Box.Rect.ToSkia().Location;
 
-    private ShapedText Shaped => _shaped ??= new ShapedText(new RichText(Text, new TextStyle(Size, Weight, Italic), Rich, Upper), Spacing);
+    private ShapedText Shaped =>
+        _shaped ??= new ShapedText(new RichText(Text, new TextStyle(Size, Weight, Italic), Rich, Upper), Spacing);
 
     private TextLayout Placed
     {
         get
         {
-            var frame = new TextFrame(Box.Size, Align, Wraps, MinSize > 0 && MinSize < Size ? MinSize / Size : 1, Ellipsis, LineSpacing);
+            var minScale = MinSize > 0 && MinSize < Size ? MinSize / Size : 1;
+            var frame = new TextFrame(Box.Size, Align, Wraps, minScale, Ellipsis, LineSpacing);
             if (_layout is null || !_layout.IsFor(Shaped, frame))
             {
                 _layout?.Dispose();

@@ -89,7 +89,8 @@ internal sealed class RichText
     };
 
     // HTML's green is too dark to read on a dark card.
-    private static Color? ParseColor(string value) => Color.TryParse(value == "green" ? "#22C55E" : value, out var color) ? color : null;
+    private static Color? ParseColor(string value) =>
+        Color.TryParse(value == "green" ? "#22C55E" : value, out var color) ? color : null;
 
     private float? ParseSize(string value)
     {

@@ -17,7 +17,8 @@ public enum TextAlign
 }
 
 /// <summary>The box a text is laid out in, and what to do when it is too small.</summary>
-internal readonly record struct TextFrame(Vector2 Size, TextAlign Align, bool Wrap, float MinScale, bool Ellipsis, float LineSpacing);
+internal readonly record struct TextFrame(
+    Vector2 Size, TextAlign Align, bool Wrap, float MinScale, bool Ellipsis, float LineSpacing);
 
 /// <summary>A shaped text fitted and placed in a frame. Points are measured from the frame's top left corner, y down.</summary>
 internal sealed class TextLayout : IDisposable
@@ -128,7 +129,8 @@ internal sealed class TextLayout : IDisposable
 
     public void Dispose() => _pieces?.ForEach(piece => piece.Glyphs?.Dispose());
 
-    private TextLines Break(float scale) => new(_text, _frame.Wrap ? _frame.Size.X / scale : float.PositiveInfinity, _frame.LineSpacing);
+    private TextLines Break(float scale) =>
+        new(_text, _frame.Wrap ? _frame.Size.X / scale : float.PositiveInfinity, _frame.LineSpacing);
 
     private bool FitsWhole(TextLines lines, float scale) => !lines.SplitsWord && lines.FitIn(_frame.Size / scale);
 

@@ -43,7 +43,8 @@ public sealed class Camera : Component
     public int SortOrder { get; set => SetVisual(ref field, value); } = -100;
 
     /// <summary>Where the picture lies on the screen, in stage units.</summary>
-    public Rect ScreenRect => View.IsAlive() ? View.Box.WorldRect : new Rect(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
+    public Rect ScreenRect =>
+        View.IsAlive() ? View.Box.WorldRect : new Rect(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
 
     internal static IEnumerable<Camera> OnScreen => Stage.Shared<Registry>()
         .Where(camera => !camera.IsGone && !camera.View.IsAlive())
@@ -100,10 +101,11 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => Stage.Shared<Registry>().Remove(this);
 
-    /// <summary>From the world to a picture with that centre and half height: x and y still to be divided by w, depth in z.</summary>
+    /// <summary>From the world to a picture with that centre and half height: x and y over w, depth in z.</summary>
     private Matrix4x4 Projection(Vector2 centre, Vector2 reach)
     {
-        var toCamera = Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+        var toCamera = Matrix4x4.CreateTranslation(-Node.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
         var lens = Matrix4x4.CreateScale(reach.X / HalfHeight, reach.Y / HalfHeight, 1);
         if (!Orthographic)
         {

@@ -32,7 +32,7 @@ internal sealed class WorldPainter
         _polygons.Sort();
 
         var (tint, grey) = (painter.Tint, painter.Grey);
-        var tree = new TreePainter(painter) { StartsLayer = component => component is WorldLayer or Canvas or CameraView, Grey = grey };
+        var tree = new TreePainter(painter) { StartsLayer = part => part is WorldLayer or Canvas or CameraView, Grey = grey };
         var next = 0;
         foreach (var (order, node) in _branches.OrderBy(branch => branch.Order))
         {
@@ -103,7 +103,8 @@ internal sealed class WorldPainter
 
         var lit = (1 + Vector3.Dot(normal.Normalized, _toLight)) / (1 + _toLight.Y);
         var brightness = Shade + ((1 - Shade) * lit * lit);
-        _polygons.Add(new Polygon(order, depth, start, outline.Length, facet.Color * tint * new Color(brightness, brightness, brightness)));
+        var color = facet.Color * tint * new Color(brightness, brightness, brightness);
+        _polygons.Add(new Polygon(order, depth, start, outline.Length, color));
     }
 
     private void AddCornersBeyondNear()

@@ -52,7 +52,9 @@ public sealed class RendererTests : StageTest
         var sheet = SpriteSheet.FromSvg("Frames", """
             <svg xmlns="http://www.w3.org/2000/svg">
               <defs><rect id="middle" x="40" y="40" width="40" height="40" fill="#FFF" /></defs>
-              <symbol id="Frame" viewBox="0 0 120 120" data-slice="40"><rect width="120" height="120" fill="#F00" /><use href="#middle" /></symbol>
+              <symbol id="Frame" viewBox="0 0 120 120" data-slice="40">
+                <rect width="120" height="120" fill="#F00" /><use href="#middle" />
+              </symbol>
             </svg>
             """);
         Place(new Picture { Sprite = sheet.Find("frame"), Color = new Color(1, 1, 0) }, size: 1000);

@@ -61,7 +61,9 @@ public sealed class LabelTests : StageTest
     {
         var label = Place(new Label { Text = "first off\n\nWide one ", Align = align });
 
-        Assert.All(Enumerable.Range(0, label.Text.Length + 1), index => Assert.Equal(index, label.IndexAt(label.CaretAt(index).Centre)));
+        Assert.All(
+            Enumerable.Range(0, label.Text.Length + 1),
+            index => Assert.Equal(index, label.IndexAt(label.CaretAt(index).Centre)));
     }
 
     [Fact]

@@ -52,7 +52,9 @@ public sealed class CameraTests : StageTest
             return image[(int)pixel.X, image.Height - (int)pixel.Y];
         }
 
-        Assert.Equal([Color.Red, Color.Blue, Color.Green, Color.White], [ColorOf(0, 3, 0), ColorOf(3, 1, 2), ColorOf(6, 0, 0), ColorOf(-6, 0, 0)]);
+        Assert.Equal(
+            [Color.Red, Color.Blue, Color.Green, Color.White],
+            [ColorOf(0, 3, 0), ColorOf(3, 1, 2), ColorOf(6, 0, 0), ColorOf(-6, 0, 0)]);
         Assert.Equal(inABox ? Color.Black : Color.Green, image[5, 700]);
     }
 
