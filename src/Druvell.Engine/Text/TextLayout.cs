@@ -174,6 +174,9 @@ internal sealed class TextLayout : IDisposable
 
     private IEnumerable<Piece> Place(TextRun run, int start, int end, Vector2 pen)
     {
+        // Blanks after a right-to-left run part it from what follows, so they are not mirrored with it.
+        end = start + _text.Plain.AsSpan(start..end).TrimEnd(' ').Length;
+
         Vector2 PenAt(int index) =>
             pen with { X = pen.X + (run.RightToLeft ? _text.WidthOf(index + 1, end) : _text.WidthOf(start, index)) };
 
