@@ -150,9 +150,11 @@ public sealed partial class Node : SceneObject
     internal static Node CreateDormant(string name, Node? parent) => new(name, parent, dormant: true);
 
     /// <summary>Brings a dormant subtree to life: every component is created, in tree order, before any is enabled.</summary>
-    internal void Awaken()
+    internal void Awaken() => Awaken([this]);
+
+    internal static void Awaken(Node[] roots)
     {
-        var nodes = Descendants(includeInactive: true).ToArray();
+        var nodes = roots.SelectMany(root => root.Descendants(includeInactive: true)).ToArray();
         foreach (var node in nodes)
         {
             node._dormant = false;
@@ -170,7 +172,7 @@ public sealed partial class Node : SceneObject
             component.SyncRunning();
         }
 
-        NotifyParent();
+        Array.ForEach(roots, root => root.NotifyParent());
     }
 
     internal override void Withdraw()

@@ -116,14 +116,11 @@ public static class Scenes
         }
         else
         {
-            BuildFromTemplate(scene);
+            Template.Load($"Scenes/{load.Name}").SpawnInto(scene);
         }
 
         state.SceneLoaded.Invoke(load);
     }
-
-    // TODO: spawn the scene's template.
-    private static void BuildFromTemplate(Scene scene) => Log.Error($"Scenes: there is no scene \"{scene.Name}\".");
 
     private sealed class SceneState
     {

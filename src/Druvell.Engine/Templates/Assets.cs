@@ -16,6 +16,18 @@ public static class Assets
     /// <inheritdoc cref="AssetLibrary.List"/>
     public static IEnumerable<string> List(string folder) => Library.List(folder);
 
+    /// <inheritdoc cref="AssetLibrary.Template"/>
+    public static Template? Template(string path) => Library.Template(path);
+
+    /// <inheritdoc cref="AssetLibrary.Sprite"/>
+    public static Sprite? Sprite(string path) => Library.Sprite(path);
+
+    /// <inheritdoc cref="AssetLibrary.Sheet"/>
+    public static SpriteSheet? Sheet(string path) => Library.Sheet(path);
+
+    /// <inheritdoc cref="AssetLibrary.Data"/>
+    public static T? Data<T>(string path) where T : class, new() => Library.Data<T>(path);
+
     /// <inheritdoc cref="AssetLibrary.Sound"/>
     public static SoundClip? Sound(string path) => Library.Sound(path);
 

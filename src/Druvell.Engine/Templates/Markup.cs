@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -6,6 +7,8 @@ namespace Quorvane.Druvell.Engine;
 /// <summary>A parsed XML asset.</summary>
 internal sealed class Markup
 {
+    private readonly ConcurrentDictionary<XElement, Template> _templates = new();
+
     public Markup(AssetLibrary library, string file)
     {
         Library = library;
@@ -31,6 +34,16 @@ internal sealed class Markup
 
     /// <summary>Why the file is not well-formed, in which case it stands for an empty node.</summary>
     public Mistake? Broken { get; }
+
+    public Template TemplateOf(XElement definition) => _templates.GetOrAdd(definition, _ => new Template(this, definition));
+
+    /// <summary>Reads the file as data: its root stands for a record of the type.</summary>
+    public Maker ReadRecord(Type type, Mistakes mistakes, Binder binder)
+    {
+        mistakes.AddRange(Broken is null ? [] : [Broken]);
+        var nowhere = new NodePlan();
+        return binder.Record(type, new Planner(mistakes).ReadElement(Root, new Scope(this, nowhere), nowhere).Parts!);
+    }
 
     /// <summary>The root's last child of a kind with a name: a "Style" or a "Define".</summary>
     public XElement? Declared(string kind, string name) =>

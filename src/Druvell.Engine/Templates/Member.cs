@@ -6,7 +6,7 @@ namespace Quorvane.Druvell.Engine;
 /// <summary>A field or property that a template can set.</summary>
 internal sealed class Member
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    public const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private static readonly ConcurrentDictionary<Type, Member[]> MembersByType = new();
 
     private readonly FieldInfo? _field;
@@ -51,10 +51,22 @@ internal sealed class Member
         _property?.SetValue(target, value);
     }
 
+    /// <summary>The signal that the member holds, made if there is none yet.</summary>
+    public SignalBase SignalOf(object target)
+    {
+        if (Get(target) is null)
+        {
+            Set(target, Activator.CreateInstance(Type));
+        }
+
+        return (SignalBase)Get(target)!;
+    }
+
     private static IEnumerable<Member> DeclaredBy(Type type)
     {
         // Of the plumbing that every component has, only the enabled flag is data.
-        bool IsData(MemberInfo member) => type == typeof(Component) ? member.Name == nameof(Component.Enabled) : member.Name[0] != '<';
+        bool IsData(MemberInfo member) =>
+            type.IsAssignableFrom(typeof(Component)) ? member.Name == nameof(Component.Enabled) : member.Name[0] != '<';
 
         foreach (var field in type.GetFields(Declared).Where(IsData))
         {
@@ -69,7 +81,7 @@ internal sealed class Member
             }
             else if (type.GetField($"<{property.Name}>k__BackingField", Declared) is { } backing)
             {
-                var isPublicSignal = property.GetMethod is { IsPublic: true } && backing.FieldType.IsAssignableTo(typeof(IBindable));
+                var isPublicSignal = property.GetMethod is { IsPublic: true } && backing.FieldType.IsAssignableTo(typeof(SignalBase));
                 yield return new Member(property, backing, null, isPublicSignal);
             }
         }
