@@ -66,9 +66,6 @@ public sealed class Sprite : IArtwork
         return new Sprite(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(pixels, 0, 0, sampling));
     }
 
-    /// <summary>The same image under another name, as a sheet lists it.</summary>
-    public Sprite Renamed(string name) => new(name, Size, _draw) { Slice = Slice };
-
     public override string ToString() => Name;
 
     void IArtwork.Draw(SKCanvas canvas, SKSize size)
