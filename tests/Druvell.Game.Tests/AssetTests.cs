@@ -10,7 +10,8 @@ public sealed class AssetTests : GameTest
     {
         // Templates can only name the components of assemblies that are loaded.
         Assembly.Load("Druvell.Game");
-        var keys = Assets.List("Languages/EN").SelectMany(path => JObject.Parse(Assets.Text(path)!).Properties()).Select(text => text.Name).ToHashSet();
+        var keys = Assets.List("Languages/EN")
+            .SelectMany(path => JObject.Parse(Assets.Text(path)!).Properties()).Select(text => text.Name).ToHashSet();
 
         var mistakes = AssetChecker.Check(Assets.Library, keys.Contains);
 

@@ -1,6 +1,6 @@
 namespace Quorvane.Druvell.Engine;
 
-/// <summary>Adds up the sounds that are playing. The main loop starts and stops them; the audio device pulls from any thread.</summary>
+/// <summary>Adds up the sounds that are playing. The stage shares one, from which the audio device pulls on any thread.</summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

@@ -77,7 +77,8 @@ internal sealed class SoundRecipe
                 _loop = Words.Number(beats) * _beat;
                 break;
             case ["echo", var beats, var gain]:
-                Echoes = [.. Enumerable.Range(0, EchoRepeats).Select(n => (n * Words.Number(beats) * _beat, MathF.Pow(Words.Number(gain), n)))];
+                var (gap, share) = (Words.Number(beats) * _beat, Words.Number(gain));
+                Echoes = [.. Enumerable.Range(0, EchoRepeats).Select(n => (n * gap, MathF.Pow(share, n)))];
                 break;
             case [var name, .. var rest] when Enum.TryParse<Wave>(name, ignoreCase: true, out var wave):
                 ReadVoice(wave, rest);
@@ -98,7 +99,8 @@ internal sealed class SoundRecipe
         float Take(string name, float usual) => options.Remove(name, out var value) ? value : usual;
 
         var timbre = new Timbre(
-            wave, Take("vol", 0.3f), Take("attack", 0.005f), Take("decay", 0), Take("release", 0.05f), Take("lowpass", 0), Take("vibrato", 0));
+            wave, Take("vol", 0.3f), Take("attack", 0.005f), Take("decay", 0), Take("release", 0.05f),
+            Take("lowpass", 0), Take("vibrato", 0));
         var (time, step, repeat) = (Take("at", 0) * _beat, Take("step", 1) * _beat, (int)Take("repeat", 1));
         if (options.Count > 0)
         {

@@ -1,6 +1,6 @@
 namespace Quorvane.Druvell.Engine;
 
-/// <summary>Plays one clip at a time. It keeps its own time by the stage's clock, so it behaves alike with no device listening.</summary>
+/// <summary>Plays one clip at a time. It keeps time by the stage's clock, so it behaves alike with no device.</summary>
 public sealed class SoundSource : Component
 {
     private Voice? _voice;

@@ -5,7 +5,8 @@ public static class BezierCurve
 {
     public static Vector2 GetPoint(Vector2 p0, Vector2 p1, float t) => Vector2.Lerp(p0, p1, t);
 
-    public static Vector2 GetPoint(Vector2 p0, Vector2 p1, Vector2 p2, float t) => GetPoint(GetPoint(p0, p1, t), GetPoint(p1, p2, t), t);
+    public static Vector2 GetPoint(Vector2 p0, Vector2 p1, Vector2 p2, float t) =>
+        GetPoint(GetPoint(p0, p1, t), GetPoint(p1, p2, t), t);
 
     public static Vector2 GetPoint(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float t) =>
         GetPoint(GetPoint(p0, p1, p2, t), GetPoint(p1, p2, p3, t), t);

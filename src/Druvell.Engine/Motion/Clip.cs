@@ -26,7 +26,8 @@ public sealed class Clip
     /// <summary>In seconds; unless it is given, the time of the last key or cue.</summary>
     public float Length
     {
-        get => field > 0 ? field : field = Tracks.Select(track => track.Length).Concat(Cues.Select(cue => cue.Time)).DefaultIfEmpty().Max();
+        get => field > 0 ? field
+            : field = Tracks.Select(track => track.Length).Concat(Cues.Select(cue => cue.Time)).DefaultIfEmpty().Max();
         set;
     }
 }

@@ -31,7 +31,8 @@ public sealed class Track
 
     public ColorCurve? Color { get; set; }
 
-    internal float Length => new[] { X, Y, Scale, ScaleX, ScaleY, Rotation, Alpha, Fill, Active, Color?.Red }.Max(curve => curve?.Length ?? 0);
+    internal float Length =>
+        new[] { X, Y, Scale, ScaleX, ScaleY, Rotation, Alpha, Fill, Active, Color?.Red }.Max(curve => curve?.Length ?? 0);
 
     /// <param name="shift">How far clips have moved the node from where it rests.</param>
     internal void Apply(Node node, float time, ref Vector2 shift)

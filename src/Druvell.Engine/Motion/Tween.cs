@@ -74,7 +74,8 @@ public abstract class Tween : Wait
     /// <inheritdoc cref="To(Func{float}, Action{float}, float, float, object?)"/>
     public static Tween To(Func<Color> get, Action<Color> set, Color end, float seconds, object? target = null)
     {
-        return new ValueTween(target, () => Pack(get()), value => set(new Color(value.X, value.Y, value.Z, value.W)), Pack(end), seconds);
+        return new ValueTween(
+            target, () => Pack(get()), value => set(new Color(value.X, value.Y, value.Z, value.W)), Pack(end), seconds);
 
         static Vector4 Pack(Color color) => new(color.R, color.G, color.B, color.A);
     }
@@ -105,7 +106,8 @@ public abstract class Tween : Wait
 
     /// <param name="count">How often it plays in all, or <see cref="Forever"/>.</param>
     /// <param name="yoyo">Plays every other loop backwards.</param>
-    public Tween SetLoops(int count, bool yoyo = false) => With(() => (_loops, _yoyo) = (count < 0 ? Forever : Math.Max(1, count), yoyo));
+    public Tween SetLoops(int count, bool yoyo = false) =>
+        With(() => (_loops, _yoyo) = (count < 0 ? Forever : Math.Max(1, count), yoyo));
 
     public Tween SetId(object id) => With(() => Id = id);
 

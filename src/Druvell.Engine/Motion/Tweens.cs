@@ -5,7 +5,8 @@ public static class Tweens
 {
     extension(Node node)
     {
-        public Tween TweenPosition(Vector3 end, float seconds) => Tween.To(() => node.Position, value => node.Position = value, end, seconds, node);
+        public Tween TweenPosition(Vector3 end, float seconds) =>
+            Tween.To(() => node.Position, value => node.Position = value, end, seconds, node);
 
         public Tween TweenX(float worldX, float seconds) =>
             Tween.To(() => node.Position.X, x => node.Position = node.Position with { X = x }, worldX, seconds, node);
@@ -26,15 +27,20 @@ public static class Tweens
             Tween.To(() => node.Box.AnchoredPosition, value => node.Box.AnchoredPosition = value, end, seconds, node);
 
         public Tween TweenAnchoredX(float end, float seconds) => Tween.To(
-            () => node.Box.AnchoredPosition.X, x => node.Box.AnchoredPosition = node.Box.AnchoredPosition with { X = x }, end, seconds, node);
+            () => node.Box.AnchoredPosition.X,
+            x => node.Box.AnchoredPosition = node.Box.AnchoredPosition with { X = x },
+            end, seconds, node);
 
         public Tween TweenAnchoredY(float end, float seconds) => Tween.To(
-            () => node.Box.AnchoredPosition.Y, y => node.Box.AnchoredPosition = node.Box.AnchoredPosition with { Y = y }, end, seconds, node);
+            () => node.Box.AnchoredPosition.Y,
+            y => node.Box.AnchoredPosition = node.Box.AnchoredPosition with { Y = y },
+            end, seconds, node);
 
         public Tween TweenSizeDelta(Vector2 end, float seconds) =>
             Tween.To(() => node.Box.SizeDelta, value => node.Box.SizeDelta = value, end, seconds, node);
 
-        public Tween TweenScale(Vector3 end, float seconds) => Tween.To(() => node.LocalScale, value => node.LocalScale = value, end, seconds, node);
+        public Tween TweenScale(Vector3 end, float seconds) =>
+            Tween.To(() => node.LocalScale, value => node.LocalScale = value, end, seconds, node);
 
         public Tween TweenScale(float end, float seconds) => node.TweenScale(new Vector3(end), seconds);
 
@@ -42,7 +48,8 @@ public static class Tweens
         public Tween TweenRotation(Vector3 angles, float seconds)
         {
             var start = Quaternion.Identity;
-            return Blend(node, seconds, () => start = node.Rotation, t => node.Rotation = Quaternion.Slerp(start, Angles.ToRotation(angles), t));
+            return Blend(
+                node, seconds, () => start = node.Rotation, t => node.Rotation = Quaternion.Slerp(start, Angles.ToRotation(angles), t));
         }
 
         /// <summary>Turns to local angles as they are written, so 720 degrees are two whole turns.</summary>

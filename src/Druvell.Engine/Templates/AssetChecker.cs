@@ -58,7 +58,8 @@ public static class AssetChecker
         {
             var binder = new Binder(mistakes);
             mistakes.Try(Place.Of(markup.Root), () => markup.ReadRecord(
-                TypeCatalog.Find(rootName, typeof(object)) ?? throw new FormatException($"there is no component or class \"{rootName}\""),
+                TypeCatalog.Find(rootName, typeof(object))
+                    ?? throw new FormatException($"there is no component or class \"{rootName}\""),
                 mistakes,
                 binder));
             keys.AddRange(binder.TextKeys);

@@ -41,7 +41,8 @@ public partial class AssetLibrary
         return (T?)make([]);
     }
 
-    internal Markup? Markup(string path) => Load(path, [".xml"], static (library, file) => new Markup(library, file)) ?? Fallback?.Markup(path);
+    internal Markup? Markup(string path) =>
+        Load(path, [".xml"], static (library, file) => new Markup(library, file)) ?? Fallback?.Markup(path);
 
     /// <param name="user">The file that "#Name" is looked up in.</param>
     internal (Markup Markup, XElement Element)? Definition(string path, Markup? user = null)

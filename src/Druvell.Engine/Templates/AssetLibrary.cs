@@ -55,7 +55,8 @@ public partial class AssetLibrary
 
     /// <summary>The sound synthesised from a ".sound" recipe.</summary>
     public SoundClip? Sound(string path) =>
-        Load(path, [".sound"], static (library, file) => SoundClip.Parse(NameOf(file), library.ReadText(file))) ?? Fallback?.Sound(path);
+        Load(path, [".sound"], static (library, file) => SoundClip.Parse(NameOf(file), library.ReadText(file)))
+            ?? Fallback?.Sound(path);
 
     internal static string NameOf(string file) => Path.GetFileNameWithoutExtension(file);
 
@@ -95,6 +96,7 @@ public partial class AssetLibrary
             return null;
         }
 
-        return (T?)(_loaded.TryGetValue((typeof(T), file), out var known) ? known : _loaded.GetOrAdd((typeof(T), file), load(this, file)));
+        return (T?)(_loaded.TryGetValue((typeof(T), file), out var known) ? known
+            : _loaded.GetOrAdd((typeof(T), file), load(this, file)));
     }
 }

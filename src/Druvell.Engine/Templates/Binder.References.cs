@@ -8,13 +8,11 @@ internal sealed partial class Binder
 {
     private static List<NodePlan> Nodes(string path, Setting setting) => setting.Holder.Resolve(path, setting.Scope.Root);
 
-    private static Type ComponentNamed(string name) => TypeCatalog.Component(name) ?? throw new FormatException($"there is no component \"{name}\"");
-
     /// <summary>Reads "Path" or "Path:Component"; a path with "*" gives several.</summary>
     private static List<Maker> References(Type type, Setting setting)
     {
         var parts = setting.Text.Split(':');
-        var kind = parts.Length > 1 ? ComponentNamed(parts[1]) : type;
+        var kind = parts.Length > 1 ? TypeCatalog.RequireComponent(parts[1]) : type;
         if (!kind.IsAssignableTo(type))
         {
             throw new FormatException($"a {kind.Name} is not a {type.Name}");
@@ -27,7 +25,8 @@ internal sealed partial class Binder
                 return made => ((Node)made[node.Index]).Box;
             }
 
-            var plan = kind == typeof(Node) ? node : node.Component(kind) as Plan ?? throw new FormatException($"{node} has no {kind.Name}");
+            var plan = kind == typeof(Node) ? node : node.Component(kind) as Plan
+                ?? throw new FormatException($"{node} has no {kind.Name}");
             return made => made[plan.Index];
         });
     }
@@ -51,19 +50,23 @@ internal sealed partial class Binder
         };
     }
 
-    /// <summary>Reads "Path:Component.Method(argument)". Without a path, the nearest component upwards that has the method is meant.</summary>
+    /// <summary>Reads "Path:Component.Method(argument)"; without a path, the nearest component upwards that fits.</summary>
     private Maker Listener(string text, Type? carried, Setting setting)
     {
-        var call = CallPattern().Match(text) is { Success: true } match ? match.Groups : throw new FormatException($"\"{text}\" is not a call");
+        var call = CallPattern().Match(text) is { Success: true } match ? match.Groups
+            : throw new FormatException($"\"{text}\" is not a call");
         var (path, typeName, argument) = (call["path"], call["type"], call["argument"]);
-        var kind = !typeName.Success ? typeof(SceneObject) : typeName.Value == nameof(Node) ? typeof(Node) : ComponentNamed(typeName.Value);
+        var kind = !typeName.Success ? typeof(SceneObject)
+            : typeName.Value == nameof(Node) ? typeof(Node)
+            : TypeCatalog.RequireComponent(typeName.Value);
         var nodes = path.Success ? Nodes(path.Value, setting).Take(1) : setting.Holder.Lineage;
         var candidates =
             from owner in nodes.SelectMany(node => node.Components.Append<Plan>(node))
             where owner.Type.IsAssignableTo(kind)
             from found in Methods(owner.Type, call["method"].Value).OrderByDescending(found => found.GetParameters().Length)
             let parameters = found.GetParameters()
-            where argument.Success ? parameters.Length == 1 : parameters is [] || (parameters is [var only] && only.ParameterType == carried)
+            where argument.Success ? parameters.Length == 1
+                : parameters is [] || (parameters is [var only] && only.ParameterType == carried)
             select (owner, found, parameters.FirstOrDefault()?.ParameterType);
         if (candidates.FirstOrDefault() is not ({ } plan, { } method, var taken))
         {

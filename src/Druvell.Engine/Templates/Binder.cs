@@ -46,7 +46,8 @@ internal sealed partial class Binder(Mistakes mistakes)
         foreach (var (member, setting) in chosen)
         {
             member.IsAuthored = true;
-            mistakes.Try(setting.Place, () => steps += member.Type.IsAssignableTo(typeof(SignalBase)) ? Bindings(member, setting) : Assignment(member, setting));
+            var isSignal = member.Type.IsAssignableTo(typeof(SignalBase));
+            mistakes.Try(setting.Place, () => steps += isSignal ? Bindings(member, setting) : Assignment(member, setting));
         }
 
         return steps;
@@ -72,7 +73,9 @@ internal sealed partial class Binder(Mistakes mistakes)
 
         if (setting.Parts is [_, ..] parts)
         {
-            return type.IsAssignableTo(typeof(IDictionary)) ? Map(type, parts) : Record(TypeCatalog.Find(setting.Name, type) ?? type, parts);
+            return type.IsAssignableTo(typeof(IDictionary))
+                ? Map(type, parts)
+                : Record(TypeCatalog.Find(setting.Name, type) ?? type, parts);
         }
 
         if (IsNone(setting) && (!type.IsValueType || Nullable.GetUnderlyingType(type) is not null))
@@ -130,10 +133,12 @@ internal sealed partial class Binder(Mistakes mistakes)
     {
         List<Maker> makers = [];
         var isReference = item.IsAssignableTo(typeof(SceneObject)) || item == typeof(Box);
-        var parts = setting.Parts is [_, ..] given ? given : Words.Split(setting.Text, ',').Select(text => setting with { Text = text });
+        var parts = setting.Parts is [_, ..] given ? given
+            : Words.Split(setting.Text, ',').Select(text => setting with { Text = text });
         foreach (var part in parts)
         {
-            mistakes.Try(part.Place, () => makers.AddRange(isReference && part.Text.Contains('*') ? References(item, part) : [Value(item, part)]));
+            mistakes.Try(part.Place, () =>
+                makers.AddRange(isReference && part.Text.Contains('*') ? References(item, part) : [Value(item, part)]));
         }
 
         var listType = typeof(List<>).MakeGenericType(item);
@@ -167,7 +172,8 @@ internal sealed partial class Binder(Mistakes mistakes)
 
     public Maker Record(Type type, List<Setting> parts)
     {
-        if (type.IsAssignableTo(typeof(SceneObject)) || type.IsAbstract || (!type.IsValueType && type.GetConstructor(Type.EmptyTypes) is null))
+        if (type.IsAssignableTo(typeof(SceneObject)) || type.IsAbstract
+            || (!type.IsValueType && type.GetConstructor(Type.EmptyTypes) is null))
         {
             throw new FormatException($"a {type.Name} cannot be given as a record");
         }

@@ -46,7 +46,15 @@ internal sealed class Blueprint
 
         for (var i = 0; i < _components.Length; i++)
         {
-            _fillers[i](made[_components[i].Index], made);
+            var component = made[_components[i].Index];
+            try
+            {
+                _fillers[i](component, made);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"{component} could not be filled from its template", exception);
+            }
         }
 
         return (Node)made[0];
@@ -87,5 +95,6 @@ internal sealed class Blueprint
     private static Quaternion ReadRotation(string text) =>
         Angles.ToRotation(Words.Numbers(text) is [var roll] ? new Vector3(0, 0, roll) : TextValues.Read<Vector3>(text));
 
-    private static Vector3 ReadScale(string text) => Words.Numbers(text) is [var x, var y] ? new Vector3(x, y, 1) : TextValues.Read<Vector3>(text);
+    private static Vector3 ReadScale(string text) =>
+        Words.Numbers(text) is [var x, var y] ? new Vector3(x, y, 1) : TextValues.Read<Vector3>(text);
 }

@@ -18,11 +18,11 @@ internal readonly partial record struct BoxShorthand(BoxShorthand.Axis X, BoxSho
 
     public static BoxShorthand Fill { get; } = Parse("fill");
 
-    public static BoxShorthand Point { get; } = Parse("0x0");
+    public static BoxShorthand Point { get; } = Parse("auto");
 
     public static BoxShorthand Parse(string text)
     {
-        var words = Words.Split(text);
+        var words = Words.Split(text == "auto" ? "0x0" : text);
         var hasPlace = words is [[var first, ..], ..] && char.IsLetter(first);
         var place = hasPlace ? words[0].Replace("center", "centre") : "centre";
         var rest = hasPlace ? words[1..] : words;
@@ -32,7 +32,12 @@ internal readonly partial record struct BoxShorthand(BoxShorthand.Axis X, BoxSho
             var (x, y) = Array.ConvertAll(offsets, ReadLength) switch
             {
                 [] => default((Length, Length)),
-                [var only] => place switch { "left" or "right" or "centre" => (only, default), "top" or "bottom" => (default, only), _ => (only, only) },
+                [var only] => place switch
+                {
+                    "left" or "right" or "centre" => (only, default),
+                    "top" or "bottom" => (default, only),
+                    _ => (only, only),
+                },
                 [var across, var up] => (across, up),
                 _ => throw new FormatException("a box with a size takes at most two offsets"),
             };

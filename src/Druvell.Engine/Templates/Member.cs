@@ -6,7 +6,8 @@ namespace Quorvane.Druvell.Engine;
 /// <summary>A field or property that a template can set.</summary>
 internal sealed class Member
 {
-    public const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    public const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private static readonly ConcurrentDictionary<Type, Member[]> MembersByType = new();
 
     private readonly FieldInfo? _field;

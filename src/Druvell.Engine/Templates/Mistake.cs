@@ -27,7 +27,7 @@ internal sealed class Mistakes : List<Mistake>
         {
             step();
         }
-        catch (FormatException mistake)
+        catch (Exception mistake) when (mistake is FormatException or XmlException)
         {
             Add(new Mistake(place, mistake.Message));
         }

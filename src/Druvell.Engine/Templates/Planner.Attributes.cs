@@ -9,7 +9,8 @@ internal sealed partial class Planner
     /// <summary>An element that gives a member's value: a list, a record or a long text.</summary>
     public Setting ReadElement(XElement element, Scope scope, NodePlan holder)
     {
-        var parts = Styles(element, scope, holder, depth: 0).Append(element).SelectMany(source => Attributes(source, scope, holder)).ToList();
+        var parts = Styles(element, scope, holder, depth: 0).Append(element)
+            .SelectMany(source => Attributes(source, scope, holder)).ToList();
         foreach (var child in element.Elements().Where(child => !Declarations.Contains(child.Name.LocalName)))
         {
             ForEachCopy(child, scope, holder, copy => parts.Add(ReadElement(child, copy, holder)));
@@ -39,9 +40,10 @@ internal sealed partial class Planner
         return new Setting(name, Substitute(attribute.Value, scope), Place.Of(attribute), scope, holder);
     }
 
-    private static string Substitute(string text, Scope scope) => Parameter().Replace(
-        Theme.Expand(scope.Markup, text),
-        match => scope.Parameters.TryGetValue(match.Groups[1].Value, out var given) ? given?.Text ?? "" : match.Value);
+    private static string Substitute(string text, Scope scope) => Parameter().Replace(Theme.Expand(scope.Markup, text), match =>
+        scope.Parameters.TryGetValue(match.Groups[1].Value, out var given)
+            ? given?.Text ?? ""
+            : throw new FormatException($"there is no parameter \"{match.Value}\""));
 
     /// <summary>The styles that an element names, each after those it builds on.</summary>
     private List<XElement> Styles(XElement element, Scope scope, NodePlan holder, int depth)
@@ -53,7 +55,8 @@ internal sealed partial class Planner
             {
                 foreach (var style in Words.Split(names.Text).Select(name => Theme.Style(names.Scope.Markup, name)))
                 {
-                    styles.AddRange(depth < DeepestUse ? Styles(style, scope, holder, depth + 1) : throw new FormatException("a style uses itself"));
+                    styles.AddRange(depth < DeepestUse ? Styles(style, scope, holder, depth + 1)
+                        : throw new FormatException("a style uses itself"));
                     styles.Add(style);
                 }
             });
@@ -82,16 +85,17 @@ internal sealed partial class Planner
     }
 
     /// <summary>Visits an element as often as its "repeat" and "if" say.</summary>
-    private void ForEachCopy(XElement element, Scope scope, NodePlan holder, Action<Scope> visit) => mistakes.Try(Place.Of(element), () =>
-    {
-        foreach (var copy in element.Attribute("repeat") is { } repeat ? Copies(repeat, scope, holder) : [scope])
+    private void ForEachCopy(XElement element, Scope scope, NodePlan holder, Action<Scope> visit) =>
+        mistakes.Try(Place.Of(element), () =>
         {
-            if (element.Attribute("if") is not { } condition || Holds(Substitute(condition.Value, copy)))
+            foreach (var copy in element.Attribute("repeat") is { } repeat ? Copies(repeat, scope, holder) : [scope])
             {
-                visit(copy);
+                if (element.Attribute("if") is not { } condition || Holds(Substitute(condition.Value, copy)))
+                {
+                    visit(copy);
+                }
             }
-        }
-    });
+        });
 
     private static bool Holds(string condition) => condition switch
     {
@@ -107,7 +111,8 @@ internal sealed partial class Planner
             yield break;
         }
 
-        var items = int.TryParse(setting.Text, out var count) ? Enumerable.Repeat("", Math.Max(0, count)) : Words.Split(setting.Text, ',');
+        var items = int.TryParse(setting.Text, out var count) ? Enumerable.Repeat("", Math.Max(0, count))
+            : Words.Split(setting.Text, ',');
         foreach (var (index, item) in items.Index())
         {
             var parameters = new Dictionary<string, Setting?>(scope.Parameters);
@@ -122,6 +127,6 @@ internal sealed partial class Planner
         }
     }
 
-    [GeneratedRegex(@"\{(\w+)\}")]
+    [GeneratedRegex(@"\{([A-Za-z]\w*)\}")]
     private static partial Regex Parameter();
 }

@@ -13,7 +13,8 @@ internal sealed partial class Planner(Mistakes mistakes)
 
     /// <summary>Whether an element can be the root of a template.</summary>
     public static bool IsNode(XElement element) =>
-        element.Name.LocalName is "Node" or "Use" or "Scene" || element.Name.LocalName.Contains('.') || ComponentOf(element) is not null;
+        element.Name.LocalName is "Node" or "Use" or "Scene"
+            || element.Name.LocalName.Contains('.') || ComponentOf(element) is not null;
 
     /// <param name="definition">A file's root or one of its "Define" elements.</param>
     public NodePlan Plan(Markup markup, XElement definition, string name)
@@ -21,13 +22,14 @@ internal sealed partial class Planner(Mistakes mistakes)
         var root = new NodePlan();
         mistakes.Try(Place.Of(definition), () => Include(markup, definition, root, [], depth: 0));
         _slots.ForEach(slot => slot.Detach());
-        root.Name = root.Settings.ContainsKey("name") ? root.Name : name;
+        root.Name = name;
         return root;
     }
 
     private static Type? ComponentOf(XElement element) => TypeCatalog.Component(element.Name.LocalName);
 
-    private static bool IsUse(XElement element) => element.Name == "Use" || (element.Name.LocalName.Contains('.') && ComponentOf(element) is null);
+    private static bool IsUse(XElement element) =>
+        element.Name == "Use" || (element.Name.LocalName.Contains('.') && ComponentOf(element) is null);
 
     private static ComponentPlan Require(NodePlan node, Type type)
     {
@@ -43,7 +45,8 @@ internal sealed partial class Planner(Mistakes mistakes)
 
         if (type.IsAssignableTo(typeof(Graphic)) && node.Component(typeof(Graphic)) is { } graphic)
         {
-            throw new FormatException($"the node already draws a {graphic.Type.Name}; a name or a box gives the {type.Name} a node of its own");
+            throw new FormatException(
+                $"the node already draws a {graphic.Type.Name}; a name or a box gives the {type.Name} a node of its own");
         }
 
         // A subclass takes the place, and the settings, of the component it refines.
@@ -105,13 +108,13 @@ internal sealed partial class Planner(Mistakes mistakes)
         }
         else if (element.Name.LocalName is not ("Node" or "Set" or "Scene"))
         {
-            own = Require(node, ComponentOf(element) ?? throw new FormatException($"there is no component \"{element.Name}\""));
+            own = Require(node, TypeCatalog.RequireComponent(element.Name.LocalName));
         }
 
         foreach (var with in settings.Where(setting => setting.Name == "with"))
         {
             mistakes.Try(with.Place, () => Array.ForEach(Words.Split(with.Text, ' ', ','), name =>
-                Require(node, TypeCatalog.Component(name) ?? throw new FormatException($"there is no component \"{name}\""))));
+                Require(node, TypeCatalog.RequireComponent(name))));
         }
 
         // Overrides come last, so that a style can reach the children of the element it is on.
@@ -160,12 +163,14 @@ internal sealed partial class Planner(Mistakes mistakes)
         }
         else if (!Declarations.Contains(tag))
         {
-            var owner = node.Components.Prepend(own).FirstOrDefault(component => component is not null && Binder.Accepts(component.Type, tag))
+            var owner = node.Components.Prepend(own)
+                .FirstOrDefault(component => component is not null && Binder.Accepts(component.Type, tag))
                 ?? throw new FormatException($"there is no component \"{tag}\", nor a member of that name here");
             owner.Settings.Add(ReadElement(child, scope, node));
         }
 
-        static bool IsPlainComponent(XElement element) => !element.Attributes().Any(found => found.Name.LocalName is "name" or "box" or "if");
+        static bool IsPlainComponent(XElement element) =>
+            !element.Attributes().Any(found => found.Name.LocalName is "name" or "box" or "if");
     }
 
     private void Override(XElement set, Scope scope, NodePlan node)
@@ -190,8 +195,7 @@ internal sealed partial class Planner(Mistakes mistakes)
         var dot = name.LastIndexOf('.');
         if (dot > 0)
         {
-            var type = TypeCatalog.Component(name[..dot]) ?? throw new FormatException($"there is no component \"{name[..dot]}\"");
-            Require(node, type).Settings.Add(setting with { Name = name[(dot + 1)..] });
+            Require(node, TypeCatalog.RequireComponent(name[..dot])).Settings.Add(setting with { Name = name[(dot + 1)..] });
         }
         else if (!isComponent && NodeAttributes.Contains(name))
         {

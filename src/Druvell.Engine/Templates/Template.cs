@@ -9,7 +9,8 @@ public sealed class Template
 
     internal Template(Markup markup, XElement definition)
     {
-        Name = (string?)definition.Attribute("name") is { } name && !name.Contains('{') ? name : AssetLibrary.NameOf(markup.File);
+        var names = definition.Name == "Define" ? definition.Elements().Append(definition) : [definition];
+        Name = names.Attributes("name").FirstOrDefault(name => !name.Value.Contains('{'))?.Value ?? AssetLibrary.NameOf(markup.File);
         _blueprint = new(() => new Blueprint(markup, definition, Name));
     }
 
@@ -42,7 +43,8 @@ public sealed class Template
     internal Blueprint Blueprint => _blueprint.Value;
 
     /// <summary>The built-in template that is known to lie at a path; <see cref="Assets.Template"/> answers null instead.</summary>
-    public static Template Load(string path) => Assets.Template(path) ?? throw new FileNotFoundException($"There is no template \"{path}\".");
+    public static Template Load(string path) =>
+        Assets.Template(path) ?? throw new FileNotFoundException($"There is no template \"{path}\".");
 
     /// <summary>Makes a copy as the parent's last child, or at the top of the active scene.</summary>
     public Node Spawn(Node? parent = null)

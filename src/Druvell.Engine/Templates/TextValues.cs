@@ -35,7 +35,8 @@ internal static class TextValues
     public static Color Colour(string text)
     {
         var parts = text.Split('/');
-        return parts.Skip(1).Aggregate(Color.Parse(parts[0]), (color, share) => color.WithAlpha(Words.Number(share.TrimEnd('%')) / 100));
+        return parts.Skip(1)
+            .Aggregate(Color.Parse(parts[0]), (color, share) => color.WithAlpha(Words.Number(share.TrimEnd('%')) / 100));
     }
 
     private static Rect Rectangle(float[] numbers) => new(new Vector2(numbers[0], numbers[1]), new Vector2(numbers[2], numbers[3]));
@@ -44,7 +45,8 @@ internal static class TextValues
     {
         var names = text.Replace("-", "").Replace(' ', ',');
         string[] spellings = [text, names, names.Replace("center", "centre", StringComparison.OrdinalIgnoreCase), "Ease" + names];
-        return spellings.Select(name => Enum.TryParse(type, name, ignoreCase: true, out var value) ? value : null).FirstOrDefault(value => value is not null)
+        var readings = spellings.Select(name => Enum.TryParse(type, name, ignoreCase: true, out var value) ? value : null);
+        return readings.FirstOrDefault(value => value is not null)
             ?? throw new FormatException($"\"{text}\" is none of {string.Join(", ", Enum.GetNames(type))}");
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
@@ -8,9 +9,10 @@ public static partial class Theme
 {
     internal const string Path = "Theme";
     private const int DeepestValue = 8;
+    private static readonly ConcurrentDictionary<string, Color> Colors = new();
 
     /// <summary>The colour that templates write as "$name".</summary>
-    public static Color Color(string name) => TextValues.Colour(Value(name));
+    public static Color Color(string name) => Colors.GetOrAdd(name, static name => TextValues.Colour(Value(name)));
 
     /// <summary>The number that templates write as "$name".</summary>
     public static float Number(string name) => Words.Number(Value(name));
@@ -19,10 +21,11 @@ public static partial class Theme
         markup.Declared("Style", name) ?? markup.Library.Markup(Path)?.Declared("Style", name)
         ?? throw new FormatException($"there is no style \"{name}\"");
 
-    internal static string Unalias(Markup markup, string attribute) => markup.Library.Markup(Path)?.Listed("Aliases", attribute) ?? attribute;
+    internal static string Unalias(Markup markup, string attribute) =>
+        markup.Library.Markup(Path)?.Listed("Aliases", attribute) ?? attribute;
 
     /// <summary>Replaces each "$name" in a text.</summary>
-    internal static string Expand(Markup markup, string text, int depth = 0) => !text.Contains('$') ? text : Reference().Replace(text, match =>
+    internal static string Expand(Markup markup, string text, int depth = 0) => Reference().Replace(text, match =>
     {
         var name = match.Value[1..];
         var value = markup.Listed("Values", name) ?? markup.Library.Markup(Path)?.Listed("Values", name);

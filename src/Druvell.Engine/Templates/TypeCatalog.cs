@@ -14,10 +14,14 @@ internal static class TypeCatalog
     /// <summary>The class of a kind whose full name ends with the given one; of several, the one in the outermost namespace.</summary>
     public static Type? Find(string name, Type kind) => Found.GetOrAdd((name, kind), _ => AppDomain.CurrentDomain.GetAssemblies()
         .SelectMany(assembly => TypesByAssembly.GetOrAdd(assembly, Index)?[name[(name.LastIndexOf('.') + 1)..]] ?? [])
-        .Where(type => type.IsAssignableTo(kind) && $".{type.FullName}".Replace('+', '.').EndsWith($".{name}", StringComparison.Ordinal))
+        .Where(type => type.IsAssignableTo(kind))
+        .Where(type => $".{type.FullName}".Replace('+', '.').EndsWith($".{name}", StringComparison.Ordinal))
         .MinBy(type => type.FullName!.Count(letter => letter is '.' or '+')));
 
     public static Type? Component(string name) => Find(name, typeof(Component));
+
+    public static Type RequireComponent(string name) =>
+        Component(name) ?? throw new FormatException($"there is no component \"{name}\"");
 
     private static ILookup<string, Type>? Index(Assembly assembly)
     {

@@ -4,7 +4,8 @@ public sealed class SoundTests : StageTest
 {
     private readonly SoundSource _source;
 
-    public SoundTests() => _source = new Node("Speaker").Add(new SoundSource { Clip = SoundClip.Parse("beep", "sine release=0 A4*0.5") });
+    public SoundTests() =>
+        _source = new Node("Speaker").Add(new SoundSource { Clip = SoundClip.Parse("beep", "sine release=0 A4*0.5") });
 
     [Fact]
     public async Task ARecipePlaysItsPitchAfterTheDelayAtTheLiveVolume()

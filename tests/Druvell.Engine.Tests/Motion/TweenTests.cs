@@ -50,7 +50,8 @@ public sealed class TweenTests : StageTest
     public void CompletingRunsCallbacksOnceAndKillingOrDestroyingRunsNone()
     {
         var doomed = new Node("Doomed");
-        new Sequence(_node).Append(_node.TweenAnchoredX(9, 1)).AppendCallback(() => _calls.Add("step")).OnComplete(() => _calls.Add("end"));
+        new Sequence(_node).Append(_node.TweenAnchoredX(9, 1))
+            .AppendCallback(() => _calls.Add("step")).OnComplete(() => _calls.Add("end"));
         Tween.After(1, () => _calls.Add("killed")).SetId("timer");
         doomed.TweenScale(2, 1).OnComplete(() => _calls.Add("destroyed"));
         var endless = new Sequence().Append(doomed.TweenScale(2, 1)).SetLoops(Tween.Forever);
@@ -84,7 +85,9 @@ public sealed class TweenTests : StageTest
             Assert.Equal(ease.ToString(), equation.Method.Name);
             Assert.Equal(2, equation(2, 5, 0), 0.0001f);
             Assert.Equal(5, equation(2, 5, 1), 0.0001f);
-            Assert.All([0.2f, 0.42f, 0.7f], at => Assert.Equal((equation(2, 5, at + 0.001f) - equation(2, 5, at - 0.001f)) / 0.002f, derivative(2, 5, at), 0.02f));
+            Assert.All([0.2f, 0.42f, 0.7f], at => Assert.Equal(Slope(at), derivative(2, 5, at), 0.02f));
+
+            float Slope(float at) => (equation(2, 5, at + 0.001f) - equation(2, 5, at - 0.001f)) / 0.002f;
         });
         Assert.Null(GetEasingFunction((Ease)32));
     }

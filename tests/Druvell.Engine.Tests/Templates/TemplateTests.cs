@@ -35,7 +35,8 @@ public sealed class TemplateTests : StageTest
     [InlineData("bottom 200x80 16", 400, 16, 200, 80)]
     public void BoxesLieWhereTheirShorthandSays(string box, float left, float bottom, float width, float height)
     {
-        var root = Spawn($"""<Node box="bottom-left 1000x500"><Node name="A" box="{box}" /><Node name="B" box="{box}" pivot="top-left" /></Node>""");
+        var root = Spawn(
+            $"""<Node box="bottom-left 1000x500"><Node name="A" box="{box}" /><Node name="B" box="{box}" pivot="top-left" /></Node>""");
 
         Assert.All(root.Children, child =>
         {
@@ -81,7 +82,8 @@ public sealed class TemplateTests : StageTest
         var root = Spawn("""
             <Gadget>
               <Kit.Card name="Plain" />
-              <Use template="Kit/Card" name="Rich" style="louder" count="1" text="Buy" icon="icon:Trophy" onPress="/:Gadget.Note(outer)">
+              <Use template="Kit/Card" name="Rich" style="louder" count="1" text="Buy"
+                  icon="icon:Trophy" onPress="/:Gadget.Note(outer)">
                 <Node name="Guest" />
                 <Set path="Body/Last" name="End" />
                 <Set path="First" remove="true" />
@@ -140,6 +142,7 @@ public sealed class TemplateTests : StageTest
     [InlineData("""<Gadget><Entry lable="a" /></Gadget>""", "lable")]
     [InlineData("""<Picture sprite="Art/Absent" />""", "Art/Absent")]
     [InlineData("""<Picture /><Picture />""", "already")]
+    [InlineData("""<Gadget word="{titel}" />""", "no parameter")]
     [InlineData("""<Node box="top" />""", "not a box")]
     [InlineData("""<Node style="absent" />""", "no style")]
     [InlineData("""<Node style="loud" />""", "no attribute")]
@@ -195,5 +198,6 @@ public sealed class TemplateTests : StageTest
     internal static Node Spawn(string markup) => Library(markup).Template("Main")!.Spawn();
 
     private static AssetLibrary Library(string main) =>
-        AssetLibrary.FromTexts(new Dictionary<string, string> { ["Main.xml"] = main, ["Theme.xml"] = ThemeFile, ["Kit/Card.xml"] = CardFile });
+        AssetLibrary.FromTexts(
+            new Dictionary<string, string> { ["Main.xml"] = main, ["Theme.xml"] = ThemeFile, ["Kit/Card.xml"] = CardFile });
 }
