@@ -1,0 +1,15 @@
+namespace Quorvane.Druvell.LocalServer;
+
+/// <summary>The spreadsheets that the game's operators would publish, as CSV with the CR LF line ends that the client needs.</summary>
+internal static class Sheets
+{
+    public static string? Read(string path, DateTime now)
+    {
+        var rows = path switch
+        {
+            "/sheets/offers.csv" => OfferCalendar.Rows(now),
+            _ => null,
+        };
+        return rows is null ? null : string.Concat(rows.Select(row => row + "\r\n"));
+    }
+}
