@@ -1,0 +1,25 @@
+namespace Quorvane.Druvell.LocalServer;
+
+internal sealed partial class Club
+{
+    /// <summary>The latest league results, oldest first; they carry over from season to season.</summary>
+    [ServerOnly]
+    public FormMark[] Form { get; set; } = [];
+
+    [ServerOnly]
+    public int LeagueWins { get; set; }
+
+    [ServerOnly]
+    public int WinningStreak { get; set; }
+
+    /// <summary>Zero until the club has finished a season.</summary>
+    [ServerOnly]
+    public int LastSeasonPosition { get; set; }
+
+    public void NoteLeagueResult(FormMark mark)
+    {
+        Form = [.. Form.TakeLast(Standing.MatchesOfForm - 1), mark];
+        LeagueWins += mark == FormMark.Loss ? 0 : 1;
+        WinningStreak = mark == FormMark.Loss ? 0 : WinningStreak + 1;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Quorvane.Druvell.LocalServer;
+
+/// <summary>The rankings of all clubs by their league and cup results.</summary>
+internal static class Leaderboards
+{
+    public const int Rows = 100;
+
+    private enum Board
+    {
+        LeagueWon,
+        LeagueConsecutiveWon,
+        CupPlayed,
+        CupPlayedToday,
+        CupWon,
+        CupWonToday,
+        AllianceScore,
+    }
+
+    /// <summary>0 unchanged, 1 up, 2 down.</summary>
+    public static int Movement(int placeBefore, int place) => place == placeBefore || placeBefore == 0 ? 0 : place < placeBefore ? 1 : 2;
+
+    [Action("GetLeagueGlobalLeaderboard")]
+    private static object GetLeagueBoard(Career career, Request request) =>
+        new { LeagueLeaderboard = Rank(career, request.Choice<Board>("LeagueLeaderboardType")) };
+
+    [Action("GetCupGlobalLeaderboard")]
+    private static object GetCupBoard(Career career, Request request) =>
+        new { CupLeaderboard = Rank(career, request.Choice<Board>("CupLeaderboardType")) };
+
+    /// <summary>There are no alliances in a world of one player.</summary>
+    [Action("GetAllianceLeaderboard")]
+    private static object GetAllianceBoard() => new { AllianceLeaderboard = Array.Empty<object>() };
+
+    private static IEnumerable<object> Rank(Career career, Board board)
+    {
+        var clubs = board == Board.AllianceScore ? [] : career.Clubs.ToList();
+        var before = clubs.OrderByDescending(club => ScoreBefore(career, club, board)).ToList();
+        return clubs.OrderByDescending(club => ScoreOf(career, club, board)).Take(Rows).Select((club, index) => new
+        {
+            ClubID = club.ID,
+            ClubEmblem = club.Emblem,
+            ClubName = club.Name,
+            RankingState = Movement(before.IndexOf(club) + 1, index + 1),
+            IsPlayerFriend = false,
+            IsPlayerAlliance = false,
+            CurrentScore = ScoreOf(career, club, board),
+        });
+    }
+
+    /// <summary>Only league wins can be told for the time before a club's latest match.</summary>
+    private static int ScoreBefore(Career career, Club club, Board board) =>
+        ScoreOf(career, club, board) - (board == Board.LeagueWon && club.WinningStreak > 0 ? 1 : 0);
+
+    private static int ScoreOf(Career career, Club club, Board board) => board switch
+    {
+        Board.LeagueWon => club.LeagueWins,
+        Board.LeagueConsecutiveWon => club.WinningStreak,
+        _ when club.IsComputer => ComputerCupScore(career, club, board),
+        Board.CupPlayed => career.State<CupEntries>().Played,
+        Board.CupPlayedToday => career.State<CupEntries>().PlayedToday,
+        Board.CupWon => career.State<CupEntries>().Won,
+        _ => club.CupDailyWin,
+    };
+
+    /// <summary>A computer club's cup matches are not kept, so it is credited with a steady pace and share of wins of its own.</summary>
+    private static int ComputerCupScore(Career career, Club club, Board board)
+    {
+        var habit = career.Chance($"cup habit {club.ID}");
+        var perDay = 2 + (habit.NextDouble() * 10);
+        var shareWon = 0.5 + habit.Spread(0.25);
+        var since = board is Board.CupPlayedToday or Board.CupWonToday ? career.Now.Date : career.User.Created.Date.AddDays(-3);
+        return (int)((career.Now - since).TotalDays * perDay * (board is Board.CupWon or Board.CupWonToday ? shareWon : 1));
+    }
+}
