@@ -1,7 +1,7 @@
 namespace Quorvane.Druvell.Engine;
 
 /// <summary>A node's rectangle, held by anchors in its parent's rectangle. All of it is y up.</summary>
-public sealed class Box
+public sealed partial class Box
 {
     private static readonly Vector2 Middle = new(0.5f);
 
@@ -48,7 +48,7 @@ public sealed class Box
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
-        set => Set(ref _sizeDelta, value);
+        set => SetSizeDelta(value);
     }
 
     /// <summary>The real size, whatever the anchors.</summary>

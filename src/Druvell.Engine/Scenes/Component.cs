@@ -31,6 +31,9 @@ public abstract class Component : SceneObject
 
     internal bool HasStarted { get; private set; }
 
+    /// <summary>False while a template or a clone is still setting the properties.</summary>
+    private protected bool IsCreated => _created;
+
     /// <summary>The per-frame lists that hold this component.</summary>
     internal FrameHooks Listed { get; set; }
 

@@ -36,10 +36,8 @@ public static class Cloning
     {
         var copy = Node.CreateDormant(node.Name, parent);
         (copies[node], copies[node.Box]) = (copy, copy.Box);
-        copy.Box.SetAnchors(node.Box.AnchorMin, node.Box.AnchorMax);
-        copy.Box.Pivot = node.Box.Pivot;
         copy.LocalPosition = node.LocalPosition;
-        (copy.Box.AnchoredPosition, copy.Box.SizeDelta) = (node.Box.AnchoredPosition, node.Box.SizeDelta);
+        copy.Box.CopyFrom(node.Box);
         (copy.LocalRotation, copy.LocalScale, copy.Tag) = (node.LocalRotation, node.LocalScale, node.Tag);
         copy.SetActive(node.ActiveSelf);
         foreach (var component in node.Components)

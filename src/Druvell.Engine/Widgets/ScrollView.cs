@@ -1,0 +1,180 @@
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>What a scroll view does at the ends of its content.</summary>
+public enum ScrollMovement
+{
+    Unrestricted,
+    Elastic,
+    Clamped,
+}
+
+/// <summary>A window on content that is dragged, flung and wheeled behind it.</summary>
+public partial class ScrollView : Component, IHitArea
+{
+    private (Rect Content, Rect View)? _reported;
+    private bool _movingBars;
+
+    /// <summary>The window: by default the child "Viewport", or else the node itself.</summary>
+    public Node Viewport { get; set; } = null!;
+
+    /// <summary>By default the viewport's child "Content". If it arranges its children, it grows with them.</summary>
+    public Node Content { get; set; } = null!;
+
+    public bool Horizontal { get; set; }
+
+    public bool Vertical { get; set; } = true;
+
+    public ScrollMovement Movement { get; set; } = ScrollMovement.Elastic;
+
+    public Scrollbar? HorizontalBar { get; set; }
+
+    public Scrollbar? VerticalBar { get; set; }
+
+    /// <summary>Hides a scrollbar while there is nothing to scroll.</summary>
+    public bool HideBars { get; set; } = true;
+
+    /// <summary>Raised with <see cref="Position"/> late in each frame in which the content moved or changed size.</summary>
+    public Signal<Vector2> OnChanged { get; } = new();
+
+    /// <summary>From 0 at the left to 1 at the right; beyond them while the content is stretched.</summary>
+    [NotCloned]
+    public float HorizontalPosition
+    {
+        get => GetPosition(Axis.X);
+        set => SetPosition(Axis.X, value);
+    }
+
+    /// <summary>From 1 at the top to 0 at the bottom; beyond them while the content is stretched.</summary>
+    [NotCloned]
+    public float VerticalPosition
+    {
+        get => GetPosition(Axis.Y);
+        set => SetPosition(Axis.Y, value);
+    }
+
+    public Vector2 Position => new(HorizontalPosition, VerticalPosition);
+
+    /// <summary>The content in the viewport's space. Content that is too small counts as filling the view, about its pivot.</summary>
+    private Rect Bounds
+    {
+        get
+        {
+            var own = Content.Box.Rect;
+            var rect = Rect.FromCorners(InViewport(Content, own.Min), InViewport(Content, own.Max));
+            var lacking = Vector2.Max(Vector2.Zero, Viewport.Box.Size - rect.Size);
+            return new Rect(rect.Min - lacking * Content.Box.Pivot, rect.Size + lacking);
+        }
+    }
+
+    /// <summary>How much of the content does not fit into the view.</summary>
+    private Vector2 Hidden => Bounds.Size - Viewport.Box.Size;
+
+    /// <summary>Moves the content so that a node in it lies as near the middle of the view as the ends allow.</summary>
+    public void ScrollTo(Node target)
+    {
+        Layout.Flush();
+        StopMovement();
+        MoveWithinEnds(Viewport.Box.Rect.Centre - InViewport(target, target.Box.Rect.Centre));
+    }
+
+    protected override void OnCreate()
+    {
+        Viewport ??= Node.Find("Viewport") ?? Node;
+        Viewport.GetOrAdd<Mask>();
+        Content ??= Viewport.Find("Content")!;
+        if (Content?.Get<LayoutGroup>() is not null && Content.Get<FitContent>() is null)
+        {
+            Content.Add(new FitContent { Width = Horizontal, Height = Vertical });
+        }
+
+        Follow(HorizontalBar, Axis.X);
+        Follow(VerticalBar, Axis.Y);
+    }
+
+    protected override void OnDisable()
+    {
+        IsDragging = false;
+        StopMovement();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!Content.IsAlive())
+        {
+            return;
+        }
+
+        Glide(Math.Min(Clock.RealDeltaTime, LongestStep));
+        var now = (Bounds, Viewport.Box.Rect);
+        if (_reported is not { } reported || reported != now)
+        {
+            _reported = now;
+            ShowOn(HorizontalBar, Axis.X);
+            ShowOn(VerticalBar, Axis.Y);
+            OnChanged.Invoke(Position);
+        }
+    }
+
+    /// <summary>Climbs by local steps, so that a page that is sliding or scaled to nothing disturbs no figure.</summary>
+    private Vector2 InViewport(Node node, Vector2 point)
+    {
+        for (var step = node; step != Viewport; step = step.Parent)
+        {
+            if (step is null)
+            {
+                return Viewport.ToLocal(point);
+            }
+
+            point = point * step.LocalScale.XY + step.LocalPosition.XY;
+        }
+
+        return point;
+    }
+
+    private float GetPosition(int axis) => Content.IsAlive() && Hidden[axis] > Slack
+        ? (Viewport.Box.Rect.Min - Bounds.Min)[axis] / Hidden[axis]
+        : axis == Axis.X ? 0 : 1;
+
+    private void SetPosition(int axis, float position)
+    {
+        if (IsCreated && Content.IsAlive())
+        {
+            Layout.Flush();
+            var move = (Viewport.Box.Rect.Min - Bounds.Min)[axis] - position * Hidden[axis];
+            if (Math.Abs(move) > Slack)
+            {
+                Content.Box.AnchoredPosition += Vector2.Zero.WithElement(axis, move);
+            }
+
+            Velocity = Velocity.WithElement(axis, 0);
+            _wheelLeft = Vector2.Zero;
+        }
+    }
+
+    private void Follow(Scrollbar? bar, int axis)
+    {
+        bar?.Vertical = axis == Axis.Y;
+        bar?.OnChanged.AddListener(value =>
+        {
+            if (!_movingBars)
+            {
+                SetPosition(axis, value);
+            }
+        });
+    }
+
+    private void ShowOn(Scrollbar? bar, int axis)
+    {
+        if (bar.IsAlive())
+        {
+            _movingBars = true;
+            bar.Show(bar.Value, Maths.InverseLerp(0, Bounds.Size[axis], Viewport.Box.Size[axis]));
+            bar.Value = GetPosition(axis);
+            _movingBars = false;
+            if (HideBars)
+            {
+                bar.Node.SetActive(Hidden[axis] > Slack);
+            }
+        }
+    }
+}
