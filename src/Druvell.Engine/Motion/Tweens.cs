@@ -79,6 +79,9 @@ public static class Tweens
     public static Tween TweenFill(this Picture picture, float end, float seconds) =>
         Tween.To(() => picture.Fill, fill => picture.Fill = fill, Maths.Clamp01(end), seconds, picture);
 
+    public static Tween TweenValue(this Slider slider, float end, float seconds) =>
+        Tween.To(() => slider.Value, value => slider.Value = value, end, seconds, slider);
+
     private static Tween Blend(Node node, float seconds, Action begin, Action<float> show)
     {
         return Tween.To(Start, show, 1, seconds, node);

@@ -73,7 +73,8 @@ internal sealed class Blueprint
         }
 
         var position = Read<Vector3?>("position", text => TextValues.Read<Vector3>(text), null);
-        var box = Read("box", BoxShorthand.Parse, position is null ? BoxShorthand.Fill : BoxShorthand.Point);
+        var isPlacedOtherwise = position is not null || plan.Parent?.Component(typeof(LayoutGroup)) is not null;
+        var box = Read("box", BoxShorthand.Parse, isPlacedOtherwise ? BoxShorthand.Auto : BoxShorthand.Fill);
         box = Read("pivot", text => box.WithPivot(BoxShorthand.ParsePivot(text)), box);
         var rotation = Read("rotation", ReadRotation, Quaternion.Identity);
         var scale = Read("scale", ReadScale, Vector3.One);

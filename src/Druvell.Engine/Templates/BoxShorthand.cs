@@ -18,7 +18,8 @@ internal readonly partial record struct BoxShorthand(BoxShorthand.Axis X, BoxSho
 
     public static BoxShorthand Fill { get; } = Parse("fill");
 
-    public static BoxShorthand Point { get; } = Parse("auto");
+    /// <summary>A point, which a row or a column sizes to its content.</summary>
+    public static BoxShorthand Auto { get; } = Parse("auto");
 
     public static BoxShorthand Parse(string text)
     {

@@ -159,6 +159,26 @@ public sealed class TemplateTests : StageTest
     }
 
     [Fact]
+    public void WidgetsInARowAreSizedAndWiredAlsoInAClone()
+    {
+        var row = Spawn("""
+            <Row box="600x100" gap="10" with="Gadget">
+              <Label name="Caption" text="Overs" />
+              <Toggle name="Rest" box="fill" isOn="true" mark="Mark" onChanged="Caption:SetActive"><Node name="Mark" /></Toggle>
+              <Button name="Go" box="200x76" onClick="Note(go)" />
+            </Row>
+            """).Clone();
+        Stage.Tick();
+        var text = row.Require<Label>("Caption").PreferredWidth;
+        Assert.Equal([text, 380 - text, 200], row.Children.Select(child => child.Box.Width), (a, b) => Math.Abs(a - b) < 0.01f);
+
+        row.Require<Toggle>("Rest").IsOn = false;
+        row.Require<Button>("Go").OnClick.Invoke();
+        Assert.Equal((false, false), (row.At("Caption").ActiveSelf, row.At("Rest/Mark").ActiveSelf));
+        Assert.Equal(["go"], row.Require<Gadget>().Notes);
+    }
+
+    [Fact]
     public void AFaultyTemplateStillSpawnsAndLogsWhy()
     {
         var root = Spawn("""<Gadget partner="Nobody" count="3" />""");
