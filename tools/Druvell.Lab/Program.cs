@@ -1,2 +1,44 @@
-// TODO: the command line.
-return 0;
+using System.CommandLine;
+using Quorvane.Druvell.Desktop;
+using Quorvane.Druvell.Lab;
+
+var size = PixelSize.NewOption();
+var name = new Argument<string>("NAME");
+var optionalName = new Argument<string?>("NAME") { Arity = ArgumentArity.ZeroOrOne };
+var names = new Argument<string[]>("NAME") { Description = "Scenarios; all of them when none is named" };
+var folder = new Argument<string>("DIR");
+
+var list = new Command("list", "Prints the scenario names");
+list.SetAction(_ => Console.WriteLine(string.Join('\n', Scenario.All.Select(scenario => scenario.Name))));
+
+var show = new Command("show", "Opens a scenario in a window") { name, size };
+show.SetAction(given => Show.Run(Scenario.Named(given.GetRequiredValue(name)), given.GetValue(size)));
+
+var shots = new Command("shots", "Writes DIR/NAME.png and reports what is wrong with each screen") { folder, names, size };
+shots.SetAction(given => Shots.Run(given.GetRequiredValue(folder), Chosen(given), given.GetValue(size)));
+
+var bench = new Command("bench", "Measures frame times in motion and the work done at rest") { names, size };
+bench.SetAction(given => Bench.Run(Chosen(given), given.GetValue(size)));
+
+var drive = new Command("drive", "Plays commands from standard input: tap, drag, type, wait, clock, texts, shot") { optionalName, size };
+drive.SetAction(given =>
+{
+    using var game = Rig.OfSize(given.GetValue(size));
+
+    // TODO: without a name, play from launch, with --server and --data.
+    Scenario.Named(given.GetValue(optionalName) ?? "").Open(game);
+    return Drive.Run(game, Console.In, Console.Out);
+});
+
+try
+{
+    return CommandLine.Run(new RootCommand("Druvell's lab: every screen on a bench.") { list, show, shots, drive, bench }, args);
+}
+catch (Exception exception) when (exception is LabException or StartupException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
+
+Scenario[] Chosen(ParseResult given) =>
+    given.GetValue(names) is { Length: > 0 } chosen ? Array.ConvertAll(chosen, Scenario.Named) : [.. Scenario.All];

@@ -1,0 +1,75 @@
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+
+namespace Quorvane.Druvell.Desktop;
+
+/// <summary>The data folder while the game holds it: locked against a second copy, with the log open inside it.</summary>
+internal sealed class DataHome : IDisposable
+{
+    private const long LargestLog = 2 * 1024 * 1024;
+
+    private readonly FileStream _lock;
+    private readonly Logger _logger;
+
+    public DataHome(string folder)
+    {
+        try
+        {
+            Files = new DiskFileStore(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The data folder {folder} cannot be used: {exception.Message}");
+        }
+
+        _lock = TakeLock(Files.Folder);
+        LogFolder = Path.Join(Files.Folder, "logs");
+        _logger = new LoggerConfiguration()
+            .WriteTo.File(Path.Join(LogFolder, "druvell.log"), fileSizeLimitBytes: LargestLog, rollOnFileSizeLimit: true, retainedFileCountLimit: 3)
+            .CreateLogger();
+        Engine.Log.Written += Write;
+    }
+
+    public static string DefaultFolder => Path.Join(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Druvell");
+
+    public DiskFileStore Files { get; }
+
+    public string LogFolder { get; }
+
+    public void Dispose()
+    {
+        Engine.Log.Written -= Write;
+        _logger.Dispose();
+        _lock.Dispose();
+    }
+
+    private static FileStream TakeLock(string folder)
+    {
+        try
+        {
+            return new FileStream(Path.Join(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {folder} cannot be written to.");
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"Druvell is already running with the data folder {folder}.");
+        }
+    }
+
+    private void Write(LogEntry entry)
+    {
+        var level = entry.Level switch
+        {
+            LogLevel.Error => LogEventLevel.Error,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Information,
+        };
+        _logger.Write(level, entry.Exception, "{Line:l}", entry.Message);
+    }
+}

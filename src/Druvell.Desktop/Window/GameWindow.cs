@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quorvane.Druvell.Desktop;
+
+/// <summary>The native window: it feeds input to the current stage, ticks it sixty times a second and shows what changed.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    private const int IconSize = 128;
+
+    private readonly Presenter _presenter;
+    private AudioDevice? _audio;
+    private PixelSize _windowSize;
+    private long _minimisedAt;
+    private bool _closed;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow(string title, PixelSize size)
+    {
+        SDL_SetAppMetadata(title, null, "com.quorvane.druvell");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_Quit();
+            throw new StartupException("There is no display to open a window on.");
+        }
+
+        _presenter = Presenter.Open(title, size);
+        SDL_SetWindowMinimumSize(_presenter.Window, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+    }
+
+    /// <summary>Raised once, when the first picture is on the screen.</summary>
+    public event Action? FirstFrameShown;
+
+    /// <summary>The size of the game's picture, which leaves black bars in a window of an unsupported shape.</summary>
+    public PixelSize PictureSize => _presenter.Size.Letterboxed;
+
+    private Vector2 PictureOrigin =>
+        new((_windowSize.Width - Screen.PixelWidth) / 2, (_windowSize.Height - Screen.PixelHeight) / 2);
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    /// <param name="tick">Runs one frame of the given length in seconds.</param>
+    public void Run(Action<float> tick)
+    {
+        ConnectInput();
+        SetIcon();
+        SDL_ShowWindow(_presenter.Window);
+        var frameLength = TimeSpan.FromSeconds(Stage.FrameTime);
+        var watch = Stopwatch.StartNew();
+        var (lastFrame, nextFrame) = (-frameLength, TimeSpan.Zero);
+        while (!_closed && !Stage.Current.QuitRequested)
+        {
+            if (Stage.Current.IsPaused)
+            {
+                SDL_WaitEvent(null);
+                lastFrame = nextFrame = watch.Elapsed;
+            }
+
+            HandleEvents();
+            FitStage();
+            var now = watch.Elapsed;
+            tick((float)(now - lastFrame).TotalSeconds);
+            lastFrame = now;
+            FollowTextInput();
+            Present();
+
+            // After a slow frame the pace starts afresh, rather than hurrying to catch up.
+            nextFrame = now - nextFrame > frameLength ? now + frameLength : nextFrame + frameLength;
+            if (nextFrame - watch.Elapsed is { Ticks: > 0 } rest)
+            {
+                SDL_DelayNS((ulong)rest.TotalNanoseconds);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _audio?.Dispose();
+        _presenter.Dispose();
+        SDL_Quit();
+    }
+
+    private void FitStage()
+    {
+        if (_windowSize != _presenter.Size)
+        {
+            _windowSize = _presenter.Size;
+            Screen.Resize(PictureSize.Width, PictureSize.Height);
+        }
+    }
+
+    private void Present()
+    {
+        if (Stage.Current is not { NeedsDraw: true, IsPaused: false })
+        {
+            return;
+        }
+
+        _presenter.Present(Draw);
+        if (_audio is null)
+        {
+            FirstFrameShown?.Invoke();
+            _audio = new AudioDevice();
+        }
+    }
+
+    private void Draw(SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        if (PictureOrigin != Vector2.Zero)
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.Translate(PictureOrigin.X, PictureOrigin.Y);
+            canvas.ClipRect(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight));
+        }
+
+        Log.Guard(Renderer.Draw, canvas);
+    }
+
+    private void SetIcon()
+    {
+        var node = new Node("Icon");
+        node.Box.Size = new Vector2(IconSize);
+        node.Add<Picture>().Sprite = Assets.Sprite("Art/AppIcon");
+        fixed (byte* pixels = Renderer.Capture(node, IconSize, IconSize).Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSize * 4);
+            SDL_SetWindowIcon(_presenter.Window, surface);
+            SDL_DestroySurface(surface);
+        }
+
+        node.DestroyNow();
+    }
+}

@@ -1,4 +1,0 @@
-namespace Quorvane.Druvell.Lab;
-
-// TODO: the scenarios and verbs are missing.
-internal static class Scenarios;

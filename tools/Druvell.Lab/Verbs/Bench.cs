@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Quorvane.Druvell.Desktop;
+using SkiaSharp;
+
+namespace Quorvane.Druvell.Lab;
+
+/// <summary>What a scenario costs on the processor: frame times in motion, and the work done at rest.</summary>
+public sealed record Bench(double MedianMs, double Percentile95Ms, long BytesAtRest, int DrawsAtRest)
+{
+    public const int FramesAtRest = 120;
+
+    private const int WarmUpFrames = 240;
+    private const int TimedFrames = 300;
+    private const float ComingToRest = 4;
+
+    public static Bench Measure(Scenario scenario, PixelSize size)
+    {
+        using var game = Rig.OfSize(size);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        scenario.Open(game);
+
+        // The first frames pay for compiling and for filling the caches.
+        var times = Enumerable.Range(0, WarmUpFrames + TimedFrames).Select(FrameInMotion).ToArray()[WarmUpFrames..];
+        Array.Sort(times);
+
+        game.Wait(ComingToRest);
+        Frame();
+        var (before, draws) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+        for (var i = 0; i < FramesAtRest; i++)
+        {
+            draws += Frame() ? 1 : 0;
+        }
+
+        return new Bench(times[TimedFrames / 2], times[TimedFrames * 95 / 100], GC.GetAllocatedBytesForCurrentThread() - before, draws);
+
+        double FrameInMotion(int frame)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Motion?.Invoke(frame);
+            Stage.Invalidate();
+            Frame();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        bool Frame()
+        {
+            game.Frame();
+            var draw = game.Stage.NeedsDraw;
+            if (draw)
+            {
+                Renderer.Draw(surface.Canvas);
+            }
+
+            return draw;
+        }
+    }
+
+    internal static int Run(IEnumerable<Scenario> scenarios, PixelSize size)
+    {
+        Console.WriteLine($"{size,-36} {"median ms",10} {"95th ms",10} {"rest bytes",12} {"rest frames",12}");
+        foreach (var scenario in scenarios)
+        {
+            var (median, slow, bytes, draws) = Measure(scenario, size);
+            Console.WriteLine($"{scenario.Name,-36} {median,10:F2} {slow,10:F2} {bytes,12} {$"{draws}/{FramesAtRest}",12}");
+        }
+
+        return 0;
+    }
+}
