@@ -108,13 +108,13 @@ public sealed partial class Rig
             return "is out of the pointer's reach";
         }
 
-        var handler = PointerEvent.FindHandler<IPointerHandler>(hit);
-        if (!hit.IsWithin(node) && !node.IsWithin(handler ?? hit))
+        var handler = PointerEvent.FindHandler<IClickHandler>(hit) ?? PointerEvent.FindHandler<IPointerDownHandler>(hit);
+        if (!hit.IsWithin(node) && !node.IsWithin(handler ?? PointerEvent.FindHandler<IDragHandler>(hit) ?? hit))
         {
             return $"is covered by {hit.Path}";
         }
 
-        var dead = handler is null || handler.Get<Control>() is { IsInteractable: false };
+        var dead = handler is null || handler.Get<Control>() is { IsUsable: false };
         return mustRespond && dead ? "does not respond" : null;
     }
 

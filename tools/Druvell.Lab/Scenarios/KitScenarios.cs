@@ -20,14 +20,13 @@ internal static class KitScenarios
     [Scenario]
     private static void Kit(Rig game)
     {
-        var page = Template.Load("Lab/Kit").Spawn(null);
+        Template.Load("Lab/Kit").Spawn(null);
         var clicks = 0;
         game.Find("Confirm").Require<Button>().OnClick.AddListener(() =>
         {
             game.Find("Clicks").Require<Label>().Text = $"Clicked {++clicks}";
             Log.Info($"Kit: clicked {clicks}");
         });
-        page.GetInChildren<TextField>()!.OnEndEdit.AddListener(text => Log.Info($"Kit: typed {text}"));
     }
 
     [Scenario]

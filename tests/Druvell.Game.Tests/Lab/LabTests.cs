@@ -1,0 +1,56 @@
+using Quorvane.Druvell.Desktop;
+
+namespace Quorvane.Druvell.Tests;
+
+public sealed class LabTests : GameTest
+{
+    [Fact]
+    public void AScriptTapsScrollsAndReadsTheScreen()
+    {
+        var output = Play("tap Confirm\ntap Buttons/Body/Confirm\ndrag \"K Osei\" Tile\nwait 2\ntexts");
+        Assert.Contains("Clicks: Clicked 2", output);
+        Assert.Contains("L Grant", output);
+        Assert.DoesNotContain("T Hale", output);
+    }
+
+    [Theory]
+    [InlineData("tap Nowhere", "There is no")]
+    [InlineData("tap Locked", "does not respond")]
+    [InlineData("wait soon", "not a number")]
+    [InlineData("dance", "not a command")]
+    public void AScriptThatCannotBePlayedSaysWhy(string script, string reason) =>
+        Assert.Contains(reason, Assert.Throws<LabException>(() => Play(script)).Message);
+
+    [Fact]
+    public void ACoveredButtonCannotBeTapped()
+    {
+        Scenario.Named("Kit").Open(Game);
+        Template.Load("Kit/Popup").Spawn(Game.Find("Kit"));
+        Assert.Contains("covered by", Assert.Throws<LabException>(() => Game.Tap("Confirm")).Message);
+    }
+
+    [Theory]
+    [InlineData("<some_key>", "raw key")]
+    [InlineData("One\nline\ntoo many", "overflows")]
+    public void FaultyTextsAreReported(string text, string fault)
+    {
+        Scenario.Named("Kit").Open(Game);
+        Game.Find("Clicks").Require<Label>().Text = text;
+        Assert.Contains(fault, Assert.Single(Game.TakeFaults()));
+    }
+
+    [Fact]
+    public void AListAtRestDrawsNothingAndAllocatesNothing()
+    {
+        var bench = Bench.Measure(Scenario.Named("KitList"), PixelSize.Smallest);
+        Assert.Equal((0, 0), (bench.DrawsAtRest, bench.BytesAtRest));
+    }
+
+    private string Play(string script)
+    {
+        Scenario.Named("Kit").Open(Game);
+        using var output = new StringWriter();
+        Assert.Equal(0, Drive.Run(Game, new StringReader(script), output));
+        return output.ToString();
+    }
+}
