@@ -12,7 +12,7 @@ public static class CommandLine
         var result = command.Parse(args);
         if (result.Errors.Count > 0)
         {
-            Console.Error.WriteLine($"{result.Errors[^1].Message.Split('\n')[0].Replace(" Must be one of:", "").Trim()} See --help.");
+            Console.Error.WriteLine($"{result.Errors[^1].Message.ReplaceLineEndings(" ").Trim()} See --help.");
             return UsageError;
         }
 

@@ -8,7 +8,21 @@ var data = new Option<string>("--data")
     DefaultValueFactory = _ => DataHome.DefaultFolder,
 };
 var size = PixelSize.NewOption();
-var platform = new Option<Platform>("--platform") { Description = "The phone that the game behaves as on", HelpName = "android|ios" };
+var platform = new Option<Platform>("--platform")
+{
+    Description = "The phone whose ways the game follows",
+    HelpName = "android|ios",
+    CustomParser = result =>
+    {
+        var name = result.Tokens[0].Value.ToLowerInvariant();
+        if (name is not ("android" or "ios"))
+        {
+            result.AddError("--platform takes android or ios.");
+        }
+
+        return name == "ios" ? Platform.Ios : Platform.Android;
+    },
+};
 
 var command = new RootCommand("Druvell: manage a Twenty20 cricket club.") { data, size, platform };
 command.SetAction(given => Launcher.Run(new LaunchOptions(given.GetRequiredValue(data), given.GetValue(size), given.GetValue(platform))));

@@ -31,7 +31,8 @@ public sealed record Bench(double MedianMs, double Percentile95Ms, long BytesAtR
             draws += Frame() ? 1 : 0;
         }
 
-        return new Bench(times[TimedFrames / 2], times[TimedFrames * 95 / 100], GC.GetAllocatedBytesForCurrentThread() - before, draws);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return new Bench(times[TimedFrames / 2], times[TimedFrames * 95 / 100], bytes, draws);
 
         double FrameInMotion(int frame)
         {
