@@ -23,6 +23,11 @@ public static class DataFolder
 
     public static IReadOnlyList<string> List(string folder) => Store.List(Check(folder));
 
+    public static void CreateFolder(string folder) => Store.CreateFolder(Check(folder));
+
+    /// <inheritdoc cref="IFileStore.EmptyFolder"/>
+    public static bool EmptyFolder(string folder) => Store.EmptyFolder(Check(folder));
+
     /// <summary>Moves a damaged file out of the way, keeping it for whoever wants to look.</summary>
     public static void SetAside(string path)
     {

@@ -53,6 +53,20 @@ public sealed class DiskFileStore : IFileStore
             .Order(StringComparer.Ordinal),
     ];
 
+    public void CreateFolder(string folder) => CreatePrivateFolder(Locate(folder));
+
+    public bool EmptyFolder(string folder)
+    {
+        if (!Directory.Exists(Locate(folder)))
+        {
+            return false;
+        }
+
+        Array.ForEach(Directory.GetFiles(Locate(folder)), File.Delete);
+        Array.ForEach(Directory.GetDirectories(Locate(folder)), inner => Directory.Delete(inner, recursive: true));
+        return true;
+    }
+
     private string Locate(string path) => Path.Join(Folder, path);
 
     private static void CreatePrivateFolder(string folder)

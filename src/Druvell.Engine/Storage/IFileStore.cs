@@ -14,4 +14,9 @@ public interface IFileStore
 
     /// <summary>The paths of the files directly in a folder.</summary>
     IReadOnlyList<string> List(string folder);
+
+    void CreateFolder(string folder);
+
+    /// <summary>Deletes everything in a folder and keeps the folder; false when there is no such folder.</summary>
+    bool EmptyFolder(string folder);
 }

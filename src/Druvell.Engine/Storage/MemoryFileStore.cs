@@ -4,6 +4,7 @@ namespace Quorvane.Druvell.Engine;
 public sealed class MemoryFileStore : IFileStore
 {
     private readonly SortedDictionary<string, byte[]> _files = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _folders = [""];
 
     public bool Exists(string path) => _files.ContainsKey(path);
 
@@ -15,4 +16,21 @@ public sealed class MemoryFileStore : IFileStore
 
     public IReadOnlyList<string> List(string folder) =>
         [.. _files.Keys.Where(path => path[..Math.Max(0, path.LastIndexOf('/'))] == folder)];
+
+    public void CreateFolder(string folder) => _folders.Add(folder);
+
+    public bool EmptyFolder(string folder)
+    {
+        var inside = _files.Keys.Concat(_folders).Where(IsInside).ToList();
+        inside.ForEach(Delete);
+        _folders.RemoveWhere(IsInside);
+        if (inside.Count > 0)
+        {
+            CreateFolder(folder);
+        }
+
+        return _folders.Contains(folder);
+
+        bool IsInside(string path) => folder.Length == 0 || path.StartsWith(folder + "/", StringComparison.Ordinal);
+    }
 }

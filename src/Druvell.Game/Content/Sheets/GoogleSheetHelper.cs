@@ -1,0 +1,120 @@
+namespace Quorvane.Druvell;
+
+/// <summary>Downloads published spreadsheets as CSV and splits them into rows of cells.</summary>
+public static class GoogleSheetHelper
+{
+    private const char Quote = '"';
+    private const char Comma = ',';
+
+    public static void RequestCsvText(RequestCsvContainer container) => Network.Get(container.Uri, result =>
+    {
+        if (result.IsSuccess || result.Status == 304)
+        {
+            container.SetCsvText(result.Text);
+        }
+        else
+        {
+            Log.Error("GoogleSheetHelper: error getting csv file: " + container.Name);
+            container.SetException(result.Status == 0 ? new IOException(result.Error) : null);
+        }
+
+        container.Callback?.Invoke();
+    });
+
+    public static bool TryParseGoogleSheet(string? csvText, out List<string[]> rows)
+    {
+        rows = [];
+        if (string.IsNullOrEmpty(csvText))
+        {
+            return Refuse("csvText is null or empty.");
+        }
+
+        foreach (var line in SplitLines(csvText))
+        {
+            SplitFields(line, out var cells);
+            if (cells.Length == 0)
+            {
+                Warn("there is an empty line in the data or unable to split fields. This line will be skipped. It cannot be processed.");
+                continue;
+            }
+
+            rows.Add(cells);
+        }
+
+        return rows.Count > 0 || Refuse("the headers are missing. At least the header should not be missing.");
+    }
+
+    /// <summary>Maps each known header of a row to the first and the last column that it spans.</summary>
+    public static bool TryCreateHeaderIndexLookup(
+        string?[] headerCellsLine, Dictionary<string, HeaderDefinition> headerDefinitions, out Dictionary<string, Args<int, int>> lookup)
+    {
+        lookup = [];
+        foreach (var (column, text) in headerCellsLine.Index())
+        {
+            if (string.IsNullOrEmpty(text))
+            {
+                continue;
+            }
+
+            if (!headerDefinitions.TryGetValue(text, out var header))
+            {
+                Warn($"there is a cell text value: {text} which does not exist in the header definitions lookup "
+                    + "while creating header index. The value will be ignored.");
+            }
+            else if (!lookup.TryAdd(text, new(column, column + header.columnCount - 1)))
+            {
+                Warn($"redundant cell text while creating header index, value: {text} at index: {column}. The value will be ignored.");
+            }
+        }
+
+        return lookup.Count > 0 || Refuse("created header index lookup has zero count. How can there be no header value?");
+    }
+
+    public static Dictionary<string, HeaderDefinition> GetBundleVersionHeaderDefinitions() =>
+        new[] { BundleVersionHeader.support, BundleVersionHeader.platform, BundleVersionHeader.version }
+            .Concat(BundleVersionHeader.bundleNameKeys)
+            .ToDictionary(text => text, text => new HeaderDefinition(text, text == BundleVersionHeader.support ? 3 : 1));
+
+    public static Dictionary<string, HeaderDefinition> GetBundleSettingsHeaderDefinitions() =>
+        BundleSettingsHeader.settingKeys.ToDictionary(text => text, text => new HeaderDefinition(text, 1));
+
+    /// <summary>Cuts at carriage returns only: a lone line feed is a break inside a cell.</summary>
+    public static string[] SplitLines(string text) => text.Split(["\r\n", "\r"], StringSplitOptions.None);
+
+    /// <summary>Splits a line at the commas outside quotes. Nothing is trimmed, and a doubled quote stays doubled.</summary>
+    public static void SplitFields(string line, out string[] cells)
+    {
+        List<string> found = [];
+        for (var rest = line.AsSpan(); !rest.IsEmpty;)
+        {
+            if (rest is [Quote, _, ..])
+            {
+                rest = rest[1..];
+                var close = rest.IndexOf("\",");
+                found.Add(new string(close >= 0 ? rest[..close] : rest is [.. var inner, Quote] ? inner : rest));
+                rest = close >= 0 ? rest[(close + 2)..] : [];
+            }
+            else
+            {
+                var comma = rest.IndexOf(Comma);
+                found.Add(new string(comma >= 0 ? rest[..comma] : rest));
+                if (comma == rest.Length - 1)
+                {
+                    found.Add("");
+                }
+
+                rest = comma >= 0 ? rest[(comma + 1)..] : [];
+            }
+        }
+
+        cells = [.. found];
+    }
+
+    private static void Warn(string message) => Log.Warning("GoogleSheetHelper: " + message);
+
+    private static bool Refuse(string reason)
+    {
+        Warn(reason);
+        return false;
+    }
+}
