@@ -25,6 +25,7 @@ internal sealed class FontFace
     private static readonly Dictionary<(FontWeight, bool), FontFace> Embedded = [];
     private static readonly Dictionary<(int, bool), FontFace?> FallbackByCharacter = [];
     private static readonly Dictionary<(string, int), FontFace> FallbackByFamily = [];
+    private static readonly Dictionary<string, FontFace?> InstalledByFamily = [];
 
     private readonly SKFont _font;
 
@@ -67,6 +68,17 @@ internal sealed class FontFace
         }
 
         return FallbackByCharacter[(character, bold)] = face;
+    }
+
+    /// <summary>The system font of that family, if there is one.</summary>
+    public static FontFace? Installed(string family)
+    {
+        if (!InstalledByFamily.TryGetValue(family, out var face))
+        {
+            InstalledByFamily[family] = face = SystemFonts.Find(family) is { } typeface ? new FontFace(typeface) : null;
+        }
+
+        return face;
     }
 
     public bool Has(int character) => Shaper.TryGetNominalGlyph(character, out _);

@@ -23,6 +23,9 @@ public class Label : Graphic, ILayoutElement
     /// <summary>The type size, in stage units.</summary>
     public float Size { get; set => SetType(ref field, value); } = 30;
 
+    /// <summary>An installed font family to use for the characters it has; null, or one that is not installed, means Roboto.</summary>
+    public string? Font { get; set => SetType(ref field, value); }
+
     public FontWeight Weight { get; set => SetType(ref field, value); }
 
     public bool Italic { get; set => SetType(ref field, value); }
@@ -72,7 +75,7 @@ public class Label : Graphic, ILayoutElement
     private SKPoint Corner => Box.Rect.ToSkia().Location;
 
     private ShapedText Shaped =>
-        _shaped ??= new ShapedText(new RichText(Text, new TextStyle(Size, Weight, Italic), Rich, Upper), Spacing);
+        _shaped ??= new ShapedText(new RichText(Text, new TextStyle(Size, Weight, Italic, Family: Font), Rich, Upper), Spacing);
 
     private TextLayout Placed
     {

@@ -5,7 +5,8 @@ namespace Quorvane.Druvell.Engine;
 
 /// <summary>How one character looks. Without a colour or an alpha of its own it takes the label's.</summary>
 internal readonly record struct TextStyle(
-    float Size, FontWeight Weight, bool Italic, bool Raised = false, Color? Color = null, float? Alpha = null, int? Sprite = null);
+    float Size, FontWeight Weight, bool Italic, bool Raised = false, Color? Color = null, float? Alpha = null, int? Sprite = null,
+    string? Family = null);
 
 /// <summary>A text with its tags taken out and turned into a style for each character.</summary>
 /// <remarks>A tag left open holds to the end, a stray closing tag does nothing, and anything else in brackets is text.</remarks>

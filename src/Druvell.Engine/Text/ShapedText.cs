@@ -74,6 +74,11 @@ internal sealed class ShapedText
         }
 
         var style = Source.Styles[index];
+        if (style.Family is not null && FontFace.Installed(style.Family) is { } chosen && chosen.Has(first))
+        {
+            return chosen;
+        }
+
         var roboto = FontFace.Roboto(style.Weight, style.Italic);
         if (IsBlank(first) || !Rune.TryGetRuneAt(Plain, index, out var rune) || roboto.Has(rune.Value))
         {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvane.Druvell.Engine;
 
-/// <summary>Finds an installed font that has a character.</summary>
+/// <summary>Finds an installed font by a character that it has, or by its family.</summary>
 internal static class SystemFonts
 {
     private static readonly string[] LinuxFolders =
@@ -19,6 +19,10 @@ internal static class SystemFonts
     public static SKTypeface? Find(int character, bool bold) =>
         SKFontManager.Default.MatchCharacter(null, bold ? SKFontStyle.Bold : SKFontStyle.Normal, null, character)
         ?? Files.Value.Select(file => file.Value).FirstOrDefault(font => font?.ContainsGlyph(character) == true)?.Typeface;
+
+    public static SKTypeface? Find(string family) =>
+        SKFontManager.Default.MatchFamily(family)
+        ?? Files.Value.Select(file => file.Value?.Typeface).FirstOrDefault(typeface => typeface?.FamilyName == family);
 
     /// <summary>Sans-serif files first, and of those the ones with short names, which are the plain cuts.</summary>
     private static IEnumerable<string> ListFiles() => LinuxFolders

@@ -1,20 +1,33 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Quorvane.Druvell;
 
 /// <summary>Keeps records as files in the data folder, and reports a failure by its result instead of an exception.</summary>
 public static class SaveHelper
 {
+    private static readonly JsonSerializerSettings Format = new()
+    {
+        ContractResolver = new FieldResolver(),
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        DateParseHandling = DateParseHandling.None,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+    };
+
     public static bool IsFileExist(string fullFilePath) => DataFolder.Exists(fullFilePath);
 
     public static bool TryCheckOrCreateFolder(string folderPath) =>
         Attempt(nameof(TryCheckOrCreateFolder), () => DataFolder.CreateFolder(folderPath));
 
-    /// <summary>Writes a record's public members as JSON, under the name of its class.</summary>
+    /// <summary>Writes a record's fields, the private ones too, under the name of its class.</summary>
     public static bool TrySave(string folderPath, string fullFilePath, object toSerialize) =>
         TryCheckOrCreateFolder(folderPath) && Attempt(nameof(TrySave), () =>
         {
-            DataFolder.WriteText(fullFilePath, GameJson.Write(new Saved<object>(toSerialize.GetType().Name, toSerialize)));
+            var saved = new Saved<object>(toSerialize.GetType().Name, toSerialize);
+            DataFolder.WriteText(fullFilePath, JsonConvert.SerializeObject(saved, Format));
             Log.Info("SaveHelper: Finish TrySave file: " + fullFilePath);
         });
 
@@ -25,7 +38,7 @@ public static class SaveHelper
         T? record = null;
         var loaded = IsPresent(fullFilePath, nameof(TryLoad)) && Attempt(nameof(TryLoad), () =>
         {
-            var saved = GameJson.Read<Saved<T>>(DataFolder.ReadText(fullFilePath)!);
+            var saved = JsonConvert.DeserializeObject<Saved<T>>(DataFolder.ReadText(fullFilePath)!, Format);
             record = saved is { Record: not null } && saved.Class == typeof(T).Name
                 ? saved.Record
                 : throw new InvalidDataException($"The file does not hold a {typeof(T).Name}.");
@@ -70,4 +83,33 @@ public static class SaveHelper
     }
 
     private sealed record Saved<T>(string? Class, T? Record);
+
+    /// <summary>Stores what a record holds, where the wire format would store only what it shows.</summary>
+    private sealed class FieldResolver : DefaultContractResolver
+    {
+        private const BindingFlags OwnFields =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+        protected override JsonObjectContract CreateObjectContract(Type objectType)
+        {
+            var contract = base.CreateObjectContract(objectType);
+            contract.OverrideCreator = null;
+            contract.DefaultCreator = () => RuntimeHelpers.GetUninitializedObject(contract.CreatedType);
+            if (contract.CreatedType.GetConstructor(Type.EmptyTypes) is { } constructor)
+            {
+                // A field that was added since the file was written then keeps its initial value.
+                contract.DefaultCreator = () => constructor.Invoke(null);
+            }
+
+            contract.DefaultCreatorNonPublic = false;
+            return contract;
+        }
+
+        protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization) =>
+        [
+            .. type.GetFields(OwnFields).Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))
+                .Select(field => CreateProperty(field, MemberSerialization.Fields)),
+            .. type.BaseType is null ? [] : CreateProperties(type.BaseType, memberSerialization),
+        ];
+    }
 }

@@ -1,7 +1,20 @@
 namespace Quorvane.Druvell;
 
-// TODO: reading the files under assets/Languages waits for asset loading.
+/// <summary>Assembles the languages that ship with the game, each from the files of its folder: one file for each feature.</summary>
 public static class BuiltInLanguages
 {
-    public static LocalizationData? Load(string langID) => new() { LangID = langID };
+    /// <summary>The table of a language, or null when the game does not ship it.</summary>
+    public static LocalizationData? Load(string langID)
+    {
+        var data = new LocalizationData { LangID = langID };
+        foreach (var file in Assets.List($"Languages/{langID}"))
+        {
+            foreach (var (key, text) in GameJson.Read<Dictionary<string, string>>(Assets.Text(file)!)!)
+            {
+                data.Localization[key] = text;
+            }
+        }
+
+        return data.Localization.Count > 0 ? data : null;
+    }
 }

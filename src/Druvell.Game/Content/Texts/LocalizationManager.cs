@@ -32,6 +32,9 @@ public partial class LocalizationManager : Component
         }
     }
 
+    /// <summary>The manager if there is one, for those who only want to unsubscribe.</summary>
+    public static LocalizationManager? Existing => _instance.IfAlive();
+
     /// <summary>Marks every text that comes from the table with a leading "@", which shows up the ones that do not.</summary>
     public static bool IsDebugging
     {
