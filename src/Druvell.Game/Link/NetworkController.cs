@@ -182,10 +182,7 @@ public sealed partial class NetworkController : ServerLink
         }
     }
 
-    private static void ReportComeback()
-    {
-        // TODO: report Popup_Timeout_Comeback to AnalyticManager.
-    }
+    private static void ReportComeback() => AnalyticManager.Instance?.ReportAnalyticEvent(eAnalyticEventsID.Popup_Timeout_Comeback);
 
     private void SendWaiting()
     {

@@ -82,6 +82,7 @@ public sealed partial class Rig : IDisposable
     {
         var stage = new Stage(_options);
         CleanSlate.Restore();
+        Texts.ServeTemplates();
         return stage;
     }
 }

@@ -60,6 +60,7 @@ public partial class LocalizationManager : Component
             _instance = this;
         }
 
+        Texts.ServeTemplates();
         var chosen = Settings.GetString(LanguageSetting);
         SetLanguage(IsLangID(chosen) ? chosen : DefaultLangID);
         if (!IsInitialized)

@@ -1,0 +1,95 @@
+using Newtonsoft.Json.Linq;
+using DrillCards = Quorvane.Druvell.LocalizationKeys.TrainingDrillCard;
+using DrillName = Quorvane.Druvell.TrainingDrillCardContent.DrillName;
+using DrillType = Quorvane.Druvell.TrainingSelectDrillsNode.DrillType;
+
+namespace Quorvane.Druvell.Tests;
+
+public sealed class TextTests : GameTest
+{
+    private static Dictionary<string, string> English => BuiltInLanguages.Load("EN")!.Localization;
+
+    [Fact]
+    public void NoKeyIsDefinedTwice()
+    {
+        var strict = new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
+        var twice = Assets.List("Languages/EN")
+            .SelectMany(file => JObject.Parse(Assets.Text(file)!, strict).Properties().Select(text => (text.Name, File: file)))
+            .GroupBy(text => text.Name, text => text.File)
+            .Where(files => files.Count() > 1)
+            .Select(files => $"\"{files.Key}\" is in {string.Join(" and ", files)}");
+        Assert.Equal("", string.Join('\n', twice));
+    }
+
+    [Fact]
+    public void EveryKeyOfTheCatalogueHasAText()
+    {
+        var constants = typeof(LocalizationKeys).GetNestedTypes().SelectMany(group => group.GetFields())
+            .Where(field => field.IsLiteral).Select(field => (string)field.GetValue(null)!);
+        var cards = DrillCards.Batting_cardDatas.Concat(DrillCards.Fielding_cardDatas).Concat(DrillCards.PhysicalMetal_cardDatas)
+            .SelectMany(card => new[] { card.cardname, card.description });
+        Assert.Empty(constants.Concat(cards).Concat(LocalizationKeys.Sqaud.tacticOptionNameToLocalizationKey.Values).Except(English.Keys));
+    }
+
+    [Fact]
+    public void ADrillCardIsFoundOnlyUnderItsOwnType()
+    {
+        Assert.Null(DrillCards.GetDrillCardKey(DrillType.Fielding, DrillName.Gym));
+        var gym = DrillCards.GetDrillCardKey(DrillType.PhysicalMental, DrillName.Gym)!;
+        Assert.Equal(("p4_text", "Batting, Bowling, Throwing, Strength, Stamina"), (gym.description, gym.GetAttributesLocalize(", ", " - ")));
+    }
+
+    [Fact]
+    public void LabelsTakeTheirTextsAndFollowTheLanguageAcrossTheStartUp()
+    {
+        const string markup = """
+            <Node>
+              <LocalizeTextHelper>
+                <LocalizeTextData text="Week" key="week" />
+                <LocalizeTextData text="Pair" key="{0}/{1}" ArgumentKeyList="bat, bowl" />
+              </LocalizeTextHelper>
+              <Label name="Week" />
+              <Label name="Pair" />
+              <Label name="Fixed" text="@cancel" />
+            </Node>
+            """;
+        var node = AssetLibrary.FromTexts(new Dictionary<string, string> { ["Page.xml"] = markup }, Assets.Library).Template("Page")!.Spawn();
+        Game.Frame();
+        Assert.Equal(["Week ", "bat/bowl", "Cancel"], node.GetAllInChildren<Label>().Select(label => label.Text));
+
+        Template.Load("Prefabs/LocalizationManager").Spawn<LocalizationManager>().Init();
+        LocalizationManager.IsDebugging = true;
+        Assert.Equal("@bat/@bowl", node.Require<Label>("Pair").Text);
+        Assert.Equal("<unheard_of>", Texts.Get("unheard_of"));
+    }
+
+    [Fact]
+    public void OnlyThaiTextChangesALabelsFont()
+    {
+        var label = new Node("Name").Add<Label>();
+        label.SetText("Zoë XI");
+        Assert.Null(label.Font);
+
+        label.SetText("XI ไทย");
+        Assert.Equal("Noto Sans Thai", label.Font);
+        Assert.True(label.PreferredWidth > 0);
+    }
+
+    [Theory]
+    [InlineData("Royal SHIT Kickers", "")]
+    [InlineData("wanker", "")]
+    [InlineData("Scunthorpe Shit-hot", null)]
+    [InlineData("   ", null)]
+    public void OnlyWholeBannedWordsAreRefused(string name, string? expected)
+    {
+        using var culture = new CultureScope("tr-TR");
+        Assert.Equal(expected, Template.Load("Prefabs/ProhibitedWordManager").Spawn<ProhibitedWordManager>().CheckProhibitedWord(name));
+    }
+
+    [Fact]
+    public void EmojiAreRecognisedAtTheStartOfAText()
+    {
+        Assert.All(["🏏 four", "7\u20E3", "©"], text => Assert.True(EmojiFilter.Filter(text)));
+        Assert.All(["\uD83C", "a🏏", "\u24C2"], text => Assert.False(EmojiFilter.Filter(text)));
+    }
+}

@@ -1,0 +1,73 @@
+namespace Quorvane.Druvell.Tests;
+
+public sealed class SaveHelperTests : GameTest
+{
+    private const string RecordPath = "Records/Ledger.bin";
+
+    [Fact]
+    public void ARecordComesBackWithItsPrivateAndInheritedFields()
+    {
+        using var culture = new CultureScope("de-DE");
+        var ledger = new Ledger(1234567.89m) { Marks = [2.5f], Opened = new DateTime(2024, 3, 5, 1, 2, 3, DateTimeKind.Utc) };
+        Assert.True(SaveHelper.TrySave("Records", RecordPath, ledger));
+        Game.Reboot();
+
+        Assert.True(SaveHelper.TryLoad<Ledger>(RecordPath, out var loaded));
+        Assert.Equal((1234567.89m, ledger.Opened, DateTimeKind.Utc), (loaded.Balance, loaded.Opened, loaded.Opened.Kind));
+        Assert.Equal([2.5f], loaded.Marks);
+        Assert.True(SaveHelper.TryDelete(RecordPath));
+        Assert.False(SaveHelper.TryDelete(RecordPath) || SaveHelper.TryLoad<Ledger>(RecordPath, out _));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\u0001binary")]
+    [InlineData("{\"<Class>k__BackingField\": \"Led")]
+    [InlineData("{\"$type\": \"System.IO.FileInfo, System.IO.FileSystem\"}")]
+    public void ADamagedOrForeignFileIsAFailedLoad(string content)
+    {
+        DataFolder.WriteText(RecordPath, content);
+        Assert.False(SaveHelper.TryLoad<Ledger>(RecordPath, out var loaded));
+        Assert.Null(loaded);
+        Assert.StartsWith("SaveHelper: fail to TryLoad.", Assert.Single(Game.TakeErrors()).Message);
+    }
+
+    [Fact]
+    public void ARecordOfAnotherClassIsAFailedLoad()
+    {
+        SaveHelper.TrySave("Records", RecordPath, new Book());
+        Assert.False(SaveHelper.TryLoad<Ledger>(RecordPath, out _));
+        Assert.Single(Game.TakeErrors());
+    }
+
+    [Fact]
+    public void EmptyingAFolderKeepsItAndItsNeighbours()
+    {
+        var disk = Directory.CreateTempSubdirectory("druvell");
+        foreach (var store in new IFileStore[] { new MemoryFileStore(), new DiskFileStore(disk.FullName) })
+        {
+            string[] files = ["Img/a", "Img/Old/b", "Img2/c"];
+            Array.ForEach(files, file => store.Write(file, [1]));
+            Assert.True(store.EmptyFolder("Img"));
+            Assert.Equal(["Img2/c"], files.Where(store.Exists));
+            Assert.True(store.EmptyFolder("Img"));
+            Assert.False(store.EmptyFolder("Img/Old"));
+        }
+
+        disk.Delete(recursive: true);
+    }
+
+    private class Book
+    {
+        public DateTime Opened { get; init; }
+    }
+
+    private sealed class Ledger(decimal opening) : Book
+    {
+        private readonly decimal _balance = opening;
+
+        public List<float> Marks = [1];
+
+        public decimal Balance => _balance;
+    }
+}
