@@ -21,7 +21,7 @@ public static class DummyData
 /// <summary>Lets a copy of the club's squad stand in for the alliance's.</summary>
 public static class Sampledata
 {
-    public static void SaveSquadData() => UserManager.Instance.AllianceSquadData = new SquadData(UserManager.Instance.SquadData);
+    public static void SaveSquadData() => UserManager.Instance.AllianceSquadData = SquadData.Clone(UserManager.Instance.SquadData);
 
     public static SquadData? GetSquadData() => UserManager.Instance.AllianceSquadData;
 }
