@@ -7,6 +7,9 @@ public static class DataFolder
 {
     private static IFileStore Store => Stage.Current.Options.Files;
 
+    /// <summary>Where the folder lies on the disk, for messages; empty when the files are kept in memory.</summary>
+    public static string Location => (Store as DiskFileStore)?.Folder ?? "";
+
     public static bool Exists(string path) => Store.Exists(Check(path));
 
     /// <summary>The content, or null when there is no such file.</summary>

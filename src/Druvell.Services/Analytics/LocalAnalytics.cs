@@ -61,7 +61,8 @@ file static class EventLog
 
     public static void Write<T>(string service, string name, IReadOnlyDictionary<string, T>? values)
     {
-        var pairs = values?.Select(pair => FormattableString.Invariant($" {pair.Key}={(pair.Key == PlayerIdKey ? "(hidden)" : pair.Value)}"));
+        var pairs = values?.Select(pair =>
+            FormattableString.Invariant($" {pair.Key}={(pair.Key == PlayerIdKey ? "(hidden)" : pair.Value)}"));
         Log.Info($"{service}: {name}{string.Concat(pairs ?? [])}");
     }
 }

@@ -35,7 +35,13 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
     public void LeavingReportsWhatThePlayerWasDoingUnlessAnAdvertIsShowing()
     {
         StartSinks();
-        var player = new PlayerWhereabouts { Tutorial = TutorialType.Home, TutorialStep = 2, LiveMatchName = "Gold", PageTitles = ["", "Club", "Shop"] };
+        var player = new PlayerWhereabouts
+        {
+            Tutorial = TutorialType.Home,
+            TutorialStep = 2,
+            LiveMatchName = "Gold",
+            PageTitles = ["", "Club", "Shop"],
+        };
         AppsFlyerManager.Instance!.ReportQuit(player with { IsWatchingAdvert = true });
         Assert.Empty(NewLines());
 
@@ -52,10 +58,12 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
     [Fact]
     public void FirstLaunchEventsAreSentOnTheFirstLaunchOnly()
     {
-        Assert.Equal(["First_01_LaunchGame", "First_ScreenVisit screenName=Home", "First_11_FinishRegistration registerMethod=Guest"], Launch());
+        Assert.Equal(
+            ["First_01_LaunchGame", "First_ScreenVisit screenName=Home", "First_11_FinishRegistration registerMethod=Guest"], Launch());
         Game.Frame(90 * 60);
         Game.Reboot();
-        Assert.Equal(["Screen_Visit screenName=Home", "NotFirst_11_FinishRegistration registerMethod=Guest hoursFromFirstLaunch=1.5"], Launch());
+        Assert.Equal(
+            ["Screen_Visit screenName=Home", "NotFirst_11_FinishRegistration registerMethod=Guest hoursFromFirstLaunch=1.5"], Launch());
 
         string[] Launch()
         {

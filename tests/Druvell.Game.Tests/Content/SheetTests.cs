@@ -27,7 +27,8 @@ public sealed class SheetTests() : GameTest(new StageOptions { Network = new Sta
         Assert.True(GoogleSheetHelper.TryParseGoogleSheet("Support,,,Platform,Other,build,Platform\r\n\r\"a\nb\",c\r\n", out var rows));
         Assert.Equal(["a\nb", "c"], rows[1]);
 
-        Assert.True(GoogleSheetHelper.TryCreateHeaderIndexLookup(rows[0], GoogleSheetHelper.GetBundleVersionHeaderDefinitions(), out var columns));
+        var headers = GoogleSheetHelper.GetBundleVersionHeaderDefinitions();
+        Assert.True(GoogleSheetHelper.TryCreateHeaderIndexLookup(rows[0], headers, out var columns));
         Assert.Equal(new() { ["Support"] = new(0, 2), ["Platform"] = new(3, 3), ["build"] = new(5, 5) }, columns);
     }
 

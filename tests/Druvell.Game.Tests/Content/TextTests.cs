@@ -36,7 +36,8 @@ public sealed class TextTests : GameTest
     {
         Assert.Null(DrillCards.GetDrillCardKey(DrillType.Fielding, DrillName.Gym));
         var gym = DrillCards.GetDrillCardKey(DrillType.PhysicalMental, DrillName.Gym)!;
-        Assert.Equal(("p4_text", "Batting, Bowling, Throwing, Strength, Stamina"), (gym.description, gym.GetAttributesLocalize(", ", " - ")));
+        Assert.Equal(
+            ("p4_text", "Batting, Bowling, Throwing, Strength, Stamina"), (gym.description, gym.GetAttributesLocalize(", ", " - ")));
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public sealed class TextTests : GameTest
               <Label name="Fixed" text="@cancel" />
             </Node>
             """;
-        var node = AssetLibrary.FromTexts(new Dictionary<string, string> { ["Page.xml"] = markup }, Assets.Library).Template("Page")!.Spawn();
+        var library = AssetLibrary.FromTexts(new Dictionary<string, string> { ["Page.xml"] = markup }, Assets.Library);
+        var node = library.Template("Page")!.Spawn();
         Game.Frame();
         Assert.Equal(["Week ", "bat/bowl", "Cancel"], node.GetAllInChildren<Label>().Select(label => label.Text));
 

@@ -39,7 +39,8 @@ public sealed class DataManagerTests : GameTest
         Data.BaseMoneyPerLeagueLevel = new() { [1] = 100, [2] = 200, [3] = 300 };
         Assert.Equal([200, 300, 300, 0], new[] { 2, 3, 7, 0 }.Select(Data.GetBaseMoneyByLevel));
 
-        Data.Positions = Read<List<DataManager.PositionData>>("[{Name: 'Cover Point', PositionKey: 'O1'}, {Name: 'Cover', PositionKey: 'I2'}]");
+        Data.Positions = Read<List<DataManager.PositionData>>(
+            "[{Name: 'Cover Point', PositionKey: 'O1'}, {Name: 'Cover', PositionKey: 'I2'}]");
         Assert.Equal(["I2", "O1", null], new[] { "Cover", "Cov", "Slip" }.Select(name => Data.GetPositionDataByName(name).PositionKey));
     }
 

@@ -27,7 +27,8 @@ public sealed class FormatTests : GameTest
     public void CountdownsShowTheirLargestUnits(int seconds, string brief, string twoLines, string full)
     {
         var span = TimeSpan.FromSeconds(seconds);
-        Assert.Equal((brief, twoLines, full), (TimeFormat.ToShowShortTime(span), TimeFormat.ToShowLongTime(span), TimeFormat.ToShowTime(span)));
+        Assert.Equal(
+            (brief, twoLines, full), (TimeFormat.ToShowShortTime(span), TimeFormat.ToShowLongTime(span), TimeFormat.ToShowTime(span)));
     }
 
     [Theory]

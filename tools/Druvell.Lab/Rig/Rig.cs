@@ -82,7 +82,7 @@ public sealed partial class Rig : IDisposable
     {
         var stage = new Stage(_options);
         CleanSlate.Restore();
-        Texts.ServeTemplates();
+        Druvell.Texts.ServeStage();
         return stage;
     }
 }

@@ -50,6 +50,13 @@ public partial class LocalizationManager : Component
 
     public string CurrentLangID => _currentLangData?.LangID ?? DefaultLangID;
 
+    /// <summary>The folder that holds the language files.</summary>
+    public static string GetPath() => DataFolder.Location;
+
+    /// <summary>The "Documents" folder beside the program's own, which is where iOS keeps an app's files.</summary>
+    public static string GetiPhoneDocumentsPath() =>
+        Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)) + "/Documents";
+
     public void Init()
     {
         if (_instance != this)
@@ -60,7 +67,7 @@ public partial class LocalizationManager : Component
             _instance = this;
         }
 
-        Texts.ServeTemplates();
+        Texts.ServeStage();
         var chosen = Settings.GetString(LanguageSetting);
         SetLanguage(IsLangID(chosen) ? chosen : DefaultLangID);
         if (!IsInitialized)
@@ -115,7 +122,7 @@ public partial class LocalizationManager : Component
             return null;
         }
 
-        Log.Info("Lang path : " + FileOf(langID));
+        Log.Info("Lang path : " + GetPath());
         return ReadLanguageFile(FileOf(langID)) ?? BuiltInLanguages.Load(langID);
     }
 

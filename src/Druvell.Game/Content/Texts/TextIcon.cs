@@ -53,5 +53,24 @@ public static class TextIcon
         _ => Classic.UIManager.IconType.Favour,
     };
 
+    /// <summary>The picture behind the index of a sprite tag.</summary>
+    public static Sprite? SpriteAt(int index)
+    {
+        var name = index switch
+        {
+            0 => "Token",
+            1 => "Health",
+            2 => "Money",
+            3 => "Morale",
+            4 => "Rest",
+            22 => "Favour",
+            23 => "Fund",
+            24 => "Clock",
+            25 => "ConstructionPlan",
+            _ => null,
+        };
+        return name is null ? null : Assets.Sheet("Icons/Currencies")?.Find(name);
+    }
+
     private static string Sized(string tag, int size) => $"<size={size}>{tag}</size>";
 }

@@ -3,8 +3,12 @@ namespace Quorvane.Druvell;
 /// <summary>The short way to ask <see cref="LocalizationManager"/> for a text.</summary>
 public static class Texts
 {
-    /// <summary>Lets the stage's templates name texts as "@key". Call it before the first template is spawned.</summary>
-    public static void ServeTemplates() => Template.Texts = Get;
+    /// <summary>Gives a new stage the texts behind "@key" in templates and the icons behind sprite tags in labels.</summary>
+    public static void ServeStage()
+    {
+        Template.Texts = Get;
+        Label.InlineSprites = TextIcon.SpriteAt;
+    }
 
     public static string Get(string key) => LocalizationManager.Instance.GetText(key);
 
