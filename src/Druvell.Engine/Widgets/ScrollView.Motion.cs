@@ -90,8 +90,8 @@ public partial class ScrollView : IPotentialDragHandler, IBeginDragHandler, IDra
     private Vector2 Excess(Vector2 move)
     {
         var (bounds, view) = (Bounds, Viewport.Box.Rect);
-        var excess = Vector2.Max(Vector2.Zero, bounds.Min + move - view.Min) + Vector2.Min(Vector2.Zero, bounds.Max + move - view.Max);
-        excess *= FreeAxes;
+        var (low, high) = (bounds.Min + move - view.Min, bounds.Max + move - view.Max);
+        var excess = (Vector2.Max(Vector2.Zero, low) + Vector2.Min(Vector2.Zero, high)) * FreeAxes;
         return Movement == ScrollMovement.Unrestricted || excess.Length() < Slack ? Vector2.Zero : excess;
     }
 

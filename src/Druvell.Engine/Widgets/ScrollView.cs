@@ -17,7 +17,7 @@ public partial class ScrollView : Component, IHitArea
     /// <summary>The window: by default the child "Viewport", or else the node itself.</summary>
     public Node Viewport { get; set; } = null!;
 
-    /// <summary>By default the viewport's child "Content". If it arranges its children, it grows with them.</summary>
+    /// <summary>By default the viewport's child "Content". A row, column, grid or label there grows with what it holds.</summary>
     public Node Content { get; set; } = null!;
 
     public bool Horizontal { get; set; }
@@ -82,9 +82,9 @@ public partial class ScrollView : Component, IHitArea
         Viewport ??= Node.Find("Viewport") ?? Node;
         Viewport.GetOrAdd<Mask>();
         Content ??= Viewport.Find("Content")!;
-        if (Content?.Get<LayoutGroup>() is not null && Content.Get<FitContent>() is null)
+        if (Content?.Get<LayoutGroup>() is not null || Content?.Get<Label>() is not null)
         {
-            Content.Add(new FitContent { Width = Horizontal, Height = Vertical });
+            GrowContent();
         }
 
         Follow(HorizontalBar, Axis.X);
@@ -112,6 +112,23 @@ public partial class ScrollView : Component, IHitArea
             ShowOn(HorizontalBar, Axis.X);
             ShowOn(VerticalBar, Axis.Y);
             OnChanged.Invoke(Position);
+        }
+    }
+
+    private void GrowContent()
+    {
+        var fit = Content.Get<FitContent>() ?? Content.Add(new FitContent { Width = Horizontal, Height = Vertical });
+        var box = Content.Box;
+        for (var axis = Axis.X; axis <= Axis.Y; axis++)
+        {
+            // Content that was left to fill the view would grow from its middle; a list begins at the top or the left.
+            if (fit.Fits(axis) && box.AnchorMin[axis] != box.AnchorMax[axis])
+            {
+                var edge = axis == Axis.X ? 0 : 1;
+                box.SetAnchors(box.AnchorMin.WithElement(axis, edge), box.AnchorMax.WithElement(axis, edge));
+                box.Pivot = box.Pivot.WithElement(axis, edge);
+                box.AnchoredPosition = box.AnchoredPosition.WithElement(axis, 0);
+            }
         }
     }
 
