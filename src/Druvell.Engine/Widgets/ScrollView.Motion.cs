@@ -126,6 +126,7 @@ public partial class ScrollView : IPotentialDragHandler, IBeginDragHandler, IDra
     private void Coast(int axis, float seconds)
     {
         var speed = Inertia ? Velocity[axis] * FreeAxes[axis] * MathF.Pow(SpeedKeptEachSecond, seconds) : 0;
+        speed = Math.Abs(speed) < RestingSpeed ? 0 : speed;
         var move = speed * seconds;
         var excess = Excess(Vector2.Zero.WithElement(axis, move))[axis];
         if (excess != 0)
@@ -135,7 +136,7 @@ public partial class ScrollView : IPotentialDragHandler, IBeginDragHandler, IDra
             speed *= springs ? 1 - Eased(BrakingRate, seconds) : 0;
         }
 
-        Velocity = Velocity.WithElement(axis, Math.Abs(speed) < RestingSpeed ? 0 : speed);
+        Velocity = Velocity.WithElement(axis, speed);
         Content.Box.AnchoredPosition += Vector2.Zero.WithElement(axis, move);
     }
 }
