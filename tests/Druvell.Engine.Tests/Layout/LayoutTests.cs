@@ -9,7 +9,7 @@ public sealed class LayoutTests : InterfaceTest
     [InlineData("Row gap='10' padding='20'", "box='200x60'", 130, 70, 200, 60)]
     [InlineData("Row gap='10' align='bottom-right'", "box='200x60'", 800, 0, 200, 60)]
     [InlineData("Row reverse='true' align='centre'", "box='200x60'", 350, 70, 200, 60)]
-    [InlineData("Row gap='10' padding='20 5'", "", 130, 5, 850, 190)]
+    [InlineData("Row gap='10' padding='20 5'", "box='fill'", 130, 5, 850, 190)]
     [InlineData("Row", "box='left 30%'", 100, 0, 300, 200)]
     [InlineData("Row", "box='0x60' LayoutItem.flex='1' LayoutItem.maxWidth='500'", 100, 70, 500, 60)]
     [InlineData("Row equal='true' stretch='true' gap='20'", "box='200x60'", 510, 0, 490, 200)]

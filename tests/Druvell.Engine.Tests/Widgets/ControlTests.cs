@@ -31,7 +31,7 @@ public sealed class ControlTests : InterfaceTest
     public void AGroupKeepsOneToggleOnAndReportsOnlyChanges()
     {
         Show("""
-            <Row name="Tabs" with="ToggleGroup">
+            <Row name="Tabs" with="ToggleGroup" equal="true" stretch="true">
               <Toggle name="A" isOn="true" mark="MarkA"><Node name="MarkA" /></Toggle><Toggle name="B" />
             </Row>
             """);
