@@ -49,7 +49,7 @@ internal static class Names
         ["AUS"] = English,
         ["NZL"] = English,
         ["IRL"] = English,
-        ["JAM"] = English,
+        ["WIN"] = English,
         ["IND"] = Indian,
         ["PAK"] = Urdu,
         ["BGD"] = Urdu,

@@ -81,15 +81,13 @@ internal sealed partial class Player
 
     public int ContractRenewCost => MarketValue / 4;
 
-    /// <summary>What he is paid for each league match of his club.</summary>
-    public int Wage => Math.Max(1, MarketValue / 100);
+    /// <summary>What he is paid for each league match of his club. It is agreed with his contract and does not rise as he trains.</summary>
+    public int Wage { get; set; }
 
     /// <summary>The gold bars he costs on the market, on top of his value.</summary>
     public int TokenPrice { get; set; }
 
-    public float BattingSkill() => Skills.Batting.Average(skill => Attributes[skill]);
-
-    public float BowlingSkill() => Skills.Bowling.Average(skill => Attributes[skill]);
+    public void AgreeWage() => Wage = Math.Max(1, MarketValue / 100);
 
     /// <summary>Raises or lowers a skill within its limits and tells by how much it really changed.</summary>
     public float Improve(string skill, double amount)

@@ -32,6 +32,7 @@ internal static class PlayerFactory
             player.Improve(name, Math.Round((skill * lean) + chance.Spread(9)));
         }
 
+        player.AgreeWage();
         return player;
     }
 

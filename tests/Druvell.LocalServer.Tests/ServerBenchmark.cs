@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Quorvane.Druvell.LocalServer.Tests;
+
+/// <summary>Runs after the other tests, which would otherwise compete for the processor.</summary>
+[CollectionDefinition(nameof(ServerBenchmark), DisableParallelization = true)]
+public class BenchmarkCollection;
+
+/// <summary>The server's time budgets. Each figure is the best of a few runs, so that a busy machine does not fail it.</summary>
+[Collection(nameof(ServerBenchmark))]
+[Trait("Category", "Benchmark")]
+public class ServerBenchmark(ITestOutputHelper output)
+{
+    [Fact]
+    public void ANewServerSignsInQuickly() => Within(100, "a new server and its first sign-in", () => Time(() =>
+    {
+        using var world = new TestWorld();
+        world.SignIn();
+    }));
+
+    [Fact]
+    public void NinetyDaysOfAbsenceAreSettledQuickly() => Within(3000, "90 days of absence", () =>
+    {
+        using var folder = new TempFolder();
+        using var world = new TestWorld(folder.Path);
+        var client = world.SignIn();
+        world.Clock.Advance(TimeSpan.FromDays(90));
+        return Time(() => client.SignIn());
+    });
+
+    [Fact]
+    public void AMatchIsPlayedAndStoredQuickly() => Within(20, "a match with its record and report, median", () =>
+    {
+        using var world = new TestWorld();
+        world.SignIn();
+        return Enumerable.Range(0, 21).Select(_ => Time(() => world.Server.Edit(career => MatchDay.Play(career, Friendly(career)))))
+            .Order().ElementAt(10);
+    });
+
+    [Fact]
+    public void RepliesComeQuickly() => Within(50, "99% of replies", () =>
+    {
+        using var folder = new TempFolder();
+        using var world = new TestWorld(folder.Path);
+        using var host = new ServerHost(world.Server);
+        using var line = new SocketLine(host.Address);
+        var times = new List<double>();
+        var client = new TestClient(frame =>
+        {
+            byte[] reply = [];
+            times.Add(Time(() => reply = line.Exchange(frame)));
+            return reply;
+        });
+        for (var session = 0; session < 20; session++)
+        {
+            StartUp.Play(client);
+            client.PlayCupMatch(client.Cup(3).At("id").Id());
+            world.Clock.Advance(TimeSpan.FromHours(6));
+        }
+
+        return times.Order().ElementAt(times.Count * 99 / 100);
+    });
+
+    private static Fixture Friendly(Career career) =>
+        new() { Id = career.FreshChance().NextId(), Competition = Competition.Friendly, Home = career.Club.ID, Away = career.Clubs.Last().ID };
+
+    private static double Time(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private void Within(double milliseconds, string what, Func<double> measure)
+    {
+        var best = Enumerable.Range(0, 3).Min(_ => measure());
+        output.WriteLine($"{what}: {best:0.0} ms");
+        Assert.True(best <= milliseconds, $"{what}: {best:0.0} ms is more than {milliseconds} ms");
+    }
+}
