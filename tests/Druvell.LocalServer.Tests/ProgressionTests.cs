@@ -33,7 +33,8 @@ public class ProgressionTests
         var client = world.SignIn();
         for (var round = 0; round < 2; round++)
         {
-            world.Server.Edit(career => Array.ForEach(QuestCatalogue.Lists[QuestList.Daily], task => career.Count(task.Activity, task.Target)));
+            world.Server.Edit(career =>
+                Array.ForEach(QuestCatalogue.Lists[QuestList.Daily], task => career.Count(task.Activity, task.Target)));
         }
 
         Assert.Equal(1, TaskOf(client, "Weekly", Activity.DailyQuest).Int("CompletedQuantity"));

@@ -28,8 +28,10 @@ public class SeasonTests
         var wins = 0;
         foreach (var fixture in client.Fixtures().Take(26))
         {
-            var report = client.Ask("GetMatchReport", new { MatchID = fixture.At("MatchID"), ClubID = client.ClubId }).At("MatchReportData");
-            Assert.Equal((fixture.Int("HomeScore"), fixture.Int("AwayScore")), (report.Int("homeStats.Runs"), report.Int("awayStats.Runs")));
+            var report = client.Ask("GetMatchReport", new { MatchID = fixture.At("MatchID"), ClubID = client.ClubId })
+                .At("MatchReportData");
+            Assert.Equal(fixture.Int("HomeScore"), report.Int("homeStats.Runs"));
+            Assert.Equal(fixture.Int("AwayScore"), report.Int("awayStats.Runs"));
             var ownStats = fixture.At("HomeClub.ClubID").Id() == client.ClubId ? "homeStats" : "awayStats";
             wins += report.Int($"{ownStats}.Result") == (int)FormMark.Loss ? 0 : 1;
         }
@@ -113,7 +115,7 @@ public class SeasonTests
     }
 
     [Fact]
-    public void AMatchMovesOnlyBetweenItsNeighbours()
+    public void AMatchCanBePutOffButNotPastTheNext()
     {
         using var world = new TestWorld();
         var client = world.SignIn();
@@ -123,13 +125,15 @@ public class SeasonTests
         client.Refused("ChangeMatchTime", MoveBy(hours: 25));
         var wallet = client.Ask("ChangeMatchTime", MoveBy(hours: 3)).At("CurrentInAppItem");
 
-        Assert.Equal(client.Login.Int("UserData.goldCoin") - client.Login.Int("GameConfig.TokenCostForChangeMatchTime"), wallet.Int("Token"));
+        var price = client.Login.Int("GameConfig.TokenCostForChangeMatchTime");
+        Assert.Equal(client.Login.Int("UserData.goldCoin") - price, wallet.Int("Token"));
         world.Clock.SetUtcNow(start.AddHours(2));
         Assert.False((bool)client.Fixtures()[1].At("MatchDone"));
         world.Clock.SetUtcNow(start.AddHours(3));
         Assert.True((bool)client.Fixtures()[1].At("MatchDone"));
 
-        object MoveBy(int hours) => new { MatchID = second.At("MatchID"), Time = start.AddHours(hours), CompetitiveID = client.LeagueId };
+        object MoveBy(int hours) =>
+            new { MatchID = second.At("MatchID"), Time = start.AddHours(hours), CompetitiveID = client.LeagueId };
     }
 
     [Fact]

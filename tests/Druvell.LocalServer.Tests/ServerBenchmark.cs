@@ -62,8 +62,13 @@ public class ServerBenchmark(ITestOutputHelper output)
         return times.Order().ElementAt(times.Count * 99 / 100);
     });
 
-    private static Fixture Friendly(Career career) =>
-        new() { Id = career.FreshChance().NextId(), Competition = Competition.Friendly, Home = career.Club.ID, Away = career.Clubs.Last().ID };
+    private static Fixture Friendly(Career career) => new()
+    {
+        Id = career.FreshChance().NextId(),
+        Competition = Competition.Friendly,
+        Home = career.Club.ID,
+        Away = career.Clubs.Last().ID,
+    };
 
     private static double Time(Action work)
     {

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Quorvane.Druvell.LocalServer;
 
-/// <summary>The manager's account and balances, stored as it is sent under "UserData". Features add members in partial files.</summary>
+/// <summary>
+/// The manager's account and balances, stored as it is sent under "UserData". Features add members in partial files.
+/// </summary>
 internal sealed partial class User
 {
     public Guid ID { get; set; }

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Quorvane.Druvell.LocalServer;
 
-/// <summary>The user's club or a computer club, stored as it is sent under "ClubData". Features add members in partial files.</summary>
+/// <summary>
+/// The user's club or a computer club, stored as it is sent under "ClubData". Features add members in partial files.
+/// </summary>
 internal sealed partial class Club
 {
     public Guid ID { get; set; }

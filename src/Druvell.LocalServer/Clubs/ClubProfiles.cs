@@ -23,7 +23,8 @@ internal sealed class ClubProfiles : Feature
         career.Clubs.Any(club => string.Equals(club.Name, name.Trim(), StringComparison.OrdinalIgnoreCase));
 
     [Action("IsClubNameExist")]
-    private static object IsClubNameExist(Career career, Request request) => new { Exist = IsNameTaken(career, request.Text("clubName")) };
+    private static object IsClubNameExist(Career career, Request request) =>
+        new { Exist = IsNameTaken(career, request.Text("clubName")) };
 
     [Action("GetClubCompare")]
     private static object Compare(Career career, Request request) => new

@@ -1,6 +1,8 @@
 namespace Quorvane.Druvell.LocalServer;
 
-/// <summary>Something the user does that is counted. The numbers below 100 are those by which the client knows a quest's task.</summary>
+/// <summary>
+/// Something the user does that is counted. The numbers below 100 are those by which the client knows a quest's task.
+/// </summary>
 internal enum Activity
 {
     Training = 1,

@@ -8,7 +8,9 @@ internal sealed class CupRow(Guid clubId) : Tally(clubId)
     public DateTime LastMatch { get; set; }
 }
 
-/// <summary>A cup's table as it stands now: the user's real matches, and what the rivals do among themselves, told from the seed.</summary>
+/// <summary>
+/// A cup's table as it stands now: the user's real matches, and what the rivals do among themselves, told from the seed.
+/// </summary>
 internal static class CupTable
 {
     public static List<Guid> RivalsIn(Career career, Cup cup) =>

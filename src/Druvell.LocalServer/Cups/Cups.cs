@@ -122,7 +122,9 @@ internal sealed class Cups : Feature
         return entry;
     }
 
-    /// <summary>Of the match that the client sends back only the id is believed. It may start until the very end of the cup.</summary>
+    /// <summary>
+    /// Of the match that the client sends back only the id is believed. It may start until the very end of the cup.
+    /// </summary>
     [Action("RequestNewCupGameLive", "clubId")]
     private static object PlayMatch(Career career, Request request)
     {
@@ -157,7 +159,8 @@ internal sealed class Cups : Feature
     private static object ClaimPrize(Career career, Request request)
     {
         var id = request.Id("rewardId");
-        var prize = career.Club.UnclaimedRewards.Find(waiting => waiting.RewardId == id) ?? throw new Refusal("No such prize is waiting.");
+        var prize = career.Club.UnclaimedRewards.Find(waiting => waiting.RewardId == id)
+            ?? throw new Refusal("No such prize is waiting.");
         career.Club.UnclaimedRewards.Remove(prize);
         career.Wallet.Grant(new Bundle(Tokens: prize.Tokens), LedgerLine.CompetitivePrize);
         career.Count(Activity.ClaimCupReward);

@@ -59,5 +59,6 @@ internal sealed class Finances : Feature
         return new { FinancialData = record };
     }
 
-    private static Dictionary<int, T> ByOption<T>(params T[] values) => values.Index().ToDictionary(at => at.Index + 1, at => at.Item);
+    private static Dictionary<int, T> ByOption<T>(params T[] values) =>
+        values.Index().ToDictionary(at => at.Index + 1, at => at.Item);
 }

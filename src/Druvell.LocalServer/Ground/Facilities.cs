@@ -45,7 +45,8 @@ internal static class Facilities
         [Facility.AdministrationOffice] = ("ContractFeeDiscount", [0, 0.05, 0.1, 0.15, 0.2]),
     };
 
-    public static double Effect(Club club, Facility facility) => Effects[facility].Sizes[club.Ground.GetValueOrDefault(facility, 1) - 1];
+    public static double Effect(Club club, Facility facility) =>
+        Effects[facility].Sizes[club.Ground.GetValueOrDefault(facility, 1) - 1];
 
     /// <summary>The cash for going from a level to the next.</summary>
     public static int UpgradeCost(Facility facility, int level) => UpgradeCosts[level - 1] * (facility == Facility.Stadium ? 2 : 1);
@@ -73,18 +74,26 @@ internal static class Facilities
         return config;
     }
 
-    private static Dictionary<string, object> Row(Facility facility, int level) => new()
+    private static Dictionary<string, object> Row(Facility facility, int level)
     {
-        ["Level"] = level,
-        ["NextLevel"] = Math.Min(level + 1, TopLevel),
-        ["Name"] = $"{facility} {level}",
-        ["Description"] = "",
-        ["NextUpgradeCost"] = UpgradeCost(facility, level),
-        ["MinuteToUpgrade"] = UpgradeTime(level).TotalMinutes,
-        ["UnlockLevel"] = 1,
-        ["ManagerLevel"] = ManagerLevelToReach(level),
-        ["XpGain"] = UpgradeXp(level),
-        ["CycleDate"] = 1,
-        [Effects[facility].Name] = Effects[facility].Sizes[level - 1],
-    };
+        var row = new Dictionary<string, object>
+        {
+            ["Level"] = level,
+            ["NextLevel"] = Math.Min(level + 1, TopLevel),
+            ["Name"] = $"{facility} {level}",
+            ["Description"] = "",
+            ["NextUpgradeCost"] = UpgradeCost(facility, level),
+            ["MinuteToUpgrade"] = UpgradeTime(level).TotalMinutes,
+            ["UnlockLevel"] = 1,
+            ["ManagerLevel"] = ManagerLevelToReach(level),
+            ["XpGain"] = UpgradeXp(level),
+            [Effects[facility].Name] = Effects[facility].Sizes[level - 1],
+        };
+        if (facility is Facility.HealthCare or Facility.Therapy or Facility.Youth)
+        {
+            row["CycleDate"] = 1;
+        }
+
+        return row;
+    }
 }

@@ -1,6 +1,8 @@
 namespace Quorvane.Druvell.LocalServer;
 
-/// <summary>The spreadsheets that the game's operators would publish, as CSV with the CR LF line ends that the client needs.</summary>
+/// <summary>
+/// The spreadsheets that the game's operators would publish, as CSV with the CR LF line ends that the client needs.
+/// </summary>
 internal static class Sheets
 {
     public static string? Read(string path, DateTime now)

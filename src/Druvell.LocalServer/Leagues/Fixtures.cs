@@ -56,17 +56,15 @@ internal static class Fixtures
         return new { ReservedTime = Own(career).Where(fixture => fixture != match).Select(fixture => fixture.Time) };
     }
 
-    /// <summary>A match may move to any time between its neighbours in the schedule, within its season.</summary>
+    /// <summary>A match may be put off until shortly before the next one, within its season.</summary>
     [Action("ChangeMatchTime")]
     private static object ChangeTime(Career career, Request request)
     {
         League.RefuseOtherLeague(career, request.Id("CompetitiveID"));
         var (season, match, time) = (career.Season, Requested(career, request), request.Read<DateTime>("Time"));
-        var earliest = career.Now + LockedBeforeStart;
-        Refusal.Unless(season.Fixtures.Contains(match) && match.Time > earliest, "This match can no longer be moved.");
-        var keepsOrder = Own(career).All(other =>
-            other == match || (other.Time < match.Time ? time - other.Time : other.Time - time) > LockedBeforeStart);
-        Refusal.Unless(time > earliest && time < season.End && keepsOrder, "This time is not free.");
+        Refusal.Unless(match.Time - LockedBeforeStart > career.Now, "This match can no longer be moved.");
+        var following = Own(career).FirstOrDefault(other => other.Time > match.Time)?.Time ?? season.End;
+        Refusal.Unless(time > match.Time && time < following - LockedBeforeStart && time < season.End, "This time is not free.");
 
         career.Wallet.Charge(new Bundle(Tokens: MoveTokens));
         match.Time = time;

@@ -1,6 +1,8 @@
 namespace Quorvane.Druvell.LocalServer;
 
-/// <summary>Runs the seasons: plays each match when its time comes, then pays the prizes, promotes, relegates and starts anew.</summary>
+/// <summary>
+/// Runs the seasons: plays each match when its time comes, then pays the prizes, promotes, relegates and starts anew.
+/// </summary>
 internal sealed class League : Feature
 {
     private const int LeagueReady = 3;

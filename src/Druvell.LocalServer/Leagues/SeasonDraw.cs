@@ -10,7 +10,9 @@ internal static class SeasonDraw
 
     private static readonly TimeSpan StartOfPlay = TimeSpan.FromMinutes(45);
 
-    /// <summary>A season of the user's club and the computer clubs of its level, of which more are founded if there are too few.</summary>
+    /// <summary>
+    /// A season of the user's club and the computer clubs of its level, of which more are founded if there are too few.
+    /// </summary>
     /// <param name="levelOf">The level at which a club will then play, if not its present one.</param>
     public static Season Draw(Career career, int number, DateTime start, int level, Func<Club, int>? levelOf = null)
     {

@@ -33,8 +33,10 @@ internal static class Gate
     {
         var host = career.ClubOf(fixture.Home);
         var price = host.TicketPrice[Competition.League];
-        var following = 3000 + (600 * host.Level) + (career.SquadOf(host).Fame / 2) + (FansPerCar * Facilities.Effect(host, Facility.ParkingLot));
-        var fans = (int)(following * (1.5 - (0.5 * price / Finances.UsualTicketPrice) + career.Chance($"crowd {fixture.Id}").Spread(0.1)));
+        var following = 3000 + (600 * host.Level) + (career.SquadOf(host).Fame / 2)
+            + (FansPerCar * Facilities.Effect(host, Facility.ParkingLot));
+        var turnout = 1.5 - (0.5 * price / Finances.UsualTicketPrice) + career.Chance($"crowd {fixture.Id}").Spread(0.1);
+        var fans = (int)(following * turnout);
         var reward = new MatchReward(fixture.Id, career.Club.ID) { Fans = fans, ActualFans = Math.Min(fans, host.StadiumCapacity) };
         if (fixture.Competition != Competition.League)
         {

@@ -17,8 +17,9 @@ internal class Tally(Guid clubId)
 
     public int Runs { get; private set; }
 
-    public float NetRunRate =>
-        Played == 0 ? 0 : MathF.Round(BallNumber.BallsPerOver * (((float)Runs / _ballsFaced) - ((float)_runsConceded / _ballsBowled)), 3);
+    public float NetRunRate => Played == 0
+        ? 0
+        : MathF.Round(BallNumber.BallsPerOver * (((float)Runs / _ballsFaced) - ((float)_runsConceded / _ballsBowled)), 3);
 
     public virtual void Add(FixtureResult result, bool home)
     {

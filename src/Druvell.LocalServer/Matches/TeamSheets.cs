@@ -14,7 +14,10 @@ internal static class TeamSheets
         WicketKeeper = squad.WicketKeepers[0],
         Substitutes = [.. squad.LineUp.Where(unit => unit.IsSubstitute()).OrderBy(unit => unit.Role).Select(unit => unit.PlayerID)],
         Tactics = new MatchTactics(
-            Tactic.Toss.ChoiceOf(squad), Tactic.Batting.ChoiceOf(squad), Tactic.Bowling.ChoiceOf(squad), Tactic.Fielding.ChoiceOf(squad)),
+            Tactic.Toss.ChoiceOf(squad),
+            Tactic.Batting.ChoiceOf(squad),
+            Tactic.Bowling.ChoiceOf(squad),
+            Tactic.Fielding.ChoiceOf(squad)),
         TrainingBonus = new Dictionary<string, int>(squad.TrainingBonus),
     };
 

@@ -50,7 +50,8 @@ internal sealed class Quests : Feature
 
     private static QuestProgress Restart(Career career, QuestList list) => career.Put(new QuestProgress(), list.ToString());
 
-    private static bool IsDailyDone(Career career) => QuestCatalogue.Lists[QuestList.Daily].All(ProgressOf(career, QuestList.Daily).IsDone);
+    private static bool IsDailyDone(Career career) =>
+        QuestCatalogue.Lists[QuestList.Daily].All(ProgressOf(career, QuestList.Daily).IsDone);
 
     [Action("GetManagerQuests", "ClubID")]
     private static object Get(Career career) => new

@@ -17,35 +17,39 @@ internal static class Leaderboards
     }
 
     /// <summary>0 unchanged, 1 up, 2 down.</summary>
-    public static int Movement(int placeBefore, int place) => place == placeBefore || placeBefore == 0 ? 0 : place < placeBefore ? 1 : 2;
+    public static int Movement(int placeBefore, int place) =>
+        place == placeBefore || placeBefore == 0 ? 0 : place < placeBefore ? 1 : 2;
 
     [Action("GetLeagueGlobalLeaderboard")]
-    private static object GetLeagueBoard(Career career, Request request) =>
-        new { LeagueLeaderboard = Rank(career, request.Choice<Board>("LeagueLeaderboardType")) };
+    private static object GetLeagueBoard(Career career, Request request)
+    {
+        var board = request.Choice<Board>("LeagueLeaderboardType");
+        var before = career.Clubs.OrderByDescending(club => ScoreBefore(career, club, board)).ToList();
+        var rows = Rank(career, board).Select((row, index) => new
+        {
+            ClubID = row.Club.ID,
+            ClubEmblem = row.Club.Emblem,
+            ClubName = row.Club.Name,
+            RankingState = Movement(before.IndexOf(row.Club) + 1, index + 1),
+            CurrentScore = row.Score,
+        });
+        return new { LeagueLeaderboard = rows };
+    }
 
     [Action("GetCupGlobalLeaderboard")]
-    private static object GetCupBoard(Career career, Request request) =>
-        new { CupLeaderboard = Rank(career, request.Choice<Board>("CupLeaderboardType")) };
+    private static object GetCupBoard(Career career, Request request) => new
+    {
+        CupLeaderboard = Rank(career, request.Choice<Board>("CupLeaderboardType")).Select(row =>
+            new { ClubID = row.Club.ID, ClubEmblem = row.Club.Emblem, ClubName = row.Club.Name, CurrentScore = row.Score }),
+    };
 
     /// <summary>There are no alliances in a world of one player.</summary>
     [Action("GetAllianceLeaderboard")]
     private static object GetAllianceBoard() => new { AllianceLeaderboard = Array.Empty<object>() };
 
-    private static IEnumerable<object> Rank(Career career, Board board)
-    {
-        var clubs = board == Board.AllianceScore ? [] : career.Clubs.ToList();
-        var before = clubs.OrderByDescending(club => ScoreBefore(career, club, board)).ToList();
-        return clubs.OrderByDescending(club => ScoreOf(career, club, board)).Take(Rows).Select((club, index) => new
-        {
-            ClubID = club.ID,
-            ClubEmblem = club.Emblem,
-            ClubName = club.Name,
-            RankingState = Movement(before.IndexOf(club) + 1, index + 1),
-            IsPlayerFriend = false,
-            IsPlayerAlliance = false,
-            CurrentScore = ScoreOf(career, club, board),
-        });
-    }
+    private static IEnumerable<(Club Club, int Score)> Rank(Career career, Board board) => board == Board.AllianceScore
+        ? []
+        : career.Clubs.Select(club => (club, score: ScoreOf(career, club, board))).OrderByDescending(row => row.score).Take(Rows);
 
     /// <summary>Only league wins can be told for the time before a club's latest match.</summary>
     private static int ScoreBefore(Career career, Club club, Board board) =>
@@ -62,7 +66,9 @@ internal static class Leaderboards
         _ => club.CupDailyWin,
     };
 
-    /// <summary>A computer club's cup matches are not kept, so it is credited with a steady pace and share of wins of its own.</summary>
+    /// <summary>
+    /// A computer club's cup matches are not kept, so it is credited with a steady pace and share of wins of its own.
+    /// </summary>
     private static int ComputerCupScore(Career career, Club club, Board board)
     {
         var habit = career.Chance($"cup habit {club.ID}");

@@ -25,7 +25,7 @@ internal sealed class Wheel : Feature
     public override void OnNewDay(Career career) => career.State<WheelSpins>().AdvertSpinsUsed = 0;
 
     private static Sector Numbered(int slot, int weight, Bundle reward, bool isJackpot = false) =>
-        new(new Guid($"00000000-0000-0000-0000-{slot:D12}"), isJackpot, reward, weight);
+        new(new Guid($"00000000-0000-0000-0000-{slot:D12}"), isJackpot, reward) { Weight = weight };
 
     [Action("GetWheelSpin", "userId", "clubLevel")]
     private static object Get(Career career)
@@ -34,7 +34,12 @@ internal sealed class Wheel : Feature
         return new { WheelSpin = new { spins.AvailableSpinsUsingAd, NextAvailableFreeSpin = spins.NextFree, Sectors } };
     }
 
-    private sealed record Sector(Guid Id, bool IsJackpot, Bundle Reward, int Weight);
+    private sealed record Sector(Guid Id, bool IsJackpot, Bundle Reward)
+    {
+        /// <summary>How many spins in a hundred end here.</summary>
+        [ServerOnly]
+        public int Weight { get; init; }
+    }
 
     private sealed class WheelSpins
     {

@@ -1,6 +1,8 @@
 namespace Quorvane.Druvell.LocalServer;
 
-/// <summary>A player's place in the squad: in the eleven with a position in each formation, or in a numbered slot off the field.</summary>
+/// <summary>
+/// A player's place in the squad: in the eleven with a position in each formation, or in a numbered slot off the field.
+/// </summary>
 internal sealed record LineUpUnit(Guid PlayerID, int Role, string? RegularLineUp = "", string? PowerPlayLineUp = "")
 {
     public const int Playing = 0;

@@ -81,7 +81,9 @@ internal sealed partial class Player
 
     public int ContractRenewCost => MarketValue / 4;
 
-    /// <summary>What he is paid for each league match of his club. It is agreed with his contract and does not rise as he trains.</summary>
+    /// <summary>
+    /// What he is paid for each league match of his club. It is agreed with his contract and does not rise as he trains.
+    /// </summary>
     public int Wage { get; set; }
 
     /// <summary>The gold bars he costs on the market, on top of his value.</summary>

@@ -12,5 +12,6 @@ internal sealed record Speciality(Guid ID, string Name)
 
     public static readonly Speciality[] All = [PowerBatsman, PrecisionBatsman, FastBowler, SpinBowler, Catcher, WicketKeeper];
 
-    private static Speciality Numbered(int number, string name) => new(new Guid($"00000000-0000-000{number}-0000-000000000000"), name);
+    private static Speciality Numbered(int number, string name) =>
+        new(new Guid($"00000000-0000-000{number}-0000-000000000000"), name);
 }

@@ -6,6 +6,7 @@ internal sealed class TrainingSettings : Feature
     public override void Configure(Career career, Dictionary<string, object> reply)
     {
         reply["TrainingConfig"] = new { MaximumRole = 100, MaximumSpeciality = 100, MinimumTrainPerDay = 2 };
-        reply["SpecialTransferPlayersConfig"] = new { DayToResetPool = 7, ResetRateCost = new[] { 5, 10, 20 }, PriceIncreasePerReset = 0 };
+        reply["SpecialTransferPlayersConfig"] =
+            new { DayToResetPool = 7, ResetRateCost = new[] { 5, 10, 20 }, PriceIncreasePerReset = 0 };
     }
 }

@@ -22,7 +22,8 @@ internal static class StartUp
         client.Table();
         client.Ask("GetFinancialRecord").At("FinancialData.GroundInSeason");
         var next = client.Fixtures()[0];
-        client.Ask("GetClubCompare", new { ClubID = clubId, OpponantClubID = next.At("AwayClub.ClubID") }).At("OpponentClub.Squad.Bolwers");
+        client.Ask("GetClubCompare", new { ClubID = clubId, OpponantClubID = next.At("AwayClub.ClubID") })
+            .At("OpponentClub.Squad.Bolwers");
         client.Ask("GetPremuimEmblem").At("PremiumEmblems.0.EmblemParts");
         client.Ask("GetPremuimJersey").At("PremiumJerseys.0.TeamSecondaryColer");
         client.Ask("GetAchievements", new { UserId = userId }).At("Achievements.0.Progress");

@@ -1,0 +1,115 @@
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Server = Quorvane.Druvell.LocalServer;
+
+namespace Quorvane.Druvell.Tests;
+
+/// <summary>The client ignores members it does not know, so a name misspelt at either end would otherwise just read as zero.</summary>
+public sealed class ServerVocabularyTests : GameTest
+{
+    private readonly List<string> _faults = [];
+    private readonly Server.GameServer _server;
+    private readonly Server.ServerConnection _connection;
+
+    public ServerVocabularyTests()
+    {
+        _server = new Server.GameServer(new Server.ServerOptions { Clock = Game.Date, Seed = 1 });
+        _connection = _server.Connect();
+    }
+
+    public override void Dispose()
+    {
+        _server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void TheClientKnowsEveryMemberThatTheServerSends()
+    {
+        var login = Ask("Authenticate", new { AuthToken = "device", AuthProvider = 0 });
+        var userId = Read<UserData>(login, "UserData").ID;
+        var club = Read<ClubData>(login, "ClubData");
+        var clubId = club.ID;
+        Read<SquadData>(login, "CricketSquadData");
+        ReadConfigurations(login);
+
+        var rewards = Ask("GetFreeRewards", new { LeagueLevel = 1 });
+        Read<HourlyAdsReward>(rewards, "HourlyAdsReward");
+        Read<Dictionary<int, DailyRewardItem>>(rewards, "DailyReward");
+        Read<SponsorRewardData>(rewards, "SponsorshipReward");
+        Read<WheelSpin>(Ask("GetWheelSpin", new { userId, clubLevel = 1 }), "WheelSpin");
+        Read<QuestData>(Ask("GetManagerQuests", new { ClubID = clubId }), "ManagerQuests");
+        Read<List<ClubEmblemData>>(Ask("GetPremuimEmblem"), "PremiumEmblems");
+        Read<List<ClubJerseyData>>(Ask("GetPremuimJersey"), "PremiumJerseys");
+
+        var cupId = Read<List<CupData>>(Ask("GetCupLobbyInfo", new { clubId }), "CupData")[0].id;
+        var matchData = Read<MatchData>(Ask("RequestCupOpponent", new { clubId, cupId }), "CupMatchingData.MatchInfo");
+        Read<SquadData>(Ask("RequestNewCupGameLive", new { clubId, cupId, matchData }), "CupMatchResultData.PlayerSquad");
+        Read<CupLeaderboard>(Ask("GetCupLeaderboard", new { cupId }), "Leaderboard");
+
+        Game.Date.Advance(TimeSpan.FromHours(2));
+        var match = Read<List<CricketMatchScheduleResponse>>(Ask("GetFixture", new { ClubID = clubId }), "MyFixture")[0];
+        var result = Ask("GetLiveMatchResult", new { match.MatchID });
+        Read<MatchRecord>(result, "MatchResultData");
+        Read<MatchReportData>(result, "MatchReportData");
+        Read<MatchReward>(result, "MatchRewardData");
+        var preview = Ask("GetHomePageMatchPreview", new { match.MatchID, CompetitiveID = club.LeagueID, ClubID = clubId });
+        Read<HomePageData>(preview, "HomePageMatchPreviewData");
+        Read<ClubCompareData>(Ask("GetClubCompare", new { ClubID = clubId, OpponantClubID = match.AwayClub.ClubID }), "OpponentClub");
+        Read<LeagueStatusModel>(Ask("GetLeagueStatus"), "LeagueStatus");
+        var table = Ask("GetLeagueStanding", new { leagueID = club.LeagueID });
+        Read<List<LeagueStandingContent.LeagueStadingEntry>>(table, "LeagueStandingData.ClubDetail");
+        var overview = Ask("GetRegularChampionshipOverview", new { LeagueId = club.LeagueID, LeagueLevel = 1 });
+        Read<List<RegularChampionshipOverview>>(overview, "RegularChampionshipOverview");
+        Read<EconomyPage.FinancialData>(Ask("GetFinancialRecord"), "FinancialData");
+        Read<List<LeaderboardData>>(Ask("GetLeaderboard"), "LeaderboardList");
+        Read<List<LeagueLeaderboardData>>(Ask("GetLeagueGlobalLeaderboard", new { LeagueLeaderboardType = 0 }), "LeagueLeaderboard");
+        Read<List<CupLeaderboardData>>(Ask("GetCupGlobalLeaderboard", new { CupLeaderboardType = 2 }), "CupLeaderboard");
+
+        Assert.True(_faults.Count == 0, string.Join('\n', _faults.Distinct()));
+    }
+
+    private void ReadConfigurations(JObject login)
+    {
+        Read<DataManager.GameConfig>(login, "GameConfig");
+        Read<List<DataManager.PositionData>>(login, "PositionData");
+        Read<List<NewTacticData>>(login, "TacticData");
+        Read<List<SpecialityData>>(login, "SpecialityData");
+        Read<DataManager.LiveMatchConfig>(login, "LiveMatchConfig");
+        Read<DataManager.InAppItemConfig>(login, "InAppItemData");
+        Read<DataManager.TrainingConfig>(login, "TrainingConfig");
+        Read<DataManager.TVRightsConfig>(login, "TVRightsConfig");
+        Read<DataManager.SponsorshipData>(login, "SponsorshipDetails");
+        Read<List<DataManager.AchievementData>>(login, "AchievementDetails");
+        Read<ArenaManager.HomeGroundConfig>(login, "GroundConfig");
+        Read<DataManager.ClubFameConfig>(login, "ClubFameConfig");
+        Read<DataManager.SquadConfig>(login, "SquadConfig");
+        Read<DataManager.TournamentRewardConfig>(login, "TournamentRewardConfig");
+        Read<DataManager.SpecialPlayerTransferConfig>(login, "SpecialTransferPlayersConfig");
+        Read<DataManager.FriendConfig>(login, "FriendConfig");
+        Read<DataManager.ManagerXpLevel>(login, "ManagerLevelConfig");
+        Read<DataManager.VideoAdsConfig>(login, "VideoAdsConfig");
+    }
+
+    private JObject Ask(string action, object? values = null)
+    {
+        var request = new Server.Envelope(action, Encoding.UTF8.GetBytes(GameJson.Write(values ?? new { })));
+        var reply = GameJson.ParseObject(Encoding.UTF8.GetString(Server.Envelope.Decode(_connection.Exchange(request.Encode())).Json));
+        Assert.True((bool)reply["IsSuccess"]!, $"{action}: {reply["Error"]}");
+        return reply;
+    }
+
+    private T Read<T>(JObject reply, string path)
+    {
+        var strict = new JsonSerializer { MissingMemberHandling = MissingMemberHandling.Error };
+        strict.Error += (_, fault) =>
+        {
+            _faults.Add($"{path}: {fault.ErrorContext.Error.Message.Split(" Path ")[0]}");
+            fault.ErrorContext.Handled = true;
+        };
+        var value = reply.SelectToken(path, errorWhenNoMatch: true)!;
+        value.ToObject<T>(strict);
+        return GameJson.Read<T>(value)!;
+    }
+}
