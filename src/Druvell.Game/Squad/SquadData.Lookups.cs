@@ -1,0 +1,77 @@
+using Newtonsoft.Json;
+
+namespace Quorvane.Druvell;
+
+// What a squad's record says when read with the configurations and the server clock.
+public sealed partial class SquadData
+{
+    private const float HealthLostPerInjury = 35;
+
+    [JsonIgnore]
+    public bool IsFull => Players.Count >= DataManager.Instance.GameSettings.MaxPlayerInSquad;
+
+    [JsonIgnore]
+    public Guid CurrentWicketKeeper =>
+        Players.Find(player => PositionNamed(player.CurrentLineupPosition).IsWicketKeeper())?.ID ?? Guid.Empty;
+
+    /// <summary>The health of the user's club squad, whichever squad is asked.</summary>
+    [JsonIgnore]
+    public float AverageHealthOnLineUpAndSub
+    {
+        get
+        {
+            var injured = UserManager.Instance.SquadData.MatchDayPlayers().Count(player => player.IsPlayerInjured);
+            return Math.Max(100 - (HealthLostPerInjury * injured), 0);
+        }
+    }
+
+    /// <summary>When the server next raises the players' condition.</summary>
+    [JsonIgnore]
+    public DateTime NextConditionUpdateTimeInUtc =>
+        LastUpdatedCondition.AddHours((int)DataManager.Instance.SquadSettings.ConditionAddForPeriod).ToUniversalTime();
+
+    /// <summary>Negative once the moment has passed.</summary>
+    [JsonIgnore]
+    public TimeSpan TimeUntilNextConditionUpdate => NextConditionUpdateTimeInUtc - DataManager.Instance.ServerTime.ToUniversalTime();
+
+    public int OutFieldersCount(bool powerplay) => LineUp.Count(unit => PositionNamed(unit.GetPosition(powerplay)).IsOutField());
+
+    public void SetLastUpdatedConditionToServerTime() => LastUpdatedCondition = DataManager.Instance.ServerTime;
+
+    /// <summary>Exchanges two players' positions: in both formations, unless both are ordinary fielders.</summary>
+    public void SwapLineupPosition(PlayerData playerA, PlayerData playerB)
+    {
+        if (GetLineUp(playerA.ID) is not { } unitA || GetLineUp(playerB.ID) is not { } unitB)
+        {
+            return;
+        }
+
+        var (shownA, shownB) = (playerA.CurrentLineupPosition, playerB.CurrentLineupPosition);
+        if (IsOrdinaryFielder(unitA, shownA) && IsOrdinaryFielder(unitB, shownB))
+        {
+            (playerA.CurrentLineupPosition, playerB.CurrentLineupPosition) = (shownB, shownA);
+        }
+        else
+        {
+            unitA.SwapPositions(unitB);
+        }
+    }
+
+    public void DebugLogTime() => Log.Info(
+        $"SquadData: LastUpdatedCondition is {LastUpdatedCondition}.\n NextUpdatedCondition is {NextUpdatedCondition}"
+        + $".\n NextConditionUpdateTimeInUtc is {NextConditionUpdateTimeInUtc}.\n ServerTime is {DataManager.Instance.ServerTime}"
+        + $".\n TimeUntilNextConditionUpdate is {TimeUntilNextConditionUpdate}");
+
+    /// <summary>The record of a position; the empty one for no name, which a search by prefix would match with anything.</summary>
+    internal static DataManager.PositionData PositionNamed(string? name) =>
+        string.IsNullOrEmpty(name) ? new DataManager.PositionData() : DataManager.Instance.GetPositionDataByName(name);
+
+    private static bool IsOrdinaryFielder(UnitLineUp unit, string? shownPosition)
+    {
+        var position = PositionNamed(shownPosition);
+        return !string.IsNullOrEmpty(unit.RegularLineUp)
+            && !string.IsNullOrEmpty(unit.PowerPlayLineUp)
+            && !position.IsBowler()
+            && !position.IsWicketKeeper();
+    }
+}
