@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Quorvane.Druvell;
 
 /// <summary>A club's badge: premade, or assembled from a shape, a pattern, a symbol and colours.</summary>
-public sealed partial class ClubEmblemData : IClubDesign
+public sealed class ClubEmblemData : IClubDesign
 {
     public ClubEmblemData()
     {
@@ -37,6 +37,9 @@ public sealed partial class ClubEmblemData : IClubDesign
     public string? Name { get; set; }
 
     public int ManagerLevelToUnlock { get; set; }
+
+    /// <summary>Travels with the record; despite its name it is true once the club's fame has reached the threshold.</summary>
+    public bool IsLocked => UserManager.Instance?.ClubData?.LastUnlockedFame >= FameToUnlock;
 
     [JsonIgnore]
     public string? Shape { get => Part(EmblemPartType.Shape); set => Part(EmblemPartType.Shape) = value; }

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Quorvane.Druvell;
 
 /// <summary>A club's shirt: premade, or assembled from a shape, a pattern and two colours.</summary>
-public sealed partial class ClubJerseyData : IClubDesign
+public sealed class ClubJerseyData : IClubDesign
 {
     public ClubJerseyData()
     {
@@ -44,6 +44,9 @@ public sealed partial class ClubJerseyData : IClubDesign
     public string? Name { get; set; }
 
     public int ManagerLevelToUnlock { get; set; }
+
+    /// <summary>Travels with the record; despite its name it is true once the club's fame has reached the threshold.</summary>
+    public bool IsLocked => UserManager.Instance?.ClubData?.LastUnlockedFame >= FameToUnlock;
 
     [JsonIgnore]
     public string? Shape { get => Part(JerseyPartType.Shape); set => Part(JerseyPartType.Shape) = value; }

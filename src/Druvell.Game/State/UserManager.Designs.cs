@@ -19,8 +19,8 @@ public sealed partial class UserManager
     {
         PremiumJerseys = null;
         PremiumEmblems = null;
-        // TODO: ClubJerseyHelper.GetPremiumJerseys(jerseys => PremiumJerseys = jerseys);
-        // TODO: ClubEmblemHelper.GetPremiumEmblems(emblems => PremiumEmblems = emblems);
+        ClubJerseyHelper.GetPremiumJerseys(jerseys => PremiumJerseys = jerseys);
+        ClubEmblemHelper.GetPremiumEmblems(emblems => PremiumEmblems = emblems);
     }
 
     /// <summary>Prices a design by its parts; the club's first custom jersey is free.</summary>

@@ -58,5 +58,15 @@ public static class ManagerLevelUtils
         level = halves.Length == 2 ? ParseLevel(halves[1]) : 0;
     }
 
+    /// <summary>Asks how many rewards wait to be claimed; a failed request does not call back.</summary>
+    public static void GetCurrentUnclaimedRewardNum(Action<int> callback) =>
+        NetworkController.Instance.GetUnclaimedManagerLevelRewardNum((success, data) =>
+        {
+            if (success)
+            {
+                callback(NetworkResponseHelper.GetData<int>("UnclaimedRewardNum", data));
+            }
+        });
+
     private static int ParseLevel(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var level) ? level : 0;
 }

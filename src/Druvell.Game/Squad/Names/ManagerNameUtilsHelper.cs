@@ -9,7 +9,7 @@ public static class ManagerNameUtilsHelper
         "Fox", "Kangaroo", "Leopard", "Lion", "Orca", "Raccoon", "Squirrel", "Walrus", "Wolf",
     ];
 
-    public static string GetRandomGeneratedManagerName() => $"{GetRandomAlphabetLetter()} {Animals[Dice.Shared.Range(0, Animals.Length)]}";
+    public static string GetRandomGeneratedManagerName() => $"{GetRandomAlphabetLetter()} {Dice.Shared.Pick(Animals)}";
 
     public static string GetRandomAlphabetLetter() => ((char)('A' + Dice.Shared.Range(0, 26))).ToString();
 }

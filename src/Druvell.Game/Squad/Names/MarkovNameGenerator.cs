@@ -57,13 +57,13 @@ public sealed class MarkovNameGenerator
     }
 
     /// <summary>A letter that followed the token in the samples; a question mark when none did.</summary>
-    public char GetLetter(string token) => _chains.TryGetValue(token, out var letters) ? letters[_rnd.Range(0, letters.Count)] : NoLetter;
+    public char GetLetter(string token) => _chains.TryGetValue(token, out var letters) ? _rnd.Pick(letters) : NoLetter;
 
     public void Reset() => _used.Clear();
 
     private string DrawLetters()
     {
-        var sample = _samples[_rnd.Range(0, _samples.Count)];
+        var sample = _rnd.Pick(_samples);
         var name = sample.Substring(_rnd.Range(0, sample.Length - _order), _order);
         while (name.Length < sample.Length && GetLetter(name[^_order..]) is not NoLetter and var letter)
         {

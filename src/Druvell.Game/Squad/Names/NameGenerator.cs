@@ -18,8 +18,7 @@ public sealed class NameGenerator : Component
         var name = new StringBuilder();
         for (var index = 0; index < length - 1; index++)
         {
-            var groups = index % 2 == 0 ? Vowels : Consonants;
-            var group = groups[Dice.Shared.Range(0, groups.Length)];
+            var group = Dice.Shared.Pick(index % 2 == 0 ? Vowels : Consonants);
             name.Append(index == 0 ? group.ToUpperInvariant() : group);
         }
 

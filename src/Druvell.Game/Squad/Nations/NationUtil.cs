@@ -11,7 +11,7 @@ public sealed partial class NationUtil
 
     private static NationUtil? _instance;
 
-    private readonly string?[,] textData = CSVReader.SplitCsvGrid(Assets.Text("NationList"));
+    private readonly string?[,] textData = CSVReader.SplitCsvGrid(Assets.Text("NationList") ?? "");
 
     private NationUtil() => CountryList = [.. Lines.Select(line => textData[NameColumn, line] ?? "").Where(name => name.Length > 0)];
 
