@@ -14,7 +14,7 @@ internal static class ClubDesigns
             return;
         }
 
-        SINK
+        GameAnalyticManager.Instance.NewResourceEvent(ResourceFlow.Sink, "GoldBar", design.TokenPrice, "Shop", analyticsItem);
         UserManager.Instance.UserData.goldCoin -= design.TokenPrice;
     }
 

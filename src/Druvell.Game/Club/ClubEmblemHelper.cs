@@ -15,7 +15,7 @@ public static class ClubEmblemHelper
     public static void UpdateCurrentEmblem(ClubEmblemData newEmblem, Action<bool>? callback) =>
         NetworkController.Instance.SetActiveEmblem(newEmblem.ID, (_, data) =>
         {
-            var changed = ClubDesigns.Read<bool>("SetActiveEmblem", data);
+            var changed = ClubDesigns.Read<bool>(NetworkKeys.setActiveEmblem, data);
             if (changed)
             {
                 CacheManager.Instance.ChangeClubEmblem(newEmblem);

@@ -15,7 +15,7 @@ public static class ClubJerseyHelper
     public static void UpdateCurrentJersey(string newJerseyID, Action<bool>? callback = null) =>
         NetworkController.Instance.SetActiveJersey(newJerseyID, (_, data) =>
         {
-            var changed = ClubDesigns.Read<bool>("SetActiveJersey", data);
+            var changed = ClubDesigns.Read<bool>(NetworkKeys.setActiveJersey, data);
             if (changed)
             {
                 Club.ActiveJersey = newJerseyID;
@@ -51,7 +51,7 @@ public static class ClubJerseyHelper
 
     /// <summary>Delivers the premade jerseys, or null when the fetch fails.</summary>
     public static void GetPremiumJerseys(Action<List<ClubJerseyData>?> callback) =>
-        NetworkController.Instance.GetPremiumJersey((_, data) => callback(ClubDesigns.Read<List<ClubJerseyData>>("PremiumJerseys", data)));
+        NetworkController.Instance.GetPremiumJersey((_, data) => callback(ClubDesigns.Read<List<ClubJerseyData>>(NetworkKeys.premiumJerseys, data)));
 
     private static void AddAndActivate(ClubJerseyData jersey)
     {

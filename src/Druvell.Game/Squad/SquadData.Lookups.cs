@@ -28,7 +28,7 @@ public sealed partial class SquadData
     /// <summary>When the server next raises the players' condition.</summary>
     [JsonIgnore]
     public DateTime NextConditionUpdateTimeInUtc =>
-        LastUpdatedCondition.AddHours((int)DataManager.Instance.SquadSettings.ConditionAddForPeriod).ToUniversalTime();
+        LastUpdatedCondition.AddHours(DataManager.Instance.SquadSettings.ConditionAddForPeriod).ToUniversalTime();
 
     /// <summary>Negative once the moment has passed.</summary>
     [JsonIgnore]

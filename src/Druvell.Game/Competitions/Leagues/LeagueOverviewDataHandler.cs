@@ -35,7 +35,7 @@ public sealed class LeagueOverviewDataHandler
 
     public void OnDataReceived(bool success, JObject data)
     {
-        if (!success || NetworkResponseHelper.GetData<List<RegularChampionshipOverview>>("RegularChampionshipOverview", data) is not { } groups)
+        if (!success || NetworkResponseHelper.GetData<List<RegularChampionshipOverview>>(NetworkKeys.groupsModel, data) is not { } groups)
         {
             return;
         }

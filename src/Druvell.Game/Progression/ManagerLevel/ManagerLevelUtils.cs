@@ -64,7 +64,7 @@ public static class ManagerLevelUtils
         {
             if (success)
             {
-                callback(NetworkResponseHelper.GetData<int>("UnclaimedRewardNum", data));
+                callback(NetworkResponseHelper.GetData<int>(NetworkKeys.managerLevelUnclaimedRewardNum, data));
             }
         });
 
