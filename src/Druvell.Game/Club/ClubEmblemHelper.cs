@@ -51,7 +51,8 @@ public static class ClubEmblemHelper
     }
 
     /// <summary>Delivers the premade emblems; a failed fetch does not call back.</summary>
-    public static void GetPremiumEmblems(Action<List<ClubEmblemData>> callback) => CacheManager.Instance.GetCachedPremiumEmblems(callback);
+    public static void GetPremiumEmblems(Action<List<ClubEmblemData>> callback) =>
+        CacheManager.Instance.GetCachedPremiumEmblems(callback);
 
     private static void AddAndActivate(ClubEmblemData emblem)
     {

@@ -51,7 +51,8 @@ public static class ClubJerseyHelper
 
     /// <summary>Delivers the premade jerseys, or null when the fetch fails.</summary>
     public static void GetPremiumJerseys(Action<List<ClubJerseyData>?> callback) =>
-        NetworkController.Instance.GetPremiumJersey((_, data) => callback(ClubDesigns.Read<List<ClubJerseyData>>(NetworkKeys.premiumJerseys, data)));
+        NetworkController.Instance.GetPremiumJersey((_, data) =>
+            callback(ClubDesigns.Read<List<ClubJerseyData>>(NetworkKeys.premiumJerseys, data)));
 
     private static void AddAndActivate(ClubJerseyData jersey)
     {

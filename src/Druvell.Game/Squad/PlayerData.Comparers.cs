@@ -69,7 +69,8 @@ public sealed partial class PlayerData
 
     public static int MarketValueComparer(PlayerData a, PlayerData b) => b.MarketValue.CompareTo(a.MarketValue);
 
-    public static int TokenPriceComparer(PlayerData a, PlayerData b) => (a.TokenPrice, a.MarketValue).CompareTo((b.TokenPrice, b.MarketValue));
+    public static int TokenPriceComparer(PlayerData a, PlayerData b) =>
+        (a.TokenPrice, a.MarketValue).CompareTo((b.TokenPrice, b.MarketValue));
 
     public static int NationalityComparer(PlayerData a, PlayerData b) => StringComparer.InvariantCultureIgnoreCase.Compare(
         NationUtil.Instance.FindNation(a.Nationality), NationUtil.Instance.FindNation(b.Nationality));

@@ -21,7 +21,8 @@ public sealed partial class PlayerData
         Sort(players, ComparerOf(sortButtonType), desending);
     }
 
-    public static void SortUserPlayersForAllianceNominatePlayer(List<PlayerData> players, SortButtonType sortButtonType, bool desending)
+    public static void SortUserPlayersForAllianceNominatePlayer(
+        List<PlayerData> players, SortButtonType sortButtonType, bool desending)
     {
         var comparer = sortButtonType switch
         {

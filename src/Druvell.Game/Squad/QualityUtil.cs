@@ -8,7 +8,8 @@ public static class QualityUtil
     /// <summary>The quality of a player with the base ability at a club of level 1.</summary>
     private const float BasePercent = 50;
 
-    public static readonly IReadOnlyList<string> BattingGroup = ["Batting", "Dexterity", "DecisionMaking", "Anticipation", "BattingCreativity"];
+    public static readonly IReadOnlyList<string> BattingGroup =
+        ["Batting", "Dexterity", "DecisionMaking", "Anticipation", "BattingCreativity"];
     public static readonly IReadOnlyList<string> FieldingGroup = ["Catching", "Diving", "Throwing", "Bowling", "BowlCreativity"];
     public static readonly IReadOnlyList<string> PhysicalGroup = ["Strength", "Speed", "Stamina", "Reaction", "Communication"];
 
@@ -47,7 +48,8 @@ public static class QualityUtil
     public static float GetStatPercentPerGroup(float statValue) =>
         (statValue * BasePercent / (BaseAbility / 3)) - LevelHandicap(UserManager.Instance.ClubData);
 
-    public static void AttributeGrouping(Dictionary<string, float> attributeList, out float batting, out float fielding, out float physical)
+    public static void AttributeGrouping(
+        Dictionary<string, float> attributeList, out float batting, out float fielding, out float physical)
     {
         float Total(IReadOnlyList<string> group) => group.Aggregate(0f, (sum, key) => sum + attributeList.GetValueOrDefault(key));
 
@@ -56,5 +58,6 @@ public static class QualityUtil
         physical = Total(PhysicalGroup);
     }
 
-    private static float LevelHandicap(ClubData club) => DataManager.Instance.QualityStarPercentIncreasePerLevel * (club.ClubLevel - 1);
+    private static float LevelHandicap(ClubData club) =>
+        DataManager.Instance.QualityStarPercentIncreasePerLevel * (club.ClubLevel - 1);
 }

@@ -30,7 +30,8 @@ public sealed class ClubDesignTests : LinkTest
     [Fact]
     public void Designs_travel_with_their_members_in_order()
     {
-        static string Members(object design) => string.Join(' ', ((JObject)GameJson.ToToken(design)).Properties().Select(p => p.Name));
+        static string Members(object design) =>
+            string.Join(' ', ((JObject)GameJson.ToToken(design)).Properties().Select(p => p.Name));
 
         Assert.Equal(
             "ID EmblemParts TokenPrice IsPremium Owned FameToUnlock Name ManagerLevelToUnlock IsLocked",
@@ -52,7 +53,8 @@ public sealed class ClubDesignTests : LinkTest
 
         Assert.Empty(Server.Waiting);
         Assert.Equal(("P1", "P2"), (User.PremiumJerseys![0].ID, User.PremiumEmblems![0].ID));
-        Assert.Equal((40, 2, 1), (User.UserData.goldCoin, ClubJerseyHelper.GetCurrentJersey()!.Owned, Club.GetJerseyOwnedById("stripes")));
+        Assert.Equal(
+            (40, 2, 1), (User.UserData.goldCoin, ClubJerseyHelper.GetCurrentJersey()!.Owned, Club.GetJerseyOwnedById("stripes")));
 
         Club.RemoveJersey("stripes");
         Assert.True(ClubJerseyHelper.IsJerseyAvailable("stripes"));

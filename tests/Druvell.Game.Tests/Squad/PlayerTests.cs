@@ -14,7 +14,8 @@ public sealed class PlayerTests : LinkTest
         data.QualityStarPercentIncreasePerLevel = 2;
         data.Positions =
         [
-            .. ValidationUtil.fieldPositionDict.Select(each => new DataManager.PositionData { Name = each.Key, PositionKey = each.Value.key }),
+            .. ValidationUtil.fieldPositionDict
+                .Select(each => new DataManager.PositionData { Name = each.Key, PositionKey = each.Value.key }),
         ];
         User.SquadData = Sound();
     }

@@ -95,7 +95,8 @@ public sealed class SquadRepairTests : GameTest
 
         Assert.Equal(Id(13), Assert.Single(healed).ID);
         Assert.Equal((5, 10), (squad.Players[4].ShirtNumber, squad.Players[9].ShirtNumber));
-        Assert.Equal([17, 13, 12, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2, 1, 0, 16, 15, 14], Places(squad.LineUp.Select(unit => unit.PlayerID)));
+        Assert.Equal(
+            [17, 13, 12, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2, 1, 0, 16, 15, 14], Places(squad.LineUp.Select(unit => unit.PlayerID)));
         Repair(squad);
         Assert.Empty(ValidationUtil.CheckSquad(squad));
     }

@@ -29,13 +29,15 @@ public sealed class LeagueOverviewDataHandler
     private static DateTime SeasonStart => UserManager.Instance.UserData.LeagueStartTimeStamp;
 
     /// <summary>A stored value; nothing when it is absent or damaged.</summary>
-    public static T? LoadData<T>(string prefsKey) => GameJson.TryRead<T>(Settings.GetString(prefsKey), out var value) ? value : default;
+    public static T? LoadData<T>(string prefsKey) =>
+        GameJson.TryRead<T>(Settings.GetString(prefsKey), out var value) ? value : default;
 
     public static void SaveData<T>(string prefsKey, T value) => Settings.SetString(prefsKey, GameJson.Write(value));
 
     public void OnDataReceived(bool success, JObject data)
     {
-        if (!success || NetworkResponseHelper.GetData<List<RegularChampionshipOverview>>(NetworkKeys.groupsModel, data) is not { } groups)
+        if (!success
+            || NetworkResponseHelper.GetData<List<RegularChampionshipOverview>>(NetworkKeys.groupsModel, data) is not { } groups)
         {
             return;
         }

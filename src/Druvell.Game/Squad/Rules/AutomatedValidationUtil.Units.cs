@@ -31,7 +31,8 @@ public static partial class AutomatedValidationUtil
     public static void UnitlistRebuildSubSquadRole(SquadData squadData) =>
         Renumber(squadData, SquadData.IsSubstitute, SquadRole.Substitute1);
 
-    public static void UnitlistRebuildRevSquadRole(SquadData squadData) => Renumber(squadData, SquadData.IsReserve, SquadRole.Reserve1);
+    public static void UnitlistRebuildRevSquadRole(SquadData squadData) =>
+        Renumber(squadData, SquadData.IsReserve, SquadRole.Reserve1);
 
     /// <summary>Heals all injured players but the four who recover first, and lists the healed.</summary>
     public static void RemoveExceedInjuredNumber(SquadData squadData, List<PlayerData> recoverInjuryPlayers)

@@ -26,7 +26,8 @@ public static partial class AutomatedValidationUtil
         "Fly Slip", "Slip 1", "Gully", "Leg Gully",
         "Third Man", "Deep Fine Leg", "Deep Backward Point", "Deep Cover", "Deep Mid Wicket");
 
-    private static readonly Guid[] BattingSpecialities = [new(CricketSpeciality.POWERBATSMEN), new(CricketSpeciality.PRECISIONBATSMAN)];
+    private static readonly Guid[] BattingSpecialities =
+        [new(CricketSpeciality.POWERBATSMEN), new(CricketSpeciality.PRECISIONBATSMAN)];
     private static readonly Guid[] BowlingSpecialities = [new(CricketSpeciality.FASTBOWLER), new(CricketSpeciality.SPINBOWLER)];
     private static readonly Guid[] KeepingSpecialities = [new(CricketSpeciality.WICKETKEEPER)];
 

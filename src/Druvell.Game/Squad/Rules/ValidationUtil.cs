@@ -259,7 +259,8 @@ public static partial class ValidationUtil
         slots[index]++;
     }
 
-    private static void ErrorUnlessCount(int count, int required, ErrorType type) => ErrorIf(count != required, type, count, required);
+    private static void ErrorUnlessCount(int count, int required, ErrorType type) =>
+        ErrorIf(count != required, type, count, required);
 
     private static void Report(ErrorType type) => ErrorIf(true, type);
 
