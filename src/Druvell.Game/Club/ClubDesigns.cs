@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Quorvane.Druvell.Services;
 
 namespace Quorvane.Druvell;
 
