@@ -87,6 +87,7 @@ public sealed class SquadRepairTests : GameTest
         }
 
         squad.Players[4].ShirtNumber = squad.Players[9].ShirtNumber = 1;
+        DataManager.Instance.ServerTime = DateTime.UnixEpoch;
         List<PlayerData> healed = [];
 
         AutomatedValidationUtil.RemoveExceedInjuredNumber(squad, healed);
