@@ -115,6 +115,7 @@ public sealed partial class NetworkController : ServerLink
         // The request leaves the list first, so that nothing which goes wrong below can shift later replies onto it.
         if (IsGone || !_requestObjectList.TryDequeue(out var request))
         {
+            Log.Info("NetworkController: a message is dropped because nothing is pending.");
             return;
         }
 

@@ -1,0 +1,110 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvane.Druvell;
+
+// What is fetched again when its time comes: facility rewards and the squad.
+public sealed partial class UserManager
+{
+    private Routine? _waitToUpdateAchievementsCoroutine;
+
+    /// <summary>Waits for the next facility reward that lies ahead, if there is one, and then collects it.</summary>
+    public void StartCheckFacilityRewardTimer()
+    {
+        var now = DataManager.Instance.ServerTime;
+        var next = DataManager.Instance.FacilityReward.Values.Where(due => due > now).DefaultIfEmpty().Min();
+        if (next > now)
+        {
+            After((float)(next - now).TotalSeconds, () => UpdateFacilityReward());
+        }
+    }
+
+    public void UpdateFacilityReward(Action? callBack = null) => NetworkController.Instance.CheckFacilityReward((success, reply) =>
+    {
+        Log.Info(GameJson.Write(reply));
+        if (success)
+        {
+            var data = DataManager.Instance;
+            UpdateInAppItemsAmount(reply, updateToMenuDisplay: true);
+            data.FacilityReward =
+                NetworkResponseHelper.GetData<Dictionary<string, DateTime>>(NetworkKeys.facilityReward, reply) ?? data.FacilityReward;
+        }
+
+        callBack?.Invoke();
+        StartCheckFacilityRewardTimer();
+    });
+
+    /// <summary>Applies what the reply to a contract renewal carries, and fetches the squad again.</summary>
+    public void UpdateRenewItems(JObject itemsData, bool updateToMenuDisplay = true)
+    {
+        FetchSquad((squad, _) => SquadData = squad);
+        if (NetworkResponseHelper.GetData<ManagerWallet>(NetworkKeys.managerWalletData, itemsData) is { } wallet)
+        {
+            userData.money = wallet.Cash;
+            userData.goldCoin = wallet.GoldCoins;
+            userData.healthPacks = wallet.HealthPacks;
+            userData.moralePacks = wallet.MoralePacks;
+            userData.recoveryPacks = wallet.RecoveryPacks;
+        }
+
+        var players = SquadManager.ManipulateSquadData.Players;
+        if (NetworkResponseHelper.GetData<PlayerData>(NetworkKeys.cricketPlayerData, itemsData) is { } renewed
+            && players.FindIndex(player => player.ID == renewed.ID) is >= 0 and var index)
+        {
+            players[index] = renewed;
+        }
+
+        if (updateToMenuDisplay)
+        {
+            Frontend.Current.RefreshTopBar();
+        }
+    }
+
+    /// <summary>Fetches the squad again each time that the server raises its players' condition.</summary>
+    public void StartSquadUpdateTimer()
+    {
+        StartRoutine(Steps());
+
+        IEnumerator Steps()
+        {
+            yield return Wait.While(() => squadData.TimeUntilNextConditionUpdate > TimeSpan.Zero
+                && AuthenticationManager.Instance is { IsGone: false, LockSquadDataForHackFix: false });
+            FetchSquad(OnConditionUpdated);
+        }
+    }
+
+    public IEnumerator WaitToUpdateUpdateAchievements(JObject data)
+    {
+        yield return Wait.Until(() => Frontend.Current.CanUpdateAchievements);
+        Frontend.Current.UpdateAchievements(data);
+    }
+
+    private void FetchSquad(Action<SquadData, JObject> received) => NetworkController.Instance.GetSquadData(squadData.ID, (success, reply) =>
+    {
+        if (success && NetworkResponseHelper.GetData<SquadData>(NetworkKeys.squadData, reply) is { } squad)
+        {
+            received(squad, reply);
+        }
+    });
+
+    private void OnConditionUpdated(SquadData squad, JObject reply)
+    {
+        Log.Info(GameJson.Write(reply));
+
+        // Not through the property: the player may be in the middle of editing the line-up.
+        squadData = squad;
+        Frontend.Current.RefreshClubTiers();
+        if (squad.TimeUntilNextConditionUpdate <= TimeSpan.Zero)
+        {
+            Log.Warning("UserManager: time paradox has occured! We just received a SquadData from the backend but "
+                + "TimeUntilNextConditionUpdate's totalsecond is already zero or negative. This will cause a request for SquadData "
+                + "to be sent again immediately. Currently, there is a hack to fix this problem. It should be fine for now.");
+            squad.DebugLogTime();
+            squad.SetLastUpdatedConditionToServerTime();
+        }
+
+        StartSquadUpdateTimer();
+        OnUpdateSquadData.Invoke();
+        _waitToUpdateAchievementsCoroutine?.Stop();
+        _waitToUpdateAchievementsCoroutine = StartRoutine(WaitToUpdateUpdateAchievements(reply));
+    }
+}
