@@ -103,7 +103,7 @@ public sealed partial class AuthenticationManager
     private void HackFixCorruptSquad()
     {
         var squad = User.squadData;
-        if (!ValidationUtil.CheckSquad(squad) || !AutomatedValidationUtil.ValidateSquad(squad, ErrorRecordUtil.Get(squad.ID)))
+        if (ValidationUtil.CheckSquad(squad).Count == 0 || !AutomatedValidationUtil.ValidateSquad(squad, ErrorRecordUtil.Table[squad.ID]))
         {
             return;
         }

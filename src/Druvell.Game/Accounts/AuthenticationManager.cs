@@ -46,7 +46,7 @@ public sealed partial class AuthenticationManager : Component
     {
         Instance = this;
         Uid = User.GetUniqueID;
-        AppsFlyerManager.Instance.SetCustomerUserId(CustomerUserId);
+        AppsFlyerManager.Instance?.SetCustomerUserId(CustomerUserId);
     }
 
     /// <summary>Signs in; the callback runs once, with true only when the user, the club and the squad are in place.</summary>
@@ -155,7 +155,7 @@ public sealed partial class AuthenticationManager : Component
         Log.Info("DATA: " + GameJson.Write(data));
         if (IsSignedIn(success, data))
         {
-            AnalyticsManager.Instance.SetActivity("af_login");
+            AnalyticsManager.Instance.SetActivity("af_login", []);
             Log.Guard(DataMapping, data);
         }
 
