@@ -161,7 +161,7 @@ public sealed partial class NetworkController : ServerLink
                 Texts.Get("timeout_title"),
                 Texts.Get("timeout_message"),
                 Texts.Get("timeout_button"),
-                ReportComeback);
+                () => AnalyticManager.Instance?.ReportAnalyticEvent(eAnalyticEventsID.Popup_Timeout_Comeback));
         }
     }
 
@@ -182,8 +182,6 @@ public sealed partial class NetworkController : ServerLink
             }
         }
     }
-
-    private static void ReportComeback() => AnalyticManager.Instance?.ReportAnalyticEvent(eAnalyticEventsID.Popup_Timeout_Comeback);
 
     private void SendWaiting()
     {
