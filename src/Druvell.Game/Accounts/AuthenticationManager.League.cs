@@ -12,7 +12,9 @@ public sealed partial class AuthenticationManager
         Log.Info("GetCachedMatchSheduleData success");
         if (schedule.MyMatchShedule is [var match, ..])
         {
-            var (own, other) = match.HomeClub.ClubID == User.clubData.ID ? (match.HomeClub, match.AwayClub) : (match.AwayClub, match.HomeClub);
+            var (own, other) = match.HomeClub.ClubID == User.clubData.ID
+                ? (match.HomeClub, match.AwayClub)
+                : (match.AwayClub, match.HomeClub);
             Cache.GetCachedClubComparisonInfo(own.ClubID, other.ClubID, null);
         }
     }
@@ -87,7 +89,8 @@ public sealed partial class AuthenticationManager
         HackFixCorruptSquad();
         User.StartCheckFacilityRewardTimer();
         User.GetJerseyAndEmblemParts();
-        Settings.SetString("LastLoginDate|" + User.userData.ID, DateTimeHelper.ConvertToString(Data.ServerTime.Date, TimeSpan.Zero));
+        Settings.SetString(
+            "LastLoginDate|" + User.userData.ID, DateTimeHelper.ConvertToString(Data.ServerTime.Date, TimeSpan.Zero));
 
         IsDataMappingDone = true;
         foreach (var callback in _onDataMappingDoneOneTimeCallbackList.ToArray())
@@ -103,7 +106,8 @@ public sealed partial class AuthenticationManager
     private void HackFixCorruptSquad()
     {
         var squad = User.squadData;
-        if (ValidationUtil.CheckSquad(squad).Count == 0 || !AutomatedValidationUtil.ValidateSquad(squad, ErrorRecordUtil.Table[squad.ID]))
+        if (ValidationUtil.CheckSquad(squad).Count == 0
+            || !AutomatedValidationUtil.ValidateSquad(squad, ErrorRecordUtil.Table[squad.ID]))
         {
             return;
         }

@@ -112,7 +112,8 @@ public sealed partial class AuthenticationManager
         Data.FacilityReward = Config<Dictionary<string, DateTime>>(NetworkKeys.facilityReward);
         Data.SquadSettings = Config<DataManager.SquadConfig>(NetworkKeys.squadConfig);
         Data.TournamentRewardSettings = Config<DataManager.TournamentRewardConfig>(NetworkKeys.tournamentRewardConfig);
-        Data.SpecialPlayerTransferSettings = Config<DataManager.SpecialPlayerTransferConfig>(NetworkKeys.specialTransferPlayersConfig);
+        Data.SpecialPlayerTransferSettings =
+            Config<DataManager.SpecialPlayerTransferConfig>(NetworkKeys.specialTransferPlayersConfig);
         Data.FriendSettings = Config<DataManager.FriendConfig>(NetworkKeys.friendConfig);
         Data.ManagerXpLevelConfig = Config<DataManager.ManagerXpLevel>(NetworkKeys.managerXpLevel);
     }

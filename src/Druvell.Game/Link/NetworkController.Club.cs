@@ -49,7 +49,9 @@ public sealed partial class NetworkController
     public void GetFinancialRecords(ResultCallback? callback = null) => Request(new GetFinancialRecordRequestObject(callback));
 
     public void SetTicketPrice(
-        Dictionary<CompetitiveType, int> ticketPrices, Dictionary<CompetitiveType, int> winBonuses, ResultCallback? callback = null) =>
+        Dictionary<CompetitiveType, int> ticketPrices,
+        Dictionary<CompetitiveType, int> winBonuses,
+        ResultCallback? callback = null) =>
         Request(new SetTicketPriceRequestObject(ClubId, ticketPrices, winBonuses, callback));
 
     public void RegisterTVRight(TVRightOption option, ResultCallback? callback = null) =>

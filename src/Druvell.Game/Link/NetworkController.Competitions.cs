@@ -9,7 +9,9 @@ public sealed partial class NetworkController
             : new GetHomeDataRequestObject(new(matchID, competitiveID, ClubId), callback));
 
     public void GetMatchRecord(Guid matchID, bool forTutorial, ResultCallback? callback = null) =>
-        Request(forTutorial ? new GetTutorialMatchRecordRequestObject(callback) : new GetMatchRecordRequestObject(matchID, callback));
+        Request(forTutorial
+            ? new GetTutorialMatchRecordRequestObject(callback)
+            : new GetMatchRecordRequestObject(matchID, callback));
 
     public void GetMatchReport(Guid matchID, Guid clubID, ResultCallback? callback = null) =>
         Request(new GetMatchReportRequestObject(matchID, clubID, callback));

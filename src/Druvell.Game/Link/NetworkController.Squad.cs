@@ -50,7 +50,8 @@ public sealed partial class NetworkController
     public void GetTrainingRewards(ResultCallback? callback = null) => Request(new GetTrainingRewardRequestObject(callback));
 
     public void ClaimTrainingReward(string reward, double amount, ResultCallback? callback = null) =>
-        Request(new ClaimTrainingRewardRequestObject(UserId, SquadId, ClubId, new() { reward = reward, amount = amount }, callback));
+        Request(
+            new ClaimTrainingRewardRequestObject(UserId, SquadId, ClubId, new() { reward = reward, amount = amount }, callback));
 
     public void CompletelyPreparationLevel(ResultCallback? callback = null) =>
         Request(new CompletelyPreparationLevelRequestObject(ClubId, callback));

@@ -185,7 +185,8 @@ public sealed partial class NetworkController : ServerLink
 
     private void SendWaiting()
     {
-        foreach (var request in _requestObjectList.Where(pending => pending.RequestCurrentStatus == BaseRequestObject.RequestStatus.Idle))
+        var unsent = _requestObjectList.Where(request => request.RequestCurrentStatus == BaseRequestObject.RequestStatus.Idle);
+        foreach (var request in unsent)
         {
             request.AddDefaultParameters();
             Log.Info("NetworkController.Request() execute request object of ActionName: " + request.ActionName);

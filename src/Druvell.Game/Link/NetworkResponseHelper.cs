@@ -55,7 +55,8 @@ public static class NetworkResponseHelper
 
         if (!dataObject.TryGetValue(keyString, out var member))
         {
-            Log.Warning("NetworkResponseHelper: subTokenData read from dataObject is null, this is critical and unexpected error. Key: "
+            Log.Warning(
+                "NetworkResponseHelper: subTokenData read from dataObject is null, this is critical and unexpected error. Key: "
                 + keyString);
             return false;
         }

@@ -59,8 +59,8 @@ public sealed class StressTestNetworkController : ServerLink
         }
         else
         {
-            Log.Error("AsyncNetworkController: Unable to ProcessResponseData for callback request because the requestedID cannot be found in lookup: "
-                + id);
+            Log.Error("AsyncNetworkController: Unable to ProcessResponseData for callback request "
+                + "because the requestedID cannot be found in lookup: " + id);
         }
     }
 

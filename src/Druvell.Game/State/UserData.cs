@@ -64,5 +64,6 @@ public class UserData
 
     /// <summary>How many of the user's achievements the configuration knows, whatever their status.</summary>
     [JsonIgnore]
-    public int TotalAchievementUnlock => Achievements.Keys.Count(id => DataManager.Instance.Achievements.Exists(known => known.ID == id));
+    public int TotalAchievementUnlock =>
+        Achievements.Keys.Count(id => DataManager.Instance.Achievements.Exists(known => known.ID == id));
 }

@@ -25,8 +25,8 @@ public sealed partial class UserManager
         {
             var data = DataManager.Instance;
             UpdateInAppItemsAmount(reply, updateToMenuDisplay: true);
-            data.FacilityReward =
-                NetworkResponseHelper.GetData<Dictionary<string, DateTime>>(NetworkKeys.facilityReward, reply) ?? data.FacilityReward;
+            data.FacilityReward = NetworkResponseHelper.GetData<Dictionary<string, DateTime>>(NetworkKeys.facilityReward, reply)
+                ?? data.FacilityReward;
         }
 
         callBack?.Invoke();
@@ -78,13 +78,14 @@ public sealed partial class UserManager
         Frontend.Current.UpdateAchievements(data);
     }
 
-    private void FetchSquad(Action<SquadData, JObject> received) => NetworkController.Instance.GetSquadData(squadData.ID, (success, reply) =>
-    {
-        if (success && NetworkResponseHelper.GetData<SquadData>(NetworkKeys.squadData, reply) is { } squad)
+    private void FetchSquad(Action<SquadData, JObject> received) =>
+        NetworkController.Instance.GetSquadData(squadData.ID, (success, reply) =>
         {
-            received(squad, reply);
-        }
-    });
+            if (success && NetworkResponseHelper.GetData<SquadData>(NetworkKeys.squadData, reply) is { } squad)
+            {
+                received(squad, reply);
+            }
+        });
 
     private void OnConditionUpdated(SquadData squad, JObject reply)
     {

@@ -23,23 +23,8 @@ public sealed partial class UserManager
     public UserSeasonStatus SeasonStatus { get; private set; }
 
     /// <summary>Delivers the league's status, then sends the player home if the phase has changed since the last check.</summary>
-    public void CheckLeagueStatusChanged(Action<LeagueStatus>? callback = null) => CacheManager.Instance.GetCachedLeagueData(status =>
-    {
-        StartUpdateSquadForNextSeasonTimer(status);
-        var phase = PhaseOf(status.CurrentStatus);
-        if (phase == UserSeasonStatus.None)
-        {
-            Log.Warning("UserManager: unidentified leagueStatus.CurrentStatus: " + status.CurrentStatus);
-        }
-
-        callback?.Invoke(status.CurrentStatus);
-        var previous = SeasonStatus;
-        SeasonStatus = phase;
-        if (previous != phase && previous != UserSeasonStatus.None)
-        {
-            GoToHomeOrRefreshIfPageIsNotInteractable();
-        }
-    });
+    public void CheckLeagueStatusChanged(Action<LeagueStatus>? callback = null) =>
+        CacheManager.Instance.GetCachedLeagueData(status => OnLeagueStatus(status, callback));
 
     /// <summary>Tells the player when their season is over, and otherwise arms the next check.</summary>
     public void StartUpdateSquadForNextSeasonTimer(LeagueStatusModel statusModel)
@@ -103,6 +88,24 @@ public sealed partial class UserManager
         LeagueStatus.PreSeason or LeagueStatus.LeagueStarting or LeagueStatus.LeagueEnding => UserSeasonStatus.OffSeasonLeague,
         _ => UserSeasonStatus.None,
     };
+
+    private void OnLeagueStatus(LeagueStatusModel status, Action<LeagueStatus>? callback)
+    {
+        StartUpdateSquadForNextSeasonTimer(status);
+        var phase = PhaseOf(status.CurrentStatus);
+        if (phase == UserSeasonStatus.None)
+        {
+            Log.Warning("UserManager: unidentified leagueStatus.CurrentStatus: " + status.CurrentStatus);
+        }
+
+        callback?.Invoke(status.CurrentStatus);
+        var previous = SeasonStatus;
+        SeasonStatus = phase;
+        if (previous != phase && previous != UserSeasonStatus.None)
+        {
+            GoToHomeOrRefreshIfPageIsNotInteractable();
+        }
+    }
 
     private void CheckSeason()
     {

@@ -60,7 +60,8 @@ public sealed partial class UserManager : Component
     public SquadManager AllianceSquadManager { get; } = new(CompetitiveType.AllianceLeague);
 
     /// <summary>The manager of the squad that is being edited.</summary>
-    public SquadManager CurrentSquadManager => Frontend.Current.LastSelectedPage == "alliance" ? AllianceSquadManager : SquadManager;
+    public SquadManager CurrentSquadManager =>
+        Frontend.Current.LastSelectedPage == "alliance" ? AllianceSquadManager : SquadManager;
 
     /// <summary>For each alliance player, the club that he came from.</summary>
     public Dictionary<Guid, Guid> AllianceOriginalPlayerClub { get; set; } = [];

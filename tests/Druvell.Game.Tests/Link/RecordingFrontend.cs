@@ -23,7 +23,8 @@ public sealed class RecordingFrontend : Frontend
 
     public override void RefreshTopBar() => Shown.Add("top bar");
 
-    public override void ShowReward(eCurrencies type, int count, Node? startPoint, Action? onComplete) => Shown.Add($"{count} {type}");
+    public override void ShowReward(eCurrencies type, int count, Node? startPoint, Action? onComplete) =>
+        Shown.Add($"{count} {type}");
 
     public override void FillSpinWheel()
     {

@@ -44,7 +44,8 @@ public class WireFormatTests
             model.AddValueData("list", new object?[] { 0.1f, -1234.5m, null, CompetitiveType.Cup });
             model.AddValueData("time", time);
             model.AddValueData("id", Guid.Empty);
-            model.AddValueData("map", new Dictionary<CompetitiveType, int> { [CompetitiveType.Cup] = 7, [CompetitiveType.League] = 10 });
+            model.AddValueData(
+                "map", new Dictionary<CompetitiveType, int> { [CompetitiveType.Cup] = 7, [CompetitiveType.League] = 10 });
 
             var bytes = NetworkSerialization.Serialize(model);
 
@@ -71,20 +72,19 @@ public class WireFormatTests
             Assert.Equal(time, NetworkResponseHelper.GetData<DateTime>("time", values));
             Assert.Equal([0.1m, -1234.5m, null, 3], NetworkResponseHelper.GetData<List<decimal?>>("list", values));
             Assert.Equal(7, NetworkResponseHelper.GetData<Dictionary<CompetitiveType, int>>("map", values)![CompetitiveType.Cup]);
-            Assert.Equal(ClubIdOf("""{ "clubid": "00000000-0000-0000-0000-000000000001" }"""), new Guid(0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1));
+            Assert.True(GameJson.Read<Reward>("""{ "isunlocked": true }""")!.IsUnlocked);
         }
         finally
         {
             CultureInfo.CurrentCulture = before;
         }
-
-        static Guid ClubIdOf(string json) => GameJson.Read<ClubMatchSheduleInfo>(json)!.ClubID;
     }
 
     [Fact]
     public void FieldsMayComeInAnyOrderAmongUnknownOnes()
     {
-        var reply = NetworkSerialization.Deserialize([0x18, 0x05, .. Field(2, """{"a": 1}"""), .. Field(4, "?"), .. Field(1, "Go")]);
+        var reply =
+            NetworkSerialization.Deserialize([0x18, 0x05, .. Field(2, """{"a": 1}"""), .. Field(4, "?"), .. Field(1, "Go")]);
 
         Assert.Equal("Go", reply.ActionName);
         Assert.Equal(1, (int)reply.Values["a"]!);

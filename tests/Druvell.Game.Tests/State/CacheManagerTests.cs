@@ -142,17 +142,27 @@ public class CacheManagerTests : LinkTest
         CupLeaderboard? cup = null;
         User.clubData.Competitives[CompetitiveType.League] = Other;
         Cache.GetCupLeaderboard(Other, (table, _) => cup = table);
-        Answer("GetCupLeaderboard", new { Leaderboard = new { Participants = new[] { new { ClubId = Other, ClubName = "Rival" } } } });
+        Answer("GetCupLeaderboard", new
+        {
+            Leaderboard = new { Participants = new[] { new { ClubId = Other, ClubName = "Rival" } } },
+        });
         Cache.GetCachedMatchSheduleData(null);
-        Answer("GetFixture", new { MyFixture = new[] { new { HomeClub = new { ClubID = Other }, AwayClub = new { ClubID = ClubId } } } });
+        Answer("GetFixture", new
+        {
+            MyFixture = new[] { new { HomeClub = new { ClubID = Other }, AwayClub = new { ClubID = ClubId } } },
+        });
 
         Cache.ChangeClubName("Renamed");
-        Answer("GetLeagueStanding", new { LeagueStandingData = new { ClubDetail = new[] { new { ClubID = Other }, new { ClubID = ClubId } } } });
+        Answer("GetLeagueStanding", new
+        {
+            LeagueStandingData = new { ClubDetail = new[] { new { ClubID = Other }, new { ClubID = ClubId } } },
+        });
         Relaunch();
         PretendSignedIn();
         var names = cup!.Participants.ConvertAll(row => row.ClubName);
         Cache.GetCachedLeagueStandingData(Other, table => names.AddRange(table.Select(row => row.ClubName)));
-        Cache.GetCachedMatchSheduleData(all => names.AddRange(all.MyMatchShedule![0].HomeClub.Name, all.MyMatchShedule[0].AwayClub.Name));
+        Cache.GetCachedMatchSheduleData(
+            all => names.AddRange(all.MyMatchShedule![0].HomeClub.Name, all.MyMatchShedule[0].AwayClub.Name));
 
         Assert.Equal(["Rival", "Renamed", "", "Renamed", "", "Renamed"], names);
     }

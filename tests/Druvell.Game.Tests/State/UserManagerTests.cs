@@ -25,7 +25,8 @@ public class UserManagerTests : LinkTest
     [Fact]
     public void AWalletIsReadExactlyAndWhatItLacksIsKept()
     {
-        User.UpdateInAppItemsAmount(GameJson.ParseObject("""{"CurrentInAppItem": {"Cash": 123456789.9, "HealthPacks": 3.7}}"""), false);
+        User.UpdateInAppItemsAmount(
+            GameJson.ParseObject("""{"CurrentInAppItem": {"Cash": 123456789.9, "HealthPacks": 3.7}}"""), false);
         User.UpdateInAppItemsAmount([], false);
 
         Assert.Equal((123456789m, 10, 3), (User.userData.money, User.userData.goldCoin, User.userData.healthPacks));
@@ -34,7 +35,8 @@ public class UserManagerTests : LinkTest
     [Fact]
     public void OnlyTheFirstCustomDesignIsFree()
     {
-        User.EmblemParts = new CustomEmblem { Shape = [new() { ID = "a", TokenPrice = 5 }], SymbolColor = [new() { ID = "b", TokenPrice = 2 }] };
+        User.EmblemParts =
+            new CustomEmblem { Shape = [new() { ID = "a", TokenPrice = 5 }], SymbolColor = [new() { ID = "b", TokenPrice = 2 }] };
         var emblem = new ClubEmblemData { Shape = "a", SymbolColour = "b", Pattern = "unknown" };
 
         User.CalculateEmblemPrice(emblem);
@@ -121,7 +123,8 @@ public class UserManagerTests : LinkTest
         Answer("GetSquadData", success: false);
         Assert.Equal((2000, 20), (User.userData.money, User.SquadManager.ManipulateSquadData.Players[0].Age));
 
-        User.UpdateRenewItems((JObject)GameJson.ToToken(new { ManagerWallet = new { Cash = 5 }, CricketPlayerData = new { ID = id, Age = 21 } }));
+        User.UpdateRenewItems(
+            (JObject)GameJson.ToToken(new { ManagerWallet = new { Cash = 5 }, CricketPlayerData = new { ID = id, Age = 21 } }));
         Assert.Equal((5, 21), (User.userData.money, User.SquadManager.ManipulateSquadData.Players[0].Age));
     }
 }

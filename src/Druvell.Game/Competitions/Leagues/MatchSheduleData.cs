@@ -42,5 +42,5 @@ public class ClubMatchSheduleInfo
     public bool IsSimilarData(ClubMatchSheduleInfo other) =>
         ClubID == other.ClubID
         && Name == other.Name
-        && (EmblemData is null || other.EmblemData is null ? EmblemData == other.EmblemData : EmblemData.IsSimilarData(other.EmblemData));
+        && (EmblemData?.IsSimilarData(other.EmblemData) ?? other.EmblemData is null);
 }

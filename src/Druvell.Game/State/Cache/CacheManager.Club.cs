@@ -16,7 +16,8 @@ public sealed partial class CacheManager
         Emblem,
     }
 
-    public void GetCachedPremiumEmblems(Action<List<ClubEmblemData>>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
+    public void GetCachedPremiumEmblems(
+        Action<List<ClubEmblemData>>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
         _cachedPremiumEmblems.Get(forceUpdate, Server.GetPremiumEmblems, onRequestCompleted, onFailed);
 
     /// <summary>Delivers two clubs side by side, in the order in which they are named.</summary>
@@ -27,8 +28,10 @@ public sealed partial class CacheManager
         bool forceUpdate = false,
         Action? onFailed = null)
     {
-        var entries = _cachedClubComparisonInfoData ??= GetCachedDataFromStorage<List<ClubComparisonInfoData>>(CacheKeyClubComparisonInfo) ?? [];
-        if (!forceUpdate && entries.Find(IsThisPair) is { player: not null, opponent: not null } held && IsYoungerThan(OneDay, held.updateTime))
+        var entries = _cachedClubComparisonInfoData ??=
+            GetCachedDataFromStorage<List<ClubComparisonInfoData>>(CacheKeyClubComparisonInfo) ?? [];
+        if (!forceUpdate && entries.Find(IsThisPair) is { player: not null, opponent: not null } held
+            && IsYoungerThan(OneDay, held.updateTime))
         {
             LogUse("ClubComparisonInfo");
             onRequestCompleted?.Invoke(held.player, held.opponent);

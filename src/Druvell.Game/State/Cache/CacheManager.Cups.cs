@@ -21,10 +21,11 @@ public sealed partial class CacheManager
         };
 
     private readonly Dictionary<Guid, Slot<CupLeaderboard>> _cachedCupLeaderboard = [];
-    private readonly Dictionary<(Guid Alliance, LeaderBoradType Type), Slot<List<LeagueLeaderboardData>>> _cachedLeagueGlobalLeaderboard = [];
-    private readonly Dictionary<(Guid Alliance, LeaderBoradType Type), Slot<List<CupLeaderboardData>>> _cachedCupGlobalLeaderboard = [];
+    private readonly Dictionary<Board, Slot<List<LeagueLeaderboardData>>> _cachedLeagueGlobalLeaderboard = [];
+    private readonly Dictionary<Board, Slot<List<CupLeaderboardData>>> _cachedCupGlobalLeaderboard = [];
 
-    public void GetCachedCupLobbyData(Action<CupLobbyData>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
+    public void GetCachedCupLobbyData(
+        Action<CupLobbyData>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
         _cachedCupLobbyData.Get(forceUpdate, Server.GetCupLobbyInfo, onRequestCompleted, onFailed,
             lobby => lobby.CupData?.TrueForAll(cup => cup.EndTime >= Now) == true);
 
@@ -63,7 +64,8 @@ public sealed partial class CacheManager
     public void SetCachedCupLeaderboard(Guid cupId, CupLeaderboard cupLeaderboard) =>
         _cachedCupLeaderboard.GetValueOrDefault(cupId)?.Replace(cupLeaderboard);
 
-    public void GetCachedLeaderboard(Action<List<LeaderboardData>>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
+    public void GetCachedLeaderboard(
+        Action<List<LeaderboardData>>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
         _cachedLeaderboard.Get(forceUpdate, Server.GetLeaderboard, onRequestCompleted, onFailed);
 
     public void GetCachedLeagueGlobalLeaderboard(
@@ -73,11 +75,14 @@ public sealed partial class CacheManager
         bool forceUpdate = false,
         Action? onFailed = null)
     {
-        var key = (allianceId, leaderBoradType);
+        var key = new Board(allianceId, leaderBoradType);
         _cachedLeagueGlobalLeaderboard.TryAdd(
             key, new("LeagueGlobalLeaderboard", 5, Member<List<LeagueLeaderboardData>>(NetworkKeys.leagueLeaderboard)));
         _cachedLeagueGlobalLeaderboard[key].Get(
-            forceUpdate, reply => Server.GetLeagueGlobalLeaderboard(allianceId, leaderBoradType, reply), onRequestCompleted, onFailed);
+            forceUpdate,
+            reply => Server.GetLeagueGlobalLeaderboard(allianceId, leaderBoradType, reply),
+            onRequestCompleted,
+            onFailed);
     }
 
     public void GetCachedCupGlobalLeaderboard(
@@ -87,7 +92,7 @@ public sealed partial class CacheManager
         bool forceUpdate = false,
         Action? onFailed = null)
     {
-        var key = (allianceId, leaderBoradType);
+        var key = new Board(allianceId, leaderBoradType);
         _cachedCupGlobalLeaderboard.TryAdd(
             key, new("CupGlobalLeaderboard", OneDay, Member<List<CupLeaderboardData>>(NetworkKeys.cupLeaderboard)));
         _cachedCupGlobalLeaderboard[key].Get(
@@ -99,7 +104,7 @@ public sealed partial class CacheManager
             {
                 SetCachedDataToStorage(CacheKeyCupGlobalLeaderboard, _cachedCupGlobalLeaderboard
                     .GroupBy(board => board.Key.Alliance)
-                    .ToDictionary(boards => boards.Key, boards => boards.ToDictionary(board => board.Key.Type, board => board.Value.Copy)));
+                    .ToDictionary(all => all.Key, all => all.ToDictionary(board => board.Key.Type, board => board.Value.Copy)));
             }
 
             onRequestCompleted?.Invoke(rows);
@@ -111,7 +116,10 @@ public sealed partial class CacheManager
             ? new CupLobbyData
             {
                 CupData = cups,
-                UnclaimedCupReward = NetworkResponseHelper.GetData<List<UnclaimedCupReward>>(NetworkKeys.unClaimedRewards, reply) ?? [],
+                UnclaimedCupReward =
+                    NetworkResponseHelper.GetData<List<UnclaimedCupReward>>(NetworkKeys.unClaimedRewards, reply) ?? [],
             }
             : null;
+
+    private readonly record struct Board(Guid Alliance, LeaderBoradType Type);
 }

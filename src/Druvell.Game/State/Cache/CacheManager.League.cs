@@ -46,7 +46,8 @@ public sealed partial class CacheManager
 
     private bool IsInSeason => _cachedLeagueData.Data?.CurrentStatus == LeagueStatus.LeagueReady;
 
-    public void GetCachedHomeData(MatchData nextMatch, Guid competitiveID, Action? onRequestFailed, Action<HomePageData>? onRequestCompleted)
+    public void GetCachedHomeData(
+        MatchData nextMatch, Guid competitiveID, Action? onRequestFailed, Action<HomePageData>? onRequestCompleted)
     {
         if (_cachedHomePageData is { } held && (!IsInSeason || IsYoungerThan(PreviewMinutes, held.Time)))
         {
@@ -58,7 +59,8 @@ public sealed partial class CacheManager
         Server.GetHomeData(nextMatch.ID, competitiveID, forTutorial: false, (success, reply) =>
         {
             hasPreviewData = NetworkResponseHelper.GetData<bool>(NetworkKeys.success, reply);
-            if (success && hasPreviewData && NetworkResponseHelper.GetData<HomePageData>(NetworkKeys.homePageMatchPreviewData, reply) is { } preview)
+            if (success && hasPreviewData
+                && NetworkResponseHelper.GetData<HomePageData>(NetworkKeys.homePageMatchPreviewData, reply) is { } preview)
             {
                 _cachedHomePageData = preview;
                 LogFetch("Home Page Data");
@@ -72,15 +74,18 @@ public sealed partial class CacheManager
     }
 
     /// <summary>Only a running season's status is reused; in any other phase the next one may begin at any moment.</summary>
-    public void GetCachedLeagueData(Action<LeagueStatusModel>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
+    public void GetCachedLeagueData(
+        Action<LeagueStatusModel>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
         _cachedLeagueData.Get(forceUpdate, Server.GetSeasonLeagueStatus, onRequestCompleted, onFailed,
             status => IsInSeason && Now < status.LeagueEndTimeStamp && IsAsRecentAsPreview(_cachedLeagueData));
 
-    public void GetCachedEconomyData(Action<EconomyPage.FinancialData>? onRequestComplete, bool forceUpdate = false, Action? onFailed = null) =>
+    public void GetCachedEconomyData(
+        Action<EconomyPage.FinancialData>? onRequestComplete, bool forceUpdate = false, Action? onFailed = null) =>
         _cachedEconomyData.Get(forceUpdate, Server.GetFinancialRecords, onRequestComplete, onFailed,
             _ => IsAsRecentAsPreview(_cachedEconomyData));
 
-    public void GetCachedLeagueStandingData(Guid leagueId, Action<Standings>? onRequestComplete, bool forceUpdate = false, Action? onFailed = null)
+    public void GetCachedLeagueStandingData(
+        Guid leagueId, Action<Standings>? onRequestComplete, bool forceUpdate = false, Action? onFailed = null)
     {
         if (_cachedLeagueData.Data is { } status)
         {
@@ -97,15 +102,22 @@ public sealed partial class CacheManager
         }
     }
 
-    public void GetCachedMatchSheduleData(Action<MatchSheduleData>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
-        _cachedMatchSheduleData.Get(forceUpdate, Server.GetFixture, schedule => onRequestCompleted?.Invoke(schedule!.Value), onFailed);
+    public void GetCachedMatchSheduleData(
+        Action<MatchSheduleData>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
+        _cachedMatchSheduleData.Get(
+            forceUpdate, Server.GetFixture, schedule => onRequestCompleted?.Invoke(schedule!.Value), onFailed);
 
-    private static Standings? ReadStandings(JObject reply) => NetworkResponseHelper.GetData<Standings>("ClubDetail", reply["LeagueStandingData"]);
+    private static Standings? ReadStandings(JObject reply) =>
+        NetworkResponseHelper.GetData<Standings>("ClubDetail", reply["LeagueStandingData"]);
 
     private static MatchSheduleData? ReadSchedule(JObject reply) =>
-        NetworkResponseHelper.TryDeserializeObject<MatchSheduleData>(reply, out var schedule, HowToDeserialize.ToObject) ? schedule : null;
+        NetworkResponseHelper.TryDeserializeObject<MatchSheduleData>(reply, out var schedule, HowToDeserialize.ToObject)
+            ? schedule
+            : null;
 
-    /// <summary>A copy without a time of its own lasts a day past the previewed match, or this run when there is no preview.</summary>
+    /// <summary>
+    /// A copy without a time of its own lasts a day past the previewed match, or this run when there is no preview.
+    /// </summary>
     private bool IsAsRecentAsPreview<T>(Slot<T> slot) =>
         _cachedHomePageData is { } preview ? !IsInSeason || IsYoungerThan(OneDay, preview.Time) : slot.FetchedInThisRun;
 }

@@ -5,8 +5,12 @@ namespace Quorvane.Druvell;
 // The manager's own business: transfers, quests, levels, training prizes and the promoter.
 public sealed partial class CacheManager
 {
-    private readonly Slot<Transfers> _cachedTransfer = new("Transfer", 7 * OneDay, Member<Transfers>("Transfers")) { Key = "CACHE_TRANSFER" };
-    private readonly Slot<QuestData> _cachedManagerQuests = new("ManagerQuests", OneDay, Member<QuestData>(NetworkKeys.ManagerQuestsData));
+    private readonly Slot<Transfers> _cachedTransfer =
+        new("Transfer", 7 * OneDay, Member<Transfers>("Transfers")) { Key = "CACHE_TRANSFER" };
+
+    private readonly Slot<QuestData> _cachedManagerQuests =
+        new("ManagerQuests", OneDay, Member<QuestData>(NetworkKeys.ManagerQuestsData));
+
     private readonly Slot<LevelContent> _cachedManagerLevelContent = new("ManagerLevelContent", 5, ReadLevelContent);
     private readonly Slot<PromoterContent> _cachedPromoterData = new("PromoterData", 10, ReadPromoter);
 
@@ -15,7 +19,8 @@ public sealed partial class CacheManager
 
     /// <summary>Delivers the transfer list and whether it was fetched for this call.</summary>
     public void GetCachedTransfer(Action<Transfers, bool>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
-        _cachedTransfer.Get(forceUpdate, Server.GetTransfer, (transfers, isFresh) => onRequestCompleted?.Invoke(transfers, isFresh), onFailed);
+        _cachedTransfer.Get(
+            forceUpdate, Server.GetTransfer, (transfers, isFresh) => onRequestCompleted?.Invoke(transfers, isFresh), onFailed);
 
     public void SetCachedTransfer(Transfers transfers) => _cachedTransfer.Set(transfers);
 
@@ -28,12 +33,19 @@ public sealed partial class CacheManager
     public void GetCachedManagerLevelContent(
         Action<List<ManagerLevelActivityItem>, string?>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
         _cachedManagerLevelContent.Get(
-            forceUpdate, Server.GetManagerLevelContent, content => onRequestCompleted?.Invoke(content.Items, content.AllianceName), onFailed);
+            forceUpdate,
+            Server.GetManagerLevelContent,
+            content => onRequestCompleted?.Invoke(content.Items, content.AllianceName),
+            onFailed);
 
     /// <summary>Delivers the promoter's state and the squad's fame.</summary>
-    public void GetCachedPromoterData(Action<PromoterModel, long>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
+    public void GetCachedPromoterData(
+        Action<PromoterModel, long>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>
         _cachedPromoterData.Get(
-            forceUpdate, Server.GetPromoterData, content => onRequestCompleted?.Invoke(content.Promoter, content.SquadFame), onFailed);
+            forceUpdate,
+            Server.GetPromoterData,
+            content => onRequestCompleted?.Invoke(content.Promoter, content.SquadFame),
+            onFailed);
 
     public void GetCachedTrainingRewards(
         Action<List<TrainingManager.TrainingReward>>? onRequestCompleted, bool forceUpdate = false, Action? onFailed = null) =>

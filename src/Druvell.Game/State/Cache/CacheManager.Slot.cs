@@ -31,7 +31,9 @@ public sealed partial class CacheManager
     {
         private readonly string _name = name;
 
-        /// <summary>The settings key of a kind that outlives the run. One without a refresh rate is stored without its time.</summary>
+        /// <summary>
+        /// The settings key of a kind that outlives the run. One without a refresh rate is stored without its time.
+        /// </summary>
         public string? Key { get; init; }
 
         /// <summary>What the error line of a failed fetch calls the kind; null for no line.</summary>
@@ -55,7 +57,8 @@ public sealed partial class CacheManager
         /// <param name="done">Gets the content and whether it was fetched for this call.</param>
         /// <param name="failed">Runs in place of <paramref name="done"/> when the fetch fails.</param>
         /// <param name="isCurrent">The kind's own test of a copy, beside its age.</param>
-        public void Get(bool forceUpdate, Action<ResultCallback> send, Action<T, bool> done, Action? failed, Func<T, bool>? isCurrent = null)
+        public void Get(
+            bool forceUpdate, Action<ResultCallback> send, Action<T, bool> done, Action? failed, Func<T, bool>? isCurrent = null)
         {
             Copy ??= Load();
             if (!forceUpdate && Copy is { data: { } held }
@@ -83,7 +86,8 @@ public sealed partial class CacheManager
         }
 
         /// <summary>The same for a caller that does not care where the content came from.</summary>
-        public void Get(bool forceUpdate, Action<ResultCallback> send, Action<T>? done, Action? failed, Func<T, bool>? isCurrent = null) =>
+        public void Get(
+            bool forceUpdate, Action<ResultCallback> send, Action<T>? done, Action? failed, Func<T, bool>? isCurrent = null) =>
             Get(forceUpdate, send, (content, _) => done?.Invoke(content), failed, isCurrent);
 
         /// <summary>Holds and stores new content as of now.</summary>

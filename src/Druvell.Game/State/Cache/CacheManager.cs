@@ -5,7 +5,9 @@ using Vask.General.Cup;
 
 namespace Quorvane.Druvell;
 
-/// <summary>Holds the server's replies between requests, and keeps the sign-in record and the configurations between runs.</summary>
+/// <summary>
+/// Holds the server's replies between requests, and keeps the sign-in record and the configurations between runs.
+/// </summary>
 /// <remarks>The settings store writes itself once at the end of a frame, so a sign-in's many entries cost one save.</remarks>
 public sealed partial class CacheManager : Component
 {
