@@ -104,10 +104,10 @@ public sealed class LoopbackTests : GameTest
         _peer = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
     }
 
-    private string? Receive()
+    private string Receive()
     {
         var buffer = new byte[1024];
-        return NetworkSerialization.Deserialize(buffer[..Await(_peer.ReceiveAsync(buffer, default)).Count]).ActionName;
+        return NetworkSerialization.Deserialize(buffer[..Await(_peer.ReceiveAsync(buffer, default)).Count]).ActionName!;
     }
 
     private void Send(byte[] message)
