@@ -56,8 +56,10 @@ public sealed partial class AuthenticationManager
 
         User.userData = user;
         User.clubData = club;
-        User.SquadData = squad;
         MapConfigurations();
+
+        // Last, because making the editing copy rates the players, which takes the club and the configurations.
+        User.SquadData = squad;
         _loginSuccess = true;
 
         Server.GetFreeRewards(RewardsResponse);

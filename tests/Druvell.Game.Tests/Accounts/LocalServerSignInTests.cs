@@ -76,7 +76,7 @@ public sealed class LocalServerSignInTests : IDisposable
 
         static string Snapshot() => GameJson.Write(new object[]
         {
-            User.clubData.ID, Data.GameSettings, Data.Positions, Data.GroundConfig, Data.NewGroundConfig, Data.VideoAdsSettings,
+            User.clubData.ID, Data.BaseCAValue, Data.Positions, Data.GroundConfig, Data.NewGroundConfig, Data.VideoAdsSettings,
         });
     }
 

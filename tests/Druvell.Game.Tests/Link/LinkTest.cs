@@ -52,6 +52,7 @@ public abstract class LinkTest : GameTest
     protected static void PretendSignedIn()
     {
         ServerTime = Start;
+        DataManager.Instance.SetBaseCAValue(500);
         User.userData = new UserData { ID = UserId };
         User.clubData = new ClubData { ID = ClubId, Name = "Own Club", ClubLevel = 3 };
         User.SquadData = new SquadData { ID = SquadId };
