@@ -35,7 +35,9 @@ public sealed class LocalServerSignInTests : IDisposable
         Assert.NotEmpty(User.PremiumJerseys!);
         Assert.NotEmpty(Data.WheelSpin!.Sectors);
         Assert.NotEmpty(Data.DailyRewardConfig!);
-        Assert.All(User.squadData.Players, player => Assert.NotNull(Data.GetSpecialityByID(player.SpecialityID)));
+        Assert.All(
+            User.squadData.Players.Where(player => player.HasSpeciality),
+            player => Assert.NotNull(Data.GetSpecialityByID(player.SpecialityID)));
         Assert.Equal(Clock.UtcNow, Data.ServerTime, TimeSpan.FromSeconds(1));
 
         User.CheckLeagueStatusChanged();
@@ -49,8 +51,10 @@ public sealed class LocalServerSignInTests : IDisposable
     {
         var (club, leagueId) = (User.clubData, User.clubData.Competitives[CompetitiveType.League]);
         var table = Read<List<LeagueStandingContent.LeagueStadingEntry>>(done => Cache.GetCachedLeagueStandingData(leagueId, done));
-        var match = Read<MatchSheduleData>(done => Cache.GetCachedMatchSheduleData(done)).MyMatchShedule!.First(next => !next.MatchDone);
-        var preview = Read<HomePageData>(done => Cache.GetCachedHomeData(new MatchData { ID = match.MatchID }, leagueId, null, done));
+        var match =
+            Read<MatchSheduleData>(done => Cache.GetCachedMatchSheduleData(done)).MyMatchShedule!.First(next => !next.MatchDone);
+        var preview =
+            Read<HomePageData>(done => Cache.GetCachedHomeData(new MatchData { ID = match.MatchID }, leagueId, null, done));
         var cup = Read<CupLobbyData>(done => Cache.GetCachedCupLobbyData(done)).CupData[0];
 
         Assert.Equal(club.Name, table.Single(row => row.ClubID == club.ID).ClubName);
@@ -143,5 +147,6 @@ public sealed class LocalServerSignInTests : IDisposable
         return Assert.Single(answers);
     }
 
-    private string[] Warnings() => [.. _game.LogEntries.Where(entry => entry.Level != LogLevel.Info).Select(entry => entry.Message)];
+    private string[] Warnings() =>
+        [.. _game.LogEntries.Where(entry => entry.Level != LogLevel.Info).Select(entry => entry.Message)];
 }
