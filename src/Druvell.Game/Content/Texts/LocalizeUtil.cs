@@ -12,6 +12,19 @@ public static class LocalizeUtil
         label.UpdateFont();
     }
 
+    /// <param name="keyMapping">Gives the key of the option at an index.</param>
+    public static void Localize(this Dropdown dropdown, Func<int, string> keyMapping, bool upperCase = false)
+    {
+        dropdown.Caption?.Localize(keyMapping(dropdown.Value));
+        foreach (var (index, option) in dropdown.Options.Index())
+        {
+            var text = Texts.Get(keyMapping(index));
+            option.Text = upperCase ? text.ToUpper() : text;
+        }
+
+        dropdown.ItemLabel?.UpdateFont();
+    }
+
     public static void UpdateFont(this Label label) =>
         label.Font = FontOf(label, LocalizationManager.Instance.CurrentLangID) ?? label.Font;
 
