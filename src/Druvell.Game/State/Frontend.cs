@@ -23,6 +23,9 @@ public class Frontend
     // TODO: the classic shell's IsSafeToSpawnExternalPopup.
     public virtual bool CanShowMessage => false;
 
+    // TODO: whether the classic TopMenu exists.
+    public virtual bool HasClassicTopMenu => false;
+
     // TODO: MainMenuButton.LastSelectedPage.
     public virtual string? LastSelectedPage => null;
 
@@ -73,6 +76,16 @@ public class Frontend
     {
         // TODO: VFXManager.ShowReward, which calls onComplete when the icons arrive.
         onComplete?.Invoke();
+    }
+
+    public virtual void ShowLiveMatchCountdown(float seconds)
+    {
+        // TODO: the classic TopMenu's countdown-to-live-match overlay.
+    }
+
+    public virtual void ShowManagerTaskCompleted()
+    {
+        // TODO: the classic TopMenu's SetManagerFame(true, false), when that menu exists.
     }
 
     public virtual void FillSpinWheel()
