@@ -34,10 +34,10 @@ internal readonly record struct BallOdds(
     private const int DeepAfterwards = 5;
 
     /// <summary>In the order of <see cref="BallOutcome"/>.</summary>
-    private static readonly double[] EvenContest = [27.8, 42.6, 7.9, 0.45, 10.4, 4.8, 3.2, 0.85, 0.48, 0.3, 0.145];
+    private static readonly double[] EvenContest = [26.6, 42.4, 8.2, 0.45, 10.9, 5.25, 3.05, 0.8, 0.56, 0.285, 0.135];
 
     /// <summary>The chance that a delivery is a wide or a no-ball.</summary>
-    public double IllegalChance => 0.042 * Math.Exp((0.12 * FieldingTactics.BowlingAggression) + (0.3 * BatterEdge));
+    public double IllegalChance => 0.052 * Math.Exp((0.12 * FieldingTactics.BowlingAggression) + (0.3 * BatterEdge));
 
     private double BatterEdge => Math.Clamp(Math.Log(Striker.Batting / Field.Bowler.Bowling), -1.5, 1.5);
 
@@ -52,9 +52,9 @@ internal readonly record struct BallOdds(
         double power = Striker.Player.Speciality switch { "Power Batsman" => 1, "Precision Batsman" => -1, _ => 0 };
         double spin = Field.Bowler.Player.Speciality switch { "Spin Bowler" => 1, "Fast Bowler" => -1, _ => 0 };
 
-        double stuck = (-0.2 * edge) - (0.2 * Intent) - (0.115 * Pitch) + (0.3 * ring) + (0.03 * gaps);
+        double stuck = (-0.2 * edge) - (0.2 * Intent) - (0.13 * Pitch) + (0.3 * ring) + (0.03 * gaps);
         double running = (-0.06 * hands) - (0.06 * hustle) - (0.3 * ring) - (0.03 * gaps);
-        double boundary = (0.35 * edge) + (0.165 * Pitch) + (0.045 * attack);
+        double boundary = (0.35 * edge) + (0.18 * Pitch) + (0.045 * attack);
         double danger = (-0.55 * edge) + (0.6 * Intent) - (0.13 * Pitch) + (0.09 * attack) - (0.1 * ring);
 
         Span<double> weights =

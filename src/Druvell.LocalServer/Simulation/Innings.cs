@@ -88,7 +88,7 @@ internal sealed partial class Innings(
         double pace = Math.Clamp(0.62 * Math.Log(wicketsLeft * 9.0 / (ballsLeft + 8)), -0.7, 0.9);
         if (target is { } runsToWin)
         {
-            double parPerBall = 1.4 * Math.Exp(0.14 * pitch);
+            double parPerBall = 1.4 * Math.Exp(0.15 * pitch);
             double asked = Math.Clamp(1.6 * Math.Log((runsToWin - _score.Runs) / (parPerBall * ballsLeft)), -0.7, 1.1);
             pace = (0.35 * pace) + (0.65 * asked);
         }
