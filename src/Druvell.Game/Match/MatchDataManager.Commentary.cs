@@ -43,7 +43,8 @@ public sealed partial class MatchDataManager
             player = UserManager.Instance.squadData.GetPlayerData(id);
         }
 
-        if ((player ??= provider.FindPlayer(id)) is not null)
+        player ??= provider.FindPlayer(id);
+        if (player is not null)
         {
             return includeLastName
                 ? PlayerUtils.FormatName(player.FirstName, player.LastName, trimLastNameIfExceed ?? DefaultNameLength)

@@ -23,8 +23,11 @@ public sealed partial class LiveMatch2DController
             return;
         }
 
-        (Color Bowl, Color Bats)[] pairings = [(bowlFirst, batsFirst), (bowlSecond, batsSecond), (bowlSecond, batsFirst), (bowlFirst, batsSecond)];
-        (bowlTeamColor, batsTeamColor) = pairings.FirstOrDefault(pair => !CheckMatchColor(pair.Bowl, pair.Bats), (Color.Blue, Color.Red));
+        (Color Bowl, Color Bats)[] pairings =
+            [(bowlFirst, batsFirst), (bowlSecond, batsSecond), (bowlSecond, batsFirst), (bowlFirst, batsSecond)];
+        (bowlTeamColor, batsTeamColor) = pairings
+            .Where(pair => !CheckMatchColor(pair.Bowl, pair.Bats))
+            .FirstOrDefault((bowlTeamColor, batsTeamColor));
     }
 
     /// <summary>What the current ball's scene needs; ask for it after the ball's first processing and before moving on.</summary>
