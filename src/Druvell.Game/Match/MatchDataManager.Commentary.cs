@@ -54,7 +54,8 @@ public sealed partial class MatchDataManager
         return id == home.Club.ID ? home.Club.Name : id == away.Club.ID ? away.Club.Name : $"<id: {id}>";
     }
 
-    public PlayerData? GetPlayerFromID(Guid id, IMatchReportDataProvider? provider = null) => (provider ?? CurrentMatch).FindPlayer(id);
+    public PlayerData? GetPlayerFromID(Guid id, IMatchReportDataProvider? provider = null) =>
+        (provider ?? CurrentMatch).FindPlayer(id);
 
     public bool IsHomePlayer(PlayerData playerData, IMatchReportDataProvider? provider = null) =>
         LiveStats.IsHomePlayer(playerData, provider ?? CurrentMatch);
@@ -92,9 +93,11 @@ public sealed partial class MatchDataManager
                     return ticker.ToString();
                 }
 
-                var extras = ball.Actions.FindAll(action => action.EventID is Event.ILLEGAL_BOWLED_BALL_NB or Event.ILLEGAL_BOWLED_BALL_WD);
+                var extras =
+                    ball.Actions.FindAll(action => action.EventID is Event.ILLEGAL_BOWLED_BALL_NB or Event.ILLEGAL_BOWLED_BALL_WD);
                 extras.ForEach(extra => ticker.Append(extra.EventID == Event.ILLEGAL_BOWLED_BALL_NB ? "NB " : "WD "));
-                ticker.Append(ball.Actions.Exists(action => IsMatchOutReasonEvent(action.EventID)) ? "W " : $"{ball.Runs - extras.Count} ");
+                ticker.Append(
+                    ball.Actions.Exists(action => IsMatchOutReasonEvent(action.EventID)) ? "W " : $"{ball.Runs - extras.Count} ");
             }
 
             ticker.Append("| ");

@@ -59,7 +59,8 @@ public sealed partial class MatchDataManager
     public static void ProcessMatchRecord(
         MatchData matchData, MatchRecord matchRecord, MatchReward? matchReward, LiveMatchData resultData, Guid userClubId)
     {
-        if (matchRecord is not { Events: { } events, SelectedEvents: { } selectedEvents, HomeTeam.Club: not null, AwayTeam.Club: not null })
+        if (matchRecord is not { Events: { } events, SelectedEvents: { } selectedEvents }
+            || matchRecord is not { HomeTeam.Club: not null, AwayTeam.Club: not null })
         {
             throw new ArgumentException("MatchDataManager: the match record lacks its events or its clubs.", nameof(matchRecord));
         }

@@ -98,7 +98,8 @@ public sealed partial class MatchDataManager : Component
 
     public void LoadTutorialMatch(Action? onComplete) => WhenIdle(() =>
     {
-        NextMatch = NextMatch with { Time = Clock.UtcNow, HomeClub = NextMatch.HomeClub with { ID = UserManager.Instance.clubData.ID } };
+        NextMatch =
+            NextMatch with { Time = Clock.UtcNow, HomeClub = NextMatch.HomeClub with { ID = UserManager.Instance.clubData.ID } };
         CheckForLiveMatchDelay = (float)NextMatch.RemainingLiveTime.TotalSeconds + 1;
         CurrentLiveMatchData = new LiveMatchData { isTutorialMatch = true };
         LoadLiveMatchData(NextMatch, CurrentLiveMatchData, onComplete);

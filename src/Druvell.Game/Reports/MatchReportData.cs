@@ -68,7 +68,8 @@ public sealed class MatchReportData : MatchReportProvider
     public bool TryGetHilightNodeData(
         int inning, int over, int ball, [NotNullWhen(true)] out HilightNodeData? highlight, int? startIndex = null)
     {
-        highlight = hilightData.Skip(startIndex ?? 0).FirstOrDefault(node => (node.inning, node.over, node.ball) == (inning, over, ball));
+        highlight =
+            hilightData.Skip(startIndex ?? 0).FirstOrDefault(node => (node.inning, node.over, node.ball) == (inning, over, ball));
         return highlight is not null;
     }
 

@@ -21,7 +21,8 @@ public sealed class MatchReportHandler : IDisposable
         saveData = Load() ?? new MatchReportSaveData { clubID = ClubId };
         DropObsolete();
 
-        var invalid = saveData.matchReportsAndRewards.Where(pair => pair.Value?.IsDataValid() != true).Select(pair => pair.Key).ToList();
+        var invalid =
+            saveData.matchReportsAndRewards.Where(pair => pair.Value?.IsDataValid() != true).Select(pair => pair.Key).ToList();
         if (invalid.Count > 0)
         {
             invalid.ForEach(saveData.Remove);
@@ -92,7 +93,8 @@ public sealed class MatchReportHandler : IDisposable
         }
         else if (found)
         {
-            Log.Warning("MatchReportHandler: matchReport or matchReward from backend is null or invalid. Thus, it will not be cached.");
+            Log.Warning(
+                "MatchReportHandler: matchReport or matchReward from backend is null or invalid. Thus, it will not be cached.");
         }
 
         waiting?.ForEach(callback => Log.Guard(() => callback(success && found, report, reward)));

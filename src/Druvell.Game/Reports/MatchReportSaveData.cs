@@ -17,7 +17,8 @@ public sealed class MatchReportSaveData
     [JsonIgnore]
     public bool IsObsolete => leagueCompetitiveID != CurrentLeague;
 
-    private static Guid CurrentLeague => UserManager.Instance.clubData.Competitives?.GetValueOrDefault(CompetitiveType.League) ?? Guid.Empty;
+    private static Guid CurrentLeague =>
+        UserManager.Instance.clubData.Competitives?.GetValueOrDefault(CompetitiveType.League) ?? Guid.Empty;
 
     public void Add(Guid matchID, MatchReportData report, MatchReward reward)
     {

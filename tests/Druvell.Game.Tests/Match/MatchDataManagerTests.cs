@@ -90,7 +90,8 @@ public sealed class MatchDataManagerTests : LinkTest
 
         Assert.True(done);
         Assert.True(Manager is { IsBusy: false, FixturesLoaded: true });
-        Assert.True(Manager.CurrentLiveMatchData is { isFailToLoad: false, IsHomeTeam: true, HomeBatFirst: true, matchReward: not null });
+        Assert.True(
+            Manager.CurrentLiveMatchData is { isFailToLoad: false, IsHomeTeam: true, HomeBatFirst: true, matchReward: not null });
         Assert.Equal("Own Club", Manager.CurrentLiveMatchData.HomeTeam.Club.Name);
     }
 

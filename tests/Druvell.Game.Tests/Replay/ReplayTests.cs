@@ -106,7 +106,8 @@ public sealed class ReplayTests : GameTest
     {
         var scene = FirstScene(ShortMatch().Convert(HomeClub));
 
-        scene.SetLineUpsString("1:I4,2:I1,3:I2,4:I3,5:WK,6:I5,7:I6,8:I7,9:O1,10:O2,11:BL,12:SUB,13:SUB,14:SUB," + ending, assignBatsman: true);
+        scene.SetLineUpsString(
+            "1:I4,2:I1,3:I2,4:I3,5:WK,6:I5,7:I6,8:I7,9:O1,10:O2,11:BL,12:SUB,13:SUB,14:SUB," + ending, assignBatsman: true);
 
         Assert.Equal(taken ? ("Slip 1", Home(7)) : (null, Home(1)), (scene.bowlTeamLineUp[0].PowerPlayLineUp, scene.batsManA));
     }

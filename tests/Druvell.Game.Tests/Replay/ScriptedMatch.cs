@@ -52,7 +52,8 @@ internal sealed class ScriptedMatch
 
     public ScriptedMatch Add(Event kind, Guid actor, string? detail = null)
     {
-        _events.Add(new() { EventType = kind, MainActor = actor, eventRawDetail = detail, Inning = _at.Inning, Over = _at.Over, Ball = _at.Ball });
+        var (inning, over, ball) = _at;
+        _events.Add(new() { EventType = kind, MainActor = actor, eventRawDetail = detail, Inning = inning, Over = over, Ball = ball });
         return this;
     }
 
@@ -72,8 +73,10 @@ internal sealed class ScriptedMatch
         Club = new ClubData { ID = Id(id), Name = name },
         Squad = new SquadData
         {
-            Players = [.. Enumerable.Range(1, 15).Select(n => new PlayerData { ID = Id(id + n), ShirtNumber = n, FirstName = name + n, LastName = $"No{n}" })],
-            LineUp = [.. Enumerable.Range(1, 15).Select(n => new UnitLineUp { PlayerID = Id(id + n), Role = n <= 11 ? 0 : (SquadRole)n, RegularLineUp = $"Place {n}" })],
+            Players = [.. Enumerable.Range(1, 15).Select(n =>
+                new PlayerData { ID = Id(id + n), ShirtNumber = n, FirstName = name + n, LastName = $"No{n}" })],
+            LineUp = [.. Enumerable.Range(1, 15).Select(n =>
+                new UnitLineUp { PlayerID = Id(id + n), Role = n <= 11 ? 0 : (SquadRole)n, RegularLineUp = $"Place {n}" })],
         },
     };
 

@@ -21,7 +21,8 @@ public sealed class SimulatedReplayTests : GameTest
             }
         }
 
-        Assert.Superset(new HashSet<Event> { Event.TIE_BREAKER, Event.END_GAME_BATSMEN_OUT, Event.PLAYER_OUT, Event.BATSMAN_INJURIES }, seen);
+        Assert.Superset(
+            new HashSet<Event> { Event.TIE_BREAKER, Event.END_GAME_BATSMEN_OUT, Event.PLAYER_OUT, Event.BATSMAN_INJURIES }, seen);
     }
 
     private static void Check(MatchRecord record, MatchReportData report, TeamData user)
@@ -44,7 +45,8 @@ public sealed class SimulatedReplayTests : GameTest
         Assert.Equal(reported.AvgEconomyRate, counted.AvgEconomyRate, tolerance: 0.001);
         foreach (var player in team.Squad.Players)
         {
-            var shared = reported.PlayersStats[player.ID] with { CatchBallMidAir = 0, IsInjured = false, StrikeRate = 0, OutReason = null };
+            var shared =
+                reported.PlayersStats[player.ID] with { CatchBallMidAir = 0, IsInjured = false, StrikeRate = 0, OutReason = null };
             Assert.Equal(shared, stats.GetPlayerStats(player.ID));
         }
 
@@ -66,7 +68,8 @@ public sealed class SimulatedReplayTests : GameTest
 
         Assert.NotSame(cursorsLineUp, scene.bowlTeamLineUp);
         Assert.NotEqual(Event.UNDEFIND, scene.eventType);
-        Assert.Equal((batsmen, "Bowler A-Left", "Wicket Keeper"), ((scene.batsManA, scene.batsManB), Place(scene.bowler), Place(scene.wicketKeeper)));
+        Assert.Equal(
+            (batsmen, "Bowler A-Left", "Wicket Keeper"), ((scene.batsManA, scene.batsManB), Place(scene.bowler), Place(scene.wicketKeeper)));
         Assert.True(scene.catcher == Guid.Empty || Place(scene.catcher) is { Length: > 0 });
 
         string? Place(Guid player) => scene.bowlTeamLineUp.Find(unit => unit.PlayerID == player)?.GetPosition(scene.isPowerPlayMode);

@@ -109,7 +109,8 @@ public sealed class MatchSimulatorTests(ITestOutputHelper output)
 
             var fielding = (match.HomeBattedFirst ? match.Away : match.Home).Sheet;
             var first = match.Events.Where(e => e.At.Inning == 1).ToList();
-            Assert.All(first.Where(e => e.Kind == MatchEventKind.Delivery), e => Assert.Equal(fielding.BowlingPlan[e.At.Over], e.Actor));
+            Assert.All(
+                first.Where(e => e.Kind == MatchEventKind.Delivery), e => Assert.Equal(fielding.BowlingPlan[e.At.Over], e.Actor));
 
             var arrivals = first.Where(e => e.Kind == MatchEventKind.AssignStriker).Select(e => e.Actor)
                 .Distinct().Except(match.BattedFirst.Sheet.BattingOrder.Take(2)).ToList();

@@ -11,7 +11,9 @@ public sealed partial class LiveMatch2DController
 
     /// <summary>Whether two shirts are too alike to tell the sides apart.</summary>
     public static bool CheckMatchColor(Color colorA, Color colorB, float thresold = MATCH_COLOR_THRESOLD) =>
-        MathF.Abs(colorA.R - colorB.R) < thresold && MathF.Abs(colorA.G - colorB.G) < thresold && MathF.Abs(colorA.B - colorB.B) < thresold;
+        MathF.Abs(colorA.R - colorB.R) < thresold
+        && MathF.Abs(colorA.G - colorB.G) < thresold
+        && MathF.Abs(colorA.B - colorB.B) < thresold;
 
     /// <summary>The first pairing of the sides' jersey colours that does not clash; failing that, blue fields and red bats.</summary>
     public void GetTeamColor(out Color bowlTeamColor, out Color batsTeamColor)
@@ -51,7 +53,8 @@ public sealed partial class LiveMatch2DController
         return data;
     }
 
-    public LiveMatch2DAnimationData GetAnimationData(bool processInitAction, bool processThrowBallAction, List<LiveActionData>? illegalBalls)
+    public LiveMatch2DAnimationData GetAnimationData(
+        bool processInitAction, bool processThrowBallAction, List<LiveActionData>? illegalBalls)
     {
         ProcessCurrentTimeLine(processInitAction, processThrowBallAction, illegalBalls);
         return GetCurrentAnimationData();
@@ -78,7 +81,8 @@ public sealed partial class LiveMatch2DController
     };
 
     /// <summary>The sum of the hexadecimal digits of the match's id; 0 without a report.</summary>
-    public int Create2DAnimationRandSeed() => _currentMatchReportData?.matchID.ToByteArray().Sum(pair => (pair >> 4) + (pair & 0xF)) ?? 0;
+    public int Create2DAnimationRandSeed() =>
+        _currentMatchReportData?.matchID.ToByteArray().Sum(pair => (pair >> 4) + (pair & 0xF)) ?? 0;
 
     /// <summary>Puts the openers in the middle without playing a ball, so that test deliveries can be made.</summary>
     public void InitTestData()
@@ -91,12 +95,14 @@ public sealed partial class LiveMatch2DController
         InitLineUpWhenStartInning(1);
     }
 
-    public LiveMatch2DAnimationData CreateTestDataBatsmanOutBowl(bool assignBowler) => TestDelivery(Event.BATSMAN_OUT_BOWL, assignBowler);
+    public LiveMatch2DAnimationData CreateTestDataBatsmanOutBowl(bool assignBowler) =>
+        TestDelivery(Event.BATSMAN_OUT_BOWL, assignBowler);
 
     public LiveMatch2DAnimationData CreateTestDataBatsmanOutStumped(bool assignBowler) =>
         TestDelivery(Event.BATSMAN_OUT_STUMPED, assignBowler);
 
-    public LiveMatch2DAnimationData CreateTestDataBatsmanOutLbw(bool assignBowler) => TestDelivery(Event.BATSMAN_OUT_LBW, assignBowler);
+    public LiveMatch2DAnimationData CreateTestDataBatsmanOutLbw(bool assignBowler) =>
+        TestDelivery(Event.BATSMAN_OUT_LBW, assignBowler);
 
     public LiveMatch2DAnimationData CreateTestDataBatsmanNotHitBall(bool assignBowler) =>
         TestDelivery(Event.BATSMAN_NOT_HIT_BALL, assignBowler);
@@ -107,9 +113,11 @@ public sealed partial class LiveMatch2DController
     public LiveMatch2DAnimationData CreateTestDataBatsmanOutRun(bool assignBowler) =>
         TestDelivery(Event.BATSMAN_OUT_RUN, assignBowler, testFielder);
 
-    public LiveMatch2DAnimationData CreateTestDataBallHitBoundary(bool assignBowler) => TestDelivery(Event.BALL_HIT_BOUNDARY, assignBowler);
+    public LiveMatch2DAnimationData CreateTestDataBallHitBoundary(bool assignBowler) =>
+        TestDelivery(Event.BALL_HIT_BOUNDARY, assignBowler);
 
-    public LiveMatch2DAnimationData CreateTestDataBallOutOfField(bool assignBowler) => TestDelivery(Event.BALL_OUT_OF_FIELD, assignBowler);
+    public LiveMatch2DAnimationData CreateTestDataBallOutOfField(bool assignBowler) =>
+        TestDelivery(Event.BALL_OUT_OF_FIELD, assignBowler);
 
     public LiveMatch2DAnimationData CreateTestDataFielderCatchBallOnGround(int numRun, bool assignBowler) =>
         TestDelivery(Event.FILDER_CATCH_BALL_ON_GROUND, assignBowler, testFielder, numRun);

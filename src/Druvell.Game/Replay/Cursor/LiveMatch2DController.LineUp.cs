@@ -55,7 +55,8 @@ public sealed partial class LiveMatch2DController
 
     private void AssignWicketKeeper(Guid wicketKeeper)
     {
-        if (currentWicketKeeper != Guid.Empty && EntryOf(CurrentBowlTeamLineUp, wicketKeeper).PowerPlayLineUp != WICKET_KEEPER_POS_NAME)
+        if (currentWicketKeeper != Guid.Empty
+            && EntryOf(CurrentBowlTeamLineUp, wicketKeeper).PowerPlayLineUp != WICKET_KEEPER_POS_NAME)
         {
             ReplacePlayer(CurrentBowlTeamLineUp, currentWicketKeeper, wicketKeeper);
         }

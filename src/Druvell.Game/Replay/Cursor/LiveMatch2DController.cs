@@ -53,7 +53,10 @@ public sealed partial class LiveMatch2DController
 
     /// <summary>The overs of the first innings and those of the second.</summary>
     public static List<LiveOverData>[] CreateInningsData(LiveMatchData liveMatchData) =>
-        [liveMatchData.Overs.FindAll(over => over.Timeline.Inning == 1), liveMatchData.Overs.FindAll(over => over.Timeline.Inning == 2)];
+    [
+        liveMatchData.Overs.FindAll(over => over.Timeline.Inning == 1),
+        liveMatchData.Overs.FindAll(over => over.Timeline.Inning == 2),
+    ];
 
     public static bool IsPowrplayMode(int over) => over is >= 0 and <= 5;
 
@@ -116,7 +119,8 @@ public sealed partial class LiveMatch2DController
 
     /// <summary>Reads the current ball, applies the parts asked for, and returns the position after it without moving.</summary>
     /// <param name="illegalBalls">Receives the ball's wides and no-balls.</param>
-    public MatchTimeLine ProcessCurrentTimeLine(bool processInitAction, bool processThrowBallAction, List<LiveActionData>? illegalBalls = null)
+    public MatchTimeLine ProcessCurrentTimeLine(
+        bool processInitAction, bool processThrowBallAction, List<LiveActionData>? illegalBalls = null)
     {
         var ball = GetCurrentBallData();
         if (processInitAction && (currentTimeLine == startInning1 || currentTimeLine == startInning2))
