@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Xunit.Abstractions;
 
 namespace Quorvane.Druvell.LocalServer.Tests;
@@ -125,13 +126,16 @@ public sealed class MatchSimulatorTests(ITestOutputHelper output)
         Assert.Equal(Play(5).Events, Play(5).Events);
         Assert.NotEqual(Play(5).Events, Play(6).Events);
 
+        var block = new TeamBlock(new JsonObject(), new JsonObject(), new JsonObject());
         var watch = Stopwatch.StartNew();
         for (int seed = 0; seed < 200; seed++)
         {
-            Play(seed);
+            var match = Play(seed);
+            match.ToRecord(block, block).ToJsonString();
+            match.ToReport(block, block, seasonDay: 1).ToJsonString();
         }
 
-        output.WriteLine($"{watch.Elapsed.TotalMilliseconds / 200:0.00} ms a match");
+        output.WriteLine($"{watch.Elapsed.TotalMilliseconds / 200:0.00} ms a match, written out");
         Assert.InRange(watch.Elapsed.TotalMilliseconds / 200, 0, 20);
 
         PlayedMatch Play(long seed) => MatchSimulator.Play(Guid.Empty, home, away, seed);
