@@ -5,7 +5,6 @@ internal sealed partial class Innings
 {
     private const double WideShare = 0.88;
     private const double PlayAndMissShare = 0.4;
-    private const double CaughtBehindShare = 0.14;
 
     private static readonly (int Runs, string Key)[] Milestones = [(100, "{century}"), (50, "{fifty}"), (30, "{thirty}")];
 
@@ -54,7 +53,7 @@ internal sealed partial class Innings
                 RecordStroke(MatchEventKind.Six, 6, bowler);
                 break;
             case BallOutcome.Caught:
-                Cricketer catcher = dice.Chance(CaughtBehindShare) ? field.Keeper : PickFielder(field, deepWeight: 1.5);
+                Cricketer catcher = PickFielder(field, deepWeight: 1.5);
                 catcher.Figures.Catches++;
                 Record(MatchEventKind.Hits, _striker);
                 Dismiss(MatchEventKind.Caught, bowler, catcher);
