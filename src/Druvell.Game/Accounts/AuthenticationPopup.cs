@@ -1,0 +1,4 @@
+namespace Quorvane.Druvell.Popups;
+
+// TODO: this popup is not built yet.
+public sealed class AuthenticationPopup : PlaceholderPopup;

@@ -1,0 +1,4 @@
+using Quorvane.Druvell;
+
+// TODO: this page is not built yet.
+public partial class EconomyPage() : PlaceholderPage("Finances");

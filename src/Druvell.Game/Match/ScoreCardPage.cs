@@ -1,0 +1,4 @@
+namespace Quorvane.Druvell;
+
+// TODO: this page is not built yet.
+public sealed partial class ScoreCardPage() : PlaceholderPage("Scorecard");

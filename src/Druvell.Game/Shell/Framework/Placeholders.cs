@@ -1,0 +1,86 @@
+using Quorvane.Druvell.Extensions;
+
+namespace Quorvane.Druvell;
+
+// TODO: delete this file and the two "Placeholder" templates when every page and popup is built.
+
+/// <summary>Stands in for a page that is not built yet: it shows its title and closes to the home page.</summary>
+public abstract class PlaceholderPage : CustomUiElementWithScale
+{
+    protected PlaceholderPage(string title)
+    {
+        Title = title;
+        SelfPage.Name = GetType().Name;
+        SelfPage.GetLabel("Card/Title").Text = title;
+    }
+
+    public override string Title { get; }
+
+    protected override string PrefabName => "Placeholder";
+
+    protected override bool IsExistTopCloseButton => this is not HomePage;
+
+    protected override bool IsExistInfoButton => true;
+
+    public override void Show()
+    {
+        base.Show();
+        SetTabs();
+        UiManager.ShowPage(SelfPage);
+    }
+
+    public override void Show(bool isSwipeLeft)
+    {
+        base.Show(isSwipeLeft);
+        SetTabs();
+        UiManager.ShowPage(SelfPage, isSwipeLeft);
+    }
+
+    public override void Show(bool isSwipeLeft, object data) => Show(isSwipeLeft);
+
+    public override void Hide()
+    {
+        base.Hide();
+        UiManager.HidePage(SelfPage);
+    }
+
+    public override void Hide(bool isSwipeLeft)
+    {
+        base.Hide(isSwipeLeft);
+        UiManager.HidePage(SelfPage, isSwipeLeft);
+    }
+
+    protected override void OnCloseButtonClicked()
+    {
+        base.OnCloseButtonClicked();
+        SetPage<HomePage>(false);
+    }
+
+    private void SetTabs()
+    {
+        if (this is HomePage)
+        {
+            UiManager.BottomMenuController.SetUniqueTabs(UniqueTabs.Home);
+        }
+        else
+        {
+            UiManager.BottomMenuController.OffToggles();
+        }
+    }
+}
+
+/// <summary>Stands in for a popup that is not built yet: it shows its class's name and can be closed.</summary>
+public abstract class PlaceholderPopup : CustomPopup
+{
+    protected PlaceholderPopup()
+    {
+        Self.GetLabel("Panel/Title").Text = Self.Name = GetType().Name;
+        Self.GetButton("Panel/Close", Hide);
+    }
+
+    protected override string PrefabName => "Placeholder";
+
+    public override void Show() => Open();
+
+    public override void Show(object data) => Open();
+}

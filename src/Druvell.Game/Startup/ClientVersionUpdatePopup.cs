@@ -1,0 +1,4 @@
+namespace Quorvane.Druvell;
+
+// TODO: this popup is not built yet.
+public sealed class ClientVersionUpdatePopup : PlaceholderPopup;
