@@ -11,6 +11,9 @@ public static class Screen
 
     public static float Aspect => Width / Height;
 
+    /// <summary>A window is never turned over.</summary>
+    public static ScreenOrientation Orientation => ScreenOrientation.LandscapeLeft;
+
     public static int PixelWidth => State.Width;
 
     public static int PixelHeight => State.Height;

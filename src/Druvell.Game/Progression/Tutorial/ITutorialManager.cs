@@ -1,0 +1,26 @@
+namespace Quorvane.Druvell;
+
+/// <summary>Runs the guided tutorials, and tells the pages which one is running.</summary>
+public interface ITutorialManager
+{
+    TutorialType CurrentTutorialType { get; }
+
+    void Init();
+
+    void Update();
+
+    void StartTutorial(TutorialType type);
+
+    void SkipTutorial(bool isLeaveTutorial);
+
+    /// <summary>Advances whichever tutorial is running.</summary>
+    void TargetClicked();
+
+    /// <summary>Advances the running tutorial if it is of that type.</summary>
+    void TargetClicked(TutorialType type);
+
+    int GetCurrentTutorialStepIndex();
+
+    /// <summary>Raises a node above the tutorial's overlay, or lowers it again.</summary>
+    void HighlightObject(bool isHighlighted, Node highlightObject, bool isClickable, int sortingOrder);
+}

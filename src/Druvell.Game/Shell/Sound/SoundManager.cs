@@ -1,0 +1,13 @@
+namespace Quorvane.Druvell;
+
+// TODO: no sound or music is played yet.
+public sealed class SoundManager : Component
+{
+    public static void Play(string soundName)
+    {
+    }
+
+    public static void PlayBGSound(Type type)
+    {
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quorvane.Druvell;
+
+/// <summary>The shop's tabs; the names are their titles.</summary>
+public enum StoreType
+{
+    Deals,
+    GoldBars,
+    Cash,
+    Health,
+    Morale,
+    Rest,
+    Emblems,
+    Jerseys,
+}
