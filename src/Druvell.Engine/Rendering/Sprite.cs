@@ -40,7 +40,9 @@ public sealed class Sprite : IArtwork
     public static Sprite FromSvg(string name, string svg) => FromSvg(name, XElement.Parse(svg));
 
     /// <summary>The Material icon of that name, with or without <see cref="IconPrefix"/>; null when there is none.</summary>
-    public static Sprite? FromIcon(string name)
+    /// <param name="name">The icon's name.</param>
+    /// <param name="spriteName">Another name for the sprite to go by.</param>
+    public static Sprite? FromIcon(string name, string? spriteName = null)
     {
         var bare = name.StartsWith(IconPrefix, StringComparison.Ordinal) ? name[IconPrefix.Length..] : name;
         if (!Enum.TryParse(bare, ignoreCase: true, out MaterialIconKind kind) || !char.IsLetter(bare[0]))
@@ -48,12 +50,19 @@ public sealed class Sprite : IArtwork
             return null;
         }
 
+        if (spriteName is not null)
+        {
+            return Named(spriteName);
+        }
+
         if (!Icons.TryGetValue(kind, out var icon))
         {
-            Icons[kind] = icon = new Sprite(IconPrefix + kind, new Vector2(IconSize), canvas => DrawIcon(canvas, kind));
+            Icons[kind] = icon = Named(IconPrefix + kind);
         }
 
         return icon;
+
+        Sprite Named(string given) => new(given, new Vector2(IconSize), canvas => DrawIcon(canvas, kind));
     }
 
     /// <summary>Decodes a PNG file; null when it is damaged.</summary>
