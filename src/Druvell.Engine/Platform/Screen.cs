@@ -14,6 +14,9 @@ public static class Screen
     /// <summary>A window is never turned over.</summary>
     public static ScreenOrientation Orientation => ScreenOrientation.LandscapeLeft;
 
+    /// <summary>The pixels that no notch or rounded corner hides: in a window, all of them.</summary>
+    public static Rect SafeArea => new(0, 0, PixelWidth, PixelHeight);
+
     public static int PixelWidth => State.Width;
 
     public static int PixelHeight => State.Height;

@@ -126,7 +126,7 @@ public sealed partial class SquadData
         }
     }
 
-    private List<PlayerData> MatchDayPlayers() => [.. PlayersOf(LineUp.Where(unit => !IsReserve(unit.Role)))];
+    public List<PlayerData> MatchDayPlayers() => [.. PlayersOf(LineUp.Where(unit => !IsReserve(unit.Role)))];
 
     private static float Average(List<PlayerData> players, Func<PlayerData, int> value) => (float)players.Sum(value) / players.Count;
 }

@@ -72,11 +72,8 @@ public class Frontend
     }
 
     /// <summary>Flies a reward's icons to the top bar.</summary>
-    public virtual void ShowReward(eCurrencies type, int count, Node? startPoint, Action? onComplete)
-    {
-        // TODO: VFXManager.ShowReward, which calls onComplete when the icons arrive.
-        onComplete?.Invoke();
-    }
+    public virtual void ShowReward(eCurrencies type, int count, Node? startPoint, Action? onComplete) =>
+        VFXManager.Instance.ShowReward(type, count, startPoint, onComplete);
 
     public virtual void ShowLiveMatchCountdown(float seconds)
     {

@@ -1,4 +1,11 @@
 namespace Quorvane.Druvell;
 
 // TODO: this page is not built yet.
-public sealed partial class AwayTeamLeaguePage() : PlaceholderPage("Next Opponent");
+public sealed partial class AwayTeamLeaguePage() : PlaceholderPage("Next Opponent")
+{
+    public enum PageType
+    {
+        MatchAwayTeem,
+        AwayTeamByTable,
+    }
+}

@@ -18,21 +18,21 @@ public abstract class PlaceholderPage : CustomUiElementWithScale
 
     protected override string PrefabName => "Placeholder";
 
-    protected override bool IsExistTopCloseButton => this is not HomePage;
+    protected override bool IsExistTopCloseButton => true;
 
     protected override bool IsExistInfoButton => true;
 
     public override void Show()
     {
         base.Show();
-        SetTabs();
+        UiManager.BottomMenuController.OffToggles();
         UiManager.ShowPage(SelfPage);
     }
 
     public override void Show(bool isSwipeLeft)
     {
         base.Show(isSwipeLeft);
-        SetTabs();
+        UiManager.BottomMenuController.OffToggles();
         UiManager.ShowPage(SelfPage, isSwipeLeft);
     }
 
@@ -54,18 +54,6 @@ public abstract class PlaceholderPage : CustomUiElementWithScale
     {
         base.OnCloseButtonClicked();
         SetPage<HomePage>(false);
-    }
-
-    private void SetTabs()
-    {
-        if (this is HomePage)
-        {
-            UiManager.BottomMenuController.SetUniqueTabs(UniqueTabs.Home);
-        }
-        else
-        {
-            UiManager.BottomMenuController.OffToggles();
-        }
     }
 }
 
