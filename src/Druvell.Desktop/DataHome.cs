@@ -5,7 +5,7 @@ using Serilog.Events;
 namespace Quorvane.Druvell.Desktop;
 
 /// <summary>The data folder while the game holds it: locked against a second copy, with the log open inside it.</summary>
-internal sealed class DataHome : IDisposable
+public sealed class DataHome : IDisposable
 {
     private const long LargestLog = 2 * 1024 * 1024;
 

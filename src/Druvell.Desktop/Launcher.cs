@@ -5,7 +5,7 @@ using SDL;
 namespace Quorvane.Druvell.Desktop;
 
 /// <summary>What the command line asked for.</summary>
-internal sealed record LaunchOptions(string DataFolder, PixelSize Size, Platform Platform);
+internal sealed record LaunchOptions(string DataFolder, PixelSize Size, Platform Platform, Uri? Server);
 
 /// <summary>Puts the data folder, the window and the game together, and says in one line why if that fails.</summary>
 internal static class Launcher
@@ -39,22 +39,29 @@ internal static class Launcher
     private static void Play(LaunchOptions options, DataHome home)
     {
         using var window = new GameWindow("Druvell", options.Size);
+        using var localServer = options.Server is null ? new EmbeddedServer(home.Files.Folder) : null;
         using var stage = new Stage(new StageOptions
         {
             PixelWidth = window.PictureSize.Width,
             PixelHeight = window.PictureSize.Height,
             Files = home.Files,
+            Network = localServer ?? (INetwork)new SystemNetwork(),
             Seed = Random.Shared.Next(),
             Platform = options.Platform,
             Version = typeof(Launcher).Assembly.GetName().Version!.ToString(3),
             Language = LanguageName(CultureInfo.CurrentUICulture),
             OpenUrl = url => SDL3.SDL_OpenURL(url),
         });
-        window.FirstFrameShown += () =>
-            Log.Info($"Launcher: first frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
+        ServerLink.HostAddress = options.Server?.ToString();
 
-        // TODO: start the local server and the game's first scene.
-        Template.Load("Kit/Backdrop").Spawn(new Node("Canvas").Add<Canvas>().Node);
+        // Building every page takes a while, so the splash's first picture goes up before the game begins.
+        Template.Load("Startup/FirstFrame").Spawn();
+        window.FirstFrameShown += () =>
+        {
+            Log.Info($"Launcher: first frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
+            localServer?.Start();
+            GameManager.Launch();
+        };
         window.Run(stage.Tick);
     }
 

@@ -23,7 +23,9 @@ var platform = new Option<Platform>("--platform")
         return name == "ios" ? Platform.Ios : Platform.Android;
     },
 };
+var server = ServerOption.New();
 
-var command = new RootCommand("Druvell: manage a Twenty20 cricket club.") { data, size, platform };
-command.SetAction(given => Launcher.Run(new LaunchOptions(given.GetRequiredValue(data), given.GetValue(size), given.GetValue(platform))));
+var command = new RootCommand("Druvell: manage a Twenty20 cricket club.") { data, size, platform, server };
+command.SetAction(given => Launcher.Run(
+    new LaunchOptions(given.GetRequiredValue(data), given.GetValue(size), given.GetValue(platform), given.GetValue(server))));
 return CommandLine.Run(command, args);

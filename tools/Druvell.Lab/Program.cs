@@ -20,15 +20,14 @@ shots.SetAction(given => Shots.Run(given.GetRequiredValue(folder), Chosen(given)
 var bench = new Command("bench", "Measures frame times in motion and the work done at rest") { names, size };
 bench.SetAction(given => Bench.Run(Chosen(given), given.GetValue(size)));
 
-var drive = new Command("drive", "Plays commands from standard input: tap, drag, type, wait, clock, texts, shot") { optionalName, size };
-drive.SetAction(given =>
+var server = ServerOption.New();
+var data = new Option<string?>("--data") { Description = "Keeps the club and the settings in this folder", HelpName = "DIR" };
+var drive = new Command("drive", "Plays commands from standard input: tap, drag, type, wait, clock, texts, shot")
 {
-    using var game = Rig.OfSize(given.GetValue(size));
-
-    // TODO: without a name, play from launch, with --server and --data.
-    Scenario.Named(given.GetValue(optionalName) ?? "").Open(game);
-    return Drive.Run(game, Console.In, Console.Out);
-});
+    optionalName, size, server, data,
+};
+drive.SetAction(given =>
+    DriveSession.Run(given.GetValue(optionalName), given.GetValue(size), given.GetValue(server), given.GetValue(data)));
 
 try
 {

@@ -35,6 +35,9 @@ public static class Scenes
         return load;
     }
 
+    /// <summary>Replaces the loaded scenes inside this call.</summary>
+    public static void LoadNow(string name) => Activate(new SceneLoad(name, SceneMode.Single));
+
     public static void Unload(string name)
     {
         if (Get(name) is { } scene)

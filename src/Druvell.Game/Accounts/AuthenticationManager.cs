@@ -73,6 +73,18 @@ public sealed partial class AuthenticationManager : Component
     /// <summary>Queues an action for the end of the mapping; one added after <see cref="IsDataMappingDone"/> never runs.</summary>
     public void AddOnDataMappingDoneOneTimeCallback(Action callback) => _onDataMappingDoneOneTimeCallbackList.Add(callback);
 
+    public void WhenDataMappingDone(Action callback)
+    {
+        if (IsDataMappingDone)
+        {
+            callback();
+        }
+        else
+        {
+            AddOnDataMappingDoneOneTimeCallback(callback);
+        }
+    }
+
     /// <summary>Restarts the game with the settings store, and so the sign-in record, wiped.</summary>
     public void Restart() => Frontend.Current.Restart(isResetCache: true);
 

@@ -1,4 +1,4 @@
-using System.Text;
+using Quorvane.Druvell.Desktop;
 using Quorvane.Druvell.LocalServer;
 
 namespace Quorvane.Druvell.Lab;
@@ -9,24 +9,58 @@ namespace Quorvane.Druvell.Lab;
 /// <param name="server">Asked at each connection, so that the server can be made after the stage's options.</param>
 public sealed class DirectNetwork(Func<GameServer> server) : INetwork
 {
+    private readonly List<Line> _lines = [];
+
+    /// <summary>While false, every attempt to connect or download fails.</summary>
+    public bool IsReachable { get; set; } = true;
+
+    /// <summary>Breaks the open connections, as a server that stops would.</summary>
+    public void Drop()
+    {
+        _lines.ForEach(line => line.Break());
+        _lines.Clear();
+    }
+
     public ISocketLine Connect(Uri address, ISocketListener listener)
     {
         var line = new Line(server().Connect(), listener);
-        listener.Opened();
+        if (IsReachable)
+        {
+            _lines.Add(line);
+            listener.Opened();
+        }
+        else
+        {
+            line.Break();
+        }
+
         return line;
     }
 
     public void Get(Uri address, TimeSpan timeout, Action<HttpResult> done) =>
-        done(server().ReadSheet(address.AbsolutePath) is { } sheet
-            ? new HttpResult(200, Encoding.UTF8.GetBytes(sheet))
-            : new HttpResult(404, [], "Not found"));
+        done(IsReachable ? EmbeddedServer.Download(server(), address) : new HttpResult(0, [], "The server cannot be reached."));
 
     private sealed class Line(ServerConnection connection, ISocketListener listener) : ISocketLine
     {
-        public void Send(byte[] message) => listener.Received(connection.Exchange(message));
+        private bool _isOver;
 
-        public void Close()
+        public void Send(byte[] message)
         {
+            if (!_isOver)
+            {
+                listener.Received(connection.Exchange(message));
+            }
+        }
+
+        public void Close() => _isOver = true;
+
+        public void Break()
+        {
+            if (!_isOver)
+            {
+                _isOver = true;
+                listener.Ended("The server cannot be reached.");
+            }
         }
     }
 }

@@ -6,17 +6,25 @@ public sealed partial class Rig : IDisposable
     private readonly List<LogEntry> _log = [];
     private readonly StageOptions _options;
 
-    /// <param name="options">The clock among them is replaced by the rig's own.</param>
-    public Rig(StageOptions? options = null)
+    /// <param name="options">Their clock is replaced by the rig's own, and the machine's network by <see cref="Link"/>.</param>
+    public Rig(StageOptions? options = null, DateTimeOffset? start = null)
     {
-        _options = (options ?? new StageOptions()) with { Time = Date, OpenUrl = OpenedUrls.Add };
+        options ??= new StageOptions();
+        Date = new LabClock(start ?? LabClock.DefaultStart);
+        Link = new DirectNetwork(() => Server);
+        _options = options with
+        {
+            Time = Date,
+            OpenUrl = OpenedUrls.Add,
+            Network = options.Network is SystemNetwork ? Link : options.Network,
+        };
         Log.Written += _log.Add;
         Stage = NewStage();
     }
 
     public Stage Stage { get; private set; }
 
-    public LabClock Date { get; } = new(LabClock.DefaultStart);
+    public LabClock Date { get; }
 
     public List<string> OpenedUrls { get; } = [];
 
@@ -75,6 +83,7 @@ public sealed partial class Rig : IDisposable
     public void Dispose()
     {
         Stage.Dispose();
+        _server?.Dispose();
         Log.Written -= _log.Add;
     }
 

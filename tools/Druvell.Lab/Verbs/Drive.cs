@@ -38,6 +38,8 @@ public static partial class Drive
             case "wait":
                 game.Wait(Number(rest));
                 break;
+            case "clock" when game.Stage.Options.Network is PatientNetwork:
+                throw new LabException("The clock of a server named with --server cannot be moved.");
             case "clock":
                 game.MoveClock(TimeSpan.FromMinutes(Number(rest)));
                 break;

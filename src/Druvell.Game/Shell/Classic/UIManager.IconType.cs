@@ -1,6 +1,6 @@
 namespace Quorvane.Druvell.Classic;
 
-public partial class UIManager
+public abstract partial class UIManager
 {
     /// <summary>The currencies and items that have an icon.</summary>
     public enum IconType

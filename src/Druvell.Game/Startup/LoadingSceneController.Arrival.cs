@@ -1,0 +1,121 @@
+using System.Globalization;
+using Quorvane.Druvell.Popups;
+
+namespace Quorvane.Druvell;
+
+// The end of the road: the main page, the home page and whatever must be said on arrival.
+public sealed partial class LoadingSceneController
+{
+    private const string firstLaunchSettingKey = nameof(eAnalyticEventsID.First_01_LaunchGame);
+    private const string lastShowTime = "LastDataWarningShowTime";
+    private const string nextShowTime = "NextDataWarningShowTime";
+    private const string showCount = "CountOfDataWarningsShow";
+    private const string SpinWheelRewardKey = "SpinWheelReward";
+
+    private static DateTime ServerTime => DateTime.SpecifyKind(DataManager.Instance.ServerTime, DateTimeKind.Utc);
+
+    private static void OnQuestsArrived(QuestData? quests)
+    {
+        var homeTutorial = quests?.Tutorial?.Tasks?.Find(task => task.ActivityType.Id == (int)ActivityTypeEnum.HomeTutorial);
+        var isFirstLaunch = homeTutorial is not null && homeTutorial.CompletedQuantity < homeTutorial.TargetQuantity && CheckFirstLaunch();
+        if (AppsFlyerManager.Instance?.CheckDeepLink() == true)
+        {
+            return;
+        }
+
+        if (isFirstLaunch)
+        {
+            TutorialManager.Instance.StartTutorial(TutorialType.Home);
+        }
+
+        Ui.SetPage<HomePage>(hideAll: false);
+        Log.Info("LoadingSceneController, the home page is shown.");
+        InAppPurchasesManager.Instance.CheckPendingPurchases();
+        TryGetDailySpinReward();
+    }
+
+    private static bool CheckFirstLaunch()
+    {
+        if (Settings.GetString(firstLaunchSettingKey).Length > 0)
+        {
+            return false;
+        }
+
+        Settings.SetString(firstLaunchSettingKey, DateTimeHelper.ConvertToString(ServerTime));
+        return true;
+    }
+
+    /// <summary>Reminds a guest on iOS that the club is tied to the device: daily at first, then weekly.</summary>
+    private static void TryShowDataWarningPopup(UserData userData)
+    {
+        if (!PlatformInfo.Instance.IsIOSPlatform || userData.BindFBID || userData.IsGoogleAccountLinked || userData.IsAppleAccountLinked)
+        {
+            return;
+        }
+
+        var now = ServerTime;
+        var count = Settings.GetInt(showCount, fallback: 1);
+        if (long.TryParse(Settings.GetString(nextShowTime), CultureInfo.InvariantCulture, out var next)
+            && DateTimeHelper.ConvertToUnixTimestamp(now) < next)
+        {
+            return;
+        }
+
+        Ui.DrawPopup<DataWarningPopup>(null, false);
+        var days = count < DataWarningPopup.CountOfFirstDays
+            ? DataWarningPopup.DaysToIncrementForFirstShowTimes
+            : DataWarningPopup.CountOfWeekDays;
+        StoreTime(lastShowTime, now);
+        StoreTime(nextShowTime, now.AddDays(days));
+        Settings.SetInt(showCount, count + 1);
+
+        static void StoreTime(string key, DateTime time) =>
+            Settings.SetString(key, DateTimeHelper.ConvertToUnixTimestamp(time).ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Replays a wheel prize that was won and never claimed.</summary>
+    private static void TryGetDailySpinReward()
+    {
+        if (!GameJson.TryRead<RewardPopup.Reward>(Settings.GetString(SpinWheelRewardKey), out var prize))
+        {
+            return;
+        }
+
+        // The server has paid already, and the popup's claim adds the amounts once more.
+        (eCurrencies Currency, decimal Amount)[] amounts =
+        [
+            (eCurrencies.Token, prize.Tokens), (eCurrencies.Cash, prize.Cash), (eCurrencies.HealthPack, prize.HealthPacks),
+            (eCurrencies.MoralePack, prize.MoralePacks), (eCurrencies.RestPack, prize.RestPacks),
+        ];
+        foreach (var (currency, amount) in amounts.Where(entry => entry.Amount != 0))
+        {
+            UserManager.Instance.ClaimReward(currency, -amount);
+        }
+
+        Ui.DrawPopup<RewardPopup>(new object[] { "daily spin reward", prize, (Action)OnDailySpinRewardClaimed }, false);
+    }
+
+    private static void OnDailySpinRewardClaimed() => Settings.Delete(SpinWheelRewardKey);
+
+    private void ShowTutorialScene()
+    {
+        if (IsLoadNotCompleted)
+        {
+            return;
+        }
+
+        if (AdsManager.Instance.IsReloaded)
+        {
+            AdsManager.Instance.LoadAds();
+        }
+
+        _matchTimeController.Init();
+        var mainPage = Ui.GetPage<MainPage>()!;
+        mainPage.TopMenuController.Locked = true;
+        mainPage.SideMenuController.Locked = true;
+        Ui.SetPage<MainPage>(hideAll: false);
+        CacheManager.Instance.GetCachedManagerQuests(OnQuestsArrived, onFailed: () => OnQuestsArrived(null));
+        TryShowDataWarningPopup(UserManager.Instance.userData);
+        Ui.GetPage<ArenaPage>()!.InitArenaObjects();
+    }
+}

@@ -1,0 +1,161 @@
+using Quorvane.Druvell.Popups;
+
+namespace Quorvane.Druvell;
+
+/// <summary>The road from the splash to the home page: connection, texts, version check, sign-in and the game's scene.</summary>
+public sealed partial class LoadingSceneController : Component
+{
+    private const float MinimumLoadingSeconds = 7;
+    private const float SceneReadyProgress = 0.9f;
+    private const string versionCanvasName = "Canvas";
+    private const string versionTextName = "VersionText";
+
+    internal static bool _isLoadSceneInstant = false;
+
+    private MatchTimeController _matchTimeController = null!;
+    private bool _isReady;
+    private bool _isTimeOutCompleted;
+    private bool _isCanShowToTutorialScene;
+    private LoadingPage _loadingPage = null!;
+
+    public bool IsLoadNotCompleted => !_isTimeOutCompleted || !_isCanShowToTutorialScene;
+
+    private static IUIManager Ui => UIManager.Instance;
+
+    public static void DisplayVersionText(bool dontDestroyVersionTextOnLoad) => DebugSetTextOnVersionText("V. " + App.Version);
+
+    public static void DebugSetTextOnVersionText(string text)
+    {
+        if (Scenes.Find(versionCanvasName) is not { } canvas)
+        {
+            Log.Warning("LoadingSceneController, the version canvas was not found.");
+        }
+        else if (canvas.Find(versionTextName)?.Get<Label>() is { } label)
+        {
+            label.Text = text;
+        }
+        else
+        {
+            Log.Warning("LoadingSceneController, there is no version label, so the version will not be displayed.");
+        }
+    }
+
+    public void Init()
+    {
+        _matchTimeController = new MatchTimeController();
+        DisplayVersionText(dontDestroyVersionTextOnLoad: false);
+        After(MinimumLoadingSeconds, () =>
+        {
+            _isTimeOutCompleted = true;
+            ShowTutorialScene();
+        });
+        _loadingPage = Ui.GetPage<LoadingPage>()!;
+        _loadingPage.MainLogoShowed += GameStart;
+    }
+
+    /// <summary>Replaces every scene. A restart calls it when this controller has already been destroyed.</summary>
+    public void Load(string scene) => LoadSceneManager.Replace(scene, _isLoadSceneInstant);
+
+    protected override void OnFrame()
+    {
+        if (!IsLoadNotCompleted)
+        {
+            _matchTimeController.Update();
+        }
+    }
+
+    private static void OnError(string errorDetail) => Log.Info("Network ERROR : " + errorDetail);
+
+    private void GameStart()
+    {
+        var link = NetworkController.Instance;
+        link.OnNetworkOpen += OnNetworkOpen;
+        link.OnError += OnError;
+        Log.Info("LoadingSceneController, opening the connection.");
+        link.StartNewConnection();
+        Log.Info("LoadingSceneController, reading the nations.");
+        NationUtil.Init();
+        Log.Info("LoadingSceneController, the splash has handed over.");
+        Join();
+    }
+
+    private void OnNetworkOpen() => LocalizationManager.Instance.CheckUpdateFromServer(() =>
+    {
+        Log.Info("Finish checking language files.");
+        if (CacheManager.Instance.LoadAuthenticationModel() is not null)
+        {
+            StartAuthentication();
+            return;
+        }
+
+        Ui.GetPopup<AuthenticationPopup>()!.OnAuthenticationComplete += OnAuthenticationCompleted;
+        Ui.DrawPopup<AuthenticationPopup>(null, false);
+    });
+
+    private void OnAuthenticationCompleted()
+    {
+        // A second answer from the closing popup must not sign in twice.
+        Ui.GetPopup<AuthenticationPopup>()!.OnAuthenticationComplete -= OnAuthenticationCompleted;
+        StartAuthentication();
+    }
+
+    private void StartAuthentication()
+    {
+        _loadingPage.AnimateProgress();
+        NetworkController.Instance.ValidateClientVersion(App.Version, (accepted, _) =>
+        {
+            if (accepted)
+            {
+                AuthenticationManager.Instance.Authenticate(OnAuthenComplete);
+            }
+            else
+            {
+                _loadingPage.StopProgress();
+                Ui.DrawPopup<ClientVersionUpdatePopup>(null, false);
+            }
+        });
+    }
+
+    private void OnAuthenComplete(bool isSuccess)
+    {
+        UserManager.Instance.IsLogin = isSuccess;
+        if (isSuccess)
+        {
+            Join();
+        }
+        else
+        {
+            _loadingPage.StopProgress();
+            AuthenticationManager.Instance.ShowSignInFailed();
+        }
+    }
+
+    /// <summary>The splash and the sign-in both end here; the later one goes on.</summary>
+    private void Join()
+    {
+        if (_isReady)
+        {
+            Proceed();
+        }
+
+        _isReady = true;
+    }
+
+    private void Proceed()
+    {
+        StartRoutine(LoadGameScene());
+        Scenes.Find<MatchDataManager>()!.Init();
+        AuthenticationManager.Instance.WhenDataMappingDone(MatchDataManager.Instance.LoadFixtures);
+        Ui.DataInit();
+    }
+
+    private IEnumerator LoadGameScene()
+    {
+        var load = Scenes.Load(LoadSceneManager.GAME, SceneMode.Additive);
+        load.AllowActivation = false;
+        yield return Wait.Until(() => load.Progress >= SceneReadyProgress);
+        load.AllowActivation = true;
+        _isCanShowToTutorialScene = true;
+        ShowTutorialScene();
+    }
+}
