@@ -1,4 +1,18 @@
 namespace Quorvane.Druvell;
 
-// TODO: this popup is not built yet.
-public sealed class ClientVersionUpdatePopup : PlaceholderPopup;
+/// <summary>The end of the road for a version that the server refuses: it only offers the way to the store.</summary>
+public sealed class ClientVersionUpdatePopup : CustomPopup
+{
+    public ClientVersionUpdatePopup() =>
+        Self.Require<Button>("Container/Panel_Main/Button_Upgrade").OnClick.AddListener(GoToStoreForUpgrade);
+
+    protected override string PrefabName => "ClientVersionUpdatePopup";
+
+    public override void Show(object data) => Show();
+
+    public override void Show() => Open();
+
+    public override void Dispose() => Self.Destroy();
+
+    private static void GoToStoreForUpgrade() => StoreLinks.OpenStorePage();
+}

@@ -126,7 +126,7 @@ public sealed class GameManager : Component
         AnalyticsManager.Instance.Init();
 
         _uiManager.SetPage<LoadingPage>(hideAll: false);
-        _loadingPage = _uiManager.GetPage<LoadingPage>()!;
+        _loadingPage = _uiManager.GetPage<LoadingPage>();
 
         _downloadingAssetController = Make<DownloadingAssetController>("Prefabs/DownloadingAssetController");
         _downloadingAssetController.onLoadingAssetPhaseChangedEvent = OnLoadingAssetPhaseChanged;

@@ -61,7 +61,7 @@ public sealed partial class LoadingSceneController
             return;
         }
 
-        Ui.DrawPopup<DataWarningPopup>(null, false);
+        Ui.DrawPopup<DataWarningPopup>();
         var days = count < DataWarningPopup.CountOfFirstDays
             ? DataWarningPopup.DaysToIncrementForFirstShowTimes
             : DataWarningPopup.CountOfWeekDays;
@@ -92,7 +92,7 @@ public sealed partial class LoadingSceneController
             UserManager.Instance.ClaimReward(currency, -amount);
         }
 
-        Ui.DrawPopup<RewardPopup>(new object[] { "daily spin reward", prize, (Action)OnDailySpinRewardClaimed }, false);
+        Ui.DrawPopup<RewardPopup>(new object[] { "daily spin reward", prize, (Action)OnDailySpinRewardClaimed });
     }
 
     private static void OnDailySpinRewardClaimed() => Settings.Delete(SpinWheelRewardKey);
@@ -110,12 +110,12 @@ public sealed partial class LoadingSceneController
         }
 
         _matchTimeController.Init();
-        var mainPage = Ui.GetPage<MainPage>()!;
+        var mainPage = Ui.GetPage<MainPage>();
         mainPage.TopMenuController.Locked = true;
         mainPage.SideMenuController.Locked = true;
         Ui.SetPage<MainPage>(hideAll: false);
         CacheManager.Instance.GetCachedManagerQuests(OnQuestsArrived, onFailed: () => OnQuestsArrived(null));
         TryShowDataWarningPopup(UserManager.Instance.userData);
-        Ui.GetPage<ArenaPage>()!.InitArenaObjects();
+        Ui.GetPage<ArenaPage>().InitArenaObjects();
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class LoadingSceneController : Component
             _isTimeOutCompleted = true;
             ShowTutorialScene();
         });
-        _loadingPage = Ui.GetPage<LoadingPage>()!;
+        _loadingPage = Ui.GetPage<LoadingPage>();
         _loadingPage.MainLogoShowed += GameStart;
     }
 
@@ -88,14 +88,14 @@ public sealed partial class LoadingSceneController : Component
             return;
         }
 
-        Ui.GetPopup<AuthenticationPopup>()!.OnAuthenticationComplete += OnAuthenticationCompleted;
-        Ui.DrawPopup<AuthenticationPopup>(null, false);
+        Ui.GetPopup<AuthenticationPopup>().OnAuthenticationComplete += OnAuthenticationCompleted;
+        Ui.DrawPopup<AuthenticationPopup>();
     });
 
     private void OnAuthenticationCompleted()
     {
         // A second answer from the closing popup must not sign in twice.
-        Ui.GetPopup<AuthenticationPopup>()!.OnAuthenticationComplete -= OnAuthenticationCompleted;
+        Ui.GetPopup<AuthenticationPopup>().OnAuthenticationComplete -= OnAuthenticationCompleted;
         StartAuthentication();
     }
 
@@ -111,7 +111,7 @@ public sealed partial class LoadingSceneController : Component
             else
             {
                 _loadingPage.StopProgress();
-                Ui.DrawPopup<ClientVersionUpdatePopup>(null, false);
+                Ui.DrawPopup<ClientVersionUpdatePopup>();
             }
         });
     }

@@ -1,4 +1,16 @@
 namespace Quorvane.Druvell;
 
-// TODO: this popup is not built yet.
-public sealed class NetworkErrorPopup : PlaceholderPopup;
+/// <summary>Says that the connection is lost, and offers a restart that keeps the player signed in.</summary>
+public sealed class NetworkErrorPopup : BaseRestartPopup
+{
+    protected override string PrefabName => "NetworkErrorPopup";
+
+    protected override bool IsResetCache => false;
+
+    public override void Show()
+    {
+        base.Show();
+        Self.SetAsLastSibling();
+        UiManager.FadeScreen(Self, true, null);
+    }
+}

@@ -14,17 +14,13 @@ public class Frontend
         set => _current = value;
     }
 
-    // TODO: LoadingPage.IsOpen.
-    public virtual bool IsLoadingPageOpen => false;
+    public virtual bool IsLoadingPageOpen => UIManager.Instance.GetPage<LoadingPage>().IsOpen;
 
-    // TODO: whether the classic shell's "NetworkErrorPopup" is active.
-    public virtual bool IsRestartNoticeOpen => false;
+    public virtual bool IsRestartNoticeOpen => Classic.UIManager.inst?.IsPopupActive(Classic.NetworkErrorPopup.PopupName) == true;
 
-    // TODO: the classic shell's IsSafeToSpawnExternalPopup.
-    public virtual bool CanShowMessage => false;
+    public virtual bool CanShowMessage => Classic.UIManager.inst?.IsSafeToSpawnExternalPopup() == true;
 
-    // TODO: whether the classic TopMenu exists.
-    public virtual bool HasClassicTopMenu => false;
+    public virtual bool HasClassicTopMenu => TopMenu.instance.IsAlive();
 
     // TODO: MainMenuButton.LastSelectedPage.
     public virtual string? LastSelectedPage => null;
@@ -40,24 +36,25 @@ public class Frontend
 
     public virtual void ShowLostConnection(string title, string message, string button)
     {
-        // TODO: draw NetworkErrorPopup with these texts, without main priority, and spawn the classic "NetworkErrorPopup" too.
+        UIManager.Instance.DrawPopup<NetworkErrorPopup>(new object[] { title, message, button });
+        ShowRestartNotice(title, message, button);
     }
 
     /// <summary>Shows a notice that cannot be dismissed and whose one button restarts the game.</summary>
     public virtual void ShowRestartNotice(string title, string message, string button, Action? onPressed = null)
     {
-        // TODO: spawn the classic "NetworkErrorPopup" and give it these texts and the button's callback.
+        if (Classic.UIManager.inst?.SpawnPopup<Classic.NetworkErrorPopup>() is { } notice)
+        {
+            (notice.TitleText.Text, notice.MessageText.Text, notice.ButtonText.Text) = (title, message, button);
+            notice.SetCallbackButtonPressed(onPressed);
+        }
     }
 
-    public virtual void ShowInfo(string text, Action onPressed, string button)
-    {
-        // TODO: draw InfoPopup with main priority and [text, onPressed, button].
-    }
+    public virtual void ShowInfo(string text, Action onPressed, string button) =>
+        UIManager.Instance.DrawPopup<InfoPopup>(new object[] { text, onPressed, button }, setMainPriority: true);
 
-    public virtual void ShowMessage(string title, string message)
-    {
-        // TODO: spawn the classic "MessagePopup" with these texts.
-    }
+    public virtual void ShowMessage(string title, string message) =>
+        Classic.UIManager.inst?.SpawnPopup<MessagePopup>()?.Show(title, message);
 
     /// <summary>Leaves a page that the season's new phase has made stale.</summary>
     public virtual void GoHomeOrReopenPage()
@@ -100,8 +97,5 @@ public class Frontend
         // TODO: AchievementManager.UpdateAchievements.
     }
 
-    public virtual void Restart(bool isResetCache)
-    {
-        // TODO: a new RestartController's Restart.
-    }
+    public virtual void Restart(bool isResetCache) => new RestartController().Restart(isResetCache);
 }

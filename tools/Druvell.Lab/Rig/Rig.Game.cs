@@ -86,7 +86,7 @@ public sealed partial class Rig
     {
         UIManager.Instance.SwipePage<TPage>(true, message, false, null);
         Rest();
-        return UIManager.Instance.GetPage<TPage>()!;
+        return UIManager.Instance.GetPage<TPage>();
     }
 
     public TPopup Draw<TPopup>(object? message = null)
@@ -94,7 +94,7 @@ public sealed partial class Rig
     {
         UIManager.Instance.DrawPopup<TPopup>(message, false);
         Rest();
-        return UIManager.Instance.GetPopup<TPopup>()!;
+        return UIManager.Instance.GetPopup<TPopup>();
     }
 
     /// <summary>Opens a classic popup, by its class's name unless another is given.</summary>

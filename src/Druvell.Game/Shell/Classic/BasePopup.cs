@@ -101,7 +101,7 @@ public class BasePopup : Component, IPointerDownHandler
         AnimController?.SetTrigger(trigger);
         if (!muteOpenCloseSound)
         {
-            SoundManager.Instance?.Play("fade");
+            SoundManager.Play("fade");
         }
     }
 
@@ -116,7 +116,7 @@ public class BasePopup : Component, IPointerDownHandler
     private void OnCloseButtonClicked()
     {
         Dismiss();
-        SoundManager.Instance?.Play("click");
+        SoundManager.Play("click");
     }
 
     private void Dismiss()

@@ -151,7 +151,7 @@ public abstract partial class UIManager : Component
 
         root.Name = popupName;
         stacks.Add(root);
-        SoundManager.Instance?.AddClickSoundsToAllButtons(root);
+        SoundManager.AddClickSoundsToAllButtons(root);
         return root.Get<BasePopup>();
     }
 
