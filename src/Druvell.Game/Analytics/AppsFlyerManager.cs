@@ -97,4 +97,7 @@ public sealed partial class AppsFlyerManager : Component, IAnalytic, IConversion
         AnalyticsManager.Instance.SetActivity(eventName, new() { [key] = value });
 
     private static void LogCallback(string callback, string data) => Log.Info($"AppsFlyerManager: {callback}: {data}");
+
+    // TODO: open the page of a deep link that is waiting, and say so.
+    public bool CheckDeepLink() => false;
 }

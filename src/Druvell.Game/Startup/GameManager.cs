@@ -1,4 +1,4 @@
-using Crashlytic;
+using Quorvane.Druvell.Crashlytic;
 using static Quorvane.Druvell.DownloadingAssetController;
 
 namespace Quorvane.Druvell;

@@ -10,4 +10,8 @@ public sealed class SoundManager : Component
     public static void PlayBGSound(Type type)
     {
     }
+
+    public void Init() { }
+
+    public static void AddClickSoundsToAllButtons(Node root) { }
 }

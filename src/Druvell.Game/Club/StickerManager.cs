@@ -1,0 +1,7 @@
+namespace Quorvane.Druvell;
+
+// TODO: the stickers are missing.
+public sealed partial class StickerManager : Component
+{
+    public void Init() { }
+}
