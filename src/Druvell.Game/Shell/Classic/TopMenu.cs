@@ -9,6 +9,8 @@ public sealed partial class TopMenu : Component
 
     public static TopMenu? instance => null;
 
+    public void StartUpdatingItemsAmount() { }
+
     public static IEnumerator WaitForFlyItemToFinish(Action? onFlyingFinished)
     {
         yield return Wait.Seconds(1.1f);
