@@ -41,4 +41,89 @@ public class StartupRoadTests : GameTest
         Assert.False(Ui.GetPopup<AuthenticationPopup>().Self.ActiveSelf);
         Assert.Equal(club, UserManager.Instance.clubData.ID);
     }
+
+    [Fact]
+    public void ARefusedVersionEndsOnTheWayToTheStore()
+    {
+        Start(failing: "ValidateClientVersion");
+
+        Game.Tap("Button_Upgrade");
+        Game.Tap("Button_Upgrade");
+
+        Assert.Equal(2, Game.OpenedUrls.Count);
+        Assert.IsType<LoadingPage>(Game.CurrentPage);
+        Assert.DoesNotContain(Game.LogEntries, entry => entry.Message.EndsWith("ActionName: Authenticate"));
+    }
+
+    [Fact]
+    public void ARefusedSignInStaysOnTheLoadingPageAndOffersARestart()
+    {
+        Start(failing: "Authenticate");
+        Assert.Single(Game.TakeErrors());
+        Assert.IsType<LoadingPage>(Game.CurrentPage);
+        Assert.True(Game.Sees("Could not verify log in"));
+
+        Game.Tap("Restart");
+        Game.Wait(1);
+
+        Game.Hurry(() => Ui.GetPopup<AuthenticationPopup>().Self.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheHomePageOpensEvenWithoutQuests()
+    {
+        Start(failing: "GetManagerQuests");
+        Game.TakeErrors();
+
+        Assert.IsType<HomePage>(Game.CurrentPage);
+        Assert.False(Ui.TopMenuController.Locked);
+        Assert.False(Ui.GetPage<MainPage>().SideMenuController.Locked);
+    }
+
+    [Theory]
+    [InlineData("""{"Cash":100,"HealthPacks":2}""", true)]
+    [InlineData("null", false)]
+    [InlineData("{broken", false)]
+    public void AnUnclaimedWheelPrizeIsShownAgainButNotPaidTwice(string stored, bool isShown)
+    {
+        Game.SignIn();
+        var before = Balances();
+        Settings.SetString("SpinWheelReward", stored);
+
+        Game.Restart();
+
+        var popup = Ui.GetPopup<RewardPopup>().Self;
+        Assert.Equal(isShown, popup.ActiveSelf);
+        if (isShown)
+        {
+            Assert.Equal((before.Cash - 100, before.Health - 2), Balances());
+            Game.Tap(popup.GetAllInChildren<Button>()[^1].Node);
+            Game.WaitUntil(() => !Settings.Has("SpinWheelReward"));
+        }
+
+        Assert.Equal(before, Balances());
+
+        static (decimal Cash, int Health) Balances() => (UserManager.Instance.userData.money, UserManager.Instance.userData.healthPacks);
+    }
+
+    [Fact]
+    public void ComingBackFromTheBackgroundSetsTheServerClockRight()
+    {
+        Game.SignIn();
+
+        Game.Stage.Pause();
+        Game.Date.Advance(TimeSpan.FromMinutes(2));
+        Game.Stage.Resume();
+        Game.Settle();
+
+        Assert.Equal(Clock.UtcNow, DataManager.Instance.ServerTime, TimeSpan.FromSeconds(1));
+    }
+
+    private void Start(string failing)
+    {
+        Game.Remember();
+        Game.Server.Fail(failing);
+        Game.Launch();
+        Game.Hurry(() => Clock.Time > 36);
+    }
 }
