@@ -4,9 +4,9 @@ namespace Quorvane.Druvell.Tests;
 
 public class AssetManagerTests : GameTest
 {
-    private readonly AssetManager _assets = new Node("Assets").Add<AssetManager>();
+    private readonly AssetManager _assets;
 
-    public AssetManagerTests() => _assets.Init();
+    public AssetManagerTests() => (_assets = new Node("Assets").Add<AssetManager>()).Init();
 
     [Theory]
     [InlineData("LoaderPopup", true)]

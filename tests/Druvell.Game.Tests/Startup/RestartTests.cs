@@ -61,7 +61,8 @@ public class RestartTests : GameTest
             Assert.Equal(first, Census(from));
         }
 
-        // A listener left on anything that outlives a restart would keep the old pages alive.
+        // A listener left on anything that outlives a restart would keep the old pages alive; so would the pointer's last press.
+        Game.Tap(Vector2.One);
         GC.Collect();
         Assert.DoesNotContain(pages, page => page.IsAlive);
 

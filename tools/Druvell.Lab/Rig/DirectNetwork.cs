@@ -26,6 +26,7 @@ public sealed class DirectNetwork(Func<GameServer> server) : INetwork
         var line = new Line(server().Connect(), listener);
         if (IsReachable)
         {
+            _lines.RemoveAll(old => old.IsOver);
             _lines.Add(line);
             listener.Opened();
         }
@@ -42,23 +43,23 @@ public sealed class DirectNetwork(Func<GameServer> server) : INetwork
 
     private sealed class Line(ServerConnection connection, ISocketListener listener) : ISocketLine
     {
-        private bool _isOver;
+        public bool IsOver { get; private set; }
 
         public void Send(byte[] message)
         {
-            if (!_isOver)
+            if (!IsOver)
             {
                 listener.Received(connection.Exchange(message));
             }
         }
 
-        public void Close() => _isOver = true;
+        public void Close() => IsOver = true;
 
         public void Break()
         {
-            if (!_isOver)
+            if (!IsOver)
             {
-                _isOver = true;
+                IsOver = true;
                 listener.Ended("The server cannot be reached.");
             }
         }
