@@ -15,4 +15,10 @@ public sealed class Phone
     public IPushMessaging PushMessaging { get; set; } = new LocalPushMessaging();
 
     public ICrashReporting CrashReporting { get; set; } = new LocalCrashReporting();
+
+    public IFacebook Facebook { get; set; } = new LocalFacebook();
+
+    public IGoogleSignIn GoogleSignIn { get; set; } = new LocalGoogleSignIn();
+
+    public IAppleSignIn AppleSignIn { get; set; } = new LocalAppleSignIn();
 }

@@ -1,14 +1,95 @@
+using Quorvane.Druvell.Authorization;
+using Quorvane.Druvell.Extensions;
+
 namespace Quorvane.Druvell.Popups;
 
-// TODO: this popup is not built yet.
-public sealed class AuthenticationPopup : PlaceholderPopup
+/// <summary>Asks a player without a stored sign-in record to choose a provider.</summary>
+public sealed class AuthenticationPopup : CustomPopup
 {
+    private const string ButtonsContainerPath = "Container/Panel_Main/ButtonsContainer/";
+
+    private readonly List<AuthenticationLoginElement> _authenticationElements;
+    private readonly IAuthenticationFactory _authenticationFactory = new AuthenticationFactory();
+    private readonly Node _failText;
+
+    public AuthenticationPopup()
+    {
+        _authenticationElements =
+        [
+            new(Self.GetChildGameObject(ButtonsContainerPath + "Button_Facebook"), AuthProviders.Facebook),
+            new(Self.GetChildGameObject(ButtonsContainerPath + "Button_Google"), AuthProviders.Google),
+            new(Self.GetChildGameObject(ButtonsContainerPath + "Button_Guest"), AuthProviders.Device),
+            new(Self.GetChildGameObject(ButtonsContainerPath + "Button_Apple"), AuthProviders.Apple),
+        ];
+        _failText = Self.GetChildGameObject("Container/Panel_Main/FailText");
+        _failText.SetActive(false);
+    }
+
     public event Action? OnAuthenticationComplete;
+
+    /// <summary>The provider that was pressed last.</summary>
+    public AuthProviders CurrentRegistrationType { get; private set; }
+
+    protected override string PrefabName => "AuthenticationPopup";
+
+    public override void Show()
+    {
+        _authenticationElements.ForEach(ShowAuthElement);
+        Self.SetActive(true);
+    }
 
     public override void Hide()
     {
         base.Hide();
-        CacheManager.Instance.SaveAuthenticationModel(new() { AuthToken = App.DeviceId });
+        _authenticationElements.ForEach(element => element.Hide(OnAuthenticationClicked));
+    }
+
+    private void ShowAuthElement(AuthenticationLoginElement element)
+    {
+        if (element.IsOffered)
+        {
+            element.Show(OnAuthenticationClicked);
+        }
+    }
+
+    private void OnAuthenticationClicked(AuthProviders provider)
+    {
+        CurrentRegistrationType = provider;
+        _authenticationFactory.CreateAuthentication(provider)?.Authentication(OnAuthorizationCallback);
+    }
+
+    private void OnAuthorizationCallback(bool isSuccess)
+    {
+        if (!isSuccess)
+        {
+            _failText.SetActive(true);
+            return;
+        }
+
+        try
+        {
+            ReportRegistration();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Analytic authentication events are not sent.\n Exception - {exception}");
+        }
+
+        _authenticationFactory.Dispose();
         OnAuthenticationComplete?.Invoke();
+        Hide();
+    }
+
+    private void ReportRegistration()
+    {
+        if (Settings.GetInt(AppsFlyerManager.FacebookLinkKey) != 0 && CurrentRegistrationType != AuthProviders.Facebook)
+        {
+            AnalyticsManager.Instance.SetActivity(AppsFlyerConstants.FACEBOOK_LOGOUT, []);
+        }
+
+        AnalyticsManager.Instance.SetActivity(
+            AppsFlyerConstants.COMPLETE_REGISTRATION,
+            new() { [AppsFlyerConstants.REGSITRATION_METHOD] = CurrentRegistrationType.ToString() });
+        Settings.SetInt(AppsFlyerManager.FacebookLinkKey, 0);
     }
 }

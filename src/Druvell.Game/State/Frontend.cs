@@ -25,11 +25,10 @@ public class Frontend
     // TODO: MainMenuButton.LastSelectedPage.
     public virtual string? LastSelectedPage => null;
 
-    // TODO: the id that FacebookHelper holds.
-    public virtual string? FacebookId => null;
+    public virtual string? FacebookId => FacebookHelper.Instance?.FacebookID;
 
-    // TODO: AuthenticationPopup.CurrentRegistrationType.
-    public virtual AuthProviders ChosenProvider => AuthProviders.Device;
+    public virtual AuthProviders ChosenProvider =>
+        UIManager.Instance.GetPopup<Popups.AuthenticationPopup>()?.CurrentRegistrationType ?? AuthProviders.Device;
 
     // TODO: whether an AchievementManager exists.
     public virtual bool CanUpdateAchievements => false;
