@@ -1,4 +1,9 @@
 namespace Quorvane.Druvell;
 
 // TODO: this page is not built yet.
-public sealed partial class TeamBowlingLineupPage() : PlaceholderPage("Team");
+public sealed partial class TeamBowlingLineupPage() : TeamPage(BowlingTab)
+{
+    protected override string PrefabName => "Placeholder";
+
+    public override void FillPage() { }
+}

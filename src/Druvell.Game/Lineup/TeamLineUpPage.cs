@@ -1,4 +1,9 @@
 namespace Quorvane.Druvell;
 
 // TODO: this page is not built yet.
-public sealed partial class TeamLineUpPage() : PlaceholderPage("Team");
+public sealed partial class TeamLineUpPage() : TeamPage(LineUpTab)
+{
+    protected override string PrefabName => "Placeholder";
+
+    public override void FillPage() { }
+}

@@ -1,0 +1,92 @@
+namespace Quorvane.Druvell;
+
+/// <summary>One of the five tabs of the team section. They all show the squad's editing copy and keep no data of their own.</summary>
+public abstract class TeamPage : CustomUiElementWithScale
+{
+    protected const string LineUpTab = "lineup";
+    protected const string BattingTab = "Batting Orders";
+    protected const string BowlingTab = "Bowling Lineup";
+    protected const string PlayersTab = "players";
+    protected const string TacticsTab = "tactics";
+
+    private static readonly string[] TabOrder = [LineUpTab, BattingTab, BowlingTab, PlayersTab, TacticsTab];
+
+    private readonly string _ownTab;
+    private readonly Dictionary<string, Action> _toggles;
+
+    protected TeamPage(string ownTab)
+    {
+        _ownTab = ownTab;
+        _toggles = new()
+        {
+            [LineUpTab] = SetLineUpPage,
+            [BattingTab] = SetBattingOrdersPage,
+            [BowlingTab] = SetBowlingLineupPage,
+            [PlayersTab] = SetPlayersPage,
+            [TacticsTab] = SetTacticsPage,
+            [ownTab] = () => { },
+        };
+    }
+
+    public override string Title => "Team";
+
+    /// <summary>The club squad's editing copy. A save or a discard replaces it, so it is never kept.</summary>
+    protected static SquadData EditingCopy => UserManager.Instance.SquadManager.ManipulateSquadData;
+
+    protected override bool IsExistTopCloseButton => true;
+
+    protected override bool IsExistInfoButton => true;
+
+    public override void Show(bool isSwipeLeft)
+    {
+        base.Show(isSwipeLeft);
+        FillPage();
+        SlideIn(isSwipeLeft);
+    }
+
+    public override void Show(bool isSwipeLeft, object data) => Show(isSwipeLeft);
+
+    public override void Hide()
+    {
+        base.Hide();
+        UiManager.HidePage(SelfPage);
+    }
+
+    public override void Hide(bool isSwipeLeft)
+    {
+        base.Hide(isSwipeLeft);
+        UiManager.HidePage(SelfPage, isSwipeLeft);
+    }
+
+    /// <summary>Shows the editing copy; every opening runs it.</summary>
+    public abstract void FillPage();
+
+    public void SetLineUpPage() => OpenTab<TeamLineUpPage>(LineUpTab);
+
+    public void SetBattingOrdersPage() => OpenTab<TeamBattingOrdersPage>(BattingTab);
+
+    public void SetBowlingLineupPage() => OpenTab<TeamBowlingLineupPage>(BowlingTab);
+
+    public void SetPlayersPage() => OpenTab<TeamPlayersPage>(PlayersTab);
+
+    public void SetTacticsPage() => OpenTab<TeamTacticsPage>(TacticsTab);
+
+    /// <summary>Whether a message is the tab table with which one team page opens another.</summary>
+    protected static bool IsFromSiblingTab(object data) => data is Dictionary<string, Action>;
+
+    /// <summary>Slides the page in as it stands, and puts the five tabs on the bottom bar.</summary>
+    protected void SlideIn(bool isSwipeLeft, Action? onComplete = null)
+    {
+        UiManager.ShowPage(SelfPage, isSwipeLeft, onComplete);
+        UiManager.BottomMenuController.SetToggles(_toggles, _ownTab);
+    }
+
+    protected override void OnCloseButtonClicked()
+    {
+        base.OnCloseButtonClicked();
+        TrySwipeToHome();
+    }
+
+    private void OpenTab<T>(string tab) where T : TeamPage =>
+        UiManager.SwipePage<T>(Array.IndexOf(TabOrder, tab) > Array.IndexOf(TabOrder, _ownTab), _toggles);
+}
