@@ -45,6 +45,16 @@ public sealed partial class PlayerData
 
     public SPEC GetCurrentSpecialityTraining() => SpecialityOf(CurrentSpecialityTraining);
 
+    /// <summary>The speciality on his badge: the one he has, or else the one he is learning.</summary>
+    public SPEC GetShownSpeciality() => HasSpeciality || !IsTrainingSpeciality ? GetSpecialty() : GetCurrentSpecialityTraining();
+
+    /// <summary>The status on his row of a team page; a contract that is running out comes before an injury.</summary>
+    public STATUS GetShownStatus() =>
+        IsPreWaning() ? STATUS.PRE_WARNING
+        : IsWarning() ? STATUS.WARNING
+        : IsPlayerInjured ? STATUS.INJURY
+        : STATUS.NONE;
+
     public SpecialityData? GetSpecialtyDataNew() => HasSpeciality ? DataManager.Instance.GetSpecialityByID(SpecialityID) : null;
 
     public DataManager.PositionData GetSpecialtyDataOld() => SquadData.PositionNamed(GetSpecialtyDataNew()?.Name);
@@ -152,5 +162,5 @@ public sealed partial class PlayerData
         order > 0 ? order.ToString(CultureInfo.InvariantCulture) : GetPositionText(squad ?? EditingCopy);
 
     private static SPEC SpecialityOf(Guid id) =>
-        id == Guid.Empty ? SPEC.NONE : UIHelper.GetSPECFromSpecialtyString(DataManager.Instance.GetSpecialityByID(id)?.Name);
+        id == Guid.Empty ? SPEC.NONE : UIHelper.GetSPECFromSoecialtyGuid(id);
 }

@@ -28,3 +28,13 @@ public enum SPEC
     SPIN_BOWLER,
     WICKETKEEPER,
 }
+
+/// <summary>What a player's status icon warns of; the two warnings are for a contract that is running out.</summary>
+public enum STATUS
+{
+    NONE,
+    PRE_WARNING,
+    WARNING,
+    EXHAUST,
+    INJURY,
+}

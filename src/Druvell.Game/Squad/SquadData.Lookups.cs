@@ -5,7 +5,7 @@ namespace Quorvane.Druvell;
 // What a squad's record says when read with the configurations and the server clock.
 public sealed partial class SquadData
 {
-    private const float HealthLostPerInjury = 35;
+    public const float HealthLostPerInjury = 35;
 
     [JsonIgnore]
     public bool IsFull => Players.Count >= DataManager.Instance.GameSettings.MaxPlayerInSquad;

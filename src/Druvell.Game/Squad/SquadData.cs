@@ -37,8 +37,8 @@ public sealed partial class SquadData
     public DateTime LastUpdatedCondition;
     public TimeSpan NextUpdatedCondition;
 
-    private const int MinimumBatters = 11;
-    private const int MinimumBowlers = 5;
+    public const int MinimumBatters = 11;
+    public const int MinimumBowlers = 5;
 
     [JsonIgnore]
     public float AverageCondition => Average(Players, player => player.ConditionInt);
