@@ -29,6 +29,9 @@ public partial class TrainingManager
     public bool IsBattersNotSet(SquadData squad) => squad.Batters.Count < SquadData.MinimumBatters;
 
     /// <summary>The preparation level in percent. The trainings counted are the club's, whichever squad is given.</summary>
+    public float CalculatePreparationLevel(SquadData squad) => CalculatePreparationLevel(squad, out _, out _, out _, out _, out _, out _);
+
+    /// <inheritdoc cref="CalculatePreparationLevel(SquadData)"/>
     public float CalculatePreparationLevel(
         SquadData squad,
         out int restPacksNeeded,

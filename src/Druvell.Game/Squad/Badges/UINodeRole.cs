@@ -34,13 +34,13 @@ public sealed class UINodeRole : Component
 
     public void SetOldRole(List<string> roles) => ShowOldRoles(roleGroup, roles);
 
-    public void SetOldRoleTraining(string role) => roleGroup[1].ShowIcon(Classic.UIManager.Instance.GetRoleImage(role, true));
+    public void SetOldRoleTraining(string role) => roleGroup[1].ShowIcon(Classic.UIManager.inst?.GetRoleImage(role, true));
 
     internal static void ShowOldRoles(List<Picture> pictures, List<string> roles)
     {
         foreach (var (index, picture) in pictures.Index())
         {
-            picture.ShowIcon(index < roles.Count ? Classic.UIManager.Instance.GetRoleImage(roles[index], false) : null);
+            picture.ShowIcon(index < roles.Count ? Classic.UIManager.inst?.GetRoleImage(roles[index], false) : null);
         }
     }
 }

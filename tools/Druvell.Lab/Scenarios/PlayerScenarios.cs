@@ -1,0 +1,60 @@
+using Quorvane.Druvell.LocalServer;
+
+namespace Quorvane.Druvell.Lab;
+
+/// <summary>The players' badges, their list, and the page and popup of a single player.</summary>
+internal static class PlayerScenarios
+{
+    /// <summary>A squad some way into its season: tired, with an injury, and with contracts running out.</summary>
+    public static void Worn(Career career)
+    {
+        foreach (var (index, player) in career.Squad.Players.Index())
+        {
+            player.Condition = 100 - (index * 7 % 45);
+            player.Morale = 100 - (index * 13 % 70);
+            player.RecoveryRemain = index == 2 ? 3 : 0;
+            player.ContractDuration = index % 5 == 1 ? 1 : 3;
+            player.RetireAge = player.Age + 4;
+        }
+
+        (career.User.RestPacks, career.User.MoralePacks, career.User.HealthPacks) = (40, 40, 10);
+        career.Squad.TrainingCount = 1;
+    }
+
+    [Scenario]
+    private static void PlayerBadges(Rig game)
+    {
+        game.SignIn(Worn);
+        var lines = Template.Load("Lab/PlayerBadges").Spawn(UIManager.Instance.Canvas).At("Card/Lines");
+        foreach (var (index, badge) in lines.GetAllInChildren<UINodeRole>().Index())
+        {
+            badge.SetRoles((ROLES)((index % 3) + 1), isTraining: index == 3);
+        }
+
+        foreach (var (index, badge) in lines.GetAllInChildren<SpecialityBadge>().Index())
+        {
+            badge.SetSpec((SPEC)((index % 6) + 1), isTraining: index >= 9);
+            (badge as UINodeSpecAndRole)?.SetRoles((ROLES)(index + 1), isTraining: index == 0);
+        }
+
+        foreach (var (index, status) in lines.GetAllInChildren<UIStat>().Index())
+        {
+            status.SetStat(injured: index == 0, percentCondition: 10, contractExpireThisSeason: index == 1);
+        }
+
+        UIRefStatus.SetStatus(lines.Require<Picture>("States/Full1"), STATUS.PRE_WARNING, isFullIcon: true);
+        UIRefStatus.SetStatus(lines.Require<Picture>("States/Full2"), STATUS.WARNING, isFullIcon: true);
+        for (var band = 1; band <= 5; band++)
+        {
+            SpriteManager.instance.morales.SetMoraleSprite(band * 20, lines.Require<Picture>($"States/Morale{band}"));
+        }
+
+        var injured = UserManager.Instance.SquadData.Players.First(player => player.IsPlayerInjured);
+        lines.Require<CupInjuredPlayerNode>("Injured").SetPlayerData(injured);
+        lines.Require<TransfersSignButton>("Market/Sign").SetPlayerData(new PlayerData { TokenPrice = 12, MarketValue = 640 });
+        new StatItemEnergy(lines.At("Energy")).LoadPacksData();
+        new StatItemMorale(lines.At("Morale")).LoadPacksData();
+        new StatItemHealth(lines.At("Health")).LoadPacksData();
+        new StatItemTraining(lines.At("Training")).LoadPacksData();
+    }
+}
