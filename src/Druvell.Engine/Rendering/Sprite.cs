@@ -97,7 +97,7 @@ public sealed class Sprite : IArtwork
         }
 
         // Building the drawing is the slow part, and most sprites of a sheet are never shown.
-        var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg.ToString()));
+        var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(WithIcons(svg).ToString()));
         return new Sprite(name, new Vector2(size), canvas => canvas.DrawPicture(drawing.Value.Picture))
         {
             Slice = Numbers(svg, "data-slice") switch
@@ -108,6 +108,17 @@ public sealed class Sprite : IArtwork
                 _ => throw new FormatException($"The data-slice of the picture \"{name}\" needs one number or four."),
             },
         };
+    }
+
+    /// <summary>Gives each <c>path</c> with a <c>data-icon</c> the outline of that icon, on a grid of 24.</summary>
+    private static XElement WithIcons(XElement svg)
+    {
+        foreach (var icon in svg.Descendants().Attributes("data-icon").ToList())
+        {
+            icon.Parent!.SetAttributeValue("d", MaterialIconDataProvider.GetData(Enum.Parse<MaterialIconKind>(icon.Value)));
+        }
+
+        return svg;
     }
 
     private static float[] Numbers(XElement element, string attribute)

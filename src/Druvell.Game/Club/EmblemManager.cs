@@ -1,7 +1,6 @@
 namespace Quorvane.Druvell;
 
-/// <summary>Knows the premade emblems and their shop tags.</summary>
-// TODO: the picture tables that the emblem widgets draw from are missing.
+/// <summary>Knows the premade emblems, their shop tags, and the pictures that every emblem is drawn from.</summary>
 public sealed partial class EmblemManager : Component
 {
     public List<ClubEmblemData>? AllUniqueEmblems => UserManager.Instance.PremiumEmblems;

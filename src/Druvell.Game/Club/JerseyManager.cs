@@ -1,7 +1,6 @@
 namespace Quorvane.Druvell;
 
-/// <summary>Knows the premade jerseys and their shop tags.</summary>
-// TODO: the picture tables, the shirt-number fonts and the image cache are missing.
+/// <summary>Knows the premade jerseys, their shop tags, and the pictures that every jersey is drawn from.</summary>
 public sealed partial class JerseyManager : Component
 {
     public List<ClubJerseyData>? AllUniqueJerseys => UserManager.Instance.PremiumJerseys;

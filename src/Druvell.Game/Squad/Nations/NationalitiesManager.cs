@@ -16,8 +16,8 @@ public sealed class NationalitiesManager : Component
 
     public List<string> GetCountryList() => NationUtil.Instance.CountryList;
 
-    // TODO: give each option its flag, FlagManager.GetFlag(FindISOCode(country)).
-    public List<DropdownOption> GetCountryOptions() => [.. GetCountryList().Select(country => new DropdownOption(country))];
+    public List<DropdownOption> GetCountryOptions() =>
+        [.. GetCountryList().Select(country => new DropdownOption(country, FlagManager.GetFlag(FindISOCode(country))))];
 
     /// <summary>Every picker shows rich text, so these are the same options.</summary>
     public List<DropdownOption> GetCountryOptionsRichText() => GetCountryOptions();
