@@ -8,6 +8,4 @@ public sealed partial class EmblemManager : Component
     public static ShopItemClass GetTagByID(string id) => ShopTags.FromId(id, freePrefix: "FREE");
 
     public static ShopItemClass GetTagByData(ClubEmblemData data) => GetTagByID(data.ID);
-
-    public void Init() { }
 }

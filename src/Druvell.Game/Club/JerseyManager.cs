@@ -8,6 +8,4 @@ public sealed partial class JerseyManager : Component
     public static ShopItemClass GetTagByID(string id) => ShopTags.FromId(id, freePrefix: "Free");
 
     public static ShopItemClass GetTagByData(ClubJerseyData data) => GetTagByID(data.ID);
-
-    public void Init() { }
 }

@@ -53,7 +53,7 @@ public sealed partial class FacebookHelper : Component
 
         Service.LogOut();
         ClearLoginData();
-        // TODO: delete the cached jersey images.
+        JerseyManager.inst?.DeleteCacheJersey();
         Log.Info("FacebookHelper: logout from Facebook.");
     }
 

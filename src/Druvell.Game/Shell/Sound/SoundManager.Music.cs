@@ -3,13 +3,13 @@ namespace Quorvane.Druvell;
 // The music of each page.
 public sealed partial class SoundManager
 {
-    private Dictionary<string, string> _bgSound = [];
+    private Dictionary<Type, string> _bgSound = [];
 
     /// <summary>Changes to the music of a page; one that has none, or has what is playing, changes nothing.</summary>
     public void PlayBGSound(Type type)
     {
         // Music that is fading out would end in silence, so it is started again.
-        if (!_bgSound.TryGetValue(type.Name, out var music) || (sourcesLookup.ContainsKey(music) && soundsLookup[music].fadeSpeed >= 0))
+        if (!_bgSound.TryGetValue(type, out var music) || (sourcesLookup.ContainsKey(music) && soundsLookup[music].fadeSpeed >= 0))
         {
             return;
         }
@@ -17,7 +17,7 @@ public sealed partial class SoundManager
         StopBGSounds();
 
         // The result has a fanfare of its own.
-        if (type.Name != "MatchResultPage")
+        if (type != typeof(MatchResultPage))
         {
             Play(music);
         }
@@ -25,31 +25,31 @@ public sealed partial class SoundManager
 
     public void StopBGSounds() => sounds.FindAll(sound => sound.isBGM).ForEach(sound => Stop(sound.name));
 
-    private static Dictionary<string, string> PageMusic()
+    private static Dictionary<Type, string> PageMusic()
     {
-        (string Music, string[] Pages)[] table =
+        (string Music, Type[] Pages)[] table =
         [
-            ("arena", ["ArenaPage"]),
-            ("loading", ["LoadingPage"]),
-            ("Training", ["TrainingInProgressPage"]),
-            ("casino_spin", ["DailySpinPage"]),
-            ("match_background_loop", ["LiveGamePage", "LiveMatchScoreCardPage"]),
+            ("arena", [typeof(ArenaPage)]),
+            ("loading", [typeof(LoadingPage)]),
+            ("Training", [typeof(TrainingInProgressPage)]),
+            ("casino_spin", [typeof(DailySpinPage)]),
+            ("match_background_loop", [typeof(LiveGamePage), typeof(LiveMatchScoreCardPage)]),
             ("match_report",
             [
-                "OverviewPage", "HighlightsPage", "TopPerformerPage", "PerformancePage",
-                "ScoreCardPage", "PlayerDetailsPage", "TeamLineUpPage", "TeamBattingOrdersPage",
-                "TeamPlayersPage", "TeamTacticsPage",
+                typeof(OverviewPage), typeof(HighlightsPage), typeof(TopPerformerPage), typeof(PerformancePage),
+                typeof(ScoreCardPage), typeof(PlayerDetailsPage), typeof(TeamLineUpPage), typeof(TeamBattingOrdersPage),
+                typeof(TeamPlayersPage), typeof(TeamTacticsPage),
             ]),
             ("bgm",
             [
-                "HomePage", "QuestsPage", "CupPage", "EconomyPage", "SettingsPage",
-                "TransferPage", "TrainingOverviewPage", "AdvanceTrainingPage",
-                "TrainingPhysicalTherapyPage", "TrainingReportPage", "TrainingSelectDrillsPage",
-                "TrainingSelectPlayersPage", "LeaderboardPage", "DailyRewardPage", "ClubPage",
-                "LeagueSchedulesPage", "PlayerTransferDetailsPage", "CupLeaderBoardPage",
-                "MatchResultPage", "PlayCupMatchPage", "StoreResourcesPage",
-                "StoreEmblemAndJerseyPage", "PreparationLevelPage", "LeagueTablePage",
-                "RedeemCodePopup", "RenameClubPopup", "AwayTeamLeaguePage",
+                typeof(HomePage), typeof(QuestsPage), typeof(CupPage), typeof(EconomyPage), typeof(SettingsPage),
+                typeof(TransferPage), typeof(TrainingOverviewPage), typeof(AdvanceTrainingPage),
+                typeof(TrainingPhysicalTherapyPage), typeof(TrainingReportPage), typeof(TrainingSelectDrillsPage),
+                typeof(TrainingSelectPlayersPage), typeof(LeaderboardPage), typeof(DailyRewardPage), typeof(ClubPage),
+                typeof(LeagueSchedulesPage), typeof(PlayerTransferDetailsPage), typeof(CupLeaderBoardPage),
+                typeof(MatchResultPage), typeof(PlayCupMatchPage), typeof(StoreResourcesPage),
+                typeof(StoreEmblemAndJerseyPage), typeof(PreparationLevelPage), typeof(LeagueTablePage),
+                typeof(RedeemCodePopup), typeof(RenameClubPopup), typeof(AwayTeamLeaguePage),
             ]),
         ];
         return table.SelectMany(row => row.Pages.Select(page => (page, row.Music))).ToDictionary();

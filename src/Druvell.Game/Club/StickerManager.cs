@@ -1,7 +1,0 @@
-namespace Quorvane.Druvell;
-
-// TODO: the stickers are missing.
-public sealed partial class StickerManager : Component
-{
-    public void Init() { }
-}
