@@ -51,7 +51,8 @@ public sealed partial class HomePage
 
             public void ShowClub(ClubMatchSheduleInfo club, int score)
             {
-                emblem.SetActive(true); // TODO: draw the emblem.
+                emblem.SetActive(true);
+                emblem.Require<SetEmblemTemplate>().SetEmblemPattern(club.EmblemData);
                 _nameText.Text = club.Name;
                 _scoreText.Text = $"{score}";
             }

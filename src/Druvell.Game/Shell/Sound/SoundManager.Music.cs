@@ -6,7 +6,11 @@ public sealed partial class SoundManager
     private Dictionary<Type, string> _bgSound = [];
 
     /// <summary>Changes to the music of a page; one that has none, or has what is playing, changes nothing.</summary>
-    public void PlayBGSound(Type type)
+    public static void PlayBGSound(Type type) => Instance?.ChangeMusic(type);
+
+    public void StopBGSounds() => sounds.FindAll(sound => sound.isBGM).ForEach(sound => Stop(sound.name));
+
+    private void ChangeMusic(Type type)
     {
         // Music that is fading out would end in silence, so it is started again.
         if (!_bgSound.TryGetValue(type, out var music) || (sourcesLookup.ContainsKey(music) && soundsLookup[music].fadeSpeed >= 0))
@@ -22,8 +26,6 @@ public sealed partial class SoundManager
             Play(music);
         }
     }
-
-    public void StopBGSounds() => sounds.FindAll(sound => sound.isBGM).ForEach(sound => Stop(sound.name));
 
     private static Dictionary<Type, string> PageMusic()
     {

@@ -1,6 +1,7 @@
 namespace Quorvane.Druvell;
 
 /// <summary>Plays every sound effect by name, and the music of the page on screen.</summary>
+/// <remarks>The everyday calls are static, and silent while there is no manager.</remarks>
 public sealed partial class SoundManager : Component
 {
     public List<Sound> sounds = [];
@@ -28,13 +29,13 @@ public sealed partial class SoundManager : Component
         _bgSound = PageMusic();
     }
 
-    public void Play(string soundName) => PlaySound(soundName, 0, escalate: false);
+    public static void Play(string soundName) => Instance?.PlaySound(soundName, 0, escalate: false);
 
-    public void PlayDelayed(string soundName, float delay) => PlaySound(soundName, delay, escalate: false);
+    public static void PlayDelayed(string soundName, float delay) => Instance?.PlaySound(soundName, delay, escalate: false);
 
-    public void PlayEscalate(string soundName) => PlaySound(soundName, 0, escalate: true);
+    public static void PlayEscalate(string soundName) => Instance?.PlaySound(soundName, 0, escalate: true);
 
-    public void PlayEscalateDelayed(string soundName, float delay) => PlaySound(soundName, delay, escalate: true);
+    public static void PlayEscalateDelayed(string soundName, float delay) => Instance?.PlaySound(soundName, delay, escalate: true);
 
     public void PlaySound(string soundName, float delay, bool escalate) =>
         PlaySound(soundName, soundsLookup.GetValueOrDefault(soundName)?.source, delay, escalate);
@@ -132,16 +133,16 @@ public sealed partial class SoundManager : Component
 
     public bool IsIntervalPlay(string name) => intervalPlays.ContainsKey(name);
 
-    public void AddClickSoundsToAllButtons(Node obj)
+    public static void AddClickSoundsToAllButtons(Node obj)
     {
         foreach (var button in obj.GetAllInChildren<Button>(includeInactive: true))
         {
-            button.OnClick.AddListener(() => Instance?.Play("click"));
+            button.OnClick.AddListener(() => Play("click"));
         }
 
         foreach (var toggle in obj.GetAllInChildren<Toggle>(includeInactive: true))
         {
-            toggle.OnChanged.AddListener(_ => Instance?.Play("click"));
+            toggle.OnChanged.AddListener(_ => Play("click"));
         }
     }
 
