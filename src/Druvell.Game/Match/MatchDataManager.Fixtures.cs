@@ -2,13 +2,18 @@ namespace Quorvane.Druvell;
 
 public sealed partial class MatchDataManager
 {
-    /// <summary>Takes the next match and the season's day from the cached fixtures and league status.</summary>
+    /// <summary>Takes the next match and the season's day from the cached fixtures and league status, again after each match.</summary>
     public void LoadFixtures() => CacheManager.Instance.GetCachedMatchSheduleData(
         schedule =>
         {
             var matches = (schedule.MyMatchShedule ?? []).ConvertAll(ToMatchData);
             NextMatch = matches.Find(match => !match.MatchEnded);
             LastMatchPlayed = matches.FindLast(match => match.MatchEnded);
+            if (NextMatch.ID != Guid.Empty)
+            {
+                StartRoutine(ReloadAfter(NextMatch));
+            }
+
             CacheManager.Instance.GetCachedLeagueData(TakeSeasonDay, onFailed: () => LoadingComplete(null));
         },
         onFailed: () => LoadingComplete(null));
@@ -33,6 +38,12 @@ public sealed partial class MatchDataManager
 
     private static ClubInfoData ToClubInfo(ClubMatchSheduleInfo club) =>
         new() { ID = club.ClubID, Name = club.Name, EmblemData = club.EmblemData };
+
+    private IEnumerator ReloadAfter(MatchData match)
+    {
+        yield return Wait.Until(() => match.MatchEnded);
+        LoadFixtures();
+    }
 
     private void TakeSeasonDay(LeagueStatusModel status)
     {

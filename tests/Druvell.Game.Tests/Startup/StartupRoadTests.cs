@@ -20,9 +20,22 @@ public class StartupRoadTests : GameTest
         Game.Wait(1);
         Assert.IsType<HomePage>(Game.CurrentPage);
         Assert.False(Ui.GetPage<LoadingPage>().IsOpen);
-        Assert.True(MatchDataManager.Instance.FixturesLoaded);
-        Assert.True(MatchDataManager.Instance.NextMatch.Time > Clock.UtcNow);
         Assert.False(Settings.Has("First_01_LaunchGame"));
+    }
+
+    [Fact]
+    public void TheNextMatchIsKnownFromTheStartAndMovesOnWhenItHasBeenPlayed()
+    {
+        Game.SignIn();
+        var matches = MatchDataManager.Instance;
+        var first = matches.NextMatch;
+        Assert.Equal((true, first.SeasonDay), (matches.FixturesLoaded, matches.CurrentSeasonDay));
+
+        Game.MoveClock(first.EndTime.AddMinutes(1) - Clock.UtcNow);
+        Game.Settle();
+
+        Assert.Equal(first.ID, matches.LastMatchPlayed.ID);
+        Assert.True(matches.NextMatch.Time > first.Time);
     }
 
     [Fact]
@@ -33,8 +46,9 @@ public class StartupRoadTests : GameTest
         Assert.True(Ui.GetPopup<AuthenticationPopup>().Self.ActiveSelf);
         Assert.False(UserManager.Instance.IsLogin);
 
-        Game.Reboot();
-        Game.SignIn();
+        Game.Tap("Button_Guest");
+        Game.WaitForHome();
+        Assert.True(Settings.Has("First_01_LaunchGame"));
         var club = UserManager.Instance.clubData.ID;
         Game.Restart();
 
