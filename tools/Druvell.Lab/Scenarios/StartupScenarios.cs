@@ -92,6 +92,19 @@ internal static class StartupScenarios
     private static void MessagePopup(Rig game) =>
         Spawn<MessagePopup>(game).Show("Purchase Complete", "Your gold bars have been added to your club.");
 
+    [Scenario]
+    private static void SendThanksPopup(Rig game)
+    {
+        var popup = Spawn<SendThanksPopup>(game);
+        foreach (var (first, last, percent) in new[] { ("Asha", "Verma", 5), ("Tom", "Hale", 3), ("Niamh", "Doyle", 2) })
+        {
+            var row = popup.sendThankNode.Node.Clone(popup.fanContent).Require<SendThanksNode>();
+            row.Node.SetActive(true);
+            row.SetData(first, last, percent);
+            row.SetButtonDisable(percent > 2);
+        }
+    }
+
     private static T Spawn<T>(Rig game)
         where T : BasePopup
     {
