@@ -1,6 +1,6 @@
 namespace Quorvane.Druvell;
 
-/// <summary>Lists what has been won and pays it out when confirmed. Draw it with [title, reward] and perhaps an action for afterwards.</summary>
+/// <summary>Lists a reward and pays it when confirmed. Draw it with [title, reward] and perhaps an action for afterwards.</summary>
 public sealed partial class RewardPopup : IUIPopup
 {
     private const float _itemsInterval = 10;

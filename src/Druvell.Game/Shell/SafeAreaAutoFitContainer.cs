@@ -4,15 +4,12 @@ namespace Quorvane.Druvell;
 public sealed class SafeAreaAutoFitContainer : Component
 {
     private bool _applyToX;
+    private bool _applyToY = false;
+    private bool _checkEveryUpdate = false;
+    private bool _enableLogging = false;
     private Rect _lastSafeArea;
     private Vector2 _lastScreenSize;
     private ScreenOrientation _lastOrientation = ScreenOrientation.AutoRotation;
-
-    public bool ApplyToY { get; set; }
-
-    public bool CheckEveryUpdate { get; set; }
-
-    public bool EnableLogging { get; set; }
 
     protected override void OnCreate()
     {
@@ -22,7 +19,7 @@ public sealed class SafeAreaAutoFitContainer : Component
 
     protected override void OnFrame()
     {
-        if (CheckEveryUpdate)
+        if (_checkEveryUpdate)
         {
             FitIfNeeded();
         }
@@ -42,8 +39,8 @@ public sealed class SafeAreaAutoFitContainer : Component
 
     private void Fit(Rect area, Vector2 screen)
     {
-        var corner = new Vector2(_applyToX ? area.X : 0, ApplyToY ? area.Y : 0);
-        var size = new Vector2(_applyToX ? area.Width : screen.X, ApplyToY ? area.Height : screen.Y);
+        var corner = new Vector2(_applyToX ? area.X : 0, _applyToY ? area.Y : 0);
+        var size = new Vector2(_applyToX ? area.Width : screen.X, _applyToY ? area.Height : screen.Y);
         if (_lastOrientation == ScreenOrientation.LandscapeRight)
         {
             Box.SetAnchors(Vector2.Zero, (corner + size) / screen);
@@ -53,7 +50,7 @@ public sealed class SafeAreaAutoFitContainer : Component
             Box.SetAnchors(corner / screen, Vector2.One);
         }
 
-        if (EnableLogging)
+        if (_enableLogging)
         {
             Log.Info($"SafeAreaAutoFitContainer: Safe area applied to {Node.Name}: x={corner.X}, y={corner.Y}, w={size.X}, h={size.Y} "
                 + $"on full extents w={screen.X}, h={screen.Y}");

@@ -46,7 +46,8 @@ public sealed class ActivityTests : GameTest
         Assert.Equal(" | 1 0 0 | 1 0 0", Progress());
     }
 
-    private static Tasks Task(ActivityTypeEnum type, int target) => new() { ActivityType = new() { Id = (int)type }, TargetQuantity = target };
+    private static Tasks Task(ActivityTypeEnum type, int target) =>
+        new() { ActivityType = new() { Id = (int)type }, TargetQuantity = target };
 
     /// <summary>The counts of the daily, weekly and monthly tasks; "!" marks an unlocked reward.</summary>
     private string Progress() => string.Join(" | ",

@@ -1,3 +1,5 @@
+using static Quorvane.Druvell.MatchResult;
+
 namespace Quorvane.Druvell.Tests;
 
 public sealed class HomePageTests : GameTest
@@ -60,8 +62,8 @@ public sealed class HomePageTests : GameTest
     }
 
     [Theory]
-    [InlineData(new[] { MatchResult.Lose, MatchResult.WinBye }, "---LW")]
-    [InlineData(new[] { MatchResult.Lose, MatchResult.WinTie, MatchResult.Draw, MatchResult.Lose, MatchResult.Lose, MatchResult.WinNormal }, "WTLLW")]
+    [InlineData(new[] { Lose, WinBye }, "---LW")]
+    [InlineData(new[] { Lose, WinTie, Draw, Lose, Lose, WinNormal }, "WTLLW")]
     public void TheFormStripEndsWithTheNewestResult(MatchResult[] history, string marks)
     {
         Game.SignIn();

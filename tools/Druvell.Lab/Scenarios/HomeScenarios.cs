@@ -49,7 +49,8 @@ internal static class HomeScenarios
     private static void ClaimedRewardPopup(Rig game)
     {
         game.SignIn();
-        game.Spawn<ClaimedRewardPopup>().SetSponsorReward(new() { Cash = 120, Tokens = 1, RestPacks = 3, HealthPacks = 1, MoralePacks = 2 });
+        game.Spawn<ClaimedRewardPopup>()
+            .SetSponsorReward(new() { Cash = 120, Tokens = 1, RestPacks = 3, HealthPacks = 1, MoralePacks = 2 });
     }
 
     private static void Reward(Rig game, RewardPopup.Reward reward)

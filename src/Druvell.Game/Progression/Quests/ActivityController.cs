@@ -39,7 +39,8 @@ public sealed class ActivityController
 
     private static int UnlockFinishedTasks(Quest? quest)
     {
-        var finished = quest?.Tasks.FindAll(task => task.CompletedQuantity >= task.TargetQuantity && task.Reward is { IsUnlocked: false }) ?? [];
+        var finished = quest?.Tasks
+            .FindAll(task => task.CompletedQuantity >= task.TargetQuantity && task.Reward is { IsUnlocked: false }) ?? [];
         finished.ForEach(task => task.Reward.IsUnlocked = true);
         return finished.Count;
     }

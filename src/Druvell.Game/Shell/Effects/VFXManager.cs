@@ -59,7 +59,8 @@ public sealed class VFXManager : IVFXManager
         {
             var icon = _itemRewardPrefab.Spawn(_uiManager.Canvas);
             icon.Position = start;
-            icon.LocalPosition = (icon.LocalPosition.XY + new Vector2(dice.Range(-Scatter, Scatter), dice.Range(-Scatter, Scatter))).WithZ(0);
+            var offset = new Vector2(dice.Range(-Scatter, Scatter), dice.Range(-Scatter, Scatter));
+            icon.LocalPosition = (icon.LocalPosition.XY + offset).WithZ(0);
             icon.At("RewardType/" + image).SetActive(true);
             icons.Add(icon);
         }

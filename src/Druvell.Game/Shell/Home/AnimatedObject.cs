@@ -2,7 +2,12 @@ namespace Quorvane.Druvell;
 
 /// <summary>The repeating pulse and the shine with which a button that has news draws the eye.</summary>
 public sealed class AnimatedObject(
-    NotificationType objectType, Node? objectToAdd, Animator? animator = null, string trigger = "", Node? shineAnim = null, Node? mainImage = null)
+    NotificationType objectType,
+    Node? objectToAdd,
+    Animator? animator = null,
+    string trigger = "",
+    Node? shineAnim = null,
+    Node? mainImage = null)
 {
     private const float Pause = 3;
 

@@ -93,9 +93,10 @@ public sealed partial class HomePage
         {
             _badges[slot] = new NotificationObject(button);
             var type = (NotificationType)slot;
+            var mainImage = image is null ? null : button.At(image);
             _notificationManager.objectsToAnimate.Add(trigger is null
                 ? new AnimatedObject(type, button)
-                : new AnimatedObject(type, button, button.Get<Animator>(), trigger, button.At(shine!), image is null ? null : button.At(image)));
+                : new AnimatedObject(type, button, button.Get<Animator>(), trigger, button.At(shine!), mainImage));
         }
     }
 
