@@ -4,13 +4,13 @@ namespace Quorvane.Druvell;
 public sealed class AccountLinks
 {
     public string GoogleClientId = "";
-    public string Discord = "";
-    public string Facebook = "";
-    public string Twitter = "";
-    public string Instagram = "";
-    public string Youtube = "";
-    public string Terms = "";
-    public string Contact = "";
+    public string JoinForDiscordUrlBrowser = "";
+    public string FacebookUrlBrowser = "";
+    public string TwitterUrlBrowser = "";
+    public string InstagramUrlBrowser = "";
+    public string YoutubeUrlBrowser = "";
+    public string TermsOfServicesUrl = "";
+    public string ContactUsUrl = "";
 
     public static AccountLinks Current => Assets.Data<AccountLinks>("SceneAssets/AccountLinks") ?? new AccountLinks();
 }

@@ -6,7 +6,7 @@ namespace Quorvane.Druvell;
 /// <summary>The settings page's account rows.</summary>
 public sealed class LinkingContainer(Node page)
 {
-    private const string GeneralContainerPath = "FrameContainer/Content/Panel_General/Panel_Group/General/{0}Account";
+    private const string GeneralContainerPath = SettingsPage.GeneralContainerPath + "{0}Account";
 
     private readonly List<LinkingSettingElement> _authenticationElements =
     [
