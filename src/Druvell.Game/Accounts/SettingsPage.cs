@@ -68,7 +68,7 @@ public sealed class SettingsPage : CustomUiElementWithScale
 
     private static void OpenURL(string url)
     {
-        Sounds.Play("click_mainmenu");
+        SoundManager.Play("click_mainmenu");
         App.OpenUrl(url);
     }
 
@@ -80,7 +80,7 @@ public sealed class SettingsPage : CustomUiElementWithScale
             Sounds.ToggleAmbienceMute();
         }
 
-        Sounds.Play("click");
+        SoundManager.Play("click");
     }
 
     private static void SFXToggleValueChangeHandler(bool value)
@@ -90,7 +90,7 @@ public sealed class SettingsPage : CustomUiElementWithScale
             Sounds.ToggleSFXMute();
         }
 
-        Sounds.Play("click");
+        SoundManager.Play("click");
     }
 
     private void BindLink(string path, string url) => SelfPage.GetButton(path, () => OpenURL(url));

@@ -15,7 +15,7 @@ public sealed class ConnectToFaceBookPopup : BasePopup
         base.Deactivate();
         if (toggleDismiss.IsOn)
         {
-            Settings.SetString(FacebookHelper.FACEBOOK_POPUP_REMINDER, UserManager.Instance.userData.Id.ToString());
+            Settings.SetString(FacebookHelper.FACEBOOK_POPUP_REMINDER, UserManager.Instance.userData.ID.ToString());
         }
     }
 
