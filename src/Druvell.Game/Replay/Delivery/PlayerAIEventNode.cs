@@ -1,0 +1,54 @@
+namespace Quorvane.Druvell;
+
+/// <summary>Makes a fielder chase a ball that passes near him, and stroll back to his place once it is dead.</summary>
+public sealed class PlayerAIEventNode(AnimLiveTimeline timeline) : AnimEventNodeBase(timeline)
+{
+    private const float CloseBallDistance = 1.8f;
+    private const float Speed = 0.55f;
+    private const string WalkBackId = "randomMove";
+
+    private Player2DInfo _player2D;
+    private AnimLiveTimeline _ballTimeline = null!;
+    private Vector3? _startPosition;
+    private bool _isMoveBack;
+
+    public void SetData(Player2DInfo player2D, AnimLiveTimeline ballTimeline) => (_player2D, _ballTimeline) = (player2D, ballTimeline);
+
+    public bool IsCloseToTheBall() => Vector3.Distance(_player2D.Position, _ballTimeline.SceneObject.Position) <= CloseBallDistance;
+
+    public bool IsFieldPlayer() => ScenarioLiveManager.GetPlayerType(_player2D.posName) == PlayerType.Fielder;
+
+    public override void Reset()
+    {
+        Tween.Kill(WalkBackId);
+        _isMoveBack = false;
+    }
+
+    public override void UpdateTime(
+        float currentTime, IReadOnlyDictionary<string, Vector2> activeEvents, IReadOnlySet<AnimLiveNodeBase> activeAnimNodes, bool isScored)
+    {
+        if (activeAnimNodes.Count > 0 || !IsFieldPlayer())
+        {
+            return;
+        }
+
+        var figure = _player2D.SceneObject;
+        _startPosition ??= figure.Position;
+        if (activeEvents.ContainsKey(LiveEventName.beforeHit))
+        {
+            Tween.Kill(WalkBackId);
+        }
+        else if (activeEvents.ContainsKey(LiveEventName.ballFly) && !isScored)
+        {
+            if (IsCloseToTheBall())
+            {
+                figure.Position = Maths.MoveTowards(figure.Position, _ballTimeline.SceneObject.Position, Speed * Clock.DeltaTime);
+            }
+        }
+        else if ((activeEvents.ContainsKey(LiveEventName.throwBack) || isScored) && !_isMoveBack)
+        {
+            _isMoveBack = true;
+            figure.TweenPosition(_startPosition.Value, Dice.Shared.Range(5f, 8f)).SetId(WalkBackId);
+        }
+    }
+}
