@@ -11,6 +11,9 @@ public sealed class Dice(int seed)
     /// <summary>From 0 up to, but not including, 1.</summary>
     public float Value => _random.NextSingle();
 
+    /// <summary>Starts the stage's own dice afresh.</summary>
+    public static void Reseed(int seed) => Stage.Shared<Holder>().Dice = new Dice(seed);
+
     /// <summary>From min up to, but not including, max; min when the range is empty.</summary>
     public int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
 
@@ -26,6 +29,6 @@ public sealed class Dice(int seed)
 
     private sealed class Holder
     {
-        public Dice Dice { get; } = new(Stage.Current.Options.Seed);
+        public Dice Dice { get; set; } = new(Stage.Current.Options.Seed);
     }
 }

@@ -8,6 +8,8 @@ internal sealed class TreePainter(Painter painter)
     /// <summary>Pixels added round a graphic before it is judged unseen, for outlines and overhanging letters.</summary>
     private const float CullMargin = 16;
 
+    private const float NegligibleSkew = 1e-5f;
+
     private static readonly SKPaint KeepWhereOpaque = new() { BlendMode = SKBlendMode.DstIn };
 
     private readonly int _frame = Clock.FrameCount;
@@ -153,6 +155,10 @@ internal sealed class TreePainter(Painter painter)
         var origin = new Vector2(m.M41, m.M42) / m.M44;
         var right = (new Vector2(m.M11, m.M12) - (origin * m.M14)) / m.M44;
         var down = ((origin * m.M24) - new Vector2(m.M21, m.M22)) / m.M44;
+
+        // Quarter turns leave a trace of skew, which would keep an upright picture off the pixel grid.
+        right.Y = Math.Abs(right.Y) < Math.Abs(right.X) * NegligibleSkew ? 0 : right.Y;
+        down.X = Math.Abs(down.X) < Math.Abs(down.Y) * NegligibleSkew ? 0 : down.X;
         var area = Math.Abs((right.X * down.Y) - (right.Y * down.X));
         return m.M44 > 0 && area > 1e-9f ? new SKMatrix(right.X, down.X, origin.X, right.Y, down.Y, origin.Y, 0, 0, 1) : null;
     }

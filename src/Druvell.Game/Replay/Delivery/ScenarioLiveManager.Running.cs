@@ -81,8 +81,13 @@ public sealed partial class ScenarioLiveManager
 
         // The striker is the one who is out, so the stumps are hit while he is the nearer of the two to them.
         var window = ballHitWicketDuringRunRandomRange;
-        bool leavesWicket1 = timeMarker.totalRun != 2;
-        return lastRun.At(Draw(timeMarker.totalRun == 0 ? window : isAtWicket1 == leavesWicket1 ? window with { Y = 0.45f } : window with { X = 0.55f }));
+        if (timeMarker.totalRun != 0)
+        {
+            bool leavesWicket1 = timeMarker.totalRun != 2;
+            window = isAtWicket1 == leavesWicket1 ? window with { Y = 0.45f } : window with { X = 0.55f };
+        }
+
+        return lastRun.At(Draw(window));
     }
 
     private void CreateRun_BallFlyFromBatterToCatcherAndBackToWicket(LiveMatch2DAnimationData data)

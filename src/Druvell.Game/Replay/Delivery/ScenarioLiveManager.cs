@@ -85,7 +85,6 @@ public sealed partial class ScenarioLiveManager
         List<ScenarioEvent> steps = [ScenarioEvent.FadeInStart];
         if (!_teamOnField)
         {
-            field.LeftJudge.Node.Position = field.RightJudge.Node.Position = Settings.Generic.teamsStartPosition;
             steps.Add(ScenarioEvent.TeamIn);
         }
 

@@ -16,7 +16,7 @@ public sealed class PlayerSprite : Component
     public Node human_rightHand = null!;
     public Node human_leftHand = null!;
     public Node human_front = null!;
-    public SetJerseyFor2DTemplate? jersey;
+    public SetJerseyFor2DTemplate jersey = null!;
 
     private Node[] _battingGear = [];
 
@@ -42,7 +42,7 @@ public sealed class PlayerSprite : Component
     {
         if (jerseyData is not null)
         {
-            jersey?.SetShirtPattern(jerseyData);
+            jersey.SetShirtPattern(jerseyData);
         }
     }
 
