@@ -21,6 +21,20 @@ public sealed class Canvas : Component
     /// <summary>Whether the pointer can hit anything on this canvas.</summary>
     public bool Hit { get; set; } = true;
 
+    /// <summary>With a camera, an outermost canvas covers that camera's part of the screen.</summary>
+    public Camera? Camera
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsCreated)
+            {
+                FitScreen();
+            }
+        }
+    }
+
     public bool IsRoot => Node.Parent?.GetInParents<Canvas>() is null;
 
     /// <summary>Whether the subtree is drawn by sort order rather than in its place in the tree.</summary>
@@ -62,8 +76,9 @@ public sealed class Canvas : Component
         if (IsRoot)
         {
             Box.Pivot = new Vector2(0.5f);
-            Box.Size = Screen.Size;
-            Node.Position = (Screen.Size / 2).WithZ(0);
+            var area = Camera.IfAlive()?.ScreenRect ?? new Rect(Vector2.Zero, Screen.Size);
+            Box.Size = area.Size;
+            Node.Position = area.Centre.WithZ(0);
         }
     }
 

@@ -43,6 +43,13 @@ public static class Renderer
         new TreePainter(painter) { Grey = grey, Still = true }.Draw(node, ToPixels(node.Box.Rect, width, height), 1);
     });
 
+    /// <summary>What one camera sees, as an image of the screen's pixel size.</summary>
+    public static RgbaImage Capture(Camera camera) => RgbaImage.Paint(Screen.PixelWidth, Screen.PixelHeight, canvas =>
+    {
+        Painter.Canvas = canvas;
+        DrawCameras(new Queue<Camera>([camera]), int.MaxValue);
+    });
+
     private static Matrix4x4 ToPixels(Rect area, int width, int height) =>
         Matrix4x4.CreateTranslation(-area.Left, -area.Top, 0) * Matrix4x4.CreateScale(width / area.Width, -height / area.Height, 1);
 

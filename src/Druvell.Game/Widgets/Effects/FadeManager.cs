@@ -1,0 +1,44 @@
+namespace Quorvane.Druvell;
+
+/// <summary>Fades a splash in, holds it for a while and fades out into the next scene.</summary>
+public sealed class FadeManager : Component
+{
+    private static readonly string[] SceneOrder = ["Splash", "Game", "MainScene"];
+
+    public float FadeTime = 2;
+    public float DelayTime = 5;
+    public int NextSceneIndex = 2;
+    public Picture faderImage = null!;
+
+    private float m_delayTimer;
+
+    public IEnumerator FadeIn()
+    {
+        yield return CrossFade(0);
+        m_delayTimer = DelayTime;
+    }
+
+    public IEnumerator FadeOut()
+    {
+        yield return CrossFade(1);
+        Scenes.Load(SceneOrder[NextSceneIndex]);
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_delayTimer > 0)
+        {
+            m_delayTimer = Math.Max(0, m_delayTimer - Clock.DeltaTime);
+            if (m_delayTimer == 0)
+            {
+                StartRoutine(FadeOut());
+            }
+        }
+    }
+
+    private Wait CrossFade(float alpha)
+    {
+        faderImage.TweenAlpha(alpha, FadeTime).SetEase(EasingFunction.Ease.Linear).SetRealTime();
+        return Wait.Seconds(FadeTime);
+    }
+}
