@@ -30,9 +30,8 @@ public sealed class DynamicCanvas : Component
     public IEnumerator CheckingJerseyTexture(Action? callBack)
     {
         LoaderPopup.Show();
-
-        // TODO: ask the jersey manager to PrepareToSaveClubJersey, and wait while it is busy.
-        yield return null;
+        JerseyManager.inst?.PrepareToSaveClubJersey(null);
+        yield return Wait.While(() => JerseyManager.inst is { isBusy: true });
         LoaderPopup.Hide();
         callBack?.Invoke();
     }
