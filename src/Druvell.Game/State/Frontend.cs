@@ -86,10 +86,7 @@ public class Frontend
         // TODO: DailySpinPage.FillSpinWheel.
     }
 
-    public virtual void RefreshClubTiers()
-    {
-        // TODO: ClubFameBadgeManager.RefreshAllDisplayedClubTier, when that manager exists.
-    }
+    public virtual void RefreshClubTiers() => ClubFameBadgeManager.Instance?.RefreshAllDisplayedClubTier();
 
     public virtual void UpdateAchievements(JObject reply)
     {

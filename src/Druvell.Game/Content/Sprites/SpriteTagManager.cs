@@ -1,0 +1,43 @@
+namespace Quorvane.Druvell;
+
+/// <summary>Holds the corner badges of store and inventory items.</summary>
+public sealed class SpriteTagManager : Component
+{
+    public static SpriteTagManager? instance;
+
+    public SpriteData[] tagSprite = [];
+
+    public enum TAG
+    {
+        LEGACY,
+        FREE,
+        OFFICIAL,
+        PREMIUM,
+        RECOMMENT,
+        BESTDEAL,
+    }
+
+    public static Sprite? GetSpriteByKey(TAG tag) => instance?.tagSprite.FirstOrDefault(entry => entry.key == tag)?.sprite;
+
+    public static Sprite? GetSpriteByTagType(ShopItemClass itemClass) => itemClass switch
+    {
+        ShopItemClass.PREMIUM => GetSpriteByKey(TAG.PREMIUM),
+        ShopItemClass.CLUBFAME or ShopItemClass.CLUBFAME_EVENT => GetSpriteByKey(TAG.LEGACY),
+        ShopItemClass.FREE => GetSpriteByKey(TAG.FREE),
+        ShopItemClass.OFFICIAL => GetSpriteByKey(TAG.OFFICIAL),
+        _ => null,
+    };
+
+    protected override void OnCreate()
+    {
+        instance.IfAlive()?.Node.Destroy();
+        instance = this;
+    }
+
+    /// <summary>The badge of one tag.</summary>
+    public sealed class SpriteData
+    {
+        public TAG key;
+        public Sprite? sprite;
+    }
+}
