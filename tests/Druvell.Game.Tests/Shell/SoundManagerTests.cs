@@ -2,9 +2,13 @@ namespace Quorvane.Druvell.Tests;
 
 public sealed class SoundManagerTests : GameTest
 {
-    private readonly SoundManager _manager = Template.Load("Prefabs/SoundManager").Spawn(null).Require<SoundManager>();
+    private readonly SoundManager _manager;
 
-    public SoundManagerTests() => _manager.Init();
+    public SoundManagerTests()
+    {
+        _manager = Template.Load("Prefabs/SoundManager").Spawn(null).Require<SoundManager>();
+        _manager.Init();
+    }
 
     [Fact]
     public void MusicFollowsThePagesAndSurvivesAQuickReturn()

@@ -30,7 +30,7 @@ internal static class ArtScenarios
     }
 
     [Scenario("SetJerseyTemplate")]
-    private static void Jerseys(Rig game) => ShowJerseys("Kit/Jersey");
+    private static void Jerseys(Rig game) => ShowJerseys("Lab/Gallery#Jersey");
 
     [Scenario("SetJerseyFor2DTemplate")]
     private static void FieldJerseys(Rig game) => ShowJerseys("Kit/FieldJersey");
@@ -71,12 +71,18 @@ internal static class ArtScenarios
             .Select((parts, index) =>
             {
                 var (first, second, _) = Liveries[index % Liveries.Length];
-                return new ClubJerseyData { JerseyParts = [parts.ShapeId, parts.PatternId, first, second] };
+                return new ClubJerseyData { JerseyParts = [parts.ShapeId, parts.PatternId, first, second], TeamPrimaryColor = first };
             });
         var premade = manager.JerseyNonCustomList.Select(entry => new ClubJerseyData { ID = entry.Id, JerseyParts = [] });
         foreach (var jersey in customs.Concat(premade).Append(new() { JerseyParts = [], ManagerLevelToUnlock = 99 }))
         {
-            Add<JerseyWidget>(wall, template).SetShirtPattern(jersey);
+            var widget = Add<JerseyWidget>(wall, template);
+            widget.SetShirtPattern(jersey);
+            if (widget.Node.GetInChildren<Label>() is { } number && !jersey.IsPreset)
+            {
+                number.Text = $"{wall.ChildCount}";
+                manager.SetStyleNumber(number, jersey);
+            }
         }
     }
 

@@ -61,7 +61,8 @@ public sealed partial class JerseyManager
 
     /// <summary>The id comes from the server, so what could lead out of the folder or is unfit for a name is escaped.</summary>
     private string PathOf(ClubJerseyData data, string suffix) => CacheLocation()
-        + string.Concat(data.ID.Select(letter => char.IsControl(letter) || @"/\:*?""<>|%".Contains(letter) ? $"%{(int)letter:X2}" : $"{letter}"))
+        + string.Concat(data.ID.Select(letter =>
+            char.IsControl(letter) || @"/\:*?""<>|%".Contains(letter) ? $"%{(int)letter:X2}" : $"{letter}"))
         + suffix;
 
     private IEnumerator Capture(ClubJerseyData data)

@@ -3,7 +3,6 @@ namespace Quorvane.Druvell;
 /// <summary>The icons of the main menu's entries, and of players' roles, specialities and statuses.</summary>
 public sealed class SpriteManager : Component
 {
-    // TODO: the template lists no menu icons yet.
     public List<SpriteData> iconSprites = [];
     public UIRefMoral morales = null!;
     public UIRefRole roles = null!;
