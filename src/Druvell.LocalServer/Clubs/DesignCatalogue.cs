@@ -26,7 +26,7 @@ internal static class DesignCatalogue
         ("#f2b61e", "#ffffff", "Navy"), ("#7b3fc4", "#3a1a66", "White"), ("#ee7a16", "#23262e", "White"),
         ("#0f9ba8", "#0a3f52", "White"), ("#d6338a", "#2a1f5c", "White"), ("#ffffff", "#6cb8f0", "Navy"),
         ("#23262e", "#c62f2f", "Gold"), ("#8a1538", "#3689f3", "White"), ("#9bd13a", "#f4f0c8", "Navy"),
-        ("#58b7f0", "#ffffff", "Navy"), ("#7a4a24", "#33200f", "Gold"),
+        ("#58b7f0", "#ffffff", "Navy"), ("#3689f3", "#f5c93b", "Navy"),
     ];
 
     public static readonly IReadOnlyList<Emblem> PremadeEmblems =

@@ -71,7 +71,12 @@ internal static class ArtScenarios
             .Select((parts, index) =>
             {
                 var (first, second, _) = Liveries[index % Liveries.Length];
-                return new ClubJerseyData { JerseyParts = [parts.ShapeId, parts.PatternId, first, second], TeamPrimaryColor = first };
+                return new ClubJerseyData
+                {
+                    JerseyParts = [parts.ShapeId, parts.PatternId, first, second],
+                    TeamPrimaryColor = first,
+                    TeamSecondaryColer = second,
+                };
             });
         var premade = manager.JerseyNonCustomList.Select(entry => new ClubJerseyData { ID = entry.Id, JerseyParts = [] });
         foreach (var jersey in customs.Concat(premade).Append(new() { JerseyParts = [], ManagerLevelToUnlock = 99 }))
