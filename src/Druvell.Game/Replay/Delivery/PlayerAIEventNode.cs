@@ -10,7 +10,7 @@ public sealed class PlayerAIEventNode(AnimLiveTimeline timeline) : AnimEventNode
     private Player2DInfo _player2D;
     private AnimLiveTimeline _ballTimeline = null!;
     private Vector3? _startPosition;
-    private bool _isMoveBack;
+    private Tween? _walkBack;
 
     public void SetData(Player2DInfo player2D, AnimLiveTimeline ballTimeline) => (_player2D, _ballTimeline) = (player2D, ballTimeline);
 
@@ -21,12 +21,19 @@ public sealed class PlayerAIEventNode(AnimLiveTimeline timeline) : AnimEventNode
     public override void Reset()
     {
         Tween.Kill(WalkBackId);
-        _isMoveBack = false;
+        _walkBack = null;
     }
 
     public override void UpdateTime(
-        float currentTime, IReadOnlyDictionary<string, Vector2> activeEvents, IReadOnlySet<AnimLiveNodeBase> activeAnimNodes, bool isScored)
+        float currentTime, IReadOnlyDictionary<string, Vector2> activeEvents,
+        IReadOnlySet<AnimLiveNodeBase> activeAnimNodes, bool isScored)
     {
+        // The walk off the field at the end of an innings must not be pulled back.
+        if (activeAnimNodes.Count > 0 && _walkBack is not null && activeAnimNodes.OfType<MoveAnimLiveNode>().Any())
+        {
+            _walkBack.Kill();
+        }
+
         if (activeAnimNodes.Count > 0 || !IsFieldPlayer())
         {
             return;
@@ -45,10 +52,9 @@ public sealed class PlayerAIEventNode(AnimLiveTimeline timeline) : AnimEventNode
                 figure.Position = Maths.MoveTowards(figure.Position, _ballTimeline.SceneObject.Position, Speed * Clock.DeltaTime);
             }
         }
-        else if ((activeEvents.ContainsKey(LiveEventName.throwBack) || isScored) && !_isMoveBack)
+        else if ((activeEvents.ContainsKey(LiveEventName.throwBack) || isScored) && _walkBack is null)
         {
-            _isMoveBack = true;
-            figure.TweenPosition(_startPosition.Value, Dice.Shared.Range(5f, 8f)).SetId(WalkBackId);
+            _walkBack = figure.TweenPosition(_startPosition.Value, Dice.Shared.Range(5f, 8f)).SetId(WalkBackId);
         }
     }
 }

@@ -116,7 +116,8 @@ public sealed partial class ScenarioLiveManager
     private Vector3 GetRandomCatchBallPosition(
         Player2DInfo catcher, Vector3 targetCatcherPos, Vector3 ballStartPos,
         float ballAngleInDegreeRandomRange = Settings.Generic.catchBallInDegreeRange, bool isIgnoreDistanceAdjust = false) =>
-        GetRandomCatchBallPosition(catcher, targetCatcherPos, ballStartPos, 0, 0, ballAngleInDegreeRandomRange, isIgnoreDistanceAdjust).Ball;
+        GetRandomCatchBallPosition(
+            catcher, targetCatcherPos, ballStartPos, 0, 0, ballAngleInDegreeRandomRange, isIgnoreDistanceAdjust).Ball;
 
     /// <summary>Where a ball is taken, where its taker stands, and how deep in the field that is.</summary>
     private readonly record struct Catch(Vector3 Ball, Vector3 Stand, float DistanceAmount);

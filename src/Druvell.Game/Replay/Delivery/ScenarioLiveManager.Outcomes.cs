@@ -99,7 +99,8 @@ public sealed partial class ScenarioLiveManager
         float aside = Dice.Shared.Range(-1f, 1f);
         var side = aside < 0 ? field2D.Ball_BounceBatsmanLeg_Left : field2D.Ball_BounceBatsmanLeg_Right;
         var target = Vector3.Lerp(field2D.Ball_BounceBatsmanLeg.Position, side.Position, Math.Abs(aside));
-        new BallFlyAnimNode(ballTimeline).SetData(timeMarker.batsmanMoveToHitBallTimeRange.End, duration, null, target, null, OffThePadHeight);
+        new BallFlyAnimNode(ballTimeline)
+            .SetData(timeMarker.batsmanMoveToHitBallTimeRange.End, duration, null, target, null, OffThePadHeight);
         Now += duration;
     }
 
@@ -124,10 +125,12 @@ public sealed partial class ScenarioLiveManager
     private void CreateOutCaught_BallFlyFromBatterToGroundAndGoToHitBoundary(LiveMatch2DAnimationData data)
     {
         var flight = Strike(Settings.OutOfField.ballFlyFromBatterToOutOfFieldDuration);
-        float firstBounce = timeMarker.ballDropOnGroundAfterHitDistanceAmount = Draw(Settings.HitBoundary.ballFallAfterHitDistanceAmountRange);
+        float firstBounce = timeMarker.ballDropOnGroundAfterHitDistanceAmount =
+            Draw(Settings.HitBoundary.ballFallAfterHitDistanceAmountRange);
         float overshoot = Draw(Settings.OutOfField.ballFlyOutOfFieldMultiplierDistanceRange);
         var target = timeMarker.ballHitBoundaryPosition = field2D.GetBallFinishPosition(isOut: true);
-        new BallFlyWithBounceAnimNode(ballTimeline).SetData(flight.Start, flight.Duration, null, target, firstBounce, DrivenHeight, overshoot);
+        new BallFlyWithBounceAnimNode(ballTimeline)
+            .SetData(flight.Start, flight.Duration, null, target, firstBounce, DrivenHeight, overshoot);
         Mark(Event.BALL_HIT_BOUNDARY, flight.End);
         Now += Celebration;
     }

@@ -15,5 +15,6 @@ public abstract class AnimEventNodeBase
 
     /// <summary><paramref name="isScored"/> is true once the ball has gone for four or six.</summary>
     public abstract void UpdateTime(
-        float currentTime, IReadOnlyDictionary<string, Vector2> activeEvents, IReadOnlySet<AnimLiveNodeBase> activeAnimNodes, bool isScored);
+        float currentTime, IReadOnlyDictionary<string, Vector2> activeEvents,
+        IReadOnlySet<AnimLiveNodeBase> activeAnimNodes, bool isScored);
 }
