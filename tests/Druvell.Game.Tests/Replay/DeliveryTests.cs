@@ -188,6 +188,16 @@ public sealed class DeliveryTests : GameTest
         Assert.False(world.IsAlive());
     }
 
+    [Fact]
+    public void BetweenDeliveriesTheFieldAsksForNoFrames()
+    {
+        _ground.Play(PracticeGround.BallEndingIn(Event.BALL_OUT_OF_FIELD));
+        PlayOut();
+        Renderer.Screenshot();
+        Game.Wait(1);
+        Assert.False(Game.Stage.NeedsDraw);
+    }
+
     private float Depth(Vector3 point) =>
         ((point - Field.field.Position) / new Vector3(Field.width / 2, 1, Field.height / 2)).Length();
 

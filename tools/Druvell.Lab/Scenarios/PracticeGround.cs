@@ -33,7 +33,7 @@ public sealed class PracticeGround : Component
         for (cursor.InitData(record.HomeTeam.Club.ID, match, null); !cursor.IsEndTimeLine(cursor.CurrentTimeLine); cursor.MoveToNextBall())
         {
             var ball = cursor.GetAnimationData(processInitAction: true, processThrowBallAction: false, null);
-            if (ball.eventType != Event.UNDEFIND)
+            if (ball.timeLine != cursor.startTimeLine)
             {
                 var over = match.GetOrAddLiveOverData(ball.timeLine.Inning, ball.timeLine.Over, addOverData: false);
                 ball.SetLineUpsString(over.lineUpString, assignBatsman: false);
