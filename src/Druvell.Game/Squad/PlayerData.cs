@@ -88,6 +88,16 @@ public sealed partial class PlayerData
 
     public void SetCA(float value) => CA = value;
 
+    /// <summary>Copies the injury, or the lack of one, from a newer record of the same player.</summary>
+    public void TakeHealthOf(PlayerData newer)
+    {
+#pragma warning disable CS0618 // The old flag is still sent, so it is kept in step.
+        IsInjured = newer.IsPlayerInjured;
+#pragma warning restore CS0618
+        (RecoveryRemain, InjuryID) = (newer.RecoveryRemain, newer.InjuryID);
+        (injuryDate, injuryRecoveryDate) = (newer.injuryDate, newer.injuryRecoveryDate);
+    }
+
     public ROLES GetRole() => Enum.TryParse(Role, ignoreCase: true, out ROLES role) && Enum.IsDefined(role) ? role : ROLES.NONE;
 
     public bool IsPlayerExhaust() => Condition <= ExhaustedCondition;

@@ -33,10 +33,13 @@ public sealed partial class UserManager
         StartCheckFacilityRewardTimer();
     });
 
+    /// <summary>Fetches the squad again, which also discards its editing copy; a failed reply changes nothing.</summary>
+    public void ReloadSquad() => FetchSquad((squad, _) => SquadData = squad);
+
     /// <summary>Applies what the reply to a contract renewal carries, and fetches the squad again.</summary>
     public void UpdateRenewItems(JObject itemsData, bool updateToMenuDisplay = true)
     {
-        FetchSquad((squad, _) => SquadData = squad);
+        ReloadSquad();
         if (NetworkResponseHelper.GetData<ManagerWallet>(NetworkKeys.managerWalletData, itemsData) is { } wallet)
         {
             userData.money = wallet.Cash;

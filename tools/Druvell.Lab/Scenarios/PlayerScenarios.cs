@@ -21,6 +21,61 @@ internal static class PlayerScenarios
         career.Squad.TrainingCount = 1;
     }
 
+    /// <summary>Opens one of the club's players as the players page would.</summary>
+    public static PlayerData OpenDetails(Rig game, Predicate<PlayerData> which)
+    {
+        var player = UserManager.Instance.SquadManager.ManipulateSquadData.Players.Find(which)!;
+        game.Open<PlayerDetailsPage>(new object?[] { Guid.Empty, player, null, PlayerDetailPageType.TeamPlayers });
+        return player;
+    }
+
+    [Scenario]
+    private static void TeamPlayersPage(Rig game)
+    {
+        game.SignIn(Worn);
+        game.Open<TeamPlayersPage>();
+    }
+
+    [Scenario("TeamPlayersPage.Contract")]
+    private static void Contracts(Rig game)
+    {
+        TeamPlayersPage(game);
+        game.Tap("General");
+        game.Tap("Contract");
+    }
+
+    [Scenario]
+    private static void PlayerDetailsPage(Rig game)
+    {
+        game.SignIn(Worn);
+        OpenDetails(game, player => player.IsPreWaning());
+    }
+
+    [Scenario("PlayerDetailsPage.Skills")]
+    private static void Skills(Rig game)
+    {
+        game.SignIn(Worn);
+        OpenDetails(game, player => player.HasSpeciality);
+        game.Tap("SKILLS");
+    }
+
+    [Scenario]
+    private static void PlayerTransferDetailsPage(Rig game)
+    {
+        game.SignIn();
+        var player = SquadData.Clone(UserManager.Instance.SquadData.Players.Last(player => player.HasSpeciality));
+        player.TokenPrice = 12;
+        var market = new Transfers { RegularPlayers = [player] };
+        game.Open<PlayerTransferDetailsPage>(new object[] { Guid.Empty, player, market, PlayerDetailPageType.Transfer });
+    }
+
+    [Scenario]
+    private static void RenewContractPopup(Rig game)
+    {
+        PlayerDetailsPage(game);
+        game.Tap("Renew_Button");
+    }
+
     [Scenario]
     private static void PlayerBadges(Rig game)
     {
