@@ -46,6 +46,10 @@ public sealed partial class DataManager : Singleton<DataManager>
     public SpecialPlayerTransferConfig SpecialPlayerTransferSettings { get; set; } = new();
     public FriendConfig FriendSettings { get; set; } = new();
 
+    /// <summary>The contract that the details page hands to the renewal popup: whose it is, and what it costs.</summary>
+    public Guid RenewPlayerId { get; set; }
+    public decimal RenewContractCost { get; set; }
+
     private double ClubBaseMoney => GetBaseMoneyByLevel(UserManager.Instance.ClubData.ClubLevel);
 
     public void GetWeather() => WeatherType = (WeatherType)Dice.Shared.Range(0, 2);

@@ -31,7 +31,6 @@ public sealed class ServerVocabularyTests : GameTest
         var userId = Read<UserData>(login, "UserData").ID;
         var club = Read<ClubData>(login, "ClubData");
         var clubId = club.ID;
-        Read<SquadData>(login, "CricketSquadData");
         ReadConfigurations(login);
 
         var rewards = Ask("GetFreeRewards", new { LeagueLevel = 1 });
@@ -42,6 +41,10 @@ public sealed class ServerVocabularyTests : GameTest
         Read<QuestData>(Ask("GetManagerQuests", new { ClubID = clubId }), "ManagerQuests");
         Read<List<ClubEmblemData>>(Ask("GetPremuimEmblem"), "PremiumEmblems");
         Read<List<ClubJerseyData>>(Ask("GetPremuimJersey"), "PremiumJerseys");
+
+        var squad = Read<SquadData>(login, "CricketSquadData");
+        var packs = new { SquadID = squad.ID, ClubID = clubId, PlayerList = squad.Batters.Take(1), MoralePackList = new[] { 1 } };
+        Read<List<PlayerData>>(Ask("UseMoralePack", packs), "CricketPlayerList");
 
         var cupId = Read<List<CupData>>(Ask("GetCupLobbyInfo", new { clubId }), "CupData")[0].id;
         var matchData = Read<MatchData>(Ask("RequestCupOpponent", new { clubId, cupId }), "CupMatchingData.MatchInfo");

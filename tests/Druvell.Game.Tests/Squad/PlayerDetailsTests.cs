@@ -1,0 +1,137 @@
+using Quorvane.Druvell.LocalServer;
+
+namespace Quorvane.Druvell.Tests;
+
+public class PlayerDetailsTests : GameTest
+{
+    private const string Rows = "ContentRowList/Values";
+
+    private static UserManager User => UserManager.Instance;
+
+    [Fact]
+    public void ARenewalCostsItsPriceAddsYearsAndListsEveryoneOnce()
+    {
+        SignIn();
+        var cash = User.userData.money;
+        var player = PlayerScenarios.OpenDetails(Game, player => player.IsPreWaning());
+
+        Game.Tap("Renew_Button");
+        Game.WaitFor($"Spend {player.ContractRenewCost.FormatNumberToMillions()} to renew the contract");
+        Game.Tap("Button_Ok");
+        Game.WaitFor("Success!");
+        Game.Tap("Button_Ok");
+        Game.WaitUntil(() => !UIManager.Instance.IsAnyPopupOpen());
+
+        Assert.Equal(cash - player.ContractRenewCost, User.userData.money);
+        Assert.Equal("3", Game.TextOf("Contract_Text"));
+        Assert.False(Game.CanTap("Renew_Button"));
+        Game.Tap("CloseButton");
+        Game.Wait(1);
+        Assert.Equal(User.SquadData.Players.Count, Game.Find(Rows).ChildCount);
+    }
+
+    [Fact]
+    public void ARefusedRenewalSaysSoAndChangesNothing()
+    {
+        SignIn();
+        var cash = User.userData.money;
+        PlayerScenarios.OpenDetails(Game, player => player.IsPreWaning());
+        Game.Server.Fail("ExtendPlayerContract");
+
+        Game.Tap("Renew_Button");
+        Game.Tap("Button_Ok");
+        Assert.False(Game.Sees("Success!"));
+        Game.WaitFor("could not be renewed");
+
+        Assert.Equal(cash, User.userData.money);
+        Assert.Equal("1", Game.TextOf("Contract_Text"));
+    }
+
+    [Fact]
+    public void WithoutTheMoneyAContractCannotBeRenewed()
+    {
+        SignIn(career => career.User.Cash = 0);
+        PlayerScenarios.OpenDetails(Game, player => player.IsPreWaning());
+
+        Assert.False(Game.Find("Renew_Button").Require<Button>().Interactable);
+    }
+
+    [Fact]
+    public void AReserveIsSoldForHisPriceButAStarterIsNot()
+    {
+        SignIn();
+        var (cash, size) = (User.userData.money, User.SquadData.Players.Count);
+        Game.Open<TeamPlayersPage>();
+        Game.Tap(Game.Find(Rows).Child(0));
+        Game.Tap("Sell");
+        Game.WaitFor("Move the player to reserves first!");
+        Game.Tap("Button_Close");
+        Game.Tap("CloseButton");
+        Game.Wait(1);
+
+        var reserve = PlayerScenarios.OpenDetails(Game, player => player.GetBattingOrderOrRule() == "RES");
+        Game.Tap("Sell");
+        Game.WaitUntil(() => User.userData.money != cash);
+
+        Assert.Equal(cash + reserve.SellingPrice, User.userData.money);
+        Assert.IsType<TeamPlayersPage>(Game.CurrentPage);
+        Assert.Equal(size - 1, Game.Find(Rows).ChildCount);
+        Game.Server.Edit(career => Assert.Equal(career.User.Cash, User.userData.money));
+    }
+
+    [Fact]
+    public void EachBarIsRefilledWithThePacksOnItsButton()
+    {
+        SignIn();
+        var id = PlayerScenarios.OpenDetails(Game, player => player.IsPlayerInjured).ID;
+
+        foreach (var bar in new[] { "RestPanel", "MoralesPanel", "HealthPanel" })
+        {
+            Game.Tap($"{bar}/Button_Full");
+            Game.Settle();
+            Assert.Equal("100%", Game.TextOf($"{bar}/Image_ProgressBackground/Text_ProgressCount"));
+            Assert.Equal("IS FULL", Game.TextOf($"{bar}/Button_Full/Text_Title"));
+        }
+
+        Assert.Equal((39, 38, 7), (User.userData.recoveryPacks, User.userData.moralePacks, User.userData.healthPacks));
+        Assert.False(User.SquadData.GetPlayerData(id)!.IsPlayerInjured);
+    }
+
+    [Fact]
+    public void WithoutPacksTheStoreOpensAndNobodyIsRested()
+    {
+        SignIn(career => career.User.RestPacks = 0);
+        var player = PlayerScenarios.OpenDetails(Game, player => player.Condition < 100);
+
+        Game.Tap("RestPanel/Button_Full");
+
+        Assert.False(TrainingManager.Instance.IsBusy);
+        Game.WaitUntil(() => Game.CurrentPage is StoreResourcesPage);
+        Assert.True(player.Condition < 100);
+    }
+
+    [Fact]
+    public void ThePlayersPageSwitchesItsColumnsAndReopensOnTheGeneralOnes()
+    {
+        SignIn();
+        Game.Open<TeamPlayersPage>();
+        Game.Tap("General");
+        Game.Tap("Contract");
+        Game.WaitFor("wage");
+        Assert.False(Game.Sees("%"));
+
+        Game.Tap(Game.Find(Rows).Child(0));
+        Game.Tap("SKILLS");
+        Game.WaitFor("Dexterity");
+        Game.Tap("CloseButton");
+
+        Game.WaitFor("cnd");
+        Assert.Equal("General", Game.TextOf("SubTitle/Label"));
+    }
+
+    private void SignIn(Action<Career>? more = null) => Game.SignIn(career =>
+    {
+        PlayerScenarios.Worn(career);
+        more?.Invoke(career);
+    });
+}
