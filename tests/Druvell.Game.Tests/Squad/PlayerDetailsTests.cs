@@ -80,6 +80,24 @@ public class PlayerDetailsTests : GameTest
     }
 
     [Fact]
+    public void ARefusedPurchaseLeavesThePageTheListAndTheWallet()
+    {
+        SignIn();
+        var cash = User.userData.money;
+        var player = new PlayerData { ID = Guid.NewGuid(), MarketValue = 100 };
+        var market = new Transfers { RegularPlayers = [player] };
+        Game.Open<PlayerTransferDetailsPage>(new object[] { Guid.Empty, player, market, PlayerDetailPageType.Transfer });
+        Game.Server.Fail("BuyRegularTransferPlayer");
+
+        Game.Tap("Sign_Button");
+        Assert.True(UIManager.Instance.IsAnyPopupOpen());
+        Game.WaitUntil(() => !UIManager.Instance.IsAnyPopupOpen());
+
+        Assert.IsType<PlayerTransferDetailsPage>(Game.CurrentPage);
+        Assert.Equal((cash, 1), (User.userData.money, market.RegularPlayers.Count));
+    }
+
+    [Fact]
     public void EachBarIsRefilledWithThePacksOnItsButton()
     {
         SignIn();
