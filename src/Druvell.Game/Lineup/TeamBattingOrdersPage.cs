@@ -1,9 +1,17 @@
 namespace Quorvane.Druvell;
 
-// TODO: this page is not built yet.
-public sealed partial class TeamBattingOrdersPage() : TeamPage(BattingTab)
+/// <summary>The eleven in the order in which they bat.</summary>
+public sealed class TeamBattingOrdersPage() : TeamPositionsPage(BattingTab, "ItemRowForBattingPositions")
 {
-    protected override string PrefabName => "Placeholder";
+    public override void FillPage()
+    {
+        CleanUp();
+        foreach (var player in LineUpInBattingOrder())
+        {
+            AddRow(player, player.GetBattingOrder()).OnClick(() => SetNewBattingPosition(player));
+        }
+    }
 
-    public override void FillPage() { }
+    public void SetNewBattingPosition(PlayerData player) =>
+        UiManager.DrawPopup<TeamPositionPopup>(new object[] { player, TeamPositionPopup.TeamPositionType.Batters });
 }

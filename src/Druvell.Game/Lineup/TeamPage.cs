@@ -74,6 +74,13 @@ public abstract class TeamPage : CustomUiElementWithScale
     /// <summary>Whether a message is the tab table with which one team page opens another.</summary>
     protected static bool IsFromSiblingTab(object data) => data is Dictionary<string, Action>;
 
+    protected static IEnumerable<PlayerData> PlayersWhoseRole(Func<SquadRole, bool> matches) =>
+        EditingCopy.Players.Where(player => EditingCopy.GetLineUp(player.ID) is { } unit && matches(unit.Role));
+
+    /// <summary>Reorders the editing copy's players; equals keep their order, so that a refill does not shuffle them.</summary>
+    protected static void SortPlayers(Comparison<PlayerData> comparison) =>
+        EditingCopy.Players = [.. EditingCopy.Players.Order(Comparer<PlayerData>.Create(comparison))];
+
     /// <summary>Slides the page in as it stands, and puts the five tabs on the bottom bar.</summary>
     protected void SlideIn(bool isSwipeLeft, Action? onComplete = null)
     {

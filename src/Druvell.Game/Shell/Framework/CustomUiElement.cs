@@ -51,6 +51,9 @@ public abstract class CustomUiElement : BaseUiElement
         TrySwipeToHome();
     }
 
+    /// <summary>Runs when the player agrees to leave without saving. It must lock the save button, or he is asked again.</summary>
+    protected virtual void DiscardChanges() { }
+
     protected void SetPage<T>(bool isSwipeLeft) where T : IUIElement => UiManager.SwipePage<T>(isSwipeLeft);
 
     /// <summary>Goes back to the cup match that is being prepared, or else home.</summary>
@@ -151,6 +154,7 @@ public abstract class CustomUiElement : BaseUiElement
     {
         if (status)
         {
+            DiscardChanges();
             OnCloseButtonClicked();
             TrySwipeToHome();
         }
