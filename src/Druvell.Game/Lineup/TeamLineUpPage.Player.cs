@@ -64,9 +64,9 @@ public sealed partial class TeamLineUpPage
             SetRoleImage();
         }
 
-        public void SetSpecialization() => _specializationImage.ShowSpecialityOf(PlayerInfo);
+        public void SetSpecialization() => _specializationImage.ShowIcon(SpriteManager.GetSprite(PlayerInfo.GetShownSpeciality(), false));
 
-        public void SetRoleImage() => _roleImage.ShowRoleOf(PlayerInfo);
+        public void SetRoleImage() => _roleImage.Sprite = SpriteManager.GetSprite(PlayerInfo.GetRole(), false);
 
         public void SetPosition(Vector3 position) => PlayerObj.Position = position;
 

@@ -8,7 +8,7 @@ public sealed partial class TeamPositionPopup
     private const string StarterResourcePath = "StartedResources/Prefabs/UI/";
     private const string ScrollPath = "Container/Panel_Main/Select/Scroll";
     private const float ItemsOffset = 10;
-    private const float EasingSpeed = 8;
+    private const float EasingStep = Clock.FixedStep * 8;
     private const float RestDistance = 0.25f;
 
     private readonly Template _scrollItemPrefab =
@@ -50,7 +50,7 @@ public sealed partial class TeamPositionPopup
         var target = GetTargetElementYPosition();
         if (Math.Abs(target - WheelY) > RestDistance)
         {
-            RefreshPositionOfValue(Maths.SmoothStep(WheelY, target, Clock.FixedDelta * EasingSpeed));
+            RefreshPositionOfValue(Maths.Lerp(WheelY, target, EasingStep * EasingStep * (3 - (2 * EasingStep))));
         }
     }
 

@@ -52,9 +52,10 @@ public sealed class TeamPositionsPagesItem
         SetRole();
     }
 
-    public void SetSpecialization() => _parts.GetPicture("InfoGroup/Spec/Image").ShowSpecialityOf(_playerData);
+    public void SetSpecialization() =>
+        _parts.GetPicture("InfoGroup/Spec/Image").ShowIcon(SpriteManager.GetSprite(_playerData.GetShownSpeciality(), false));
 
     public void SetStars() => _parts.GetChildGameObject("Stars").ShowStars(_playerData.Stars);
 
-    public void SetRole() => _parts.GetPicture("InfoGroup/Role/Role_Image").ShowRoleOf(_playerData);
+    public void SetRole() => _parts.GetPicture("InfoGroup/Role/Role_Image").Sprite = SpriteManager.GetSprite(_playerData.GetRole(), false);
 }

@@ -1,0 +1,126 @@
+namespace Quorvane.Druvell.Tests;
+
+public sealed class LineUpPageTests : TeamSectionTest
+{
+    public LineUpPageTests()
+    {
+        Game.SignIn();
+        Game.Open<TeamLineUpPage>();
+    }
+
+    private static UnitLineUp Fielder => Copy.StartingUnits().First(unit => unit.RegularLineUp is not ("Wicket Keeper" or "Bowler A-Left"));
+
+    private static Guid Substitute => WithRole(SquadRole.Substitute1);
+
+    private bool CanSave => Game.Find("SaveButton").Require<Button>().Interactable;
+
+    [Theory]
+    [InlineData(SquadRole.Substitute1, false)]
+    [InlineData(SquadRole.Substitute2, true)]
+    [InlineData(SquadRole.Reserve1, false)]
+    [InlineData(SquadRole.Reserve1, true)]
+    public void ANewcomerKeepsAFieldersPlacesAfterARestart(SquadRole from, bool fielderIsDragged)
+    {
+        var (newcomer, fielder) = (WithRole(from), SquadData.Clone(Fielder));
+        var battingPlace = Copy.Batters.IndexOf(fielder.PlayerID);
+        Drag(fielderIsDragged ? fielder.PlayerID : newcomer, fielderIsDragged ? newcomer : fielder.PlayerID);
+        Assert.Equal("PlayersOnField", Figure(newcomer).Parent!.Name);
+        TapAndWait("SaveButton");
+        Assert.False(CanSave);
+
+        Game.Restart();
+        var unit = Saved.GetLineUp(newcomer)!;
+        Assert.Equal((fielder.RegularLineUp, fielder.PowerPlayLineUp), (unit.RegularLineUp, unit.PowerPlayLineUp));
+        Assert.Equal(from, Saved.GetLineUp(fielder.PlayerID)!.Role);
+        Assert.Contains(newcomer, Saved.Batters);
+        Assert.True(SquadData.IsReserve(from) || Saved.Batters[battingPlace] == newcomer);
+    }
+
+    [Fact]
+    public void TheKeeperAndTheHeadBowlerExchangeDutiesAndTheBenchExchangesRoles()
+    {
+        var (keeper, bowler, substitute, reserve) = (Copy.WicketKeepers[0], Copy.Bolwers[0], Substitute, WithRole(SquadRole.Reserve1));
+        Drag(substitute, WithRole(SquadRole.Substitute2));
+        Assert.False(CanSave);
+
+        Drag(keeper, bowler);
+        Drag(substitute, reserve);
+        Assert.Equal(("BL", "WKT"), (Figure(keeper).Parent!.Name, Figure(bowler).Parent!.Name));
+        TapAndWait("SaveButton");
+        Assert.Equal((bowler, keeper), (Saved.WicketKeepers[0], Saved.Bolwers[0]));
+        Assert.Equal(SquadRole.Substitute1, Saved.GetLineUp(reserve)!.Role);
+    }
+
+    [Fact]
+    public void AFullPowerplayOutfieldRefusesAnInfielderButLetsItsOwnMove()
+    {
+        TapAndWait("Off_Powerplay");
+        Assert.Equal(2, Copy.OutFieldersCount(true));
+        var (outfield, infield) = (Game.Find("Field/Outfield").Children, Game.Find("Field/Infield").Children);
+        var (free, infielder) = (outfield.First(anchor => On(anchor) is null), infield.Select(On).First(unit => unit is not null)!);
+
+        Game.Press(Figure(infielder.PlayerID).Box.WorldRect.Centre);
+        Game.MoveTo(free.Box.WorldRect.Centre);
+        Assert.All(outfield, anchor => Assert.Equal(On(anchor) is null, anchor.Require<Picture>().Color == new Color(0.69f, 0, 0, 1)));
+        Game.Release();
+        Assert.Null(On(free));
+        Assert.False(CanSave);
+
+        foreach (var group in new[] { outfield, infield })
+        {
+            var (unit, place) = (group.Select(On).First(unit => unit is not null)!, group.First(anchor => On(anchor) is null));
+            var regular = unit.RegularLineUp;
+            Game.Drag(Figure(unit.PlayerID).Box.WorldRect.Centre, place.Box.WorldRect.Centre);
+            Assert.Equal((place.Name, regular), (unit.PowerPlayLineUp, unit.RegularLineUp));
+        }
+
+        static UnitLineUp? On(Node anchor) => Copy.LineUp.Find(unit => unit.PowerPlayLineUp == anchor.Name);
+    }
+
+    [Fact]
+    public void NoTwoPlacesOnTheFieldOverlap()
+    {
+        var places = Game.Find("Panel_Field/Field").Children.SelectMany(group => group.Children).ToList();
+        Assert.Equal(22, places.Count);
+        foreach (var (a, b) in places.SelectMany(a => places.Where(b => b != a).Select(b => (a, b))))
+        {
+            var distance = System.Numerics.Vector2.Abs(a.Box.WorldRect.Centre - b.Box.WorldRect.Centre);
+            Assert.True(distance.X > a.Box.Width - 1 || distance.Y > a.Box.Height - 1, $"{a.Name} overlaps {b.Name}");
+        }
+    }
+
+    [Fact]
+    public void ClosingWithEditsAsksAndThenDiscardsThem()
+    {
+        var substitute = Substitute;
+        Drag(substitute, Fielder.PlayerID);
+        TapAndWait("CloseButtonContainer/CloseButton");
+        Assert.True(Game.Sees("Save Changes"));
+        TapAndWait("Yes");
+        Assert.IsType<HomePage>(Game.CurrentPage);
+        Assert.False(UIManager.Instance.IsAnyPopupOpen());
+        Assert.Equal(substitute, Substitute);
+    }
+
+    [Fact]
+    public void EditsOutliveALookAtAPlayerButNotARefusedSave()
+    {
+        var substitute = Substitute;
+        Drag(substitute, Fielder.PlayerID);
+        Game.Tap(Figure(substitute).Box.WorldRect.Centre);
+        Game.Wait(1.2f);
+        Assert.IsType<PlayerDetailsPage>(Game.CurrentPage);
+        Game.Open<TeamLineUpPage>(false);
+        Assert.Equal("PlayersOnField", Figure(substitute).Parent!.Name);
+
+        Game.Server.Fail("UpdateSquadData");
+        TapAndWait("SaveButton");
+        Assert.Contains("/Subs/", Figure(substitute).Path);
+    }
+
+    private static Guid WithRole(SquadRole role) => Copy.LineUp.First(unit => unit.Role == role).PlayerID;
+
+    private Node Figure(Guid id) => Game.Find(Copy.GetPlayerData(id)!.FirstName + Copy.GetPlayerData(id)!.LastName);
+
+    private void Drag(Guid from, Guid to) => Game.Drag(Figure(from).Box.WorldRect.Centre, Figure(to).Box.WorldRect.Centre);
+}
