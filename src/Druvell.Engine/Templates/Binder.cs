@@ -55,6 +55,12 @@ internal sealed partial class Binder(Mistakes mistakes)
 
     public Maker Value(Type type, Setting setting)
     {
+        if (type == typeof(DropdownOption))
+        {
+            var caption = Text(setting);
+            return made => new DropdownOption((string)caption(made)!);
+        }
+
         type = Nullable.GetUnderlyingType(type) is { } plain && !IsNone(setting) ? plain : type;
         if (setting.Parts is [{ Name: "value", Parts: null } only] && Member.Find(type, only.Name) is null)
         {

@@ -72,7 +72,8 @@ public sealed class OrdersAndTacticsTests : TeamSectionTest
         DataManager.Instance.TryGetNewTacticGuid("Bowling Mentalilty", out var id);
         Copy.NewTactics[id] = "normal";
         Game.Open<TeamTacticsPage>();
-        Assert.Contains("Wrong option! trying to set option [normal] to tactic [Bowling Mentality]", Assert.Single(Game.TakeErrors()));
+        var error = Assert.Single(Game.TakeErrors());
+        Assert.Contains("Wrong option! trying to set option [normal] to tactic [Bowling Mentality]", error.Message);
         Assert.Equal("Very Offensive", Game.TextOf(BowlingDropdown + "/Label"));
     }
 
