@@ -1,0 +1,64 @@
+namespace Quorvane.Druvell.Tests;
+
+public sealed class EffectAndLayoutTests : WidgetTest
+{
+    [Fact]
+    public void AtMostTwentyFiveIconsFlyToTheCounterAndAllEffectsClearUp()
+    {
+        Open("FloatFlying");
+        var icons = Scenes.Nodes().Where(node => node.Name == "FlyingIcon").ToArray();
+        var flight = At<FloatFlying>("Shell");
+        Assert.Equal(25, icons.Length);
+        Assert.Equal([0, 0.2f, 0.68f, 1.1f], new[] { 1, 2, 5, 30 }.Select(count => MathF.Round(flight.GetSpawnRadiusUsingAmount(count), 2)));
+
+        Game.WaitUntil(() => Vector3.Distance(icons[0].Position, Game.Find("Balance2").Position) < 120);
+        Game.Tap("Pop");
+        Game.Wait(2);
+        Assert.DoesNotContain(Scenes.Nodes(), node => node.Name is "FlyingIcon" or "PopObject");
+        Assert.False(flight.isPlay);
+    }
+
+    [Fact]
+    public void TilesTakeTheFirstPlaceThatFitsAndCloseUpWhenOneIsHidden()
+    {
+        Open("WidgetStrips");
+        Assert.Equal(new Vector2(459, -153), Game.Find("Blocks/Quests").Box.AnchoredPosition);
+        Game.Find("Blocks/League").SetActive(false);
+        Assert.Equal(new Vector2(153, -153), Game.Find("Blocks/Quests").Box.AnchoredPosition);
+    }
+
+    [Fact]
+    public void ACardRowShrinksItsCardsToANarrowWidth()
+    {
+        Open("WidgetLayouts");
+        var row = Scenes.Find<LayoutTableCards>()!;
+        row.card_min_space = 4;
+        row.Set(0, 400, 3);
+        Assert.Equal((300, 1516, 908), (row.card_width, row.widthOfAllCards, row.widthOfCardsIsShowed));
+        row.Set(800, 400);
+        Assert.Equal((264, 352), (row.card_width, row.tableGroup.Box.Height));
+    }
+
+    [Fact]
+    public void OneKeyPressCapturesARunOfFrames()
+    {
+        new Node("Grabber").Add(new CaptureFrameScreen { iMaxFrame = 3, previewCamera = new Node("Eye").Add<Camera>() });
+        Game.PressKey(Key.F1);
+        Game.Wait(0.2f);
+
+        Assert.Equal(2, DataFolder.List("Captures").Count);
+    }
+
+    [Fact]
+    public void ACoveredButtonIsPressedThroughItsOverlapArea()
+    {
+        Open("WidgetTabs");
+        var button = At<Button>("Notify");
+        new Node("Cover", button.Node.Root).Add<Picture>().Box.Fill();
+        button.Node.Add(new ForceOverlapButton { button = button });
+        Game.Tap(CentreOf("Notify"));
+        Game.Wait(1);
+
+        Assert.Null(Scenes.Find("Toast"));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Quorvane.Druvell.Tests;
+
+public sealed class PanelAndTabTests : WidgetTest
+{
+    [Theory]
+    [InlineData(150, false)]
+    [InlineData(190, true)]
+    public void AClosedDrawerOpensWhenDraggedPastHalfItsTravel(float distance, bool opens)
+    {
+        Open("WidgetPanels");
+        var drawer = At<SlidePanelBehavior>("Drawer");
+        Game.Tap(CentreOf("Ball"));
+        Game.Wait(1);
+        Pull("Drawer/Handle", distance);
+
+        Assert.Equal(opens ? 0 : -340, drawer.Box.AnchoredPosition.X, tolerance: 0.1);
+        Assert.Equal(opens, drawer.Overlay!.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(250, 0, 620, 1)]
+    [InlineData(170, 0, 240, 1)]
+    [InlineData(200, -300, 240, 0)]
+    public void AnExpanderGlidesToTheNearerWidthAndReportsOnce(float x, float y, float width, int reports)
+    {
+        Open("WidgetPanels");
+        var reported = 0;
+        At<DragExpand>("Expander").OnSizeSettled.AddListener(() => reported++);
+        Pull("Expander", x, y);
+
+        Assert.Equal((width, reports), (Game.Find("Expander").Box.Width, reported));
+    }
+
+    [Fact]
+    public void TabsAndSwitchesAnswerThePointer()
+    {
+        Open("WidgetTabs");
+        Game.Tap("Scouting");
+        Assert.True(Game.Sees("Footwork"));
+        Game.Tap("Bowling");
+        Assert.True(Game.Sees("Accuracy"));
+
+        Game.Tap("Packs/Champion");
+        Assert.True(Game.Sees("900 gold") && !Game.Sees("120 gold"));
+
+        Game.Tap(CentreOf("ViewSwitch/Right"));
+        Assert.Equal("Table", Game.TextOf("ViewSwitch/Line/Handle"));
+        Assert.NotNull(Scenes.Find("Faces/Rear"));
+
+        Game.Tap("Flag");
+        Game.Tap("Notify");
+        Game.Wait(1);
+        Assert.Equal(-320, Game.Find("Flag").Box.AnchoredPosition.X);
+        Assert.Null(Scenes.Find("Toast"));
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0, "press unpress")]
+    [InlineData(0.1f, 21, "press out")]
+    [InlineData(0.3f, 21, "press long release")]
+    public void APressIsShortStrayOrLong(float seconds, float stray, string expected)
+    {
+        Open("ScrollRectSnap");
+        var shirt = At<LongPressEventTrigger>("Shirt");
+        List<string> heard = [];
+        shirt.OnPress.AddListener(() => heard.Add("press"));
+        shirt.OnUnpress.AddListener(() => heard.Add("unpress"));
+        shirt.OnMoveOut.AddListener(() => heard.Add("out"));
+        shirt.OnLongPress.AddListener(() => heard.Add("long"));
+        shirt.OnRelease.AddListener(() => heard.Add("release"));
+        Game.Press(CentreOf("Shirt"));
+        Game.Wait(seconds);
+        Game.MoveTo(Input.Position + new Vector2(stray, 0), frames: 1);
+        Game.Release();
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void GesturesTellTapsDragsAndSpreadsApart()
+    {
+        var gesture = new Node("Gestures").Add(new TouchGesture { isInUIArea = false });
+        var (taps, spread) = (0, 0f);
+        gesture.OnTap += () => taps++;
+        gesture.OnSpread += delta => spread += delta;
+        Game.Tap(new Vector2(100, 100));
+        Game.Drag(new Vector2(100, 100), new Vector2(100, 100), holdSeconds: 0.4f);
+        Game.Drag(new Vector2(100, 100), new Vector2(200, 100));
+        gesture.Poll([new(Vector2.Zero, Vector2.Zero, TouchPhase.Stationary), new(new(50, 0), new(20, 0), TouchPhase.Moved)]);
+
+        Assert.Equal((1, 20), (taps, spread));
+    }
+}

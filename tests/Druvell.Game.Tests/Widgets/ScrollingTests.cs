@@ -1,0 +1,103 @@
+namespace Quorvane.Druvell.Tests;
+
+public sealed class ScrollingTests : WidgetTest
+{
+    [Theory]
+    [InlineData(-300, 40, "Batsmen")]
+    [InlineData(-850, 40, "Bowlers")]
+    [InlineData(-300, 8, "Bowlers")]
+    [InlineData(-90, 4, "Batsmen")]
+    [InlineData(400, 8, "Batsmen")]
+    public void ASidewaysDragOnAnInnerListSnapsThePagerToAPage(float distance, int frames, string page)
+    {
+        Open("ScrollRectSnap");
+        Pull("Batsmen", distance, 20, frames);
+
+        Assert.Equal(CentreOf("Paging/Body/Pager").X, CentreOf(page).X, tolerance: 1);
+        Assert.Equal(1, At<ScrollView>("Batsmen").VerticalPosition, tolerance: 0.001);
+        Assert.Equal(Assets.Sprite("Kit/PageDotOn"), At<Picture>($"Dot{Game.Find(page).SiblingIndex + 1}").Sprite);
+    }
+
+    [Fact]
+    public void AnUprightDragStaysWithTheListAndBringsItsUpperShadow()
+    {
+        Open("ScrollRectSnap");
+        Assert.False(At<Picture>("Batsmen/Above").Enabled);
+        Pull("Batsmen", -60, 200);
+
+        Assert.InRange(At<ScrollView>("Batsmen").VerticalPosition, 0.1f, 0.9f);
+        Assert.Equal(CentreOf("Paging/Body/Pager").X, CentreOf("Batsmen").X, tolerance: 1);
+        Assert.True(At<Picture>("Batsmen/Above").Enabled);
+    }
+
+    [Fact]
+    public void ButtonsAnnounceClampedPagesAndAResizeKeepsThePage()
+    {
+        Open("ScrollRectSnap");
+        var pager = At<ScrollRectSnap>("Paging/Body/Pager");
+        List<int> pages = [];
+        pager.OnPage += pages.Add;
+        Game.Tap("Previous");
+        Game.Tap("Next");
+        pager.StartRoutine(pager.OpenPageImmediate(9));
+        Screen.Resize(1024, 768);
+        Game.Wait(1);
+
+        Assert.Equal([0, 1], pages);
+        Assert.Equal(CentreOf("Paging/Body/Pager").X, CentreOf("Fielders").X, tolerance: 1);
+    }
+
+    [Fact]
+    public void AListScrollsOnlyWhileSomethingIsCarriedOverItsEdge()
+    {
+        Open("ScrollRectSnap");
+        var list = At<ScrollView>("Batsmen");
+        Game.Drag(CentreOf("Shirt"), CentreOf("BottomEdge"));
+        Game.Press(CentreOf("Shirt"));
+        Game.Wait(0.3f);
+        Game.MoveTo(CentreOf("Batsmen"));
+        Assert.Equal(1, list.VerticalPosition, tolerance: 0.001);
+
+        Game.MoveTo(CentreOf("BottomEdge"));
+        Game.Wait(2);
+        Assert.Equal(0, list.VerticalPosition, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void ALongListShowsJustTheRowsInView()
+    {
+        Open("ScrollRectOptimizer");
+        var list = At<ScrollView>("List");
+        Pull("List", 0, 340, frames: 6);
+
+        var rows = list.Content.Children;
+        Assert.False(rows[0].Child(0).ActiveSelf);
+        Assert.Equal(rows.Where(row => row.OverlapsRect(list.Node)), rows.Where(row => row.Child(0).ActiveSelf));
+    }
+
+    [Fact]
+    public void ArrowsStepOneItemAndLeaveAtTheEnds()
+    {
+        Open("WidgetStrips");
+        Assert.False(Game.CanTap("Back"));
+        for (var step = 1; step <= 4; step++)
+        {
+            Game.Tap("Forth");
+            Game.Wait(0.4f);
+            Assert.Equal(-200 * step, At<ScrollView>("Steps").Content.Box.AnchoredPosition.X, tolerance: 0.1);
+        }
+
+        Assert.False(Game.CanTap("Forth"));
+        Assert.True(Game.CanTap("Back"));
+    }
+
+    [Fact]
+    public void AGridComesToRestWithAnEnlargedCellInTheMiddle()
+    {
+        Open("WidgetStrips");
+        Pull("Cups", -170);
+
+        Assert.Equal(CentreOf("Cups").X, CentreOf("Cup5").X, tolerance: 0.1);
+        Assert.Equal((1, 1.5f), (Game.Find("Cup4").LocalScale.X, Game.Find("Cup5").LocalScale.X));
+    }
+}

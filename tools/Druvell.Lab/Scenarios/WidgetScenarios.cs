@@ -1,0 +1,154 @@
+using System.Collections;
+using IconType = Quorvane.Druvell.Classic.UIManager.IconType;
+
+namespace Quorvane.Druvell.Lab;
+
+/// <summary>The shared widgets by themselves, each wired so that it can be worked with the mouse.</summary>
+internal static class WidgetScenarios
+{
+    private const int RankedClubs = 2000;
+
+    private static readonly string[] Towns = ["Northgate", "Harbour", "Sunvale", "Redhill", "Eastport", "Millbrook", "Lakeside"];
+    private static readonly string[] Sides = ["Royals", "Kings", "Falcons", "Tigers", "Blaze"];
+
+    [Scenario]
+    private static void ScrollRectSnap(Rig game)
+    {
+        var shirt = Open("Pager").GetInChildren<LongPressEventTrigger>()!;
+        shirt.OnLongPress.AddListener(() => shirt.StartRoutine(Carry()));
+
+        IEnumerator Carry()
+        {
+            AutoScrollArea.Enable = true;
+            while (Input.IsHeld)
+            {
+                shirt.Node.Position = Input.Pointer.WorldPoint;
+                yield return null;
+            }
+
+            AutoScrollArea.Enable = false;
+            shirt.Box.AnchoredPosition = Vector2.Zero;
+        }
+    }
+
+    [Scenario]
+    private static void ScrollRectOptimizer(Rig game)
+    {
+        var list = Open("LongList").GetInChildren<ScrollView>()!;
+        for (var index = 0; index < RankedClubs; index++)
+        {
+            Template.Load("Lab/Widgets/LongList#Row").Spawn(list.Content);
+        }
+
+        var sort = game.Find("Sort").Require<SortingButton>();
+        sort.OnSorting += Fill;
+        sort.SwitchSortType();
+
+        ScrollRectOptimizer? optimizer = null;
+        Druvell.ScrollRectOptimizer.InitializeScrollRectOptimizer(ref optimizer, list, list.Content);
+        list.OnChanged.AddListener(_ => optimizer.UpdateSetActiveOrInActiveMembers());
+        game.Motion = frame => list.VerticalPosition = 1 - (frame / 6000f);
+
+        void Fill(SortingButton button)
+        {
+            var bestFirst = button.sortType == SortType.Descending;
+            (bestFirst ? (Action)button.SetDescending : button.SetAscending)();
+            foreach (var (index, row) in list.Content.Children.Index())
+            {
+                var place = bestFirst ? index + 1 : RankedClubs - index;
+                row.Require<Label>("Cells/Place").Text = $"{place}";
+                row.Require<Label>("Cells/Club").Text = $"{Towns[place % Towns.Length]} {Sides[place % Sides.Length]}";
+                row.Require<Label>("Cells/Points").Text = $"{9000 - (place * 4)}";
+            }
+        }
+    }
+
+    [Scenario]
+    private static void WidgetStrips(Rig game) => Open("Strips");
+
+    [Scenario]
+    private static void WidgetTabs(Rig game)
+    {
+        var screen = Open("Tabs");
+        WireTabBar(screen.GetAllInChildren<TabBarUI>(), [.. game.Find("Skills").Children.Select(row => new TableUI.Row { node = row })]);
+
+        var packs = screen.GetAllInChildren<TogglePack>();
+        foreach (var (pack, content) in packs.Zip(screen.GetAllInChildren<SpecialPackContent>()))
+        {
+            pack.SetToggle(pack.Node.Name);
+            pack.SetSpecialPackContent(content);
+            pack.OnChanged();
+        }
+
+        packs[0].SetFirstPage();
+
+        var (views, faces) = (screen.GetInChildren<SlideButton>()!, screen.GetInChildren<ContentSwitch>()!);
+        views.SetNotice(false, true);
+        views.onChangeValue = () => faces.switchContent(views.isLeft);
+
+        var toast = screen.GetInChildren<notification_popup>()!;
+        game.Find("Notify").Require<Button>().OnClick.AddListener(() => toast.EnableNotification(!toast.Node.ActiveSelf));
+    }
+
+    [Scenario]
+    private static void WidgetPanels(Rig game)
+    {
+        var drawer = Open("Panels").GetInChildren<SlidePanelBehavior>()!;
+        drawer.OnStartTransition.AddListener(_ => drawer.Node.TweenAnchoredPosition(drawer.RestingPosition, 0.2f).OnComplete(drawer.OnFinish));
+    }
+
+    [Scenario]
+    private static void FloatFlying(Rig game)
+    {
+        var shell = Open("Rewards").GetInChildren<Classic.UIManager>()!;
+        var (chest, counter) = (game.Find("Chest"), game.Find("Balance2"));
+        OnTap("Fly", () => shell.FloatFly.FlyToTarget(counter, chest, 1000));
+        OnTap("Pop", () => shell.FloatPop.SpawnFromObject(chest, IconType.Money, "+250K"));
+        OnTap("Send", () => shell.FloatPop.SpawnObject(chest, counter, IconType.Money, "Prize", "+1.2M"));
+        game.Tap("Send");
+        game.Tap("Fly");
+        game.Wait(0.55f);
+        game.HoldsMoment = true;
+
+        void OnTap(string button, Action action) => game.Find(button).Require<Button>().OnClick.AddListener(action);
+    }
+
+    [Scenario]
+    private static void WidgetLayouts(Rig game)
+    {
+        var cards = Open("Layouts").GetInChildren<LayoutTableCards>()!;
+        cards.Set(cards.Box.Width, 290, 3);
+    }
+
+    [Scenario]
+    private static void TestSystemInfo(Rig game)
+    {
+        Open("Strips").Add<TestSystemInfo>();
+        Druvell.TestSystemInfo.isShow = true;
+    }
+
+    private static Node Open(string name) => Template.Load($"Lab/Widgets/{name}").Spawn(null);
+
+    private static void WireTabBar(TabBarUI[] tabs, TableUI.Row[] rows)
+    {
+        foreach (var tab in tabs)
+        {
+            tab.SetStart(TabBarUI.STATE.OFF, isLocked: tab == tabs[^1]);
+            tab.OnClickWhenStateOFF += Choose;
+        }
+
+        tabs[1].SetNotice(true);
+        Choose(tabs[0]);
+
+        void Choose(TabBarUI chosen)
+        {
+            Array.ForEach(tabs, tab => tab.SetStateOFF());
+            chosen.SetStateON();
+            string[] skills = chosen == tabs[0] ? ["Timing", "Power", "Footwork", "Running"] : ["Pace", "Swing", "Spin", "Accuracy"];
+            foreach (var (row, skill) in rows.Zip(skills))
+            {
+                row.Set(skill, $"{Dice.Shared.Range(45, 95)}%");
+            }
+        }
+    }
+}
