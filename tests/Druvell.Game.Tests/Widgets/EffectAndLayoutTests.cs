@@ -19,6 +19,20 @@ public sealed class EffectAndLayoutTests : WidgetTest
     }
 
     [Fact]
+    public void DecorationsFollowThePointer()
+    {
+        Open("WidgetDecorations");
+        Game.Tap("Help");
+        Assert.NotNull(Scenes.Find("Tip"));
+        Game.Tap("Celebrate");
+        Assert.Null(Scenes.Find("Tip"));
+        Assert.True(At<Particles>("Sparks").IsPlaying);
+
+        Pull("Story", -420);
+        Assert.Equal(600, Game.Find("Story/Crest").Box.AnchoredPosition.Y);
+    }
+
+    [Fact]
     public void TilesTakeTheFirstPlaceThatFitsAndCloseUpWhenOneIsHidden()
     {
         Open("WidgetStrips");

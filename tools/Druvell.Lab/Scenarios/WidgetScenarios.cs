@@ -94,7 +94,8 @@ internal static class WidgetScenarios
     private static void WidgetPanels(Rig game)
     {
         var drawer = Open("Panels").GetInChildren<SlidePanelBehavior>()!;
-        drawer.OnStartTransition.AddListener(_ => drawer.Node.TweenAnchoredPosition(drawer.RestingPosition, 0.2f).OnComplete(drawer.OnFinish));
+        drawer.OnStartTransition.AddListener(
+            _ => drawer.Node.TweenAnchoredPosition(drawer.RestingPosition, 0.2f).OnComplete(drawer.OnFinish));
     }
 
     [Scenario]
@@ -111,6 +112,13 @@ internal static class WidgetScenarios
         game.HoldsMoment = true;
 
         void OnTap(string button, Action action) => game.Find(button).Require<Button>().OnClick.AddListener(action);
+    }
+
+    [Scenario]
+    private static void WidgetDecorations(Rig game)
+    {
+        var card = Open("Decorations").GetInChildren<BonusContentSwitch>()!;
+        card.Require<Button>().OnClick.AddListener(card.switchContent);
     }
 
     [Scenario]
