@@ -110,7 +110,7 @@ public sealed partial class SlidePanelBehavior
         private void Relay<T>(Action<PointerEvent>? own, PointerEvent pointer, Action<T, PointerEvent> call) where T : class
         {
             own?.Invoke(pointer);
-            pointer.Send(PointerEvent.FindHandler<T>(Node.Parent), call);
+            pointer.SendToAncestors(Node, call);
         }
     }
 }
