@@ -110,7 +110,7 @@ public sealed class LineUpPageTests : TeamSectionTest
         Game.Tap(Figure(substitute).Box.WorldRect.Centre);
         Game.Wait(1.2f);
         Assert.IsType<PlayerDetailsPage>(Game.CurrentPage);
-        Game.Open<TeamLineUpPage>(false);
+        TapAndWait("CloseButtonContainer/CloseButton");
         Assert.Equal("PlayersOnField", Figure(substitute).Parent!.Name);
 
         Game.Server.Fail("UpdateSquadData");

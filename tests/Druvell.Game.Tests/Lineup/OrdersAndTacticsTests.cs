@@ -23,6 +23,18 @@ public sealed class OrdersAndTacticsTests : TeamSectionTest
         Assert.Equal(ShortName(before[6]), NameInRow(3));
     }
 
+    [Fact]
+    public void TheMouseWheelTurnsTheWheelASlotAtATime()
+    {
+        OpenTab("Batting Orders");
+        var opener = Saved.Batters[0];
+        TapAndWait("Values/Item0");
+        Input.Wheel(new Vector2(0, -1));
+        Game.Frames(2);
+        TapAndWait("Button_Done");
+        Assert.Equal(opener, Saved.Batters[1]);
+    }
+
     [Theory]
     [InlineData(7, 2, new[] { 1, 7, 2, 3, 4 })]
     [InlineData(7, 1, new[] { 1, 7, 2, 3, 4 })]
