@@ -14,6 +14,9 @@ public sealed partial class ClubData
 
     public bool IsFriendFull => FriendList.Count >= DataManager.Instance.FriendSettings.MaximumFriends;
 
+    /// <summary>The jersey in use; null when the club has none.</summary>
+    public ClubJerseyData? FindActiveJersey() => string.IsNullOrEmpty(ActiveJersey) ? null : Jerseys?.GetValueOrDefault(ActiveJersey);
+
     /// <summary>The experience a manager of that level needs for the next; 0 beyond the table.</summary>
     public int GetManagerLevelRange(int level) => DataManager.Instance.ManagerXpLevelConfig.ManagerXpLevels
         .Where(band => band.Lower <= level && level <= band.Upper)

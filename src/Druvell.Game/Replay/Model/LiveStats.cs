@@ -10,15 +10,6 @@ public sealed partial class LiveStats
     public readonly TeamStats awayStats = new();
     public readonly Dictionary<Guid, PlayerStats> playerStats = [];
 
-    private static readonly Event[] Strokes =
-    [
-        Event.BATSMAN_DO_1_RUN, Event.BATSMAN_DO_2_RUN, Event.BATSMAN_DO_3_RUN, Event.BATSMAN_DO_MORE_THAN_3_RUN,
-        Event.BALL_HIT_BOUNDARY, Event.BALL_OUT_OF_FIELD,
-    ];
-
-    private static readonly Event[] Dismissals =
-        [Event.BATSMAN_OUT_BOWL, Event.BATSMAN_OUT_CAUGHT, Event.BATSMAN_OUT_RUN, Event.BATSMAN_OUT_STUMPED, Event.BATSMAN_OUT_LBW];
-
     /// <summary>The bowler of this over, for as long as he has conceded nothing.</summary>
     private Guid? currentMaidenBowler;
     private LiveMatchData? liveMatchData;
@@ -76,23 +67,10 @@ public sealed partial class LiveStats
     public float GetAverageEconomy(bool forHome) =>
         PlayersOf(forHome).Where(stats => stats.BallBowled != 0).Select(stats => stats.Economy).DefaultIfEmpty().Average();
 
-    private static LiveActionData? FirstOf(LiveBallData ball, params ReadOnlySpan<Event> kinds)
-    {
-        foreach (var kind in kinds)
-        {
-            if (ball.HasAction(kind))
-            {
-                return ball.GetAction(kind);
-            }
-        }
-
-        return null;
-    }
-
     private void CheckPlayerStat(LiveBallData ballData)
     {
-        currentMaidenBowler = FirstOf(ballData, Event.ASSIGN_BOWLER)?.Actor ?? currentMaidenBowler;
-        if (ballData.Runs > 0 && FirstOf(ballData, Strokes) is { } stroke)
+        currentMaidenBowler = ballData.FirstOf(Event.ASSIGN_BOWLER)?.Actor ?? currentMaidenBowler;
+        if (ballData.Runs > 0 && ballData.FirstOf(LiveBallData.Strokes) is { } stroke)
         {
             CountStroke(stroke);
         }
@@ -102,13 +80,13 @@ public sealed partial class LiveStats
             CountDismissal(ballData);
         }
 
-        if (FirstOf(ballData, Event.BOWLER_THROW_BALL) is { } delivery)
+        if (ballData.FirstOf(Event.BOWLER_THROW_BALL) is { } delivery)
         {
             StatsOf(delivery.Actor).BallBowled++;
             StatsOf(delivery.Actor).CalculateEconomy();
         }
 
-        if (FirstOf(ballData, Event.BATSMAN_BATS) is { } faced)
+        if (ballData.FirstOf(Event.BATSMAN_BATS) is { } faced)
         {
             StatsOf(faced.Actor).BallBatted++;
         }
@@ -133,7 +111,7 @@ public sealed partial class LiveStats
 
     private void CountDismissal(LiveBallData ballData)
     {
-        if (FirstOf(ballData, Dismissals) is not { } dismissal)
+        if (ballData.FirstOf(LiveBallData.Dismissals) is not { } dismissal)
         {
             Log.Error("MatchDataManager: ballData does not have known BATSMAN_OUT_REASON information.");
         }
@@ -163,7 +141,7 @@ public sealed partial class LiveStats
 
     private void CountExtras(LiveBallData ballData, Event kind)
     {
-        if (FirstOf(ballData, kind) is { } extra)
+        if (ballData.FirstOf(kind) is { } extra)
         {
             currentMaidenBowler = null;
             ref var bowler = ref StatsOf(extra.Actor);

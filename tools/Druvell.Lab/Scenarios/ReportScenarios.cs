@@ -1,0 +1,77 @@
+using Quorvane.Druvell.LocalServer;
+
+namespace Quorvane.Druvell.Lab;
+
+/// <summary>The six pages of a match's report.</summary>
+internal static class ReportScenarios
+{
+    /// <summary>Has the simulator play the signed-in club against an invented one, and gives the match as it comes off the wire.</summary>
+    public static (MatchReportData Report, MatchRecord Record) Simulate(Rig game, int seed, bool atHome = true, float rivalSkill = 10)
+    {
+        var club = new LocalServer.Club { ID = Guid.NewGuid(), Name = "Harbour Kings", Country = "IND" };
+        (string Report, string Record) wire = default;
+        game.Server.Edit(App.DeviceId, career =>
+        {
+            var own = (career.Club, career.Squad);
+            var rival = (club, SquadFactory.Assemble(new Random(seed), club, rivalSkill, DateTime.UnixEpoch));
+            var (home, away) = atHome ? (own, rival) : (rival, own);
+            var match = MatchSimulator.Play(
+                Guid.NewGuid(), TeamSheets.SheetOf(home.Item1, home.Item2), TeamSheets.SheetOf(away.Item1, away.Item2), seed);
+            var (homeBlock, awayBlock) = (TeamSheets.BlockOf(home.Item1, home.Item2), TeamSheets.BlockOf(away.Item1, away.Item2));
+            wire = (match.ToReport(homeBlock, awayBlock, seasonDay: 1).ToJsonString(), match.ToRecord(homeBlock, awayBlock).ToJsonString());
+        });
+        return (GameJson.Read<MatchReportData>(wire.Report)!, GameJson.Read<MatchRecord>(wire.Record)!);
+    }
+
+    /// <summary>Opens a finished league match as the schedule's replay button does.</summary>
+    public static void OpenReport(Rig game, (MatchReportData Report, MatchRecord Record) match) =>
+        game.Open<LiveGamePage>(new object[] { match.Report, match.Record, true });
+
+    public static void Step(Rig game, string tab, int times = 1)
+    {
+        for (var step = 0; step < times; step++)
+        {
+            game.Tap(tab);
+            game.Wait(0.8f);
+        }
+    }
+
+    [Scenario]
+    private static void MatchResultPage(Rig game) => Walk(game, 0);
+
+    [Scenario]
+    private static void MatchResultPageAfterDefeat(Rig game)
+    {
+        game.SignIn();
+        OpenReport(game, Simulate(game, seed: 3, rivalSkill: 95));
+    }
+
+    [Scenario]
+    private static void OverviewPage(Rig game) => Walk(game, 1);
+
+    [Scenario]
+    private static void ScoreCardPage(Rig game) => Walk(game, 2);
+
+    [Scenario]
+    private static void ScoreCardPageBetweenInnings(Rig game)
+    {
+        Walk(game, 2);
+        game.Find("ScoreCardPage").GetInChildren<ScrollView>()!.VerticalPosition = 0.5f;
+    }
+
+    [Scenario]
+    private static void HighlightsPage(Rig game) => Walk(game, 3);
+
+    [Scenario]
+    private static void TopPerformerPage(Rig game) => Walk(game, 4);
+
+    [Scenario]
+    private static void PerformancePage(Rig game) => Walk(game, 5);
+
+    private static void Walk(Rig game, int steps)
+    {
+        game.SignIn();
+        OpenReport(game, Simulate(game, seed: 3));
+        Step(game, "next", steps);
+    }
+}
