@@ -8,10 +8,10 @@ internal static class ReportScenarios
     /// <summary>Has the simulator play the signed-in club against an invented one, and gives the match as it comes off the wire.</summary>
     public static (MatchReportData Report, MatchRecord Record) Simulate(Rig game, int seed, bool atHome = true, float rivalSkill = 10)
     {
-        var club = new LocalServer.Club { ID = Guid.NewGuid(), Name = "Harbour Kings", Country = "IND" };
-        (string Report, string Record) wire = default;
+        (string Report, string Record) wire = ("", "");
         game.Server.Edit(App.DeviceId, career =>
         {
+            var club = ClubFactory.FoundComputer(career, level: 1);
             var own = (career.Club, career.Squad);
             var rival = (club, SquadFactory.Assemble(new Random(seed), club, rivalSkill, DateTime.UnixEpoch));
             var (home, away) = atHome ? (own, rival) : (rival, own);
