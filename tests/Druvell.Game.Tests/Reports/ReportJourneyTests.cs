@@ -1,0 +1,162 @@
+using static Quorvane.Druvell.Lab.ReportScenarios;
+
+namespace Quorvane.Druvell.Tests;
+
+public sealed class ReportJourneyTests : GameTest
+{
+    private const string Frame = "FrameContainer/Content/";
+
+    public ReportJourneyTests() => Game.SignIn();
+
+    [Theory]
+    [InlineData(3, true, 10)]
+    [InlineData(4, false, 10)]
+    [InlineData(5, false, 95)]
+    public void EveryPageAgreesWithTheReportAndTheLastLeadsHome(int seed, bool atHome, float rivalSkill)
+    {
+        var match = Simulate(Game, seed, atHome, rivalSkill);
+        var report = match.Report;
+        var (own, winner) = (atHome ? report.homeStats : report.awayStats, report.IsHomeWon ? report.homeStats : report.awayStats);
+        bool won = own == winner;
+        OpenReport(Game, match);
+
+        Assert.True(Game.Sees($"{(won ? "You win!" : "You lose!")}\n{report.homeStats.Runs}-{report.awayStats.Runs}"));
+        Assert.Equal(won, UIManager.Instance.Canvas.Find("Confetti_5") is not null);
+        Assert.Equal((won ? 1 : 0, own.Runs), (Progress(ActivityTypeEnum.WinMatch), Progress(ActivityTypeEnum.ScoreRuns)));
+
+        Step(Game, "next");
+        Assert.Null(UIManager.Instance.Canvas.Find("Confetti_5"));
+        Assert.True(Game.Sees(report.IsHomeWon == report.homeBatFirst
+            ? $"won by {Math.Abs(report.homeStats.Runs - report.awayStats.Runs)} runs"
+            : $"won by {10 - winner.WicketsLost} wickets"));
+
+        Step(Game, "next");
+        AssertScorecard(report);
+
+        Step(Game, "next");
+        AssertHighlights(report);
+
+        Step(Game, "next");
+        var everyone = report.homeStats.PlayersStats.Values.Concat(report.awayStats.PlayersStats.Values).ToList();
+        Assert.Equal(
+            [Best(s => s.RunsScored), Best(s => s.WicketsTaken), Best(s => s.Scored6), Best(s => s.Scored4), Best(s => s.StrikeRate)],
+            TextsOf("TopPerformerPage", "Text_Runk"));
+
+        Step(Game, "next");
+        var squad = report.GetPlayerSquad();
+        Assert.Equal(
+            squad.Batters.Concat(squad.Bolwers.Distinct()).Select(squad.GetPlayerData)
+                .Select(player => PlayerUtils.FormatName(player!.FirstName, player.LastName, 18)).Order(),
+            TextsOf("PerformancePage", "Text_Name").Order());
+
+        Step(Game, "next");
+        Assert.IsType<HomePage>(Game.CurrentPage);
+
+        string Best(Func<LiveStats.PlayerStats, float> value) => $"{(int)everyone.Max(value)}";
+    }
+
+    [Fact]
+    public void GoingBackShowsEachPageAsItWasAndCountsNothingTwice()
+    {
+        OpenReport(Game, Simulate(Game, seed: 3));
+        int runs = Progress(ActivityTypeEnum.ScoreRuns);
+        var seen = new Stack<string[]>();
+        for (var page = 0; page < 5; page++)
+        {
+            seen.Push(Game.Texts());
+            Step(Game, "next");
+        }
+
+        foreach (var texts in seen)
+        {
+            Step(Game, "previous");
+            Assert.Equal(texts, Game.Texts());
+        }
+
+        Assert.Null(UIManager.Instance.Canvas.Find("Confetti_5"));
+        Assert.Equal(runs, Progress(ActivityTypeEnum.ScoreRuns));
+    }
+
+    [Fact]
+    public void EachReportShowsOnlyItsOwnMatch()
+    {
+        for (var seed = 0; seed < 8; seed++)
+        {
+            var match = Simulate(Game, seed, atHome: seed % 2 == 0, rivalSkill: 45);
+            OpenReport(Game, match);
+            Step(Game, "next", 2);
+            AssertScorecard(match.Report);
+            Step(Game, "next");
+            AssertHighlights(match.Report);
+            Step(Game, "CloseButton");
+        }
+    }
+
+    [Fact]
+    public void TheScorecardsTitleFollowsTheScrolling()
+    {
+        var match = Simulate(Game, seed: 3);
+        OpenReport(Game, match);
+        Step(Game, "next", 2);
+
+        foreach (var (inning, drag) in new[] { (2, 500), (1, -500) })
+        {
+            for (var pull = 0; pull < 4; pull++)
+            {
+                Game.Drag(new Vector2(900, 500 - (drag / 2)), new Vector2(900, 500 + (drag / 2)));
+            }
+
+            Game.Wait(1);
+            Assert.Equal(match.Report.GetBattingTeam(inning).Club.Name, Assert.Single(TextsOf("ScoreCardPage", "Title", Frame + "PlayerInfo")));
+        }
+    }
+
+    [Fact]
+    public void ACupReportClosesToTheCupPage()
+    {
+        Game.Open<OverviewPage>(new object[] { false, Simulate(Game, seed: 3).Report });
+
+        Step(Game, "CloseButton");
+
+        Assert.IsType<CupPage>(Game.CurrentPage);
+    }
+
+    private static int Progress(ActivityTypeEnum activity)
+    {
+        var done = -1;
+        CacheManager.Instance.GetCachedManagerQuests(quests =>
+            done = quests.Monthly!.Tasks.First(task => task.ActivityType.Id == (int)activity).CompletedQuantity);
+        return done;
+    }
+
+    private string[] TextsOf(string page, string labelName, string within = "") =>
+    [
+        .. Game.Find(page).GetAllInChildren<Label>()
+            .Where(label => label.Node.Name == labelName && label.Node.Path.Contains(within)).Select(label => label.PlainText),
+    ];
+
+    private void AssertScorecard(MatchReportData report)
+    {
+        LiveStats.TeamStats[] innings = report.homeBatFirst ? [report.homeStats, report.awayStats] : [report.awayStats, report.homeStats];
+        Assert.Equal([report.GetBattingTeam(1).Club.Name], TextsOf("ScoreCardPage", "Title", Frame + "PlayerInfo"));
+        Assert.Equal(innings.Select(side => $"{side.Runs} - {side.WicketsLost}"), TextsOf("ScoreCardPage", "ScoreText"));
+        Assert.Equal(
+            innings.SelectMany((side, index) => report.GetBattingTeam(index + 1).Squad.Batters.Select(id => $"{side.PlayersStats[id].RunsScored}")),
+            TextsOf("ScoreCardPage", "RunsText"));
+        Assert.Equal(innings.Sum(side => side.Runs), TextsOf("ScoreCardPage", "RText").Sum(int.Parse));
+        Assert.Equal(22 - innings.Sum(side => side.WicketsLost), TextsOf("ScoreCardPage", "StatusNotText").Length);
+    }
+
+    /// <summary>The rows come from the replayed balls, so the server's own list of highlights is an independent check.</summary>
+    private void AssertHighlights(MatchReportData report)
+    {
+        Assert.Equal([report.GetBattingTeam(2).Club.Name, report.GetBattingTeam(1).Club.Name], TextsOf("HighlightsPage", "Name"));
+        foreach (var (inning, column) in new[] { (1, "LeftContentList"), (2, "RightContentList") })
+        {
+            Assert.Equal(
+                report.hilightData.Select(MatchHighlight.Of).Where(highlight => highlight.IsNotable && highlight.Timeline.Inning == inning)
+                    .Select(highlight => HighlightRow.GetHilightOverAndBallText(highlight.Timeline.Over, highlight.Timeline.Ball)),
+                TextsOf("HighlightsPage", "Text_Score", column));
+        }
+    }
+}
