@@ -6,7 +6,8 @@ public sealed record TopPlayerStats(
 {
     /// <summary>A side's whole squad, in its order. A player whom the statistics leave out has empty figures.</summary>
     public static IEnumerable<TopPlayerStats> Of(TeamData side, LiveStats.TeamStats stats) => side.Squad.Players.Select(player =>
-        new TopPlayerStats(player, stats.PlayersStats.GetValueOrDefault(player.ID), side.Club.GetActiveEmblemData(), side.Club.FindActiveJersey()));
+        new TopPlayerStats(
+            player, stats.PlayersStats.GetValueOrDefault(player.ID), side.Club.GetActiveEmblemData(), side.Club.FindActiveJersey()));
 
     /// <summary>The name as the cards of the report have room for it.</summary>
     public string CardName => PlayerUtils.FormatName(playerData.FirstName, playerData.LastName, 18);

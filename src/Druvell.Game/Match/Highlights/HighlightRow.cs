@@ -1,6 +1,8 @@
 namespace Quorvane.Druvell;
 
-/// <summary>Fills one row of a column of highlights: the ball on a time line, and beside it the event. It is as high as its events.</summary>
+/// <summary>
+/// Fills one row of a column of highlights: the ball on a time line, and beside it the event. It is as high as its events.
+/// </summary>
 public class HighlightRow(Node selfObject)
 {
     protected const string LIVE_MATCH_HIGHLIGHTS_PATH = "StartedResources/Prefabs/UI/Items/LiveGamePage/LiveMatchHighlights/";
@@ -49,15 +51,18 @@ public class HighlightRow(Node selfObject)
         substitution.SetData(firstName, lastName, shirtNumber);
     }
 
-    public void AddEventNodeWicketDown_caseBowledOut(string firstName, string lastName, string firstName_bowler, string lastName_bowler) =>
+    public void AddEventNodeWicketDown_caseBowledOut(
+        string firstName, string lastName, string firstName_bowler, string lastName_bowler) =>
         AddWicket(firstName, lastName).SetStatus_WicketDown_BowledOut(firstName_bowler, lastName_bowler);
 
     public void AddEventNodeWicketDown_caseBowler(string firstName, string lastName, string firstName_bowler, string lastName_bowler) =>
         AddWicket(firstName, lastName).SetStatus_WicketDown_Bowler(firstName_bowler, lastName_bowler);
 
     public void AddEventNodeWicketDown_caseCatchOut(
-        string firstName, string lastName, string firstName_catcher, string lastName_catcher, string firstName_bowler, string lastName_bowler) =>
-        AddWicket(firstName, lastName).SetStatus_WicketDown_CatchOut(firstName_catcher, lastName_catcher, firstName_bowler, lastName_bowler);
+        string firstName, string lastName, string firstName_catcher, string lastName_catcher,
+        string firstName_bowler, string lastName_bowler) =>
+        AddWicket(firstName, lastName)
+            .SetStatus_WicketDown_CatchOut(firstName_catcher, lastName_catcher, firstName_bowler, lastName_bowler);
 
     public void AddEventNodeWicketDown_caseRunOut(string firstName, string lastName, string firstName_runout, string lastName_runout) =>
         AddWicket(firstName, lastName).SetStatus_WicketDown_RunOut(firstName_runout, lastName_runout);
@@ -67,8 +72,10 @@ public class HighlightRow(Node selfObject)
         AddWicket(firstName, lastName).SetStatus_WicketDown_LegBeforeWicket(firstName_bowler, lastName_bowler);
 
     public void AddEventNodeWicketDown_caseStumpedOut(
-        string firstName, string lastName, string firstName_keeper, string lastName_keeper, string firstName_bowler, string lastName_bowler) =>
-        AddWicket(firstName, lastName).SetStatus_WicketDown_StumpedOut(firstName_keeper, lastName_keeper, firstName_bowler, lastName_bowler);
+        string firstName, string lastName, string firstName_keeper, string lastName_keeper,
+        string firstName_bowler, string lastName_bowler) =>
+        AddWicket(firstName, lastName)
+            .SetStatus_WicketDown_StumpedOut(firstName_keeper, lastName_keeper, firstName_bowler, lastName_bowler);
 
     private HighlightWicketDownEventNode AddWicket(string firstName, string lastName)
     {

@@ -19,14 +19,16 @@ public sealed class HighlightWicketDownEventNode(Node selfObject) : HighlightEve
 
     public void SetStatus_WicketDown_CatchOut(string firstName, string lastName, string firstName_bowler, string lastName_bowler) =>
         SetStatus(
-            WICKETDOWNCASE.CATCH_OUT, $"{colorFontTag_red}c ", FormatName(firstName, lastName), FormatName(firstName_bowler, lastName_bowler));
+            WICKETDOWNCASE.CATCH_OUT, $"{colorFontTag_red}c ", FormatName(firstName, lastName),
+            FormatName(firstName_bowler, lastName_bowler));
 
     public void SetStatus_WicketDown_LegBeforeWicket(string firstName_bowler, string lastName_bowler) =>
         SetStatus(WICKETDOWNCASE.LEG_BEFORE_WICKET, $"{colorFontTag_red}lbw", "", FormatName(firstName_bowler, lastName_bowler));
 
     public void SetStatus_WicketDown_StumpedOut(string firstName, string lastName, string firstName_bowler, string lastName_bowler) =>
         SetStatus(
-            WICKETDOWNCASE.STUMPED_OUT, $"{colorFontTag_red}st ", FormatName(firstName, lastName), FormatName(firstName_bowler, lastName_bowler));
+            WICKETDOWNCASE.STUMPED_OUT, $"{colorFontTag_red}st ", FormatName(firstName, lastName),
+            FormatName(firstName_bowler, lastName_bowler));
 
     public void SetStatus_WicketDown_RunOut(string firstName, string lastName)
     {

@@ -38,7 +38,9 @@ public sealed partial class LiveGamePage
             }
         }
 
-        /// <summary>Shows a match that is not replayed. The report copies the panel at once, so nothing of the last match may stay.</summary>
+        /// <summary>
+        /// Shows a match that is not replayed. The report copies the panel at once, so nothing of the last match may stay.
+        /// </summary>
         public void SetAllHighlights()
         {
             BaseShow();

@@ -4,7 +4,9 @@ using Event = Quorvane.Druvell.MatchRecordEvent.Event;
 
 namespace Quorvane.Druvell;
 
-/// <summary>An event of a match in one form, whether it comes from a replayed ball or from the report, and the rules for showing it.</summary>
+/// <summary>
+/// An event of a match in one form, whether it comes from a replayed ball or from the report, and the rules for showing it.
+/// </summary>
 /// <param name="Actor">The scorer, or the player who is out, hurt or replaced.</param>
 /// <param name="Achieved">The key of the milestone that the stroke brought up, if any.</param>
 public readonly record struct MatchHighlight(
@@ -94,13 +96,15 @@ public readonly record struct MatchHighlight(
         switch (Kind)
         {
             case Event.BATSMAN_OUT_STUMPED:
-                row.AddEventNodeWicketDown_caseStumpedOut(batsman.First, batsman.Last, fielder.First, fielder.Last, bowler.First, bowler.Last);
+                row.AddEventNodeWicketDown_caseStumpedOut(
+                    batsman.First, batsman.Last, fielder.First, fielder.Last, bowler.First, bowler.Last);
                 break;
             case Event.BATSMAN_OUT_RUN:
                 row.AddEventNodeWicketDown_caseRunOut(batsman.First, batsman.Last, fielder.First, fielder.Last);
                 break;
             case Event.BATSMAN_OUT_CAUGHT:
-                row.AddEventNodeWicketDown_caseCatchOut(batsman.First, batsman.Last, fielder.First, fielder.Last, bowler.First, bowler.Last);
+                row.AddEventNodeWicketDown_caseCatchOut(
+                    batsman.First, batsman.Last, fielder.First, fielder.Last, bowler.First, bowler.Last);
                 break;
             case Event.BATSMAN_OUT_BOWL:
                 row.AddEventNodeWicketDown_caseBowledOut(batsman.First, batsman.Last, bowler.First, bowler.Last);

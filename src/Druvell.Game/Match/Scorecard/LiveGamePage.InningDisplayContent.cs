@@ -7,7 +7,9 @@ public sealed partial class LiveGamePage
     /// <summary>How a batter got out, and to whom.</summary>
     public readonly record struct OutReasonInfo(Event outReason, Guid outMaker, Guid bowler);
 
-    /// <summary>The scorecard's rows of one inning, below its header. A player who has no row, such as a substitute, is skipped.</summary>
+    /// <summary>
+    /// The scorecard's rows of one inning, below its header. A player who has no row, such as a substitute, is skipped.
+    /// </summary>
     public sealed class InningDisplayContent : IDisposable
     {
         private readonly SquadData _batting;
@@ -46,7 +48,8 @@ public sealed partial class LiveGamePage
                 return;
             }
 
-            row.SetData(batter.FirstName, batter.LastName, (int)batter.CA, stats.RunsScored, stats.BallBatted, stats.Scored4, stats.Scored6);
+            row.SetData(
+                batter.FirstName, batter.LastName, (int)batter.CA, stats.RunsScored, stats.BallBatted, stats.Scored4, stats.Scored6);
             if (dismissal is { } info)
             {
                 ShowDismissal(row, info);
@@ -68,7 +71,8 @@ public sealed partial class LiveGamePage
             int runs = stats.RunsLost + stats.ExtraLost;
             row.rowObject.SetActive(true);
             row.SetData(
-                bowler.FirstName, bowler.LastName, (int)bowler.CA, overs + (balls / 10f), stats.Maiden, runs, stats.WicketsTaken, stats.Economy);
+                bowler.FirstName, bowler.LastName, (int)bowler.CA, overs + (balls / 10f), stats.Maiden, runs,
+                stats.WicketsTaken, stats.Economy);
         }
 
         public void Dispose() => scoreboardNodes.ForEach(row => row.rowObject.Destroy());

@@ -4,7 +4,9 @@ namespace Quorvane.Druvell;
 
 public sealed partial class LiveGamePage
 {
-    /// <summary>The Scorecard tab. It is fed each ball after the statistics are, and rewrites only the rows that the ball touches.</summary>
+    /// <summary>
+    /// The Scorecard tab. It is fed each ball after the statistics are, and rewrites only the rows that the ball touches.
+    /// </summary>
     public sealed class LiveGameScorecardMenuStateView : MenuStateView
     {
         private const int firstInning = 1;
@@ -149,7 +151,8 @@ public sealed partial class LiveGamePage
 
             MarkBatterAndBowler(dismissal);
             outReasonCached[dismissal.Actor] =
-                new OutReasonInfo(dismissal.EventID, dismissal.GetIDParam(ActionParams.OutMaker), dismissal.GetIDParam(ActionParams.Bowler));
+                new OutReasonInfo(
+                    dismissal.EventID, dismissal.GetIDParam(ActionParams.OutMaker), dismissal.GetIDParam(ActionParams.Bowler));
         }
 
         private void MarkBatterAndBowler(LiveActionData action)
@@ -162,7 +165,8 @@ public sealed partial class LiveGamePage
         {
             foreach (var id in modifiedBatsmanIDs)
             {
-                rows.RefreshBatterDisplayedNode(id, Match.Stats.GetPlayerStats(id), outReasonCached.TryGetValue(id, out var info) ? info : null);
+                rows.RefreshBatterDisplayedNode(
+                    id, Match.Stats.GetPlayerStats(id), outReasonCached.TryGetValue(id, out var info) ? info : null);
             }
 
             foreach (var id in modifiedBowlerIDs)

@@ -56,7 +56,8 @@ public sealed class ScoreboardPlayerNode(Node parent) : ScoreboardNode("Scoreboa
         SetOut(WICKETDOWNCASE.BOWLER, null, Bowled(firstName, lastName));
 
     public void SetStatus_WicketDown_CatchOut(string firstName, string lastName, string firstName_bowler, string lastName_bowler) =>
-        SetOut(WICKETDOWNCASE.CATCH_OUT, Credit(colorFontTag_red, "c", Name(firstName, lastName)), Bowled(firstName_bowler, lastName_bowler));
+        SetOut(
+            WICKETDOWNCASE.CATCH_OUT, Credit(colorFontTag_red, "c", Name(firstName, lastName)), Bowled(firstName_bowler, lastName_bowler));
 
     public void SetStatus_WicketDown_RunOut(string firstName, string lastName) =>
         SetOut(WICKETDOWNCASE.RUN_OUT, Credit(colorFontTag_red, "run out", $"({Name(firstName, lastName)})"), null);
@@ -66,7 +67,8 @@ public sealed class ScoreboardPlayerNode(Node parent) : ScoreboardNode("Scoreboa
 
     public void SetStatus_WicketDown_StumpedOut(string firstName, string lastName, string firstName_bowler, string lastName_bowler) =>
         SetOut(
-            WICKETDOWNCASE.STUMPED_OUT, Credit(colorFontTag_red, "st", Name(firstName, lastName)), Bowled(firstName_bowler, lastName_bowler));
+            WICKETDOWNCASE.STUMPED_OUT, Credit(colorFontTag_red, "st", Name(firstName, lastName)),
+            Bowled(firstName_bowler, lastName_bowler));
 
     public void SetActiveStatusText(bool isShowStatusText, bool isShowStatus1Text, bool isShowStatus2Text)
     {
