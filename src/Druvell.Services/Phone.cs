@@ -16,6 +16,13 @@ public sealed class Phone
 
     public ICrashReporting CrashReporting { get; set; } = new LocalCrashReporting();
 
+    public IAdNetwork EngineAds { get; set; } = new LocalAdNetwork(isSkippable: true);
+
+    /// <summary>Its client takes every close for a watched advert, so its stand-in cannot be skipped.</summary>
+    public IAdNetwork IronSourceAds { get; set; } = new LocalAdNetwork(isSkippable: false);
+
+    public IAdNetwork ApplovinAds { get; set; } = new LocalAdNetwork(isSkippable: true);
+
     public IFacebook Facebook { get; set; } = new LocalFacebook();
 
     public IGoogleSignIn GoogleSignIn { get; set; } = new LocalGoogleSignIn();

@@ -88,10 +88,7 @@ public sealed partial class AppsFlyerManager : Component, IAnalytic, IConversion
 
     protected override void OnPause() => ReportQuit(PlayerWhereabouts.Now());
 
-    protected override void OnResume()
-    {
-        // TODO: clear AdsManager.IsAdsShowNow once adverts exist.
-    }
+    protected override void OnResume() => AdsManager.Instance.IsAdsShowNow = false;
 
     private static void Report(string eventName, string key, string value) =>
         AnalyticsManager.Instance.SetActivity(eventName, new() { [key] = value });

@@ -22,7 +22,7 @@ internal sealed record PlayerWhereabouts
 
     public static PlayerWhereabouts Now() => new()
     {
-        // TODO: IsWatchingAdvert from AdsManager.IsAdsShowNow.
+        IsWatchingAdvert = AdsManager.Instance.IsAdsShowNow,
         // TODO: Tutorial and TutorialStep from TutorialManager.
         // TODO: LiveMatchName and IsLeagueMatch from LiveGamePage.GetMatchName while it is live.
         // TODO: PageTitles from the current pages of UIManager.
