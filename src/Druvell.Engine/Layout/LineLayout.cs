@@ -90,6 +90,8 @@ public abstract class LineLayout : LayoutGroup
             yielding += wish.Yields ? length : 0;
         }
 
+        KeepLeastLengths(ref spare, ref shares);
+
         // Text in a crowded row can shrink, wrap or end in dots; a crowded column just runs over.
         var squeeze = _along == Axis.X && spare < -0.01f && yielding > 0 ? Math.Max(0, 1 + spare / yielding) : 1;
         var total = Gaps(members.Count);
@@ -107,6 +109,24 @@ public abstract class LineLayout : LayoutGroup
             var index = Reverse ? _slots.Count - 1 - i : i;
             Place(members[index], _along, start, _slots[index].Length);
             start += _slots[index].Length + Gap;
+        }
+    }
+
+    /// <summary>A child whose share is below its least length takes that length, and the others share what is left.</summary>
+    private void KeepLeastLengths(ref float spare, ref float shares)
+    {
+        for (var i = 0; i < _slots.Count; i++)
+        {
+            var (wish, _, flex) = _slots[i];
+            if (flex > 0 && wish.Limit(0) > Math.Max(0, spare) * flex / shares)
+            {
+                _slots[i] = (wish, wish.Limit(0), 0);
+                spare -= wish.Limit(0);
+                shares -= flex;
+
+                // Every share has shrunk, so the earlier children are asked again.
+                i = -1;
+            }
         }
     }
 }

@@ -12,6 +12,7 @@ public sealed class LayoutTests : InterfaceTest
     [InlineData("Row gap='10' padding='20 5'", "box='fill'", 130, 5, 850, 190)]
     [InlineData("Row", "box='left 30%'", 100, 0, 300, 200)]
     [InlineData("Row", "box='0x60' LayoutItem.flex='1' LayoutItem.maxWidth='500'", 100, 70, 500, 60)]
+    [InlineData("Row equal='true'", "box='0x60' LayoutItem.minWidth='700'", 300, 70, 700, 60)]
     [InlineData("Row equal='true' stretch='true' gap='20'", "box='200x60'", 510, 0, 490, 200)]
     [InlineData("Row", "box='200x60' LayoutItem.ignore='true'", 400, 70, 200, 60)]
     [InlineData("Column gap='10'", "box='200x60'", 400, 90, 200, 60)]

@@ -107,7 +107,7 @@ public sealed class ReportJourneyTests : GameTest
             }
 
             Game.Wait(1);
-            Assert.Equal(match.Report.GetBattingTeam(inning).Club.Name, Assert.Single(TextsOf("ScoreCardPage", "Title", Frame + "PlayerInfo")));
+            Assert.Equal([match.Report.GetBattingTeam(inning).Club.Name], TextsOf("ScoreCardPage", "Title", Frame + "PlayerInfo"));
         }
     }
 
@@ -141,7 +141,8 @@ public sealed class ReportJourneyTests : GameTest
         Assert.Equal([report.GetBattingTeam(1).Club.Name], TextsOf("ScoreCardPage", "Title", Frame + "PlayerInfo"));
         Assert.Equal(innings.Select(side => $"{side.Runs} - {side.WicketsLost}"), TextsOf("ScoreCardPage", "ScoreText"));
         Assert.Equal(
-            innings.SelectMany((side, index) => report.GetBattingTeam(index + 1).Squad.Batters.Select(id => $"{side.PlayersStats[id].RunsScored}")),
+            innings.SelectMany((side, index) =>
+                report.GetBattingTeam(index + 1).Squad.Batters.Select(id => $"{side.PlayersStats[id].RunsScored}")),
             TextsOf("ScoreCardPage", "RunsText"));
         Assert.Equal(innings.Sum(side => side.Runs), TextsOf("ScoreCardPage", "RText").Sum(int.Parse));
         Assert.Equal(22 - innings.Sum(side => side.WicketsLost), TextsOf("ScoreCardPage", "StatusNotText").Length);
