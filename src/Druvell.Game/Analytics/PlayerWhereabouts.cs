@@ -20,11 +20,14 @@ internal sealed record PlayerWhereabouts
     /// <summary>"Advanced" or "Quick" while a training run is under way.</summary>
     public string? TrainingKind { get; init; }
 
+    private static LiveGamePage? LivePage => UIManager.Instance.GetPage<LiveGamePage>() is { IsLive: true } page ? page : null;
+
     public static PlayerWhereabouts Now() => new()
     {
         IsWatchingAdvert = AdsManager.Instance.IsAdsShowNow,
         // TODO: Tutorial and TutorialStep from TutorialManager.
-        // TODO: LiveMatchName and IsLeagueMatch from LiveGamePage.GetMatchName while it is live.
+        LiveMatchName = LivePage?.GetMatchName(),
+        IsLeagueMatch = LivePage?.IsLeagueMatch ?? false,
         // TODO: PageTitles from the current pages of UIManager.
         // TODO: TrainingKind from the training-in-progress page.
     };

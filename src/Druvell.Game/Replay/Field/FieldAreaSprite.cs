@@ -47,6 +47,7 @@ public sealed class FieldAreaSprite : Component
     private Node _keeperMark = null!;
     private Vector3 start_NotHit_WK_Catch;
     private Dice _randomFieldPositionIndex = null!;
+    private float _zoom = 1;
 
     /// <summary>Half the width and height that the camera keeps in sight, whatever the shape of the panel.</summary>
     private Vector2 _leastView = Vector2.One;
@@ -62,6 +63,13 @@ public sealed class FieldAreaSprite : Component
             _keeperMark.Position = start_NotHit_WK_Catch;
             return _keeperMark;
         }
+    }
+
+    /// <summary>Below 1 the view pulls back to show more around the rope.</summary>
+    public void SetZoom(float zoom)
+    {
+        _zoom = zoom;
+        OnSizeChanged();
     }
 
     public void CreatePlayers()
@@ -123,7 +131,7 @@ public sealed class FieldAreaSprite : Component
     {
         if (Box.Width > 0)
         {
-            camera_field?.Size = Math.Max(_leastView.Y, _leastView.X * Box.Height / Box.Width);
+            camera_field?.Size = Math.Max(_leastView.Y, _leastView.X * Box.Height / Box.Width) / _zoom;
         }
     }
 }

@@ -1,0 +1,65 @@
+namespace Quorvane.Druvell.Lab;
+
+/// <summary>The live page, and the popups that lead into a match or warn of one.</summary>
+internal static class LiveMatchScenarios
+{
+    [Scenario]
+    private static void LiveGamePage(Rig game)
+    {
+        game.SignIn();
+        game.WatchMatch();
+        var banner = game.Find("LiveGamePage").At("RunsAnimation").Require<Animator>();
+        game.HurryMatch(() => banner.IsPlaying && game.Sees(" need "));
+        game.Wait(0.4f);
+        game.HoldsMoment = true;
+    }
+
+    [Scenario]
+    private static void StartMatchPopup(Rig game)
+    {
+        game.SignIn();
+        game.Draw<StartMatchPopup>(new object[] { game.RunningCup(), true });
+        game.Hurry(() => game.Sees("Starting coin toss"));
+        game.HoldsMoment = true;
+    }
+
+    [Scenario]
+    private static void CoinTossPopup(Rig game)
+    {
+        StartMatchPopup(game);
+        game.Hurry(() => game.Sees("Auto Picking"));
+        game.Wait(1);
+    }
+
+    [Scenario]
+    private static void BeforeMatchStartPopup(Rig game)
+    {
+        game.SignIn();
+        game.MoveClock(UntilNextMatch() - TimeSpan.FromSeconds(320));
+    }
+
+    [Scenario]
+    private static void DuringMatchPopup(Rig game)
+    {
+        game.SignIn();
+        game.Date.Advance(UntilNextMatch() + TimeSpan.FromSeconds(10));
+        game.Restart();
+    }
+
+    [Scenario]
+    private static void DuringCupMatchPopup(Rig game)
+    {
+        game.SignIn();
+        CacheManager.Instance.CupMatchData.OnCupMatchStarted();
+        game.Restart();
+    }
+
+    [Scenario]
+    private static void LeagueMatchDuringCupPopup(Rig game)
+    {
+        game.SignIn();
+        game.Spawn<LeagueMatchDuringCupPopup>();
+    }
+
+    private static TimeSpan UntilNextMatch() => UIManager.Instance.GetPage<HomePage>().RemainingTime;
+}
