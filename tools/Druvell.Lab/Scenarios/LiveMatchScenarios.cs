@@ -9,10 +9,18 @@ internal static class LiveMatchScenarios
         game.SignIn();
         game.WatchMatch();
         var banner = game.Find("LiveGamePage").At("RunsAnimation").Require<Animator>();
-        game.HurryMatch(() => banner.IsPlaying && game.Sees(" need "));
+        game.HurryMatch(() => game.Sees("Over 12"));
+        game.HurryMatch(() => !banner.IsPlaying);
+        game.HurryMatch(() => banner.IsPlaying);
         game.Wait(0.4f);
         game.HoldsMoment = true;
     }
+
+    [Scenario]
+    private static void LiveScorecardTab(Rig game) => OpenTab(game, "Toggle_Scorecard");
+
+    [Scenario]
+    private static void LiveHighlightsTab(Rig game) => OpenTab(game, "Toggle_Highlights");
 
     [Scenario]
     private static void StartMatchPopup(Rig game)
@@ -59,6 +67,12 @@ internal static class LiveMatchScenarios
     {
         game.SignIn();
         game.Spawn<LeagueMatchDuringCupPopup>();
+    }
+
+    private static void OpenTab(Rig game, string toggle)
+    {
+        LiveGamePage(game);
+        game.Tap(toggle);
     }
 
     private static TimeSpan UntilNextMatch() => UIManager.Instance.GetPage<HomePage>().RemainingTime;

@@ -1,0 +1,130 @@
+namespace Quorvane.Druvell.Tests;
+
+public sealed class LiveMatchTests : GameTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCountdownLeadsThroughTheWarningAndTheWholeMatchToItsResult(bool atHome)
+    {
+        LocalServer.Fixture Opener(LocalServer.Career career) => career.Season.Fixtures.First(fixture => fixture.Involves(career.Club.ID));
+        Game.SignIn(career =>
+        {
+            var fixture = Opener(career);
+            if (fixture.Home == career.Club.ID != atHome)
+            {
+                (fixture.Home, fixture.Away) = (fixture.Away, fixture.Home);
+            }
+        });
+        var home = UIManager.Instance.GetPage<HomePage>();
+        Game.MoveClock(home.RemainingTime - TimeSpan.FromSeconds(335));
+        Assert.False(UIManager.Instance.IsAnyPopupOpen());
+        Game.WaitFor("00:05:28");
+        Assert.True(Game.Sees("Your team is preparing for match."));
+
+        Game.MoveClock(home.RemainingTime - TimeSpan.FromSeconds(1));
+        Game.WaitFor("won the toss");
+        Game.Wait(2);
+        Assert.False(UIManager.Instance.IsAnyPopupOpen());
+        Assert.False(Game.Sees("LVL"));
+
+        // The replay goes on behind the other tabs.
+        Game.Tap("Toggle_Scorecard");
+        Assert.False(Game.Find("LiveGamePage").At("Panel_LiveMatch").ActiveSelf);
+        Game.HurryMatch(() => Situation().Contains(" need "));
+        Game.Tap("Toggle_Highlights");
+        Game.Tap("Toggle_Match");
+
+        var report = Fetch(home.CurrentLeagueMatch.MatchID);
+        Assert.Equal(atHome, report.GetIsUserHomeTeam());
+        AssertEndsAs(report);
+        Assert.True(Game.Sees($"{report.homeStats.Runs}") && Game.Sees($"{report.awayStats.Runs}"));
+
+        for (int page = 0; page < 6 && Game.CurrentPage is not HomePage; page++)
+        {
+            Game.Tap(Game.CanTap("Next") ? "Next" : "CloseButton");
+            Game.Wait(1);
+        }
+
+        Assert.IsType<HomePage>(Game.CurrentPage);
+        Assert.True(Game.CanTap("TrainingButton") && Game.Sees("LVL"));
+    }
+
+    [Fact]
+    public void TwentyMatchesInARowEndOnTheScoresThatTheServerRecorded()
+    {
+        Game.SignIn();
+        for (int match = 0; match < 20; match++)
+        {
+            AssertEndsAs(Game.WatchMatch());
+        }
+
+        Assert.DoesNotContain(Game.LogEntries, entry => entry.Message.Contains("the delivery is not shown"));
+    }
+
+    [Fact]
+    public void AFaultInTheReplayStillLeadsToTheResult()
+    {
+        Game.SignIn();
+        Game.WatchMatch();
+        UIManager.Instance.GetPage<LiveGamePage>().ActionOfAnimation += (_, _) => throw new InvalidOperationException("Broken banner");
+        Game.FinishMatch();
+        Assert.NotEmpty(Game.TakeErrors());
+    }
+
+    [Fact]
+    public void TheTickerAddsUpToTheInningsAndTheAnimatedBallsFrameIt()
+    {
+        Game.SignIn();
+        var (report, record) = Game.PlayLeagueMatch();
+        var match = new LiveMatchData();
+        MatchDataManager.ProcessMatchRecord(default, record, null, match, Guid.Empty);
+        var animated = AnimatedBalls.GetSelectedAnimationTimeLines(match);
+        Assert.InRange(animated.Count, 10, 14);
+        Assert.Equal(animated.Distinct().Order(), animated);
+
+        foreach (int inning in new[] { 1, 2 })
+        {
+            var (first, last) = (new MatchTimeLine(inning, 0, 1), match.AllBalls.Last(ball => ball.Timeline.Inning == inning).Timeline);
+            var stats = match.IsHomeTeamBatting(inning) ? report.homeStats : report.awayStats;
+            var marks = BallTicker.GetScoreTicker(match, first, last).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            int runsBeforeRunOuts = match.AllBalls.Where(ball => ball.Timeline.Inning == inning)
+                .Sum(ball => ball.GetAction("BatmanOutRun").GetNumberParam(ActionParams.RunScore));
+            Assert.Equal(stats.WicketsLost, marks.Count(mark => mark == "W"));
+            Assert.Equal(stats.Runs - runsBeforeRunOuts, marks.Sum(mark => mark switch { "W" or "|" => 0, "WD" or "NB" => 1, _ => int.Parse(mark) }));
+            Assert.Subset(animated.ToHashSet(), new HashSet<MatchTimeLine> { first, last });
+        }
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("4 ", "<size=120%>4 ")]
+    [InlineData("1 NB 4 ", "1 NB<size=120%> 4 ")]
+    [InlineData("1 2 | ", "1 2<size=120%>  | ")]
+    public void TheNewestBallIsDrawnLarger(string ticker, string line) => Assert.Equal(line, BallTicker.ToResultLine(ticker));
+
+    [Fact]
+    public void ASurnameOfSeveralWordsIsKept() => Assert.Equal("A DE SILVA", LiveScorePanel.ShortName("A DE SILVA"));
+
+    private string Situation() => Game.TextOf("Header/Text_Situation");
+
+    private MatchReportData Fetch(Guid matchId)
+    {
+        MatchReportData? report = null;
+        NetworkController.Instance.GetMatchRecord(
+            matchId, false, (_, reply) => report = NetworkResponseHelper.GetData<MatchReportData>(NetworkKeys.matchReportData, reply));
+        Game.Settle();
+        return report!;
+    }
+
+    private void AssertEndsAs(MatchReportData report)
+    {
+        var situation = Game.Find("Header/Text_Situation").Require<Label>();
+        Game.HurryMatch(() => situation.Text.Contains("win the match"));
+        var (first, second) = report.homeBatFirst ? (report.homeStats, report.awayStats) : (report.awayStats, report.homeStats);
+        Assert.Equal($"{second.Runs} - {first.Runs}", Game.TextOf("Text_HomeScore"));
+        Assert.Equal($"{second.WicketsLost} out", Game.TextOf("HomeValue_Container/Text_Wickets"));
+        Assert.StartsWith(report.WinningTeam.Club.Name, Situation());
+        Game.FinishMatch();
+    }
+}
