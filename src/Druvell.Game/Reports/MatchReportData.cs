@@ -33,7 +33,7 @@ public sealed class MatchReportData : MatchReportProvider
 
     public bool IsAwayWon => HasWon(awayTeam);
 
-    // TODO: GetPerformanceData, the players' performance cards, comes with the performance page.
+    // TODO: GetPerformanceData, the players' performance cards, is not built yet.
 
     public bool IsDataValid() =>
         manOfMatch != Guid.Empty && matchID != Guid.Empty && homeTeam.IsDataValid() && awayTeam.IsDataValid()

@@ -93,6 +93,24 @@ public sealed class ReportJourneyTests : GameTest
     }
 
     [Fact]
+    public void AWatchedMatchTurnsItsScorecardToTheChaseAndIsReportedWhole()
+    {
+        var report = Game.WatchMatch();
+        var secondHeader = Game.Find("LiveGamePage").At("Panel_Scorecard/" + Frame + "ContentRowList/Values/InningNode2");
+        Game.HurryMatch(() => secondHeader.ActiveSelf);
+        Step(Game, "Toggle_Scorecard");
+
+        Assert.Equal([report.GetBattingTeam(2).Club.Name], TextsOf("LiveGamePage", "Title", Frame + "PlayerInfo"));
+        Assert.True(Game.Sees("Yet to bat"));
+
+        Game.FinishMatch();
+        Step(Game, "next", 2);
+        AssertScorecard(report);
+        Step(Game, "next");
+        AssertHighlights(report);
+    }
+
+    [Fact]
     public void TheScorecardsTitleFollowsTheScrolling()
     {
         var match = Simulate(Game, seed: 3);

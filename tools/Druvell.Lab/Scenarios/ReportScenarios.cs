@@ -2,7 +2,7 @@ using Quorvane.Druvell.LocalServer;
 
 namespace Quorvane.Druvell.Lab;
 
-/// <summary>The six pages of a match's report.</summary>
+/// <summary>The live page's scorecard and highlights, and the six pages of a match's report.</summary>
 internal static class ReportScenarios
 {
     /// <summary>Has the simulator play the signed-in club against an invented one, and gives the match as it comes off the wire.</summary>
@@ -37,6 +37,12 @@ internal static class ReportScenarios
     }
 
     [Scenario]
+    private static void LiveGameScorecardMenuStateView(Rig game) => WatchTheChase(game, "Toggle_Scorecard");
+
+    [Scenario]
+    private static void LiveGameHighlightsMenuStateView(Rig game) => WatchTheChase(game, "Toggle_Highlights");
+
+    [Scenario]
     private static void MatchResultPage(Rig game) => Walk(game, 0);
 
     [Scenario]
@@ -67,6 +73,16 @@ internal static class ReportScenarios
 
     [Scenario]
     private static void PerformancePage(Rig game) => Walk(game, 5);
+
+    private static void WatchTheChase(Rig game, string tab)
+    {
+        game.SignIn();
+        game.WatchMatch();
+        var rows = game.Find("LiveGamePage").At("Panel_Highlights/FrameContainer/Content/RowContainer/RightContentList/Values");
+        game.HurryMatch(() => rows.ChildCount >= 5);
+        game.Tap(tab);
+        game.HoldsMoment = true;
+    }
 
     private static void Walk(Rig game, int steps)
     {
