@@ -9,10 +9,20 @@ internal static class LiveMatchScenarios
         game.SignIn();
         game.WatchMatch();
         var banner = game.Find("LiveGamePage").At("RunsAnimation").Require<Animator>();
-        game.HurryMatch(() => game.Sees("Over 12"));
+        game.HurryMatch(() => game.Sees("Over 3"));
         game.HurryMatch(() => !banner.IsPlaying);
         game.HurryMatch(() => banner.IsPlaying);
         game.Wait(0.4f);
+        game.HoldsMoment = true;
+    }
+
+    /// <summary>Late in the chase, when the ticker is at its longest.</summary>
+    [Scenario]
+    private static void LiveScorePanel(Rig game)
+    {
+        game.SignIn();
+        game.WatchMatch();
+        game.HurryMatch(() => game.Sees(" need ") && game.Sees("Over 10"));
         game.HoldsMoment = true;
     }
 
@@ -71,7 +81,7 @@ internal static class LiveMatchScenarios
 
     private static void OpenTab(Rig game, string toggle)
     {
-        LiveGamePage(game);
+        LiveScorePanel(game);
         game.Tap(toggle);
     }
 

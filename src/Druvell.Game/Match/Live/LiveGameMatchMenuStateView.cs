@@ -20,7 +20,7 @@ public sealed partial class LiveGamePage
             _scorePanel = new LiveScorePanel(panel.At("BottomContainer"), basePage.GetLabel("Header/Text_Situation"));
             _fieldAreaSprite = basePage.GetComponentByType<FieldAreaSprite>("Panel_Field/FieldArea2D");
 
-            var playersGroup = _fieldAreaSprite.Node.GetComponentByType<Animator>("Field/PlayersContainersGroup");
+            var playersGroup = _fieldAreaSprite.Node.Require<Animator>("Field/PlayersContainersGroup");
             playersGroup.Node.SetActive(false);
             playersGroup.Enabled = false;
             var figure = Template.Load(AnimatedPlayerPath);

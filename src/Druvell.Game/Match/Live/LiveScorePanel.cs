@@ -8,7 +8,7 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
 {
     private const int LongestSurname = 12;
 
-    private static readonly Color DefaultColor = Color.FromBytes(227, 172, 20);
+    private static readonly Color _defaultColor = Color.FromBytes(227, 172, 20);
 
     private readonly Label _homeValueText = bottomContainer.GetLabel("HomeValue_Container/Text_HomeValue");
     private readonly Label _homeScoreText = bottomContainer.GetLabel("HomeScore_Container/Text_HomeScore");
@@ -67,12 +67,12 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
     public void SetScoreTicker(MatchTimeLine timeLine)
     {
         SoundManager.Play(timeLine.Inning == 2 ? "match_score_opponent" : "match_score");
-        SetResultLine(BallTicker.GetScoreTicker(_match, new MatchTimeLine(timeLine.Inning, 0, 1), timeLine));
+        AddDataToResult(BallTicker.GetScoreTicker(_match, new MatchTimeLine(timeLine.Inning, 0, 1), timeLine));
     }
 
-    public void AddToTicker(string mark) => SetResultLine(scoreTickerText + mark);
+    public void AddToTicker(string mark) => AddDataToResult(scoreTickerText + mark);
 
-    public void ClearTicker() => SetResultLine("");
+    public void ClearTicker() => AddDataToResult("");
 
     public void SetTitleWonAToss(MatchReportData report)
     {
@@ -89,7 +89,7 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
 
     public void SetTitleWinner(MatchReportData report) => situationText.Text = Texts.Get("live_match_won", report.WinningTeam.Club.Name);
 
-    private void SetResultLine(string ticker)
+    private void AddDataToResult(string ticker)
     {
         scoreTickerText = ticker;
         _resultLineText.Text = BallTicker.Colour(BallTicker.ToResultLine(ticker));
@@ -120,11 +120,11 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
 
     private void Dress(ClubData club, string jerseyPath, params string[] tinted)
     {
-        var color = DefaultColor;
+        var color = _defaultColor;
         if (club.FindJersey(club.ActiveJersey) is { } jersey)
         {
             bottomContainer.Require<SetJerseyTemplate>(jerseyPath).SetShirtPattern(jersey);
-            color = !jersey.IsPreset && Color.TryParse(jersey.PrimaryColor, out var primary) ? primary : DefaultColor;
+            color = !jersey.IsPreset && Color.TryParse(jersey.PrimaryColor, out var primary) ? primary : _defaultColor;
         }
         else
         {
