@@ -29,6 +29,8 @@ internal sealed record PlayerWhereabouts
         LiveMatchName = LivePage?.GetMatchName(),
         IsLeagueMatch = LivePage?.IsLeagueMatch ?? false,
         // TODO: PageTitles from the current pages of UIManager.
-        // TODO: TrainingKind from the training-in-progress page.
+        TrainingKind = UIManager.Instance.GetPage<TrainingInProgressPage>() is { CurrentlyTrainingType: not TrainingType.Null } run
+            ? $"{run.CurrentlyTrainingType}"
+            : null,
     };
 }
