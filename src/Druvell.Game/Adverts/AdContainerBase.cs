@@ -54,11 +54,7 @@ public abstract class AdContainerBase
             return;
         }
 
-        AnalyticsManager.Instance.SetActivity(AppsFlyerConstants.AD_VIEW, new()
-        {
-            [AppsFlyerConstants.AD_PLACEMENT_ID] = _adContainerModel.AnalyticEvent,
-            [AppsFlyerConstants.AD_MEDIATED_NETWORK_NAME] = adsNetworkName,
-        });
+        AdsManager.ReportView(_adContainerModel.AnalyticEvent, adsNetworkName);
         _adContainerModel.OnStartWithAd?.Invoke();
     }
 }

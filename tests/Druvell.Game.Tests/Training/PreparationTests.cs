@@ -1,79 +1,67 @@
+using Newtonsoft.Json.Linq;
+
 namespace Quorvane.Druvell.Tests;
 
 public class PreparationTests : GameTest
 {
-    public PreparationTests() => Game.SignIn(PlayerScenarios.Worn);
+    private const string RefillCondition = "EnergyField/Button_Full";
 
-    private static TrainingManager Training => TrainingManager.Instance;
+    private static UserManager User => UserManager.Instance;
 
-    private static SquadData Squad => UserManager.Instance.SquadData;
+    private float Level => Game.Find("PreparationContainer/PreparationButton/Fill").Require<Picture>().Fill;
 
     [Fact]
-    public void TheLevelWeighsMoraleConditionInjuriesAndTrainingsButNoReserve()
+    public void RefillingConditionSpendsPacksAndRaisesTheLevel()
     {
-        Squad.Players.ForEach(player => (player.Condition, player.Morale, player.InjuryID) = (0, 0, 1));
-        Squad.MatchDayPlayers().ForEach(player => (player.Condition, player.Morale, player.InjuryID) = (100, 50, 0));
-        foreach (var (trainings, injured, level) in new[] { (2, 0, 90), (1, 0, 55), (0, 0, 20), (3, 1, 65), (0, 2, 0) })
-        {
-            Squad.TrainingCount = trainings;
-            Squad.MatchDayPlayers()[..injured].ForEach(player => player.InjuryID = 1);
-            Assert.Equal(level, Training.CalculatePreparationLevel(Squad));
-        }
+        Game.SignIn(PlayerScenarios.Worn);
+        Game.Open<PreparationLevelPage>();
+        var before = Level;
+        Game.Tap(RefillCondition);
+        Game.WaitFor("IS FULL");
 
-        Assert.Equal(50f / 80, Training.GetPreparation(ePreparationType.Morale));
+        Assert.True(Level > before);
+        Assert.True(User.userData.recoveryPacks < 40);
+        Game.Server.Edit(career => Assert.Equal(career.User.RestPacks, User.userData.recoveryPacks));
     }
 
     [Fact]
-    public void TheSquadsBarsFillUpForThePacksTheyAskFor()
+    public void WithoutPacksTheStoreOpensAndNobodyRests()
     {
-        var wallet = UserManager.Instance.userData;
-        (Func<Node, StatItem> Make, Func<int> Held)[] kinds =
-        [
-            (bar => new StatItemEnergy(bar), () => wallet.recoveryPacks),
-            (bar => new StatItemMorale(bar), () => wallet.moralePacks),
-            (bar => new StatItemHealth(bar), () => wallet.healthPacks),
-        ];
-        foreach (var (make, held) in kinds)
-        {
-            var bar = Template.Load("Kit/StatBar").Spawn(UIManager.Instance.Canvas);
-            var item = make(bar);
-            var (left, recharges) = (held() - item.PackNeeded, 0);
-            item.RechargeEvent += _ => recharges++;
-            item.LoadPacksData();
+        Game.SignIn(career => (career.Squad.Players[0].Condition, career.User.RestPacks) = (50, 0));
+        Game.Open<PreparationLevelPage>();
+        Game.Tap(RefillCondition);
+        Game.Wait(1);
 
-            Game.Tap(bar.At("Button_Full"));
-            Game.Settle();
-
-            Assert.Equal((left, 1, true), (held(), recharges, item.IsFull));
-            Assert.Equal(1, bar.Require<Picture>("Image_FillBar/Fill").Fill);
-        }
+        Assert.IsType<StoreResourcesPage>(Game.CurrentPage);
+        Assert.Equal(50, User.SquadData.Players[0].Condition);
+        Assert.Single(Game.TakeErrors());
     }
 
     [Fact]
-    public void ARefusedRefillCallsBackFalseAndChangesNothing()
+    public void ATrainingThatFillsTheLastBarIsReportedOnceHoweverManyWidgetsWatch()
     {
-        var (condition, packs) = (Squad.AverageCondition, UserManager.Instance.userData.recoveryPacks);
-        bool? outcome = null;
-        Game.Server.Fail("UseRestPack");
+        Game.SignIn(career =>
+        {
+            career.Squad.TrainingCount = 2;
+            career.Squad.Players.ForEach(player => player.Morale = 100);
+        });
+        _ = new PreparationLevel(Template.Load("Kit/PreparationLevel").Spawn(UIManager.Instance.Canvas));
 
-        Training.FullyRestLineupAndSub(success => outcome = success);
-        Game.Settle();
+        TrainingManager.Instance.ParseResponse(true, (JObject)GameJson.ToToken(new { TrainingResult = new { Squad = User.SquadData } }));
 
-        Assert.False(outcome);
-        Assert.False(Training.IsBusy);
-        Assert.Equal((condition, packs), (Squad.AverageCondition, UserManager.Instance.userData.recoveryPacks));
+        Assert.Equal(1, NetworkController.Instance.PendingCount);
     }
 
     [Fact]
-    public void AContractThatRunsOutHidesInjuryAndExhaustionAndGrowsUrgentInTheLastWeek()
+    public void TheClassicBarHealsTheLineUpAndClosesOnAPressElsewhere()
     {
-        Assert.Equal(STATUS.NONE, UIRefStatus.GetStatus(false, 30, false));
-        Assert.Equal(STATUS.EXHAUST, UIRefStatus.GetStatus(false, 29.9f, false));
-        Assert.Equal(STATUS.INJURY, UIRefStatus.GetStatus(true, 10, false));
-        foreach (var (day, status) in new[] { (20, STATUS.PRE_WARNING), (21, STATUS.WARNING) })
-        {
-            MatchDataManager.Instance.NextMatch = MatchDataManager.Instance.NextMatch with { SeasonDay = day };
-            Assert.Equal(status, UIRefStatus.GetStatus(true, 10, true));
-        }
+        TrainingScenarios.PreparationHandler(Game);
+        Game.Tap("Health/Confirm/Ok");
+        Game.WaitUntil(() => !Game.Sees("Some players are injured"));
+        Assert.Equal(7, User.userData.healthPacks);
+
+        Game.Press(new Vector2(20, 500));
+        Game.Frames(2);
+        Assert.False(PreparationHandler.Instance.preparationPopup.ActiveSelf);
     }
 }

@@ -54,6 +54,38 @@ internal static class TrainingScenarios
         game.Wait(1);
     }
 
+    [Scenario]
+    public static void PreparationHandler(Rig game)
+    {
+        game.SignIn(PlayerScenarios.Worn);
+        var bar = Template.Load("Training/PreparationBar").Spawn(UIManager.Instance.Canvas);
+        bar.SetAnchoredY(-200);
+        bar.Require<PreparationHandler>().UpdatePreparationLevel();
+        game.Tap("PreparationBar/Open");
+        game.Tap("Health/Button");
+    }
+
+    [Scenario]
+    private static void UINodePerformance(Rig game)
+    {
+        game.SignIn();
+        var player = new PlayerData { SpecialityTrainingProgress = 40, RoleTrainingProgress = 75 };
+        var speciality = $"{UIHelper.GetSpeciltyGuidFromSPEC(SPEC.SPIN_BOWLER)}";
+        List<TrainingManager.AttributeGain>[] results =
+        [
+            [new() { TrainingType = TrainingManager.TrainingType.Speciality, AttributeName = speciality }],
+            [new() { TrainingType = TrainingManager.TrainingType.Role }],
+            [new(), new(), new()],
+            [],
+        ];
+        foreach (var (index, gains) in results.Index())
+        {
+            var node = Template.Load("Training/PerformanceNode").Spawn(UIManager.Instance.Canvas);
+            node.SetAnchoredY(200 - (index * 132));
+            node.Require<UINodePerformance>().Set(player, new() { AttributeGained = gains });
+        }
+    }
+
     private static void OpenWorn<TPage>(Rig game) where TPage : class, IUIElement
     {
         game.SignIn(PlayerScenarios.Worn);

@@ -1,0 +1,35 @@
+namespace Quorvane.Druvell.LocalServer.Tests;
+
+public class TrainingTests
+{
+    [Fact]
+    public void AnAdvertDoublesTheGains() => Assert.Equal(2 * GainsOf("GetTrainingResult"), GainsOf("TrainPlayersAfterWatchAds"), 0.02);
+
+    [Theory]
+    [InlineData(14.9f, "Gym")]
+    [InlineData(100, "Darts")]
+    [InlineData(100)]
+    [InlineData(100, "Gym", "Warm Up", "Chase Balls", "Shuttle Runs", "High Catching")]
+    public void TiredPlayersAndImpossiblePlansAreRefused(float condition, params string[] drills)
+    {
+        using var world = new TestWorld();
+        var client = world.SignIn();
+        world.Server.Edit(career => career.Squad.Players[0].Condition = condition);
+
+        client.Refused("GetTrainingResult", Plan(client, drills));
+
+        world.Server.Edit(career => Assert.Equal((0, condition), (career.Squad.TrainingCount, career.Squad.Players[0].Condition)));
+    }
+
+    private static object Plan(TestClient client, params string[] drills) =>
+        new { ClubID = client.ClubId, PlayerList = new[] { client.Login.At("CricketSquadData.Players.0.ID").Id() }, DrillList = drills };
+
+    private static double GainsOf(string action)
+    {
+        using var world = new TestWorld();
+        var client = world.SignIn();
+        var gains = client.Ask(action, Plan(client, "Gym", "Batting Survival")).At("TrainingResult.TotalExpGained").GetValue<double>();
+        Assert.True(gains > 0);
+        return gains;
+    }
+}
