@@ -16,7 +16,8 @@ public sealed class PreparationRemedy : Component
     public void OfferAdvert()
     {
         adsButton.Interactable = true;
-        adsButton.Node.SetActive(Node.ActiveSelf && VideoAdsManager.Instance?.IsPlacementAvailable("PrepareationBar_Restore") == true);
+        adsButton.Node.SetActive(
+            Node.ActiveSelf && VideoAdsManager.Instance?.IsPlacementAvailable(VideoAdsManager.PLACEMENT_PREPAREATIONBAR_RESTORE) == true);
     }
 
     public void SetAdsButton(bool enable) => adsButton.Node.SetActive(enable && AdsUIManager.IsAdsOnPreparetionBarEnable);
