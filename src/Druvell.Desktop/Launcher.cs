@@ -45,7 +45,7 @@ internal static class Launcher
             PixelWidth = window.PictureSize.Width,
             PixelHeight = window.PictureSize.Height,
             Files = home.Files,
-            Network = localServer ?? (INetwork)new SystemNetwork(),
+            Network = localServer ?? (INetwork)SystemNetwork.Default,
             Seed = Random.Shared.Next(),
             Platform = options.Platform,
             Version = typeof(Launcher).Assembly.GetName().Version!.ToString(3),

@@ -9,6 +9,8 @@ public sealed class SystemNetwork : INetwork
 {
     private static readonly Lazy<HttpClient> Http = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
+    public static SystemNetwork Default { get; } = new();
+
     public ISocketLine Connect(Uri address, ISocketListener listener)
     {
         var line = new Line();

@@ -18,7 +18,7 @@ public sealed record StageOptions
 
     public IFileStore Files { get; init; } = new MemoryFileStore();
 
-    public INetwork Network { get; init; } = new SystemNetwork();
+    public INetwork Network { get; init; } = SystemNetwork.Default;
 
     public int Seed { get; init; } = 1;
 

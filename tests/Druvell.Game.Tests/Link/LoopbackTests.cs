@@ -14,7 +14,7 @@ public sealed class LoopbackTests : GameTest
     private readonly List<string> _outcomes = [];
     private WebSocket _peer = null!;
 
-    public LoopbackTests()
+    public LoopbackTests() : base(new StageOptions { Network = new SystemNetwork() })
     {
         _listener.Start();
         NetworkController.HostAddress = $"ws://{_listener.LocalEndpoint}/PublicGatewayWS/";

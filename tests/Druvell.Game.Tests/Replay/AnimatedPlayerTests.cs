@@ -14,7 +14,7 @@ public sealed class AnimatedPlayerTests : GameTest
         }
 
         Assert.Equal(
-            UserManager.Instance.SquadManager.SquadData.Players.Take(13).Select(player => $"{player.ShirtNumber}"),
+            UserManager.Instance.SquadManager.ManipulateSquadData.Players.Take(13).Select(player => $"{player.ShirtNumber}"),
             slots.Select(slot => slot.GetInChildren<Label>(includeInactive: true)!.Text));
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class Rig : IDisposable
     private readonly List<LogEntry> _log = [];
     private readonly StageOptions _options;
 
-    /// <param name="options">Their clock is replaced by the rig's own, and the machine's network by <see cref="Link"/>.</param>
+    /// <param name="options">Their clock is replaced by the rig's own, and the default network by <see cref="Link"/>.</param>
     public Rig(StageOptions? options = null, DateTimeOffset? start = null)
     {
         options ??= new StageOptions();
@@ -16,7 +16,7 @@ public sealed partial class Rig : IDisposable
         {
             Time = Date,
             OpenUrl = OpenedUrls.Add,
-            Network = options.Network is SystemNetwork ? Link : options.Network,
+            Network = options.Network == SystemNetwork.Default ? Link : options.Network,
         };
         Log.Written += _log.Add;
         Stage = NewStage();
