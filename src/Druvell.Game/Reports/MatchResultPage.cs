@@ -56,7 +56,7 @@ public sealed class MatchResultPage : ReportChainPage
         }
 
         ShowResult();
-        if (UserManager.Instance.clubData.IsDailyCupRewardReady)
+        if (CupPage.HasCupNotification())
         {
             NotificationManager.Instance.StartScalingAnimation(NotificationType.Cup, 1);
         }

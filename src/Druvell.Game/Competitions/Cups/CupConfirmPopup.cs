@@ -1,4 +1,37 @@
+using Quorvane.Druvell.Extensions;
+
 namespace Quorvane.Druvell;
 
-// TODO: this popup is not built yet.
-public sealed class CupConfirmPopup : PlaceholderPopup;
+/// <summary>Asks whether to watch a cup match or to see its result at once. Draw it with the cup.</summary>
+public sealed class CupConfirmPopup : CustomPopup
+{
+    /// <summary>Gone once a choice is made, so that a second tap on the closing popup starts no second match.</summary>
+    private CupLobbyProcessedData? _cupData;
+
+    public CupConfirmPopup()
+    {
+        Self.GetButton("Container/Panel_Main/Panel_ViewLiveMatch/Button_View", () => StartMatch(isViewLive: true));
+        Self.GetButton("Container/Panel_Main/Panel_SeeResult/Button_Result", () => StartMatch(isViewLive: false));
+        CloseButton = Self.GetButton("Container/Button_Close", Hide);
+    }
+
+    protected override string PrefabName => "CupConfirmPopup";
+
+    public override void Show() => Open();
+
+    public override void Show(object data)
+    {
+        _cupData = (CupLobbyProcessedData)data;
+        Show();
+    }
+
+    private void StartMatch(bool isViewLive)
+    {
+        if (_cupData is { } cup)
+        {
+            _cupData = null;
+            Hide();
+            UiManager.DrawPopup<StartMatchPopup>(new object[] { cup, isViewLive });
+        }
+    }
+}

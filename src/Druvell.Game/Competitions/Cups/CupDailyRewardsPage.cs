@@ -1,4 +1,0 @@
-namespace Quorvane.Druvell.CupDailyReward;
-
-// TODO: this page is not built yet.
-public sealed partial class CupDailyRewardsPage() : PlaceholderPage("Cup Rewards");

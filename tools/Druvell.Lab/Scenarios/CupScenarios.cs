@@ -1,0 +1,117 @@
+using Quorvane.Druvell.CupDailyReward;
+
+namespace Quorvane.Druvell.Lab;
+
+/// <summary>The cups' pages and popups, and the global leaderboard.</summary>
+internal static class CupScenarios
+{
+    /// <summary>Signs in with the day's cup wins, of which some count towards the reward in progress.</summary>
+    public static void SignInWithWins(Rig game, int today, int credited, int needed) => game.SignIn(career =>
+    {
+        career.Club.CupDailyWin = today;
+        career.Club.DailyCupRewardData[0] = career.Club.DailyCupRewardData[0] with { CurrentWin = credited, WinsNeeded = needed };
+    });
+
+    /// <summary>Opens the lobby when the cups, which began with the club, are this old.</summary>
+    public static void OpenLobby(Rig game, int minutes)
+    {
+        game.MoveClock(TimeSpan.FromMinutes(minutes));
+        game.Open<CupPage>();
+        game.Settle();
+        game.Wait(1.5f);
+    }
+
+    public static void Choose(Rig game, string target)
+    {
+        game.Tap(target);
+        game.Settle();
+        game.Wait(1.5f);
+    }
+
+    [Scenario]
+    private static void CupPage(Rig game)
+    {
+        game.SignIn(PlayerScenarios.Worn);
+        OpenLobby(game, minutes: 70);
+    }
+
+    [Scenario]
+    private static void CupPageCalculating(Rig game)
+    {
+        SignInWithWins(game, today: 2, credited: 2, needed: 2);
+        OpenLobby(game, minutes: 117);
+    }
+
+    [Scenario]
+    private static void PlayCupMatchPage(Rig game)
+    {
+        CupPage(game);
+        Choose(game, "Item_BigCup");
+    }
+
+    [Scenario]
+    private static void CupConfirmPopup(Rig game)
+    {
+        PlayCupMatchPage(game);
+        Choose(game, "Button_Play");
+    }
+
+    [Scenario]
+    private static void CupLeaderBoardPage(Rig game)
+    {
+        CupPage(game);
+        Choose(game, "Item_SmallCup/Button_Leaderboard");
+    }
+
+    [Scenario]
+    private static void CupDailyRewardsPage(Rig game) => DailyRewards(game, today: 7, credited: 2, needed: 5);
+
+    [Scenario]
+    private static void CupDailyRewardsPageAtStart(Rig game) => DailyRewards(game, today: 0, credited: 0, needed: 2);
+
+    [Scenario]
+    private static void CupDailyRewardsPageReady(Rig game) => DailyRewards(game, today: 5, credited: 3, needed: 3);
+
+    [Scenario]
+    private static void LeaderboardPage(Rig game)
+    {
+        game.SignIn();
+        game.Open<LeaderboardPage>();
+    }
+
+    [Scenario]
+    private static void CupLeaderBoardPopup(Rig game)
+    {
+        var cup = BigCup(game);
+        var popup = game.Spawn<CupLeaderBoardPopup>(Druvell.CupLeaderBoardPopup.PopupName);
+        popup.SetDateTimeCountDown(cup.endTime);
+        CacheManager.Instance.GetCupLeaderboard(cup.cupId, (table, _) => popup.PopulateData(cup.cupName, cup.cupId, table, true));
+        game.Settle();
+        game.Wait(1.5f);
+    }
+
+    [Scenario]
+    private static void PlayCupMatchPopup(Rig game)
+    {
+        var cup = BigCup(game);
+        var popup = Template.Load("StartedResources/Prefabs/Contents/Cup/Popup/PlayCupMatchPopup")
+            .Spawn(UIManager.Instance.Canvas).Require<PlayCupMatchPopup>();
+        popup.SetRefs();
+        popup.Init(cup);
+    }
+
+    private static void DailyRewards(Rig game, int today, int credited, int needed)
+    {
+        SignInWithWins(game, today, credited, needed);
+        game.Open<CupDailyRewardsPage>();
+    }
+
+    private static CupLobbyProcessedData BigCup(Rig game)
+    {
+        CupPage(game);
+        CupData? cup = null;
+        CacheManager.Instance.GetCachedCupLobbyData(lobby => cup = lobby.CupData[0]);
+        game.WaitUntil(() => cup is not null);
+        return new CupLobbyProcessedData(cup!);
+    }
+}
