@@ -16,6 +16,7 @@ internal static class CupScenarios
     public static void OpenLobby(Rig game, int minutes)
     {
         game.MoveClock(TimeSpan.FromMinutes(minutes));
+        game.Restart();
         game.Open<CupPage>();
         game.Settle();
         game.Wait(1.5f);
@@ -31,7 +32,7 @@ internal static class CupScenarios
     [Scenario]
     private static void CupPage(Rig game)
     {
-        game.SignIn(PlayerScenarios.Worn);
+        game.SignIn();
         OpenLobby(game, minutes: 70);
     }
 
@@ -76,6 +77,8 @@ internal static class CupScenarios
     private static void LeaderboardPage(Rig game)
     {
         game.SignIn();
+        game.MoveClock(TimeSpan.FromDays(10));
+        game.Restart();
         game.Open<LeaderboardPage>();
     }
 

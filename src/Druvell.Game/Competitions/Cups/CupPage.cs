@@ -1,6 +1,7 @@
 using Quorvane.Druvell.Cup;
 using Quorvane.Druvell.CupDailyReward;
 using Quorvane.Druvell.Extensions;
+using Quorvane.Druvell.Services;
 
 namespace Quorvane.Druvell;
 

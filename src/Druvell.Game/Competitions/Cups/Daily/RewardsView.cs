@@ -1,4 +1,5 @@
 using Quorvane.Druvell.Extensions;
+using Quorvane.Druvell.Services;
 
 namespace Quorvane.Druvell.CupDailyReward.Views;
 
