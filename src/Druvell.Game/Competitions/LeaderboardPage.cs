@@ -111,10 +111,10 @@ public sealed partial class LeaderboardPage : CompetitionPage
         switch (type)
         {
             case LeaderboardType.TODAY:
-                GetCupData(LeaderBoradType.CupWonToday, LeaderBoradType.CupPlayedToday);
+                GetTodayData();
                 break;
             case LeaderboardType.ALL:
-                GetCupData(LeaderBoradType.CupWon, LeaderBoradType.CupPlayed);
+                GetAllData();
                 break;
             case LeaderboardType.LEAGUE:
                 GetLeagueData();
@@ -159,6 +159,10 @@ public sealed partial class LeaderboardPage : CompetitionPage
     }
 
     private void RefreshButtonOnClickHandler() => SetLeaderboardByType(_currentLeaderboardType);
+
+    private void GetTodayData() => GetCupData(LeaderBoradType.CupWonToday, LeaderBoradType.CupPlayedToday);
+
+    private void GetAllData() => GetCupData(LeaderBoradType.CupWon, LeaderBoradType.CupPlayed);
 
     private void GetCupData(LeaderBoradType won, LeaderBoradType played) => CacheManager.Instance.GetCachedCupGlobalLeaderboard(
         _allianceID,

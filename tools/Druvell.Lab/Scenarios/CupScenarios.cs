@@ -85,7 +85,8 @@ internal static class CupScenarios
     [Scenario]
     private static void CupLeaderBoardPopup(Rig game)
     {
-        var cup = BigCup(game);
+        CupPage(game);
+        var cup = game.RunningCup();
         var popup = game.Spawn<CupLeaderBoardPopup>(Druvell.CupLeaderBoardPopup.PopupName);
         popup.SetDateTimeCountDown(cup.endTime);
         CacheManager.Instance.GetCupLeaderboard(cup.cupId, (table, _) => popup.PopulateData(cup.cupName, cup.cupId, table, true));
@@ -96,7 +97,8 @@ internal static class CupScenarios
     [Scenario]
     private static void PlayCupMatchPopup(Rig game)
     {
-        var cup = BigCup(game);
+        CupPage(game);
+        var cup = game.RunningCup();
         var popup = Template.Load("StartedResources/Prefabs/Contents/Cup/Popup/PlayCupMatchPopup")
             .Spawn(UIManager.Instance.Canvas).Require<PlayCupMatchPopup>();
         popup.SetRefs();
@@ -107,14 +109,5 @@ internal static class CupScenarios
     {
         SignInWithWins(game, today, credited, needed);
         game.Open<CupDailyRewardsPage>();
-    }
-
-    private static CupLobbyProcessedData BigCup(Rig game)
-    {
-        CupPage(game);
-        CupData? cup = null;
-        CacheManager.Instance.GetCachedCupLobbyData(lobby => cup = lobby.CupData[0]);
-        game.WaitUntil(() => cup is not null);
-        return new CupLobbyProcessedData(cup!);
     }
 }
