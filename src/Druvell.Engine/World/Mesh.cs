@@ -1,12 +1,22 @@
 namespace Quorvane.Druvell.Engine;
 
 /// <summary>A flat, convex polygon of one colour. It is seen from the side where its corners run clockwise.</summary>
-public sealed record Facet(Color Color, params Vector3[] Corners);
+public sealed record Facet(Color Color, params Vector3[] Corners)
+{
+    /// <summary>The point whose distance gives the facet its turn in drawing; its own middle when unset.</summary>
+    public Vector3? Anchor { get; init; }
+}
 
 /// <summary>A model made of facets, with builders for the simple bodies. Bodies stand on the point they are given.</summary>
 public sealed class Mesh
 {
     public List<Facet> Facets { get; } = [];
+
+    /// <summary>
+    /// The anchor of the facets added from now on. Those that share one are drawn together in the order they were added, which
+    /// keeps a window on its wall and a chimney on its roof from every side.
+    /// </summary>
+    public Vector3? Anchor { get; set; }
 
     /// <summary>The corners of a level oval, clockwise from above. Four sides give the corners of a rectangle.</summary>
     public static Vector3[] Loop(Vector3 centre, float width, float depth, int sides)
@@ -19,7 +29,7 @@ public sealed class Mesh
 
     public Mesh Add(Color color, params Vector3[] corners)
     {
-        Facets.Add(new Facet(color, corners));
+        Facets.Add(new Facet(color, corners) { Anchor = Anchor });
         return this;
     }
 

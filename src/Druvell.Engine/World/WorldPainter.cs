@@ -101,6 +101,11 @@ internal sealed class WorldPainter
             return;
         }
 
+        if (facet.Anchor is { } anchor)
+        {
+            depth = Vector4.Transform(Vector3.Transform(anchor, toWorld), _toPixels).Z;
+        }
+
         var lit = (1 + Vector3.Dot(normal.Normalized, _toLight)) / (1 + _toLight.Y);
         var brightness = Shade + ((1 - Shade) * lit * lit);
         var color = facet.Color * tint * new Color(brightness, brightness, brightness);

@@ -32,7 +32,7 @@ internal sealed class FacilityRewards : Feature
         }
     }
 
-    private static object DueDates(Career career)
+    public static object DueDates(Career career)
     {
         var ready = career.State<FacilityOutput>().Ready;
         return new { HealthCare = ready, Therapy = ready };

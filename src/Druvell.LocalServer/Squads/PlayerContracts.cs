@@ -11,7 +11,8 @@ internal static class PlayerContracts
         var player = career.Squad.PlayerOf(request.Id("PlayerId"));
         Refusal.Unless(player.ContractDuration <= 1, "A contract is renewed in its last season.");
         Refusal.Unless(player.Age < player.RetireAge, "He retires at the end of the season.");
-        career.Wallet.Charge(new Bundle(Cash: player.ContractRenewCost), LedgerLine.ContractFee);
+        var saved = (int)(player.ContractRenewCost * Facilities.Effect(career.Club, Facility.AdministrationOffice));
+        career.Wallet.Charge(new Bundle(Cash: player.ContractRenewCost - saved), LedgerLine.ContractFee);
         player.ContractDuration += SeasonsAdded;
         player.AgreeWage();
         return new { career.Wallet.ManagerWallet, CricketPlayerData = player };

@@ -1,0 +1,109 @@
+using Quorvane.Druvell.Lab;
+
+namespace Quorvane.Druvell.Tests;
+
+public sealed class GroundJourneyTests : GameTest
+{
+    private static ClubData Club => UserManager.Instance.ClubData;
+
+    [Fact]
+    public void AnUpgradeIsPaidCountsDownAndIsFinishedWithGoldBars()
+    {
+        GroundScenarios.OpenGround(Game, 2);
+        GroundScenarios.BeginUpgrade(Game, "Stadium");
+        Assert.Equal(12_400 - 3000, UserManager.Instance.UserData.money);
+        Game.Tap("CloseButton");
+        Game.WaitFor("Time Left: 2h 59m");
+        Game.Tap("CloseButton");
+        Game.WaitUntil(() => Game.CurrentPage is HomePage && Scenes.Find("Arena/Buildings") is null);
+        Game.WaitFor("2h 59m");
+
+        Game.Open<ArenaPage>();
+        GroundScenarios.FlyTo(Game, "Stadium");
+        Assert.Equal("6", Game.TextOf("FinishCost_Text"));
+        Game.Tap("Button_FinishNow");
+        Game.Tap("Button_PayRush");
+        Game.WaitFor("LEVEL 3");
+        Assert.Equal(("Stadium_LV_03", 114, 15_000), (ModelOn("Stadium"), UserManager.Instance.UserData.goldCoin, Club.StadiumCapacity));
+
+        Game.Restart();
+        Assert.Equal(3, Club.Ground[FacilityType.Stadium]);
+    }
+
+    [Fact]
+    public void AFailedEndCheckIsSentAgainAfterAPause()
+    {
+        GroundScenarios.OpenGround(Game, 1);
+        GroundScenarios.BeginUpgrade(Game, "Therapy");
+        Game.Server.Fail("CheckUpgradeFacility");
+        Game.MoveClock(TimeSpan.FromMinutes(31));
+        Game.Wait(1);
+        Assert.Equal("Therapy_LV_01", ModelOn("Therapy"));
+        Game.WaitFor("LEVEL 2");
+        Assert.Equal("Therapy_LV_02", ModelOn("Therapy"));
+        Game.TakeErrors();
+    }
+
+    [Fact]
+    public void AdvertsShortenTheWorkUntilItEndsAndOnlyOneUpgradeRuns()
+    {
+        GroundScenarios.OpenGround(Game, 2);
+        GroundScenarios.BeginUpgrade(Game, "Therapy");
+        Assert.False(ArenaManager.Instance.CanUpgrade(ArenaState.Stadium, ignoreCost: true));
+        for (var advert = 0; advert < 6; advert++)
+        {
+            Assert.Equal(2, Club.Ground[FacilityType.Therapy]);
+            ArenaManager.Instance.AccelerateByAds(Assert.True);
+            Game.Settle();
+        }
+
+        Assert.Equal((3, FacilityType.None), (Club.Ground[FacilityType.Therapy], Club.CurrentFacilityUpgrade));
+    }
+
+    [Fact]
+    public void ADragOrbitsWithinTheTiltLimitAndChoosesNothing()
+    {
+        GroundScenarios.OpenGround(Game, 3);
+        var (stadium, pivot) = (GroundScenarios.PlaceOf(Game, "Stadium"), Game.Find("Buildings/RotationContainer"));
+        Game.Drag(stadium, stadium + new Vector2(100 / Screen.PixelsPerUnit, 0));
+        Game.Wait(3);
+        Assert.Equal(10, pivot.WorldAngles.Y, 0.5);
+        Assert.Null(Scenes.Find("UpgradePanel"));
+
+        Game.Drag(new Vector2(100, 150), new Vector2(100, 900));
+        Assert.Equal(10, pivot.WorldAngles.X, 0.1);
+    }
+
+    [Fact]
+    public void AVisitShowsTheRivalsLevelsAndLeavesTheOwnGroundAsItWas()
+    {
+        GroundScenarios.OpenGround(Game, 1);
+        Game.Open<HomePage>();
+        var rival = new ArenaManager.OtherPlayerArena { Ground = { [ArenaState.Stadium] = 5 } };
+        Game.Open<ArenaPage>(new object[] { rival, AwayTeamLeaguePage.PageType.AwayTeamByTable });
+        Assert.Equal(("Stadium_LV_Max", null, "ParkingLot_LV_00"), (ModelOn("Stadium"), ModelOn("Therapy"), ModelOn("ParkingLot")));
+        GroundScenarios.FlyTo(Game, "Stadium");
+        Assert.True(Game.Sees("LEVEL 5") && !Game.CanTap("Upgrade/Button"));
+        Game.Tap("CloseButton");
+        Game.Tap("CloseButton");
+        Game.Wait(1);
+        Assert.IsType<LeagueTablePage>(Game.CurrentPage);
+        Assert.True(Game.CanTap("CloseButton"));
+
+        Game.Open<ArenaPage>();
+        Assert.Equal("Stadium_LV_01", ModelOn("Stadium"));
+    }
+
+    [Fact]
+    public void ShortOfCashAndLevelThePanelGivesBothReasonsAndOffersTheStore()
+    {
+        GroundScenarios.OpenGround(Game, 4);
+        GroundScenarios.FlyTo(Game, "Stadium");
+        Game.Tap("Upgrade/Button");
+        Assert.Equal("You don’t have enough Money.\nAnd\nRequires manager level 10.", Game.TextOf("Text_BackInfo"));
+        Game.Tap("Button_Yes");
+        Game.WaitUntil(() => Game.CurrentPage is StoreResourcesPage);
+    }
+
+    private string? ModelOn(string plot) => Game.Find($"{plot}/Empty").Children.SingleOrDefault()?.Name;
+}
