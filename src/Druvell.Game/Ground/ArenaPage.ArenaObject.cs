@@ -19,7 +19,8 @@ public sealed partial class ArenaPage
         private readonly Action<ArenaState> _upgradeFinish;
         private long? _shownSeconds;
 
-        public ArenaObject(CameraPoint cameraPoint, Node obj, ArenaState arenaState, Camera groundCamera, Action<ArenaState> upgradeFinish)
+        public ArenaObject(
+            CameraPoint cameraPoint, Node obj, ArenaState arenaState, Camera groundCamera, Action<ArenaState> upgradeFinish)
         {
             (CameraPoint, ArenaType, _groundCamera, _upgradeFinish) = (cameraPoint, arenaState, groundCamera, upgradeFinish);
             Button3D = obj.Require<Button3D>();
@@ -92,7 +93,8 @@ public sealed partial class ArenaPage
         /// <summary>Asks the server to apply this building's upgrade if it is due. The tag and the panel both may, in any frame.</summary>
         public void UpgradeFacility()
         {
-            if (!IsUpgradingNow && IsUnderConstruction && ClubData.FacilityUpgradeDoneDate != default && TimeSpanToCompletion < TimeSpan.Zero)
+            var isDue = ClubData.FacilityUpgradeDoneDate != default && TimeSpanToCompletion < TimeSpan.Zero;
+            if (isDue && IsUnderConstruction && !IsUpgradingNow)
             {
                 IsUpgradingNow = true;
                 _arenaManager.CheckUpgradeFacility(OnChecked);

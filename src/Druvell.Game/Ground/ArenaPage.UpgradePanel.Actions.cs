@@ -116,8 +116,10 @@ public sealed partial class ArenaPage
         // The camera may have left the building while the request was under way.
         private void ActionAfterDone(bool success) => SetActive(_uIManager.GetPage<ArenaPage>().IsAt(_currentArenaObj));
 
-        private void ShowNotEnoughMoneyPopup() => _uIManager.DrawPopup<QuestionPopup>(
-            new object[] { "NOT ENOUGH Money.", "Get more money from the store?", (Action<bool>)GoToStoreMoney, ShowMissingAmountOfCash() });
+        private void ShowNotEnoughMoneyPopup() => _uIManager.DrawPopup<QuestionPopup>(new object[]
+        {
+            "NOT ENOUGH Money.", "Get more money from the store?", (Action<bool>)GoToStoreMoney, ShowMissingAmountOfCash(),
+        });
 
         private string ShowMissingAmountOfCash() => $" You are missing {MissingCash.FormatNumberToMillions()} cash to upgrade.";
 

@@ -90,7 +90,8 @@ public sealed partial class ArenaPage
                 ? _otherPlayerArenaData?.Ground.GetValueOrDefault(_arenaObjType) ?? 0
                 : _arenaManager.GetFacilityLevel(_arenaObjType);
             _facilityConfig = _groundConfig.GetFacilityConfig(_arenaObjType, _facilityLevel) ?? new();
-            _facilityState = !_isLocked && arenaObject.IsUnderConstruction ? FacilityState.UnderConstruction : FacilityState.OnCurrentLevel;
+            _facilityState =
+                !_isLocked && arenaObject.IsUnderConstruction ? FacilityState.UnderConstruction : FacilityState.OnCurrentLevel;
 
             // The construction view has no heading of its own and would keep that of the building shown before.
             SetUpgrade();
@@ -114,7 +115,8 @@ public sealed partial class ArenaPage
         }
 
         /// <summary>True while there is still a level above this one.</summary>
-        public bool IsMaxLevelFacility(ArenaState facility, int currentLevel) => currentLevel < _groundConfig.GetMaxLevelFacility(facility);
+        public bool IsMaxLevelFacility(ArenaState facility, int currentLevel) =>
+            currentLevel < _groundConfig.GetMaxLevelFacility(facility);
 
         private static string IconOf(ArenaState facility) => facility switch
         {
@@ -153,7 +155,8 @@ public sealed partial class ArenaPage
         {
             ShowOnly(_canBuild);
             Describe(_facilityConfig.NextLevel, "_NextLevelDetails");
-            _canBuild.GetLabel("ButtonGroup/Button_PayBuild/Text_Value").Text = _arenaManager.UpgradeCost(_arenaObjType).FormatNumberToMillions();
+            _canBuild.GetLabel("ButtonGroup/Button_PayBuild/Text_Value").Text =
+                _arenaManager.UpgradeCost(_arenaObjType).FormatNumberToMillions();
             _canBuild.GetLabel("BuildTime/Text_Time").Text = BuildTime switch
             {
                 { Days: > 0 } time => $"BUILD TIME: {time.Days}d {time.Hours}h {time.Minutes}m",
@@ -179,7 +182,8 @@ public sealed partial class ArenaPage
                 ShowNotEnoughMoneyPopup();
             }
 
-            if (_groundConfig.GetFacilityConfig(_arenaObjType, _facilityConfig.NextLevel) is { } next && ClubData.ManagerLevel < next.ManagerLevel)
+            if (_groundConfig.GetFacilityConfig(_arenaObjType, _facilityConfig.NextLevel) is { } next
+                && ClubData.ManagerLevel < next.ManagerLevel)
             {
                 reasons.Add(Texts.Get(ArenaManager.RequireManagerLevelKey, next.ManagerLevel));
             }
@@ -213,7 +217,8 @@ public sealed partial class ArenaPage
             var (price, left) = (_arenaManager.RushCost(), TimeLeft);
             ShowOnly(_speedUp);
             _speedUp.GetLabel("ButtonGroup/Button_PayRush/Text_Confirm/Text_Value").Text = $"{price}";
-            _speedUp.GetLabel("RushInfo/Text_RushInfo").Text = Texts.Get(ArenaManager.SpeedUpKey, price, left.Days, left.Hours, left.Minutes);
+            _speedUp.GetLabel("RushInfo/Text_RushInfo").Text =
+                Texts.Get(ArenaManager.SpeedUpKey, price, left.Days, left.Hours, left.Minutes);
             StopConstructionSound();
         }
 

@@ -36,7 +36,13 @@ internal sealed class Construction : Feature
         var days = (club.FacilityUpgradeDoneDate - career.Now).TotalDays;
         career.Wallet.Charge(new Bundle(Tokens: (int)MathF.Ceiling((float)(days * Facilities.RushTokensPerDay))));
         Finish(career);
-        return new { Success = true, FacilityReward = FacilityRewards.DueDates(career), club.StadiumCapacity, career.Wallet.CurrentInAppItem };
+        return new
+        {
+            Success = true,
+            FacilityReward = FacilityRewards.DueDates(career),
+            club.StadiumCapacity,
+            career.Wallet.CurrentInAppItem,
+        };
     }
 
     [Action("AccelerateBuilingTime", "clubID")]
@@ -65,7 +71,13 @@ internal sealed class Construction : Feature
     private static object Visit(Career career, Request request)
     {
         var club = career.ClubOf(request.Id("FriendClubId"));
-        return new { club.Ground, CurrentFacilityUpgrade = (int)club.CurrentFacilityUpgrade, club.FacilityUpgradeDoneDate, StadiumName = club.Stadium };
+        return new
+        {
+            club.Ground,
+            CurrentFacilityUpgrade = (int)club.CurrentFacilityUpgrade,
+            club.FacilityUpgradeDoneDate,
+            StadiumName = club.Stadium,
+        };
     }
 
     private static bool IsBuilding(Club club) => club.CurrentFacilityUpgrade != Facility.None;

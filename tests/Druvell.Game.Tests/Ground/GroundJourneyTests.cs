@@ -39,9 +39,8 @@ public sealed class GroundJourneyTests : GameTest
         Game.MoveClock(TimeSpan.FromMinutes(31));
         Game.Wait(1);
         Assert.Equal("Therapy_LV_01", ModelOn("Therapy"));
-        Game.WaitFor("LEVEL 2");
-        Assert.Equal("Therapy_LV_02", ModelOn("Therapy"));
-        Game.TakeErrors();
+        Game.WaitUntil(() => ModelOn("Therapy") == "Therapy_LV_02");
+        Assert.True(Game.CanTap("Upgrade/Button"));
     }
 
     [Fact]

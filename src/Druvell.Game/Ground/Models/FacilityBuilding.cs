@@ -143,7 +143,8 @@ public sealed class FacilityBuilding : Component
         site.Patch(0, 0, 15, 13, Paving);
         site.Patch(-3.5f, -4, 3.6f, 3.6f, Plaster, 12);
         site.Patch(-3.5f, -4, 3, 3, Water, 12);
-        site.Stand(-2, 2).Storeys(6.5f, 6, level + (level / 5), Plaster, bay: 6).FlatRoof(6.5f, 6, Navy).Stack(2.6f, 0.8f, 2.2f, Steel).Flag(2, Gold);
+        site.Stand(-2, 2).Storeys(6.5f, 6, level + (level / 5), Plaster, bay: 6).FlatRoof(6.5f, 6, Navy)
+            .Stack(2.6f, 0.8f, 2.2f, Steel).Flag(2, Gold);
         if (level > 1)
         {
             site.Stand(4.2f, 2).Storeys(5, 5, (level + 1) / 2, Sandstone).FlatRoof(5, 5, Navy);

@@ -23,7 +23,11 @@ internal sealed class Site
     /// <summary>Shows the site under a node, with its flat things in a drawing order below the shadows'.</summary>
     public void ShowUnder(Node node, int flatOrder)
     {
-        foreach (var (name, mesh, order) in new[] { (nameof(Flat), Flat, flatOrder), (nameof(Shadows), Shadows, -1), (nameof(Standing), Standing, 0) })
+        Show(nameof(Flat), Flat, flatOrder);
+        Show(nameof(Shadows), Shadows, -1);
+        Show(nameof(Standing), Standing, 0);
+
+        void Show(string name, Mesh mesh, int order)
         {
             var part = new Node(name, node) { LocalPosition = Vector3.Zero };
             part.Add<WorldLayer>().Order = order;
@@ -84,9 +88,11 @@ internal sealed class Site
         return this;
     }
 
-    public Site FlatRoof(float width, float depth, Color trim) => Stack(width + 0.5f, 0.35f, depth + 0.5f, trim).Mark(width - 0.4f, depth - 0.4f, Paving);
+    public Site FlatRoof(float width, float depth, Color trim) =>
+        Stack(width + 0.5f, 0.35f, depth + 0.5f, trim).Mark(width - 0.4f, depth - 0.4f, Paving);
 
-    public Site PitchedRoof(float width, float depth, Color color) => Stack(width + 0.8f, depth * 0.3f, depth + 0.8f, color, top: new(0.75f, 0));
+    public Site PitchedRoof(float width, float depth, Color color) =>
+        Stack(width + 0.8f, depth * 0.3f, depth + 0.8f, color, top: new(0.75f, 0));
 
     public void Flag(float height, Color color)
     {
@@ -113,5 +119,6 @@ internal sealed class Site
         Stand(x, z).Stack(0.12f, 1.3f, 0.12f, Wood, 3).Stack(2, 0.6f, 2, color, 6, Vector2.Zero);
 
     public void Vehicle(float x, float z, Color color, float length = 2.3f, float height = 0.55f) => Stand(x, z)
-        .Stack(1.2f, height, length, color).Stack(1.15f, 0.4f, length - 0.8f, Navy, top: new(0.85f, 0.75f)).Mark(1, (length - 0.8f) * 0.75f, color);
+        .Stack(1.2f, height, length, color).Stack(1.15f, 0.4f, length - 0.8f, Navy, top: new(0.85f, 0.75f))
+        .Mark(1, (length - 0.8f) * 0.75f, color);
 }

@@ -37,7 +37,9 @@ internal static class StadiumBowl
 
     private static void LayField(Site site)
     {
-        foreach (var (radius, color) in new[] { (FieldRadius + 0.3f, Turf), (9.7f, Plaster), (9.55f, MownTurf), (7.6f, Turf), (5.7f, MownTurf), (3.8f, Turf) })
+        (float Radius, Color Color)[] rings =
+            [(FieldRadius + 0.3f, Turf), (9.7f, Plaster), (9.55f, MownTurf), (7.6f, Turf), (5.7f, MownTurf), (3.8f, Turf)];
+        foreach (var (radius, color) in rings)
         {
             site.Patch(0, 0, radius * 2, radius * 2, color, 40);
         }
