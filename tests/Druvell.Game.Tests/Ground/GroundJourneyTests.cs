@@ -35,7 +35,7 @@ public sealed class GroundJourneyTests : GameTest
     {
         GroundScenarios.OpenGround(Game, 1);
         GroundScenarios.BeginUpgrade(Game, "Therapy");
-        Game.Server.Fail("CheckUpgradeFacility");
+        Game.Server.Fail("CheckUpgradeFacility", times: 1);
         Game.MoveClock(TimeSpan.FromMinutes(31));
         Game.Wait(1);
         Assert.Equal("Therapy_LV_01", ModelOn("Therapy"));
