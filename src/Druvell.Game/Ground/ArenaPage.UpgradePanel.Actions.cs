@@ -76,11 +76,7 @@ public sealed partial class ArenaPage
                 if (status == AdsManager.Status.Complete)
                 {
                     SpeedUp(_currentArenaObj);
-                    AnalyticsManager.Instance.SetActivity(AppsFlyerConstants.AD_VIEW, new()
-                    {
-                        [AppsFlyerConstants.AD_PLACEMENT_ID] = "StoreInadItem",
-                        [AppsFlyerConstants.AD_MEDIATED_NETWORK_NAME] = network,
-                    });
+                    AdsManager.ReportView("StoreInadItem", network);
                 }
 
                 SetActive(true);

@@ -52,11 +52,15 @@ public sealed class GroundJourneyTests : GameTest
         for (var advert = 0; advert < 6; advert++)
         {
             Assert.Equal(2, Club.Ground[FacilityType.Therapy]);
-            ArenaManager.Instance.AccelerateByAds(Assert.True);
+            Game.Tap("Button_AdsSpeedUp");
+            Game.Tap("Button_Yes");
+            Game.Wait(6);
             Game.Settle();
         }
 
         Assert.Equal((3, FacilityType.None), (Club.Ground[FacilityType.Therapy], Club.CurrentFacilityUpgrade));
+        Assert.Equal("Therapy_LV_03", ModelOn("Therapy"));
+        Game.WaitUntil(() => Game.CanTap("Upgrade/Button"));
     }
 
     [Fact]
