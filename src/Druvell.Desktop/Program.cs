@@ -24,8 +24,9 @@ var platform = new Option<Platform>("--platform")
     },
 };
 var server = ServerOption.New();
+var link = new Option<string>("--link") { Description = "A deep link to start on, such as Shop/Cash", HelpName = "PAGE[/SUB]" };
 
-var command = new RootCommand("Druvell: manage a Twenty20 cricket club.") { data, size, platform, server };
-command.SetAction(given => Launcher.Run(
-    new LaunchOptions(given.GetRequiredValue(data), given.GetValue(size), given.GetValue(platform), given.GetValue(server))));
+var command = new RootCommand("Druvell: manage a Twenty20 cricket club.") { data, size, platform, server, link };
+command.SetAction(given => Launcher.Run(new LaunchOptions(
+    given.GetRequiredValue(data), given.GetValue(size), given.GetValue(platform), given.GetValue(server), given.GetValue(link))));
 return CommandLine.Run(command, args);

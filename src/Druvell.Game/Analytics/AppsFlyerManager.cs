@@ -39,9 +39,6 @@ public sealed partial class AppsFlyerManager : Component, IAnalytic, IConversion
 
     public void OnConversionDataFail(string error) => LogCallback(nameof(OnConversionDataFail), error);
 
-    // TODO: open the page that a deep link names.
-    public void OnAppOpenAttribution(string attributionData) => LogCallback(nameof(OnAppOpenAttribution), attributionData);
-
     public void OnAppOpenAttributionFailure(string error) => LogCallback(nameof(OnAppOpenAttributionFailure), error);
 
     internal void ReportQuit(PlayerWhereabouts player)
@@ -94,7 +91,4 @@ public sealed partial class AppsFlyerManager : Component, IAnalytic, IConversion
         AnalyticsManager.Instance.SetActivity(eventName, new() { [key] = value });
 
     private static void LogCallback(string callback, string data) => Log.Info($"AppsFlyerManager: {callback}: {data}");
-
-    // TODO: open the page of a deep link that is waiting, and say so.
-    public bool CheckDeepLink() => false;
 }

@@ -16,4 +16,14 @@ public class SponsorReward
     public int RestPacks;
     public int HealthPacks;
     public int MoralePacks;
+
+    public RewardPopup.Reward ConvertToReward() => new()
+    {
+        IsSuccess = true,
+        Tokens = Tokens,
+        Cash = Cash,
+        RestPacks = RestPacks,
+        HealthPacks = HealthPacks,
+        MoralePacks = MoralePacks,
+    };
 }

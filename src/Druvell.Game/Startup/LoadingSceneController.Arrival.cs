@@ -10,7 +10,6 @@ public sealed partial class LoadingSceneController
     private const string lastShowTime = "LastDataWarningShowTime";
     private const string nextShowTime = "NextDataWarningShowTime";
     private const string showCount = "CountOfDataWarningsShow";
-    private const string SpinWheelRewardKey = "SpinWheelReward";
 
     private static DateTime ServerTime => DateTime.SpecifyKind(DataManager.Instance.ServerTime, DateTimeKind.Utc);
 
@@ -76,7 +75,7 @@ public sealed partial class LoadingSceneController
     /// <summary>Replays a wheel prize that was won and never claimed.</summary>
     private static void TryGetDailySpinReward()
     {
-        if (!GameJson.TryRead<RewardPopup.Reward>(Settings.GetString(SpinWheelRewardKey), out var prize))
+        if (!GameJson.TryRead<RewardPopup.Reward>(Settings.GetString(DailySpinPage.RewardToClaimKey), out var prize))
         {
             return;
         }
@@ -92,10 +91,10 @@ public sealed partial class LoadingSceneController
             UserManager.Instance.ClaimReward(currency, -amount);
         }
 
-        Ui.DrawPopup<RewardPopup>(new object[] { "daily spin reward", prize, (Action)OnDailySpinRewardClaimed });
+        Ui.DrawPopup<RewardPopup>(new object[] { DailySpinPage.RewardPopupTitle, prize, (Action)OnDailySpinRewardClaimed });
     }
 
-    private static void OnDailySpinRewardClaimed() => Settings.Delete(SpinWheelRewardKey);
+    private static void OnDailySpinRewardClaimed() => Settings.Delete(DailySpinPage.RewardToClaimKey);
 
     private void ShowTutorialScene()
     {

@@ -81,10 +81,7 @@ public class Frontend
         // TODO: the classic TopMenu's SetManagerFame(true, false), when that menu exists.
     }
 
-    public virtual void FillSpinWheel()
-    {
-        // TODO: DailySpinPage.FillSpinWheel.
-    }
+    public virtual void FillSpinWheel() => UIManager.Instance.GetPage<DailySpinPage>()?.FillSpinWheel();
 
     public virtual void RefreshClubTiers() => ClubFameBadgeManager.Instance?.RefreshAllDisplayedClubTier();
 

@@ -34,6 +34,40 @@ internal sealed class Wheel : Feature
         return new { WheelSpin = new { spins.AvailableSpinsUsingAd, NextAvailableFreeSpin = spins.NextFree, Sectors } };
     }
 
+    [Action("ClaimWheelSpinReward", "userId", "clubLevel")]
+    private static object SpinForFree(Career career)
+    {
+        var spins = career.State<WheelSpins>();
+        Refusal.Unless(spins.NextFree <= career.Now, "Today's free spin has been used.");
+        spins.NextFree = career.Now.Date.AddDays(1);
+        return Spin(career, spins);
+    }
+
+    [Action("ClaimWheelSpinRewardAfterWatchAd", "userId", "clubLevel")]
+    private static object SpinForAdvert(Career career)
+    {
+        var spins = career.State<WheelSpins>();
+        Refusal.Unless(spins.AvailableSpinsUsingAd > 0, "Today's spins have been used.");
+        spins.AdvertSpinsUsed++;
+        return Spin(career, spins);
+    }
+
+    private static object Spin(Career career, WheelSpins spins)
+    {
+        var winner = career.FreshChance().OneOf([.. Sectors.SelectMany(sector => Enumerable.Repeat(sector, sector.Weight))]);
+        career.Wallet.Grant(winner.Reward);
+        return new
+        {
+            WheelSpin = new
+            {
+                SectorId = winner.Id,
+                spins.AvailableSpinsUsingAd,
+                NextAvailableFreeSpin = spins.NextFree,
+                Balance = career.Wallet.CurrentInAppItem,
+            },
+        };
+    }
+
     private sealed record Sector(Guid Id, bool IsJackpot, Bundle Reward)
     {
         /// <summary>How many spins in a hundred end here.</summary>

@@ -20,6 +20,9 @@ public interface IAttribution
 /// <summary>Hears from the attribution service how the game came to be installed or opened.</summary>
 public interface IConversionListener
 {
+    /// <summary>The members of an attribution's JSON object that make up a deep link.</summary>
+    const string PageKey = "deep_link_value", SubPageKey = "deep_link_sub1";
+
     void OnConversionDataSuccess(string conversionData);
 
     void OnConversionDataFail(string error);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quorvane.Druvell.Services;
 
 /// <summary>Writes gameplay events to the log; nothing leaves the machine.</summary>
@@ -25,12 +27,31 @@ public sealed class LocalAttribution : IAttribution
 {
     public bool DebugLog { get; set; }
 
+    /// <summary>The deep link that the game was started by; it is followed once.</summary>
+    public string? LaunchLink { get; set; }
+
     /// <summary>Whoever is to hear of deep links.</summary>
     public IConversionListener? Listener { get; private set; }
 
     public void Init(string developerKey, string appId, IConversionListener listener) => Listener = listener;
 
-    public void Start() => Log.Info("Attribution: started");
+    public void Start()
+    {
+        Log.Info("Attribution: started");
+        if (LaunchLink is { } link)
+        {
+            LaunchLink = null;
+            Open(link);
+        }
+    }
+
+    /// <summary>Follows a deep link, written "Page" or "Page/Sub".</summary>
+    public void Open(string link)
+    {
+        string[] keys = [IConversionListener.PageKey, IConversionListener.SubPageKey];
+        var attribution = JsonSerializer.Serialize(keys.Zip(link.Split('/', 2)).ToDictionary());
+        Stage.Current.Post(() => Listener?.OnAppOpenAttribution(attribution));
+    }
 
     public void SetCustomerUserId(string id) => Log.Info("Attribution: the player has been named");
 

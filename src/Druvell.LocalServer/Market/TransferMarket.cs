@@ -1,0 +1,102 @@
+namespace Quorvane.Druvell.LocalServer;
+
+/// <summary>The players on offer to the user's club. The list stays as it is until the user has it refreshed.</summary>
+internal static class TransferMarket
+{
+    public const int RefreshCost = 3;
+
+    public static readonly TimeSpan FreeRefreshInterval = TimeSpan.FromHours(6);
+
+    private const int RegularCount = 24;
+
+    private static readonly string[] Roles = [Player.Batsman, Player.AllRounder, Player.Bowler];
+
+    [Action("GetTransfers", "ClubId")]
+    private static object Get(Career career)
+    {
+        career.Count(Activity.VisitTransferMarket);
+        return new { Transfers = ListOf(career) };
+    }
+
+    [Action("RefreshTransfers", "ClubId", "UserId")]
+    private static void Refresh(Career career)
+    {
+        if (career.Now < ListOf(career).CreateAt + FreeRefreshInterval)
+        {
+            career.Wallet.Charge(new Bundle(Tokens: RefreshCost));
+        }
+
+        Restock(career);
+    }
+
+    [Action("RefreshTransfersAfterWatchAds", "ClubId")]
+    private static void RefreshForAdvert(Career career) => Restock(career);
+
+    [Action("BuyRegularTransferPlayer", "ClubId", "UserId")]
+    private static object BuyRegular(Career career, Request request) => Sign(career, request, ListOf(career).RegularPlayers);
+
+    [Action("BuyPremiumTransferPlayer", "ClubId", "UserId")]
+    private static object BuyPremium(Career career, Request request) => Sign(career, request, ListOf(career).PremiumPlayers);
+
+    [Action("BuyRegularTransferPlayerForTutorial", "ClubId", "UserId")]
+    private static object BuyForTutorial(Career career, Request request)
+    {
+        var list = ListOf(career);
+        Refusal.Unless(!list.IsTutorialPlayerTaken, "Only the first signing is free.");
+        list.IsTutorialPlayerTaken = true;
+        return Sign(career, request, list.RegularPlayers, isFree: true);
+    }
+
+    [Action("GetPromoterData")]
+    private static object GetPromoter(Career career) => new { PromoterData = career.Club.Promoter, career.Squad.SquadFame };
+
+    private static TransferList ListOf(Career career)
+    {
+        var list = career.State<TransferList>();
+        if (list.CreateAt == default)
+        {
+            Restock(career);
+        }
+
+        return list;
+    }
+
+    private static void Restock(Career career)
+    {
+        var list = career.State<TransferList>();
+        var chance = career.FreshChance();
+        var usual = Pyramid.UsualSkill(career.Squad.Level);
+        list.CreateAt = career.Now;
+        list.SoldPlayers = [];
+        list.RegularPlayers = [.. Enumerable.Range(0, RegularCount).Select(i => Offer(Roles[i % Roles.Length], chance.Next(-6, 15)))];
+        list.PremiumPlayers = [.. Roles.Select(role => Offer(role, chance.Next(18, 26)))];
+
+        // The further a player stands above the league's usual skill, the more gold bars he costs on top of his value.
+        Player Offer(string role, int lead)
+        {
+            var player = PlayerFactory.Invent(chance, role, usual + lead, chance.OneOf(Names.Countries));
+            player.TokenPrice = 1 + (lead > 0 ? lead * lead / 12 : 0);
+            return player;
+        }
+    }
+
+    private static object Sign(Career career, Request request, List<Player> offers, bool isFree = false)
+    {
+        var (squad, id) = (career.Squad, request.Id("PlayerId"));
+        var player = offers.Find(offer => offer.ID == id) ?? throw new Refusal("He is no longer on the market.");
+        Refusal.Unless(squad.Players.Count < LineUpRules.MostPlayers, "The squad is full.");
+        if (!isFree)
+        {
+            career.Wallet.Charge(new Bundle(Cash: player.MarketValue, Tokens: player.TokenPrice), LedgerLine.TransferIn);
+        }
+
+        offers.Remove(player);
+        ListOf(career).SoldPlayers.Add(player);
+        player.ShirtNumber = Enumerable.Range(1, 99).Except(squad.Players.Select(member => member.ShirtNumber)).First();
+        squad.Players.Add(player);
+        squad.LineUp.Add(new LineUpUnit(player.ID, squad.LineUp.Max(unit => unit.Role) + 1));
+        LineUpRules.Enforce(squad);
+        career.Count(Activity.BuyPlayer);
+        return new { Success = true };
+    }
+}
