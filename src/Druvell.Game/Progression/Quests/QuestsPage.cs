@@ -14,4 +14,6 @@ public sealed partial class QuestsPage() : PlaceholderPage("Quest")
     public void UpdateQuestNotification()
     {
     }
+
+    public void SetQuests(QuestsType type) { }
 }
