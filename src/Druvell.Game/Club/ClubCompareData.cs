@@ -43,4 +43,7 @@ public class ClubCompareData
     public int PurpleTrophyReward;
     public string AllianceName = "";
     public string Channel = "";
+
+    // TODO: refresh the classic league screen if it is active, or else the classic fixtures screen, once they are built.
+    public static void RefreshPagesThatUseFixtures() { }
 }

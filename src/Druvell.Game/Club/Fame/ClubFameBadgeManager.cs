@@ -71,7 +71,7 @@ public sealed class ClubFameBadgeManager : Component
     protected override void OnCreate()
     {
         Instance = this;
-        clubTierRecorder = new ClubTierRecorder();
+        clubTierRecorder = new ClubTierRecorder(this);
         clubTierRecorder.Initialize();
     }
 
