@@ -23,6 +23,7 @@ internal static class Pyramid
     private static object GetOverview(Career career, Request request)
     {
         League.RefuseOtherLeague(career, request.Id("LeagueId"));
+        var ownGroup = (career.Club.Level - 1) / LevelsPerGroup;
         return new
         {
             RegularChampionshipOverview = Groups.Select((group, index) => new
@@ -31,7 +32,9 @@ internal static class Pyramid
                 group.UsersPercent,
                 LeaguesCount = LevelsPerGroup,
                 IsAchieved = career.Club.Level > index * LevelsPerGroup,
-                Leagues = Enumerable.Range(1, LevelsPerGroup).Select(level => new
+
+                // Only the club's own group lists its levels: that is how the client knows which one to light.
+                Leagues = Enumerable.Range(1, index == ownGroup ? LevelsPerGroup : 0).Select(level => new
                 {
                     group.Name,
                     LeagueLevel = level,

@@ -108,7 +108,7 @@ public sealed class OverviewClubCompareContent : Component
             ("Alliance", hasAlliance ? club.AllianceName : "-"),
             ("Channel", hasAlliance ? club.Channel : "-"),
             ("Age", $"{club.AverageAge}"),
-            ("Founded", DateTimeHelper.ConvertToString(club.FoundedDate + Clock.Zone.BaseUtcOffset)),
+            ("Founded", DateTimeHelper.ConvertToString(club.FoundedDate + Clock.LocalZone.BaseUtcOffset)),
             ("Budget", club.Cash.FormatNumberToMillions()),
             ("Stadium", isAway ? club.ClubName + "'s Stadium" : club.Stadium),
             ("Seats", $"{club.StadiumCapacity:#,##0}"),

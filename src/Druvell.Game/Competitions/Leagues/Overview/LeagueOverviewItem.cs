@@ -1,4 +1,5 @@
 using Quorvane.Druvell.Extensions;
+using _Project_Files.Scripts.Core.Extensions;
 
 namespace Quorvane.Druvell;
 

@@ -1,0 +1,107 @@
+namespace Quorvane.Druvell.Lab;
+
+/// <summary>The league's three pages, another club's page, the comparison views and the tier popup.</summary>
+internal static class LeagueScenarios
+{
+    /// <summary>Signs in some days into the season, when there are results.</summary>
+    public static void SignInAfter(Rig game, int days)
+    {
+        game.SignIn();
+        game.MoveClock(TimeSpan.FromDays(days));
+        game.Restart();
+        game.WaitForHome();
+    }
+
+    [Scenario]
+    private static void LeagueTablePage(Rig game)
+    {
+        SignInAfter(game, days: 6);
+        game.Open<LeagueTablePage>();
+    }
+
+    [Scenario]
+    private static void LeagueSchedulesPage(Rig game)
+    {
+        SignInAfter(game, days: 3);
+        game.Open<LeagueSchedulesPage>();
+    }
+
+    [Scenario]
+    private static void LeagueOverviewPage(Rig game)
+    {
+        game.SignIn(career => career.Club.Level = 8);
+        game.Open<LeagueOverviewPage>();
+    }
+
+    [Scenario]
+    private static void AwayTeamLeaguePage(Rig game)
+    {
+        game.SignIn();
+        game.Open<AwayTeamLeaguePage>();
+    }
+
+    [Scenario]
+    private static void AwayTeamShelfView(Rig game)
+    {
+        AwayTeamLeaguePage(game);
+        game.Tap("CommonToggleParent/Shelf");
+    }
+
+    [Scenario]
+    private static void AwayTeamLineUp(Rig game)
+    {
+        AwayTeamLeaguePage(game);
+        game.Tap("CommonToggleParent/Team");
+    }
+
+    [Scenario]
+    private static void OpponentPreviewContent(Rig game)
+    {
+        var (_, club) = CompareWithNextOpponent(game);
+        var players = club.Squad!.Players;
+        var view = Show<OpponentPreviewContent>("League/OpponentPreview");
+        view.SetData(club.ActiveEmblem, club.Nationality, club.ManagerLevel, club.ClubName, 0.84f, 131.5f, 7.25f);
+        view.SetStarPlayerButton(players[0], club.ActiveJersey, Guid.Empty, players[0].CA);
+        view.SetBestBatsmanButton(players[1], club.ActiveJersey, Guid.Empty, 148.2f);
+        view.SetTopRatedButton(players[2], club.ActiveJersey, Guid.Empty, 8.4f);
+    }
+
+    [Scenario]
+    private static void OverviewClubCompareContent(Rig game)
+    {
+        var (own, other) = CompareWithNextOpponent(game);
+        own.Form = other.Form = [MatchResult.Lose, MatchResult.Draw, MatchResult.WinNormal];
+        Show<OverviewClubCompareContent>("Club/CompareOverview").SetData(Guid.Empty, own, Guid.Empty, other);
+    }
+
+    [Scenario]
+    private static void ShelfClubCompareContent(Rig game)
+    {
+        var (_, other) = CompareWithNextOpponent(game);
+        Show<ShelfClubCompareContent>("Club/CompareShelf").SetShelfData(other);
+    }
+
+    [Scenario]
+    private static void ClubTierPopup(Rig game)
+    {
+        game.SignIn();
+        game.Spawn<ClubTierPopup>().ShowDataWhenTierUp(getReward: true);
+    }
+
+    private static (ClubCompareData Own, ClubCompareData Other) CompareWithNextOpponent(Rig game)
+    {
+        game.SignIn();
+        (ClubCompareData Own, ClubCompareData Other) clubs = default;
+        var match = MatchDataManager.Instance.NextMatch;
+        CacheManager.Instance.GetCachedClubComparisonInfo(match.HomeClub.ID, match.AwayClub.ID, (own, other) => clubs = (own, other));
+        game.Settle();
+        clubs.Other.ActiveAchievementSticker = new() { [1] = 3, [2] = 8, [3] = 13 };
+        return clubs;
+    }
+
+    private static T Show<T>(string template) where T : Component
+    {
+        UIManager.Instance.PageParent.SetActive(false);
+        return Template.Load(template).Spawn(UIManager.Instance.Canvas).Require<T>();
+    }
+}
