@@ -95,7 +95,7 @@ internal static class LeagueScenarios
         var match = MatchDataManager.Instance.NextMatch;
         CacheManager.Instance.GetCachedClubComparisonInfo(match.HomeClub.ID, match.AwayClub.ID, (own, other) => clubs = (own, other));
         game.Settle();
-        clubs.Other.ActiveAchievementSticker = new() { [1] = 3, [2] = 8, [3] = 13 };
+        clubs.Other!.ActiveAchievementSticker = new() { [1] = 3, [2] = 8, [3] = 13 };
         return clubs;
     }
 
