@@ -42,7 +42,7 @@ internal sealed class ClubProfiles : Feature
             ActiveJersey = club.Jersey,
             ActiveEmblem = club.Emblem,
             ClubName = club.Name,
-            squad.CAScore,
+            CAScore = squad.AverageCAForLineup,
             club.FoundedDate,
             ActiveAchievementSticker = club.IsComputer ? [] : career.User.ActiveAchievementSticker,
             LeagueLevel = club.Level,

@@ -14,7 +14,6 @@ public sealed class ClubStandingTests : GameTest
         Assert.True(recorder.HasTierUpPopupRoutineRunning);
 
         Game.Restart();
-        Game.WaitForHome();
         recorder = ClubFameBadgeManager.Instance.ClubTierRecorder;
         recorder.CheckForClubTierChanged();
         Assert.Equal("8", recorder.RecordedClubTier.highestClubTier);

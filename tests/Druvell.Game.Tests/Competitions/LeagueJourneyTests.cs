@@ -69,14 +69,15 @@ public sealed class LeagueJourneyTests : GameTest
         TapAndWait(Tabs + "schedules");
         Assert.False(Rows()[^1].Require<Button>().Interactable);
 
-        Game.Server.Fail("GetLiveMatchResult");
+        Game.Server.Fail("GetLiveMatchResult", times: 1);
         Game.Tap("Values/Item0");
         Game.WaitFor("You can only view match reports");
-        UIManager.Instance.HideAllPopups();
-        Game.Wait(1);
+        TapAndWait("Button_Ok");
         Game.Tap("Values/Item0");
 
-        Game.WaitUntil(() => Game.CurrentPage is LiveGamePage or MatchResultPage);
+        Game.WaitFor("Match Result");
+        Game.Wait(1.2f);
+        Assert.IsType<MatchResultPage>(Game.CurrentPage);
     }
 
     [Theory]

@@ -9,7 +9,6 @@ internal static class LeagueScenarios
         game.SignIn();
         game.MoveClock(TimeSpan.FromDays(days));
         game.Restart();
-        game.WaitForHome();
     }
 
     [Scenario]
