@@ -29,6 +29,17 @@ public sealed class LeagueJourneyTests : GameTest
     }
 
     [Fact]
+    public void A_rivals_arena_can_be_visited_and_closes_back_to_the_table()
+    {
+        OpenRivalFromTable();
+
+        TapAndWait(Tabs + "Visit Arena");
+        Assert.IsType<ArenaPage>(Game.CurrentPage);
+        TapAndWait(Close);
+        Assert.IsType<LeagueTablePage>(Game.CurrentPage);
+    }
+
+    [Fact]
     public void Without_a_message_the_page_shows_the_next_opponent_even_after_a_visit_from_the_table()
     {
         OpenRivalFromTable();
@@ -59,6 +70,18 @@ public sealed class LeagueJourneyTests : GameTest
         Game.Tap(page.GetOwnClubItem(rows.IndexOf(own) + 1));
         Assert.Same(page, Game.CurrentPage);
         Assert.True(Game.Find("ContentRowList").Box.WorldRect.Contains(page.GetOwnClubItem(14).Box.WorldRect.Centre));
+    }
+
+    [Fact]
+    public void A_reward_badge_opens_the_prize_and_not_the_club()
+    {
+        Game.SignIn();
+        Game.Open<LeagueTablePage>();
+
+        Game.Tap(Rows()[1].At("Background/InfoGroup/Rewards_Panel"));
+
+        Assert.True(UIManager.Instance.GetPopup<WhatsIncludedPopup>().Self.ActiveSelf);
+        Assert.IsType<LeagueTablePage>(Game.CurrentPage);
     }
 
     [Fact]
