@@ -38,6 +38,10 @@ public sealed class ServerVocabularyTests : GameTest
         Read<Dictionary<int, DailyRewardItem>>(rewards, "DailyReward");
         Read<SponsorRewardData>(rewards, "SponsorshipReward");
         Read<WheelSpin>(Ask("GetWheelSpin", new { userId, clubLevel = 1 }), "WheelSpin");
+        Read<ClaimWheelSpinReward>(Ask("ClaimWheelSpinReward", new { userId, clubLevel = 1 }), "WheelSpin");
+        Read<SponsorRewardData>(Ask("ClaimSponsorshipReward", new { userId }), "SponsorshipReward");
+        Read<Transfers>(Ask("GetTransfers", new { ClubId = clubId }), "Transfers");
+        Read<PromoterModel>(Ask("GetPromoterData"), "PromoterData");
         Read<QuestData>(Ask("GetManagerQuests", new { ClubID = clubId }), "ManagerQuests");
         Read<List<ClubEmblemData>>(Ask("GetPremuimEmblem"), "PremiumEmblems");
         Read<List<ClubJerseyData>>(Ask("GetPremuimJersey"), "PremiumJerseys");

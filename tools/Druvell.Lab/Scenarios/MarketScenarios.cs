@@ -28,4 +28,29 @@ internal static class MarketScenarios
         game.Wait(2.2f);
         game.HoldsMoment = true;
     }
+
+    [Scenario]
+    private static void SellPopup(Rig game)
+    {
+        game.SignIn();
+        game.Spawn<SellPopup>().SetSellData(1250m, null);
+    }
+
+    [Scenario]
+    private static void RefreshTransferPlayerPopup(Rig game)
+    {
+        game.SignIn();
+        game.Spawn<RefreshTransferPlayerPopup>().Set(3, null, () => false);
+    }
+
+    [Scenario]
+    private static void TransferScoutContent(Rig game)
+    {
+        game.SignIn();
+        UIManager.Instance.HideAllPages();
+        var content = Template.Load("StartedResources/Prefabs/Contents/TransferScoutContent").Spawn(UIManager.Instance.Canvas);
+        CacheManager.Instance.GetCachedTransfer((transfers, _) => content.Require<TransferScoutContent>().SetPlayers(transfers));
+        game.Wait(2);
+        game.Tap("Header/Value");
+    }
 }

@@ -1,0 +1,97 @@
+using Quorvane.Druvell.LocalServer;
+
+namespace Quorvane.Druvell.Tests;
+
+public sealed class TransferJourneyTests : GameTest
+{
+    private const string FirstRow = "ContentRowList/Values/Item0/Background/PlayerDetails_Button";
+
+    public TransferJourneyTests()
+    {
+        Game.SignIn(career => (career.User.Tokens, career.User.Cash) = (200, 20_000));
+        Game.Open<TransferPage>();
+    }
+
+    private static Transfers Market
+    {
+        get
+        {
+            Transfers? market = null;
+            CacheManager.Instance.GetCachedTransfer((transfers, _) => market = transfers);
+            return market!;
+        }
+    }
+
+    [Fact]
+    public void A_refresh_costs_gold_bars_or_a_whole_advert_until_it_is_free()
+    {
+        Assert.True(Renews("StartButton"));
+        Assert.Equal(200 - TransferMarket.RefreshCost, Game.AgreedWallet().Tokens);
+
+        Game.Tap("CheckboxOff");
+        Assert.False(Renews("StartButton", "Skip"));
+        Assert.True(Renews("StartButton"));
+
+        Game.MoveClock(TransferMarket.FreeRefreshInterval);
+        Assert.True(Renews("RefreshButton"));
+        Assert.False(Game.CanTap("RefreshButton"));
+        Assert.Equal(200 - TransferMarket.RefreshCost, Game.AgreedWallet().Tokens);
+    }
+
+    [Fact]
+    public void A_bought_player_joins_the_reserves_and_can_be_sold()
+    {
+        var player = Market.RegularPlayers[0];
+        Game.Tap(FirstRow);
+        Game.Tap("Sign_Button");
+        Game.WaitUntil(() => Game.CurrentPage is TransferPage);
+        Game.Wait(1);
+
+        Assert.DoesNotContain(Market.RegularPlayers, offer => offer.ID == player.ID);
+        Assert.Equal("RES", UserManager.Instance.squadData.Players.Single(member => member.ID == player.ID).GetBattingOrderOrRule());
+        Assert.Equal(200 - player.TokenPrice, Game.AgreedWallet().Tokens);
+
+        var isSold = false;
+        NetworkController.Instance.SellPlayer(player.ID, (success, _) => isSold = success);
+        Game.Settle();
+        Assert.True(isSold);
+    }
+
+    [Fact]
+    public void Premium_players_are_signed_from_the_card_or_the_details_and_a_refusal_costs_nothing()
+    {
+        Game.Tap("mvp");
+        Game.Server.Fail("BuyPremiumTransferPlayer");
+        Game.Tap("Item0/PlayerInfo_Panel/SighButton");
+        Game.Wait(3);
+        Assert.Equal(200, Game.AgreedWallet().Tokens);
+
+        Game.Tap("Item0/PlayerInfo_Panel/SighButton");
+        Game.Wait(3);
+        Game.Tap("Item0/PlayerInfo_Panel");
+        Game.Tap("Sign_Button");
+        Game.WaitUntil(() => Game.CurrentPage is TransferPage);
+        Game.Wait(1);
+
+        Assert.Equal(2, Game.Texts().Count(text => text.Equals("Sold", StringComparison.OrdinalIgnoreCase)));
+        Assert.Equal(200 - Market.SoldPlayers.Sum(player => player.TokenPrice), Game.AgreedWallet().Tokens);
+    }
+
+    [Fact]
+    public void An_empty_scouting_list_leaves_no_loader_up()
+    {
+        var content = Template.Load("StartedResources/Prefabs/Contents/TransferScoutContent").Spawn(UIManager.Instance.Canvas);
+        Game.Wait(1);
+
+        Assert.False(content.Require<TransferScoutContent>().IsBusy);
+        Assert.False(LoaderPopup.IsActive());
+    }
+
+    private bool Renews(params string[] taps)
+    {
+        var first = Market.RegularPlayers[0].ID;
+        Array.ForEach(taps, Game.Tap);
+        Game.Wait(8);
+        return Market.RegularPlayers[0].ID != first;
+    }
+}

@@ -1,0 +1,19 @@
+using Quorvane.Druvell.Lab;
+using Bundle = Quorvane.Druvell.LocalServer.Bundle;
+
+namespace Quorvane.Druvell.Tests;
+
+internal static class WalletAssert
+{
+    /// <summary>The client keeps its own books; this checks them against the server's and returns the balances.</summary>
+    public static Bundle AgreedWallet(this Rig game)
+    {
+        var user = UserManager.Instance.userData;
+        var held = new Bundle((int)user.money, user.goldCoin, user.recoveryPacks, user.healthPacks, user.moralePacks);
+        Bundle booked = default;
+        game.Server.Edit(career => booked = new(
+            (int)career.User.Cash, career.User.Tokens, career.User.RestPacks, career.User.HealthPacks, career.User.MoralePacks));
+        Assert.Equal(booked, held);
+        return held;
+    }
+}

@@ -1,0 +1,84 @@
+using Bundle = Quorvane.Druvell.LocalServer.Bundle;
+
+namespace Quorvane.Druvell.Tests;
+
+public sealed class DailyJourneyTests : GameTest
+{
+    public DailyJourneyTests() => Game.SignIn();
+
+    private static bool IsPrizeStored => Settings.GetString(DailySpinPage.RewardToClaimKey).Length > 0;
+
+    [Fact]
+    public void The_calendar_pays_one_day_a_day()
+    {
+        var before = Game.AgreedWallet();
+        Game.Open<DailyRewardPage>();
+        Game.Tap("ClaimDayItem1");
+        Game.Wait(4);
+        Assert.False(Game.CanTap("ClaimDayItem2"));
+
+        Game.MoveClock(TimeSpan.FromDays(1));
+        Game.Tap("CloseButton");
+        Game.Wait(1);
+        Game.Open<DailyRewardPage>();
+        Game.Tap("ClaimDayItem2");
+        Game.Wait(4);
+
+        Assert.Equal(before + new Bundle(Cash: 200, RestPacks: 10), Game.AgreedWallet());
+    }
+
+    [Fact]
+    public void Each_spin_stops_on_the_sector_that_the_server_paid_until_none_is_left()
+    {
+        Game.Open<DailySpinPage>();
+        foreach (var button in new[] { "Button_Spin", "Button_AdsSpin", "Button_AdsSpin", "Button_AdsSpin" })
+        {
+            var before = Game.AgreedWallet();
+            Game.Tap(button);
+            Game.WaitUntil(() => IsPrizeStored);
+            Assert.False(Game.CanTap("CloseButton"));
+            Game.WaitUntil(() => !IsPrizeStored);
+
+            var top = Game.Find("Panel_WheelItems").Children.MaxBy(slot => slot.Up.Y)!;
+            var prize = DataManager.Instance.WheelSpin!.Sectors[top.SiblingIndex].Reward;
+            Assert.Equal(1, top.Up.Y, 3);
+            Assert.Equal(
+                before + new Bundle(prize.Cash, prize.Tokens, prize.RestPacks, prize.HealthPacks, prize.MoralePacks), Game.AgreedWallet());
+        }
+
+        Assert.False(Game.CanTap("Button_AdsSpin"));
+        Assert.True(Game.CanTap("CloseButton"));
+    }
+
+    [Fact]
+    public void A_prize_cut_short_is_shown_at_the_next_start_and_paid_once()
+    {
+        var before = Game.AgreedWallet();
+        Game.Open<DailySpinPage>();
+        Game.Tap("Button_Spin");
+        Game.Wait(1);
+
+        Game.Restart();
+        Game.WaitFor("daily spin reward");
+        Game.Tap("Button_Confirm");
+        Game.WaitUntil(() => !IsPrizeStored);
+
+        Assert.NotEqual(before, Game.AgreedWallet());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spin_with_nothing_to_credit_frees_the_menus(bool isUnknownSector)
+    {
+        DataManager.Instance.WheelSpin!.Sectors.ForEach(
+            sector => (sector.Id, sector.Reward) = (isUnknownSector ? Guid.Empty : sector.Id, new SectorReward()));
+        Game.Open<DailySpinPage>().FillSpinWheel();
+
+        Game.Tap("Button_Spin");
+        Game.Wait(5);
+
+        Assert.True(Game.CanTap("CloseButton"));
+        Assert.False(IsPrizeStored);
+    }
+}

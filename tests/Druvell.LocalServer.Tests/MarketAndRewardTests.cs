@@ -1,0 +1,81 @@
+namespace Quorvane.Druvell.LocalServer.Tests;
+
+public sealed class MarketAndRewardTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+    private readonly TestClient _client;
+
+    public MarketAndRewardTests() => _client = _world.SignIn();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void APurchaseNeedsTheMoneyAndRoomAndOnlyTheFirstTutorialOneIsFree()
+    {
+        _world.Server.Edit(career => career.User.Cash = 0);
+        var first = NextOffer();
+        Assert.Contains("cash", _client.Refused("BuyRegularTransferPlayer", first));
+        Assert.Contains("market", _client.Refused("BuyPremiumTransferPlayer", first));
+        _client.Ask("BuyRegularTransferPlayerForTutorial", first);
+        Assert.Contains("market", _client.Refused("BuyRegularTransferPlayer", first));
+        Assert.Contains("free", _client.Refused("BuyRegularTransferPlayerForTutorial", NextOffer()));
+
+        _world.Server.Edit(career => (career.User.Cash, career.User.Tokens) = (99_999, 999));
+        for (var size = _client.Login.At("CricketSquadData.Players").AsArray().Count + 1; size < LineUpRules.MostPlayers; size++)
+        {
+            _client.Ask("BuyRegularTransferPlayer", NextOffer());
+        }
+
+        Assert.Contains("full", _client.Refused("BuyRegularTransferPlayer", NextOffer()));
+    }
+
+    [Theory]
+    [InlineData("ClaimHourlyAdsReward", 1)]
+    [InlineData("ClaimSponsorshipReward", 1)]
+    [InlineData("ClaimWheelSpinReward", 1)]
+    [InlineData("ClaimWheelSpinRewardAfterWatchAd", 3)]
+    public void ARewardRunsOutAndComesBack(string action, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            _client.Ask(action, Claim());
+        }
+
+        _client.Refused(action, Claim());
+        _world.Clock.Advance(TimeSpan.FromDays(1));
+        _client.Ask(action, Claim());
+    }
+
+    [Fact]
+    public void EachFreeSponsorBundleEarnsOneExtra()
+    {
+        _client.Refused("ClaimSponsorshipRewardAfterWatchAd", Claim());
+        _client.Ask("ClaimSponsorshipReward", Claim());
+        _client.Ask("ClaimSponsorshipRewardAfterWatchAd", Claim());
+        _client.Refused("ClaimSponsorshipRewardAfterWatchAd", Claim());
+    }
+
+    [Fact]
+    public void TheCalendarPaysOnlyItsNextDayAndBeginsAgainWhenFinished()
+    {
+        _world.Server.Edit(career => career.User.DailyRewardLastClaimDay = 13);
+        _client.Refused("ClaimDailyReward", Claim(day: 14));
+        _client.Refused("ClaimDailyReward", Claim(day: 13, multiplier: 5));
+        _client.Ask("ClaimDailyReward", Claim(day: 13));
+        _client.Refused("ClaimDailyReward", Claim(day: 14));
+
+        _world.Clock.Advance(TimeSpan.FromDays(1));
+        _client.Ask("ClaimDailyReward", Claim(day: 14));
+        _world.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(0, _world.SignIn().Login.Int("UserData.DailyRewardLastClaimDay"));
+    }
+
+    private object Claim(int day = 0, float multiplier = 1) =>
+        new { userId = _client.UserId, clubLevel = 1, LeagueLevel = 1, rewardIndex = day, multiplier };
+
+    private object NextOffer()
+    {
+        var offers = _client.Ask("GetTransfers", new { _client.ClubId }).At("Transfers.RegularPlayers");
+        return new { _client.ClubId, _client.UserId, PlayerId = offers[0].At("ID").Id() };
+    }
+}
