@@ -12,4 +12,5 @@ public sealed class PremiumPlayerConfig
     public int TrainingFactor;
     public int Price;
     public int DistributeStepStep;
+    public List<int> DistributeStepRange = [];
 }

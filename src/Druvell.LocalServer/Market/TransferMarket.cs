@@ -75,6 +75,7 @@ internal static class TransferMarket
         Player Offer(string role, int lead)
         {
             var player = PlayerFactory.Invent(chance, role, usual + lead, chance.OneOf(Names.Countries));
+            player.ShirtNumber = chance.Next(1, 100);
             player.TokenPrice = 1 + (lead > 0 ? lead * lead / 12 : 0);
             return player;
         }
@@ -92,7 +93,9 @@ internal static class TransferMarket
 
         offers.Remove(player);
         ListOf(career).SoldPlayers.Add(player);
-        player.ShirtNumber = Enumerable.Range(1, 99).Except(squad.Players.Select(member => member.ShirtNumber)).First();
+        player.ShirtNumber = Enumerable.Range(1, 99).Prepend(player.ShirtNumber)
+            .Except(squad.Players.Select(member => member.ShirtNumber))
+            .First();
         squad.Players.Add(player);
         squad.LineUp.Add(new LineUpUnit(player.ID, squad.LineUp.Max(unit => unit.Role) + 1));
         LineUpRules.Enforce(squad);

@@ -61,7 +61,7 @@ public sealed class TransferJourneyTests : GameTest
     public void Premium_players_are_signed_from_the_card_or_the_details_and_a_refusal_costs_nothing()
     {
         Game.Tap("mvp");
-        Game.Server.Fail("BuyPremiumTransferPlayer");
+        Game.Server.Fail("BuyPremiumTransferPlayer", times: 1);
         Game.Tap("Item0/PlayerInfo_Panel/SighButton");
         Game.Wait(3);
         Assert.Equal(200, Game.AgreedWallet().Tokens);

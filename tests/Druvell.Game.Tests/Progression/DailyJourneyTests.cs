@@ -16,15 +16,17 @@ public sealed class DailyJourneyTests : GameTest
         Game.Tap("ClaimDayItem1");
         Game.Wait(4);
         Assert.False(Game.CanTap("ClaimDayItem2"));
+        Assert.Equal(before + new Bundle(Cash: 200), Game.AgreedWallet());
 
         Game.MoveClock(TimeSpan.FromDays(1));
         Game.Tap("CloseButton");
         Game.Wait(1);
         Game.Open<DailyRewardPage>();
+        before = Game.AgreedWallet();
         Game.Tap("ClaimDayItem2");
         Game.Wait(4);
 
-        Assert.Equal(before + new Bundle(Cash: 200, RestPacks: 10), Game.AgreedWallet());
+        Assert.Equal(before + new Bundle(RestPacks: 10), Game.AgreedWallet());
     }
 
     [Fact]
