@@ -6,7 +6,7 @@ using SDL;
 namespace Quorvane.Druvell.Desktop;
 
 /// <summary>What the command line asked for.</summary>
-internal sealed record LaunchOptions(string DataFolder, PixelSize Size, Platform Platform, Uri? Server, string? Link);
+internal sealed record LaunchOptions(string DataFolder, PixelSize Size, Platform Platform, Uri? Server, string? Link, string? Scene);
 
 /// <summary>Puts the data folder, the window and the game together, and says in one line why if that fails.</summary>
 internal static class Launcher
@@ -54,6 +54,7 @@ internal static class Launcher
             OpenUrl = url => SDL3.SDL_OpenURL(url),
         });
         ServerLink.HostAddress = options.Server?.ToString();
+        LoadingSceneController.EndsInClassicShell = options.Scene == LoadSceneManager.HOME;
         Phone.Current.Attribution = new LocalAttribution { LaunchLink = options.Link };
 
         // Building every page takes a while, so the splash's first picture goes up before the game begins.

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quorvane.Druvell;
 using Quorvane.Druvell.Desktop;
 
 var data = new Option<string>("--data")
@@ -24,9 +25,11 @@ var platform = new Option<Platform>("--platform")
     },
 };
 var server = ServerOption.New();
+var scene = new Option<string>("--scene") { Description = "Play in the classic interface" }.AcceptOnlyFromAmong(LoadSceneManager.HOME);
 var link = new Option<string>("--link") { Description = "A deep link to start on, such as Shop/Cash", HelpName = "PAGE[/SUB]" };
 
-var command = new RootCommand("Druvell: manage a Twenty20 cricket club.") { data, size, platform, server, link };
+var command = new RootCommand("Druvell: manage a Twenty20 cricket club.") { data, size, platform, server, link, scene };
 command.SetAction(given => Launcher.Run(new LaunchOptions(
-    given.GetRequiredValue(data), given.GetValue(size), given.GetValue(platform), given.GetValue(server), given.GetValue(link))));
+    given.GetRequiredValue(data), given.GetValue(size), given.GetValue(platform), given.GetValue(server), given.GetValue(link),
+    given.GetValue(scene))));
 return CommandLine.Run(command, args);

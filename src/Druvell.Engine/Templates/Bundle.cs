@@ -5,8 +5,8 @@ namespace Quorvane.Druvell.Engine;
 /// <summary>Downloadable content: a zip of asset files, whose templates may also use the built-in ones.</summary>
 public sealed class Bundle : AssetLibrary
 {
-    private Bundle(string name, Dictionary<string, ZipArchiveEntry> entries)
-        : base(entries.Keys, file => Read(entries[file]), Assets.Library) => Name = name;
+    private Bundle(string name, IEnumerable<string> files, Func<string, byte[]> read)
+        : base(files, read, Assets.Library) => Name = name;
 
     public string Name { get; }
 
@@ -16,12 +16,21 @@ public sealed class Bundle : AssetLibrary
         try
         {
             var files = new ZipArchive(new MemoryStream(zip)).Entries.Where(entry => entry.Name.Length > 0);
-            return new Bundle(name, files.DistinctBy(entry => entry.FullName).ToDictionary(entry => entry.FullName));
+            var entries = files.DistinctBy(entry => entry.FullName).ToDictionary(entry => entry.FullName);
+            return new Bundle(name, entries.Keys, file => Read(entries[file]));
         }
         catch (InvalidDataException)
         {
             return null;
         }
+    }
+
+    /// <summary>A bundle that ships unpacked, as a folder of the built-in assets.</summary>
+    public static Bundle FromAssets(string name, string folder)
+    {
+        var prefix = folder + "/";
+        var files = Assets.Library.Files.Where(file => file.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
+        return new Bundle(name, files.Select(file => file[prefix.Length..]), file => Assets.Bytes(prefix + file)!);
     }
 
     private static byte[] Read(ZipArchiveEntry entry)

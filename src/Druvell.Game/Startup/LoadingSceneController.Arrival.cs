@@ -108,6 +108,12 @@ public sealed partial class LoadingSceneController
             AdsManager.Instance.LoadAds();
         }
 
+        if (EndsInClassicShell)
+        {
+            EnterClassicShell();
+            return;
+        }
+
         _matchTimeController.Init();
         var mainPage = Ui.GetPage<MainPage>();
         mainPage.TopMenuController.Locked = true;

@@ -60,7 +60,7 @@ public sealed partial class Rig
     /// <summary>Hurries a start that is under way, or a restart in place, to the home page at rest.</summary>
     public void WaitForHome()
     {
-        Hurry(() => UIManager.Instance.CurrentPages.Any(page => page is HomePage));
+        Hurry(() => UIManager.Instance.CurrentPages.Any(page => page is HomePage) || Home.Instance is { IsHomeReady: true });
         Rest();
     }
 

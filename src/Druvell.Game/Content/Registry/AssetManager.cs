@@ -20,6 +20,11 @@ public sealed partial class AssetManager : Component
         RegisterAssetNames();
     }
 
+    /// <summary>Told by the classic top bar; the registry has nothing to release or fetch then.</summary>
+    public void OnMainSceneEntered()
+    {
+    }
+
     public bool IsSpriteSheetAsset(string assetName) => spriteSheetAssetNames.Contains(assetName);
 
     public void RegisterAllAssetBundles(IReadOnlyDictionary<string, Bundle> bundles)

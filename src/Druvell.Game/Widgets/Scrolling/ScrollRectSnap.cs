@@ -31,6 +31,8 @@ public sealed partial class ScrollRectSnap : Component, IBeginDragHandler, IDrag
 
     public int CurrentPage => _currentPage;
 
+    public int PageCount => _pageCount;
+
     private Vector2 ContentPosition
     {
         get => _container.Box.AnchoredPosition;
