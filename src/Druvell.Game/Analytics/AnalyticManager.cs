@@ -79,8 +79,11 @@ public sealed partial class AnalyticManager : Component
         ]));
     }
 
-    // TODO: also reset the classic main menu's page-select time.
-    protected override void OnResume() => _sessionTimeStamp = Clock.LocalNow;
+    protected override void OnResume()
+    {
+        _sessionTimeStamp = Clock.LocalNow;
+        MainMenuButton.ResetOnPageSelectTimestamp();
+    }
 
     protected override void OnDestroy()
     {
@@ -90,8 +93,7 @@ public sealed partial class AnalyticManager : Component
         }
     }
 
-    // TODO: read the classic main menu's page-select time.
-    private DateTime PageSelectTime => _sessionTimeStamp;
+    private DateTime PageSelectTime => MainMenuButton.LastSelectedPage is null ? _sessionTimeStamp : MainMenuButton.OnPageSelectTimestamp;
 
     private static string CurrentPage => Frontend.Current.LastSelectedPage ?? "";
 

@@ -9,7 +9,7 @@ public sealed partial class LoadingSceneController
     private void EnterClassicShell()
     {
         AssetManager.instance?.RegisterAllAssetBundles(ShippedBundles.Open());
-        NetworkController.Instance.GetStoreProducts((success, reply) =>
+        NetworkController.Instance.GetProducts((success, reply) =>
         {
             if (success && NetworkResponseHelper.GetData<List<SpecialPack>>("SpecialPacks", reply) is { } packs)
             {

@@ -22,8 +22,7 @@ public class Frontend
 
     public virtual bool HasClassicTopMenu => TopMenu.instance.IsAlive();
 
-    // TODO: MainMenuButton.LastSelectedPage.
-    public virtual string? LastSelectedPage => null;
+    public virtual string? LastSelectedPage => MainMenuButton.LastSelectedPage;
 
     public virtual string? FacebookId => FacebookHelper.Instance?.FacebookID;
 
@@ -58,8 +57,10 @@ public class Frontend
     /// <summary>Leaves a page that the season's new phase has made stale.</summary>
     public virtual void GoHomeOrReopenPage()
     {
-        // TODO: in the classic main menu, open "home" when the current page is "home" or its button is interactable, else open
-        // the current page again; no sub page, no league check, OpenPageFrom.Else.
+        if (TopMenu.instance?.mainMenu is { CurrentPage: { } page } menu)
+        {
+            menu.OpenPage(page == Page.Home || menu.IsPageButtonInteractable(page) ? Page.Home : page, null, false);
+        }
     }
 
     public virtual void RefreshTopBar()
@@ -71,15 +72,9 @@ public class Frontend
     public virtual void ShowReward(eCurrencies type, int count, Node? startPoint, Action? onComplete) =>
         VFXManager.Instance.ShowReward(type, count, startPoint, onComplete);
 
-    public virtual void ShowLiveMatchCountdown(float seconds)
-    {
-        // TODO: the classic TopMenu's countdown-to-live-match overlay.
-    }
+    public virtual void ShowLiveMatchCountdown(float seconds) => TopMenu.instance?.ShowCountdownToLiveMatchOverlay(seconds);
 
-    public virtual void ShowManagerTaskCompleted()
-    {
-        // TODO: the classic TopMenu's SetManagerFame(true, false), when that menu exists.
-    }
+    public virtual void ShowManagerTaskCompleted() => TopMenu.instance?.SetManagerFame(true, false);
 
     public virtual void FillSpinWheel() => UIManager.Instance.GetPage<DailySpinPage>()?.FillSpinWheel();
 

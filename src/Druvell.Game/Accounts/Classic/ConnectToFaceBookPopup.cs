@@ -33,7 +33,13 @@ public sealed class ConnectToFaceBookPopup : BasePopup
 
     protected override void OnDisable() => loginButton.OnClick.RemoveListener(LogInFacebook);
 
-    // TODO: close each frame while the classic main menu's IsLiveButtonEnable holds, once that menu is built.
+    protected override void OnFrame()
+    {
+        if (!isClose && TopMenu.instance?.mainMenu.IsLiveButtonEnable() == true)
+        {
+            Deactivate();
+        }
+    }
 
     /// <summary>Does nothing: accounts are linked on the settings page.</summary>
     private static void LogInFacebook()

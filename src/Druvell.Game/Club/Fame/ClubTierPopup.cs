@@ -59,8 +59,11 @@ public sealed class ClubTierPopup : BasePopup
         rewardText.Node.Parent!.SetActive(hasGift);
     }
 
-    // TODO: open the inventory of the classic club page ("club", "club_inventory") first, once the classic main menu is built.
-    public void GoToClubInventoryPage() => Deactivate();
+    public void GoToClubInventoryPage()
+    {
+        TopMenu.instance?.mainMenu.OpenPage(Page.Club, "club_inventory");
+        Deactivate();
+    }
 
     /// <summary>Does nothing: a tier cannot be shared.</summary>
     public void OnFacebookShareButtonClicked() { }

@@ -34,7 +34,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         SideMenu,
     }
 
-    public static bool IsMatchLive => MatchDataManager.Instance.CurrentLiveMatchData is { IsLive: true };
+    public static bool IsMatchLive => MatchDataManager.Instance.CurrentLiveMatchData is { matchData.IsLive: true };
 
     public string? CurrentPage => currentPage?.PageKey;
 
