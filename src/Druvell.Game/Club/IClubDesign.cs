@@ -8,6 +8,12 @@ public interface IClubDesign
     /// <summary>The price in gold bars; below 1 means free.</summary>
     int TokenPrice { get; }
 
+    string? Name { get; }
+
+    bool IsPremium { get; }
+
+    int ManagerLevelToUnlock { get; }
+
     int Owned { get; set; }
 
     /// <summary>Whether the design is one premade picture rather than assembled from parts.</summary>

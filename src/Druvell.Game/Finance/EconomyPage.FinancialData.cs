@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 public partial class EconomyPage
 {
     /// <summary>The club's income and spending for the day and the season; the server fixes each figure's sign.</summary>
@@ -36,5 +38,40 @@ public partial class EconomyPage
         public decimal TodaySummary;
         public decimal SeasonSummary;
         public decimal CurrentBalance;
+
+        [JsonIgnore]
+        public decimal TotalIncomeToday =>
+            InvestmentToday + TicketSaleToday + CompetitivePrizeToday + TransferOutToday
+            + SponsorshipToday + TraningRewardToday + ManagerLevelToday;
+
+        [JsonIgnore]
+        public decimal TotalIncomeSeason =>
+            InvestmentSeason + TicketSaleSeason + CompetitivePrizeSeason + TransferOutSeason
+            + SponsorshipSeason + TraningRewardSeason + ManagerLevelSeason;
+
+        [JsonIgnore]
+        public decimal TotalOutcomeToday =>
+            PlayerWageToday + ContractFeeToday + TransferInToday + WinBonusToday
+            + GroundToday + AgencyFeesToday + AllianceDonationToday + AllianceItemGivenToday;
+
+        [JsonIgnore]
+        public decimal TotalOutcomeSeason =>
+            PlayerWageSeason + ContractFeeSeason + TransferInSeason + WinBonusSeason
+            + GroundInSeason + AgencyFeesSeason + AllianceDonationSeason + AllianceItemGivenSeason;
+
+        /// <summary>The lesser kinds, which share a row. Manager-level rewards count in the total alone.</summary>
+        [JsonIgnore]
+        public decimal OtherIncomeToday => TicketSaleToday + SponsorshipToday + TraningRewardToday;
+
+        [JsonIgnore]
+        public decimal OtherIncomeSeason => TicketSaleSeason + SponsorshipSeason + TraningRewardSeason;
+
+        [JsonIgnore]
+        public decimal OtherOutcomeToday =>
+            WinBonusToday + AgencyFeesToday + AllianceDonationToday + AllianceItemGivenToday;
+
+        [JsonIgnore]
+        public decimal OtherOutcomeSeason =>
+            WinBonusSeason + AgencyFeesSeason + AllianceDonationSeason + AllianceItemGivenSeason;
     }
 }

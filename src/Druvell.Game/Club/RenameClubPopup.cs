@@ -1,4 +1,0 @@
-namespace Quorvane.Druvell;
-
-// TODO: this popup is not built yet.
-public sealed class RenameClubPopup : PlaceholderPopup;

@@ -1,0 +1,39 @@
+namespace Quorvane.Druvell.LocalServer;
+
+/// <summary>New names for the club and its manager. The first of each is free.</summary>
+internal static class Renaming
+{
+    private const int ShortestName = 3;
+    private const int LongestClubName = 25;
+    private const int LongestManagerName = 50;
+
+    [Action("ChangeClubName", "ClubId")]
+    private static void RenameClub(Career career, Request request)
+    {
+        var club = career.Club;
+        var name = Checked(request.Text("ClubName"), LongestClubName);
+        var isOwnName = string.Equals(name, club.Name, StringComparison.OrdinalIgnoreCase);
+        Refusal.Unless(isOwnName || !ClubProfiles.IsNameTaken(career, name), "Another club has this name.");
+        career.Wallet.Charge(new Bundle(Tokens: club.ClubNameChanged ? ClubProfiles.ClubRenameTokens : 0));
+        (club.Name, club.ClubNameChanged) = (name, true);
+        career.Count(Activity.RenameClub);
+    }
+
+    [Action("ChangeManagerName", "ClubId")]
+    private static void RenameManager(Career career, Request request)
+    {
+        var club = career.Club;
+        var name = Checked(request.Text("ClubManagerName"), LongestManagerName);
+        career.Wallet.Charge(new Bundle(Tokens: club.ManagerNameChanged ? ClubProfiles.ManagerRenameTokens : 0));
+        (club.ManagerName, club.ManagerNameChanged) = (name, true);
+        career.Count(Activity.RenameManager);
+    }
+
+    private static string Checked(string text, int longest)
+    {
+        var name = text.Trim();
+        Refusal.Unless(name.Length >= ShortestName, "The name is too short.");
+        Refusal.Unless(name.Length <= longest, "The name is too long.");
+        return name;
+    }
+}

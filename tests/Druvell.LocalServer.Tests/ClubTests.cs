@@ -1,0 +1,41 @@
+namespace Quorvane.Druvell.LocalServer.Tests;
+
+public sealed class ClubTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void ADesignIsSoldOnceAtTheCataloguesPriceToAManagerOfItsLevel()
+    {
+        var client = _world.SignIn();
+        _world.Server.Edit(career => (career.User.Tokens, career.Club.ManagerLevel) = (70, 3));
+        object Order(string id) => new { clubID = client.ClubId, Jersey = new { ID = id, TokenPrice = 0 } };
+
+        Assert.Contains("level", client.Refused("AddJersey", Order("P03")));
+        Assert.Contains("not on sale", client.Refused("AddJersey", Order("Homemade")));
+        client.Ask("AddJersey", Order("P02"));
+        Assert.Contains("already", client.Refused("AddJersey", Order("P02")));
+        client.Refused("AddJersey", Order("R01"));
+        client.Refused("SetActiveJersey", new { clubID = client.ClubId, JerseyID = "R01" });
+
+        _world.Server.Edit(career => Assert.Equal(
+            (10, "P02", 0), (career.User.Tokens, career.Club.ActiveJersey, career.Club.Jersey.ManagerLevelToUnlock)));
+    }
+
+    [Fact]
+    public void AClubNameMustFitAndBeNoRivals()
+    {
+        var client = _world.SignIn();
+        var rival = "";
+        _world.Server.Edit(career => rival = career.Clubs.First(club => club.IsComputer).Name);
+
+        foreach (var name in new[] { " ab ", new string('x', 26), rival.ToUpperInvariant() })
+        {
+            client.Refused("ChangeClubName", new { client.ClubId, ClubName = name });
+        }
+
+        _world.Server.Edit(career => Assert.False(career.Club.ClubNameChanged));
+    }
+}
