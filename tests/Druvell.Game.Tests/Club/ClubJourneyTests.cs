@@ -45,7 +45,7 @@ public class ClubJourneyTests : GameTest
         Game.Tap("Items/P02");
         Assert.False(Game.CanTap("Confirm_Button"));
 
-        Game.Server.Fail("AddEmblem");
+        Game.Server.Fail("AddEmblem", times: 1);
         Game.Tap("Items/R02");
         Confirm();
         Assert.Equal((1, 120), (Club.Emblems.Count, Gold));
@@ -56,17 +56,19 @@ public class ClubJourneyTests : GameTest
     }
 
     [Fact]
-    public void TheWaitEndsWithoutAPurchaseWhileTheLeagueIsStarting()
+    public void TheWaitEndsWithoutAPurchaseWhenTheLeagueStatusCannotBeFetched()
     {
         Game.SignIn(ClubScenarios.Established);
         Game.Open<StoreEmblemAndJerseyPage>(StoreType.Jerseys);
-        CacheManager.Instance.GetCachedLeagueData(league => league.CurrentStatus = LeagueStatus.LeagueStarting);
+        Game.Server.Fail("GetLeagueStatus");
+        CacheManager.Instance.GetCachedLeagueData(null, forceUpdate: true);
         Game.Settle();
 
         Game.Tap("Items/R01");
         Confirm();
 
         Assert.Equal(120, Gold);
+        Assert.All(Game.TakeErrors(), error => Assert.Contains("Failed to get", error.ToString()));
     }
 
     [Theory]
@@ -111,7 +113,7 @@ public class ClubJourneyTests : GameTest
         Assert.False(Game.CanTap("Button_Confirm"));
 
         Game.PressKey(Key.Backspace);
-        Game.Server.Fail("ChangeClubName");
+        Game.Server.Fail("ChangeClubName", times: 1);
         Game.Tap("Button_Confirm");
         Game.Tap("Button_Yes");
         Game.WaitFor("Failed to change the club name.");
@@ -124,7 +126,7 @@ public class ClubJourneyTests : GameTest
         OpenClub("Achievements");
         Assert.Equal(1, UIManager.Instance.BottomMenuController.TogglesNamesWithNotification["Achievements"]);
         Game.WaitFor("9/25");
-        Game.Server.Fail("SetAchievementNotified");
+        Game.Server.Fail("SetAchievementNotified", times: 1);
         Game.Tap("ButtonClaim");
         Game.Settle();
         Assert.Equal(120, Gold);

@@ -13,12 +13,12 @@ internal static class ClubScenarios
         career.Count(Activity.WinMatch, 9);
         career.Count(Activity.Training, 32);
         career.User.Achievements[4] = LocalServer.AchievementStatus.Notified;
-        career.Wallet.Grant(new Bundle(Cash: 1400), LedgerLine.CompetitivePrize);
-        career.Wallet.Grant(new Bundle(Cash: 860), LedgerLine.TicketSale);
+        career.Wallet.Grant(new(Cash: 1400), LedgerLine.CompetitivePrize);
+        career.Wallet.Grant(new(Cash: 860), LedgerLine.TicketSale);
         career.State<Ledger>().Today.Clear();
-        career.Wallet.Grant(new Bundle(Cash: 200), LedgerLine.CompetitivePrize);
-        career.Wallet.Charge(new Bundle(Cash: 640), LedgerLine.TransferIn);
-        career.Wallet.Charge(new Bundle(Cash: 85), LedgerLine.PlayerWage);
+        career.Wallet.Grant(new(Cash: 200), LedgerLine.CompetitivePrize);
+        career.Wallet.Charge(new(Cash: 640), LedgerLine.TransferIn);
+        career.Wallet.Charge(new(Cash: 85), LedgerLine.PlayerWage);
     }
 
     [Scenario]

@@ -63,13 +63,12 @@ public sealed class RenameClubPopup : CustomPopup
     public override void Show()
     {
         _maxValidLength = _renameState == RenameState.Manager ? MaxManagerNameLength : MaxClubNameLength;
-        Open();
+        Open(_inputField.Select);
         _changing = false;
         _infoText.Text = "";
         _confirmText.Text = "Change";
         _inputField.Text = "";
         ShowCost();
-        _inputField.Select();
     }
 
     public override void Dispose() => Self.Destroy();
