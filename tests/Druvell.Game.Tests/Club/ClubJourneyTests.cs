@@ -61,7 +61,7 @@ public class ClubJourneyTests : GameTest
         Game.SignIn(ClubScenarios.Established);
         Game.Open<StoreEmblemAndJerseyPage>(StoreType.Jerseys);
         Game.Server.Fail("GetLeagueStatus");
-        CacheManager.Instance.GetCachedLeagueData(null, forceUpdate: true);
+        CacheManager.Instance.GetCachedLeagueData(cached => cached.LeagueEndTimeStamp = DateTime.MinValue);
         Game.Settle();
 
         Game.Tap("Items/R01");
