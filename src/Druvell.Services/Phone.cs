@@ -23,6 +23,8 @@ public sealed class Phone
 
     public IAdNetwork ApplovinAds { get; set; } = new LocalAdNetwork(isSkippable: true);
 
+    public IAppStore AppStore { get; set; } = new LocalAppStore();
+
     public IFacebook Facebook { get; set; } = new LocalFacebook();
 
     public IGoogleSignIn GoogleSignIn { get; set; } = new LocalGoogleSignIn();

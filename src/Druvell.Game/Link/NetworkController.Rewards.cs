@@ -5,6 +5,9 @@ public sealed partial class NetworkController
 {
     public void GetProducts(ResultCallback? callback = null) => Request(new ProductRequestObject(callback));
 
+    public void ReportPurchase(string action, string productId, string storeType, Services.Order? payment, ResultCallback? callback) =>
+        Request(new ReportPurchaseRequestObject(action, productId, storeType, payment, callback));
+
     public void PurchasePackage(string packageName, ResultCallback? callback = null) =>
         Request(new PurchasePackageRequestObject(packageName, ClubLevel, callback));
 

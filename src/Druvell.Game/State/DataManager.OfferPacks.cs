@@ -35,8 +35,12 @@ public sealed partial class DataManager
         endDate);
 
     /// <summary>Puts a seasonal pack on offer; throws when an event pack is on offer already.</summary>
-    public void SetAvailableEventPack(string packName, DateTime startDate, DateTime endDate) =>
-        OfferEventPack(name => name.StartsWith(packName, StringComparison.Ordinal), startDate, endDate);
+    public void SetAvailableEventPack(string packName, DateTime startDate, DateTime endDate) => OfferEventPack(
+        name => name.StartsWith(packName, StringComparison.Ordinal)
+            && !(packName == SpecialPackConfig.CHRISTMAS_PACK_NAME
+                && name.StartsWith(SpecialPackConfig.CHRISTMASBOXING_PACK_NAME, StringComparison.Ordinal)),
+        startDate,
+        endDate);
 
     private void OfferEventPack(Predicate<string> isWanted, DateTime startDate, DateTime endDate)
     {

@@ -28,4 +28,11 @@ public sealed class SpecialPack
 
     /// <summary>The product's id in the app store.</summary>
     public string Sku => ID.Replace('_', '.');
+
+    [Newtonsoft.Json.JsonIgnore]
+    public DateTime CampaignEnd => StartCampaignDate.AddDays(TotalCampaignDay);
+
+    /// <summary>What the pack adds to the wallet, in the order of its items.</summary>
+    public IEnumerable<(eCurrencies Currency, int Amount)> Currencies() =>
+        PackItem.Where(item => item.Value > 0 && item.Key.ToCurrency() is not null).Select(item => (item.Key.ToCurrency()!.Value, item.Value));
 }

@@ -1,3 +1,5 @@
+using Quorvane.Druvell.Services;
+
 namespace Quorvane.Druvell;
 
 /// <summary>Fetches the store's catalogue for the club's level.</summary>
@@ -23,3 +25,17 @@ public sealed class GetFreeRewardsRequestObject(int leagueLevel, ResultCallback?
 /// <summary>Claims the home page's reward for a watched advert.</summary>
 public sealed class ClaimHourlyAdsRewardRequestObject(int leagueLevel, ResultCallback? callback)
     : BaseRequestObject("ClaimHourlyAdsReward", callback, ("LeagueLevel", leagueLevel));
+
+/// <summary>Reports an order, which the server grants once however often it hears of it. A free pack has no payment.</summary>
+public sealed class ReportPurchaseRequestObject(string action, string productId, string storeType, Order? payment, ResultCallback? callback)
+    : BaseRequestObject(
+        action, callback, ("productId", productId), ("storeType", storeType),
+        ("transactionId", payment?.TransactionId ?? ""), ("receipt", payment?.Receipt ?? ""))
+{
+    public const string GoldBars = "PurchaseTokenPack";
+    public const string OfferPack = "PurchaseSpecialPack";
+    public const string OtherItem = "PurchaseStoreItem";
+
+    /// <summary>The reply's flag for a payment that had been reported before.</summary>
+    public const string AlreadyGranted = "AlreadyGranted";
+}

@@ -73,7 +73,7 @@ internal static class WidgetScenarios
         WireTabBar(screen.GetAllInChildren<TabBarUI>(), [.. game.Find("Skills").Children.Select(row => new TableUI.Row { node = row })]);
 
         var packs = screen.GetAllInChildren<TogglePack>();
-        foreach (var (pack, content) in packs.Zip(screen.GetAllInChildren<SpecialPackContent>()))
+        foreach (var (pack, content) in packs.Zip(screen.GetAllInChildren<SpecialPacksContent>()))
         {
             pack.SetToggle(pack.Node.Name);
             pack.SetSpecialPackContent(content);

@@ -8,4 +8,10 @@ public sealed partial class Purchaser : Component
     public bool IsInitialized => false;
 
     public bool IsPurchaseOrderPending => false;
+
+    public Services.ProductMetadata? GetProductMetadata(string sku) => null;
+
+    public void MakePurchase(string sku, Action<bool, Newtonsoft.Json.Linq.JObject?> onComplete) => onComplete(false, null);
+
+    public void MakeFreePurchase(string sku, Action<bool, Newtonsoft.Json.Linq.JObject?> onComplete) => onComplete(false, null);
 }

@@ -10,7 +10,7 @@ public sealed class TogglePack : Toggle
     public Node[] contents = [];
 
     private int iCurrentPack;
-    private SpecialPackContent? specialPackContent;
+    private SpecialPacksContent? specialPackContent;
 
     /// <summary>Shows the pack while the tab is on, and dims the tab while it is off.</summary>
     public new void OnChanged()
@@ -39,9 +39,9 @@ public sealed class TogglePack : Toggle
 
     public int GetCurrentPack() => iCurrentPack;
 
-    public SpecialPackContent? GetSpecialPackContent() => specialPackContent;
+    public SpecialPacksContent? GetSpecialPackContent() => specialPackContent;
 
-    public void SetSpecialPackContent(SpecialPackContent specialPackContent) => this.specialPackContent = specialPackContent;
+    public void SetSpecialPackContent(SpecialPacksContent specialPackContent) => this.specialPackContent = specialPackContent;
 
     protected override void OnCreate()
     {

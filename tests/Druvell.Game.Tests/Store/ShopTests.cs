@@ -1,0 +1,142 @@
+using Quorvane.Druvell.Lab;
+using static Quorvane.Druvell.InAppPurchasesManager;
+
+namespace Quorvane.Druvell.Tests;
+
+public sealed class ShopTests : GameTest
+{
+    private const string SmallGold = "com.quorvane.morvaunt.goldbar.25";
+
+    private static UserData User => UserManager.Instance.UserData;
+
+    private static (decimal Cash, int Gold, int Health, int Morale, int Rest) Wallet =>
+        (User.money, User.goldCoin, User.healthPacks, User.moralePacks, User.recoveryPacks);
+
+    [Fact]
+    public void WhatIsBoughtForMoneyGoldOrAnAdvertIsStillThereAfterARestart()
+    {
+        Game.SignIn();
+        var start = Wallet;
+        StoreScenarios.OpenShop(Game, StoreType.GoldBars);
+        Buy("25 Gold Bars", "Sheet/Cancel");
+        Assert.Equal(start, Wallet);
+        Buy("25 Gold Bars", "Sheet/Pay");
+        Buy("25 Gold Bars", "Sheet/Pay");
+        StoreScenarios.OpenShop(Game, StoreType.Cash);
+        Buy("Cash1");
+        StoreScenarios.OpenShop(Game, StoreType.Health);
+        Buy("HealthPack1");
+        Buy("IAPPopup_HealthPack");
+        Game.Wait(6);
+
+        var expected = start with { Cash = start.Cash + 800, Gold = start.Gold + 50 + 25 - 10 - 8, Health = start.Health + 5 + 1 };
+        Assert.Equal(expected, Wallet);
+        Game.Restart();
+        Assert.Equal(expected, Wallet);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APaymentCutShortIsGrantedOnceAtTheNextStart(bool serverHadGranted)
+    {
+        Game.SignIn();
+        var gold = User.goldCoin;
+        Instance.PurchaseProduct(SmallGold, (_, _) => { });
+        Game.Frames(2);
+        if (serverHadGranted)
+        {
+            Game.Find("Sheet/Pay").Require<Button>().OnClick.Invoke();
+            var order = Instance.GetProductById(SmallGold)!.Order;
+            NetworkController.Instance.ReportPurchase(ReportPurchaseRequestObject.GoldBars, SmallGold, Stores.Current, order, null);
+            Instance.Dispose();
+            Game.Settle();
+        }
+        else
+        {
+            Game.Find("Sheet/Pay").Require<Button>().OnClick.Invoke();
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            Game.Restart();
+            Game.Wait(1);
+            Assert.Equal(gold + 50, User.goldCoin);
+            Assert.Null(Instance.GetProductById(SmallGold)!.Order);
+        }
+    }
+
+    [Fact]
+    public void ABuyerIsNotDisturbedByPriceLookUpsOrASecondBuyer()
+    {
+        Game.SignIn();
+        List<string> heard = [];
+        Instance.PurchaseProduct("unknown", (status, _) => heard.Add($"none {status}"));
+        Instance.PurchaseProduct(SmallGold, (status, _) => heard.Add($"first {status}"));
+        Instance.PurchaseProduct(SmallGold, (status, _) => heard.Add($"second {status}"));
+        Assert.Equal("$0.99", Instance.GetProductPrice(SmallGold));
+        Game.Tap("Sheet/Pay");
+        Game.Wait(1);
+        Assert.Equal(["none ProductNotAvailable", "second Purchasing", "first Complete"], heard);
+    }
+
+    [Fact]
+    public void AnOfferBringsItsSuppliesDesignsAndPlayer()
+    {
+        Game.SignIn();
+        var (gold, players) = (User.goldCoin, UserManager.Instance.SquadData.Players.Count);
+        StoreScenarios.OpenOffer(Game, SpecialPackModel.SuperStarPackName);
+        Game.Tap("BUY ($14.99)");
+        Game.Tap("Sheet/Pay");
+        Game.Wait(4);
+
+        var wallet = Wallet;
+        Assert.Equal(gold + 1200, wallet.Gold);
+        Assert.Equal(players + 1, UserManager.Instance.SquadData.Players.Count);
+        Assert.Equal("P01", UserManager.Instance.ClubData.ActiveEmblemID);
+        Game.Restart();
+        Assert.Equal(wallet, Wallet);
+        Assert.Equal("P01", UserManager.Instance.ClubData.ActiveEmblemID);
+    }
+
+    [Fact]
+    public void TheShopOpensWithoutItsCatalogue()
+    {
+        Game.SignIn();
+        Game.Server.Fail("GetStoreProducts");
+        StoreScenarios.OpenShop(Game, StoreType.Deals);
+        Game.Tap("ItemRest");
+        Assert.True(Game.Sees("15 Rest Packs"));
+    }
+
+    [Fact]
+    public void ACodePaysOnce()
+    {
+        Game.SignIn();
+        var gold = User.goldCoin;
+        Game.Draw<RedeemCodePopup>();
+        StoreScenarios.Redeem(Game, "welcome");
+        Game.Tap("get it!");
+        foreach (var code in new[] { "WELCOME", "nonsense" })
+        {
+            StoreScenarios.Redeem(Game, code);
+            Assert.True(Game.Sees("Not a valid code!"));
+            Assert.Single(Game.TakeErrors());
+            Game.Tap("try again");
+        }
+
+        Assert.Equal(gold + 25, User.goldCoin);
+    }
+
+    private void Buy(string product, string? answer = null)
+    {
+        Game.Tap(product);
+        Game.Tap("Confirm_Button");
+        if (answer is not null)
+        {
+            Game.Tap(answer);
+        }
+
+        Game.Wait(1.5f);
+    }
+}
