@@ -9,7 +9,7 @@ public sealed class ShopTests : GameTest
 
     private static UserData User => UserManager.Instance.UserData;
 
-    private static (decimal Cash, int Gold, int Health, int Morale, int Rest) Wallet =>
+    private static (decimal Cash, int Gold, int Health, int Morale, int Rests) Wallet =>
         (User.money, User.goldCoin, User.healthPacks, User.moralePacks, User.recoveryPacks);
 
     [Fact]
