@@ -55,7 +55,7 @@ public sealed class RedeemCodePopup : CustomPopup
 
     public override void Show()
     {
-        Open();
+        Open(_code.Select);
         SetInput();
     }
 
@@ -69,7 +69,7 @@ public sealed class RedeemCodePopup : CustomPopup
             CodeRedeemPhase.NotValid => SetNotValid,
             CodeRedeemPhase.Reward => SetReward,
             CodeRedeemPhase.GetReward => GetReward,
-            _ => SetInput,
+            _ => TryAgain,
         };
         step();
     }
@@ -90,6 +90,11 @@ public sealed class RedeemCodePopup : CustomPopup
         _info.Text = _code.Text = "";
         _title.Text = "Enter voucher code";
         ShowView(_inputPanel, "Apply", CodeRedeemPhase.CheckInput);
+    }
+
+    private void TryAgain()
+    {
+        SetInput();
         _code.Select();
     }
 

@@ -115,7 +115,10 @@ public sealed class WhatsIncludedPopup : CustomPopup
 
     private void GetRewards()
     {
-        foreach (var row in _currentSpecialPackReward is not null ? _rewardItems : _reward is not null ? PurchaseItem.InGrantOrder(_rewardItems) : [])
+        var rows = _currentSpecialPackReward is not null ? _rewardItems
+            : _reward is not null ? PurchaseItem.InGrantOrder(_rewardItems)
+            : [];
+        foreach (var row in rows)
         {
             row.Claim();
         }

@@ -22,9 +22,9 @@ public sealed class ShopTests : GameTest
         Assert.Equal(start, Wallet);
         Buy("25 Gold Bars", "Sheet/Pay");
         Buy("25 Gold Bars", "Sheet/Pay");
-        StoreScenarios.OpenShop(Game, StoreType.Cash);
+        Game.Tap("Cash");
         Buy("Cash1");
-        StoreScenarios.OpenShop(Game, StoreType.Health);
+        Game.Tap("Health");
         Buy("HealthPack1");
         Buy("IAPPopup_HealthPack");
         Game.Wait(6);
@@ -44,17 +44,15 @@ public sealed class ShopTests : GameTest
         var gold = User.goldCoin;
         Instance.PurchaseProduct(SmallGold, (_, _) => { });
         Game.Frames(2);
+
+        // Not a tap, whose frames would let the game hear of the payment.
+        Game.Find("Sheet/Pay").Require<Button>().OnClick.Invoke();
         if (serverHadGranted)
         {
-            Game.Find("Sheet/Pay").Require<Button>().OnClick.Invoke();
             var order = Instance.GetProductById(SmallGold)!.Order;
             NetworkController.Instance.ReportPurchase(ReportPurchaseRequestObject.GoldBars, SmallGold, Stores.Current, order, null);
             Instance.Dispose();
             Game.Settle();
-        }
-        else
-        {
-            Game.Find("Sheet/Pay").Require<Button>().OnClick.Invoke();
         }
 
         for (var start = 0; start < 2; start++)
