@@ -98,6 +98,27 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
+    public void TheHourlyRewardAndTheSponsorsGiftCreditWhatTheServerBooks()
+    {
+        Game.SignIn();
+        var start = Wallet;
+        Game.Tap("Hourly reward");
+        Game.Tap("Watch Ad");
+        Game.Wait(7);
+        var afterAdvert = Wallet;
+        Assert.NotEqual(start, afterAdvert);
+
+        StoreScenarios.OpenShop(Game, StoreType.Deals);
+        Game.Tap("RewardPoster");
+        Game.Tap("Get");
+        Game.Wait(4);
+        var afterGift = Wallet;
+        Assert.NotEqual(afterAdvert, afterGift);
+        Game.Restart();
+        Assert.Equal(afterGift, Wallet);
+    }
+
+    [Fact]
     public void TheShopOpensWithoutItsCatalogue()
     {
         Game.SignIn();
