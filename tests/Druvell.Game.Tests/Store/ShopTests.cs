@@ -129,6 +129,19 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
+    public void TheTabsLeadToTheEmblemShopAndBack()
+    {
+        Game.SignIn();
+        StoreScenarios.OpenShop(Game, StoreType.Deals);
+        Game.Tap("Emblems");
+        Game.Wait(1);
+        Assert.IsType<StoreEmblemAndJerseyPage>(Game.CurrentPage);
+        Game.Tap("Cash");
+        Game.Tap("Cash1");
+        Assert.True(Game.Sees("Confirm Purchase"));
+    }
+
+    [Fact]
     public void ACodePaysOnce()
     {
         Game.SignIn();

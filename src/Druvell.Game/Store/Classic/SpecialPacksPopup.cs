@@ -78,8 +78,12 @@ public sealed partial class SpecialPacksPopup : BasePopup
     public void OnBuySpecialPackSuccess(SpecialPack pack)
     {
         Classic.UIManager.inst?.DespawnPopup("SpecialPacksPopup");
+        if (TopMenu.instance?.mainMenu.GetCurrentPage() == "home")
+        {
+            Home.Instance?.UpdateClubEmblem();
+        }
 
-        // TODO: on the "home" page tell the offer tags of pack.Sku and redraw the club emblem; on "club_shop" tell the deal list.
+        // TODO: on the "home" page tell the offer tags of pack.Sku; on "club_shop" tell the deal list.
     }
 
     protected override void OnFrame()
