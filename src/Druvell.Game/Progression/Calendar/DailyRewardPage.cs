@@ -5,7 +5,7 @@ using Quorvane.Druvell.Services;
 namespace Quorvane.Druvell;
 
 /// <summary>The daily calendar: rows of five days, of which the next can be claimed once a day.</summary>
-public sealed class DailyRewardPage : CustomUiElementWithScale
+public sealed class DailyRewardPage : SlidingPage
 {
     private const int DaysPerRow = 5;
     private const int HighlightedDay = 14;
@@ -27,8 +27,6 @@ public sealed class DailyRewardPage : CustomUiElementWithScale
 
     protected override string PrefabName => "DailyRewardPage";
 
-    protected override bool IsExistTopCloseButton => true;
-
     private static UserData User => UserManager.Instance.UserData;
 
     private static DateTime ServerNow => DataManager.Instance.ServerTime.ToUniversalTime();
@@ -39,18 +37,6 @@ public sealed class DailyRewardPage : CustomUiElementWithScale
         UiManager.ShowPage(SelfPage, isSwipeLeft);
         UiManager.BottomMenuController.OffToggles();
         UpdateDailyBonusData();
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        UiManager.HidePage(SelfPage);
-    }
-
-    public override void Hide(bool isSwipeLeft)
-    {
-        base.Hide(isSwipeLeft);
-        UiManager.HidePage(SelfPage, isSwipeLeft);
     }
 
     public void UpdateDailyBonusData()

@@ -3,7 +3,7 @@ using Quorvane.Druvell.Extensions;
 namespace Quorvane.Druvell;
 
 /// <summary>The reward wheel beside a panel of its jackpots.</summary>
-public sealed class DailySpinPage : CustomUiElementWithScale
+public sealed class DailySpinPage : SlidingPage
 {
     /// <summary>The settings key that holds a prize until it is credited, so that one cut short is shown at the next start.</summary>
     public const string RewardToClaimKey = "SpinWheelReward";
@@ -25,8 +25,6 @@ public sealed class DailySpinPage : CustomUiElementWithScale
 
     protected override string PrefabName => "DailySpinPage";
 
-    protected override bool IsExistTopCloseButton => true;
-
     protected override bool IsExistInfoButton => true;
 
     /// <summary>The wheel may have arrived before this page was built.</summary>
@@ -37,18 +35,6 @@ public sealed class DailySpinPage : CustomUiElementWithScale
         base.Show(isSwipeLeft);
         UiManager.BottomMenuController.OffToggles();
         UiManager.ShowPage(SelfPage, isSwipeLeft);
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        UiManager.HidePage(SelfPage);
-    }
-
-    public override void Hide(bool isSwipeLeft)
-    {
-        base.Hide(isSwipeLeft);
-        UiManager.HidePage(SelfPage, isSwipeLeft);
     }
 
     public override void Update() => _spinWheel.Update();
