@@ -1,3 +1,4 @@
+using Quorvane.Druvell.LocalServer;
 using Bundle = Quorvane.Druvell.LocalServer.Bundle;
 
 namespace Quorvane.Druvell.Tests;
@@ -66,6 +67,37 @@ public sealed class DailyJourneyTests : GameTest
         Game.WaitUntil(() => !IsPrizeStored);
 
         Assert.NotEqual(before, Game.AgreedWallet());
+    }
+
+    [Fact]
+    public void The_sponsor_adds_one_bundle_for_a_whole_advert_and_restocks_while_the_shop_is_open()
+    {
+        var before = Game.AgreedWallet();
+        Game.Open<StoreResourcesPage>(StoreType.Deals);
+        Take("RewardPoster");
+        Take("InadButton", skipsAdvert: true);
+        Assert.Equal(before + FreeRewards.SponsorBundle, Game.AgreedWallet());
+
+        Game.Tap("BottomPanel/Button_Confirm");
+        Game.Wait(8);
+        Assert.Equal(before + (FreeRewards.SponsorBundle * 2), Game.AgreedWallet());
+        Assert.False(Game.CanTap("InadButton"));
+
+        Game.MoveClock(TimeSpan.FromHours(FreeRewards.HoursBetweenSponsorBundles));
+        Game.Wait(1);
+        Assert.True(Game.CanTap("RewardPoster"));
+
+        void Take(string button, bool skipsAdvert = false)
+        {
+            Game.Tap(button);
+            Game.Tap("BottomPanel/Button_Confirm");
+            if (skipsAdvert)
+            {
+                Game.Tap("Skip");
+            }
+
+            Game.Wait(3);
+        }
     }
 
     [Theory]

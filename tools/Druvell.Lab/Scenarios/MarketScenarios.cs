@@ -44,13 +44,24 @@ internal static class MarketScenarios
     }
 
     [Scenario]
+    private static void Transfer(Rig game)
+    {
+        game.SignInClassic();
+        game.OpenClassic(Page.Transfer);
+        game.Wait(1);
+    }
+
+    [Scenario]
     private static void TransferScoutContent(Rig game)
     {
-        game.SignIn();
-        UIManager.Instance.HideAllPages();
-        var content = Template.Load("StartedResources/Prefabs/Contents/TransferScoutContent").Spawn(UIManager.Instance.Canvas);
-        CacheManager.Instance.GetCachedTransfer((transfers, _) => content.Require<TransferScoutContent>().SetPlayers(transfers));
-        game.Wait(2);
-        game.Tap("Header/Value");
+        Transfer(game);
+        game.Tap("Header/Age");
+    }
+
+    [Scenario]
+    private static void Agency(Rig game)
+    {
+        game.SignInClassic();
+        game.OpenClassic(Page.Agency);
     }
 }
