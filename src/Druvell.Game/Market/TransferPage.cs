@@ -69,7 +69,7 @@ public sealed partial class TransferPage : CustomUiElementWithScale
     public override void Show(bool isSwipeLeft, object data)
     {
         _forceUpdateData = (data is object[] items ? items.FirstOrDefault() : data) is true;
-        Open(isSwipeLeft, data is object[] ? VipTab : PlayersTab);
+        Open(isSwipeLeft, data is object[]? VipTab : PlayersTab);
     }
 
     public override void Hide()

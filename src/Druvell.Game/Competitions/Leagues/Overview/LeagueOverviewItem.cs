@@ -1,5 +1,5 @@
-using Quorvane.Druvell.Extensions;
 using _Project_Files.Scripts.Core.Extensions;
+using Quorvane.Druvell.Extensions;
 
 namespace Quorvane.Druvell;
 
