@@ -45,6 +45,55 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void AComponentSpawnedInAFrameStartsAfterItsSpawnersCallsAndBeforeItsOwnFrame()
+    {
+        new Node("Spawner").Add(new Spawner(_calls));
+        Stage.RunFrames(2);
+        Assert.Equal(["create", "enable", "set by the spawner", "start", "frame"], _calls);
+    }
+
+    [Fact]
+    public void DestructionCanBeImmediateOrTimedAndAComponentCanGoAlone()
+    {
+        var node = new Node("Node");
+        var recorder = node.Add(new Recorder(_calls));
+        Stage.Tick();
+        recorder.Destroy();
+        Assert.Null(node.Get<Recorder>());
+        Stage.Tick();
+        Assert.Equal(["create", "enable", "start", "frame", "disable", "destroy"], _calls);
+
+        _calls.Clear();
+        new Node("Now").Add(new Recorder(_calls)).Node.DestroyNow();
+        Assert.Equal(["create", "enable", "disable", "destroy"], _calls);
+
+        var timed = new Node("Timed");
+        timed.Destroy(0.5f);
+        Stage.RunFor(0.45f);
+        Assert.True(timed.IsAlive());
+        Stage.RunFor(0.1f);
+        Assert.False(timed.IsAlive());
+    }
+
+    [Fact]
+    public void WritingToADestroyedNodeChangesNothingAndWakesNothing()
+    {
+        var node = new Node("Gone");
+        node.Destroy();
+        node.SetActive(false);
+        node.SetActive(true);
+        node.LocalPosition = new Vector3(3, 4, 5);
+        node.Box.Size = new Vector2(10, 10);
+        node.SetParent(new Node("Other"));
+        var added = node.Add(new Recorder(_calls));
+        Stage.RunFrames(2);
+
+        Assert.True(added.IsGone);
+        Assert.Empty(_calls);
+        Assert.Null(Scenes.Find("Gone"));
+    }
+
+    [Fact]
     public void AFailingComponentIsLoggedAndTheFrameGoesOn()
     {
         new Node("A").Add<Thrower>();
@@ -95,6 +144,21 @@ public sealed class LifecycleTests : StageTest
         Assert.True(load.IsDone);
         Assert.Equal("Game", Scenes.Find("Field")!.Scene.Name);
         Assert.NotEqual("Game", Scenes.Active.Name);
+    }
+
+    private sealed class Spawner(List<string> calls) : Component
+    {
+        private bool _spawned;
+
+        protected override void OnFrame()
+        {
+            if (!_spawned)
+            {
+                _spawned = true;
+                new Node("Child").Add(new Recorder(calls));
+                calls.Add("set by the spawner");
+            }
+        }
     }
 
     private sealed class Thrower : Component

@@ -17,6 +17,25 @@ public sealed class TreeTests : StageTest
     }
 
     [Fact]
+    public void ScenesAreSearchedByTagAndComponentAndAdditiveOnesLeaveWithTheNextSingleLoad()
+    {
+        Scenes.Define("Main", () => new Node("Main Root") { Tag = "Ground" }.Add<Fader>());
+        Scenes.Define("Extra", () => new Node("Extra Root"));
+        Scenes.Load("Main");
+        Stage.Tick();
+        Scenes.Load("Extra", SceneMode.Additive);
+        Stage.Tick();
+        var main = Scenes.Find("Main Root")!;
+        Assert.Equal(("Main", main, main), (Scenes.Active.Name, Scenes.FindByTag("Ground"), Scenes.Find<Fader>()?.Node));
+        Assert.Equal("Extra", Scenes.Find("Extra Root")?.Scene.Name);
+
+        Scenes.Load("Main");
+        Stage.Tick();
+        Assert.Null(Scenes.Find("Extra Root"));
+        Assert.NotSame(main, Scenes.FindByTag("Ground"));
+    }
+
+    [Fact]
     public void StretchedBoxesFollowTheScreen()
     {
         var bar = new Node("Bar", new Node("Canvas").Add<Canvas>().Node).Box;
