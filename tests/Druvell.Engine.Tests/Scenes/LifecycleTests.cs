@@ -94,6 +94,31 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void TheStageTellsOfPausesAndQuittingAndANodeOfItsChildrenAndSize()
+    {
+        var node = new Node("Watched");
+        node.Add(new Recorder(_calls));
+        var first = new Node("First", node);
+        Stage.Tick();
+        _calls.Clear();
+
+        var second = new Node("Second", node);
+        second.SetAsFirstSibling();
+        first.Destroy();
+        node.Box.Size = new Vector2(50, 50);
+        node.Box.Size = new Vector2(50, 50);
+        var (time, realTime) = (Clock.Time, Clock.RealTime);
+        Stage.Pause();
+        Stage.RunFrames(3);
+        Stage.Resume(secondsAway: 30);
+        Assert.Equal((time, realTime + 30), (Clock.Time, Clock.RealTime));
+        Stage.Tick();
+        Stage.Dispose();
+
+        Assert.Equal(["children", "children", "children", "size", "pause", "resume", "frame", "quit", "disable", "destroy"], _calls);
+    }
+
+    [Fact]
     public void AFailingComponentIsLoggedAndTheFrameGoesOn()
     {
         new Node("A").Add<Thrower>();
@@ -179,5 +204,15 @@ public sealed class LifecycleTests : StageTest
         protected override void OnDisable() => calls.Add("disable");
 
         protected override void OnDestroy() => calls.Add("destroy");
+
+        protected override void OnChildrenChanged() => calls.Add("children");
+
+        protected override void OnSizeChanged() => calls.Add("size");
+
+        protected override void OnPause() => calls.Add("pause");
+
+        protected override void OnResume() => calls.Add("resume");
+
+        protected override void OnQuit() => calls.Add("quit");
     }
 }

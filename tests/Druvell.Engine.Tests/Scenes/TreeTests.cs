@@ -61,6 +61,17 @@ public sealed class TreeTests : StageTest
         Assert.False(node.Box.Contains(new Vector2(29, 26)));
     }
 
+    [Fact]
+    public void ANodeMovedWithoutItsWorldPoseKeepsItsLocalOne()
+    {
+        var parent = new Node("Parent") { LocalPosition = new(100, 50, 0), LocalScale = new(2, 2, 1) };
+        var node = new Node("Node") { LocalPosition = new(10, 20, 0), LocalScale = new(3, 3, 1) };
+        node.SetParent(parent, keepWorldPose: false);
+
+        Assert.Equal((new Vector3(10, 20, 0), new Vector3(120, 90, 0)), (node.LocalPosition, node.Position));
+        Assert.Equal(new Vector3(6, 6, 1), node.WorldScale);
+    }
+
     [Theory]
     [InlineData(30, 200, 10)]
     [InlineData(300, 45, 350)]
