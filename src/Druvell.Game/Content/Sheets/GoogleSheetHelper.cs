@@ -38,7 +38,7 @@ public static class GoogleSheetHelper
         rows = [];
         if (string.IsNullOrEmpty(csvText))
         {
-            return Refuse("csvText is null or empty.");
+            return Refuse("GoogleSheetHelper: csvText is null or empty.");
         }
 
         foreach (var line in SplitLines(csvText))
@@ -46,14 +46,14 @@ public static class GoogleSheetHelper
             SplitFields(line, out var cells);
             if (cells.Length == 0)
             {
-                Warn("there is an empty line in the data or unable to split fields. This line will be skipped. It cannot be processed.");
+                Log.Warning("GoogleSheetHelper: there is an empty line in the data or unable to split fields. This line will be skipped. It cannot be processed.");
                 continue;
             }
 
             rows.Add(cells);
         }
 
-        return rows.Count > 0 || Refuse("the headers are missing. At least the header should not be missing.");
+        return rows.Count > 0 || Refuse("GoogleSheetHelper: the headers are missing. At least the header should not be missing.");
     }
 
     /// <summary>Maps each known header of a row to the first and the last column that it spans.</summary>
@@ -70,16 +70,17 @@ public static class GoogleSheetHelper
 
             if (!headerDefinitions.TryGetValue(text, out var header))
             {
-                Warn($"there is a cell text value: {text} which does not exist in the header definitions lookup "
-                    + "while creating header index. The value will be ignored.");
+                Log.Warning("GoogleSheetHelper: there is a cell text value: " + text
+                    + " which does not exist in the header definitions lookup while creating header index. The value will be ignored.");
             }
             else if (!lookup.TryAdd(text, new(column, column + header.columnCount - 1)))
             {
-                Warn($"redundant cell text while creating header index, value: {text} at index: {column}. The value will be ignored.");
+                Log.Warning("GoogleSheetHelper: redundant cell text while creating header index, value: " + text
+                    + $" at index: {column}. The value will be ignored.");
             }
         }
 
-        return lookup.Count > 0 || Refuse("created header index lookup has zero count. How can there be no header value?");
+        return lookup.Count > 0 || Refuse("GoogleSheetHelper: created header index lookup has zero count. How can there be no header value?");
     }
 
     public static Dictionary<string, HeaderDefinition> GetBundleVersionHeaderDefinitions() =>
@@ -160,11 +161,9 @@ public static class GoogleSheetHelper
         tempCharList.Clear();
     }
 
-    private static void Warn(string message) => Log.Warning("GoogleSheetHelper: " + message);
-
-    private static bool Refuse(string reason)
+    private static bool Refuse(string warning)
     {
-        Warn(reason);
+        Log.Warning(warning);
         return false;
     }
 }
