@@ -63,9 +63,13 @@ public class Frontend
         }
     }
 
+    /// <summary>Makes the main page's top bar read the balances again, once there is a club whose balances it can show.</summary>
     public virtual void RefreshTopBar()
     {
-        // TODO: the main page's TopMenuController.RefreshData.
+        if (UserManager.Instance is { userData: not null, clubData: not null })
+        {
+            UIManager.Instance.TopMenuController.RefreshData();
+        }
     }
 
     /// <summary>Flies a reward's icons to the top bar.</summary>
