@@ -63,14 +63,7 @@ public class Frontend
         }
     }
 
-    /// <summary>Makes the main page's top bar read the balances again, once there is a club whose balances it can show.</summary>
-    public virtual void RefreshTopBar()
-    {
-        if (UserManager.Instance is { userData: not null, clubData: not null })
-        {
-            UIManager.Instance.TopMenuController.RefreshData();
-        }
-    }
+    public virtual void RefreshTopBar() => UIManager.Instance.TopMenuController.RefreshData();
 
     /// <summary>Flies a reward's icons to the top bar.</summary>
     public virtual void ShowReward(eCurrencies type, int count, Node? startPoint, Action? onComplete) =>
