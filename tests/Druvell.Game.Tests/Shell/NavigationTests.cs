@@ -96,6 +96,25 @@ public sealed class NavigationTests : FrameworkTest
     }
 
     [Fact]
+    public void The_music_follows_the_pages_and_a_menu_item_clicks()
+    {
+        var sounds = SoundManager.Instance!;
+        Assert.True(sounds.IsPlaying("bgm"));
+
+        TapAndRest("MenuButton");
+        Game.Tap("ContentGroup/Arena");
+        Assert.True(sounds.IsPlaying("click_newPage"));
+        Game.Settle();
+        Game.Wait(2);
+        Assert.Equal((true, false), (sounds.IsPlaying("arena"), sounds.IsPlaying("bgm")));
+
+        TapAndRest("MenuButton");
+        TapAndRest("ContentGroup/Home");
+        Game.Wait(1);
+        Assert.Equal((false, true), (sounds.IsPlaying("arena"), sounds.IsPlaying("bgm")));
+    }
+
+    [Fact]
     public void The_side_menu_closes_by_its_overlay_or_by_being_pushed_out_each_time()
     {
         TapAndRest("MenuButton");
