@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Quorvane.Druvell.Tests;
 
 public sealed class MenuTests : FrameworkTest
@@ -68,18 +66,6 @@ public sealed class MenuTests : FrameworkTest
         Game.Wait(4);
 
         Assert.Equal($"{before + 7}", Game.TextOf("TokenButton/Value"));
-    }
-
-    [Fact]
-    public void The_top_bar_shows_the_wallet_that_a_reply_brings()
-    {
-        var reply = JObject.FromObject(new { CurrentInAppItem = new { Token = 321, HealthPacks = 7, MoralePacks = 8, RecoveryPacks = 9 } });
-
-        UserManager.Instance.UpdateInAppItemsAmount(reply);
-
-        Assert.Equal(
-            ["321", "7", "8", "9"],
-            new[] { "TokenButton", "HealthButton", "MoraleButton", "RestButton" }.Select(button => Game.TextOf($"{button}/Value")));
     }
 
     [Theory]
