@@ -111,6 +111,8 @@ public sealed class CupJourneyTests : GameTest
         Game.Wait(1);
         Choose(Game, "Button_Confirm");
         Assert.False(Game.Sees(name) || Game.Sees("Calculating winners"));
+        Assert.NotEqual(name, Game.TextOf("Item_SmallCup/Title Texts/Text_Title"));
+        Assert.True(Game.CanTap("Item_SmallCup/Button_Leaderboard"));
         Assert.Equal(gold + 8, Wallet.Gold);
 
         OpenLobby(Game, minutes: 0);
