@@ -103,8 +103,15 @@ public sealed class LiveMatchTests : GameTest
     [InlineData("1 2 | ", "1 2<size=120%>  | ")]
     public void TheNewestBallIsDrawnLarger(string ticker, string line) => Assert.Equal(line, BallTicker.ToResultLine(ticker));
 
-    [Fact]
-    public void ASurnameOfSeveralWordsIsKept() => Assert.Equal("A DE SILVA", LiveScorePanel.ShortName("A DE SILVA"));
+    [Theory]
+    [InlineData("A DE SILVA", "A", "DE SILVA")]
+    [InlineData("T HALE", "T", "HALE")]
+    [InlineData("PERERA", "", "PERERA")]
+    public void ASurnameOfSeveralWordsIsKept(string name, string first, string last)
+    {
+        Assert.Equal((first, last), (LiveScorePanel.GetPlayerFirstName(name), LiveScorePanel.GetPlayerLastName(name)));
+        Assert.Equal(name, LiveScorePanel.ShortName(name));
+    }
 
     private string Situation() => Game.TextOf("Header/Text_Situation");
 
