@@ -40,11 +40,21 @@ public sealed class LiveMatchTests : GameTest
         AssertEndsAs(report);
         Assert.True(Game.Sees($"{report.homeStats.Runs}") && Game.Sees($"{report.awayStats.Runs}"));
 
+        bool isScorecardChecked = false;
         for (int page = 0; page < 6 && Game.CurrentPage is not HomePage; page++)
         {
             Game.Tap(Game.CanTap("Next") ? "Next" : "CloseButton");
             Game.Wait(1);
+            if (Game.CurrentPage is ScoreCardPage)
+            {
+                var innings = report.homeBatFirst ? new[] { report.homeStats, report.awayStats } : [report.awayStats, report.homeStats];
+                var totals = Game.Find("ScoreCardPage").GetAllInChildren<Label>().Where(label => label.Node.Name == "ScoreText");
+                Assert.Equal(innings.Select(side => $"{side.Runs} - {side.WicketsLost}"), totals.Select(label => label.PlainText));
+                isScorecardChecked = true;
+            }
         }
+
+        Assert.True(isScorecardChecked);
 
         Assert.IsType<HomePage>(Game.CurrentPage);
         Assert.True(Game.CanTap("TrainingButton") && Game.Sees("LVL"));
