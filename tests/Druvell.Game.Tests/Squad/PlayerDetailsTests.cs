@@ -23,6 +23,7 @@ public class PlayerDetailsTests : GameTest
         Game.WaitUntil(() => !UIManager.Instance.IsAnyPopupOpen());
 
         Assert.Equal(cash - player.ContractRenewCost, User.userData.money);
+        Assert.Equal(User.userData.money.FormatNumberToMillions(), Game.TextOf("MoneyButton/Value"));
         Assert.Equal("3", Game.TextOf("Contract_Text"));
         Assert.False(Game.CanTap("Renew_Button"));
         Game.Tap("CloseButton");
