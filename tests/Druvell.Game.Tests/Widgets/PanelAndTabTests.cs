@@ -77,6 +77,33 @@ public sealed class PanelAndTabTests : WidgetTest
     }
 
     [Fact]
+    public void APitchTabsAFillerAndABlockerAnswerTheMouse()
+    {
+        Open("TouchGesture");
+        Game.Tap("Pitch");
+        Game.Tap("Pitch");
+        Assert.True(Game.Sees("2 taps"));
+        var to = CentreOf("Pitch") + new Vector2(150, -120);
+        Game.Drag(CentreOf("Ball"), to);
+        Assert.Equal(to, CentreOf("Ball"));
+        Assert.True(Game.Sees("Ball on the move"));
+
+        Assert.NotNull(Scenes.Find("CupTab/Notice"));
+        Game.Tap("CupTab");
+        Assert.True(Game.Sees("Quarter-final") && !Game.Sees("Harbour Kings"));
+        Assert.Null(Scenes.Find("CupTab/Notice"));
+
+        var (view, rows, filler) = (Game.Find("Results").Box.WorldRect, Game.Find("Results/Content").Box.WorldRect, Game.Find("Filler").Box.WorldRect);
+        Assert.Equal((rows.Bottom, view.Bottom), (filler.Top, filler.Bottom));
+
+        Game.Tap("Hold");
+        Assert.False(Game.CanTap("LeagueTab"));
+        Game.Wait(2);
+        Game.Tap("LeagueTab");
+        Assert.True(Game.Sees("Harbour Kings"));
+    }
+
+    [Fact]
     public void GesturesTellTapsDragsAndSpreadsApart()
     {
         var gesture = new Node("Gestures").Add(new TouchGesture { isInUIArea = false });
