@@ -75,4 +75,25 @@ public sealed class EffectAndLayoutTests : WidgetTest
 
         Assert.Null(Scenes.Find("Toast"));
     }
+
+    [Fact]
+    public void TheDebugButtonOpensTheDeveloperPopupWhichSwitchesTheOverlay()
+    {
+        Open("DebugPopup");
+        Game.Tap("SystemInfo/Switch");
+        Game.Wait(1);
+        Assert.True(Druvell.TestSystemInfo.isShow);
+        Assert.True(Game.Sees("fps"));
+
+        Game.Tap("Close");
+        Game.Wait(1);
+        var debug = new Node("Debug", Game.Find("TopBar").Parent);
+        (debug.Add<Picture>().Box.Size, debug.Box.AnchoredPosition) = (new Vector2(80), Vector2.Zero);
+        debug.Add<Button>().Node.Add<DebugButton>();
+        Game.Wait(0.1f);
+        Assert.False(debug.ActiveSelf);
+        debug.SetActive(true);
+        Game.Tap(debug);
+        Assert.NotNull(Scenes.Find("DebugPopup/Overlay/Panel"));
+    }
 }

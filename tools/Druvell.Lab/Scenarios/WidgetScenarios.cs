@@ -183,6 +183,13 @@ internal static class WidgetScenarios
         Druvell.TestSystemInfo.isShow = true;
     }
 
+    [Scenario]
+    private static void DebugPopup(Rig game)
+    {
+        game.SignInClassic();
+        game.Spawn<DebugPopup>();
+    }
+
     private static Node Open(string name) => Template.Load($"Lab/Widgets/{name}").Spawn(null);
 
     private static void WireTabBar(TabBarUI[] tabs, TableUI.Row[] rows)
