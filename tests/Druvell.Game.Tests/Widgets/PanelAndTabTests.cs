@@ -104,6 +104,26 @@ public sealed class PanelAndTabTests : WidgetTest
     }
 
     [Fact]
+    public void ADragTurnsTheTrophyAndItsTiltStopsAtTheBounds()
+    {
+        Open("rotationCamera");
+        var trophy = Game.Find("Trophy");
+        var yaw = trophy.WorldAngles.Y;
+        Pull("Window", 200);
+        Assert.True(trophy.WorldAngles.Y > yaw + 30);
+
+        Pull("Window", 0, 1000, frames: 100);
+        var top = Tilt();
+        Pull("Window", 0, 300);
+        Assert.Equal(top, Tilt(), tolerance: 0.01);
+        Assert.InRange(top, -40, -34);
+        Pull("Window", 0, -40);
+        Assert.True(Tilt() > top);
+
+        float Tilt() => ((trophy.WorldAngles.X + 540) % 360) - 180;
+    }
+
+    [Fact]
     public void GesturesTellTapsDragsAndSpreadsApart()
     {
         var gesture = new Node("Gestures").Add(new TouchGesture { isInUIArea = false });

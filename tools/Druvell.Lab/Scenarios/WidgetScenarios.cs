@@ -184,6 +184,15 @@ internal static class WidgetScenarios
     }
 
     [Scenario]
+    private static void rotationCamera(Rig game)
+    {
+        Open("Turntable");
+        var window = game.Find("Showcase/Body/Window");
+        var world = Template.Load("Lab/Widgets/Turntable#World").Spawn(null);
+        world.Add(new UICamera { area_ui = window, camera_ui = world.At("Eye").Require<Camera>() });
+    }
+
+    [Scenario]
     private static void DebugPopup(Rig game)
     {
         game.SignInClassic();
