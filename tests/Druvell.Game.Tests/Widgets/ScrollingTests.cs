@@ -76,6 +76,42 @@ public sealed class ScrollingTests : WidgetTest
     }
 
     [Fact]
+    public void TheSortButtonTurnsTheRankingOverAndOver()
+    {
+        Open("ScrollRectOptimizer");
+        var first = Game.Find("List/Viewport/Content").Child(0).Require<Label>("Cells/Place");
+        var sort = At<SortingButton>("Sort");
+        List<SortType> heard = [];
+        sort.OnSorting += button => heard.Add(button.sortType);
+        Game.Tap("Sort");
+        Assert.Equal(("2000", true), (first.Text, sort.ascendingIcon!.ActiveSelf));
+        Game.Tap("Sort");
+        Assert.Equal(("1", false), (first.Text, sort.ascendingIcon!.ActiveSelf));
+        Assert.Equal([SortType.Ascending, SortType.Descending], heard);
+    }
+
+    [Fact]
+    public void RowsArePartitionedInFivesAndThePartitionsAreReused()
+    {
+        Open("ScrollRectOptimizer");
+        var list = At<ScrollView>("List");
+        var rows = new Node("Twelve", list.Node);
+        for (var i = 0; i < 12; i++)
+        {
+            new Node($"Row{i}", rows).Add<Picture>().Node.Add<Label>();
+        }
+
+        var optimizer = new ScrollRectOptimizer(list);
+        ScrollRectOptimizer.InitializeScrollRectOptimizer(ref optimizer!, list, rows);
+        var made = optimizer.ActivePartitions.ToArray();
+        ScrollRectOptimizer.InitializeScrollRectOptimizer(ref optimizer!, list, rows);
+
+        Assert.Equal([5, 5, 2], made.Select(partition => partition.Count));
+        Assert.Equal(made.ToHashSet(), optimizer.ActivePartitions.ToHashSet());
+        Assert.True(optimizer.IsPartitionBoundingBoxCalculated);
+    }
+
+    [Fact]
     public void ArrowsStepOneItemAndLeaveAtTheEnds()
     {
         Open("WidgetStrips");
