@@ -18,6 +18,44 @@ public sealed class ScrollingTests : WidgetTest
         Assert.Equal(Assets.Sprite("Kit/PageDotOn"), At<Picture>($"Dot{Game.Find(page).SiblingIndex + 1}").Sprite);
     }
 
+    [Theory]
+    [InlineData(-100, 1, 0)]
+    [InlineData(-101, 1, 1)]
+    [InlineData(101, 1, 0)]
+    [InlineData(-299, 1, 1)]
+    [InlineData(-120, 17, 1)]
+    [InlineData(-120, 19, 0)]
+    [InlineData(-200, 30, 1)]
+    [InlineData(-140, 30, 0)]
+    public void APagerOfWholeUnitsFlicksOnlyWithinItsThresholds(float move, int frames, int page)
+    {
+        var node = new Node("Pager");
+        node.Box.Size = new Vector2(300.7f, 200);
+        var view = node.Add(new ScrollViewNested { Horizontal = true, Vertical = false });
+        view.Content = new Node("Content", node);
+        for (var i = 0; i < 3; i++)
+        {
+            new Node($"Page{i}", view.Content).Box.Size = new Vector2(300, 200);
+        }
+
+        var pager = node.Add<ScrollRectSnap>();
+        Game.Wait(0.1f);
+        Assert.Equal(900, view.Content.Box.Width);
+        Assert.Equal([-300, 0, 300], view.Content.Children.Select(child => child.Box.AnchoredPosition.X));
+        var start = view.Content.Box.AnchoredPosition.X;
+        Assert.Equal(300, start, tolerance: 0.5);
+
+        pager.OnBeginDrag(Input.Pointer);
+        pager.OnDrag(Input.Pointer);
+        Game.Wait(frames / 60f);
+        view.Content.SetAnchoredX(start + move);
+        pager.OnEndDrag(Input.Pointer);
+        Game.Wait(2);
+
+        Assert.Equal(page, pager.CurrentPage);
+        Assert.Equal(300 - (300 * page), view.Content.Box.AnchoredPosition.X, tolerance: 0.5);
+    }
+
     [Fact]
     public void AnUprightDragStaysWithTheListAndBringsItsUpperShadow()
     {
