@@ -39,6 +39,45 @@ public sealed class RoutineTests : StageTest
         Assert.Equal([0, 400, 401], _frames);
     }
 
+    [Fact]
+    public void ANestedRoutineIsAwaitedAndStoppingAllHaltsEveryOneUntilResumed()
+    {
+        List<string> heard = [];
+        _owner.StartRoutine(Outer());
+        var ticking = _owner.StartRoutine(Ticks());
+        Stage.RunFrames(2);
+        _owner.StopAllRoutines();
+        Stage.RunFrames(3);
+        ticking.Resume();
+        Stage.RunFrames(1);
+
+        Assert.Equal(["inner 0", "tick 0", "inner 1", "outer 1", "tick 1", "tick 2", "tick 5", "tick 6"], heard);
+
+        IEnumerator Outer()
+        {
+            yield return Inner();
+            heard.Add($"outer {Clock.FrameCount}");
+            yield return Wait.Seconds(10);
+            heard.Add("outer never");
+        }
+
+        IEnumerator Inner()
+        {
+            heard.Add($"inner {Clock.FrameCount}");
+            yield return null;
+            heard.Add($"inner {Clock.FrameCount}");
+        }
+
+        IEnumerator Ticks()
+        {
+            while (true)
+            {
+                heard.Add($"tick {Clock.FrameCount}");
+                yield return null;
+            }
+        }
+    }
+
     private IEnumerator Note(params object?[] waits)
     {
         _frames.Add(Clock.FrameCount);

@@ -45,6 +45,80 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void AComponentSpawnedInAFrameStartsAfterItsSpawnersCallsAndBeforeItsOwnFrame()
+    {
+        new Node("Spawner").Add(new Spawner(_calls));
+        Stage.RunFrames(2);
+        Assert.Equal(["create", "enable", "set by the spawner", "start", "frame"], _calls);
+    }
+
+    [Fact]
+    public void DestructionCanBeImmediateOrTimedAndAComponentCanGoAlone()
+    {
+        var node = new Node("Node");
+        var recorder = node.Add(new Recorder(_calls));
+        Stage.Tick();
+        recorder.Destroy();
+        Assert.Null(node.Get<Recorder>());
+        Stage.Tick();
+        Assert.Equal(["create", "enable", "start", "frame", "disable", "destroy"], _calls);
+
+        _calls.Clear();
+        new Node("Now").Add(new Recorder(_calls)).Node.DestroyNow();
+        Assert.Equal(["create", "enable", "disable", "destroy"], _calls);
+
+        var timed = new Node("Timed");
+        timed.Destroy(0.5f);
+        Stage.RunFor(0.45f);
+        Assert.True(timed.IsAlive());
+        Stage.RunFor(0.1f);
+        Assert.False(timed.IsAlive());
+    }
+
+    [Fact]
+    public void WritingToADestroyedNodeChangesNothingAndWakesNothing()
+    {
+        var node = new Node("Gone");
+        node.Destroy();
+        node.SetActive(false);
+        node.SetActive(true);
+        node.LocalPosition = new Vector3(3, 4, 5);
+        node.Box.Size = new Vector2(10, 10);
+        node.SetParent(new Node("Other"));
+        var added = node.Add(new Recorder(_calls));
+        Stage.RunFrames(2);
+
+        Assert.True(added.IsGone);
+        Assert.Empty(_calls);
+        Assert.Null(Scenes.Find("Gone"));
+    }
+
+    [Fact]
+    public void TheStageTellsOfPausesAndQuittingAndANodeOfItsChildrenAndSize()
+    {
+        var node = new Node("Watched");
+        node.Add(new Recorder(_calls));
+        var first = new Node("First", node);
+        Stage.Tick();
+        _calls.Clear();
+
+        var second = new Node("Second", node);
+        second.SetAsFirstSibling();
+        first.Destroy();
+        node.Box.Size = new Vector2(50, 50);
+        node.Box.Size = new Vector2(50, 50);
+        var (time, realTime) = (Clock.Time, Clock.RealTime);
+        Stage.Pause();
+        Stage.RunFrames(3);
+        Stage.Resume(secondsAway: 30);
+        Assert.Equal((time, realTime + 30), (Clock.Time, Clock.RealTime));
+        Stage.Tick();
+        Stage.Dispose();
+
+        Assert.Equal(["children", "children", "children", "size", "pause", "resume", "frame", "quit", "disable", "destroy"], _calls);
+    }
+
+    [Fact]
     public void AFailingComponentIsLoggedAndTheFrameGoesOn()
     {
         new Node("A").Add<Thrower>();
@@ -97,6 +171,21 @@ public sealed class LifecycleTests : StageTest
         Assert.NotEqual("Game", Scenes.Active.Name);
     }
 
+    private sealed class Spawner(List<string> calls) : Component
+    {
+        private bool _spawned;
+
+        protected override void OnFrame()
+        {
+            if (!_spawned)
+            {
+                _spawned = true;
+                new Node("Child").Add(new Recorder(calls));
+                calls.Add("set by the spawner");
+            }
+        }
+    }
+
     private sealed class Thrower : Component
     {
         protected override void OnFrame() => throw new InvalidOperationException();
@@ -115,5 +204,15 @@ public sealed class LifecycleTests : StageTest
         protected override void OnDisable() => calls.Add("disable");
 
         protected override void OnDestroy() => calls.Add("destroy");
+
+        protected override void OnChildrenChanged() => calls.Add("children");
+
+        protected override void OnSizeChanged() => calls.Add("size");
+
+        protected override void OnPause() => calls.Add("pause");
+
+        protected override void OnResume() => calls.Add("resume");
+
+        protected override void OnQuit() => calls.Add("quit");
     }
 }

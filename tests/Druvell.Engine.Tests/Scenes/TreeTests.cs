@@ -17,6 +17,25 @@ public sealed class TreeTests : StageTest
     }
 
     [Fact]
+    public void ScenesAreSearchedByTagAndComponentAndAdditiveOnesLeaveWithTheNextSingleLoad()
+    {
+        Scenes.Define("Main", () => new Node("Main Root") { Tag = "Ground" }.Add<Fader>());
+        Scenes.Define("Extra", () => new Node("Extra Root"));
+        Scenes.Load("Main");
+        Stage.Tick();
+        Scenes.Load("Extra", SceneMode.Additive);
+        Stage.Tick();
+        var main = Scenes.Find("Main Root")!;
+        Assert.Equal(("Main", main, main), (Scenes.Active.Name, Scenes.FindByTag("Ground"), Scenes.Find<Fader>()?.Node));
+        Assert.Equal("Extra", Scenes.Find("Extra Root")?.Scene.Name);
+
+        Scenes.Load("Main");
+        Stage.Tick();
+        Assert.Null(Scenes.Find("Extra Root"));
+        Assert.NotSame(main, Scenes.FindByTag("Ground"));
+    }
+
+    [Fact]
     public void StretchedBoxesFollowTheScreen()
     {
         var bar = new Node("Bar", new Node("Canvas").Add<Canvas>().Node).Box;
@@ -40,6 +59,17 @@ public sealed class TreeTests : StageTest
         Assert.True(Vector3.Distance(new Vector3(10, 20, 0), node.Position) < 0.001f);
         Assert.True(node.Box.Contains(new Vector2(29, 24)));
         Assert.False(node.Box.Contains(new Vector2(29, 26)));
+    }
+
+    [Fact]
+    public void ANodeMovedWithoutItsWorldPoseKeepsItsLocalOne()
+    {
+        var parent = new Node("Parent") { LocalPosition = new(100, 50, 0), LocalScale = new(2, 2, 1) };
+        var node = new Node("Node") { LocalPosition = new(10, 20, 0), LocalScale = new(3, 3, 1) };
+        node.SetParent(parent, keepWorldPose: false);
+
+        Assert.Equal((new Vector3(10, 20, 0), new Vector3(120, 90, 0)), (node.LocalPosition, node.Position));
+        Assert.Equal(new Vector3(6, 6, 1), node.WorldScale);
     }
 
     [Theory]
