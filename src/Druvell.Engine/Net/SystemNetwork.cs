@@ -110,7 +110,12 @@ public sealed class SystemNetwork : INetwork
                 message.Advance(part.Count);
                 if (part.EndOfMessage)
                 {
-                    listener.Received(message.WrittenSpan.ToArray());
+                    // Only binary messages are the game's; a text one is no answer to anything.
+                    if (part.MessageType == WebSocketMessageType.Binary)
+                    {
+                        listener.Received(message.WrittenSpan.ToArray());
+                    }
+
                     message.ResetWrittenCount();
                 }
             }

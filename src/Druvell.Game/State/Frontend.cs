@@ -63,10 +63,7 @@ public class Frontend
         }
     }
 
-    public virtual void RefreshTopBar()
-    {
-        // TODO: the main page's TopMenuController.RefreshData.
-    }
+    public virtual void RefreshTopBar() => UIManager.Instance.TopMenuController.RefreshData();
 
     /// <summary>Flies a reward's icons to the top bar.</summary>
     public virtual void ShowReward(eCurrencies type, int count, Node? startPoint, Action? onComplete) =>

@@ -39,6 +39,7 @@ public sealed class LoopbackTests : GameTest
         Send([0x12, 0x03, .. "oh!"u8]);
         Send([0x12, 0x02, .. "{}"u8]);
         Send(ScriptedServer.Encode(new { Tag = "4", Padding = new string('x', 5_000_000) }));
+        Send(Reply("unasked"), WebSocketMessageType.Text);
         Send(Reply("5"));
         Send(Reply("6"));
         Send(ScriptedServer.Encode(new { Tag = "7" }, success: false));
@@ -110,9 +111,9 @@ public sealed class LoopbackTests : GameTest
         return NetworkSerialization.Deserialize(buffer[..Await(_peer.ReceiveAsync(buffer, default)).Count]).ActionName!;
     }
 
-    private void Send(byte[] message)
+    private void Send(byte[] message, WebSocketMessageType type = WebSocketMessageType.Binary)
     {
-        var sending = _peer.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, CancellationToken.None);
+        var sending = _peer.SendAsync(message, type, endOfMessage: true, CancellationToken.None);
         RunUntil(() => sending.IsCompletedSuccessfully);
     }
 

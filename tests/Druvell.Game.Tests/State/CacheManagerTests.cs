@@ -200,6 +200,35 @@ public class CacheManagerTests : LinkTest
         Assert.Equal(["GetTransfers", "GetClubCompare"], Server.Waiting);
     }
 
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void StoredCopiesHoldTheSameNumbersInEveryCulture(string culture)
+    {
+        using var scope = new CultureScope(culture);
+        var ads = new { HomeCashReward = 1234.5m, HomeCashRewardMultiply = new[] { 1.5f, 2f }, TrainingAdsMultiplier = 0.25f };
+        Cache.GetServerConfig<DataManager.VideoAdsConfig>("VideoAdsConfig", new JObject { ["VideoAdsConfig"] = GameJson.ToToken(ads) });
+        Cache.GetCachedEconomyData(null);
+        Answer("GetFinancialRecord", new { FinancialData = new { CurrentBalance = 123456789.25m } });
+        Cache.GetCachedTransfer(null);
+        Answer("GetTransfers", Kinds["GetTransfers"].Reply);
+
+        Assert.Contains("\"HomeCashRewardMultiply\": [\n    1.5,\n    2.0\n  ]", Settings.GetString("VideoAdsConfig"));
+        Assert.Contains("\"CurrentBalance\": 123456789.25", Settings.GetString("CACHE_ECONOMY_DATA"));
+        Assert.StartsWith("{\n  \"updateTime\": \"2024-03-05T14:07:09Z\",", Settings.GetString("CACHE_TRANSFER"));
+        Assert.Equal("2024-05-03T14:07:09Z", Cache.ConfigSaveTimestamp);
+
+        Relaunch();
+        PretendSignedIn();
+        var held = Cache.GetServerConfig<DataManager.VideoAdsConfig>("VideoAdsConfig", [])!;
+        Cache.GetCachedTransfer(null);
+
+        Assert.Equal((1234.5m, 0.25f), (held.HomeCashReward, held.TrainingAdsMultiplier));
+        Assert.Equal([1.5f, 2f], held.HomeCashRewardMultiply);
+        Assert.Equal(123456789.25m, CacheManager.GetCachedDataFromStorage<EconomyPage.FinancialData>("CACHE_ECONOMY_DATA")!.CurrentBalance);
+        Assert.Empty(Server.Waiting);
+    }
+
     private void FetchStatus(LeagueStatus status, DateTime end)
     {
         Cache.GetCachedLeagueData(null);
