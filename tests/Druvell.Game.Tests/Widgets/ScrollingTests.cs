@@ -102,6 +102,34 @@ public sealed class ScrollingTests : WidgetTest
     }
 
     [Fact]
+    public void AGroupOfEdgesIsSwitchedApartFromTheOthers()
+    {
+        Open("ScrollRectSnap");
+        var list = At<ScrollView>("Batsmen");
+        list.VerticalPosition = 0.5f;
+        At<AutoScrollArea>("BottomEdge").groupID = 2;
+        AutoScrollArea.SetEnable(2, false);
+        Game.Press(CentreOf("Shirt"));
+        Game.Wait(0.3f);
+        Assert.True(AutoScrollArea.Enable);
+
+        Game.MoveTo(CentreOf("BottomEdge"));
+        Game.Wait(0.3f);
+        Assert.Equal(0.5f, list.VerticalPosition, tolerance: 0.001);
+        Game.MoveTo(CentreOf("TopEdge"));
+        Game.Wait(0.3f);
+        var raised = list.VerticalPosition;
+        Assert.True(raised > 0.6f);
+
+        AutoScrollArea.SetEnable(2, true);
+        Game.MoveTo(CentreOf("BottomEdge"));
+        Game.Wait(0.3f);
+        Assert.True(list.VerticalPosition < raised - 0.1f);
+        Game.Release();
+        Assert.False(AutoScrollArea.Enable);
+    }
+
+    [Fact]
     public void ALongListShowsJustTheRowsInView()
     {
         Open("ScrollRectOptimizer");
