@@ -54,6 +54,23 @@ public sealed class PanelAndTabTests : WidgetTest
         Assert.Null(Scenes.Find("Toast"));
     }
 
+    [Fact]
+    public void ASwitchFlippedWhileHiddenKeepsItsFaceAndOneFlippedInSightStartsAfresh()
+    {
+        Open("WidgetTabs");
+        var faces = At<ContentSwitch>("Faces");
+        faces.switchContent();
+        Assert.True(faces.content2!.ActiveSelf);
+        faces.Node.SetActive(false);
+        faces.Node.SetActive(true);
+        Assert.True(faces.content1!.ActiveSelf && !faces.content2.ActiveSelf);
+
+        faces.Node.SetActive(false);
+        faces.switchContent();
+        faces.Node.SetActive(true);
+        Assert.True(faces.content2.ActiveSelf && !faces.content1.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0.1f, 0, "press unpress")]
     [InlineData(0.1f, 21, "press out")]
