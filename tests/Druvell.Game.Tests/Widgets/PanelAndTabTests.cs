@@ -55,6 +55,26 @@ public sealed class PanelAndTabTests : WidgetTest
     }
 
     [Fact]
+    public void ATableRowNeedsTwoLabelsAndIsRenamedOnlyOnce()
+    {
+        var (good, bad) = (new Node("Good"), new Node("Bad"));
+        for (var i = 0; i < 3; i++)
+        {
+            new Node($"Cell{i}", i < 2 ? good : bad).Add<Label>();
+        }
+
+        new TableUI.Row { node = bad }.Set("Pace", "80%");
+        Assert.Equal("Bad can't set name and value on row in table.", Assert.Single(Game.TakeErrors()).Message);
+        Assert.All(bad.Children, cell => Assert.Equal("", cell.Require<Label>().Text));
+
+        var row = new TableUI.Row { node = good };
+        row.Set("Pace", "80%");
+        row.Set("Swing", "60%");
+        Assert.Equal(["Pace", "Pace_Title", "Pace_Value"], [good.Name, .. good.Children.Select(cell => cell.Name)]);
+        Assert.Equal(["Swing", "60%"], good.Children.Select(cell => cell.Require<Label>().Text));
+    }
+
+    [Fact]
     public void ASwitchFlippedWhileHiddenKeepsItsFaceAndOneFlippedInSightStartsAfresh()
     {
         Open("WidgetTabs");
