@@ -3,13 +3,18 @@ using Quorvane.Druvell.LocalServer;
 
 namespace Quorvane.Druvell.Desktop;
 
-/// <summary>The local server inside the game's process. It opens no port, and works in order, off the main loop.</summary>
+/// <summary>
+/// The local server inside the game's process, on a free loopback port. The game reaches it as it would any other server,
+/// through a WebSocket and HTTP; only the address is its own.
+/// </summary>
 public sealed class EmbeddedServer(string dataFolder) : INetwork, IDisposable
 {
-    private GameServer? _server;
-    private Task _work = Task.CompletedTask;
+    /// <summary>How long the lines may take to deliver what the player did last when the game ends.</summary>
+    private static readonly TimeSpan LastWords = TimeSpan.FromSeconds(3);
 
-    private GameServer Server => _server ??= new GameServer(new ServerOptions { DataFolder = FolderIn(dataFolder), Report = Report });
+    private readonly Lock _gate = new();
+    private readonly List<Line> _lines = [];
+    private Task<Hosted>? _hosted;
 
     /// <summary>Where the server keeps its database within the game's data folder.</summary>
     public static string FolderIn(string dataFolder) => Path.Join(dataFolder, "server");
@@ -18,54 +23,144 @@ public sealed class EmbeddedServer(string dataFolder) : INetwork, IDisposable
         ? new HttpResult(200, Encoding.UTF8.GetBytes(sheet))
         : new HttpResult(404, [], "Not found");
 
-    /// <summary>Opens the database ahead of the first connection, which tries again should this fail.</summary>
-    public void Start() => Queue(() => _ = Server, Report);
+    /// <summary>Opens the database and the port ahead of the first connection, off the main loop.</summary>
+    public void Start() => Hosting().ContinueWith(failed => Report(Reason(failed)), TaskContinuationOptions.OnlyOnFaulted);
 
+    /// <summary>Connects to this server whatever the address says; the port is known only once it is open.</summary>
     public ISocketLine Connect(Uri address, ISocketListener listener)
     {
-        var line = new Line(this, listener);
-        Queue(line.Open, listener.Ended);
+        var line = new Line(listener);
+        lock (_gate)
+        {
+            _lines.Add(line);
+        }
+
+        line.Over.ContinueWith(_ => Forget(line), TaskScheduler.Default);
+
+        // The splash lasts longer than the opening, so this hardly ever waits.
+        var hosted = Hosting();
+        hosted.Wait(LastWords);
+        if (hosted.IsCompletedSuccessfully)
+        {
+            line.Open(hosted.Result.Host.Address);
+        }
+        else
+        {
+            line.Fail(hosted.IsCompleted ? Reason(hosted) : "The local server is still starting.");
+        }
+
         return line;
     }
 
-    public void Get(Uri address, TimeSpan timeout, Action<HttpResult> done) =>
-        Queue(() => done(Download(Server, address)), error => done(new HttpResult(0, [], error)));
-
-    /// <summary>Waits for the requests that were sent, so that nothing the player did last is lost.</summary>
-    public void Dispose()
-    {
-        _work.Wait();
-        _server?.Dispose();
-    }
-
-    private static void Report(string line) => Log.Warning("Server: " + line);
-
-    private void Queue(Action step, Action<string> failed) => _work = _work.ContinueWith(
-        _ =>
+    /// <summary>Fetches a sheet from this server by the path of the address.</summary>
+    public void Get(Uri address, TimeSpan timeout, Action<HttpResult> done) => Hosting().ContinueWith(
+        hosted =>
         {
-            try
+            if (hosted.IsCompletedSuccessfully)
             {
-                step();
+                SystemNetwork.Default.Get(new Uri(hosted.Result.Host.WebAddress, address.PathAndQuery), timeout, done);
             }
-            catch (Exception exception)
+            else
             {
-                failed(exception.Message);
+                done(new HttpResult(0, [], Reason(hosted)));
             }
         },
         TaskScheduler.Default);
 
-    private sealed class Line(EmbeddedServer owner, ISocketListener listener) : ISocketLine
+    /// <summary>Lets the lines deliver what was sent, so that nothing the player did last is lost, then stops the server.</summary>
+    public void Dispose()
     {
-        private ServerConnection? _connection;
-
-        public void Open()
+        Line[] lines;
+        lock (_gate)
         {
-            _connection = owner.Server.Connect();
-            listener.Opened();
+            lines = [.. _lines];
         }
 
-        public void Send(byte[] message) => owner.Queue(() => listener.Received(_connection!.Exchange(message)), listener.Ended);
+        Array.ForEach(lines, line => line.Close());
+        Task.WaitAll([.. lines.Select(line => line.Over)], LastWords);
+        if (_hosted is { IsCompletedSuccessfully: true } hosted)
+        {
+            hosted.Result.Dispose();
+        }
+    }
 
-        public void Close() => owner.Queue(() => listener.Ended(null), Report);
+    private void Forget(Line line)
+    {
+        lock (_gate)
+        {
+            _lines.Remove(line);
+        }
+    }
+
+    private static string Reason(Task task) => task.Exception?.GetBaseException().Message ?? "The local server did not start.";
+
+    private static void Report(string line) => Log.Warning("Server: " + line);
+
+    private Task<Hosted> Hosting()
+    {
+        lock (_gate)
+        {
+            // A server that could not start (another one holding the database, say) is tried again by the next connection.
+            if (_hosted is null or { IsFaulted: true })
+            {
+                _hosted = Task.Run(Open);
+            }
+
+            return _hosted;
+        }
+
+        Hosted Open()
+        {
+            var server = new GameServer(new ServerOptions { DataFolder = FolderIn(dataFolder), Report = Report });
+            try
+            {
+                var host = new ServerHost(server);
+                Log.Info($"EmbeddedServer: listening on {host.Address}");
+                return new Hosted(server, host);
+            }
+            catch
+            {
+                server.Dispose();
+                throw;
+            }
+        }
+    }
+
+    private sealed record Hosted(GameServer Server, ServerHost Host) : IDisposable
+    {
+        public void Dispose()
+        {
+            Host.Dispose();
+            Server.Dispose();
+        }
+    }
+
+    /// <summary>A WebSocket to the local server, which tells when it is over.</summary>
+    private sealed class Line(ISocketListener listener) : ISocketLine, ISocketListener
+    {
+        private readonly TaskCompletionSource _over = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private ISocketLine? _socket;
+
+        public Task Over => _over.Task;
+
+        public void Open(Uri address) => _socket = SystemNetwork.Default.Connect(address, this);
+
+        public void Fail(string error) => Task.Run(() => Ended(error));
+
+        public void Send(byte[] message) => _socket?.Send(message);
+
+        public void Close() => _socket?.Close();
+
+        void ISocketListener.Opened() => listener.Opened();
+
+        void ISocketListener.Received(byte[] message) => listener.Received(message);
+
+        public void Ended(string? error)
+        {
+            if (_over.TrySetResult())
+            {
+                listener.Ended(error);
+            }
+        }
     }
 }

@@ -59,6 +59,33 @@ public sealed class PlayerCareTests : IDisposable
         Assert.Contains(reason, _client.Refused("UseRestPack", request));
     }
 
+    [Fact]
+    public void AnInjuryHealsAtAMidnightThatTheSquadTells()
+    {
+        var id = PlayerIn(LineUpUnit.FirstReserve);
+        var start = _world.Now;
+        _world.Server.Edit(career =>
+        {
+            career.Squad.PlayerOf(id).SetRecovery(3, career.Now);
+            career.User.HealthPacks = 1;
+        });
+        Assert.Equal((start, start.Date.AddDays(3)), Injury());
+
+        _world.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal((start, start.Date.AddDays(3)), Injury());
+        var healed = new { SquadID = _client.SquadId, ClubID = _client.ClubId, PlayerList = new[] { id }, DayList = new[] { 1 } };
+        _client.Ask("UseHealthPack", healed);
+        Assert.Equal((start, start.Date.AddDays(2)), Injury());
+
+        _world.Clock.SetUtcNow(start.Date.AddDays(2));
+        Assert.Equal((default(DateTime), default(DateTime)), Injury());
+        Assert.Equal(0, Player().Int("InjuryID"));
+
+        (DateTime, DateTime) Injury() => (Player().Date("injuryDate"), Player().Date("injuryRecoveryDate"));
+
+        JsonNode Player() => Squad().At("Players").Items().Single(player => player.At("ID").Id() == id);
+    }
+
     private JsonNode Squad() => _client.Ask("GetSquadData", new { SquadID = _client.SquadId }).At("CricketSquadData");
 
     private Guid PlayerIn(int slot) => Squad().At("LineUp").Items().Single(unit => unit.Int("Role") == slot).At("PlayerID").Id();

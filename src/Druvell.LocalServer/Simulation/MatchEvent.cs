@@ -7,9 +7,6 @@ internal readonly record struct BallNumber(int Inning, int Over, int Ball)
 
     /// <summary>The legal balls of the innings up to and including this one.</summary>
     public int BallsBowled => (Over * BallsPerOver) + Ball;
-
-    /// <summary>The same place counted in completed overs, as fixtures show it: a full innings is over 20, ball 0.</summary>
-    public BallNumber InCompletedOvers => new(Inning, BallsBowled / BallsPerOver, BallsBowled % BallsPerOver);
 }
 
 /// <summary>What can happen in a match, numbered as on the wire.</summary>

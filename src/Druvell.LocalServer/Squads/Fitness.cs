@@ -27,7 +27,7 @@ internal sealed class Fitness : Feature
     {
         foreach (var player in career.Squad.Players)
         {
-            player.RecoveryRemain = Math.Max(0, player.RecoveryRemain - 1);
+            player.SetRecovery(player.RecoveryRemain - 1, career.Now);
             player.Morale += Math.Sign(70 - player.Morale);
         }
     }
@@ -45,7 +45,7 @@ internal sealed class Fitness : Feature
             player.Morale = Math.Clamp(player.Morale + ((match.Won ? 1 : -1) * (isLeague ? 6 : 2)), LowestMorale, 100);
             if (figures.GotInjured && squad.Players.Count(mate => mate.RecoveryRemain > 0) < MostInjured)
             {
-                player.RecoveryRemain = Math.Max(player.RecoveryRemain, chance.Next(1, LongestInjuryDays + 1));
+                player.SetRecovery(Math.Max(player.RecoveryRemain, chance.Next(1, LongestInjuryDays + 1)), career.Now);
             }
         }
     }

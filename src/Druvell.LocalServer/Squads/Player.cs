@@ -56,6 +56,14 @@ internal sealed partial class Player
 
     public int InjuryID => RecoveryRemain > 0 ? 1 : 0;
 
+    /// <summary>When his injury began; the zero date while he is fit.</summary>
+    [JsonPropertyName("injuryDate")]
+    public DateTime InjuryDate { get; set; }
+
+    /// <summary>The midnight by which his injury will have healed; the zero date while he is fit.</summary>
+    [JsonPropertyName("injuryRecoveryDate")]
+    public DateTime InjuryRecoveryDate { get; set; }
+
     public int PlayerFame { get; set; }
 
     public int PlayerFameChanged { get; set; }
@@ -88,6 +96,16 @@ internal sealed partial class Player
 
     /// <summary>The gold bars he costs on the market, on top of his value.</summary>
     public int TokenPrice { get; set; }
+
+    /// <summary>Sets the days until he is fit again, which run out one at each midnight.</summary>
+    public void SetRecovery(int days, DateTime now)
+    {
+        var wasFit = RecoveryRemain == 0;
+        RecoveryRemain = Math.Max(0, days);
+        (InjuryDate, InjuryRecoveryDate) = RecoveryRemain == 0
+            ? (default, default)
+            : (wasFit ? now : InjuryDate, now.Date.AddDays(RecoveryRemain));
+    }
 
     public void AgreeWage() => Wage = Math.Max(1, MarketValue / 100);
 

@@ -31,7 +31,7 @@ internal static class Recovery
     private static object Heal(Career career, Request request)
     {
         var healed = Spend(career, request, "DayList", new Bundle(HealthPacks: 1), (player, packs) =>
-            player.RecoveryRemain = Math.Max(0, player.RecoveryRemain - packs));
+            player.SetRecovery(player.RecoveryRemain - packs, career.Now));
         return new { CricketPlayerList = healed, career.Wallet.CurrentInAppItem };
     }
 

@@ -58,6 +58,29 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AProcessKilledWhileWritingLeavesTheOldOrTheNewFileWhole()
+    {
+        var interrupted = 0;
+        for (var round = 0; round < 12; round++)
+        {
+            KilledWriter.StartAndKill(_folder.FullName, TimeSpan.FromMilliseconds(round * 7));
+            interrupted += _folder.GetFiles().Length > 1 ? 1 : 0;
+
+            // The next start: the file reads back whole, a write left unfinished is not listed, and writing goes on.
+            var store = new DiskFileStore(_folder.FullName);
+            var content = store.Read(KilledWriter.FileName)!;
+            Assert.Equal(KilledWriter.Size, content.Length);
+            Assert.Equal(KilledWriter.Size, content.AsSpan().Count(content[0]));
+            Assert.Equal([KilledWriter.FileName], store.List(""));
+            store.Write(KilledWriter.FileName, [1]);
+            Assert.Equal([1], store.Read(KilledWriter.FileName));
+        }
+
+        // Without kills inside a write, the test would prove nothing.
+        Assert.True(interrupted > 0);
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData(@"images\..\..\outside")]

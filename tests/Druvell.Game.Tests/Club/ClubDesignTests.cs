@@ -78,6 +78,40 @@ public sealed class ClubDesignTests : LinkTest
         Assert.Equal(("FREE1", 100, false), (Club.ActiveEmblemID, User.UserData.goldCoin, Club.ClaimedCustomEmblem));
     }
 
+    [Fact]
+    public void A_custom_design_counts_once_however_many_copies_and_a_missing_emblem_is_null()
+    {
+        Club.Emblems["custom"] = new ClubEmblemData { ID = "custom", Owned = 3 };
+        Club.Emblems["premade"] = new ClubEmblemData { ID = "premade", EmblemParts = [], Owned = 3 };
+        Assert.Equal((1, 3, 0), (Club.GetEmblemOwnedById("custom"), Club.GetEmblemOwnedById("premade"), Club.GetEmblemOwnedById("x")));
+
+        Club.ActiveEmblemID = "";
+        Assert.Null(Club.GetActiveEmblemData());
+        Assert.Equal("ClubData: ActiveEmblemID is null or empty.", Assert.Single(Game.TakeErrors()).Message);
+        Assert.Null(Club.GetClubInfoData().EmblemData);
+
+        DataManager.Instance.ManagerXpLevelConfig.ManagerXpLevels =
+            [new() { Lower = 1, Upper = 5, Xp = 150 }, new() { Lower = 6, Upper = 10, Xp = 300 }];
+        Assert.Equal([150, 300, 0], new[] { 5, 6, 11 }.Select(Club.GetManagerLevelRange));
+    }
+
+    [Fact]
+    public void A_copy_drops_the_level_lock_which_similarity_ignores()
+    {
+        var emblem = new ClubEmblemData { ID = "E", EmblemParts = ["s", "p", "y", "#ffffff", "#000000", "#111111"], TokenPrice = 5 };
+        var copy = new ClubEmblemData(emblem) { ManagerLevelToUnlock = 12 };
+        Assert.True(emblem.IsSimilarData(copy));
+        copy.Symbol = "z";
+        Assert.False(emblem.IsSimilarData(copy));
+        Assert.Equal("E", emblem.ID);
+        emblem.ConsturctId();
+        Assert.Equal("spy#ffffff#000000#111111", emblem.ID);
+
+        Assert.Equal(0, new ClubJerseyData(new ClubJerseyData { ManagerLevelToUnlock = 12 }).ManagerLevelToUnlock);
+        var club = new ClubInfoData { ID = ClubId, Name = "Sable", EmblemData = emblem };
+        Assert.True(club.IsSimilarData(club with { AllianceAvatar = "badge" }));
+    }
+
     [Theory]
     [InlineData("FREE01", ShopItemClass.FREE, ShopItemClass.CLUBFAME)]
     [InlineData("Free01", ShopItemClass.CLUBFAME, ShopItemClass.FREE)]

@@ -3,7 +3,9 @@ namespace Quorvane.Druvell.Tests;
 public sealed class SheetTests() : GameTest(new StageOptions { Network = new StatusEcho() })
 {
     [Theory]
+    [InlineData("a,b,c", "[a][b][c]")]
     [InlineData("a,,c", "[a][][c]")]
+    [InlineData("a,", "[a][]")]
     [InlineData(",", "[][]")]
     [InlineData("a,,", "[a][][]")]
     [InlineData("'a,b', c", "[a,b][ c]")]
@@ -13,6 +15,8 @@ public sealed class SheetTests() : GameTest(new StageOptions { Network = new Sta
     [InlineData("'abc", "[abc]")]
     [InlineData("a,'", "[a][']")]
     [InlineData("''", "[]")]
+    [InlineData("'", "[']")]
+    [InlineData(" a , 'b' ", "[ a ][ 'b' ]")]
     [InlineData("", "")]
     public void ALineSplitsAtTheCommasOutsideQuotes(string line, string expected)
     {

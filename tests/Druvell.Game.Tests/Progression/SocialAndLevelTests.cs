@@ -46,4 +46,18 @@ public sealed class SocialAndLevelTests : GameTest
 
         Assert.Equal((facility, level), (readFacility, readLevel));
     }
+
+    [Fact]
+    public void Rewards_are_read_in_whole_units_but_cash_and_only_what_is_there_is_paid()
+    {
+        ManagerLevelUtils.GetRewardFromDictionary(new() { ["Xp"] = 12.9, ["Token"] = 3 }, out var token, out _, out _, out _, out var cash, out var xp);
+        Assert.Equal((3, 0.0, 12), (token, cash, xp));
+        Assert.Equal(12, ManagerLevelUtils.GetLevelUpProgressFromDescription("Level12"));
+
+        Assert.Empty(new ManagerLevelReward { Xp = 50 }.GetInAppItemData());
+        Assert.Equal(["Token", "Cash"], new ManagerLevelReward { Token = 2, Cash = 1.5, Xp = 50 }.GetInAppItemData().Keys);
+        Assert.False(new ManagerLevelActivityItem { Num = 3, RequiredNum = 2 }.IsComplete);
+        Assert.False(new AllianceTournamentRewardModel { HasRewardToClaim = true }.HasReward);
+        Assert.False(GameJson.Read<PromoterModel>("{\"Players\": null}")!.ContainPlayer(Guid.Empty));
+    }
 }

@@ -46,6 +46,20 @@ public sealed class FormatTests : GameTest
         Assert.False(DateTimeHelper.TryParse(null, out _));
     }
 
+    [Theory]
+    [InlineData("2027-03-10 08:00", "Today", "Today")]
+    [InlineData("2027-03-09 23:00", "Yesterday", "Yesterday")]
+    [InlineData("2027-03-12 10:00", "12/03", "Are you came from future? next -2day(s)")]
+    [InlineData("2027-05-01 10:00", "01/05", "Are you came from future? next -2month(s)")]
+    [InlineData("2026-05-01 10:00", "01/05/2026", "Fri, 01 May 2026")]
+    [InlineData("2030-01-01 10:00", "01/01/2030", "Are you came from future? next -3year(s)")]
+    public void ChatDatesAreTodayYesterdayOrTheDate(string date, string chat, string longForm)
+    {
+        using var culture = new CultureScope("en-GB");
+        var when = DateTime.Parse(date, DateTimeHelper.StandardCultureInfo);
+        Assert.Equal((chat, longForm), (TimeFormat.GetChatDateTime(when), TimeFormat.GetChatDateTime2(when)));
+    }
+
     [Fact]
     public void NamesAreCleanedShortenedAndSpaced()
     {

@@ -41,6 +41,24 @@ public sealed class SaveHelperTests : GameTest
     }
 
     [Fact]
+    public void DamagedLanguageAndRecordFilesDoNotStopTheNextStart()
+    {
+        string[] records = ["Fixture/MatchRecord.mhl", "ClubTier/UserClubTier.cti"];
+        Game.SignIn();
+        foreach (var file in records.Append("localization_EN.json"))
+        {
+            DataFolder.WriteText(file, "{\"LangID\": \"EN\", \"Class\": \"MatchReportSaveData\", \"Record\": {\"club");
+        }
+
+        Game.Restart();
+        Assert.IsType<HomePage>(Game.CurrentPage);
+        Assert.Equal("Cancel", Texts.Get("cancel"));
+        Assert.Equal(records.Length, Game.TakeErrors().Count(error => error.Message.StartsWith("SaveHelper: fail to TryLoad.")));
+        Assert.DoesNotContain(DataFolder.List("").Concat(records.SelectMany(file => DataFolder.List(file[..file.IndexOf('/')]))),
+            file => records.Contains(file) || file == "localization_EN.json");
+    }
+
+    [Fact]
     public void EmptyingAFolderKeepsItAndItsNeighbours()
     {
         var disk = Directory.CreateTempSubdirectory("druvell");

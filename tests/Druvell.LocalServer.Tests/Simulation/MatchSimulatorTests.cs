@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Xunit.Abstractions;
 
 namespace Quorvane.Druvell.LocalServer.Tests;
@@ -117,6 +118,52 @@ public sealed class MatchSimulatorTests(ITestOutputHelper output)
                 .Distinct().Except(match.BattedFirst.Sheet.BattingOrder.Take(2)).ToList();
             Assert.Equal(match.BattedFirst.Sheet.BattingOrder.Skip(2).Take(arrivals.Count), arrivals);
         });
+    }
+
+    /// <summary>The replay reads a ball's events by their position, so each ball must spell one of these sentences.</summary>
+    [Fact]
+    public void EveryBallReadsInTheOrderThatTheReplayExpects()
+    {
+        const string extra = "30,(40|45),8,";
+        const string stroke = "30,17,(21|22,23,(31|35|33,3,4|50,3,4)|22,(70|80)|(100|103|104)(,4)?|22,(101|102)(,4)?)";
+        const string afterwards = "(,(90|91|92|93)(,18,19)?)?(,(112|113|114)(,111)?,5,5)?";
+        var opening = new Regex($"^(1,2,3,4,99,)({extra})*{stroke}{afterwards}$");
+        var overStart = new Regex($"^(2,3,4,99,)({extra})*{stroke}{afterwards}$");
+        var later = new Regex($"^({extra})*{stroke}{afterwards}$");
+
+        foreach (var match in PlayMany(sheet => sheet))
+        {
+            // Each ball's events come together, and the balls in their order.
+            var balls = match.Events.Chunk(1).Aggregate(new List<List<MatchEvent>>(), (runs, next) =>
+            {
+                if (runs.Count > 0 && runs[^1][0].At == next[0].At)
+                {
+                    runs[^1].Add(next[0]);
+                }
+                else
+                {
+                    runs.Add([next[0]]);
+                }
+
+                return runs;
+            });
+            var places = balls.ConvertAll(ball => (ball[0].At.Inning, ball[0].At.Over, ball[0].At.Ball));
+            Assert.Equal(places.Order(), places);
+            Assert.Equal(places.Count, places.Distinct().Count());
+            Assert.Equal([MatchEventKind.BatsFirst], balls[0].Select(e => e.Kind));
+            foreach (var ball in balls.Skip(1))
+            {
+                var at = ball[0].At;
+                var spelt = string.Join(',', ball.Select(e => (int)e.Kind));
+                var grammar = at is { Over: 0, Ball: 1 } ? opening : at.Ball == 1 ? overStart : later;
+                Assert.True(grammar.IsMatch(spelt), $"{at}: {spelt}");
+            }
+
+            var last = match.BattedFirst == match.Home ? match.Away.LastBall : match.Home.LastBall;
+            Assert.All(match.Events.Where(e => (int)e.Kind is 5 or > 110), e => Assert.Equal(last, e.At));
+            Assert.All(match.Events.Where(e => e.IsDismissal), e => Assert.NotEqual(Guid.Empty, e.Bowler));
+            Assert.All(match.Events.Where(e => e.Kind == MatchEventKind.RunOut), e => Assert.InRange(e.Runs, 0, 2));
+        }
     }
 
     [Fact]

@@ -12,7 +12,7 @@ internal static class PlayerScenarios
         {
             player.Condition = 100 - (index * 7 % 45);
             player.Morale = 100 - (index * 13 % 70);
-            player.RecoveryRemain = index == 2 ? 3 : 0;
+            player.SetRecovery(index == 2 ? 3 : 0, career.Now);
             player.ContractDuration = index % 5 == 1 ? 1 : 3;
             player.RetireAge = player.Age + 4;
         }

@@ -6,6 +6,18 @@ public static class GoogleSheetHelper
     private const char Quote = '"';
     private const char Comma = ',';
 
+    private static readonly List<char> tempCharList = [];
+    private static readonly List<string> tempStringList = [];
+    private static readonly string[] splitLineStrings = ["\r\n", "\r"];
+
+    /// <summary>Where the field splitter stands: between cells, inside a quoted cell, or inside a plain one.</summary>
+    public enum SplitState
+    {
+        FindStart,
+        FindEndWithDoubleQuoteComma,
+        FindEndWithComma,
+    }
+
     public static void RequestCsvText(RequestCsvContainer container) => Network.Get(container.Uri, result =>
     {
         if (result.IsSuccess || result.Status == 304)
@@ -26,7 +38,7 @@ public static class GoogleSheetHelper
         rows = [];
         if (string.IsNullOrEmpty(csvText))
         {
-            return Refuse("csvText is null or empty.");
+            return Refuse("GoogleSheetHelper: csvText is null or empty.");
         }
 
         foreach (var line in SplitLines(csvText))
@@ -34,14 +46,14 @@ public static class GoogleSheetHelper
             SplitFields(line, out var cells);
             if (cells.Length == 0)
             {
-                Warn("there is an empty line in the data or unable to split fields. This line will be skipped. It cannot be processed.");
+                Log.Warning("GoogleSheetHelper: there is an empty line in the data or unable to split fields. This line will be skipped. It cannot be processed.");
                 continue;
             }
 
             rows.Add(cells);
         }
 
-        return rows.Count > 0 || Refuse("the headers are missing. At least the header should not be missing.");
+        return rows.Count > 0 || Refuse("GoogleSheetHelper: the headers are missing. At least the header should not be missing.");
     }
 
     /// <summary>Maps each known header of a row to the first and the last column that it spans.</summary>
@@ -58,16 +70,17 @@ public static class GoogleSheetHelper
 
             if (!headerDefinitions.TryGetValue(text, out var header))
             {
-                Warn($"there is a cell text value: {text} which does not exist in the header definitions lookup "
-                    + "while creating header index. The value will be ignored.");
+                Log.Warning("GoogleSheetHelper: there is a cell text value: " + text
+                    + " which does not exist in the header definitions lookup while creating header index. The value will be ignored.");
             }
             else if (!lookup.TryAdd(text, new(column, column + header.columnCount - 1)))
             {
-                Warn($"redundant cell text while creating header index, value: {text} at index: {column}. The value will be ignored.");
+                Log.Warning("GoogleSheetHelper: redundant cell text while creating header index, value: " + text
+                    + $" at index: {column}. The value will be ignored.");
             }
         }
 
-        return lookup.Count > 0 || Refuse("created header index lookup has zero count. How can there be no header value?");
+        return lookup.Count > 0 || Refuse("GoogleSheetHelper: created header index lookup has zero count. How can there be no header value?");
     }
 
     public static Dictionary<string, HeaderDefinition> GetBundleVersionHeaderDefinitions() =>
@@ -79,42 +92,78 @@ public static class GoogleSheetHelper
         BundleSettingsHeader.settingKeys.ToDictionary(text => text, text => new HeaderDefinition(text, 1));
 
     /// <summary>Cuts at carriage returns only: a lone line feed is a break inside a cell.</summary>
-    public static string[] SplitLines(string text) => text.Split(["\r\n", "\r"], StringSplitOptions.None);
+    public static string[] SplitLines(string text) => text.Split(splitLineStrings, StringSplitOptions.None);
 
     /// <summary>Splits a line at the commas outside quotes. Nothing is trimmed, and a doubled quote stays doubled.</summary>
+    /// <remarks>The buffers are shared, so one split must end before the next begins; each leaves them empty.</remarks>
     public static void SplitFields(string line, out string[] cells)
     {
-        List<string> found = [];
-        for (var rest = line.AsSpan(); !rest.IsEmpty;)
+        var state = SplitState.FindStart;
+        for (var i = 0; i < line.Length; i++)
         {
-            if (rest is [Quote, _, ..])
+            var (character, last) = (line[i], i == line.Length - 1);
+            switch (state)
             {
-                rest = rest[1..];
-                var close = rest.IndexOf("\",");
-                found.Add(new string(close >= 0 ? rest[..close] : rest is [.. var inner, Quote] ? inner : rest));
-                rest = close >= 0 ? rest[(close + 2)..] : [];
-            }
-            else
-            {
-                var comma = rest.IndexOf(Comma);
-                found.Add(new string(comma >= 0 ? rest[..comma] : rest));
-                if (comma == rest.Length - 1)
-                {
-                    found.Add("");
-                }
+                case SplitState.FindStart when character == Quote && !last:
+                    state = SplitState.FindEndWithDoubleQuoteComma;
+                    break;
+                case SplitState.FindStart when character == Comma:
+                    CloseReadingStream();
+                    if (last)
+                    {
+                        CloseReadingStream();
+                    }
 
-                rest = comma >= 0 ? rest[(comma + 1)..] : [];
+                    break;
+                case SplitState.FindStart:
+                case SplitState.FindEndWithComma when character != Comma:
+                    tempCharList.Add(character);
+                    state = SplitState.FindEndWithComma;
+                    if (last)
+                    {
+                        CloseReadingStream();
+                    }
+
+                    break;
+                case SplitState.FindEndWithComma:
+                    CloseReadingStream();
+                    state = SplitState.FindStart;
+                    if (last)
+                    {
+                        CloseReadingStream();
+                    }
+
+                    break;
+                case SplitState.FindEndWithDoubleQuoteComma when character == Quote && (last || line[i + 1] == Comma):
+                    CloseReadingStream();
+                    state = SplitState.FindStart;
+                    i++;
+                    break;
+                default:
+                    tempCharList.Add(character);
+                    if (last)
+                    {
+                        CloseReadingStream();
+                    }
+
+                    break;
             }
         }
 
-        cells = [.. found];
+        cells = [.. tempStringList];
+        tempStringList.Clear();
     }
 
-    private static void Warn(string message) => Log.Warning("GoogleSheetHelper: " + message);
-
-    private static bool Refuse(string reason)
+    /// <summary>Ends the cell being read, an empty one when nothing was read.</summary>
+    public static void CloseReadingStream()
     {
-        Warn(reason);
+        tempStringList.Add(new string([.. tempCharList]));
+        tempCharList.Clear();
+    }
+
+    private static bool Refuse(string warning)
+    {
+        Log.Warning(warning);
         return false;
     }
 }

@@ -44,22 +44,21 @@ public static class TimeFormat
         var now = Clock.LocalNow;
         if (now.Year != date.Year)
         {
-            return PastDate(now.Year - date.Year, "year", "ddd, dd MMMM yyyy");
+            return PastDate(now.Year - date.Year, "Are you came from future? next {0}year(s)", "ddd, dd MMMM yyyy");
         }
 
         if (now.Month != date.Month)
         {
-            return PastDate(now.Month - date.Month, "month", "ddd, dd/MM");
+            return PastDate(now.Month - date.Month, "Are you came from future? next {0}month(s)", "ddd, dd/MM");
         }
 
         return (now.Day - date.Day) switch
         {
             0 => Today,
             1 => Yesterday,
-            var days => PastDate(days, "day", "ddd, d"),
+            var days => PastDate(days, "Are you came from future? next {0}day(s)", "ddd, d"),
         };
 
-        string PastDate(int ago, string unit, string format) =>
-            ago < 0 ? $"Are you came from future? next {ago}{unit}(s)" : date.ToString(format);
+        string PastDate(int ago, string future, string format) => ago < 0 ? string.Format(future, ago) : date.ToString(format);
     }
 }
