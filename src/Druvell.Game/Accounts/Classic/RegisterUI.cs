@@ -1,0 +1,525 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvane.Druvell;
+
+/// <summary>
+/// The classic club registration: a first page to continue with Facebook or as a guest, then a form for the manager
+/// name, the club name and the club's country. Names are cleaned while typed and the club name is checked with the
+/// server; every step feeds the registration funnel of the analytics.
+/// </summary>
+public sealed class RegisterUI : Component
+{
+    public Node? blockInput;
+    public Animator anim = null!;
+    public Button fb_register_btn = null!;
+    public Button guest_register_btn = null!;
+    public CountryDropdown countryDropdown = null!;
+    public TextField managername = null!;
+    public Label managername_notice = null!;
+    public TextField clubname = null!;
+    public Label clubname_notice = null!;
+    public Picture fb_logo = null!;
+    public Button back_register_btn = null!;
+    public Button register_btn = null!;
+    public Label fb_register_btn_text = null!;
+    public Label guest_register_btn_text = null!;
+    public Label back_register_btn_text = null!;
+    public Label register_btn_text = null!;
+    public string mangerNameWarningKey = "";
+    public string clubNameWarningKey = "";
+    private readonly string manager_name_input_key = "name_placeholder";
+    private readonly string club_name_input_key = "clubname_label";
+    private readonly string select_your_country_key = "select_your_country";
+    private readonly string same_name_warning_key = "same_name_warning";
+    private readonly string notice_name_prohibited_word_key = "notice_name_prohibited_word";
+    private bool ignoreRemoveSpecialCharacters;
+    private readonly string reachPage1PrefKey = "ReachedPage1";
+    private readonly string reachPage2PrefKey = "ReachedPage2";
+    private RegisterMethod registerMethod;
+    private CurrentRegisterStatus currentRegisterStatus;
+    private bool hasEnteredRegisterPage2;
+    private bool hasEditedClubName;
+    private bool hasEditedManagerName;
+    private bool hasSelectedCountry;
+    private LatestInteraction latestInteraction;
+    private string latestRegisterFailReason = "";
+    private readonly string redundantClubNameFailReason = "RedundantClubName";
+    private readonly string banNameFailReason = "BanName";
+    // A backend failure's reason and count, which no step of this screen raises yet.
+    public readonly string backendFailReason = "BackendFail";
+    private bool isCountryDropdownOpened;
+    private int selectCountryFailCount;
+    private int redundantClubNameHappenedCount;
+    private int banClubNameCountHappenedCount;
+    public int backendFailedCount;
+    public Action? onAnimRegisterCompleteEnd;
+    private string? prohibitedWord;
+    private bool isBusy;
+    private bool isClubNameExist;
+    private readonly UserGuestData data = new();
+    private bool _managerFocused;
+    private bool _clubFocused;
+
+    public enum RegisterMethod
+    {
+        None = 0,
+        Guest = 1,
+        Facebook = 2,
+    }
+
+    public enum CurrentRegisterStatus
+    {
+        None = 0,
+        DuringRegisterPage1 = 1,
+        DuringFacebookLogin = 2,
+        DuringRegisterPage2 = 3,
+        RegisteredCompleted = 4,
+    }
+
+    public enum LatestInteraction
+    {
+        None = 0,
+        SelectClubName = 1,
+        SelectManagerName = 2,
+        SelectCountry = 3,
+        Register = 4,
+    }
+
+    public UserGuestData Data => data;
+
+    public int RegisterFailCount => redundantClubNameHappenedCount + banClubNameCountHappenedCount + backendFailedCount;
+
+    public CurrentRegisterStatus Status => currentRegisterStatus;
+
+    public RegisterMethod Method => registerMethod;
+
+    public int SelectCountryFailCount => selectCountryFailCount;
+
+    private static AnalyticManager? Analytics => AnalyticManager.Instance;
+
+    private static bool FacebookLoggedIn => FacebookHelper.Instance?.IsLoggedIn == true;
+
+    public void ToRegister()
+    {
+        anim.SetTrigger("to_register_room");
+        ReportReached(eAnalyticEventsID.Tutorial2_Register_ReachPage1, reachPage1PrefKey);
+        currentRegisterStatus = CurrentRegisterStatus.DuringRegisterPage1;
+    }
+
+    public void OnRegisterPage() => SetLocalize();
+
+    public void OnLoginGuestButtonClicked()
+    {
+        managername.Text = "";
+        clubname.Text = "";
+        SetManagerNameNotice("");
+        SetClubNameNotice("");
+        fb_logo.Node.SetActive(false);
+        anim.SetTrigger("to_register_form");
+        Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_LoginGuest);
+        registerMethod = RegisterMethod.Guest;
+        GotoRegisterForm();
+    }
+
+    public void OnLoginFbButtonClicked()
+    {
+        currentRegisterStatus = CurrentRegisterStatus.DuringFacebookLogin;
+        LoaderPopup.Show();
+        if (FacebookHelper.Instance is not { } facebook)
+        {
+            OnFacebookLogin(false);
+            return;
+        }
+
+        facebook.Login(OnFacebookLogin);
+    }
+
+    public void OnBackButtonClicked()
+    {
+        ignoreRemoveSpecialCharacters = false;
+        Log.Info("OnBackButtonClicked() " + countryDropdown.value);
+        anim.SetTrigger("back");
+        switch (registerMethod)
+        {
+            case RegisterMethod.Facebook:
+                Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_BackAfterLoginFB);
+                break;
+            case RegisterMethod.Guest:
+                Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_BackAfterLoginGuest);
+                break;
+            default:
+                Log.Error("RegisterUI: unidentified registerMethod: " + registerMethod + " when pressing back button.");
+                break;
+        }
+
+        Analytics?.ReportAnalyticEventWithIsFirstTime(eAnalyticEventsID.Tutorial2_Register_ReachPage1, false);
+        currentRegisterStatus = CurrentRegisterStatus.DuringRegisterPage1;
+    }
+
+    /// <summary>The club-name check: trims both names, refuses prohibited words and asks the server.</summary>
+    public void OnRegisterButtonClicked()
+    {
+        latestInteraction = LatestInteraction.Register;
+        managername.Text = managername.Text.TrimEnd();
+        clubname.Text = clubname.Text.TrimEnd();
+        var clubName = clubname.Text;
+        if (clubName.Length == 0)
+        {
+            Validate();
+            return;
+        }
+
+        prohibitedWord = ProhibitedWordManager.Instance?.CheckProhibitedWord(clubName);
+        if (prohibitedWord is not null)
+        {
+            isClubNameExist = false;
+            clubname.Text = "";
+            SetClubNameNotice(Texts.Get(notice_name_prohibited_word_key));
+            latestRegisterFailReason = banNameFailReason;
+            banClubNameCountHappenedCount++;
+            Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_Fail_BanName);
+            return;
+        }
+
+        isBusy = true;
+        Validate();
+        NetworkController.Instance.IsClubNameExist(clubName, OnClubNameChecked);
+    }
+
+    public void SetRegisterFBForm(string fbName)
+    {
+        managername.Text = fbName;
+        clubname.Text = "";
+        SetManagerNameNotice("");
+        SetClubNameNotice("");
+        fb_logo.Node.SetActive(true);
+    }
+
+    public void SetManagerNameNotice(string text) => managername_notice.Text = text;
+
+    public void SetClubNameNotice(string text) => clubname_notice.Text = text;
+
+    public void SetData()
+    {
+        data.Name = managername.Text;
+        data.ClubName = clubname.Text;
+        data.Country = captionText;
+        data.Nation = NationalitiesManager.Instance.FindISOCode(data.Country);
+        data.City = NationUtil.Instance.GetCountryData(data.Country)?.City ?? "-";
+    }
+
+    public bool ValidateData() =>
+        !string.IsNullOrEmpty(data.City) && !string.IsNullOrEmpty(data.ClubName) && !string.IsNullOrEmpty(data.Country)
+        && !string.IsNullOrEmpty(data.Name) && !string.IsNullOrEmpty(data.Nation);
+
+    public void ReportRegisterCompleted()
+    {
+        var (d, b, c, k) = (redundantClubNameHappenedCount, banClubNameCountHappenedCount, selectCountryFailCount, backendFailedCount);
+        var kinds = new[] { d, b, c, k }.Count(count => count > 0);
+        if (kinds >= 2)
+        {
+            Analytics?.RegisterCompletedWithMultipleFails(d, b, c, k);
+            return;
+        }
+
+        Analytics?.ReportAnalyticEvent(
+            d > 0 ? eAnalyticEventsID.Tutorial2_Register_Complete_AfterDupName
+            : b > 0 ? eAnalyticEventsID.Tutorial2_Register_Complete_AfterBanName
+            : c > 0 ? eAnalyticEventsID.Tutorial2_Register_Complete_CountryFail
+            : k > 0 ? eAnalyticEventsID.Tutorial2_Register_Complete_AfterAnyFail
+            : eAnalyticEventsID.Tutorial2_Register_Complete_Clean);
+    }
+
+    public void OnAnimRegisterCompleteEnd()
+    {
+        Log.Info("OnAnimRegisterCompleteEnd");
+        onAnimRegisterCompleteEnd?.Invoke();
+    }
+
+    protected override void OnStart()
+    {
+        NationUtil.Init();
+        fb_register_btn.OnClick.AddListener(OnLoginFbButtonClicked);
+        guest_register_btn.OnClick.AddListener(OnLoginGuestButtonClicked);
+        back_register_btn.OnClick.AddListener(OnBackButtonClicked);
+        register_btn.OnClick.AddListener(OnRegisterButtonClicked);
+        countryDropdown.onValueChanged.AddListener(OnCountryDropdownChanged);
+        managername.OnChanged.AddListener(onChangedManagerName);
+        clubname.OnChanged.AddListener(onChangedClubName);
+        countryDropdown.OnDropDownStatusChanged = OnCountryDropdownStatusChanged;
+        managername.Limit = clubname.Limit = 15;
+        managername.OnEndEdit.AddListener(_ => hasEditedManagerName = true);
+        clubname.OnEndEdit.AddListener(_ => hasEditedClubName = true);
+        SoundManager.AddClickSoundsToAllButtons(Node);
+
+        var elapsed = DownloadingAssetController.instance?.StopwatchAndGetElapsedTime() ?? 0;
+        Analytics?.First_ReportCheckPoint(eAnalyticEventsID.First_10_ReachRegisterPage, elapsed, null);
+        Analytics?.NotFirst_10_ReachRegisterPage(elapsed);
+        DownloadingAssetController.instance?.CurrentAnalyticEventPhase = eAnalyticEventsID.First_10_ReachRegisterPage;
+    }
+
+    /// <summary>Notes which input the player has just selected.</summary>
+    protected override void OnFrame()
+    {
+        if (managername.IsFocused && !_managerFocused)
+        {
+            latestInteraction = LatestInteraction.SelectManagerName;
+        }
+
+        if (clubname.IsFocused && !_clubFocused)
+        {
+            latestInteraction = LatestInteraction.SelectClubName;
+        }
+
+        (_managerFocused, _clubFocused) = (managername.IsFocused, clubname.IsFocused);
+    }
+
+    protected override void OnPause()
+    {
+        if (isCountryDropdownOpened)
+        {
+            selectCountryFailCount++;
+            ReportCountryFail();
+        }
+
+        var loginFB = FacebookLoggedIn;
+        var total = RegisterFailCount;
+        var (d, b, c, k) = (redundantClubNameHappenedCount, banClubNameCountHappenedCount, selectCountryFailCount, backendFailedCount);
+        if (currentRegisterStatus == CurrentRegisterStatus.DuringRegisterPage2)
+        {
+            switch (latestInteraction)
+            {
+                case LatestInteraction.None:
+                    Analytics?.PauseWithoutAction(loginFB);
+                    break;
+                case LatestInteraction.SelectClubName:
+                    Analytics?.PauseEditClubName(total, loginFB, hasEditedManagerName, hasSelectedCountry, d, b);
+                    break;
+                case LatestInteraction.SelectManagerName:
+                    Analytics?.PauseEditManagerName(total, loginFB, hasEditedClubName, hasSelectedCountry, d, b);
+                    break;
+                case LatestInteraction.SelectCountry:
+                    Analytics?.PauseSelectCountry(total, loginFB, hasEditedClubName, hasEditedManagerName, d, b, c);
+                    break;
+                case LatestInteraction.Register:
+                    Analytics?.PauseAfterRegFail(total, latestRegisterFailReason, d, b, c);
+                    break;
+            }
+        }
+        else if (currentRegisterStatus == CurrentRegisterStatus.DuringRegisterPage1)
+        {
+            Analytics?.PauseInMainRegister(total, loginFB, hasEnteredRegisterPage2);
+        }
+
+        if (d > 0 || b > 0 || c > 0 || total > 0)
+        {
+            Analytics?.PauseWithFail(d, b, c, k);
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        if (currentRegisterStatus == CurrentRegisterStatus.DuringFacebookLogin)
+        {
+            Analytics?.PauseDuringFBLogin(RegisterFailCount, hasEnteredRegisterPage2);
+        }
+    }
+
+    private string captionText => countryDropdown.captionText.Text ?? "";
+
+    private void ReportReached(eAnalyticEventsID eventID, string key)
+    {
+        var first = !Settings.Has(key);
+        Analytics?.ReportAnalyticEventWithIsFirstTime(eventID, first);
+        if (first)
+        {
+            Settings.SetString(key, "true");
+        }
+    }
+
+    private void SetLocalize()
+    {
+        Log.Info("SetLocalize");
+        fb_register_btn_text.Text = Texts.Get("fb_login_btn");
+        guest_register_btn_text.Text = Texts.Get("guest_login_btn");
+        back_register_btn_text.Text = Texts.Get("back");
+        register_btn_text.Text = Texts.Get("register_btn");
+        managername.Placeholder?.Text = Texts.Get(manager_name_input_key);
+        clubname.Placeholder?.Text = Texts.Get(club_name_input_key);
+    }
+
+    private void GotoRegisterForm()
+    {
+        countryDropdown.SetStartedText(Texts.Get(select_your_country_key));
+        countryDropdown.ResetToInitValue();
+        countryDropdown.ResetScrollbar();
+        Log.Info("GotoRegisterForm() " + countryDropdown.value);
+        SetRegisterFormButtonsStage();
+        anim.SetTrigger("to_register_form");
+        ReportReached(eAnalyticEventsID.Tutorial2_Register_ReachPage2, reachPage2PrefKey);
+        currentRegisterStatus = CurrentRegisterStatus.DuringRegisterPage2;
+        hasEnteredRegisterPage2 = true;
+    }
+
+    private void OnFacebookLogin(bool success)
+    {
+        // The loader goes on either outcome: a signed-in player has the form to fill.
+        LoaderPopup.Hide();
+        if (success)
+        {
+            Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_LoginFB);
+            registerMethod = RegisterMethod.Facebook;
+            data.Name = FacebookHelper.Instance?.FirstName ?? "";
+        }
+        else
+        {
+            currentRegisterStatus = CurrentRegisterStatus.DuringRegisterPage1;
+        }
+    }
+
+    /// <summary>The first pass writes the cleaned text back, which comes round again as a second pass.</summary>
+    private bool Clean(TextField field, string text)
+    {
+        if (!ignoreRemoveSpecialCharacters)
+        {
+            ignoreRemoveSpecialCharacters = true;
+            var cleaned = StringUtilHelper.RemoveSpecialCharacters(text);
+            if (cleaned != text)
+            {
+                field.Text = cleaned;
+                return false;
+            }
+        }
+
+        ignoreRemoveSpecialCharacters = false;
+        return true;
+    }
+
+    private void onChangedManagerName(string text)
+    {
+        if (Clean(managername, text))
+        {
+            Validate();
+            SetRegisterFormButtonsStage();
+        }
+    }
+
+    private void onChangedClubName(string text)
+    {
+        if (Clean(clubname, text))
+        {
+            isClubNameExist = false;
+            RefreshClubNotice();
+            Validate();
+            SetClubNameNotice("");
+            SetRegisterFormButtonsStage();
+        }
+    }
+
+    private void RefreshClubNotice()
+    {
+        SetClubNameNotice("");
+        if (isClubNameExist)
+        {
+            SetClubNameNotice(Texts.Get(same_name_warning_key));
+        }
+        else if (prohibitedWord is not null)
+        {
+            SetClubNameNotice(Texts.Get(notice_name_prohibited_word_key));
+        }
+    }
+
+    private void SetRegisterFormButtonsStage() => register_btn.Interactable =
+        managername.Text.Length > 0 && clubname.Text.Length > 0 && string.IsNullOrEmpty(managername_notice.Text)
+        && string.IsNullOrEmpty(clubname_notice.Text) && countryDropdown.GetIsSelectCountry();
+
+    private void Validate()
+    {
+        var incomplete = managername.Text.Length == 0 || !countryDropdown.GetIsSelectCountry() || clubname.Text.Length == 0
+            || captionText.Length == 0 || isBusy;
+        register_btn.Interactable = !incomplete && !isClubNameExist;
+    }
+
+    private void OnCountryDropdownChanged(string country)
+    {
+        hasSelectedCountry = true;
+        countryDropdown.SetActivatedFlag(true);
+        SetRegisterFormButtonsStage();
+    }
+
+    private void OnCountryDropdownStatusChanged(CountryDropDownStatus status)
+    {
+        switch (status)
+        {
+            case CountryDropDownStatus.Opened:
+                isCountryDropdownOpened = true;
+                latestInteraction = LatestInteraction.SelectCountry;
+                break;
+            case CountryDropDownStatus.CloseWithSelecting:
+                isCountryDropdownOpened = false;
+                break;
+            case CountryDropDownStatus.ClosedWithoutSelecting:
+                isCountryDropdownOpened = false;
+                selectCountryFailCount++;
+                ReportCountryFail();
+                break;
+        }
+    }
+
+    private void ReportCountryFail()
+    {
+        switch (selectCountryFailCount)
+        {
+            case 0:
+                Log.Error("RegisterUI: countrySelectFailCount is zero. Unable to report");
+                break;
+            case 1:
+                Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_SelectCountryFail1);
+                break;
+            case 2:
+                Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_SelectCountryFail2);
+                break;
+            default:
+                Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_SelectCountryFail3P);
+                break;
+        }
+    }
+
+    private void OnClubNameChecked(bool success, JObject? reply)
+    {
+        if (!isBusy)
+        {
+            Log.Warning("RegisterLocationPanel: receive request IsClubNameExist() after RegisterLocationPanel is already disabled. The response will be ignored.");
+            return;
+        }
+
+        isBusy = false;
+        if (!success)
+        {
+            Log.Error("RegisterLocationPanel: Fail to receive request IsClubNameExist() from backend. Operation aborted");
+            Validate();
+            return;
+        }
+
+        if (reply?["Exist"] is { } exist)
+        {
+            isClubNameExist = exist.Value<bool>();
+            if (!isClubNameExist)
+            {
+                register_btn.Interactable = false;
+                return;
+            }
+        }
+        else
+        {
+            Log.Warning("RegisterLocationPanel: unable to get IsClubNameExist from data received from backend. Assume that IsClubNameExist is true.");
+            isClubNameExist = true;
+        }
+
+        RefreshClubNotice();
+        Validate();
+        latestRegisterFailReason = redundantClubNameFailReason;
+        redundantClubNameHappenedCount++;
+        Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_Fail_DupName);
+    }
+}
