@@ -32,4 +32,17 @@ internal static class RegisterScenarios
         game.Tap("Select your country");
         game.Wait(0.5f);
     }
+
+    [Scenario]
+    private static void RegisterUIFilled(Rig game)
+    {
+        RegisterUIForm(game);
+        game.Tap("Form/Panel/ManagerName");
+        game.Type("Alex Bell");
+        game.Tap("Form/Panel/Country");
+        game.Frame();
+        game.Tap(game.Find("Form/Panel/Country/List/Viewport/Content").Children[4]);
+        game.Tap("Form/Panel/ClubName");
+        game.Type("Harbour Kings");
+    }
 }
