@@ -45,4 +45,45 @@ internal static class RegisterScenarios
         game.Tap("Form/Panel/ClubName");
         game.Type("Harbour Kings");
     }
+
+    /// <summary>The multi-page registration over the classic shell, on its sign-in page.</summary>
+    internal static RegisterPanel OpenRegisterPanel(Rig game)
+    {
+        game.SignInClassic();
+        var panel = Template.Load("StartedResources/Prefabs/Register/RegisterPanel").Spawn<RegisterPanel>(Classic.UIManager.inst!.Node);
+        panel.Node.SetActive(true);
+        panel.SetPage(0);
+        game.Wait(0.3f);
+        return panel;
+    }
+
+    [Scenario]
+    private static void RegisterPanel(Rig game) => OpenRegisterPanel(game);
+
+    [Scenario]
+    private static void RecoverAccountSubmitInfoPopup(Rig game)
+    {
+        OpenRegisterPanel(game);
+        game.Tap("Recover my club");
+        game.Tap("Submit");
+    }
+
+    [Scenario]
+    private static void RecoverAccountRecoveryFailPopup(Rig game)
+    {
+        OpenRegisterPanel(game);
+        game.Tap("Recover my club");
+        game.Tap("SubmitInfo/Panel/ClubName");
+        game.Type("Harbour Kings");
+        game.Tap("SubmitInfo/Panel/ManagerName");
+        game.Type("Alex Bell");
+        game.Tap("Submit");
+    }
+
+    [Scenario]
+    private static void RecoverAccountContactUsPopup(Rig game)
+    {
+        RecoverAccountRecoveryFailPopup(game);
+        game.Tap("RecoveryFail/Panel/Buttons/Contact");
+    }
 }
