@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Quorvane.Druvell;
 
 /// <summary>
@@ -32,7 +30,7 @@ public sealed class RegisterUI : Component
     private readonly string select_your_country_key = "select_your_country";
     private readonly string same_name_warning_key = "same_name_warning";
     private readonly string notice_name_prohibited_word_key = "notice_name_prohibited_word";
-    private bool ignoreRemoveSpecialCharacters;
+    private readonly NameCleaning ignoreRemoveSpecialCharacters = new();
     private readonly string reachPage1PrefKey = "ReachedPage1";
     private readonly string reachPage2PrefKey = "ReachedPage2";
     private RegisterMethod registerMethod;
@@ -53,9 +51,7 @@ public sealed class RegisterUI : Component
     private int banClubNameCountHappenedCount;
     public int backendFailedCount;
     public Action? onAnimRegisterCompleteEnd;
-    private string? prohibitedWord;
-    private bool isBusy;
-    private bool isClubNameExist;
+    private readonly ClubNameQuery clubNameQuery = new();
     private readonly UserGuestData data = new();
     private bool _managerFocused;
     private bool _clubFocused;
@@ -136,7 +132,7 @@ public sealed class RegisterUI : Component
 
     public void OnBackButtonClicked()
     {
-        ignoreRemoveSpecialCharacters = false;
+        ignoreRemoveSpecialCharacters.Guard = false;
         Log.Info("OnBackButtonClicked() " + countryDropdown.value);
         anim.SetTrigger("back");
         switch (registerMethod)
@@ -169,10 +165,8 @@ public sealed class RegisterUI : Component
             return;
         }
 
-        prohibitedWord = ProhibitedWordManager.Instance?.CheckProhibitedWord(clubName);
-        if (prohibitedWord is not null)
+        if (clubNameQuery.Refuses(clubName))
         {
-            isClubNameExist = false;
             clubname.Text = "";
             SetClubNameNotice(Texts.Get(notice_name_prohibited_word_key));
             latestRegisterFailReason = banNameFailReason;
@@ -181,9 +175,8 @@ public sealed class RegisterUI : Component
             return;
         }
 
-        isBusy = true;
-        Validate();
-        NetworkController.Instance.IsClubNameExist(clubName, OnClubNameChecked);
+        register_btn.Interactable = false;
+        clubNameQuery.Ask(clubName, OnClubNameChecked);
     }
 
     public void SetRegisterFBForm(string fbName)
@@ -377,27 +370,9 @@ public sealed class RegisterUI : Component
         }
     }
 
-    /// <summary>The first pass writes the cleaned text back, which comes round again as a second pass.</summary>
-    private bool Clean(TextField field, string text)
-    {
-        if (!ignoreRemoveSpecialCharacters)
-        {
-            ignoreRemoveSpecialCharacters = true;
-            var cleaned = StringUtilHelper.RemoveSpecialCharacters(text);
-            if (cleaned != text)
-            {
-                field.Text = cleaned;
-                return false;
-            }
-        }
-
-        ignoreRemoveSpecialCharacters = false;
-        return true;
-    }
-
     private void onChangedManagerName(string text)
     {
-        if (Clean(managername, text))
+        if (ignoreRemoveSpecialCharacters.Pass(managername, text))
         {
             Validate();
             SetRegisterFormButtonsStage();
@@ -406,9 +381,9 @@ public sealed class RegisterUI : Component
 
     private void onChangedClubName(string text)
     {
-        if (Clean(clubname, text))
+        if (ignoreRemoveSpecialCharacters.Pass(clubname, text))
         {
-            isClubNameExist = false;
+            clubNameQuery.IsTaken = false;
             RefreshClubNotice();
             Validate();
             SetClubNameNotice("");
@@ -419,11 +394,11 @@ public sealed class RegisterUI : Component
     private void RefreshClubNotice()
     {
         SetClubNameNotice("");
-        if (isClubNameExist)
+        if (clubNameQuery.IsTaken)
         {
             SetClubNameNotice(Texts.Get(same_name_warning_key));
         }
-        else if (prohibitedWord is not null)
+        else if (clubNameQuery.ProhibitedWord is not null)
         {
             SetClubNameNotice(Texts.Get(notice_name_prohibited_word_key));
         }
@@ -436,8 +411,8 @@ public sealed class RegisterUI : Component
     private void Validate()
     {
         var incomplete = managername.Text.Length == 0 || !countryDropdown.GetIsSelectCountry() || clubname.Text.Length == 0
-            || captionText.Length == 0 || isBusy;
-        register_btn.Interactable = !incomplete && !isClubNameExist;
+            || captionText.Length == 0 || clubNameQuery.IsBusy;
+        register_btn.Interactable = !incomplete && !clubNameQuery.IsTaken;
     }
 
     private void OnCountryDropdownChanged(string country)
@@ -485,35 +460,18 @@ public sealed class RegisterUI : Component
         }
     }
 
-    private void OnClubNameChecked(bool success, JObject? reply)
+    private void OnClubNameChecked(bool? taken)
     {
-        if (!isBusy)
+        if (taken is null)
         {
-            Log.Warning("RegisterLocationPanel: receive request IsClubNameExist() after RegisterLocationPanel is already disabled. The response will be ignored.");
-            return;
-        }
-
-        isBusy = false;
-        if (!success)
-        {
-            Log.Error("RegisterLocationPanel: Fail to receive request IsClubNameExist() from backend. Operation aborted");
             Validate();
             return;
         }
 
-        if (reply?["Exist"] is { } exist)
+        if (taken == false)
         {
-            isClubNameExist = exist.Value<bool>();
-            if (!isClubNameExist)
-            {
-                register_btn.Interactable = false;
-                return;
-            }
-        }
-        else
-        {
-            Log.Warning("RegisterLocationPanel: unable to get IsClubNameExist from data received from backend. Assume that IsClubNameExist is true.");
-            isClubNameExist = true;
+            register_btn.Interactable = false;
+            return;
         }
 
         RefreshClubNotice();

@@ -1,0 +1,94 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvane.Druvell;
+
+/// <summary>The registration forms' club-name rules: the prohibited words and the server's question whether a name is taken.</summary>
+public sealed class ClubNameQuery
+{
+    /// <summary>A question is waiting for its answer.</summary>
+    public bool IsBusy { get; set; }
+
+    /// <summary>The server took the last name asked about as taken.</summary>
+    public bool IsTaken { get; set; }
+
+    /// <summary>The last check's result: empty when the name was refused, none when accepted.</summary>
+    public string? ProhibitedWord { get; set; }
+
+    public void Clear() => (IsBusy, IsTaken) = (false, false);
+
+    /// <summary>True, and the name forgotten as taken, when the name holds a prohibited word.</summary>
+    public bool Refuses(string clubName)
+    {
+        ProhibitedWord = ProhibitedWordManager.Instance?.CheckProhibitedWord(clubName);
+        if (ProhibitedWord is null)
+        {
+            return false;
+        }
+
+        IsTaken = false;
+        return true;
+    }
+
+    /// <summary>Asks the server; <paramref name="answered"/> gets whether it is taken, or none when the question failed.</summary>
+    public void Ask(string clubName, Action<bool?> answered)
+    {
+        IsBusy = true;
+        NetworkController.Instance.IsClubNameExist(clubName, (success, reply) => OnReply(success, reply, answered));
+    }
+
+    private void OnReply(bool success, JObject? reply, Action<bool?> answered)
+    {
+        if (!IsBusy)
+        {
+            Log.Warning("RegisterLocationPanel: receive request IsClubNameExist() after RegisterLocationPanel is already disabled. The response will be ignored.");
+            return;
+        }
+
+        IsBusy = false;
+        if (!success)
+        {
+            Log.Error("RegisterLocationPanel: Fail to receive request IsClubNameExist() from backend. Operation aborted");
+            answered(null);
+            return;
+        }
+
+        if (reply?["Exist"] is { } exist)
+        {
+            IsTaken = exist.Value<bool>();
+        }
+        else
+        {
+            Log.Warning("RegisterLocationPanel: unable to get IsClubNameExist from data received from backend. Assume that IsClubNameExist is true.");
+            IsTaken = true;
+        }
+
+        answered(IsTaken);
+    }
+}
+
+/// <summary>
+/// Cleans a name as it is typed: the first pass writes the cleaned text back and stops, and the change that this raises
+/// is the second pass, which lets the text through.
+/// </summary>
+public sealed class NameCleaning
+{
+    public bool Guard { get; set; }
+
+    /// <summary>True when the text is clean and the caller may go on.</summary>
+    public bool Pass(TextField field, string text)
+    {
+        if (!Guard)
+        {
+            Guard = true;
+            var cleaned = StringUtilHelper.RemoveSpecialCharacters(text);
+            if (cleaned != text)
+            {
+                field.Text = cleaned;
+                return false;
+            }
+        }
+
+        Guard = false;
+        return true;
+    }
+}
