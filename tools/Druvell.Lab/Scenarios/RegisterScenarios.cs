@@ -86,4 +86,29 @@ internal static class RegisterScenarios
         RecoverAccountRecoveryFailPopup(game);
         game.Tap("RecoveryFail/Panel/Buttons/Contact");
     }
+
+    [Scenario]
+    private static void RegisterNamePanel(Rig game)
+    {
+        OpenRegisterPanel(game);
+        game.Tap("Play as guest");
+        game.Tap("Pages/Name/Input");
+        game.Type("Alex Bell");
+    }
+
+    [Scenario]
+    private static void RegisterLocationPanel(Rig game)
+    {
+        RegisterNamePanel(game);
+        game.Tap("Next");
+        game.Wait(0.3f);
+    }
+
+    [Scenario]
+    private static void RegisterLocationPanelCountries(Rig game)
+    {
+        RegisterLocationPanel(game);
+        game.Tap("Pages/Location/PlayerCountry");
+        game.Wait(0.3f);
+    }
 }

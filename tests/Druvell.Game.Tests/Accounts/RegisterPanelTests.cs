@@ -1,0 +1,66 @@
+using Quorvane.Druvell.Lab;
+
+namespace Quorvane.Druvell.Tests;
+
+public sealed class RegisterPanelTests : GameTest
+{
+    private RegisterLocationPanel OpenLocation(List<string>? turns = null)
+    {
+        var panel = RegisterScenarios.OpenRegisterPanel(Game);
+        panel.OnNextPage += page => turns?.Add(page.Name);
+        Game.Tap("Play as guest");
+        Game.Tap("Pages/Name/Input");
+        Game.Type("Alex Bell");
+        Game.Tap("Next");
+        Game.Frame();
+        return panel.CurrentPage.Require<RegisterLocationPanel>();
+    }
+
+    [Fact]
+    public void TheLocationPageStartsFromTheDeviceLanguagesCountryAndMarksWhatIsMissing()
+    {
+        List<string> turns = [];
+        var page = OpenLocation(turns);
+        Assert.Equal(["Name", "Location"], turns);
+        Assert.Equal("England", page.playerCountryDropdown.Caption!.Text);
+        Assert.Equal("England, London", page.cityInputField.Text);
+        Assert.Equal("London", page.clubCityInputfield.Text);
+        Assert.True(page.nameInputField.Node.Require<Outline>().Enabled);
+        Assert.True(page.warningText.ActiveSelf);
+        Assert.False(page.registerButton.Interactable);
+
+        Game.Tap("Pages/Location/ClubName");
+        Game.Type("Harbour Kings");
+        Assert.False(page.nameInputField.Node.Require<Outline>().Enabled);
+        Assert.True(page.registerButton.Interactable);
+
+        Game.Tap("Back");
+        Assert.Equal(["Name", "Location", "Name"], turns);
+    }
+
+    [Fact]
+    public void TheOpenCountryListDrawsItsSeparatorBehindZimbabwe()
+    {
+        var page = OpenLocation();
+        var line = Sprite.FromImage(new RgbaImage(2, 2), "Line");
+        page.lineSprite = line;
+        Game.Tap("Pages/Location/PlayerCountry");
+        Game.Frame();
+        var row = page.playerCountryDropdown.Node.At("Dropdown List/Viewport/Content/Item 11: Zimbabwe");
+        Assert.Same(line, row.At("Item Background").Require<Picture>().Sprite);
+        Assert.Null(page.playerCountryDropdown.Node.At("Dropdown List/Viewport/Content/Item 10: West Indies").At("Item Background").Require<Picture>().Sprite);
+    }
+
+    [Fact]
+    public void AProhibitedClubNameIsEmptiedWithItsWarning()
+    {
+        var page = OpenLocation();
+        ProhibitedWordManager.Instance.words = ["rotten"];
+        Game.Tap("Pages/Location/ClubName");
+        Game.Type("rotten Eggs ");
+        Game.Tap("Register");
+        Assert.Equal("", page.nameInputField.Text);
+        Assert.True(Game.Sees("*Club name must not contain prohibited words"));
+        Assert.Equal(0, NetworkController.Instance.PendingCount);
+    }
+}
