@@ -26,9 +26,19 @@ public sealed class GroundJourneyTests : GameTest
         Game.Open<ArenaPage>();
         GroundScenarios.FlyTo(Game, "Stadium");
         Assert.Equal("6", Game.TextOf("FinishCost_Text"));
+
+        // A rush that the server refuses costs nothing and celebrates nothing.
+        Game.Server.Fail("RushFacility", times: 1);
         Game.Tap("Button_FinishNow");
         Game.Tap("Button_PayRush");
+        Game.Wait(2);
+        Assert.Equal(("Stadium_LV_02", 120, null), (ModelOn("Stadium"), UserManager.Instance.UserData.goldCoin, Scenes.Find("Confetti_6")));
+        Assert.Equal(FacilityType.Stadium, Club.CurrentFacilityUpgrade);
+        Assert.Contains("RushFacility() fail", Assert.Single(Game.TakeErrors()).ToString());
+
+        Game.Tap("Button_PayRush");
         Game.WaitFor("LEVEL 3");
+        Assert.NotNull(Scenes.Find("Confetti_6"));
         Assert.Equal(("Stadium_LV_03", 114, 15_000), (ModelOn("Stadium"), UserManager.Instance.UserData.goldCoin, Club.StadiumCapacity));
 
         Game.Restart();
