@@ -46,6 +46,21 @@ public sealed class GroundJourneyTests : GameTest
     }
 
     [Fact]
+    public void APaidUpgradeIsBookedAsGroundSpendingOnTheFinancesPageSeenBefore()
+    {
+        GroundScenarios.OpenGround(Game, 2);
+        Game.Open<EconomyPage>();
+        Assert.Equal(("0", 12_400m.FormatNumberToMillions()), (Game.TextOf("TodayExpensesBar/Ground"), Game.TextOf("CurrentBalance")));
+
+        Game.Open<ArenaPage>();
+        GroundScenarios.BeginUpgrade(Game, "Stadium");
+        Game.Open<EconomyPage>();
+        var (spent, left) = ((-3000m).FormatNumberToMillions(), 9400m.FormatNumberToMillions());
+        Assert.Equal((spent, spent), (Game.TextOf("TodayExpensesBar/Ground"), Game.TextOf("SeasonExpensesBar/Ground")));
+        Assert.Equal(left, Game.TextOf("CurrentBalance"));
+    }
+
+    [Fact]
     public void AFailedEndCheckIsSentAgainAfterAPause()
     {
         GroundScenarios.OpenGround(Game, 1);
