@@ -70,6 +70,13 @@ public sealed partial class ScenarioLiveManager
         FieldAreaSprite field, LiveMatch2DAnimationData animationData, LiveMatchData liveMatchData,
         Action<ScoreType, float>? animationAction = null, bool isObjectActive = true, bool isLastRound = false)
     {
+        // A build that failed half way was never cleared, and its figures cannot be registered twice.
+        if (animLiveManager.TryGetAnimLiveTimeline(field.ball.Node, out _))
+        {
+            Log.Warning("ScenarioLiveManager: the last delivery was not cleared.");
+            ClearData();
+        }
+
         (field2D, _liveMatchData, _isLastRound, _scoreType) = (field, liveMatchData, isLastRound, ScoreType.None);
         ballTimeline = Register(field.ball.Node, isObjectActive);
         leftJudgeTimeline = Register(field.LeftJudge.Node, isObjectActive);
