@@ -78,6 +78,25 @@ public sealed class DeliveryTimingTests : GameTest
         Assert.Contains(Game.LogEntries, entry => entry is { Level: LogLevel.Warning, Message: "AnimLiveManager: already stopped, do not call Stop() again." });
     }
 
+    [Fact]
+    public void AStruckBallStaysDownOnceItHasLandedUntilItIsPickedUp()
+    {
+        // Heights run on game time, so the delivery's own are still under way when the stroke sends the ball along the ground.
+        var ball = _ground.Field.ball;
+        _ground.Play(PracticeGround.BallEndingIn(Event.FILDER_CATCH_BALL_ON_GROUND, runs: 1));
+        Game.WaitUntil(() => Keyframes.ActiveScenarioPeriods.ContainsKey(Event.BATSMAN_HIT_BALL));
+        Game.WaitUntil(() => ball.Height < 0.01f);
+
+        float highest = 0;
+        for (Game.Frame(); ball.Node.Parent == _ground.Field.World; Game.Frame())
+        {
+            highest = Math.Max(highest, ball.Height);
+        }
+
+        // No more than the bounce after the first, a third as high as the half of hand height that it was struck to.
+        Assert.InRange(highest, 0, 0.5f * 0.33f);
+    }
+
     private Dictionary<Event, float> PlayRecordingEvents(LiveMatch2DAnimationData ball)
     {
         Dictionary<Event, float> seen = [];
