@@ -24,6 +24,9 @@ public sealed partial class ScenarioLiveManager
     private bool _isLastRound;
     private TimelineMarker timeMarker;
 
+    /// <summary>Where each figure stood when it was last named.</summary>
+    private readonly Dictionary<Node, Vector3> _namedAt = [];
+
     private ScenarioLiveManager()
     {
         eventToActionLookup = new()
@@ -111,10 +114,15 @@ public sealed partial class ScenarioLiveManager
     {
         animLiveManager.Update();
 
-        // The names are for whoever inspects the scene tree.
+        // The names are for whoever inspects the scene tree, and are only made anew for those who have moved.
         foreach (var player in Players)
         {
-            player.SceneObject.Name = $"{player.posName} = {player.Position}";
+            var position = player.Position;
+            if (!_namedAt.TryGetValue(player.SceneObject, out var named) || named != position)
+            {
+                _namedAt[player.SceneObject] = position;
+                player.SceneObject.Name = $"{player.posName} = {position}";
+            }
         }
     }
 
@@ -131,6 +139,7 @@ public sealed partial class ScenarioLiveManager
         timeMarker = default;
         idToPlayer2DInfoLookup.Clear();
         posNameToPlayer2DInfoLookup.Clear();
+        _namedAt.Clear();
         StopPlaying();
         animLiveManager.ClearAll();
     }
