@@ -31,7 +31,8 @@ public sealed partial class AuthenticationManager
             if (success)
             {
                 User.SquadData = GetData<SquadData>(NetworkKeys.squadData, reply) ?? User.SquadData;
-                User.userData.LeagueStartTimeStamp = GetData<DateTime>(NetworkKeys.leagueStartTimeStamp, reply);
+                User.userData.LeagueStartTimeStamp =
+                    GetData<DateTime?>(NetworkKeys.leagueStartTimeStamp, reply) ?? User.userData.LeagueStartTimeStamp;
                 User.clubData = GetData<ClubData>(NetworkKeys.clubData, reply) ?? User.clubData;
             }
         });

@@ -9,9 +9,19 @@ public sealed class HomePageTests : GameTest
     private static DateTime ServerNow => DataManager.Instance.ServerTime.ToUniversalTime();
 
     [Theory]
-    [InlineData("TrainingButton", typeof(TrainingOverviewPage))]
+    [InlineData("MiddleMenuArea/NextMatchButton", typeof(AwayTeamLeaguePage))]
     [InlineData("Panel_NextMatchInfo", typeof(AwayTeamLeaguePage))]
+    [InlineData("TrainingButton", typeof(TrainingOverviewPage))]
+    [InlineData("TopListButton", typeof(LeaderboardPage))]
+    [InlineData("CupButton", typeof(CupPage))]
     [InlineData("HomeMenuArea/Manager", typeof(LeagueTablePage))]
+    [InlineData("HomeMenuArea/Quests", typeof(QuestsPage))]
+    [InlineData("HomeMenuArea/Arena", typeof(ArenaPage))]
+    [InlineData("HomeMenuArea/Team", typeof(TeamLineUpPage))]
+    [InlineData("HomeMenuArea/Club", typeof(ClubPage))]
+    [InlineData("HomeMenuArea/Transfer", typeof(TransferPage))]
+    [InlineData("ShopButton", typeof(StoreResourcesPage))]
+    [InlineData("DailySpinButton", typeof(DailySpinPage))]
     [InlineData("PreparationButton", typeof(PreparationLevelPage))]
     public void AButtonOpensItsPage(string button, Type page)
     {

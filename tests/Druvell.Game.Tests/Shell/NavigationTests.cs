@@ -70,6 +70,50 @@ public sealed class NavigationTests : FrameworkTest
         Assert.False(SideMenu.IsShowing);
     }
 
+    /// <summary>The preparation page has no item of its own, so the menu marks Home while it is on top.</summary>
+    [Fact]
+    public void Every_side_menu_item_leads_to_its_screen_from_a_page_that_is_not_in_the_menu()
+    {
+        (string Item, Type Screen)[] items =
+        [
+            ("Home", typeof(HomePage)), ("League", typeof(LeagueSchedulesPage)), ("Quests", typeof(QuestsPage)),
+            ("Arena", typeof(ArenaPage)), ("Team", typeof(TeamLineUpPage)), ("Club", typeof(ClubPage)),
+            ("Transfer", typeof(TransferPage)), ("Training", typeof(TrainingOverviewPage)),
+            ("Leaderboard", typeof(LeaderboardPage)), ("Cup", typeof(CupPage)), ("Shop", typeof(StoreResourcesPage)),
+            ("Finances", typeof(EconomyPage)), ("DailySpin", typeof(DailySpinPage)), ("Settings", typeof(SettingsPage)),
+            ("CodeRedeem", typeof(RedeemCodePopup)),
+        ];
+        foreach (var (item, screen) in items)
+        {
+            Game.Open<PreparationLevelPage>();
+            TapAndRest("MenuButton");
+            TapAndRest($"ContentGroup/{item}");
+
+            var shown = Ui.GetPopup<RedeemCodePopup>().Self.ActiveSelf ? typeof(RedeemCodePopup) : Game.CurrentPage!.GetType();
+            Assert.Equal((item, screen), (item, shown));
+            Assert.False(SideMenu.IsShowing);
+        }
+    }
+
+    [Fact]
+    public void The_music_follows_the_pages_and_a_menu_item_clicks()
+    {
+        var sounds = SoundManager.Instance!;
+        Assert.True(sounds.IsPlaying("bgm"));
+
+        TapAndRest("MenuButton");
+        Game.Tap("ContentGroup/Arena");
+        Assert.True(sounds.IsPlaying("click_newPage"));
+        Game.Settle();
+        Game.Wait(2);
+        Assert.Equal((true, false), (sounds.IsPlaying("arena"), sounds.IsPlaying("bgm")));
+
+        TapAndRest("MenuButton");
+        TapAndRest("ContentGroup/Home");
+        Game.Wait(1);
+        Assert.Equal((false, true), (sounds.IsPlaying("arena"), sounds.IsPlaying("bgm")));
+    }
+
     [Fact]
     public void The_side_menu_closes_by_its_overlay_or_by_being_pushed_out_each_time()
     {

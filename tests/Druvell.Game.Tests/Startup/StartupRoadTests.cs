@@ -49,7 +49,16 @@ public class StartupRoadTests : GameTest
         Game.Tap("Button_Guest");
         Game.WaitForHome();
         Assert.True(Settings.Has("First_01_LaunchGame"));
-        var club = UserManager.Instance.clubData.ID;
+        var (user, club) = (UserManager.Instance.userData, UserManager.Instance.clubData.ID);
+        var next = MatchDataManager.Instance.NextMatch;
+        var opponent = next.HomeClub.ID == club ? next.AwayClub : next.HomeClub;
+        Assert.Equal(
+            ("LVL 1", $"{user.goldCoin}", $"{user.healthPacks}", $"{user.moralePacks}", $"{user.recoveryPacks}"),
+            (Game.TextOf("Text_LVL"), Game.TextOf("TokenButton/Value"), Game.TextOf("HealthButton/Value"),
+                Game.TextOf("MoraleButton/Value"), Game.TextOf("RestButton/Value")));
+        Assert.Equal(user.money.FormatNumberToMillions(false), Game.TextOf("MoneyButton/Value"));
+        Assert.True(Game.Sees(opponent.Name));
+        Assert.Matches(@"^\d+m \d+s$", Game.TextOf("LiveMatchTime_Text"));
         Game.Restart();
 
         Assert.False(Ui.GetPopup<AuthenticationPopup>().Self.ActiveSelf);

@@ -114,11 +114,11 @@ public sealed partial class SideMenuController
         }
 
         Hide();
-        if (!item.IsSelected)
-        {
-            SelectOnly(item);
-            _pagesByMenuType[item.MenuType]();
-        }
+
+        // A page that has no item of its own marks Home, and a page next to a feature marks that feature's item, so a
+        // marked item must still lead to its page. The page manager ignores a page that is on top already.
+        SelectOnly(item);
+        _pagesByMenuType[item.MenuType]();
     }
 
     private void SelectOnly(SideBarButtonItem chosen)
