@@ -92,6 +92,7 @@ public sealed class RenewContractPopup : CustomPopup
     private void Apply(JObject reply)
     {
         UserManager.Instance.UpdateRenewItems(reply, updateToMenuDisplay: true);
+        UiManager.TopMenuController.RefreshData();
         UiManager.GetPage<PlayerDetailsPage>().RefreshData();
         UiManager.GetPage<PlayerTransferDetailsPage>().Refresh();
         UiManager.GetPage<TeamPlayersPage>().Refresh();

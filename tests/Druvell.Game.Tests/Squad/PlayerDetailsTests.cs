@@ -23,11 +23,36 @@ public class PlayerDetailsTests : GameTest
         Game.WaitUntil(() => !UIManager.Instance.IsAnyPopupOpen());
 
         Assert.Equal(cash - player.ContractRenewCost, User.userData.money);
+        Assert.Equal(User.userData.money.FormatNumberToMillions(), Game.TextOf("MoneyButton/Value"));
         Assert.Equal("3", Game.TextOf("Contract_Text"));
         Assert.False(Game.CanTap("Renew_Button"));
         Game.Tap("CloseButton");
         Game.Wait(1);
         Assert.Equal(User.SquadData.Players.Count, Game.Find(Rows).ChildCount);
+    }
+
+    [Fact]
+    public void ARenewalFromTheLineUpLeavesItShowingTheSquadThatWasReloaded()
+    {
+        SignIn();
+        Game.Open<TeamLineUpPage>();
+        var copy = User.SquadManager.ManipulateSquadData;
+        var substitute = copy.LineUp.First(unit => unit.Role == SquadRole.Substitute1).PlayerID;
+        Game.Drag(Figure(substitute).Box.WorldRect.Centre, Figure(copy.LineUp[0].PlayerID).Box.WorldRect.Centre);
+        Assert.Equal("PlayersOnField", Figure(substitute).Parent!.Name);
+
+        Game.Tap(Figure(copy.Players.First(player => player.IsPreWaning()).ID).Box.WorldRect.Centre);
+        Game.WaitUntil(() => Game.CurrentPage is PlayerDetailsPage);
+        Game.Tap("Renew_Button");
+        Game.Tap("Button_Ok");
+        Game.WaitFor("Success!");
+        Game.Tap("Button_Ok");
+        Game.Settle();
+        Game.Tap("CloseButton");
+        Game.WaitUntil(() => Game.CurrentPage is TeamLineUpPage);
+
+        Assert.Contains("/Subs/", Figure(substitute).Path);
+        Assert.False(Game.Find("SaveButton").Require<Button>().Interactable);
     }
 
     [Fact]
@@ -146,6 +171,9 @@ public class PlayerDetailsTests : GameTest
         Game.WaitFor("cnd");
         Assert.Equal("General", Game.TextOf("SubTitle/Label"));
     }
+
+    private Node Figure(Guid id) =>
+        Game.Find(User.SquadManager.ManipulateSquadData.GetPlayerData(id) is { } player ? player.FirstName + player.LastName : "");
 
     private void SignIn(Action<Career>? more = null) => Game.SignIn(career =>
     {

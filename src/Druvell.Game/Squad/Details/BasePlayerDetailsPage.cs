@@ -112,9 +112,11 @@ public abstract partial class BasePlayerDetailsPage : CustomUiElementWithScale
         UiManager.HidePage(SelfPage, isSwipeLeft);
     }
 
-    /// <summary>Shows the player as the editing copy now has him.</summary>
+    /// <summary>Shows the player as the editing copy now has him; the renewal that calls it also reloads the squad.</summary>
     public void RefreshData()
     {
+        // The reload throws away unsaved line-up edits, so the page that is returned to must show the squad anew.
+        _forceUpdateAfterBuy = true;
         if (User.SquadManager.ManipulateSquadData.TryToFindPlayerUsingID(_currentPlayer.ID, out var player))
         {
             _currentPlayer = player;
