@@ -111,6 +111,16 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
+    public void AnOfferWithAPlayerIsNotSoldToAFullSquad()
+    {
+        Game.SignIn();
+        DataManager.Instance.GameSettings = DataManager.Instance.GameSettings with { MaxPlayerInSquad = UserManager.Instance.SquadData.Players.Count };
+        StoreScenarios.OpenOffer(Game, SpecialPackModel.SuperStarPackName);
+        Assert.True(Game.Sees("Please free up your reserves first"));
+        Assert.False(Game.Sees("BUY ($14.99)"));
+    }
+
+    [Fact]
     public void TheHourlyRewardAndTheSponsorsGiftCreditWhatTheServerBooks()
     {
         Game.SignIn();
