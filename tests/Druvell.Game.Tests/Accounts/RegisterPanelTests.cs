@@ -63,4 +63,33 @@ public sealed class RegisterPanelTests : GameTest
         Assert.True(Game.Sees("*Club name must not contain prohibited words"));
         Assert.Equal(0, NetworkController.Instance.PendingCount);
     }
+
+    [Fact]
+    public void TheCompactFormKeepsItsPlaceholderFirstAndRefusesIt()
+    {
+        var panel = RegisterScenarios.OpenRegisterPanel(Game);
+        panel.OpenRegisterField();
+        Game.Wait(0.5f);
+        var form = panel.registerField;
+        Assert.True(form.isOpen);
+        Assert.Equal("Select your country", form.countryDropdown.Options[0].Text);
+        Assert.Equal(4, form.countryDropdown.Value);
+        Game.Tap("Field/Contents/Inputs/ManagerName");
+        Game.Type("Alex");
+        Game.Tap("Field/Contents/Inputs/ClubName");
+        Game.Type("Harbour Kings");
+        Assert.True(form.registerButton.Interactable);
+
+        form.lineSprite = Sprite.FromImage(new RgbaImage(2, 2), "Line");
+        Game.Tap("Field/Contents/Inputs/Country");
+        Game.Frame();
+        Assert.Same(form.lineSprite, form.countryDropdown.Node.At("Dropdown List/Viewport/Content/Item 12: Zimbabwe/Item Background").Require<Picture>().Sprite);
+        Game.Tap("Dropdown List/Viewport/Content/Item 0: Select your country");
+        Assert.False(form.registerButton.Interactable);
+
+        form.Node.SetActive(false);
+        panel.OpenRegisterField();
+        Game.Wait(0.5f);
+        Assert.Equal(NationalitiesManager.Instance.GetCountryList().Count + 1, form.countryDropdown.Options.Count);
+    }
 }

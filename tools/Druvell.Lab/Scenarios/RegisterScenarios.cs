@@ -111,4 +111,12 @@ internal static class RegisterScenarios
         game.Tap("Pages/Location/PlayerCountry");
         game.Wait(0.3f);
     }
+
+    [Scenario]
+    private static void RegisterFieldUI(Rig game)
+    {
+        var panel = OpenRegisterPanel(game);
+        panel.OpenRegisterField();
+        game.Wait(0.5f);
+    }
 }

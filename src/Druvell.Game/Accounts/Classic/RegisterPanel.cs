@@ -13,6 +13,7 @@ public sealed class RegisterPanel : Component
     public RecoverAccountSubmitInfoPopup submitInfoPopup = null!;
     public RecoverAccountRecoveryFailPopup recoveryFailPopup = null!;
     public RecoverAccountContactUsPopup contactUsPopup = null!;
+    public RegisterFieldUI registerField = null!;
     private static RegisterPanel? instance;
     private readonly UserGuestData data = new();
 
@@ -53,6 +54,13 @@ public sealed class RegisterPanel : Component
     {
         submitInfoPopup.Node.SetActive(true);
         submitInfoPopup.ResetData();
+    }
+
+    public void OpenRegisterField()
+    {
+        registerField.Set(FacebookHelper.Instance?.IsLoggedIn == true);
+        registerField.Open(0);
+        registerSignInPanel.canvas.Alpha = 1;
     }
 
     public bool ValidateData() =>
