@@ -37,6 +37,9 @@ public sealed class RegisterTests : GameTest
         Game.Frame();
         Assert.Equal("Alex Bell", screen.managername.Text);
         Assert.False(screen.register_btn.Interactable, "a free name leaves register for what follows");
+        screen.SetData();
+        Assert.Equal(("Alex Bell", "Harbour Kings X", "India", "IND", "New Delhi"), (screen.Data.Name, screen.Data.ClubName, screen.Data.Country, screen.Data.Nation, screen.Data.City));
+        Assert.True(screen.ValidateData());
     }
 
     [Fact]

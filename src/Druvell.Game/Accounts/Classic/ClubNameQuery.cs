@@ -92,3 +92,19 @@ public sealed class NameCleaning
         return true;
     }
 }
+
+/// <summary>How the registration screens fill and judge their record.</summary>
+public static class RegistrationRecord
+{
+    /// <summary>The country as the picker shows it, its 3-letter code, and its capital, or "-" for a country without one.</summary>
+    public static void SetCountry(UserGuestData data, string country)
+    {
+        data.Country = country;
+        data.Nation = NationalitiesManager.Instance.FindISOCode(country);
+        data.City = NationUtil.Instance.GetCountryData(country)?.City ?? "-";
+    }
+
+    public static bool IsComplete(UserGuestData data) =>
+        !string.IsNullOrEmpty(data.City) && !string.IsNullOrEmpty(data.ClubName) && !string.IsNullOrEmpty(data.Country)
+        && !string.IsNullOrEmpty(data.Name) && !string.IsNullOrEmpty(data.Nation);
+}

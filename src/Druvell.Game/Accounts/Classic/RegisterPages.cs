@@ -211,9 +211,7 @@ public sealed class RegisterLocationPanel : Component
     public void SetData()
     {
         Data.ClubName = nameInputField.Text;
-        Data.Country = playerCountryDropdown.Caption?.Text ?? "";
-        Data.Nation = NationalitiesManager.Instance.FindISOCode(Data.Country);
-        Data.City = NationUtil.Instance.GetCountryData(Data.Country)?.City ?? "-";
+        RegistrationRecord.SetCountry(Data, playerCountryDropdown.Caption?.Text ?? "");
     }
 
     public void BackToPreviousPage() => RegisterPanel.Instance?.PreviousPage();
@@ -445,9 +443,7 @@ public sealed class RegisterFieldUI : Component
 
         data.Name = managerNameInputField.Text;
         data.ClubName = clubNameInputField.Text;
-        data.Country = countryDropdown.Caption?.Text ?? "";
-        data.Nation = NationalitiesManager.Instance.FindISOCode(data.Country);
-        data.City = NationUtil.Instance.GetCountryData(data.Country)?.City ?? "-";
+        RegistrationRecord.SetCountry(data, countryDropdown.Caption?.Text ?? "");
     }
 
     public void Set(bool isLogInFB)

@@ -63,9 +63,7 @@ public sealed class RegisterPanel : Component
         registerSignInPanel.canvas.Alpha = 1;
     }
 
-    public bool ValidateData() =>
-        !string.IsNullOrEmpty(data.City) && !string.IsNullOrEmpty(data.ClubName) && !string.IsNullOrEmpty(data.Country)
-        && !string.IsNullOrEmpty(data.Name) && !string.IsNullOrEmpty(data.Nation);
+    public bool ValidateData() => RegistrationRecord.IsComplete(data);
 
     protected override void OnCreate()
     {

@@ -196,14 +196,10 @@ public sealed class RegisterUI : Component
     {
         data.Name = managername.Text;
         data.ClubName = clubname.Text;
-        data.Country = captionText;
-        data.Nation = NationalitiesManager.Instance.FindISOCode(data.Country);
-        data.City = NationUtil.Instance.GetCountryData(data.Country)?.City ?? "-";
+        RegistrationRecord.SetCountry(data, captionText);
     }
 
-    public bool ValidateData() =>
-        !string.IsNullOrEmpty(data.City) && !string.IsNullOrEmpty(data.ClubName) && !string.IsNullOrEmpty(data.Country)
-        && !string.IsNullOrEmpty(data.Name) && !string.IsNullOrEmpty(data.Nation);
+    public bool ValidateData() => RegistrationRecord.IsComplete(data);
 
     public void ReportRegisterCompleted()
     {
