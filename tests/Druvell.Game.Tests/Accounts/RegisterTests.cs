@@ -115,4 +115,22 @@ public sealed class RegisterTests : GameTest
         Assert.False(screen.register_btn.Interactable);
         Assert.Equal(2, screen.RegisterFailCount);
     }
+
+    [Fact]
+    public void AFacebookSignInTakesTheLoaderAwayWhateverItsOutcome()
+    {
+        var screen = RegisterScenarios.OpenRegister(Game);
+        Game.Tap("Continue with Facebook");
+        Game.Tap("Sheet/Cancel");
+        Game.Wait(0.6f);
+        Assert.False(LoaderPopup.IsActive());
+        Assert.Equal(RegisterUI.CurrentRegisterStatus.DuringRegisterPage1, screen.Status);
+
+        Game.Tap("Continue with Facebook");
+        Game.Type("Sam Reed");
+        Game.Tap("Sheet/Continue");
+        Game.Wait(0.6f);
+        Assert.False(LoaderPopup.IsActive());
+        Assert.Equal((RegisterUI.RegisterMethod.Facebook, "Sam"), (screen.Method, screen.Data.Name));
+    }
 }
