@@ -201,6 +201,7 @@ public sealed partial class Home : BaseContentCanvas
     protected override void OnStart()
     {
         SoundManager.PlayBGSound(typeof(HomePage));
+        CloseLoadingPopups();
         Init();
         matchPreviewContent = Node.GetInChildren<HomeMatchPreviewContent>(includeInactive: true)!;
         matchReportContent = Node.GetInChildren<HomeMatchReportContent>(includeInactive: true)!;
@@ -261,10 +262,19 @@ public sealed partial class Home : BaseContentCanvas
         nextMatchTimer.Text = NextMatchTimerText(MatchDataManager.Instance.NextMatch, DataManager.Instance.ServerTime);
     }
 
+    // A loading screen that came up with the splash lives inside a holder of its own, which goes with it.
+    private static void CloseLoadingPopups()
+    {
+        foreach (var popup in Scenes.FindAll<Classic.LoadingPopup>().ToList())
+        {
+            (popup.Node.Tag == "SplashLoadingPopup" ? popup.Node.Parent ?? popup.Node : popup.Node).Destroy();
+        }
+    }
+
     private void OnNoPreview()
     {
-        Log.Warning("Home: eventhough there is nextmatch id, the backend is unable to provide home match preview. "
-            + "This can happen due to league ending and starting.");
+        Log.Warning(
+            "Home: eventhough there is nextmatch id, the backend is unable to provide home match preview. This can happen due to league ending and starting.");
         SetMatchPreviewModeFalse();
     }
 
