@@ -22,6 +22,9 @@ public class ClassicHomeTests : GameTest
         Assert.Equal(Home.MatchPreviewContent.MatchData.ID, next.ID);
         Assert.Equal("<1 min left", HomeMatchPreviewContent.FormatShortCountdown(TimeSpan.FromSeconds(30)));
         Assert.Equal("5 min ago", HomeMatchPreviewContent.FormatShortCountdown(TimeSpan.FromMinutes(-5.5)));
+
+        Game.Tap(season.GoToLeagueButton.Node);
+        Game.WaitUntil(() => MainMenu.Instance.CurrentPage == Page.League);
     }
 
     [Fact]

@@ -23,4 +23,13 @@ internal static class ClassicShellScenarios
         game.OpenClassic(Page.Home).OpenPage(1);
         game.Wait(1);
     }
+
+    /// <summary>The home's empty faces, as after the season's last match.</summary>
+    [Scenario]
+    private static void HomeNoMatch(Rig game)
+    {
+        game.SignInClassic();
+        Druvell.Home.Instance!.SetNoMatch();
+        game.Wait(0.5f);
+    }
 }
