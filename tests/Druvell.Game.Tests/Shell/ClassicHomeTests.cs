@@ -50,6 +50,19 @@ public class ClassicHomeTests : GameTest
     }
 
     [Fact]
+    public void AMatchThatGoesLiveLeavesNoBusyIndicatorUpWhileThereIsNoLivePageToOpen()
+    {
+        Game.SignInClassic();
+        var live = MatchDataManager.Instance.NextMatch;
+        live.Time = MatchData.CurrentTime.AddSeconds(-10);
+        MatchDataManager.Instance.CurrentLiveMatchData = new LiveMatchData { matchData = live };
+        Assert.True(MainMenu.IsMatchLive);
+        Game.Frames(5);
+
+        Assert.False(LoaderPopup.IsActive());
+    }
+
+    [Fact]
     public void WithoutAMatchThePreviewAndTheSeasonShowTheirEmptyFaces()
     {
         Game.SignInClassic();

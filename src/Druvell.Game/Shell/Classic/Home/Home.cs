@@ -164,6 +164,14 @@ public sealed partial class Home : BaseContentCanvas
         if (!openingLivePage && MainMenu.IsMatchLive && isHomeReady)
         {
             openingLivePage = true;
+
+            // TODO: the classic live page is not built yet; until it is, the busy indicator must not wait for it.
+            if (AssetManager.instance?.LoadPagePrefab(Page.Live) is null)
+            {
+                Log.Warning("Home: there is no live page to open.");
+                return;
+            }
+
             LoaderPopup.Show();
             MainMenu.Instance.OpenPage(Page.Live);
             MainMenu.Instance.HideMainMenu();
