@@ -18,4 +18,22 @@ internal static class ClassicStoreScenarios
         game.Spawn<TokenPackPopup>().ShowGenericGoldbarWarningMessage();
         game.Wait(0.5f);
     }
+
+    [Scenario]
+    private static void ItemPackPopup(Rig game)
+    {
+        game.SignInClassic();
+        game.Spawn<ItemPackPopup>().SetStartTab(Druvell.ItemPackPopup.ItemPackType.Cash);
+        game.Wait(0.5f);
+    }
+
+    [Scenario]
+    private static void ItemPackPopupConfirm(Rig game)
+    {
+        game.SignInClassic();
+        game.Spawn<ItemPackPopup>().SetStartTab(Druvell.ItemPackPopup.ItemPackType.RestPack);
+        game.Wait(0.5f);
+        game.Tap("RestPage/Cards/Card2");
+        game.Wait(0.5f);
+    }
 }
