@@ -22,7 +22,7 @@ public sealed class ClassicStoreTests : GameTest
     public void GoldBarsAndAnItemPackBoughtInTheClassicShellShowTheServersWallet()
     {
         Game.SignInClassic();
-        var start = Game.AgreedWallet();
+        var start = AgreedClassicWallet();
 
         Game.Tap("TokenButton");
         Assert.True(Game.Sees("$2.99"));
@@ -33,7 +33,7 @@ public sealed class ClassicStoreTests : GameTest
         Game.Tap("MessagePopup/Overlay/Panel/Ok");
         Game.Wait(4);
         Assert.False(Classic.UIManager.inst!.IsPopupActive(TokenPackPopup.PopupName));
-        var afterGold = Game.AgreedWallet();
+        var afterGold = AgreedClassicWallet();
         Assert.Equal(start.Tokens + 160, afterGold.Tokens);
         AssertTopBarShows();
 
@@ -43,7 +43,7 @@ public sealed class ClassicStoreTests : GameTest
         Game.Tap("RestPage/Cards/Card2/Back/Confirm");
         Game.Wait(4);
         Assert.False(Classic.UIManager.inst!.IsPopupActive(ItemPackPopup.PopupName));
-        var afterPack = Game.AgreedWallet();
+        var afterPack = AgreedClassicWallet();
         Assert.Equal((afterGold.Tokens - 20, afterGold.RestPacks + 45), (afterPack.Tokens, afterPack.RestPacks));
         AssertTopBarShows();
         Assert.False(Purchaser.Instance!.IsPurchaseOrderPending);
@@ -75,7 +75,7 @@ public sealed class ClassicStoreTests : GameTest
         Assert.True(Game.Sees("25 gold bars have been added to your club."));
         Game.Tap("MessagePopup/Overlay/Panel/Ok");
         Game.Wait(4);
-        Assert.Equal(gold + 50, Game.AgreedWallet().Tokens);
+        Assert.Equal(gold + 50, AgreedClassicWallet().Tokens);
         AssertTopBarShows();
     }
 
@@ -91,7 +91,34 @@ public sealed class ClassicStoreTests : GameTest
         Assert.True(Game.Sees("You don't have enough gold bars."));
         Game.Wait(2.5f);
         Assert.False(Game.Sees("You don't have enough gold bars."));
-        Assert.Equal(5, Game.AgreedWallet().Tokens);
+        Assert.Equal(5, AgreedClassicWallet().Tokens);
+    }
+
+    [Fact]
+    public void ABoughtStarterPackLeavesItsPlaceToTheWeekendTag()
+    {
+        Game.SignInClassic();
+        var tags = SpecialOfferPackTags.Instance!;
+        Game.Wait(1);
+        Assert.True(tags.starterPack.Node.ActiveSelf);
+        Assert.Equal(tags.tagPositions[1], tags.weekendPack.Node.Position);
+
+        UserManager.Instance.userData.SpecialOfferBought["com_quorvane_morvaunt_welcomepack_tier1"] = 1;
+        tags.OnBuySpecialPack("com.quorvane.morvaunt.welcomepack.tier1");
+        Game.Wait(1);
+        Assert.False(tags.starterPack.Node.ActiveSelf);
+        Assert.True(tags.weekendPack.Node.ActiveSelf);
+        Assert.Equal(tags.tagPositions[0], tags.weekendPack.Node.Position);
+    }
+
+    /// <summary>Checks the client's books against the server's, and returns the server's.</summary>
+    private LocalServer.Bundle AgreedClassicWallet()
+    {
+        LocalServer.Bundle booked = default;
+        Game.Server.Edit(career => booked = new(
+            (int)career.User.Cash, career.User.Tokens, career.User.RestPacks, career.User.HealthPacks, career.User.MoralePacks));
+        Assert.Equal(booked, new LocalServer.Bundle((int)User.money, User.goldCoin, User.recoveryPacks, User.healthPacks, User.moralePacks));
+        return booked;
     }
 
     private static void AssertTopBarShows()
@@ -100,5 +127,36 @@ public sealed class ClassicStoreTests : GameTest
         Assert.Equal(
             ($"{User.goldCoin}", User.money.FormatNumberToMillions(), $"{User.healthPacks}", $"{User.moralePacks}", $"{User.recoveryPacks}"),
             (bar.tokenValueText.Text, bar.moneyValueText.Text, bar.healthValueText.Text, bar.moraleValueText.Text, bar.restValueText.Text));
+    }
+}
+
+public sealed class OfferTagRuleTests
+{
+    [Theory]
+    [InlineData(1, 3, 20, 0, "1d 3h 20m")]
+    [InlineData(2, 0, 0, 0, "2d ")]
+    [InlineData(0, 5, 1, 30, "5h 1m")]
+    [InlineData(0, 0, 0, 59, "")]
+    [InlineData(0, 0, 0, 0, "Expired")]
+    [InlineData(-1, 0, 0, 0, "Expired")]
+    public void ACountdownNamesOnlyItsWholeParts(int days, int hours, int minutes, int seconds, string expected)
+    {
+        var now = new DateTime(2026, 12, 1, 12, 0, 0);
+        var end = now + new TimeSpan(days, hours, minutes, seconds);
+        Assert.Equal(expected, SpecialOfferPackTag.GetEndDateTimeString(end, now));
+    }
+
+    [Theory]
+    [InlineData("Halloween 2019 Pack 1", SpecialPackAsset.EventType.Halloween, "halloween_pack")]
+    [InlineData("Cyber Monday 2019 Pack 2", SpecialPackAsset.EventType.BlackFridayEncore, "blackfridayencore_pack")]
+    [InlineData("Christmas Boxing 2019 Pack 1", SpecialPackAsset.EventType.Boxingday, "boxingday_pack")]
+    [InlineData("Christmas 2019 Pack 3", SpecialPackAsset.EventType.Christmas, "christmas_pack")]
+    [InlineData("New Year 2020 Pack 1", SpecialPackAsset.EventType.Newyear, "newyear_pack")]
+    [InlineData("halloween 2019 Pack 1", SpecialPackAsset.EventType.None, "")]
+    [InlineData("Weekends Pack 1", SpecialPackAsset.EventType.None, "")]
+    public void ASeasonalPackIsKnownByTheBeginningOfItsName(string name, SpecialPackAsset.EventType kind, string key)
+    {
+        SpecialOfferPackTags.GetEventPackTypeAndName(name, out var found, out var foundKey);
+        Assert.Equal((kind, key), (found, foundKey));
     }
 }

@@ -25,7 +25,9 @@ public sealed partial class Purchaser : Component, IStoreListener
     private bool isWaitingForBackendRequest;
     private JObject? receivedData;
 
-    public static Purchaser? Instance { get; private set; }
+    private static Purchaser? _instance;
+
+    public static Purchaser? Instance => _instance.IfAlive();
 
     /// <summary>The first entry is the order being processed.</summary>
     public List<PendingPurchaseOrder> pendingPurchaseOrderList { get; } = [];
@@ -288,8 +290,9 @@ public sealed partial class Purchaser : Component, IStoreListener
 
     protected override void OnCreate()
     {
-        Instance = this;
+        _instance = this;
         Node.Name = ObjectName;
+        Node.KeepAcrossScenes();
     }
 
     protected override void OnStart()
@@ -304,9 +307,9 @@ public sealed partial class Purchaser : Component, IStoreListener
     {
         Log.Warning("Purchaser: Purchaser should be destroyed only when app is closed, please make sure that this is not happening during restart.");
         isWaitingForBackendRequest = false;
-        if (Instance == this)
+        if (_instance == this)
         {
-            Instance = null;
+            _instance = null;
         }
     }
 
