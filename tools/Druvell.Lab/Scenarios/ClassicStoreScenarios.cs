@@ -52,4 +52,40 @@ internal static class ClassicStoreScenarios
         SpecialOfferPackTags.Instance!.InitPackData();
         game.Wait(1.5f);
     }
+
+    [Scenario]
+    private static void StarterPackAdsPopup(Rig game)
+    {
+        game.SignInClassic();
+        game.Spawn<StarterPackAdsPopup>();
+        game.Wait(0.5f);
+    }
+
+    [Scenario]
+    private static void WeekendPackAdsPopup(Rig game)
+    {
+        game.SignInClassic();
+        game.Spawn<WeekendPackAdsPopup>();
+        game.Wait(0.5f);
+    }
+
+    [Scenario]
+    private static void EventPackAdsPopup(Rig game)
+    {
+        game.SignInClassic();
+        var end = DataManager.Instance.ServerTime.AddDays(2).AddHours(5);
+        var texts = LocalizationManager.Instance;
+        game.Spawn<EventPackAdsPopup>().Set(
+            SpecialPackAsset.EventType.Halloween, texts.GetText("halloween_pack"), texts.GetText("halloween_pack_detail"),
+            texts.GetText("halloween_pack_detail_dayleft", 3), 68, texts.GetText("get_the_deal"), end);
+        game.Wait(0.5f);
+    }
+
+    [Scenario]
+    private static void NewYearPopup(Rig game)
+    {
+        game.SignInClassic();
+        game.Spawn<NewYearPopup>();
+        game.Wait(0.5f);
+    }
 }
