@@ -111,6 +111,58 @@ public sealed class ClassicStoreTests : GameTest
         Assert.Equal(tags.tagPositions[0], tags.weekendPack.Node.Position);
     }
 
+    [Fact]
+    public void TheStarterAdvertLeadsOnWhenClosedAndToItsPageWhenTaken()
+    {
+        Game.SignInClassic();
+        var ledOn = 0;
+        var starter = Game.Spawn<StarterPackAdsPopup>();
+        starter.OnClosedCallback = () => ledOn++;
+        Game.Wait(0.5f);
+        Assert.True(Game.Sees("Exclusive welcome offer"));
+        Game.Tap("StarterPackAdsPopup/Overlay/Panel/Close");
+        Game.Wait(0.5f);
+        Assert.Equal(1, ledOn);
+
+        Game.Spawn<StarterPackAdsPopup>().OnClosedCallback = () => ledOn++;
+        Game.Wait(0.5f);
+        Game.Tap("Face/Words/Deal");
+        Game.Wait(0.5f);
+        Assert.Equal(1, ledOn);
+        var packs = Classic.UIManager.inst!.GetPopup("SpecialPacksPopup") as SpecialPacksPopup;
+        Assert.True(packs is { popupActive: true } && packs.starterPack_toggle.IsOn);
+    }
+
+    [Fact]
+    public void TheSeasonalAdvertKeepsItsContentUntilTheEventChanges()
+    {
+        Game.SignInClassic();
+        var popup = Game.Spawn<EventPackAdsPopup>();
+        var now = DataManager.Instance.ServerTime;
+        popup.Set(SpecialPackAsset.EventType.Halloween, "Halloween Pack", "Treats", "3 days", 68, "Get the Deal", now.AddDays(1).AddHours(2).AddMinutes(5).AddSeconds(30));
+        var first = popup.eventPackAdsPopupContent!;
+        popup.Set(SpecialPackAsset.EventType.Halloween, "Halloween Pack", "More treats", "2 days", 70, "Get the Deal", now.AddDays(1).AddHours(2).AddMinutes(5).AddSeconds(30));
+        Assert.Same(first, popup.eventPackAdsPopupContent);
+        Assert.Equal(("More treats", "70%"), (first.texts.headerText.Text, first.texts.percentoffText.Text));
+        Game.Frames(2);
+        Assert.Equal("Ends in 1d 2h 5m", first.texts.timeEndText.Text);
+
+        popup.Set(SpecialPackAsset.EventType.Christmas, "Christmas Pack", "Presents", "3 days", 58, "Get the Deal", now);
+        Game.Frames(2);
+        Assert.True(first.IsGone);
+        Assert.Equal((SpecialPackAsset.EventType.Christmas, "Expired"), (popup.currentSpecialPack, popup.eventPackAdsPopupContent!.texts.timeEndText.Text));
+    }
+
+    [Fact]
+    public void TheNewYearGreetingTakesAShapeBetweenTabletAndTallPhone()
+    {
+        Game.SignInClassic();
+        var layout = new Node("Layout").Add<LayoutNewyearPopup>();
+        layout.UpdateLayout();
+        Assert.Equal(0.535, layout.current_t, 0.002);
+        Assert.Equal((1384, 974), ((int)Math.Round(layout.current_width), (int)Math.Round(layout.current_height)));
+    }
+
     /// <summary>Checks the client's books against the server's, and returns the server's.</summary>
     private LocalServer.Bundle AgreedClassicWallet()
     {
