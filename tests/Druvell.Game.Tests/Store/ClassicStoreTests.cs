@@ -112,6 +112,31 @@ public sealed class ClassicStoreTests : GameTest
     }
 
     [Fact]
+    public void AStarterPackBoughtFromItsTagIsGrantedAndItsTagGoes()
+    {
+        Game.SignInClassic();
+        var start = AgreedClassicWallet();
+        Game.Wait(1);
+        Game.Tap("SpecialOfferPackTags/Starter/Contents");
+        Game.Wait(0.5f);
+        Assert.True(Classic.UIManager.inst!.IsPopupActive("SpecialPacksPopup"));
+        Game.Tap("StarterTab");
+        Game.Wait(0.5f);
+        Game.Tap("StarterPage/Offer/Buy");
+        Game.Tap("Sheet/Pay");
+        Game.Wait(1);
+        Assert.True(Game.Sees("Everything in the pack has been added to your club."));
+        Game.Tap("MessagePopup/Overlay/Panel/Ok");
+        Game.Wait(4);
+
+        Assert.True(AgreedClassicWallet().Tokens > start.Tokens);
+        AssertTopBarShows();
+        Assert.Contains(User.SpecialOfferBought, bought => bought.Key.Contains("welcomepack", StringComparison.Ordinal) && bought.Value == 1);
+        Assert.False(SpecialOfferPackTags.Instance!.starterPack.Node.ActiveSelf);
+        Assert.False(Classic.UIManager.inst!.IsPopupActive("SpecialPacksPopup"));
+    }
+
+    [Fact]
     public void TheStarterAdvertLeadsOnWhenClosedAndToItsPageWhenTaken()
     {
         Game.SignInClassic();
