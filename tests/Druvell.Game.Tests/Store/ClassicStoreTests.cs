@@ -80,6 +80,23 @@ public sealed class ClassicStoreTests : GameTest
     }
 
     [Fact]
+    public void WithTheStoreDownThePricesReadNotAvailableAndANoticeBlocksBuying()
+    {
+        ((Services.LocalAppStore)Services.Phone.Current.AppStore).Outage = Services.InitializationFailureReason.PurchasingUnavailable;
+        Game.SignInClassic();
+        var popup = Game.Spawn<TokenPackPopup>();
+        Game.Wait(0.5f);
+        Assert.True(Game.Sees("The store is unavailable right now."));
+        Assert.All(popup.nodeButton, card => Assert.Equal("N/A", card.PriceText.Text));
+        Game.Tap(popup.nodeButton[1].Node.Box.WorldRect.Centre);
+        Game.Wait(0.5f);
+        Assert.False(popup.IsBusy);
+        Assert.Null(Scenes.Find("Sheet"));
+        Assert.True(Classic.UIManager.inst!.IsPopupActive(TokenPackPopup.PopupName));
+        Assert.All(Game.TakeErrors(), error => Assert.Contains("Purchaser", error.Message));
+    }
+
+    [Fact]
     public void TooFewGoldBarsForAPackOpenTheGoldBarsWithAWarning()
     {
         Game.SignInClassic(career => career.User.Tokens = 5);
