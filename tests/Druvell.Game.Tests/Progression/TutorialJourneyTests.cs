@@ -19,6 +19,27 @@ public sealed class TutorialJourneyTests : GameTest
         Game.Wait(1);
     }
 
+    private void FinishHomeTutorial()
+    {
+        Next();
+        Next();
+        Game.Tap("HomeMenuArea/Quests");
+        Game.Wait(2);
+        Game.Tap("Button_Claim");
+        Game.Wait(3);
+        Next();
+    }
+
+    private void ClaimTutorialReward()
+    {
+        Game.Wait(2);
+        Assert.IsType<QuestsPage>(Game.CurrentPage);
+        var xp = UserManager.Instance.clubData.ManagerXp;
+        Game.Tap("Button_Claim");
+        Game.Wait(3);
+        Assert.Equal(xp + 30, UserManager.Instance.clubData.ManagerXp);
+    }
+
     [Fact]
     public void A_new_manager_is_led_through_the_home_tutorial_and_claims_its_reward()
     {
@@ -41,6 +62,48 @@ public sealed class TutorialJourneyTests : GameTest
         Assert.IsType<QuestsPage>(Game.CurrentPage);
         Assert.True(Game.Sees("Let’s see how the league works"));
         Assert.False(Game.Sees("Welcome to Druvell"));
+    }
+
+    [Fact]
+    public void The_league_and_training_tutorials_follow_and_pay_their_rewards()
+    {
+        StartAsNewUser();
+        FinishHomeTutorial();
+
+        Game.Tap("Button_Go");
+        Game.Wait(2);
+        Assert.Equal(TutorialType.League, Tutorials.CurrentTutorialType);
+        Game.Tap("HomeMenuArea/Manager");
+        Game.Wait(2);
+        Next();
+        Next();
+        Next();
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+        ClaimTutorialReward();
+        Assert.True(Game.Sees("Train your team"));
+
+        Game.Tap("Button_Go");
+        Game.Wait(2);
+        Assert.Equal(TutorialType.Training, Tutorials.CurrentTutorialType);
+        Game.Tap("MiddleMenuArea/TrainingButton");
+        Game.Wait(2);
+        Game.Tap("AdvancedTrainingButton");
+        Game.Wait(2);
+        Game.Tap("CheckButtons/AllButton");
+        Game.Wait(1);
+        Game.Tap("CommonToggleParent/Done");
+        Game.Wait(2);
+        foreach (var drill in Game.Find("MainPanel/ContentRowList/Values").Children.Take(4).ToList())
+        {
+            Game.Tap(drill);
+            Game.Wait(0.5f);
+        }
+
+        Game.Tap("StartButton");
+        Game.Hurry(() => Tutorials.GetCurrentTutorialStepIndex() == 8);
+        Next();
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+        ClaimTutorialReward();
     }
 
     [Fact]

@@ -146,7 +146,15 @@ public sealed class TutorialPage : CustomUiElementWithScale
         var (target, area) = (targetObject.Box, highlight.HighlightArea);
         SetHighlightActivity(highlight, true);
         area.Pivot = target.Pivot;
-        Tween.To(() => area.Node.Position, position => area.Node.Position = position, targetObject.Position, AnimationDuration, area.Node)
+        // The target may itself be sliding in with its page, so the window heads for where it is now, every frame.
+        var start = area.Node.Position;
+        Tween.Value(0, 1, AnimationDuration, progress =>
+            {
+                if (targetObject.IsAlive())
+                {
+                    area.Node.Position = Vector3.Lerp(start, targetObject.Position, progress);
+                }
+            })
             .OnComplete(() => highlight.HighlightAreaClickFilter.Enabled = isClickable);
         area.Node.Rotation = targetObject.Rotation;
         var parentScale = area.Node.Parent?.WorldScale ?? Vector3.One;
