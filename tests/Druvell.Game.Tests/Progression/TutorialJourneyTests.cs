@@ -1,3 +1,5 @@
+using Quorvane.Druvell.LocalServer;
+
 namespace Quorvane.Druvell.Tests;
 
 public sealed class TutorialJourneyTests : GameTest
@@ -30,14 +32,21 @@ public sealed class TutorialJourneyTests : GameTest
         Next();
     }
 
+    private int PaidTutorialTasks()
+    {
+        var paid = 0;
+        Game.Server.Edit(App.DeviceId, career => paid = Quests.ProgressOf(career, QuestList.Extra).Paid.Count);
+        return paid;
+    }
+
     private void ClaimTutorialReward()
     {
         Game.Wait(2);
         Assert.IsType<QuestsPage>(Game.CurrentPage);
-        var xp = UserManager.Instance.clubData.ManagerXp;
+        var claimed = PaidTutorialTasks();
         Game.Tap("Button_Claim");
         Game.Wait(3);
-        Assert.Equal(xp + 30, UserManager.Instance.clubData.ManagerXp);
+        Assert.Equal(claimed + 1, PaidTutorialTasks());
     }
 
     [Fact]
@@ -65,7 +74,7 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
-    public void The_league_and_training_tutorials_follow_and_pay_their_rewards()
+    public void The_tutorials_follow_one_another_and_each_pays_its_reward()
     {
         StartAsNewUser();
         FinishHomeTutorial();
@@ -104,6 +113,40 @@ public sealed class TutorialJourneyTests : GameTest
         Next();
         Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
         ClaimTutorialReward();
+        Assert.True(Game.Sees("Learn how to add a new superstar to your team"));
+
+        var squad = UserManager.Instance.SquadData.Players.Count;
+        StartNextTutorial(TutorialType.Transfers);
+        Game.Tap("HomeMenuArea/Transfer");
+        Game.Wait(2);
+        Game.Tap(Game.Find("PlayersPanel/ContentRowList/Values").Child(0).Find("Background/PlayerDetails_Button")!);
+        Game.Wait(2);
+        Game.Tap("PlayerSignPanel/Sign_Button");
+        Game.Wait(2);
+        Next();
+        Assert.Equal(squad + 1, UserManager.Instance.SquadData.Players.Count);
+        ClaimTutorialReward();
+        Assert.True(Game.Sees("Learn how to set your team to win"));
+
+        StartNextTutorial(TutorialType.Team);
+        Game.Tap("HomeMenuArea/Team");
+        Game.Wait(2);
+        var lineUp = UIManager.Instance.GetPage<TeamLineUpPage>().LineUpPlayer!;
+        var sub = Game.Find("Subs/Subs/Container/ContentColList/Value").Child(0);
+        Game.Drag(sub.Box.WorldRect.Centre, Game.Find(lineUp.FirstName + lineUp.LastName).Box.WorldRect.Centre);
+        Game.Wait(1);
+        Game.Tap("SaveButton");
+        Game.Wait(2);
+        Next();
+        ClaimTutorialReward();
+        Assert.True(Game.Sees("Let’s play one cup match"));
+    }
+
+    private void StartNextTutorial(TutorialType type)
+    {
+        Game.Tap("Button_Go");
+        Game.Wait(2);
+        Assert.Equal(type, Tutorials.CurrentTutorialType);
     }
 
     [Fact]

@@ -148,19 +148,20 @@ public sealed partial class TutorialController
         [UniqueTutorialFuncType.LeagueNextSeason] = () => ChooseText("League-8-1", "League-8-2"),
         [UniqueTutorialFuncType.TransferPlayer] = () =>
         {
-            if (Scenes.Find("TransferPage/FrameContainer/Content/PlayersPanel/ContentRowList/Values") is { ChildCount: > 0 } rows)
+            if (Scenes.Find("TransferPage/FrameContainer/Content/PlayersPanel/ContentRowList/Values") is { ChildCount: > 0 })
             {
                 UIManager.Instance.GetPage<TransferPage>().SetContentScrollEnable(false);
-                Page.SetHighlightWithAnimation(rows.Child(0), true, 1);
+                Page.SetHighlightWithAnimation(
+                    () => Scenes.Find("TransferPage/FrameContainer/Content/PlayersPanel/ContentRowList/Values") is { ChildCount: > 0 } rows
+                        ? rows.Child(0) : null,
+                    true, 1);
             }
         },
         [UniqueTutorialFuncType.TurnOnTransferScroll] = () => UIManager.Instance.GetPage<TransferPage>().SetContentScrollEnable(true),
         [UniqueTutorialFuncType.TeamSubPlayer] = () =>
         {
-            if (Scenes.Find("Subs/Subs/Container/ContentColList/Value") is { ChildCount: > 0 } subs)
-            {
-                Page.SetHighlightWithAnimation(subs.Child(0), true, 1);
-            }
+            Page.SetHighlightWithAnimation(
+                () => Scenes.Find("Subs/Subs/Container/ContentColList/Value") is { ChildCount: > 0 } subs ? subs.Child(0) : null, true, 1);
         },
         [UniqueTutorialFuncType.FirstCup] = () => UIManager.Instance.GetPage<CupPage>().HighlightBronzeCup(true),
     };

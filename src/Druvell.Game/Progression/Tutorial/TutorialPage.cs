@@ -136,8 +136,17 @@ public sealed class TutorialPage : CustomUiElementWithScale
     }
 
     /// <summary>Slides a window onto the target; a press passes through it once it has arrived, if it may.</summary>
-    public void SetHighlightWithAnimation(Node targetObject, bool isClickable, int highlightIndex)
+    public void SetHighlightWithAnimation(Node targetObject, bool isClickable, int highlightIndex) =>
+        SetHighlightWithAnimation(() => targetObject, isClickable, highlightIndex);
+
+    /// <summary>As above, for a target that its page may build anew while the window slides: it is sought every frame.</summary>
+    public void SetHighlightWithAnimation(Func<Node?> findTarget, bool isClickable, int highlightIndex)
     {
+        if (findTarget() is not { } targetObject)
+        {
+            return;
+        }
+
         if (!_highlights.TryGetValue(highlightIndex, out var highlight))
         {
             return;
@@ -150,9 +159,10 @@ public sealed class TutorialPage : CustomUiElementWithScale
         var start = area.Node.Position;
         Tween.Value(0, 1, AnimationDuration, progress =>
             {
-                if (targetObject.IsAlive())
+                if (findTarget().IfAlive() is { } now)
                 {
-                    area.Node.Position = Vector3.Lerp(start, targetObject.Position, progress);
+                    area.Node.Position = Vector3.Lerp(start, now.Position, progress);
+                    area.Size = now.Box.Size;
                 }
             })
             .OnComplete(() => highlight.HighlightAreaClickFilter.Enabled = isClickable);
