@@ -140,6 +140,45 @@ public sealed class TutorialJourneyTests : GameTest
         Next();
         ClaimTutorialReward();
         Assert.True(Game.Sees("Let’s play one cup match"));
+
+        // The cup waits for a second training.
+        Game.Tap("Button_Go");
+        Game.Wait(2);
+        Assert.True(Game.Sees("You need to perform 1 training"));
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+        Game.Tap("Container/Button_Close");
+        Game.Wait(1);
+        Game.Tap("CloseButton");
+        Game.Wait(1);
+        Game.Tap("TrainingButton");
+        Game.Tap("StartButton");
+        Game.WaitFor("Training Report");
+        Game.Tap("done");
+        Game.Wait(1);
+        Game.Open<QuestsPage>(QuestsPage.QuestsType.Tutorial);
+
+        StartNextTutorial(TutorialType.Cup);
+        Game.Tap("MiddleMenuArea/CupButton");
+        Game.Wait(2);
+        Game.Tap("Item_SmallCup");
+        Game.Wait(2);
+        Game.Tap("Container/Button_Play");
+        Game.Wait(2);
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+        Game.FinishMatch();
+        for (var page = 0; page < 8 && Game.CurrentPage is not (CupPage or HomePage); page++)
+        {
+            Game.Tap(Game.CanTap("CloseButton") ? "CloseButton" : "next");
+            Game.Wait(1);
+        }
+
+        Game.Open<QuestsPage>(QuestsPage.QuestsType.Tutorial);
+        ClaimTutorialReward();
+        Assert.False(UIManager.Instance.GetPage<QuestsPage>().IsTutorialPeriod());
+        foreach (var tab in new[] { "Daily", "Weekly", "Monthly" })
+        {
+            Assert.True(Game.CanTap("CommonToggleParent/" + tab), tab);
+        }
     }
 
     private void StartNextTutorial(TutorialType type)
