@@ -23,6 +23,9 @@ public sealed partial class LeaderboardPage : CompetitionPage
     private static readonly Color _itemLeagueTextColor = new(0.266f, 0.447f, 0.181f, 1);
 
     private readonly Node _nullDataTitleObject;
+    private readonly Node _sectionTitles;
+    private readonly Node _columnsTitles;
+    private readonly Node _contentRowList;
     private readonly Node _content;
     private readonly Template _itemRowPrefab = Template.Load("StartedResources/Prefabs/UI/Items/LeaderboardPage/ItemRow");
     private readonly Label _sectionTitleLeft;
@@ -31,6 +34,7 @@ public sealed partial class LeaderboardPage : CompetitionPage
     private readonly Toggle _leftSectionTitleToggleButton;
     private readonly List<LeaderboardItem> _leaderboardItemsPool = [];
     private readonly Dictionary<string, Action> _toggles;
+    private readonly float sectionTitlesRectHeight;
     private Guid _allianceID;
 
     /// <summary>Whether the left one of the view's two rankings is chosen.</summary>
@@ -42,6 +46,12 @@ public sealed partial class LeaderboardPage : CompetitionPage
     {
         _nullDataTitleObject = SelfPage.GetChildGameObject(ContentPath + "ContentRowList/NullDataTitle");
         _content = SelfPage.GetChildGameObject(ContentPath + "ContentRowList/Values");
+        _sectionTitles = SelfPage.GetChildGameObject(ContentPath + "SectionTitles");
+        _columnsTitles = SelfPage.GetChildGameObject(ContentPath + "ColumnsTitles");
+        _contentRowList = SelfPage.GetChildGameObject(ContentPath + "ContentRowList");
+
+        // With the gap below the bar, so that the column titles take the bar's very place when it goes.
+        sectionTitlesRectHeight = _sectionTitles.Box.OffsetMax.Y - _columnsTitles.Box.OffsetMax.Y;
         _columnValue = SelfPage.GetLabel(ContentPath + "ColumnsTitles/Value");
         _leftSectionTitleToggleButton = BindSection("TitleLeftToggleButton", isWon: true);
         _sectionTitleLeft = _leftSectionTitleToggleButton.Node.GetLabel("Title");
@@ -106,6 +116,7 @@ public sealed partial class LeaderboardPage : CompetitionPage
 
     public void SetLeaderboardByType(LeaderboardType type)
     {
+        SectionTitlesSwitcher(true);
         _currentLeaderboardType = type;
         _nullDataTitleObject.SetActive(false);
         switch (type)
@@ -122,16 +133,48 @@ public sealed partial class LeaderboardPage : CompetitionPage
         }
     }
 
+    /// <summary>Shows or hides the bar of the two rankings; the column titles and the rows move up into its place.</summary>
+    public void SectionTitlesSwitcher(bool switcher)
+    {
+        if (_sectionTitles.ActiveSelf == switcher)
+        {
+            return;
+        }
+
+        _sectionTitles.SetActive(switcher);
+        var shift = new Vector2(0, switcher ? -sectionTitlesRectHeight : sectionTitlesRectHeight);
+        _columnsTitles.Box.AnchoredPosition += shift;
+        _contentRowList.Box.OffsetMax += shift;
+    }
+
+    /// <summary>A missing or empty ranking empties the page and says so.</summary>
+    internal void DataValidator(List<Entry>? list)
+    {
+        if (list is { Count: > 0 })
+        {
+            _nullDataTitleObject.SetActive(false);
+            FillList(list);
+        }
+        else
+        {
+            _nullDataTitleObject.SetActive(true);
+            _leaderboardItemsPool.ForEach(row => row.SetActive(false));
+        }
+    }
+
     /// <summary>A list too long for the page keeps its last entry, in the last row.</summary>
     internal void FillList(List<Entry> list)
     {
-        _nullDataTitleObject.SetActive(list.Count == 0);
         var (background, score) = _currentLeaderboardType == LeaderboardType.LEAGUE
             ? (_itemLeagueColor, _itemLeagueTextColor)
             : (_itemCupColor, _itemTextColor);
         foreach (var (index, row) in _leaderboardItemsPool.Index())
         {
-            row.SetActive(index < list.Count);
+            if (row.SelfActive != index < list.Count)
+            {
+                row.SetActive(index < list.Count);
+            }
+
             if (row.SelfActive)
             {
                 row.UpdateInfo(index == _leaderboardItemsPoolSize - 1 ? list[^1] : list[index], score, background);
@@ -167,12 +210,12 @@ public sealed partial class LeaderboardPage : CompetitionPage
     private void GetCupData(LeaderBoradType won, LeaderBoradType played) => CacheManager.Instance.GetCachedCupGlobalLeaderboard(
         _allianceID,
         SetSectionTitles(won, played, _leftCupSectionTitle, _rightCupSectionTitle),
-        rows => FillList(rows.ConvertAll(row => new Entry(row.ClubID, row.ClubName, row.ClubEmblem, row.CurrentScore, RankState.None))));
+        rows => DataValidator(rows?.ConvertAll(row => new Entry(row.ClubID, row.ClubName, row.ClubEmblem, row.CurrentScore, RankState.None))));
 
     private void GetLeagueData() => CacheManager.Instance.GetCachedLeagueGlobalLeaderboard(
         _allianceID,
         SetSectionTitles(LeaderBoradType.LeagueWon, LeaderBoradType.LeagueConsecutiveWon, _leftLeagueSectionTitle, _rightLeagueSectionTitle),
-        rows => FillList(rows.ConvertAll(row =>
+        rows => DataValidator(rows?.ConvertAll(row =>
             new Entry(row.ClubID, row.ClubName, row.ClubEmblem, row.CurrentScore, (RankState)row.RankingState))));
 
     /// <summary>Names the view's two rankings and gives the chosen one.</summary>

@@ -111,6 +111,8 @@ public sealed class CupJourneyTests : GameTest
         Game.Wait(1);
         Choose(Game, "Button_Confirm");
         Assert.False(Game.Sees(name) || Game.Sees("Calculating winners"));
+        Assert.NotEqual(name, Game.TextOf("Item_SmallCup/Title Texts/Text_Title"));
+        Assert.True(Game.CanTap("Item_SmallCup/Button_Leaderboard"));
         Assert.Equal(gold + 8, Wallet.Gold);
 
         OpenLobby(Game, minutes: 0);
@@ -174,6 +176,24 @@ public sealed class CupJourneyTests : GameTest
         Choose(Game, tile);
         Choose(Game, "Button_Play");
         Game.Tap(choice);
+        Game.Hurry(() => Game.VisibleLabels().Any(label => label.Node.Name == "Text_TextOpponent" && label.Text != ""), "an opponent");
+        if (choice == "Button_View")
+        {
+            // The coin lands and tells who bats, and the live page plays the match ball by ball.
+            Game.Hurry(() => Game.Sees("You win") || Game.Sees("You loose"), "the coin");
+            Game.Hurry(() => Game.CurrentPage is LiveGamePage, "the live page");
+            var ticker = Game.Texts();
+            Game.Wait(3);
+            Assert.NotEqual(ticker, Game.Texts());
+        }
+        else
+        {
+            var tossed = false;
+            Game.Hurry(() => (tossed |= UIManager.Instance.GetPopup<CoinTossPopup>() is { Self.ActiveInHierarchy: true })
+                | Game.CurrentPage is MatchResultPage, "the result");
+            Assert.False(tossed);
+        }
+
         Game.FinishMatch();
         for (var page = 0; page < 8 && Game.CurrentPage is not CupPage; page++)
         {

@@ -1,4 +1,5 @@
 using Quorvane.Druvell.Lab;
+using Quorvane.Druvell.LocalServer;
 
 namespace Quorvane.Druvell.Tests;
 
@@ -46,9 +47,12 @@ public sealed class LeagueJourneyTests : GameTest
         TapAndWait(Close);
         Game.Server.Fail("GetFriendHomeGround");
 
+        Assert.Equal(0, VisitsOfTheNextOpponent());
+
         Game.Open<AwayTeamLeaguePage>();
 
         Assert.Equal(NextOpponent, Game.TextOf("AwayClub_Panel/ClubName_Panel/ClubName_Text"));
+        Assert.Equal(1, VisitsOfTheNextOpponent());
         Assert.False(Game.Find(Tabs + "Visit Arena").Require<Toggle>().Interactable);
         TapAndWait(Close);
         Assert.IsType<HomePage>(Game.CurrentPage);
@@ -153,6 +157,14 @@ public sealed class LeagueJourneyTests : GameTest
         Assert.Equal([false, true, false], levels.Select(level => level.At("UserContainer").ActiveSelf));
         Assert.Equal(Game.Find("BronzeContainer").Box.WorldRect, Game.Find("ShadowAnimation").Box.WorldRect);
         Assert.Equal(["0", "<1", "12", "14"], new[] { 0, 1, 12.5, 13.5 }.Select(LeagueOverviewGroup.GetUsersPercent));
+    }
+
+    private int VisitsOfTheNextOpponent()
+    {
+        var visits = 0;
+        Game.Server.Edit(career =>
+            visits = Quests.ProgressOf(career, QuestList.Daily).Counts.GetValueOrDefault(Activity.NextOpponent));
+        return visits;
     }
 
     private Node ShowFixture(CricketMatchScheduleResponse match)

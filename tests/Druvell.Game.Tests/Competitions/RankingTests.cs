@@ -40,9 +40,32 @@ public sealed class RankingTests : GameTest
         Assert.Equal(["Club 99", "Club 150"], rows.TakeLast(2).Select(row => row.Require<Label>("Club/Title").Text));
         Assert.False(rows[0].At("Club/Emblem").ActiveSelf);
 
-        page.FillList([]);
+        page.DataValidator([]);
         Assert.DoesNotContain(rows, row => row.ActiveSelf);
         Assert.True(Game.Sees("No clubs are ranked yet"));
+    }
+
+    [Fact]
+    public void WithoutTheBarOfRankingsTheColumnsAndRowsMoveUpIntoItsPlace()
+    {
+        Game.SignIn();
+        var page = Game.Open<LeaderboardPage>();
+        var (bar, columns, list) = (Game.Find("SectionTitles").Box, Game.Find("ColumnsTitles").Box, Game.Find("ContentRowList").Box);
+        var (columnsAt, listAt) = (columns.WorldRect, list.WorldRect);
+        var gap = bar.OffsetMax.Y - columns.OffsetMax.Y;
+        Assert.True(gap > 0);
+
+        page.SectionTitlesSwitcher(false);
+        Layout.Flush();
+        Assert.False(bar.Node.ActiveSelf);
+        Assert.Equal(bar.OffsetMax.Y, columns.OffsetMax.Y);
+        Assert.Equal(columnsAt.Height, columns.WorldRect.Height);
+        Assert.Equal(listAt.Height + gap, list.WorldRect.Height, tolerance: 0.5f);
+
+        Choose(Game, "RefreshButton");
+        Assert.True(bar.Node.ActiveSelf);
+        Assert.Equal(columnsAt, columns.WorldRect);
+        Assert.Equal(listAt, list.WorldRect);
     }
 
     [Fact]

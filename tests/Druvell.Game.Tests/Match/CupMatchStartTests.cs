@@ -29,6 +29,22 @@ public sealed class CupMatchStartTests : GameTest
     }
 
     [Fact]
+    public void LeftAloneTheTossIsCalledForTheUserAndTheMatchStillStarts()
+    {
+        Game.SignIn();
+        Start(watch: true);
+        Game.Hurry(() => Game.Sees("Auto Picking in..."));
+        Game.Hurry(() => Game.Sees("Picking..."));
+        Assert.False(Game.CanTap("Toggle_Heads") || Game.CanTap("Toggle_Tail"));
+        Assert.True(Game.Find("Toggle_Heads").Require<CoinTossToggle>().IsOn ^ Game.Find("Toggle_Tail").Require<CoinTossToggle>().IsOn);
+
+        Game.Hurry(() => Game.CurrentPage is LiveGamePage);
+        Game.Wait(1);
+        Assert.False(UIManager.Instance.IsAnyPopupOpen());
+        Game.FinishMatch();
+    }
+
+    [Fact]
     public void SeeingTheResultSkipsTheReplayAndCountsTheMatchOnce()
     {
         Game.SignIn();

@@ -40,11 +40,21 @@ public sealed class LiveMatchTests : GameTest
         AssertEndsAs(report);
         Assert.True(Game.Sees($"{report.homeStats.Runs}") && Game.Sees($"{report.awayStats.Runs}"));
 
+        bool isScorecardChecked = false;
         for (int page = 0; page < 6 && Game.CurrentPage is not HomePage; page++)
         {
             Game.Tap(Game.CanTap("Next") ? "Next" : "CloseButton");
             Game.Wait(1);
+            if (Game.CurrentPage is ScoreCardPage)
+            {
+                var innings = report.homeBatFirst ? new[] { report.homeStats, report.awayStats } : [report.awayStats, report.homeStats];
+                var totals = Game.Find("ScoreCardPage").GetAllInChildren<Label>().Where(label => label.Node.Name == "ScoreText");
+                Assert.Equal(innings.Select(side => $"{side.Runs} - {side.WicketsLost}"), totals.Select(label => label.PlainText));
+                isScorecardChecked = true;
+            }
         }
+
+        Assert.True(isScorecardChecked);
 
         Assert.IsType<HomePage>(Game.CurrentPage);
         Assert.True(Game.CanTap("TrainingButton") && Game.Sees("LVL"));
@@ -103,8 +113,15 @@ public sealed class LiveMatchTests : GameTest
     [InlineData("1 2 | ", "1 2<size=120%>  | ")]
     public void TheNewestBallIsDrawnLarger(string ticker, string line) => Assert.Equal(line, BallTicker.ToResultLine(ticker));
 
-    [Fact]
-    public void ASurnameOfSeveralWordsIsKept() => Assert.Equal("A DE SILVA", LiveScorePanel.ShortName("A DE SILVA"));
+    [Theory]
+    [InlineData("A DE SILVA", "A", "DE SILVA")]
+    [InlineData("T HALE", "T", "HALE")]
+    [InlineData("PERERA", "", "PERERA")]
+    public void ASurnameOfSeveralWordsIsKept(string name, string first, string last)
+    {
+        Assert.Equal((first, last), (LiveScorePanel.GetPlayerFirstName(name), LiveScorePanel.GetPlayerLastName(name)));
+        Assert.Equal(name, LiveScorePanel.ShortName(name));
+    }
 
     private string Situation() => Game.TextOf("Header/Text_Situation");
 

@@ -111,6 +111,32 @@ public sealed class ReportJourneyTests : GameTest
     }
 
     [Fact]
+    public void WatchedAndSkippedMatchesInTurnEachReportOnlyThemselves()
+    {
+        for (var match = 0; match < 4; match++)
+        {
+            MatchReportData report;
+            if (match % 2 == 0)
+            {
+                report = Game.WatchMatch();
+                Game.FinishMatch();
+            }
+            else
+            {
+                var skipped = Simulate(Game, seed: match, atHome: false);
+                report = skipped.Report;
+                OpenReport(Game, skipped);
+            }
+
+            Step(Game, "next", 2);
+            AssertScorecard(report);
+            Step(Game, "next");
+            AssertHighlights(report);
+            Step(Game, "CloseButton");
+        }
+    }
+
+    [Fact]
     public void TheScorecardsTitleFollowsTheScrolling()
     {
         var match = Simulate(Game, seed: 3);

@@ -41,6 +41,38 @@ public sealed class EffectAndLayoutTests : WidgetTest
         Assert.Equal(new Vector2(153, -153), Game.Find("Blocks/Quests").Box.AnchoredPosition);
     }
 
+    [Theory]
+    [InlineData(2340, 1080, 686)]
+    [InlineData(2600, 1200, 800)]
+    [InlineData(1600, 1000, 480)]
+    public void TheHomePreviewTakesItsRoomOnlyOnWideScreens(float width, float height, float preview)
+    {
+        Open("WidgetLayouts");
+        var home = Scenes.Find<LayoutHome>()!;
+        (home.top, home.matchPreview_bottom, home.homeContent_minsize) = (100, 300, 686);
+        home.homeContent.Box.SetAnchors(new Vector2(0.5f), new Vector2(0.5f));
+        home.homeContent.Box.Size = new Vector2(width, height);
+        home.UpdateLayout();
+
+        Assert.Equal(preview, Game.Find("Preview").Box.Height, tolerance: 0.01);
+        Assert.Equal(-(100 + preview + 20), Game.Find("Report").Box.AnchoredPosition.Y, tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData(800, 780)]
+    [InlineData(900, 840)]
+    public void APopupSheetKeepsItsPaddingUpToItsHighest(float content, float sheet)
+    {
+        Open("WidgetLayouts");
+        var popup = Scenes.Find<LayoutPopup>()!;
+        popup.popupContent = new Node("Content", popup.Node);
+        popup.popupContent.Box.Size = new Vector2(900, content);
+        (popup.padding, popup.max_height) = (10, 840);
+        popup.UpdateLayout();
+
+        Assert.Equal(sheet, popup.container.Box.Height, tolerance: 0.01);
+    }
+
     [Fact]
     public void ACardRowShrinksItsCardsToANarrowWidth()
     {
@@ -74,5 +106,26 @@ public sealed class EffectAndLayoutTests : WidgetTest
         Game.Wait(1);
 
         Assert.Null(Scenes.Find("Toast"));
+    }
+
+    [Fact]
+    public void TheDebugButtonOpensTheDeveloperPopupWhichSwitchesTheOverlay()
+    {
+        Open("DebugPopup");
+        Game.Tap("SystemInfo/Switch");
+        Game.Wait(1);
+        Assert.True(Druvell.TestSystemInfo.isShow);
+        Assert.True(Game.Sees("fps"));
+
+        Game.Tap("Close");
+        Game.Wait(1);
+        var debug = new Node("Debug", Game.Find("TopBar").Parent);
+        (debug.Add<Picture>().Box.Size, debug.Box.AnchoredPosition) = (new Vector2(80), Vector2.Zero);
+        debug.Add<Button>().Node.Add<DebugButton>();
+        Game.Wait(0.1f);
+        Assert.False(debug.ActiveSelf);
+        debug.SetActive(true);
+        Game.Tap(debug);
+        Assert.NotNull(Scenes.Find("DebugPopup/Overlay/Panel"));
     }
 }

@@ -54,6 +54,43 @@ public sealed class PanelAndTabTests : WidgetTest
         Assert.Null(Scenes.Find("Toast"));
     }
 
+    [Fact]
+    public void ATableRowNeedsTwoLabelsAndIsRenamedOnlyOnce()
+    {
+        var (good, bad) = (new Node("Good"), new Node("Bad"));
+        for (var i = 0; i < 3; i++)
+        {
+            new Node($"Cell{i}", i < 2 ? good : bad).Add<Label>();
+        }
+
+        new TableUI.Row { node = bad }.Set("Pace", "80%");
+        Assert.Equal("Bad can't set name and value on row in table.", Assert.Single(Game.TakeErrors()).Message);
+        Assert.All(bad.Children, cell => Assert.Equal("", cell.Require<Label>().Text));
+
+        var row = new TableUI.Row { node = good };
+        row.Set("Pace", "80%");
+        row.Set("Swing", "60%");
+        Assert.Equal(["Pace", "Pace_Title", "Pace_Value"], [good.Name, .. good.Children.Select(cell => cell.Name)]);
+        Assert.Equal(["Swing", "60%"], good.Children.Select(cell => cell.Require<Label>().Text));
+    }
+
+    [Fact]
+    public void ASwitchFlippedWhileHiddenKeepsItsFaceAndOneFlippedInSightStartsAfresh()
+    {
+        Open("WidgetTabs");
+        var faces = At<ContentSwitch>("Faces");
+        faces.switchContent();
+        Assert.True(faces.content2!.ActiveSelf);
+        faces.Node.SetActive(false);
+        faces.Node.SetActive(true);
+        Assert.True(faces.content1!.ActiveSelf && !faces.content2.ActiveSelf);
+
+        faces.Node.SetActive(false);
+        faces.switchContent();
+        faces.Node.SetActive(true);
+        Assert.True(faces.content2.ActiveSelf && !faces.content1.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0.1f, 0, "press unpress")]
     [InlineData(0.1f, 21, "press out")]
@@ -74,6 +111,53 @@ public sealed class PanelAndTabTests : WidgetTest
         Game.Release();
 
         Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void APitchTabsAFillerAndABlockerAnswerTheMouse()
+    {
+        Open("TouchGesture");
+        Game.Tap("Pitch");
+        Game.Tap("Pitch");
+        Assert.True(Game.Sees("2 taps"));
+        var to = CentreOf("Pitch") + new Vector2(150, -120);
+        Game.Drag(CentreOf("Ball"), to);
+        Assert.Equal(to, CentreOf("Ball"));
+        Assert.True(Game.Sees("Ball on the move"));
+
+        Assert.NotNull(Scenes.Find("CupTab/Notice"));
+        Game.Tap("CupTab");
+        Assert.True(Game.Sees("Quarter-final") && !Game.Sees("Harbour Kings"));
+        Assert.Null(Scenes.Find("CupTab/Notice"));
+
+        var (view, rows, filler) = (Game.Find("Results").Box.WorldRect, Game.Find("Results/Content").Box.WorldRect, Game.Find("Filler").Box.WorldRect);
+        Assert.Equal((rows.Bottom, view.Bottom), (filler.Top, filler.Bottom));
+
+        Game.Tap("Hold");
+        Assert.False(Game.CanTap("LeagueTab"));
+        Game.Wait(2);
+        Game.Tap("LeagueTab");
+        Assert.True(Game.Sees("Harbour Kings"));
+    }
+
+    [Fact]
+    public void ADragTurnsTheTrophyAndItsTiltStopsAtTheBounds()
+    {
+        Open("rotationCamera");
+        var trophy = Game.Find("Trophy");
+        var yaw = trophy.WorldAngles.Y;
+        Pull("Window", 200);
+        Assert.True(trophy.WorldAngles.Y > yaw + 30);
+
+        Pull("Window", 0, 1000, frames: 100);
+        var top = Tilt();
+        Pull("Window", 0, 300);
+        Assert.Equal(top, Tilt(), tolerance: 0.01);
+        Assert.InRange(top, -40, -34);
+        Pull("Window", 0, -40);
+        Assert.True(Tilt() > top);
+
+        float Tilt() => ((trophy.WorldAngles.X + 540) % 360) - 180;
     }
 
     [Fact]

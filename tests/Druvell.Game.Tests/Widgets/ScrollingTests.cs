@@ -18,6 +18,44 @@ public sealed class ScrollingTests : WidgetTest
         Assert.Equal(Assets.Sprite("Kit/PageDotOn"), At<Picture>($"Dot{Game.Find(page).SiblingIndex + 1}").Sprite);
     }
 
+    [Theory]
+    [InlineData(-100, 1, 0)]
+    [InlineData(-101, 1, 1)]
+    [InlineData(101, 1, 0)]
+    [InlineData(-299, 1, 1)]
+    [InlineData(-120, 17, 1)]
+    [InlineData(-120, 19, 0)]
+    [InlineData(-200, 30, 1)]
+    [InlineData(-140, 30, 0)]
+    public void APagerOfWholeUnitsFlicksOnlyWithinItsThresholds(float move, int frames, int page)
+    {
+        var node = new Node("Pager");
+        node.Box.Size = new Vector2(300.7f, 200);
+        var view = node.Add(new ScrollViewNested { Horizontal = true, Vertical = false });
+        view.Content = new Node("Content", node);
+        for (var i = 0; i < 3; i++)
+        {
+            new Node($"Page{i}", view.Content).Box.Size = new Vector2(300, 200);
+        }
+
+        var pager = node.Add<ScrollRectSnap>();
+        Game.Wait(0.1f);
+        Assert.Equal(900, view.Content.Box.Width);
+        Assert.Equal([-300, 0, 300], view.Content.Children.Select(child => child.Box.AnchoredPosition.X));
+        var start = view.Content.Box.AnchoredPosition.X;
+        Assert.Equal(300, start, tolerance: 0.5);
+
+        pager.OnBeginDrag(Input.Pointer);
+        pager.OnDrag(Input.Pointer);
+        Game.Wait(frames / 60f);
+        view.Content.SetAnchoredX(start + move);
+        pager.OnEndDrag(Input.Pointer);
+        Game.Wait(2);
+
+        Assert.Equal(page, pager.CurrentPage);
+        Assert.Equal(300 - (300 * page), view.Content.Box.AnchoredPosition.X, tolerance: 0.5);
+    }
+
     [Fact]
     public void AnUprightDragStaysWithTheListAndBringsItsUpperShadow()
     {
@@ -64,6 +102,34 @@ public sealed class ScrollingTests : WidgetTest
     }
 
     [Fact]
+    public void AGroupOfEdgesIsSwitchedApartFromTheOthers()
+    {
+        Open("ScrollRectSnap");
+        var list = At<ScrollView>("Batsmen");
+        list.VerticalPosition = 0.5f;
+        At<AutoScrollArea>("BottomEdge").groupID = 2;
+        AutoScrollArea.SetEnable(2, false);
+        Game.Press(CentreOf("Shirt"));
+        Game.Wait(0.3f);
+        Assert.True(AutoScrollArea.Enable);
+
+        Game.MoveTo(CentreOf("BottomEdge"));
+        Game.Wait(0.3f);
+        Assert.Equal(0.5f, list.VerticalPosition, tolerance: 0.001);
+        Game.MoveTo(CentreOf("TopEdge"));
+        Game.Wait(0.3f);
+        var raised = list.VerticalPosition;
+        Assert.True(raised > 0.6f);
+
+        AutoScrollArea.SetEnable(2, true);
+        Game.MoveTo(CentreOf("BottomEdge"));
+        Game.Wait(0.3f);
+        Assert.True(list.VerticalPosition < raised - 0.1f);
+        Game.Release();
+        Assert.False(AutoScrollArea.Enable);
+    }
+
+    [Fact]
     public void ALongListShowsJustTheRowsInView()
     {
         Open("ScrollRectOptimizer");
@@ -73,6 +139,42 @@ public sealed class ScrollingTests : WidgetTest
         var rows = list.Content.Children;
         Assert.False(rows[0].Child(0).ActiveSelf);
         Assert.Equal(rows.Where(row => row.OverlapsRect(list.Node)), rows.Where(row => row.Child(0).ActiveSelf));
+    }
+
+    [Fact]
+    public void TheSortButtonTurnsTheRankingOverAndOver()
+    {
+        Open("ScrollRectOptimizer");
+        var first = Game.Find("List/Viewport/Content").Child(0).Require<Label>("Cells/Place");
+        var sort = At<SortingButton>("Sort");
+        List<SortType> heard = [];
+        sort.OnSorting += button => heard.Add(button.sortType);
+        Game.Tap("Sort");
+        Assert.Equal(("2000", true), (first.Text, sort.ascendingIcon!.ActiveSelf));
+        Game.Tap("Sort");
+        Assert.Equal(("1", false), (first.Text, sort.ascendingIcon!.ActiveSelf));
+        Assert.Equal([SortType.Ascending, SortType.Descending], heard);
+    }
+
+    [Fact]
+    public void RowsArePartitionedInFivesAndThePartitionsAreReused()
+    {
+        Open("ScrollRectOptimizer");
+        var list = At<ScrollView>("List");
+        var rows = new Node("Twelve", list.Node);
+        for (var i = 0; i < 12; i++)
+        {
+            new Node($"Row{i}", rows).Add<Picture>().Node.Add<Label>();
+        }
+
+        var optimizer = new ScrollRectOptimizer(list);
+        ScrollRectOptimizer.InitializeScrollRectOptimizer(ref optimizer!, list, rows);
+        var made = optimizer.ActivePartitions.ToArray();
+        ScrollRectOptimizer.InitializeScrollRectOptimizer(ref optimizer!, list, rows);
+
+        Assert.Equal([5, 5, 2], made.Select(partition => partition.Count));
+        Assert.Equal(made.ToHashSet(), optimizer.ActivePartitions.ToHashSet());
+        Assert.True(optimizer.IsPartitionBoundingBoxCalculated);
     }
 
     [Fact]

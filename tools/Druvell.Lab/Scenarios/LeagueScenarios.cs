@@ -87,6 +87,32 @@ internal static class LeagueScenarios
         game.Spawn<ClubTierPopup>().ShowDataWhenTierUp(getReward: true);
     }
 
+    [Scenario]
+    private static void ClubTierPopupTier(Rig game)
+    {
+        game.SignIn();
+        game.Spawn<ClubTierPopup>().ShowDataTierInformation();
+    }
+
+    [Scenario]
+    private static void ClubTierPopupIntoTop100(Rig game) => InTop100(game).ShowDataWhenWorldRankingUpTop100(getReward: true);
+
+    [Scenario]
+    private static void ClubTierPopupStaysTop100(Rig game) => InTop100(game).ShowDataWhenWorldRankingStayTop100();
+
+    [Scenario]
+    private static void ClubTierPopupOutOfTop100(Rig game)
+    {
+        game.SignIn(career => career.Club.WorldRanking = 140);
+        game.Spawn<ClubTierPopup>().ShowDataWhenWorldRankingDropFromTop100(loseReward: true);
+    }
+
+    private static ClubTierPopup InTop100(Rig game)
+    {
+        game.SignIn(career => career.Club.WorldRanking = 7);
+        return game.Spawn<ClubTierPopup>();
+    }
+
     private static (ClubCompareData Own, ClubCompareData Other) CompareWithNextOpponent(Rig game)
     {
         game.SignIn();

@@ -129,10 +129,74 @@ internal static class WidgetScenarios
     }
 
     [Scenario]
+    private static void TouchGesture(Rig game)
+    {
+        var screen = Open("Gestures");
+        var (pad, ball, said) = (screen.GetInChildren<TouchGesture>()!, game.Find("Ball"), game.Find("Said").Require<Label>());
+        var taps = 0;
+        pad.OnTap += () => said.Text = $"{++taps} {(taps == 1 ? "tap" : "taps")}";
+        pad.OnDrag += touch =>
+        {
+            ball.Position = touch.Position.WithZ(0);
+            said.Text = "Ball on the move";
+        };
+
+        var tabs = game.Find("Boards/Body/Tabs").Children.Select(tab => tab.Require<Toggle>()).Select(toggle => new ToggleTabUI
+        {
+            toggle = toggle,
+            content = game.Find($"{toggle.Node.Name[..^3]}Board"),
+            notice = toggle.Node.At("Notice").Get<Picture>(),
+            title = toggle.Node.At("Text").Get<Label>(),
+        }).ToArray();
+        foreach (var tab in tabs)
+        {
+            tab.toggle.OnChanged.AddListener(_ => Array.ForEach(tabs, Refresh));
+            Refresh(tab);
+        }
+
+        tabs[1].SetNotice(true);
+
+        var blocker = screen.GetInChildren<BlockScreen>(includeInactive: true)!;
+        blocker.Node.SetParent(screen, keepWorldPose: false);
+        blocker.Box.Fill();
+        game.Find("Hold").Require<Button>().OnClick.AddListener(() => pad.StartRoutine(HoldOn()));
+
+        static void Refresh(ToggleTabUI tab)
+        {
+            tab.SetSwitchContent();
+            tab.SetToggleState(Theme.Color("gold"), Theme.Color("white"));
+            tab.SetNotice(tab.isShowNotice() && !tab.toggle.IsOn);
+        }
+
+        IEnumerator HoldOn()
+        {
+            blocker.ActiveOn();
+            yield return Wait.Seconds(1.5f);
+            blocker.ActiveOff();
+        }
+    }
+
+    [Scenario]
     private static void TestSystemInfo(Rig game)
     {
         Open("Strips").Add<TestSystemInfo>();
         Druvell.TestSystemInfo.isShow = true;
+    }
+
+    [Scenario]
+    private static void rotationCamera(Rig game)
+    {
+        Open("Turntable");
+        var window = game.Find("Showcase/Body/Window");
+        var world = Template.Load("Lab/Widgets/Turntable#World").Spawn(null);
+        world.Add(new UICamera { area_ui = window, camera_ui = world.At("Eye").Require<Camera>() });
+    }
+
+    [Scenario]
+    private static void DebugPopup(Rig game)
+    {
+        game.SignInClassic();
+        game.Spawn<DebugPopup>();
     }
 
     private static Node Open(string name) => Template.Load($"Lab/Widgets/{name}").Spawn(null);

@@ -32,10 +32,15 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
     /// <summary>The overs that are complete before that ball is bowled.</summary>
     public static string GetOverAndBallText(int over, int ball) => ball == 1 ? $"{over}" : $"{over}.{ball - 1}";
 
+    /// <summary>The initial of a name of the form "A DE SILVA"; empty when the name has no blank.</summary>
+    public static string GetPlayerFirstName(string name) => name.IndexOf(' ') is >= 0 and var blank ? name[..blank] : "";
+
+    /// <summary>Everything after the first blank, so that a surname of several words stays whole.</summary>
+    public static string GetPlayerLastName(string name) => name[(name.IndexOf(' ') + 1)..];
+
     /// <summary>Shortens a name of the form "A DE SILVA" to fit a row.</summary>
-    public static string ShortName(string name) => name.Split(' ', 2) is [var first, var last]
-        ? PlayerUtils.FormatName(first, last, LongestSurname)
-        : PlayerUtils.FormatName("", name, LongestSurname);
+    public static string ShortName(string name) =>
+        PlayerUtils.FormatName(GetPlayerFirstName(name), GetPlayerLastName(name), LongestSurname);
 
     public void Begin(LiveMatchData match) => (_match, FirstInningRuns) = (match, 0);
 
@@ -55,12 +60,25 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
         SetBowler(score);
     }
 
-    public void SetTeamColor(int inning)
+    public void SetTeamColor(int inning) => SetJerseysColor(GetBatterClubColor(inning), GetBowlerClubColor(inning));
+
+    /// <summary>Draws the batting club's jersey, and gives its colour.</summary>
+    public Color GetBatterClubColor(int inning) => Dress(_match.GetBattingTeam(inning).Club, "Jersey_Home");
+
+    /// <summary>Draws the bowling club's jersey, and gives its colour.</summary>
+    public Color GetBowlerClubColor(int inning) => Dress(_match.GetBowlerTeam(inning).Club, "Jersey_Away");
+
+    public void SetJerseysColor(Color home, Color away)
     {
-        Dress(
-            _match.GetBattingTeam(inning).Club, "Jersey_Home",
-            "HomePlayer_Image", "HomeTopBorder_Image", "HomeClub_Image", "HomeScore_Image", "HomeValue_Image");
-        Dress(_match.GetBowlerTeam(inning).Club, "Jersey_Away", "AwayPlayer_Image", "AwayTopBorder_Image", "AwayClub_Image");
+        foreach (var path in new[] { "HomePlayer_Image", "HomeTopBorder_Image", "HomeClub_Image", "HomeScore_Image", "HomeValue_Image" })
+        {
+            bottomContainer.GetPicture(path).Color = home;
+        }
+
+        foreach (var path in new[] { "AwayPlayer_Image", "AwayTopBorder_Image", "AwayClub_Image" })
+        {
+            bottomContainer.GetPicture(path).Color = away;
+        }
     }
 
     /// <summary>Lists the innings up to that ball.</summary>
@@ -118,20 +136,17 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
         _awayScoreText.Text = $"{score.bowlerWicket} - {score.bowlerRunsLost}";
     }
 
-    private void Dress(ClubData club, string jerseyPath, params string[] tinted)
+    /// <summary>A preset jersey, or one whose colour cannot be read, gives the panel's own colour.</summary>
+    private Color Dress(ClubData club, string jerseyPath)
     {
-        var color = _defaultColor;
-        if (club.FindJersey(club.ActiveJersey) is { } jersey)
-        {
-            bottomContainer.Require<SetJerseyTemplate>(jerseyPath).SetShirtPattern(jersey);
-            color = !jersey.IsPreset && Color.TryParse(jersey.PrimaryColor, out var primary) ? primary : _defaultColor;
-        }
-        else
+        if (club.FindJersey(club.ActiveJersey) is not { } jersey)
         {
             Log.Error("Not find clubJerseyData by ActiveJersey - " + club.ActiveJersey);
+            return _defaultColor;
         }
 
-        Array.ForEach(tinted, path => bottomContainer.GetPicture(path).Color = color);
+        bottomContainer.Require<SetJerseyTemplate>(jerseyPath).SetShirtPattern(jersey);
+        return !jersey.IsPreset && Color.TryParse(jersey.PrimaryColor, out var primary) ? primary : _defaultColor;
     }
 
     private sealed class BatsmanRow(Node row)

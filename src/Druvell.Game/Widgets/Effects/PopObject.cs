@@ -79,6 +79,11 @@ public sealed class PopObject : Component
 
     public void PlayPopToTargetAnim(float v) => Node.Position = new Vector3(startPos.X, startPos.Y + 2 * v * rectHeight, 0);
 
+    /// <summary>The end of the rise; the labels fade next.</summary>
+    public void EndPopToTargetAnim()
+    {
+    }
+
     public void PlayPopFadeAnim(float v) => canvas_nameText.Alpha = canvas_numText.Alpha = v;
 
     public void EndPopFadeAnim()
@@ -144,7 +149,7 @@ public sealed class PopObject : Component
         PlayPopFadeAnim(1);
         PlayPopToTargetAnim(0);
         new Sequence()
-            .Append(Tween.Value(0, 1, timePop, PlayPopToTargetAnim))
+            .Append(Tween.Value(0, 1, timePop, PlayPopToTargetAnim).OnComplete(EndPopToTargetAnim))
             .Append(Tween.Value(1, 0, fadeTime, PlayPopFadeAnim).OnComplete(EndPopFadeAnim))
             .Append(Tween.Value(0, 1, timeToTarget, PlayToTargetAnim).SetEase(EasingFunction.Ease.EaseInOutQuad))
             .SetTarget(Node)

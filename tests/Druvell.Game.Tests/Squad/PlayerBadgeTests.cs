@@ -1,0 +1,48 @@
+namespace Quorvane.Druvell.Tests;
+
+public sealed class PlayerBadgeTests : GameTest
+{
+    [Fact]
+    public void AnEndingContractOutranksInjuryWhichOutranksExhaustion()
+    {
+        Game.SignIn();
+        (bool Injured, float Condition, bool Ending, int Day, STATUS Status)[] cases =
+        [
+            (true, 10, true, 21, STATUS.WARNING),
+            (true, 10, true, 20, STATUS.PRE_WARNING),
+            (true, 10, false, 21, STATUS.INJURY),
+            (false, 29.9f, false, 1, STATUS.EXHAUST),
+            (false, 30, false, 1, STATUS.NONE),
+        ];
+        foreach (var (injured, condition, ending, day, status) in cases)
+        {
+            MatchDataManager.Instance.NextMatch = new MatchData { SeasonDay = day };
+            Assert.Equal(status, UIRefStatus.GetStatus(injured, condition, ending));
+        }
+    }
+
+    [Theory]
+    [InlineData(81, "superb")]
+    [InlineData(80, "very_good")]
+    [InlineData(61, "very_good")]
+    [InlineData(60, "good")]
+    [InlineData(21, "poor")]
+    [InlineData(20, "very_poor")]
+    public void MoraleFallsIntoFiveBands(int morale, string key) => Assert.Equal(key, new UIRefMoral().GetText(morale));
+
+    [Fact]
+    public void TheCombinedBadgeSpellsTheRoleAndRefusesToTrainAnAllRounder()
+    {
+        Game.SignIn();
+        var badge = Template.Load("Kit/RoleAndSpecBadge").Spawn(UIManager.Instance.Canvas).Require<UINodeSpecAndRole>();
+        var letters = badge.Node.Require<Label>("NewRole/Plate/Text");
+        badge.SetRoles(new PlayerData { Role = "bl" }.GetRole(), isTraining: false);
+        Assert.Equal(("BL", false), (letters.Text, badge.arrow_Fix.ActiveSelf));
+        badge.SetRoles(new PlayerData { Role = "" }.GetRole(), isTraining: true);
+        Assert.Equal(("?", true), (letters.Text, badge.arrow_Fix.ActiveSelf));
+
+        badge.SetRoles(ROLES.AR, isTraining: true);
+        Assert.Equal("AR", letters.Text);
+        Assert.Equal("You've already AR role so should't training.", Assert.Single(Game.TakeErrors()).Message);
+    }
+}
