@@ -31,4 +31,14 @@ internal static class QuestScenarios
         game.Tap("Next_Button");
         game.Wait(1);
     }
+
+    [Scenario]
+    private static void FinishedTutorialPopup(Rig game)
+    {
+        game.SignIn();
+        var popup = game.Spawn<FinishedTutorialPopup>();
+        popup.isClickCloseByOverlay(true);
+        popup.EnableConfetti(true);
+        game.Wait(2);
+    }
 }
