@@ -201,4 +201,41 @@ public sealed class TutorialJourneyTests : GameTest
         Game.Wait(2);
         Assert.True(Game.Sees("Welcome to Druvell"));
     }
+
+    [Theory]
+    [InlineData(TutorialType.League)]
+    [InlineData(TutorialType.Training)]
+    [InlineData(TutorialType.Transfers)]
+    [InlineData(TutorialType.Team)]
+    [InlineData(TutorialType.Cup)]
+    public void Each_tutorial_can_be_left_by_a_restart_at_its_second_step(TutorialType type)
+    {
+        Game.SignIn(career => career.Count(Activity.Training, 2));
+        UserManager.Instance.SquadData.TrainingCount = 2;
+        Tutorials.StartTutorial(type);
+        Game.Wait(2);
+        var targets = new[] { "HomeMenuArea/Manager", "MiddleMenuArea/TrainingButton", "HomeMenuArea/Transfer", "HomeMenuArea/Team", "MiddleMenuArea/CupButton" };
+        Game.Tap(targets.First(Game.CanTap));
+        Game.Wait(2);
+        Assert.Equal((type, 2), (Tutorials.CurrentTutorialType, Tutorials.GetCurrentTutorialStepIndex()));
+
+        Game.Restart();
+        Game.Wait(1);
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+        Assert.True(Game.CanTap("MiddleMenuArea/TrainingButton"));
+    }
+
+    [Fact]
+    public void A_tutorial_skipped_while_its_page_slides_in_stays_ended()
+    {
+        Game.SignIn();
+        Tutorials.StartTutorial(TutorialType.Team);
+        Game.Frames(2);
+        Tutorials.SkipTutorial(false);
+        Game.Wait(1);
+
+        Assert.Equal((TutorialType.None, 0), (Tutorials.CurrentTutorialType, Tutorials.GetCurrentTutorialStepIndex()));
+        Assert.Null(Scenes.Find("TutorialPage"));
+        Assert.True(Game.CanTap("HomeMenuArea/Team"));
+    }
 }
