@@ -96,7 +96,7 @@ public class ActionCatalogueTests : LinkTest
         link => link.ClaimRedeemCode("Code"),
         link => link.GetFreeRewards(),
         link => link.ClaimHourlyAdsReward(),
-        link => link.ClaimDiscordReward(new() { ["Token"] = 5 }),
+        link => link.ClaimDiscordReward(new Dictionary<string, double> { ["Token"] = 5 }),
         link => link.GetWheelSpin(),
         link => link.ClaimWheelSpinReward(),
         link => link.ClaimWheelSpinRewardAfterWatchAd(),

@@ -12,4 +12,23 @@ internal static class ClassicShellScenarios
 
     [Scenario]
     private static void Home(Rig game) => game.SignInClassic();
+
+    [Scenario]
+    private static void Option(Rig game)
+    {
+        game.SignInClassic();
+        game.OpenClassic(Page.Option);
+    }
+
+    /// <summary>After the first visit to the community, as the options page offers it.</summary>
+    [Scenario]
+    private static void DiscordRewardPopup(Rig game)
+    {
+        game.SignInClassic();
+        var page = (Druvell.Option)game.OpenClassic(Page.Option);
+        DiscordUtil.SetPlayerOpenDiscordLink();
+        page.CheckDiscordReward();
+        game.WaitUntil(() => Classic.UIManager.inst!.IsPopupActive("DiscordRewardPopup"));
+        game.Wait(0.5f);
+    }
 }

@@ -21,6 +21,7 @@ public sealed partial class Home : BaseContentCanvas
     {
         Init();
         Scenes.Find("/Canvas")?.SetActive(false);
+        StartRoutine(DiscordUtil.InitDiscordStatus());
         IsHomeReady = true;
     }
 }
