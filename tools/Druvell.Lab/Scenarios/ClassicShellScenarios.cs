@@ -31,4 +31,21 @@ internal static class ClassicShellScenarios
         game.WaitUntil(() => Classic.UIManager.inst!.IsPopupActive("DiscordRewardPopup"));
         game.Wait(0.5f);
     }
+
+    [Scenario]
+    private static void PrivacyPolicyPopup(Rig game)
+    {
+        game.SignInClassic();
+        game.OpenClassic(Page.Option);
+        game.Tap("PrivacyButton");
+        game.Wait(0.5f);
+    }
+
+    [Scenario]
+    private static void OptionLanguage(Rig game)
+    {
+        game.SignInClassic();
+        game.OpenClassic(Page.Option);
+        game.Tap("Language/Edit");
+    }
 }
