@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvane.Druvell.LocalServer.Tests;
 
 public sealed class MarketAndRewardTests : IDisposable
@@ -27,6 +29,51 @@ public sealed class MarketAndRewardTests : IDisposable
         }
 
         Assert.Contains("full", _client.Refused("BuyRegularTransferPlayer", NextOffer()));
+    }
+
+    [Fact]
+    public void TheListStaysUntilARefreshWhichCostsGoldBarsUntilItIsFree()
+    {
+        var list = _client.Ask("GetTransfers", new { _client.ClubId }).At("Transfers");
+        Assert.Equal(list.ToJsonString(), _client.Ask("GetTransfers", new { _client.ClubId }).At("Transfers").ToJsonString());
+        Assert.InRange(list.At("RegularPlayers").AsArray().Count, 1, 50);
+        Assert.Equal(3, list.At("PremiumPlayers").AsArray().Count);
+        Assert.InRange(TimeSpan.Parse((string)list.At("TimeSpanToNextFreeRefresh")!, CultureInfo.InvariantCulture).TotalHours, 1, 23.99);
+
+        var refresh = new { _client.ClubId, _client.UserId };
+        _world.Server.Edit(career => career.User.Tokens = TransferMarket.RefreshCost - 1);
+        Assert.Contains("gold bars", _client.Refused("RefreshTransfers", refresh));
+        Assert.Equal(list.ToJsonString(), _client.Ask("GetTransfers", new { _client.ClubId }).At("Transfers").ToJsonString());
+
+        _world.Server.Edit(career => career.User.Tokens = TransferMarket.RefreshCost);
+        _client.Ask("RefreshTransfers", refresh);
+        var renewed = _client.Ask("GetTransfers", new { _client.ClubId }).At("Transfers");
+        Assert.NotEqual(list.At("RegularPlayers").ToJsonString(), renewed.At("RegularPlayers").ToJsonString());
+        _world.Server.Edit(career => Assert.Equal(0, career.User.Tokens));
+
+        _world.Clock.Advance(TransferMarket.FreeRefreshInterval);
+        _client.Ask("RefreshTransfers", refresh);
+        _client.Ask("RefreshTransfersAfterWatchAds", new { _client.ClubId });
+        _world.Server.Edit(career => Assert.Equal(0, career.User.Tokens));
+    }
+
+    [Fact]
+    public void ASigningCostsHisValueAndHisGoldBarsAndIsAnsweredWithSuccess()
+    {
+        _world.Server.Edit(career => (career.User.Cash, career.User.Tokens) = (99_999, 999));
+        foreach (var list in new[] { "RegularPlayers", "PremiumPlayers" })
+        {
+            var offer = _client.Ask("GetTransfers", new { _client.ClubId }).At($"Transfers.{list}.0");
+            var action = list == "RegularPlayers" ? "BuyRegularTransferPlayer" : "BuyPremiumTransferPlayer";
+            var (cash, tokens) = (0, 0);
+            _world.Server.Edit(career => (cash, tokens) = ((int)career.User.Cash, career.User.Tokens));
+
+            var reply = _client.Ask(action, new { _client.ClubId, _client.UserId, PlayerId = offer.At("ID").Id() });
+
+            Assert.True((bool)reply.At("Success"));
+            _world.Server.Edit(career => Assert.Equal(
+                (cash - (int)offer.At("MarketValue"), tokens - offer.Int("TokenPrice")), ((int)career.User.Cash, career.User.Tokens)));
+        }
     }
 
     [Theory]

@@ -21,6 +21,27 @@ public class TrainingTests
         world.Server.Edit(career => Assert.Equal((0, condition), (career.Squad.TrainingCount, career.Squad.Players[0].Condition)));
     }
 
+    [Fact]
+    public void ATrainingTiresTheTrainedAndTeachesThemAndTheCountStartsAgainAfterAMatch()
+    {
+        using var world = new TestWorld();
+        var client = world.SignIn();
+        var before = client.Login.At("CricketSquadData.Players.0");
+
+        var squad = client.Ask("GetTrainingResult", Plan(client, "Gym", "Batting Survival")).At("TrainingResult.Squad");
+        var after = squad.At("Players.0");
+        Assert.Equal((float)before.At("Condition") - (0.75f * 10), (float)after.At("Condition"), 0.01f);
+        Assert.True((float)after.At("Attributes.Strength") > (float)before.At("Attributes.Strength"));
+        Assert.True((float)after.At("CA") > (float)before.At("CA"));
+        Assert.Equal((float)before.At("Condition"), (float)squad.At("Players.1.Condition"));
+        Assert.Equal(1, squad.Int("TrainingCount"));
+
+        var first = client.Fixtures()[0];
+        world.Clock.SetUtcNow(first.Date("UTCTime"));
+        client.Ask("GetLiveMatchResult", new { MatchID = first.At("MatchID") });
+        Assert.Equal(0, client.SignIn().Login.Int("CricketSquadData.TrainingCount"));
+    }
+
     private static object Plan(TestClient client, params string[] drills) =>
         new { ClubID = client.ClubId, PlayerList = new[] { client.Login.At("CricketSquadData.Players.0.ID").Id() }, DrillList = drills };
 

@@ -14,8 +14,14 @@ list.SetAction(_ => Console.WriteLine(string.Join('\n', Scenario.All.Select(scen
 var show = new Command("show", "Opens a scenario in a window") { name, size };
 show.SetAction(given => Show.Run(Scenario.Named(given.GetRequiredValue(name)), given.GetValue(size)));
 
-var shots = new Command("shots", "Writes DIR/NAME.png and reports what is wrong with each screen") { folder, names, size };
-shots.SetAction(given => Shots.Run(given.GetRequiredValue(folder), Chosen(given), given.GetValue(size)));
+var strip = new Option<int?>("--strip") { Description = "Also writes DIR/NAME.strip.png of that many frames", HelpName = "FRAMES" };
+var every = new Option<float>("--every") { Description = "Seconds between the frames of a strip", DefaultValueFactory = _ => 0.25f };
+var shots = new Command("shots", "Writes DIR/NAME.png and reports what is wrong with each screen") { folder, names, size, strip, every };
+shots.SetAction(given => Shots.Run(
+    given.GetRequiredValue(folder),
+    Chosen(given),
+    given.GetValue(size),
+    given.GetValue(strip) is int frames and > 0 ? (frames, given.GetValue(every)) : null));
 
 var bench = new Command("bench", "Measures frame times in motion and the work done at rest") { names, size };
 bench.SetAction(given => Bench.Run(Chosen(given), given.GetValue(size)));

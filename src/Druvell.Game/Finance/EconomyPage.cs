@@ -48,7 +48,26 @@ public partial class EconomyPage : CustomUiElementWithScale
 
     public override void Dispose() => SelfPage.Destroy();
 
-    public void GetData() => CacheManager.Instance.GetCachedEconomyData(FillData);
+    public void GetData() => ReadRecord(FillData);
+
+    /// <summary>
+    /// Reads the record through the cache. A held record whose balance is not the wallet's was made before money last
+    /// moved, so it is fetched afresh once; should that fail, the held one is shown.
+    /// </summary>
+    public static void ReadRecord(Action<FinancialData> onRecord, Action? onFailed = null) =>
+        CacheManager.Instance.GetCachedEconomyData(
+            record =>
+            {
+                if (record.CurrentBalance == UserManager.Instance.UserData.money)
+                {
+                    onRecord(record);
+                }
+                else
+                {
+                    CacheManager.Instance.GetCachedEconomyData(onRecord, forceUpdate: true, onFailed: () => onRecord(record));
+                }
+            },
+            onFailed: onFailed);
 
     public void FillData(FinancialData data)
     {

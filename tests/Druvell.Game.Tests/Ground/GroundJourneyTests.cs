@@ -10,6 +10,11 @@ public sealed class GroundJourneyTests : GameTest
     public void AnUpgradeIsPaidCountsDownAndIsFinishedWithGoldBars()
     {
         GroundScenarios.OpenGround(Game, 2);
+        var stadium = GroundScenarios.PlaceOf(Game, "Stadium");
+        Game.Drag(stadium, stadium + new Vector2(60 / Screen.PixelsPerUnit, 0));
+        Game.Wait(1);
+        Assert.Null(Scenes.Find("UpgradePanel"));
+        Assert.NotEqual(stadium, GroundScenarios.PlaceOf(Game, "Stadium"));
         GroundScenarios.BeginUpgrade(Game, "Stadium");
         Assert.Equal(12_400 - 3000, UserManager.Instance.UserData.money);
         Game.Tap("CloseButton");
@@ -21,13 +26,38 @@ public sealed class GroundJourneyTests : GameTest
         Game.Open<ArenaPage>();
         GroundScenarios.FlyTo(Game, "Stadium");
         Assert.Equal("6", Game.TextOf("FinishCost_Text"));
+
+        // A rush that the server refuses costs nothing and celebrates nothing.
+        Game.Server.Fail("RushFacility", times: 1);
         Game.Tap("Button_FinishNow");
         Game.Tap("Button_PayRush");
+        Game.Wait(2);
+        Assert.Equal(("Stadium_LV_02", 120, null), (ModelOn("Stadium"), UserManager.Instance.UserData.goldCoin, Scenes.Find("Confetti_6")));
+        Assert.Equal(FacilityType.Stadium, Club.CurrentFacilityUpgrade);
+        Assert.Contains("RushFacility() fail", Assert.Single(Game.TakeErrors()).ToString());
+
+        Game.Tap("Button_PayRush");
         Game.WaitFor("LEVEL 3");
+        Assert.NotNull(Scenes.Find("Confetti_6"));
         Assert.Equal(("Stadium_LV_03", 114, 15_000), (ModelOn("Stadium"), UserManager.Instance.UserData.goldCoin, Club.StadiumCapacity));
 
         Game.Restart();
         Assert.Equal(3, Club.Ground[FacilityType.Stadium]);
+    }
+
+    [Fact]
+    public void APaidUpgradeIsBookedAsGroundSpendingOnTheFinancesPageSeenBefore()
+    {
+        GroundScenarios.OpenGround(Game, 2);
+        Game.Open<EconomyPage>();
+        Assert.Equal(("0", 12_400m.FormatNumberToMillions()), (Game.TextOf("TodayExpensesBar/Ground"), Game.TextOf("CurrentBalance")));
+
+        Game.Open<ArenaPage>();
+        GroundScenarios.BeginUpgrade(Game, "Stadium");
+        Game.Open<EconomyPage>();
+        var (spent, left) = ((-3000m).FormatNumberToMillions(), 9400m.FormatNumberToMillions());
+        Assert.Equal((spent, spent), (Game.TextOf("TodayExpensesBar/Ground"), Game.TextOf("SeasonExpensesBar/Ground")));
+        Assert.Equal(left, Game.TextOf("CurrentBalance"));
     }
 
     [Fact]
@@ -98,6 +128,41 @@ public sealed class GroundJourneyTests : GameTest
     }
 
     [Fact]
+    public void TheNextRivalsGroundIsVisitedFromHomeWithTheLevelsTheServerGives()
+    {
+        GroundScenarios.OpenGround(Game, 1);
+        Game.Open<HomePage>();
+        var match = MatchDataManager.Instance.NextMatch;
+        var rivalId = match.HomeClub.ID == Club.ID ? match.AwayClub.ID : match.HomeClub.ID;
+        ArenaManager.OtherPlayerArena? rival = null;
+        NetworkController.Instance.GetFriendHomeGround(rivalId, (_, reply) => rival = GameJson.Read<ArenaManager.OtherPlayerArena>(reply));
+        Game.WaitUntil(() => rival is not null);
+        Assert.Contains(rival!.Ground.Values, level => level > 1);
+
+        Game.Tap("MiddleMenuArea/NextMatchButton");
+        Game.Wait(1);
+        Game.Tap("CommonToggleParent/Visit Arena");
+        Game.Wait(1);
+        Assert.IsType<ArenaPage>(Game.CurrentPage);
+        foreach (var (facility, plot) in Plots)
+        {
+            var model = ArenaManager.Instance.GetCurrentArenaObjectModel(facility, rival.Ground.GetValueOrDefault(facility));
+            Assert.Equal(model?.Prototype.Name, ModelOn(plot));
+        }
+
+        GroundScenarios.FlyTo(Game, "Stadium");
+        Assert.False(Game.CanTap("Upgrade/Button"));
+        Game.Tap("CloseButton");
+        Game.Tap("CloseButton");
+        Game.Wait(1);
+        Assert.IsType<HomePage>(Game.CurrentPage);
+
+        Game.Tap("HomeMenuArea/Arena");
+        Game.Wait(1);
+        Assert.Equal(Plots.Select(entry => ArenaManager.Instance.GetCurrentArenaObjectModel(entry.Facility, 1)?.Prototype.Name), Plots.Select(entry => ModelOn(entry.Plot)));
+    }
+
+    [Fact]
     public void ShortOfCashAndLevelThePanelGivesBothReasonsAndOffersTheStore()
     {
         GroundScenarios.OpenGround(Game, 4);
@@ -107,6 +172,13 @@ public sealed class GroundJourneyTests : GameTest
         Game.Tap("Button_Yes");
         Game.WaitUntil(() => Game.CurrentPage is StoreResourcesPage);
     }
+
+    private static readonly (ArenaState Facility, string Plot)[] Plots =
+    [
+        (ArenaState.ParkingLot, "ParkingLot"), (ArenaState.Therapy, "Therapy"), (ArenaState.ClubUtilities, "ClubUtilities"),
+        (ArenaState.AdministrationOffice, "AdministrationOffice"), (ArenaState.TrainingCentre, "TraniningCentre"),
+        (ArenaState.HealthCare, "HealthCare"), (ArenaState.Stadium, "Stadium"),
+    ];
 
     private string? ModelOn(string plot) => Game.Find($"{plot}/Empty").Children.SingleOrDefault()?.Name;
 }

@@ -30,7 +30,9 @@ public sealed class TransferJourneyTests : GameTest
 
         Game.Tap("CheckboxOff");
         Assert.False(Renews("StartButton", "Skip"));
+        Assert.Equal(200 - TransferMarket.RefreshCost, Game.AgreedWallet().Tokens);
         Assert.True(Renews("StartButton"));
+        Assert.Equal(200 - TransferMarket.RefreshCost, Game.AgreedWallet().Tokens);
 
         Game.MoveClock(TransferMarket.FreeRefreshInterval);
         Assert.True(Renews("RefreshButton"));
@@ -49,12 +51,15 @@ public sealed class TransferJourneyTests : GameTest
 
         Assert.DoesNotContain(Market.RegularPlayers, offer => offer.ID == player.ID);
         Assert.Equal("RES", UserManager.Instance.squadData.Players.Single(member => member.ID == player.ID).GetBattingOrderOrRule());
-        Assert.Equal(200 - player.TokenPrice, Game.AgreedWallet().Tokens);
+        Assert.Equal((20_000 - (int)player.MarketValue, 200 - player.TokenPrice), (Game.AgreedWallet().Cash, Game.AgreedWallet().Tokens));
 
-        var isSold = false;
-        NetworkController.Instance.SellPlayer(player.ID, (success, _) => isSold = success);
-        Game.Settle();
-        Assert.True(isSold);
+        var signed = PlayerScenarios.OpenDetails(Game, member => member.ID == player.ID);
+        Game.Tap("Sell");
+        Game.WaitUntil(() => Game.CurrentPage is TeamPlayersPage);
+        Game.Wait(3);
+
+        Assert.False(UserManager.Instance.squadData.IsInSquad(player.ID));
+        Assert.Equal(20_000 - (int)player.MarketValue + (int)signed.SellingPrice, Game.AgreedWallet().Cash);
     }
 
     [Fact]

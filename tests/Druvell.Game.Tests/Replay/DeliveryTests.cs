@@ -141,7 +141,12 @@ public sealed class DeliveryTests : GameTest
         Assert.Equal(0, Duration());
         Assert.EndsWith("unsupported event type: BATSMAN_DO_MORE_THAN_3_RUN", Assert.Single(Game.TakeErrors()).Message);
 
+        // A scene whose build broke off is never cleared, and must not spoil the next.
+        var four = PracticeGround.BallEndingIn(Event.BALL_HIT_BOUNDARY);
+        Assert.Throws<InvalidOperationException>(() => _ground.Play(four, onBoundary: (_, _) => throw new InvalidOperationException()));
         ball.eventType = Event.BATSMAN_NOT_HIT_BALL;
+        Assert.True(Duration() > 0);
+
         ball.bowlTeamLineUp.RemoveAll(unit => unit.PlayerID == ball.wicketKeeper);
         Assert.Equal(0, Duration());
 

@@ -20,8 +20,8 @@ public class PreparationTests : GameTest
         Game.WaitFor("IS FULL");
 
         Assert.True(Level > before);
-        Assert.True(User.userData.recoveryPacks < 40);
-        Game.Server.Edit(career => Assert.Equal(career.User.RestPacks, User.userData.recoveryPacks));
+        Assert.InRange(Game.AgreedWallet().RestPacks, 0, 39);
+        Assert.All(User.SquadData.MatchDayPlayers(), player => Assert.Equal(100, player.ConditionInt));
     }
 
     [Fact]
@@ -30,9 +30,11 @@ public class PreparationTests : GameTest
         Game.SignIn(career => (career.Squad.Players[0].Condition, career.User.RestPacks) = (50, 0));
         Game.Open<PreparationLevelPage>();
         Game.Tap(RefillCondition);
+        Assert.Equal(0, NetworkController.Instance.PendingCount);
         Game.Wait(1);
 
         Assert.IsType<StoreResourcesPage>(Game.CurrentPage);
+        Assert.Equal(0, Game.AgreedWallet().RestPacks);
         Assert.Equal(50, User.SquadData.Players[0].Condition);
         Assert.Single(Game.TakeErrors());
     }

@@ -125,6 +125,24 @@ public class TrainingJourneyTests : GameTest
     }
 
     [Fact]
+    public void AShortCatalogueLeavesNoStaleCardsAndAQuickTrainingTakesWhatThereIs()
+    {
+        Game.SignIn();
+        var catalogue = CacheManager.Instance.TrainingDataDrills;
+        catalogue.Drills = [.. catalogue.Drills.Where(drill => drill.Name is "High Catching" or "Gym")];
+        Game.Open<TrainingSelectDrillsPage>();
+        Game.Tap("Physical & Mental");
+        Assert.Equal(["Gym"], Game.Find("MainPanel/ContentRowList/Values").Children.Where(card => card.ActiveSelf).Select(card => card.Name));
+
+        Game.Open<TrainingOverviewPage>();
+        Game.Tap("StartButton");
+        Game.Wait(1);
+        Assert.Equal(["Gym", "High Catching"], Game.Find("TrainingInProgressPage/Container").Children.Select(card => card.Name).Order());
+        AwaitReport();
+        Assert.Equal(Squad.Players.Count, Training.PlayerGains!.Count);
+    }
+
+    [Fact]
     public void TheSecondTrainingEarnsOnePrize()
     {
         Game.SignIn(career => career.Squad.TrainingCount = 1);

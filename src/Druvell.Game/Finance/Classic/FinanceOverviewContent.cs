@@ -30,7 +30,7 @@ public sealed class FinanceOverviewContent : Component
         }
 
         _showLoading |= showLoading;
-        CacheManager.Instance.GetCachedEconomyData(OnRecord, onFailed: FinishLoading);
+        EconomyPage.ReadRecord(OnRecord, onFailed: FinishLoading);
     }
 
     protected override void OnStart() => Instance = this;

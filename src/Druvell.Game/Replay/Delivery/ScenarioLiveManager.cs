@@ -24,6 +24,9 @@ public sealed partial class ScenarioLiveManager
     private bool _isLastRound;
     private TimelineMarker timeMarker;
 
+    /// <summary>Where each figure stood when it was last named.</summary>
+    private readonly Dictionary<Node, Vector3> _namedAt = [];
+
     private ScenarioLiveManager()
     {
         eventToActionLookup = new()
@@ -70,6 +73,13 @@ public sealed partial class ScenarioLiveManager
         FieldAreaSprite field, LiveMatch2DAnimationData animationData, LiveMatchData liveMatchData,
         Action<ScoreType, float>? animationAction = null, bool isObjectActive = true, bool isLastRound = false)
     {
+        // A build that failed half way was never cleared, and its figures cannot be registered twice.
+        if (animLiveManager.TryGetAnimLiveTimeline(field.ball.Node, out _))
+        {
+            Log.Warning("ScenarioLiveManager: the last delivery was not cleared.");
+            ClearData();
+        }
+
         (field2D, _liveMatchData, _isLastRound, _scoreType) = (field, liveMatchData, isLastRound, ScoreType.None);
         ballTimeline = Register(field.ball.Node, isObjectActive);
         leftJudgeTimeline = Register(field.LeftJudge.Node, isObjectActive);
@@ -104,10 +114,15 @@ public sealed partial class ScenarioLiveManager
     {
         animLiveManager.Update();
 
-        // The names are for whoever inspects the scene tree.
+        // The names are for whoever inspects the scene tree, and are only made anew for those who have moved.
         foreach (var player in Players)
         {
-            player.SceneObject.Name = $"{player.posName} = {player.Position}";
+            var position = player.Position;
+            if (!_namedAt.TryGetValue(player.SceneObject, out var named) || named != position)
+            {
+                _namedAt[player.SceneObject] = position;
+                player.SceneObject.Name = $"{player.posName} = {position}";
+            }
         }
     }
 
@@ -124,6 +139,7 @@ public sealed partial class ScenarioLiveManager
         timeMarker = default;
         idToPlayer2DInfoLookup.Clear();
         posNameToPlayer2DInfoLookup.Clear();
+        _namedAt.Clear();
         StopPlaying();
         animLiveManager.ClearAll();
     }

@@ -55,9 +55,14 @@ public sealed class AssignParentAnimLiveNode(AnimLiveTimeline timeline) : AnimLi
         }
     }
 
+    /// <summary>Gives the ball back, unless somebody else has taken it meanwhile.</summary>
     protected override void OnEnded()
     {
-        SceneObject.SetParent(_originalParent);
+        if (SceneObject.Parent == _toAssignParent)
+        {
+            SceneObject.SetParent(_originalParent);
+        }
+
         _isParentAssigned = false;
     }
 }

@@ -2,7 +2,10 @@ using Ease = Quorvane.Druvell.Engine.EasingFunction.Ease;
 
 namespace Quorvane.Druvell;
 
-/// <summary>A flight of the ball. Its rises and falls are tweens, which run on game time and outlive the keyframe.</summary>
+/// <summary>
+/// A flight of the ball. Its rises and falls are tweens, which run on game time and outlive the keyframe until the next flight
+/// takes the ball over.
+/// </summary>
 public abstract class BallFlightAnimNode(AnimLiveTimeline timeline) : MoveAnimLiveNode(timeline)
 {
     protected const float Ground = BallSprite.BallGroundLevel;
@@ -24,6 +27,8 @@ public abstract class BallFlightAnimNode(AnimLiveTimeline timeline) : MoveAnimLi
         base.Apply(amount);
         if (_heights is null)
         {
+            // The heights run on game time and may outlast the flight before, but a ball has one height at a time.
+            Tween.Kill(Ball);
             _heights = new Sequence(Ball);
             PlanHeights();
         }
