@@ -36,7 +36,12 @@ public sealed class DeepLinkTests : GameTest
 
         Assert.IsType(page, Game.CurrentPage);
         Assert.False(UIManager.Instance.TopMenuController.Locked);
+        var (item, next) = page == typeof(HomePage) ? ("Finances", typeof(EconomyPage)) : ("Home", typeof(HomePage));
         Game.Tap("MenuButton");
+        Game.Wait(1);
+        Game.Tap($"ContentGroup/{item}");
+        Game.Hurry(() => Game.CurrentPage?.GetType() == next);
+        Assert.IsType(next, Game.CurrentPage);
     }
 
     [Fact]

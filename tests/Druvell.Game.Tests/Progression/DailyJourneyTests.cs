@@ -59,14 +59,22 @@ public sealed class DailyJourneyTests : GameTest
         var before = Game.AgreedWallet();
         Game.Open<DailySpinPage>();
         Game.Tap("Button_Spin");
+        Game.WaitUntil(() => IsPrizeStored);
         Game.Wait(1);
+        var prize = GameJson.Read<RewardPopup.Reward>(Settings.GetString(DailySpinPage.RewardToClaimKey))!;
+        var paid = before + new Bundle(prize.Cash, prize.Tokens, prize.RestPacks, prize.HealthPacks, prize.MoralePacks);
+        Assert.NotEqual(before, paid);
 
         Game.Restart();
         Game.WaitFor("daily spin reward");
         Game.Tap("Button_Confirm");
         Game.WaitUntil(() => !IsPrizeStored);
+        Game.Wait(3);
+        Assert.Equal(paid, Game.AgreedWallet());
 
-        Assert.NotEqual(before, Game.AgreedWallet());
+        Game.Restart();
+        Assert.False(Game.Sees("daily spin reward"));
+        Assert.Equal(paid, Game.AgreedWallet());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Quorvane.Druvell.Lab;
 using static Quorvane.Druvell.InAppPurchasesManager;
+using Bundle = Quorvane.Druvell.LocalServer.Bundle;
 
 namespace Quorvane.Druvell.Tests;
 
@@ -13,13 +14,13 @@ public sealed class ShopTests : GameTest
         (User.money, User.goldCoin, User.healthPacks, User.moralePacks, User.recoveryPacks);
 
     [Fact]
-    public void WhatIsBoughtForMoneyGoldOrAnAdvertIsStillThereAfterARestart()
+    public void WhatIsBoughtForMoneyGoldOrAnAdvertIsStillInTheTopBarAfterARestart()
     {
         Game.SignIn();
-        var start = Wallet;
+        var start = Game.AgreedWallet();
         StoreScenarios.OpenShop(Game, StoreType.GoldBars);
         Buy("25 Gold Bars", "Sheet/Cancel");
-        Assert.Equal(start, Wallet);
+        Assert.Equal(start, Game.AgreedWallet());
         Buy("25 Gold Bars", "Sheet/Pay");
         Buy("25 Gold Bars", "Sheet/Pay");
         Game.Tap("Cash");
@@ -28,11 +29,23 @@ public sealed class ShopTests : GameTest
         Buy("HealthPack1");
         Buy("IAPPopup_HealthPack");
         Game.Wait(6);
+        var bought = start with { Cash = start.Cash + 800, Tokens = start.Tokens + 50 + 25 - 10 - 8, HealthPacks = start.HealthPacks + 5 + 1 };
+        Assert.Equal(bought, Game.AgreedWallet());
 
-        var expected = start with { Cash = start.Cash + 800, Gold = start.Gold + 50 + 25 - 10 - 8, Health = start.Health + 5 + 1 };
-        Assert.Equal(expected, Wallet);
+        Game.Tap("CloseButton");
+        Game.Wait(1);
+        Assert.IsType<HomePage>(Game.CurrentPage);
+        Game.Tap("Hourly reward");
+        Game.Tap("Watch Ad");
+        Game.Wait(7);
+        var reward = DataManager.Instance.HourlyAdsReward!;
+        var wallet = Game.AgreedWallet();
+        Assert.Equal(bought + new Bundle((int)reward.Cash, reward.Tokens, reward.RestPack, reward.HealthPack, reward.MoralePack), wallet);
+
+        var topBar = TopBar();
         Game.Restart();
-        Assert.Equal(expected, Wallet);
+        Assert.Equal(topBar, TopBar());
+        Assert.Equal(wallet, Game.AgreedWallet());
     }
 
     [Theory]
@@ -98,6 +111,16 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
+    public void AnOfferWithAPlayerIsNotSoldToAFullSquad()
+    {
+        Game.SignIn();
+        DataManager.Instance.GameSettings = DataManager.Instance.GameSettings with { MaxPlayerInSquad = UserManager.Instance.SquadData.Players.Count };
+        StoreScenarios.OpenOffer(Game, SpecialPackModel.SuperStarPackName);
+        Assert.True(Game.Sees("Please free up your reserves first"));
+        Assert.False(Game.Sees("BUY ($14.99)"));
+    }
+
+    [Fact]
     public void TheHourlyRewardAndTheSponsorsGiftCreditWhatTheServerBooks()
     {
         Game.SignIn();
@@ -159,6 +182,9 @@ public sealed class ShopTests : GameTest
 
         Assert.Equal(gold + 25, User.goldCoin);
     }
+
+    private string[] TopBar() =>
+        [.. new[] { "Token", "Money", "Health", "Morale", "Rest" }.Select(counter => Game.TextOf($"TopMenu/RightGroup/{counter}Button/Value"))];
 
     private void Buy(string product, string? answer = null)
     {
