@@ -17,14 +17,18 @@ internal static class MatchTimeScenarios
         game.Wait(0.5f);
     }
 
-    /// <summary>The own club's home fixtures still to be played, earliest first, as the server lists them.</summary>
-    internal static List<MatchData> HomeFixtures(Rig game)
+    /// <summary>The own club's home fixtures still to be played, earliest first.</summary>
+    internal static List<MatchData> HomeFixtures(Rig game) =>
+        Fixtures(game).FindAll(match => match.HomeClub.ID == UserManager.Instance.clubData.ID);
+
+    /// <summary>The own club's fixtures still to be played, earliest first, as the server lists them now.</summary>
+    internal static List<MatchData> Fixtures(Rig game)
     {
         List<MatchData> fixtures = [];
         CacheManager.Instance.GetCachedMatchSheduleData(
             schedule => fixtures = [.. (schedule.MyMatchShedule ?? [])
                 .Select(MatchDataManager.ToMatchData)
-                .Where(match => !match.MatchDone && match.HomeClub.ID == UserManager.Instance.clubData.ID)
+                .Where(match => !match.MatchDone)
                 .OrderBy(match => match.Time)],
             forceUpdate: true);
         game.Settle();

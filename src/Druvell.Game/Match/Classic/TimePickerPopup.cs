@@ -39,6 +39,10 @@ public sealed class TimePickerPopup : BasePopup
     private ScrollRectSnap hourSnap = null!;
     private int lastIndex;
     private bool isPicking;
+
+    // The pages last acted on: a pager repeats its page when it lays itself out again, which moves nothing.
+    private int hourPage;
+    private int minutePage;
     private Action? onTimeEdit;
 
     private static event Action? onDespawn;
@@ -191,6 +195,7 @@ public sealed class TimePickerPopup : BasePopup
         UpdateRectSnap();
         hourSnap.SetPage(0);
         minuteSnap.SetPage(0);
+        (hourPage, minutePage) = (0, 0);
         isPicking = true;
         SetState(true);
     }
@@ -228,7 +233,7 @@ public sealed class TimePickerPopup : BasePopup
 
     public void UpdateData(bool isHour, int currentIndex)
     {
-        if (!isPicking)
+        if (!isPicking || currentIndex == (isHour ? hourPage : minutePage))
         {
             return;
         }
@@ -236,17 +241,19 @@ public sealed class TimePickerPopup : BasePopup
         if (isHour)
         {
             var selectedMinute = Clock.ToLocal(currentSelectedTime).Minute;
-            var minutePage = currentIndex != 0 ? selectedMinute : Math.Max(0, selectedMinute - Clock.ToLocal(first).Minute);
+            var page = currentIndex != 0 ? selectedMinute : Math.Max(0, selectedMinute - Clock.ToLocal(first).Minute);
             UpdateContent(isHour: false, currentIndex);
             isPicking = false;
             UpdateRectSnap();
-            minuteSnap.SetPage(minutePage);
+            minuteSnap.SetPage(page);
+            (hourPage, minutePage) = (currentIndex, minuteSnap.CurrentPage);
             isPicking = true;
             UpdateCurrentSelectedDateTimeValue();
             SetDateText(currentSelectedTime);
         }
         else
         {
+            minutePage = currentIndex;
             UpdateCurrentSelectedDateTimeValue();
         }
 
