@@ -30,9 +30,9 @@ public sealed class TimePickerTests : GameTest
         var goldBars = UserManager.Instance.UserData.goldCoin;
         var picker = MatchTimeScenarios.OpenPicker(Game, match);
 
-        Game.Tap("Hours/Down");
-        Game.Tap("Hours/Down");
-        Game.Tap("Minutes/Up");
+        Game.Tap("Hours/Up");
+        Game.Tap("Hours/Up");
+        Game.Tap("Minutes/Down");
         Game.Wait(1);
         var shown = $"{Wheel(picker.hourScroll, picker.HourPage)}:{Wheel(picker.minuteScroll, picker.MinutePage)}";
         var picked = picker.CurrentSelectedTime;
@@ -53,6 +53,22 @@ public sealed class TimePickerTests : GameTest
         Assert.Equal(goldBars - TimePickerPopup.GetTokenCost, UserManager.Instance.UserData.goldCoin);
 
         void Moved(MatchData fixture) => moved = fixture;
+    }
+
+    [Fact]
+    public void AFlickOnAWheelTurnsItOnePage()
+    {
+        Game.SignInClassic();
+        var picker = MatchTimeScenarios.OpenPicker(Game, MatchTimeScenarios.HomeFixtures(Game)[0]);
+        var wheel = picker.hourArea.Parent!;
+        var (up, down) = (wheel.Find("Up")!.Box.WorldRect.Centre, wheel.Find("Down")!.Box.WorldRect.Centre);
+
+        // Pushed upwards, like a wheel, it brings the next hour into view.
+        Game.Drag(Vector2.Lerp(up, down, 0.8f), Vector2.Lerp(up, down, 0.2f));
+        Game.Wait(1);
+
+        Assert.Equal(1, picker.HourPage);
+        Assert.Equal(picker.Window.First.AddHours(1).Hour, Clock.ToLocal(picker.CurrentSelectedTime).Hour);
     }
 
     [Fact]
@@ -82,7 +98,7 @@ public sealed class TimePickerTests : GameTest
         MatchTimeScenarios.OpenPicker(Game, match);
         UserManager.Instance.UserData.goldCoin = TimePickerPopup.GetTokenCost - 1;
 
-        Game.Tap("Hours/Down");
+        Game.Tap("Hours/Up");
         Game.Tap("Confirm");
         Game.Settle();
         Game.Wait(1);
