@@ -94,6 +94,23 @@ public sealed class MarketAndRewardTests : IDisposable
     }
 
     [Fact]
+    public void TheCommunityRewardPaysThePublishedAmountsOnceWhateverTheClientAsks()
+    {
+        var sheet = _world.Server.ReadSheet("/sheets/community.csv")!;
+        Assert.Equal(["Link,Token,Cash,HealthPacks,MoralePacks,RestPacks", "https://discord.gg/druvell,20,0,0,0,0", ""], sheet.Split("\r\n"));
+        Assert.False(_client.Login.At("UserData.isClaimDiscordReward").GetValue<bool>());
+        var before = 0;
+        _world.Server.Edit(career => before = career.User.Tokens);
+
+        var reply = _client.Ask("ClaimDiscordReward", new { reward = new { Token = 5000, Cash = 99_999 } });
+
+        Assert.Equal(before + 20, reply.At("Tokens").GetValue<int>());
+        Assert.Contains("already", _client.Refused("ClaimDiscordReward", new { reward = new { Token = 20 } }));
+        Assert.True(_client.SignIn().Login.At("UserData.isClaimDiscordReward").GetValue<bool>());
+        _world.Server.Edit(career => Assert.Equal(before + 20, career.User.Tokens));
+    }
+
+    [Fact]
     public void EachFreeSponsorBundleEarnsOneExtra()
     {
         _client.Refused("ClaimSponsorshipRewardAfterWatchAd", Claim());

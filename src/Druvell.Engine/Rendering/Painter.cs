@@ -37,7 +37,7 @@ internal sealed class Painter : IDisposable
 
     private bool OnPixelGrid => !Resizing && _matrix is { ScaleX: > 0, ScaleY: > 0, SkewX: 0, SkewY: 0 };
 
-    /// <summary>The shared paint, set to fill with a colour, or to stroke when given a width.</summary>
+    /// <summary>The shared paint, set to fill smoothly with a colour, or to stroke when given a width.</summary>
     public SKPaint Brush(Color color, float strokeWidth = 0)
     {
         color *= Tint;
@@ -48,6 +48,7 @@ internal sealed class Painter : IDisposable
         }
 
         _paint.Color = color.ToSkia();
+        _paint.IsAntialias = true;
         _paint.IsStroke = strokeWidth > 0;
         _paint.StrokeWidth = strokeWidth;
         return _paint;

@@ -17,6 +17,9 @@ public sealed class Camera : Component
     /// <summary>The stage units in one world unit, for interface effects measured as if the screen were ten units high.</summary>
     public const float StageUnitsPerWorldUnit = Screen.Height / 10;
 
+    /// <summary>The projection of the last frame drawn: while it changes from frame to frame the camera is moving.</summary>
+    private Matrix4x4? _drawnFrom;
+
     /// <summary>The tree that is seen; the camera's own when unset.</summary>
     public Node? Subject { get; set => SetVisual(ref field, value); }
 
@@ -93,7 +96,15 @@ public sealed class Camera : Component
         {
             var pixels = painter.Matrix.MapRect(area);
             var toPixels = Projection(new Vector2(pixels.MidX, pixels.MidY), new Vector2(pixels.Height, -pixels.Height) / 2);
-            Stage.Shared<WorldPainter>().Draw(painter, this, toPixels);
+            var moving = _drawnFrom is { } last && last != toPixels;
+            _drawnFrom = toPixels;
+            if (moving)
+            {
+                // One more frame after the motion smooths the edges again.
+                Stage.Invalidate();
+            }
+
+            Stage.Shared<WorldPainter>().Draw(painter, this, toPixels, smooth: !moving);
         }
     }
 

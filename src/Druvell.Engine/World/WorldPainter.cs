@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Quorvane.Druvell.Engine;
 
-/// <summary>Draws a camera's world order by order: lit facets from far to near, then the pictures and labels over them.</summary>
+/// <summary>
+/// Draws a camera's world order by order: lit facets from far to near, then the pictures and labels over them. Facets are
+/// smoothed at rest; while the camera moves their edges are left hard, which costs far less and does not show in motion.
+/// </summary>
 internal sealed class WorldPainter
 {
     /// <summary>The brightness of a facet turned away from the light; one that lies level has its full colour.</summary>
@@ -22,7 +25,7 @@ internal sealed class WorldPainter
     private float _near;
     private SKRect _clip;
 
-    public void Draw(Painter painter, Camera camera, in Matrix4x4 toPixels)
+    public void Draw(Painter painter, Camera camera, in Matrix4x4 toPixels, bool smooth)
     {
         (_toPixels, _toLight, _near, _clip) = (toPixels, -camera.Light.Normalized, camera.Near, painter.Canvas.DeviceClipBounds);
         _polygons.Clear();
@@ -39,7 +42,7 @@ internal sealed class WorldPainter
             (painter.Matrix, painter.Tint, painter.Grey) = (SKMatrix.Identity, tint, grey);
             for (; next < _polygons.Count && _polygons[next].Order <= order; next++)
             {
-                Fill(painter, _polygons[next]);
+                Fill(painter, _polygons[next], smooth);
             }
 
             tree.Draw(node, node.WorldMatrix * toPixels, tint.A * TreePainter.InheritedAlpha(node));
@@ -147,7 +150,7 @@ internal sealed class WorldPainter
         return area > 0 && _clip.IntersectsWith(new SKRect(min.X, min.Y, max.X, max.Y));
     }
 
-    private void Fill(Painter painter, Polygon polygon)
+    private void Fill(Painter painter, Polygon polygon, bool smooth)
     {
         var outline = CollectionsMarshal.AsSpan(_points).Slice(polygon.Start, polygon.Count);
         Span<SKPoint> spread = stackalloc SKPoint[outline.Length];
@@ -160,7 +163,9 @@ internal sealed class WorldPainter
 
         _path.AddPoly(spread, close: true);
         using var path = _path.Detach();
-        painter.Canvas.DrawPath(path, painter.Brush(polygon.Color));
+        var brush = painter.Brush(polygon.Color);
+        brush.IsAntialias = smooth;
+        painter.Canvas.DrawPath(path, brush);
     }
 
     /// <summary>A facet as it is seen: a stretch of the point list. Sorting puts polygons in the order they are drawn.</summary>

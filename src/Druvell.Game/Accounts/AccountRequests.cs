@@ -43,5 +43,5 @@ public sealed class IsClubNameExistRequestObject(string clubName, ResultCallback
     : BaseRequestObject("IsClubNameExist", callback, ("clubName", clubName));
 
 /// <summary>Claims the reward for joining the community chat.</summary>
-public sealed class ClaimDiscordRewardRequestObject(Dictionary<string, int> rewards, ResultCallback? callback)
+public sealed class ClaimDiscordRewardRequestObject(IReadOnlyDictionary<string, double> rewards, ResultCallback? callback)
     : BaseRequestObject("ClaimDiscordReward", callback, ("reward", rewards));

@@ -37,6 +37,6 @@ public sealed partial class NetworkController
     public void IsClubNameExist(string clubName, ResultCallback? callback = null) =>
         Request(new IsClubNameExistRequestObject(clubName, callback));
 
-    public void ClaimDiscordReward(Dictionary<string, int> reward, ResultCallback? callback = null) =>
+    public void ClaimDiscordReward(IReadOnlyDictionary<string, double> reward, ResultCallback? callback = null) =>
         Request(new ClaimDiscordRewardRequestObject(reward, callback));
 }

@@ -7,14 +7,14 @@ namespace Quorvane.Druvell;
 public sealed partial class StoreResourcesPage
 {
     /// <summary>A product's card, which turns over to ask before it buys.</summary>
-    private abstract class StoreItem
+    private abstract class ShopItemModel
     {
         private const string ImagePath = "View_Panel/Panel_Main/ProductImage/Image_";
         private const int LargestImage = 6;
         private const int MostPopularIndex = 2;
 
         /// <param name="packIndex">The place among the tab's products; the advert comes before the first.</param>
-        protected StoreItem(Node self, int packIndex, string value, string price, bool costsGoldBars)
+        protected ShopItemModel(Node self, int packIndex, string value, string price, bool costsGoldBars)
         {
             Self = self;
             self.GetChildGameObject(ImagePath + Math.Min(packIndex + 1, LargestImage)).SetActive(true);
@@ -66,7 +66,7 @@ public sealed partial class StoreResourcesPage
         }
     }
 
-    private sealed class GoldBarItem : StoreItem
+    private sealed class GoldBarItem : ShopItemModel
     {
         private readonly ProductModel _product;
         private readonly int _goldBars;
@@ -108,7 +108,7 @@ public sealed partial class StoreResourcesPage
         }
     }
 
-    private sealed class PackItem : StoreItem
+    private sealed class PackItem : ShopItemModel
     {
         private readonly Shelf _shelf;
         private readonly DataManager.InAppPackage _pack;
@@ -146,7 +146,7 @@ public sealed partial class StoreResourcesPage
         }
     }
 
-    private sealed class AdvertItem : StoreItem
+    private sealed class AdvertItem : ShopItemModel
     {
         private readonly Shelf _shelf;
 

@@ -35,13 +35,16 @@ public sealed partial class StoreResourcesPage
             return;
         }
 
-        _ = new AdvertItem(template.Spawn(_contentProducts), shelf);
+        SetAdsItem(shelf, template);
         var packs = DataManager.Instance.InAppItemSettings.InAppItemPackage.Values.Where(pack => pack.ItemType == shelf.Item);
         foreach (var (index, pack) in packs.Index())
         {
             _ = new PackItem(template.Spawn(_contentProducts), shelf, index, pack);
         }
     }
+
+    /// <summary>Puts the tab's free product, paid for by watching an advert, before its packs.</summary>
+    private void SetAdsItem(Shelf shelf, Template template) => _ = new AdvertItem(template.Spawn(_contentProducts), shelf);
 
     /// <summary>One tab of products: its row template, its button among the deals, and what it sells.</summary>
     private sealed record Shelf(string Row, string Shortcut, string ProductName, InAppItemType Item, string? AdvertKey)

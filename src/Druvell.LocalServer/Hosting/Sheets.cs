@@ -10,6 +10,7 @@ internal static class Sheets
         var rows = path switch
         {
             "/sheets/offers.csv" => OfferCalendar.Rows(now),
+            Community.SheetPath => Community.Rows(),
             _ => null,
         };
         return rows is null ? null : string.Concat(rows.Select(row => row + "\r\n"));

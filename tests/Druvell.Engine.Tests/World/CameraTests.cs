@@ -58,5 +58,36 @@ public sealed class CameraTests : StageTest
         Assert.Equal(inABox ? Color.Black : Color.Green, image[5, 700]);
     }
 
+    [Fact]
+    public void EdgesAreHardOnlyWhileTheCameraMovesAndSmoothOnceItStops()
+    {
+        At(0, 0, 0).Add(new Solid { Color = Color.Red, Size = new Vector3(3, 3, 3) });
+        int Shades()
+        {
+            var image = Renderer.Screenshot();
+            var shades = new HashSet<Color>();
+            for (var y = 0; y < image.Height; y += 2)
+            {
+                for (var x = 0; x < image.Width; x += 2)
+                {
+                    shades.Add(image[x, y]);
+                }
+            }
+
+            return shades.Count;
+        }
+
+        // A box shows three lit sides over the black; smoothing blends them along every edge.
+        Assert.True(Shades() > 20);
+        Assert.False(Stage.NeedsDraw);
+
+        _camera.Node.Position += new Vector3(0.5f, 0, 0);
+        Assert.InRange(Shades(), 2, 4);
+        Assert.True(Stage.NeedsDraw);
+
+        Assert.True(Shades() > 20);
+        Assert.False(Stage.NeedsDraw);
+    }
+
     private Node At(float x, float y, float z) => new("Thing", _world) { Position = new Vector3(x, y, z) };
 }

@@ -34,6 +34,7 @@ public abstract class AccountJourney(Platform platform) : GameTest(new StageOpti
     {
         Game.WaitForHome();
         UIManager.Instance.HideAllPopups();
+        TutorialManager.Instance.SkipTutorial(false);
         Game.Open<SettingsPage>();
     }
 

@@ -96,7 +96,7 @@ public class ActionCatalogueTests : LinkTest
         link => link.ClaimRedeemCode("Code"),
         link => link.GetFreeRewards(),
         link => link.ClaimHourlyAdsReward(),
-        link => link.ClaimDiscordReward(new() { ["Token"] = 5 }),
+        link => link.ClaimDiscordReward(new Dictionary<string, double> { ["Token"] = 5 }),
         link => link.GetWheelSpin(),
         link => link.ClaimWheelSpinReward(),
         link => link.ClaimWheelSpinRewardAfterWatchAd(),
@@ -210,7 +210,7 @@ public class ActionCatalogueTests : LinkTest
             ClaimRedeemCode userId=user, redeemCode=Code
             GetFreeRewards LeagueLevel=3
             ClaimHourlyAdsReward LeagueLevel=3
-            ClaimDiscordReward reward={Token:5}
+            ClaimDiscordReward reward={Token:5.0}
             GetWheelSpin userId=user, clubLevel=3
             ClaimWheelSpinReward userId=user, clubLevel=3
             ClaimWheelSpinRewardAfterWatchAd userId=user, clubLevel=3

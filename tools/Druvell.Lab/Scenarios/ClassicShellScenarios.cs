@@ -12,4 +12,60 @@ internal static class ClassicShellScenarios
 
     [Scenario]
     private static void Home(Rig game) => game.SignInClassic();
+
+    [Scenario]
+    private static void Option(Rig game)
+    {
+        game.SignInClassic();
+        game.OpenClassic(Page.Option);
+    }
+
+    /// <summary>After the first visit to the community, as the options page offers it.</summary>
+    [Scenario]
+    private static void DiscordRewardPopup(Rig game)
+    {
+        game.SignInClassic();
+        var page = (Druvell.Option)game.OpenClassic(Page.Option);
+        DiscordUtil.SetPlayerOpenDiscordLink();
+        page.CheckDiscordReward();
+        game.WaitUntil(() => Classic.UIManager.inst!.IsPopupActive("DiscordRewardPopup"));
+        game.Wait(0.5f);
+    }
+
+    [Scenario]
+    private static void PrivacyPolicyPopup(Rig game)
+    {
+        game.SignInClassic();
+        game.OpenClassic(Page.Option);
+        game.Tap("PrivacyButton");
+        game.Wait(0.5f);
+    }
+
+    [Scenario]
+    private static void OptionLanguage(Rig game)
+    {
+        game.SignInClassic();
+        game.OpenClassic(Page.Option);
+        game.Tap("Language/Edit");
+    }
+
+    /// <summary>The home's second sub page, the day after the first league match was played.</summary>
+    [Scenario]
+    private static void HomeLastMatch(Rig game)
+    {
+        game.SignInClassic();
+        game.Date.Advance(MatchDataManager.Instance.NextMatch.TimeUntilMatch + TimeSpan.FromHours(2));
+        game.RestartClassic();
+        game.OpenClassic(Page.Home).OpenPage(1);
+        game.Wait(1);
+    }
+
+    /// <summary>The home's empty faces, as after the season's last match.</summary>
+    [Scenario]
+    private static void HomeNoMatch(Rig game)
+    {
+        game.SignInClassic();
+        Druvell.Home.Instance!.SetNoMatch();
+        game.Wait(0.5f);
+    }
 }

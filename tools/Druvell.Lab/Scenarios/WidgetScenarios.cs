@@ -199,6 +199,34 @@ internal static class WidgetScenarios
         game.Spawn<DebugPopup>();
     }
 
+    /// <summary>What the registry's classic host draws: each currency, its outline, and the role badges and plates.</summary>
+    [Scenario]
+    private static void PlayerIconSheet(Rig game)
+    {
+        game.SignIn();
+        var sheet = Open("PlayerIcons");
+        var shell = sheet.GetInChildren<BundleUIManager>()!;
+        foreach (var type in Enum.GetValues<IconType>())
+        {
+            shell.SetImageIcon(type, game.Find($"Icons/Icon{(int)type}/Sprite"));
+            if (type != IconType.ConstructionPlan)
+            {
+                shell.SetImageIconOutline(type, game.Find($"Outlines/Icon{(int)type}/Sprite"));
+            }
+        }
+
+        string[] roles = ["Batsmen", "Bowler", "Fielder"];
+        foreach (var (index, role) in roles.Concat(roles).Index())
+        {
+            game.Find($"Roles/Icon{index}/Sprite").Require<Picture>().Sprite = shell.GetRoleImage(role, isTrainingPause: index >= 3);
+        }
+
+        foreach (var (index, code) in new[] { "BT", "BL", "AR", "BT" }.Index())
+        {
+            game.Find($"Plates/Icon{index}/Sprite").Require<Picture>().Sprite = shell.GetNewRoleImage(code, isTrainingPause: index == 3);
+        }
+    }
+
     private static Node Open(string name) => Template.Load($"Lab/Widgets/{name}").Spawn(null);
 
     private static void WireTabBar(TabBarUI[] tabs, TableUI.Row[] rows)

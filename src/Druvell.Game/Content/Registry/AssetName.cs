@@ -132,3 +132,39 @@ public static class SpriteSheetName
 {
     public const string UISheets = "playericonsheet";
 }
+
+/// <summary>The names of the sprites within the registry's sheets.</summary>
+public static class SpriteName
+{
+    /// <summary>The player icon sheet, <see cref="SpriteSheetName.UISheets"/>.</summary>
+    public static class UISheets
+    {
+        public const string icon_money = "icon_money";
+        public const string icon_morale = "icon_morale";
+        public const string icon_rests = "icon_rests";
+        public const string icon_health = "icon_health";
+        public const string icon_token = "icon_token";
+        public const string icon_xp = "icon_xp";
+        public const string icon_favour = "icon_favour";
+        public const string icon_fund = "icon_alliance_money";
+        public const string icon_money_outline = "icon_money_outline";
+        public const string icon_morale_outline = "icon_morale_outline";
+        public const string icon_rests_outline = "icon_rests_outline";
+        public const string icon_health_outline = "icon_health_outline";
+        public const string icon_token_outline = "icon_token_outline";
+        public const string icon_xp_outline = "icon_xp_outline";
+        public const string icon_favour_outline = "icon_favour_outline";
+        public const string icon_fund_outline = "icon_alliance_money_outline";
+        public const string icon_construction_plan = "icon_construction_plan";
+        public const string roles_bt = "roles_bt";
+        public const string roles_bw = "roles_bw";
+        public const string roles_fd = "roles_fd";
+        public const string roles_bt_dark = "roles_bt_dark";
+        public const string roles_bw_dark = "roles_bw_dark";
+        public const string roles_fd_dark = "roles_fd_dark";
+        public const string bg_roles_bt = "bg_roles_bt";
+        public const string bg_roles_bl = "bg_roles_bl";
+        public const string bg_roles_ar = "bg_roles_ar";
+        public const string bg_roles_training = "bg_roles_training";
+    }
+}

@@ -18,6 +18,11 @@ public static class GoogleSheetHelper
         FindEndWithComma,
     }
 
+    /// <summary>The address of a sheet that the game's operators publish beside the game server.</summary>
+    public static string PublishedSheetUrl(string fileName) => Uri.TryCreate(ServerLink.HostAddress, UriKind.Absolute, out var server)
+        ? $"{(server.Scheme == "wss" ? "https" : "http")}://{server.Authority}/sheets/{fileName}"
+        : "http://127.0.0.1:8322/sheets/" + fileName;
+
     public static void RequestCsvText(RequestCsvContainer container) => Network.Get(container.Uri, result =>
     {
         if (result.IsSuccess || result.Status == 304)

@@ -81,9 +81,10 @@ public sealed partial class SpecialPacksPopup : BasePopup
         if (TopMenu.instance?.mainMenu.GetCurrentPage() == "home")
         {
             Home.Instance?.UpdateClubEmblem();
+            SpecialOfferPackTags.Instance?.OnBuySpecialPack(pack.Sku);
         }
 
-        // TODO: on the "home" page tell the offer tags of pack.Sku; on "club_shop" tell the deal list.
+        // TODO: on "club_shop" tell the deal list.
     }
 
     protected override void OnFrame()

@@ -15,9 +15,7 @@ public static class SpecialPackConfig
     public const string NEWYEAR_PACK_NAME = "New Year";
 
     /// <summary>The calendar is published beside the game server.</summary>
-    public static string SPECIAL_PACK_CONFIG_URL => Uri.TryCreate(ServerLink.HostAddress, UriKind.Absolute, out var server)
-        ? $"{(server.Scheme == "wss" ? "https" : "http")}://{server.Authority}/sheets/offers.csv"
-        : "http://127.0.0.1:8322/sheets/offers.csv";
+    public static string SPECIAL_PACK_CONFIG_URL => GoogleSheetHelper.PublishedSheetUrl("offers.csv");
 
     /// <summary>Whether the calendar has been dealt with, whatever came of it.</summary>
     public static bool Finished { get; set; }

@@ -1,0 +1,67 @@
+namespace Quorvane.Druvell;
+
+/// <summary>The classic home's season block: the day of the season and the club's league position, or the off season.</summary>
+public sealed class HomeSeasonContent : Component
+{
+    public Label titleText = null!, currentDay = null!, currentPositionText = null!, currentThText = null!;
+    public Label currentTitleText = null!, leagueTitleText = null!;
+    public Button GoToLeagueButton = null!;
+    public Node loadingContent = null!, leagueGroup = null!, dayGroup = null!;
+
+    /// <summary>"st", "nd" and "rd" for 1 to 3 alone, as the table writes them; "th" for every other place.</summary>
+    public static string OrdinalSuffix(int position) => position switch
+    {
+        1 => "st",
+        2 => "nd",
+        3 => "rd",
+        _ => "th",
+    };
+
+    public void PrepareLocalization()
+    {
+        titleText.Text = Texts.Get("league").ToUpper();
+        leagueTitleText.Text = Texts.Get("league").ToUpper();
+    }
+
+    public void SetMatchSeasonLoading()
+    {
+        loadingContent.SetActive(true);
+        leagueGroup.SetActive(false);
+    }
+
+    public void SetPosition(int currentPosition)
+    {
+        titleText.Text = Texts.Get("season_day");
+        dayGroup.SetActive(true);
+        leagueGroup.SetActive(true);
+        currentThText.Node.SetActive(true);
+        currentTitleText.Node.SetActive(true);
+        loadingContent.SetActive(false);
+        currentPositionText.Text = $"{currentPosition}";
+        currentThText.Text = OrdinalSuffix(currentPosition);
+    }
+
+    public void SetNonePosition()
+    {
+        dayGroup.SetActive(false);
+        titleText.Text = Texts.Get("off_season");
+        loadingContent.SetActive(false);
+        leagueGroup.SetActive(true);
+        currentDay.Text = "0";
+        currentPositionText.Text = "-";
+        currentThText.Node.SetActive(false);
+        currentTitleText.Node.SetActive(false);
+    }
+
+    public void SetSeasonDay(int day) => currentDay.Text = $"{day}";
+
+    protected override void OnCreate()
+    {
+        GoToLeagueButton.OnClick.AddListener(() =>
+        {
+            MainMenu.Instance.OpenPage(Page.League);
+            MainMenu.Instance.HideMainMenu();
+        });
+        PrepareLocalization();
+    }
+}

@@ -1,0 +1,63 @@
+using Quorvane.Druvell.LocalServer;
+
+namespace Quorvane.Druvell.Tests;
+
+public sealed class QuestsPageTests : GameTest
+{
+    private string HomeBadge => Scenes.Find("HomeMenuArea/Quests/Notification") is null ? "" : Game.TextOf("HomeMenuArea/Quests/Notification/Number_Text");
+
+    [Fact]
+    public void A_training_advances_the_daily_task_and_the_home_badge_and_its_reward_is_paid_once()
+    {
+        Game.SignIn(career => career.Count(Activity.Training, 2));
+        Assert.Equal("", HomeBadge);
+        Assert.True(Game.Sees("0/7 DAILY"));
+
+        Game.Tap("TrainingButton");
+        Game.Tap("StartButton");
+        Game.WaitFor("Training Report");
+        Game.Tap("done");
+        Game.Wait(1);
+        Game.Tap("CloseButton");
+        Game.Wait(1);
+        Assert.Equal("1", HomeBadge);
+        Assert.True(Game.Sees("1/7 DAILY"));
+
+        Game.Tap("HomeMenuArea/Quests");
+        Game.Wait(2);
+        Assert.True(Game.Sees("3/3"));
+        var rest = UserManager.Instance.userData.recoveryPacks;
+        Game.Tap("Button_Claim");
+        Game.Wait(3);
+        Assert.Equal(rest + 5, UserManager.Instance.userData.recoveryPacks);
+        Assert.False(Game.CanTap("Button_Claim"));
+        Assert.True(Game.Sees("Received"));
+        Assert.Equal("", HomeBadge);
+    }
+
+    [Fact]
+    public void A_claim_from_each_tab_names_its_list_and_a_weekly_daily_quest_task_leads_to_the_daily_tab()
+    {
+        Game.SignIn(career =>
+        {
+            career.Count(Activity.WinMatch, 10);
+            Quests.ProgressOf(career, QuestList.Extra).Counts[Activity.RenameClub] = 1;
+        });
+        Game.Open<QuestsPage>(QuestsPage.QuestsType.Weekly);
+        Game.Tap("Button_Claim");
+        Game.Wait(3);
+        Assert.True(Game.Sees("Received"));
+
+        Game.Tap(Game.Find("ContentRowList/Values").Children.First(item => item.Find("Title/Text_QuestName")?.Get<Label>()?.Text.StartsWith("Finish all daily") == true).Find("ButtonPlace/Button_Go")!);
+        Game.Wait(1);
+        Assert.True(Game.Sees("Hold 3 trainings"));
+
+        Game.Tap("CommonToggleParent/Tutorial");
+        Game.Wait(1);
+        Assert.True(Game.Sees("Name your club"));
+        Game.Tap("Button_Claim");
+        Game.Wait(3);
+        Assert.False(Game.Sees("Name your club"));
+        Assert.True(Game.Sees("Name your manager"));
+    }
+}

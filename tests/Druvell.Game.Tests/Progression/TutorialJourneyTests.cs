@@ -1,0 +1,241 @@
+using Quorvane.Druvell.LocalServer;
+
+namespace Quorvane.Druvell.Tests;
+
+public sealed class TutorialJourneyTests : GameTest
+{
+    private static ITutorialManager Tutorials => TutorialManager.Instance;
+
+    private void StartAsNewUser()
+    {
+        Game.Launch();
+        Game.Hurry(() => Clock.Time > 10);
+        Game.Tap("Button_Guest");
+        Game.WaitForHome();
+        Game.Wait(1);
+    }
+
+    private void Next()
+    {
+        Game.Tap("Next_Button");
+        Game.Wait(1);
+    }
+
+    private void FinishHomeTutorial()
+    {
+        Next();
+        Next();
+        Game.Tap("HomeMenuArea/Quests");
+        Game.Wait(2);
+        Game.Tap("Button_Claim");
+        Game.Wait(3);
+        Next();
+    }
+
+    private int PaidTutorialTasks()
+    {
+        var paid = 0;
+        Game.Server.Edit(App.DeviceId, career => paid = Quests.ProgressOf(career, QuestList.Extra).Paid.Count);
+        return paid;
+    }
+
+    private void ClaimTutorialReward()
+    {
+        Game.Wait(2);
+        Assert.IsType<QuestsPage>(Game.CurrentPage);
+        var claimed = PaidTutorialTasks();
+        Game.Tap("Button_Claim");
+        Game.Wait(3);
+        Assert.Equal(claimed + 1, PaidTutorialTasks());
+    }
+
+    [Fact]
+    public void A_new_manager_is_led_through_the_home_tutorial_and_claims_its_reward()
+    {
+        StartAsNewUser();
+        Assert.Equal(TutorialType.Home, Tutorials.CurrentTutorialType);
+        Assert.False(Game.CanTap("MiddleMenuArea/TrainingButton"));
+
+        Next();
+        Next();
+        Game.Tap("HomeMenuArea/Quests");
+        Game.Wait(2);
+        Assert.IsType<QuestsPage>(Game.CurrentPage);
+        var tokens = UserManager.Instance.userData.goldCoin;
+        Game.Tap("Button_Claim");
+        Game.Wait(3);
+        Assert.Equal(tokens + 5, UserManager.Instance.userData.goldCoin);
+
+        Next();
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+        Assert.IsType<QuestsPage>(Game.CurrentPage);
+        Assert.True(Game.Sees("Let’s see how the league works"));
+        Assert.False(Game.Sees("Welcome to Druvell"));
+    }
+
+    [Fact]
+    public void The_tutorials_follow_one_another_and_each_pays_its_reward()
+    {
+        StartAsNewUser();
+        FinishHomeTutorial();
+
+        Game.Tap("Button_Go");
+        Game.Wait(2);
+        Assert.Equal(TutorialType.League, Tutorials.CurrentTutorialType);
+        Game.Tap("HomeMenuArea/Manager");
+        Game.Wait(2);
+        Next();
+        Next();
+        Next();
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+        ClaimTutorialReward();
+        Assert.True(Game.Sees("Train your team"));
+
+        Game.Tap("Button_Go");
+        Game.Wait(2);
+        Assert.Equal(TutorialType.Training, Tutorials.CurrentTutorialType);
+        Game.Tap("MiddleMenuArea/TrainingButton");
+        Game.Wait(2);
+        Game.Tap("AdvancedTrainingButton");
+        Game.Wait(2);
+        Game.Tap("CheckButtons/AllButton");
+        Game.Wait(1);
+        Game.Tap("CommonToggleParent/Done");
+        Game.Wait(2);
+        foreach (var drill in Game.Find("MainPanel/ContentRowList/Values").Children.Take(4).ToList())
+        {
+            Game.Tap(drill);
+            Game.Wait(0.5f);
+        }
+
+        Game.Tap("StartButton");
+        Game.Hurry(() => Tutorials.GetCurrentTutorialStepIndex() == 8);
+        Next();
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+        ClaimTutorialReward();
+        Assert.True(Game.Sees("Learn how to add a new superstar to your team"));
+
+        var squad = UserManager.Instance.SquadData.Players.Count;
+        StartNextTutorial(TutorialType.Transfers);
+        Game.Tap("HomeMenuArea/Transfer");
+        Game.Wait(2);
+        Game.Tap(Game.Find("PlayersPanel/ContentRowList/Values").Child(0).Find("Background/PlayerDetails_Button")!);
+        Game.Wait(2);
+        Game.Tap("PlayerSignPanel/Sign_Button");
+        Game.Wait(2);
+        Next();
+        Assert.Equal(squad + 1, UserManager.Instance.SquadData.Players.Count);
+        ClaimTutorialReward();
+        Assert.True(Game.Sees("Learn how to set your team to win"));
+
+        StartNextTutorial(TutorialType.Team);
+        Game.Tap("HomeMenuArea/Team");
+        Game.Wait(2);
+        var lineUp = UIManager.Instance.GetPage<TeamLineUpPage>().LineUpPlayer!;
+        var sub = Game.Find("Subs/Subs/Container/ContentColList/Value").Child(0);
+        Game.Drag(sub.Box.WorldRect.Centre, Game.Find(lineUp.FirstName + lineUp.LastName).Box.WorldRect.Centre);
+        Game.Wait(1);
+        Game.Tap("SaveButton");
+        Game.Wait(2);
+        Next();
+        ClaimTutorialReward();
+        Assert.True(Game.Sees("Let’s play one cup match"));
+
+        // The cup waits for a second training.
+        Game.Tap("Button_Go");
+        Game.Wait(2);
+        Assert.True(Game.Sees("You need to perform 1 training"));
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+        Game.Tap("Container/Button_Close");
+        Game.Wait(1);
+        Game.Tap("CloseButton");
+        Game.Wait(1);
+        Game.Tap("TrainingButton");
+        Game.Tap("StartButton");
+        Game.WaitFor("Training Report");
+        Game.Tap("done");
+        Game.Wait(1);
+        Game.Open<QuestsPage>(QuestsPage.QuestsType.Tutorial);
+
+        StartNextTutorial(TutorialType.Cup);
+        Game.Tap("MiddleMenuArea/CupButton");
+        Game.Wait(2);
+        Game.Tap("Item_SmallCup");
+        Game.Wait(2);
+        Game.Tap("Container/Button_Play");
+        Game.Wait(2);
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+        Game.FinishMatch();
+        for (var page = 0; page < 8 && Game.CurrentPage is not (CupPage or HomePage); page++)
+        {
+            Game.Tap(Game.CanTap("CloseButton") ? "CloseButton" : "next");
+            Game.Wait(1);
+        }
+
+        Game.Open<QuestsPage>(QuestsPage.QuestsType.Tutorial);
+        ClaimTutorialReward();
+        Assert.False(UIManager.Instance.GetPage<QuestsPage>().IsTutorialPeriod());
+        foreach (var tab in new[] { "Daily", "Weekly", "Monthly" })
+        {
+            Assert.True(Game.CanTap("CommonToggleParent/" + tab), tab);
+        }
+    }
+
+    private void StartNextTutorial(TutorialType type)
+    {
+        Game.Tap("Button_Go");
+        Game.Wait(2);
+        Assert.Equal(type, Tutorials.CurrentTutorialType);
+    }
+
+    [Fact]
+    public void Quitting_in_the_middle_of_a_tutorial_leaves_a_game_to_play_on()
+    {
+        StartAsNewUser();
+        Next();
+        Game.Restart();
+        Game.Wait(1);
+
+        Assert.True(Game.CanTap("MiddleMenuArea/TrainingButton"));
+        Game.Tap("HomeMenuArea/Quests");
+        Game.Wait(2);
+        Assert.True(Game.Sees("Welcome to Druvell"));
+    }
+
+    [Theory]
+    [InlineData(TutorialType.League)]
+    [InlineData(TutorialType.Training)]
+    [InlineData(TutorialType.Transfers)]
+    [InlineData(TutorialType.Team)]
+    [InlineData(TutorialType.Cup)]
+    public void Each_tutorial_can_be_left_by_a_restart_at_its_second_step(TutorialType type)
+    {
+        Game.SignIn(career => career.Count(Activity.Training, 2));
+        UserManager.Instance.SquadData.TrainingCount = 2;
+        Tutorials.StartTutorial(type);
+        Game.Wait(2);
+        var targets = new[] { "HomeMenuArea/Manager", "MiddleMenuArea/TrainingButton", "HomeMenuArea/Transfer", "HomeMenuArea/Team", "MiddleMenuArea/CupButton" };
+        Game.Tap(targets.First(Game.CanTap));
+        Game.Wait(2);
+        Assert.Equal((type, 2), (Tutorials.CurrentTutorialType, Tutorials.GetCurrentTutorialStepIndex()));
+
+        Game.Restart();
+        Game.Wait(1);
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+        Assert.True(Game.CanTap("MiddleMenuArea/TrainingButton"));
+    }
+
+    [Fact]
+    public void A_tutorial_skipped_while_its_page_slides_in_stays_ended()
+    {
+        Game.SignIn();
+        Tutorials.StartTutorial(TutorialType.Team);
+        Game.Frames(2);
+        Tutorials.SkipTutorial(false);
+        Game.Wait(1);
+
+        Assert.Equal((TutorialType.None, 0), (Tutorials.CurrentTutorialType, Tutorials.GetCurrentTutorialStepIndex()));
+        Assert.Null(Scenes.Find("TutorialPage"));
+        Assert.True(Game.CanTap("HomeMenuArea/Team"));
+    }
+}
