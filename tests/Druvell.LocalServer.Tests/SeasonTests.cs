@@ -115,25 +115,32 @@ public class SeasonTests
     }
 
     [Fact]
-    public void AMatchCanBePutOffButNotPastTheNext()
+    public void AHomeMatchCanBePutOffButNotPastTheNext()
     {
         using var world = new TestWorld();
         var client = world.SignIn();
-        var second = client.Fixtures()[1];
+        var fixtures = client.Fixtures();
+        var second = fixtures.Skip(1).First(fixture => fixture!.At("HomeClub.ClubID").Id() == client.ClubId);
+        var away = fixtures.First(fixture => fixture!.At("AwayClub.ClubID").Id() == client.ClubId);
         var start = second.Date("UTCTime");
 
+        Assert.Contains(
+            "home",
+            client.Refused("ChangeMatchTime", new { MatchID = away.At("MatchID"), Time = away.Date("UTCTime").AddHours(1), CompetitiveID = client.LeagueId }));
         client.Refused("ChangeMatchTime", MoveBy(hours: 25));
         var wallet = client.Ask("ChangeMatchTime", MoveBy(hours: 3)).At("CurrentInAppItem");
 
         var price = client.Login.Int("GameConfig.TokenCostForChangeMatchTime");
         Assert.Equal(client.Login.Int("UserData.goldCoin") - price, wallet.Int("Token"));
         world.Clock.SetUtcNow(start.AddHours(2));
-        Assert.False((bool)client.Fixtures()[1].At("MatchDone"));
+        Assert.False((bool)Moved().At("MatchDone"));
         world.Clock.SetUtcNow(start.AddHours(3));
-        Assert.True((bool)client.Fixtures()[1].At("MatchDone"));
+        Assert.True((bool)Moved().At("MatchDone"));
 
         object MoveBy(int hours) =>
             new { MatchID = second.At("MatchID"), Time = start.AddHours(hours), CompetitiveID = client.LeagueId };
+
+        System.Text.Json.Nodes.JsonNode Moved() => client.Fixtures().Single(fixture => fixture!.At("MatchID").Id() == second.At("MatchID").Id())!;
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed partial class MatchDataManager
         },
         onFailed: () => LoadingComplete(null));
 
-    private static MatchData ToMatchData(CricketMatchScheduleResponse fixture) => new()
+    internal static MatchData ToMatchData(CricketMatchScheduleResponse fixture) => new()
     {
         LeagueType = fixture.LeagueType,
         ID = fixture.MatchID,

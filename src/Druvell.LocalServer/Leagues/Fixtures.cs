@@ -56,12 +56,13 @@ internal static class Fixtures
         return new { ReservedTime = Own(career).Where(fixture => fixture != match).Select(fixture => fixture.Time) };
     }
 
-    /// <summary>A match may be put off until shortly before the next one, within its season.</summary>
+    /// <summary>A home match may be put off until shortly before the next one, within its season.</summary>
     [Action("ChangeMatchTime")]
     private static object ChangeTime(Career career, Request request)
     {
         League.RefuseOtherLeague(career, request.Id("CompetitiveID"));
         var (season, match, time) = (career.Season, Requested(career, request), request.Read<DateTime>("Time"));
+        Refusal.Unless(match.Home == career.Club.ID, "Only a home match can be moved.");
         Refusal.Unless(match.Time - LockedBeforeStart > career.Now, "This match can no longer be moved.");
         var following = Own(career).FirstOrDefault(other => other.Time > match.Time)?.Time ?? season.End;
         Refusal.Unless(time > match.Time && time < following - LockedBeforeStart && time < season.End, "This time is not free.");
