@@ -38,4 +38,22 @@ public sealed class ClubTests : IDisposable
 
         _world.Server.Edit(career => Assert.False(career.Club.ClubNameChanged));
     }
+
+    [Fact]
+    public void TicketPricesAndWinBonusesAreKeptWithinTheirLimitsAndARefusalChangesNothing()
+    {
+        var client = _world.SignIn();
+        object Prices(object prices, object bonuses) => new { clubID = client.ClubId, TicketPrice = prices, WinBonus = bonuses };
+        var usual = new Dictionary<string, int> { ["0"] = 35, ["1"] = 35, ["5"] = 35 };
+
+        client.Ask("SetTicketPriceWinBonus", Prices(new Dictionary<string, int>(usual) { ["5"] = 70 }, new Dictionary<string, int> { ["5"] = 3 }));
+        client.Refused("SetTicketPriceWinBonus", Prices(new Dictionary<string, int> { ["0"] = 71 }, new Dictionary<string, int>()));
+        client.Refused("SetTicketPriceWinBonus", Prices(new Dictionary<string, int> { ["0"] = 10 }, new Dictionary<string, int> { ["1"] = 5 }));
+        client.Refused("SetTicketPriceWinBonus", Prices(new Dictionary<string, int> { ["3"] = 10 }, new Dictionary<string, int>()));
+        client.Refused("SetTicketPriceWinBonus", Prices(new Dictionary<string, int> { ["0"] = -1 }, new Dictionary<string, int>()));
+
+        _world.Server.Edit(career => Assert.Equal(
+            (35, 70, 0, 3), (career.Club.TicketPrice[Competition.League], career.Club.TicketPrice[Competition.Friendly],
+                career.Club.WinBonus[Competition.League], career.Club.WinBonus[Competition.Friendly])));
+    }
 }
