@@ -29,6 +29,51 @@ public sealed class ClubNameQuery
         return true;
     }
 
+    /// <summary>
+    /// A press of a form's register button: trims the club name, then refuses it for a prohibited word or asks the server
+    /// whether it is taken, with the button held off meanwhile. <paramref name="showNotice"/> comes before the form's
+    /// <paramref name="validate"/> so that the form's own check has the last word on what stays shown.
+    /// </summary>
+    public void Submit(TextField field, Button register, Action validate, Action showNotice, Action? refused = null, Action? taken = null)
+    {
+        field.Text = field.Text.TrimEnd();
+        var clubName = field.Text;
+        if (clubName.Length == 0)
+        {
+            validate();
+            return;
+        }
+
+        if (Refuses(clubName))
+        {
+            field.Text = "";
+            showNotice();
+            refused?.Invoke();
+            return;
+        }
+
+        register.Interactable = false;
+        Ask(clubName, answer =>
+        {
+            if (answer == false)
+            {
+                register.Interactable = false;
+                return;
+            }
+
+            if (answer == true)
+            {
+                showNotice();
+            }
+
+            validate();
+            if (answer == true)
+            {
+                taken?.Invoke();
+            }
+        });
+    }
+
     /// <summary>Asks the server; <paramref name="answered"/> gets whether it is taken, or none when the question failed.</summary>
     public void Ask(string clubName, Action<bool?> answered)
     {
@@ -74,6 +119,15 @@ public sealed class NameCleaning
 {
     public bool Guard { get; set; }
 
+    /// <summary>Runs <paramref name="changed"/> on each change of <paramref name="field"/> that passes.</summary>
+    public void Watch(TextField field, Action changed) => field.OnChanged.AddListener(text =>
+    {
+        if (Pass(field, text))
+        {
+            changed();
+        }
+    });
+
     /// <summary>True when the text is clean and the caller may go on.</summary>
     public bool Pass(TextField field, string text)
     {
@@ -90,6 +144,31 @@ public sealed class NameCleaning
 
         Guard = false;
         return true;
+    }
+}
+
+/// <summary>What the registration forms do alike with their country dropdowns.</summary>
+public static class RegistrationCountries
+{
+    /// <summary>The country's place in the list, or the first place, with a warning, for a country the list lacks.</summary>
+    public static int IndexOrFirst(int index, string country)
+    {
+        if (index >= 0)
+        {
+            return index;
+        }
+
+        Log.Warning("RegisterLocationPanel: unable to find countryIndex from the list, " + country + ". Default country at index 0 in the list will be used instead.");
+        return 0;
+    }
+
+    /// <summary>Draws the separator under the cricket nations while the list is open; its last row is <paramref name="lastRow"/>.</summary>
+    public static void ShowSeparator(Dropdown dropdown, string lastRow, Sprite? line)
+    {
+        if (dropdown.IsOpen && dropdown.Node.Find(lastRow) is { } row)
+        {
+            row.Find("Item Background")?.Get<Picture>()?.Sprite = line;
+        }
     }
 }
 

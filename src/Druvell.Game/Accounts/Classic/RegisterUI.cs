@@ -157,26 +157,7 @@ public sealed class RegisterUI : Component
     {
         latestInteraction = LatestInteraction.Register;
         managername.Text = managername.Text.TrimEnd();
-        clubname.Text = clubname.Text.TrimEnd();
-        var clubName = clubname.Text;
-        if (clubName.Length == 0)
-        {
-            Validate();
-            return;
-        }
-
-        if (clubNameQuery.Refuses(clubName))
-        {
-            clubname.Text = "";
-            SetClubNameNotice(Texts.Get(notice_name_prohibited_word_key));
-            latestRegisterFailReason = banNameFailReason;
-            banClubNameCountHappenedCount++;
-            Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_Fail_BanName);
-            return;
-        }
-
-        register_btn.Interactable = false;
-        clubNameQuery.Ask(clubName, OnClubNameChecked);
+        clubNameQuery.Submit(clubname, register_btn, Validate, RefreshClubNotice, refused: OnClubNameRefused, taken: OnClubNameTaken);
     }
 
     public void SetRegisterFBForm(string fbName)
@@ -456,22 +437,15 @@ public sealed class RegisterUI : Component
         }
     }
 
-    private void OnClubNameChecked(bool? taken)
+    private void OnClubNameRefused()
     {
-        if (taken is null)
-        {
-            Validate();
-            return;
-        }
+        latestRegisterFailReason = banNameFailReason;
+        banClubNameCountHappenedCount++;
+        Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_Fail_BanName);
+    }
 
-        if (taken == false)
-        {
-            register_btn.Interactable = false;
-            return;
-        }
-
-        RefreshClubNotice();
-        Validate();
+    private void OnClubNameTaken()
+    {
         latestRegisterFailReason = redundantClubNameFailReason;
         redundantClubNameHappenedCount++;
         Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_Fail_DupName);
