@@ -25,10 +25,11 @@ internal sealed record PlayerWhereabouts
     public static PlayerWhereabouts Now() => new()
     {
         IsWatchingAdvert = AdsManager.Instance.IsAdsShowNow,
-        // TODO: Tutorial and TutorialStep from TutorialManager.
+        Tutorial = TutorialManager.Instance.CurrentTutorialType,
+        TutorialStep = TutorialManager.Instance.GetCurrentTutorialStepIndex(),
         LiveMatchName = LivePage?.GetMatchName(),
         IsLeagueMatch = LivePage?.IsLeagueMatch ?? false,
-        // TODO: PageTitles from the current pages of UIManager.
+        PageTitles = [.. UIManager.Instance.CurrentPages.Where(page => page is not MainPage).Select(page => page.Title)],
         TrainingKind = UIManager.Instance.GetPage<TrainingInProgressPage>() is { CurrentlyTrainingType: not TrainingType.Null } run
             ? $"{run.CurrentlyTrainingType}"
             : null,

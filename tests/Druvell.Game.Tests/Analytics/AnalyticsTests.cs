@@ -56,6 +56,18 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
     }
 
     [Fact]
+    public void WhatThePlayerIsDoingIsReadFromTheOpenPagesAndTheTutorial()
+    {
+        Game.SignIn();
+        Game.Open<ClubPage>();
+
+        var player = PlayerWhereabouts.Now();
+        Assert.Equal(TutorialType.None, player.Tutorial);
+        Assert.Contains(UIManager.Instance.GetPage<ClubPage>().Title, player.PageTitles);
+        Assert.DoesNotContain(UIManager.Instance.GetPage<MainPage>().Title, player.PageTitles);
+    }
+
+    [Fact]
     public void FirstLaunchEventsAreSentOnTheFirstLaunchOnly()
     {
         Assert.Equal(

@@ -2,7 +2,7 @@ using Quorvane.Druvell.Extensions;
 
 namespace Quorvane.Druvell;
 
-// TODO: delete this file and the two "Placeholder" templates when every page and popup is built.
+// TODO: delete this file and the "Placeholder" page template once the live scorecard page is built.
 
 /// <summary>Stands in for a page that is not built yet: it shows its title and closes to the home page.</summary>
 public abstract class PlaceholderPage : CustomUiElementWithScale
@@ -55,20 +55,4 @@ public abstract class PlaceholderPage : CustomUiElementWithScale
         base.OnCloseButtonClicked();
         SetPage<HomePage>(false);
     }
-}
-
-/// <summary>Stands in for a popup that is not built yet: it shows its class's name and can be closed.</summary>
-public abstract class PlaceholderPopup : CustomPopup
-{
-    protected PlaceholderPopup()
-    {
-        Self.GetLabel("Panel/Title").Text = Self.Name = GetType().Name;
-        Self.GetButton("Panel/Close", Hide);
-    }
-
-    protected override string PrefabName => "Placeholder";
-
-    public override void Show() => Open();
-
-    public override void Show(object data) => Open();
 }
