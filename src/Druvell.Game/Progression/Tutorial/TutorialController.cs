@@ -167,6 +167,8 @@ public sealed partial class TutorialController
         }
 
         SetPanel(step);
+        // A step with neither guide nor windows steps aside while the player watches, as the cup tutorial's match, which has no way out.
+        Page.SetDimmed(step.isPanelVisible || step.highlights.Count > 0);
         var windows = step.highlights.Where(highlight => highlight.highlightType == HighlightType.Unmask).ToList();
         foreach (var (index, window) in windows.Index())
         {

@@ -8,12 +8,15 @@ public sealed class TutorialPage : CustomUiElementWithScale
 {
     public const float AnimationDuration = 0.5f;
 
+    private static readonly Color Dim = new(0, 0, 0, 0.72f);
+
     private readonly Node _selfPage;
     private readonly Node _mainContent;
     private readonly Node _highlight;
     private readonly Node _highlightArea;
     private readonly Node _secondHighlight;
     private readonly Node _secondHighlightArea;
+    private readonly CutOut _blackOut;
     private readonly ClickThrough _highlightAreaClickFilter;
     private readonly ClickThrough _secondHighlightAreaClickFilter;
     private readonly Label _contentText;
@@ -29,7 +32,7 @@ public sealed class TutorialPage : CustomUiElementWithScale
         _highlight = _highlightArea = SelfPage.GetChildGameObject("Highlight/HighlightArea");
         _secondHighlight = _secondHighlightArea = SelfPage.GetChildGameObject("Highlight/SecondHighlightArea");
         var blackOut = SelfPage.GetChildGameObject("Highlight/BlackOut");
-        blackOut.Add(new CutOut { Windows = [_highlightArea, _secondHighlightArea], Radius = 16, Color = new Color(0, 0, 0, 0.72f) });
+        _blackOut = blackOut.Add(new CutOut { Windows = [_highlightArea, _secondHighlightArea], Radius = 16, Color = Dim });
         _highlightAreaClickFilter = blackOut.Add(new ClickThrough { Window = _highlightArea, Enabled = false });
         _secondHighlightAreaClickFilter = new Node("SecondClickFilter", blackOut).Add(new ClickThrough());
         _secondHighlightAreaClickFilter.Node.Box.Fill();
@@ -104,6 +107,9 @@ public sealed class TutorialPage : CustomUiElementWithScale
 
         _nextButton.Node.SetActive(isButtonOn);
     }
+
+    /// <summary>Darkens what lies outside the windows and holds back presses there, or steps aside while the player only watches.</summary>
+    public void SetDimmed(bool dimmed) => (_blackOut.Color, _blackOut.Hit) = (dimmed ? Dim : Color.Clear, dimmed);
 
     public void SetPanelText(string mainText) => _contentText.Text = mainText;
 
