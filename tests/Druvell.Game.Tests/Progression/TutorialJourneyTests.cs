@@ -111,6 +111,8 @@ public sealed class TutorialJourneyTests : GameTest
         }
 
         Game.Tap("StartButton");
+        Game.Wait(1);
+        Assert.False(Game.CanTap("MenuButton"), "the side menu waits while the players train");
         Game.Hurry(() => Tutorials.GetCurrentTutorialStepIndex() == 8);
         Next();
         Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);

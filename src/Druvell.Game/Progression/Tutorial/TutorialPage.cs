@@ -118,8 +118,8 @@ public sealed class TutorialPage : CustomUiElementWithScale
         FitPanel();
     }
 
-    /// <summary>Darkens what lies outside the windows and holds back presses there, or steps aside while the player only watches.</summary>
-    public void SetDimmed(bool dimmed) => (_blackOut.Color, _blackOut.Hit) = (dimmed ? Dim : Color.Clear, dimmed);
+    /// <summary>Whether the layer outside the windows is dark, and whether it holds back the presses there.</summary>
+    public void SetOverlay(bool dimmed, bool blocksPresses) => (_blackOut.Color, _blackOut.Hit) = (dimmed ? Dim : Color.Clear, blocksPresses);
 
     public void SetPanelText(string mainText)
     {
