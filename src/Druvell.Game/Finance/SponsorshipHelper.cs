@@ -31,6 +31,11 @@ public static class SponsorshipHelper
             }
 
             UserManager.Instance.UpdateInAppItemsAmount(reply, updateToMenuDisplay: !signed);
+            if (!signed)
+            {
+                // Nothing flies to the classic bar, so it shows the balances at once.
+                TopMenu.instance?.UpdateItemsAmount();
+            }
             Frontend.Current.UpdateAchievements(reply);
             callback?.Invoke(signed);
         });

@@ -54,6 +54,11 @@ public static class TVRightsHelper
         }
 
         UserManager.Instance.UpdateInAppItemsAmount(reply, updateToMenuDisplay: !flies);
+        if (!flies)
+        {
+            // Nothing flies to the classic bar, so it shows the balances at once.
+            TopMenu.instance?.UpdateItemsAmount();
+        }
         callback?.Invoke(succeeded);
     }
 }
