@@ -9,7 +9,7 @@ public static class HomeGroundHelper
 
     /// <summary>
     /// Follows the rows from level 1 to the one that names itself as the next. A gap in the chain ends it at the last level found,
-    /// and a chain that loops back ends where it would repeat.
+    /// and a chain that loops back gives the highest level it passed.
     /// </summary>
     public static int GetMaxLevel(FacilityType facility)
     {
@@ -25,7 +25,7 @@ public static class HomeGroundHelper
             level = row.NextLevel;
         }
 
-        return level;
+        return seen.Max();
     }
 
     public static bool IsMaxAllFacility() => UserManager.Instance.clubData.Ground.All(
