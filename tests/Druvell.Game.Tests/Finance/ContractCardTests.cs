@@ -1,3 +1,4 @@
+using Quorvane.Druvell.Extensions;
 using Quorvane.Druvell.Lab;
 using IconType = Quorvane.Druvell.Classic.UIManager.IconType;
 
@@ -15,7 +16,8 @@ public sealed class ContractCardTests : GameTest
     public void ASponsorSignedWithTapsPaysItsFeeAndTheClubRecordAndTopBarMatchTheServer()
     {
         Game.SignInClassic();
-        var content = Game.OpenContracts(television: false).financeSponsorContent;
+        var finance = Game.OpenContracts(television: false);
+        var content = finance.financeSponsorContent;
         Assert.True(Game.Sees("CLUB LEVEL 3"));
 
         Sign("Seasonal");
@@ -32,6 +34,8 @@ public sealed class ContractCardTests : GameTest
             [true, false, false, false], content.Cards.Select(card => card.signatureImage.ActiveSelf));
         Assert.All(content.Cards.Skip(1), card => Assert.True(card.lockIcon.ActiveSelf));
         Assert.False(LoaderPopup.IsActive());
+        var fee = SponsorshipHelper.Worth(SponsorshipOption.Seasonal).FormatNumberToMillions();
+        Assert.Equal(fee, finance.financeOverviewContent.Node.GetLabel("IncomeCard/Rows/TicketSales/Today/Text").Text);
     }
 
     [Fact]

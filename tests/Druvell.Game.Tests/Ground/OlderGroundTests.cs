@@ -103,4 +103,28 @@ public sealed class OlderGroundTests : GameTest
         Game.Frame();
         return content;
     }
+
+    [Fact]
+    public void TheBuildingPopupSaysMaxAtTheTopLevelAndGrowsInAndOutOfSight()
+    {
+        Game.SignIn();
+        var popup = Template.Load("StartedResources/Prefabs/Arena/Classic/BuildingInfoPopup").Spawn(UIManager.Instance.Canvas)
+            .Require<BuildingInfoPopup>();
+        var exits = 0;
+        popup.onExitPopup = () => exits++;
+        popup.ResetUI();
+        popup.SetCurrentDetail(10, 10, "Arena", "The biggest ground in the league.", null);
+        Assert.Equal(("MAX", BuildingInfoPopup.STATE.CURRENT_LV, false), (popup.levelText.Text, popup.state, popup.currentDetailImage.Node.Parent!.ActiveSelf));
+        popup.SetUnderConstructionDetail(4, 10, "Grandstand", "More seats.");
+        Assert.Equal(("4", true, "Time left"), (popup.levelText.Text, popup.constructionIcon.ActiveSelf, popup.timeTitleText.Text));
+
+        popup.Show();
+        Assert.Equal((true, true, 0f), (popup.Node.ActiveSelf, popup.isPlayAnim, popup.fadingGroup.Alpha));
+        Game.Wait(0.5f);
+        Assert.Equal((true, false, 1f), (popup.isShow, popup.isPlayAnim, popup.fadingGroup.Alpha));
+
+        Game.Tap(popup.closeButton.Node);
+        Game.Wait(0.5f);
+        Assert.Equal((false, false, 1), (popup.isShow, popup.Node.ActiveSelf, exits));
+    }
 }
