@@ -32,6 +32,7 @@ public sealed class FinanceSponsorContent : Component
             {
                 // Nothing was signed: the cards show what the club record holds, and nothing flies.
                 Redraw();
+                MainMenu.Instance?.UpdateNotifications(TimeSpan.Zero);
                 return;
             }
 

@@ -28,6 +28,7 @@ public sealed class FinanceTVRightContent : Component
             {
                 // Nothing was signed: the cards show what the club record holds, and nothing flies.
                 Redraw();
+                MainMenu.Instance?.UpdateNotifications(TimeSpan.Zero);
                 return;
             }
 
@@ -77,6 +78,7 @@ public sealed class FinanceTVRightContent : Component
             if (!isCancelled)
             {
                 Redraw();
+                MainMenu.Instance?.UpdateNotifications(TimeSpan.Zero);
                 return;
             }
 
