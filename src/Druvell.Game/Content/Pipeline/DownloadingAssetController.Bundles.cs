@@ -31,7 +31,7 @@ public sealed partial class DownloadingAssetController
         StartwatchTime();
         StartCapture(TimeCapturingHelper.checkBuildManifestBundleKey);
         OnLoadingAssetPhaseChangedEvent(LoadingAssetPhase.CheckBundleManifest, 0);
-        var opening = ShippedBundles.OpenAsync(BundleVersionHeader.manifest);
+        var opening = ShippedBundles.OpenAsync(contentFolder, BundleVersionHeader.manifest);
         yield return opening;
         if (opening.Bundle is not { } bundle)
         {
@@ -90,7 +90,7 @@ public sealed partial class DownloadingAssetController
                 yield break;
             }
 
-            var opening = ShippedBundles.OpenAsync(path);
+            var opening = ShippedBundles.OpenAsync(contentFolder, path);
             yield return opening;
             if (!TryGetAssetBundleContent(opening, out var bundle))
             {
@@ -126,7 +126,7 @@ public sealed partial class DownloadingAssetController
         var sizes = new Dictionary<string, long>();
         foreach (var name in uncachedNames)
         {
-            if (ShippedBundles.SizeOf(name) is not { } size)
+            if (ShippedBundles.SizeOf(contentFolder, name) is not { } size)
             {
                 var message = "the size of bundle " + name + " cannot be read.";
                 Log.Error(Name + message);

@@ -16,6 +16,7 @@ public sealed partial class DownloadingAssetController : Component
     public string bundleVersionUrl = "";
     public string bundleSettingUrl = "";
     public string internetProbeUrl = "";
+    public string contentFolder = ShippedBundles.Folder;
     public float timeoutLimit = 60;
     public string onlineStatusText = "Online";
     public string offlineStatusText = "Offline";

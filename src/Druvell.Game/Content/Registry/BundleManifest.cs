@@ -10,5 +10,5 @@ public sealed class BundleManifest
     /// <summary>The manifest inside a bundle, or null when the bundle holds none.</summary>
     public static BundleManifest? From(Bundle bundle) => bundle.Exists(FileName) ? bundle.Data<BundleManifest>(FileName) : null;
 
-    public string[] GetAllAssetBundles() => bundles;
+    public string[] GetAllAssetBundles() => [.. bundles.Where(name => name.Length > 0)];
 }
