@@ -10,7 +10,7 @@ public sealed partial class DownloadingAssetController
     {
         CurrentAnalyticEventPhase = eAnalyticEventsID.First_03_CheckVersionAndSettingCsv;
         StartwatchTime();
-        StartCapture(TimeCapturingHelper.downloadBundleVersionAndSettingCvsKey);
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.downloadBundleVersionAndSettingCvsKey);
         yield return Wait.Until(() => IsAllowedToProcessVersionAndSettingsCvs);
         GetLoadAssetBundleUI()?.LoadingAssetBundlePopup.SetNoticeInfoText("CHECKING BUNDLES VERSIONS AND SETTINGS (CSV FILES)...");
         OnLoadingAssetPhaseChangedEvent(LoadingAssetPhase.CheckVersionAndSettingCsv, 0);
@@ -21,7 +21,7 @@ public sealed partial class DownloadingAssetController
         }
 
         stopwatch.Stop();
-        StopCapture(TimeCapturingHelper.downloadBundleVersionAndSettingCvsKey);
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.downloadBundleVersionAndSettingCvsKey);
         Next(BuildManifestBundleRequestCoroutine(null));
     }
 
@@ -29,7 +29,7 @@ public sealed partial class DownloadingAssetController
     {
         CurrentAnalyticEventPhase = eAnalyticEventsID.First_04_LoadAssetBundleManifest;
         StartwatchTime();
-        StartCapture(TimeCapturingHelper.checkBuildManifestBundleKey);
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.checkBuildManifestBundleKey);
         OnLoadingAssetPhaseChangedEvent(LoadingAssetPhase.CheckBundleManifest, 0);
         var opening = ShippedBundles.OpenAsync(contentFolder, BundleVersionHeader.manifest);
         yield return opening;
@@ -57,7 +57,7 @@ public sealed partial class DownloadingAssetController
 
         manifestBundle = manifest;
         stopwatch.Stop();
-        StopCapture(TimeCapturingHelper.checkBuildManifestBundleKey);
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.checkBuildManifestBundleKey);
         Next(CheckCachedAndUncachedBundlesCoroutine(info, names));
     }
 
@@ -66,12 +66,12 @@ public sealed partial class DownloadingAssetController
     {
         CurrentAnalyticEventPhase = eAnalyticEventsID.First_05_ConstructCachedBundleNamesList;
         StartwatchTime();
-        StartCapture(TimeCapturingHelper.checkCachedAndUncachedBundlesKey);
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.checkCachedAndUncachedBundlesKey);
         OnLoadingAssetPhaseChangedEvent(LoadingAssetPhase.CheckCachedAndUncachedBundles, 0);
         var cached = bundleNames.ToList();
         var uncached = new List<string>();
         stopwatch.Stop();
-        StopCapture(TimeCapturingHelper.checkCachedAndUncachedBundlesKey);
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.checkCachedAndUncachedBundlesKey);
         Next(LoadingCachedBundles(info, cached, uncached));
         yield break;
     }
@@ -80,7 +80,7 @@ public sealed partial class DownloadingAssetController
     {
         CurrentAnalyticEventPhase = eAnalyticEventsID.First_06_StartLoadingCachedBundles;
         OnLoadingAssetPhaseChangedEvent(LoadingAssetPhase.StartLoadingCachedBundles, cachedNames.Count);
-        StartCapture(TimeCapturingHelper.loadingCachedBundlesKey);
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.loadingCachedBundlesKey);
         foreach (var (index, name) in cachedNames.Index())
         {
             StartwatchTime();
@@ -105,7 +105,7 @@ public sealed partial class DownloadingAssetController
             stopwatch.Stop();
         }
 
-        StopCapture(TimeCapturingHelper.loadingCachedBundlesKey);
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.loadingCachedBundlesKey);
         if (uncachedNames.Count > 0)
         {
             Next(ProcessUncachedBundlesCoroutine(info, uncachedNames));
@@ -121,7 +121,7 @@ public sealed partial class DownloadingAssetController
     public IEnumerator ProcessUncachedBundlesCoroutine(BundleCompleteInfo? info, IReadOnlyList<string> uncachedNames)
     {
         CurrentAnalyticEventPhase = null;
-        StartCapture(TimeCapturingHelper.processUncachedBundlesKey);
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.processUncachedBundlesKey);
         OnLoadingAssetPhaseChangedEvent(LoadingAssetPhase.StartLoadingUncachedBundles, uncachedNames.Count);
         var sizes = new Dictionary<string, long>();
         foreach (var name in uncachedNames)
@@ -139,7 +139,7 @@ public sealed partial class DownloadingAssetController
             yield return null;
         }
 
-        StopCapture(TimeCapturingHelper.processUncachedBundlesKey);
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.processUncachedBundlesKey);
         Next(DownloadingUncachedBundles(info, sizes, ConvertBytesToMegabytes(sizes.Values.Sum())));
     }
 
@@ -149,7 +149,7 @@ public sealed partial class DownloadingAssetController
         CurrentAnalyticEventPhase = null;
         const string message = "DownloadingUncachedBundles must not be called if you are using BUNDLE_STREAMING_ASSETS.";
         Log.Error(Name + message);
-        StopCapture(TimeCapturingHelper.downloadingUncachedBundlesKey);
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.downloadingUncachedBundlesKey);
         Fail(ErrorCode.ErrorRequestUncachedAssetBundle, message);
         yield break;
     }
@@ -159,16 +159,16 @@ public sealed partial class DownloadingAssetController
     {
         CurrentAnalyticEventPhase = eAnalyticEventsID.First_08_LoadLevelAsny;
         StartwatchTime();
-        StartCapture(TimeCapturingHelper.registerAllBundlesWithAssetManager, "Bundle Number: " + loadedAssetBundleLookup.Count);
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.registerAllBundlesWithAssetManager, "Bundle Number: " + loadedAssetBundleLookup.Count);
         AssetManager.instance?.RegisterAllAssetBundles(loadedAssetBundleLookup);
-        StopCapture(TimeCapturingHelper.registerAllBundlesWithAssetManager);
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.registerAllBundlesWithAssetManager);
         if (LoadSceneManager.isLoadSceneInstant)
         {
             LoadNextLevelInstant();
             yield break;
         }
 
-        StartCapture(TimeCapturingHelper.loadLevelAsyncKey, "Scene Name: " + LoadSceneManager.HOME);
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.loadLevelAsyncKey, "Scene Name: " + LoadSceneManager.HOME);
         OnLoadingAssetPhaseChangedEvent(LoadingAssetPhase.LoadLevelAsny, 0);
         var load = LoadSceneManager.LoadClassicShell(instant: false);
         load.AllowActivation = false;
@@ -179,7 +179,7 @@ public sealed partial class DownloadingAssetController
         }
 
         yield return Wait.Until(() => IsAllowedToChangeScene);
-        StopCapture(TimeCapturingHelper.loadLevelAsyncKey);
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.loadLevelAsyncKey);
         currentRequestCoroutine = null;
         load.AllowActivation = true;
         isBusy = false;

@@ -28,7 +28,7 @@ public sealed partial class DownloadingAssetController
         Log.Info(Name + "successfully making a web request to " + probeAddress);
         CurrentAnalyticEventPhase = eAnalyticEventsID.First_02_CheckSupportedVersions;
         StartwatchTime();
-        StartCapture(TimeCapturingHelper.downloadSupportedVersionCvsKey);
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.downloadSupportedVersionCvsKey);
         var popup = GetLoadAssetBundleUI()?.LoadingAssetBundlePopup;
         popup?.SetNoticeInfoText("CHECKING SUPPORTED VERSIONS...");
         popup?.SetActiveNoticePageWifiImage(false);
@@ -40,12 +40,12 @@ public sealed partial class DownloadingAssetController
         yield return Wait.Until(() => versions.IsReady);
         var servers = RequestSheet(ServerInfoSheet, ServerInfoUrl, ErrorCode.ErrorRequestServerInfoCsv);
         yield return Wait.Until(() => servers.IsReady);
-        StopCapture(TimeCapturingHelper.downloadSupportedVersionCvsKey);
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.downloadSupportedVersionCvsKey);
 
-        StartCapture(TimeCapturingHelper.checkSupportedVersionKey);
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.checkSupportedVersionKey);
         TryPareServerInfoCsvFile(servers.csvTextResult);
         CheckSupportedVersion(versions.csvTextResult);
-        StopCapture(TimeCapturingHelper.checkSupportedVersionKey);
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.checkSupportedVersionKey);
     }
 
     /// <summary>Fetches a sheet in up to three attempts of ten seconds; a reply of an earlier attempt may still supply it.</summary>

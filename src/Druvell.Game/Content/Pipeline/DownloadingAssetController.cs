@@ -150,22 +150,6 @@ public sealed partial class DownloadingAssetController : Component
     private static string OrPublished(string address, string sheet) =>
         string.IsNullOrEmpty(address) ? GoogleSheetHelper.PublishedSheetUrl(sheet) : address;
 
-    private static void StartCapture(string segment, string? message = null)
-    {
-        if (TimeCapturingHelper.isRecordLoadTimeSegment)
-        {
-            TimeCapturingHelper.StartCapture(segment, message);
-        }
-    }
-
-    private static void StopCapture(string segment)
-    {
-        if (TimeCapturingHelper.isRecordLoadTimeSegment)
-        {
-            TimeCapturingHelper.StopCapture(segment);
-        }
-    }
-
     /// <summary>Times a step in the player's real seconds; stopped, it keeps what it measured until it is reset.</summary>
     private sealed class StepWatch
     {

@@ -24,6 +24,7 @@ public static class TimeCapturingHelper
     public const string registerGuestKey = "Register Guest process";
     public const string loginFacebookKey = "Login Facebook process";
 
+    private const string ProductName = "Druvell";
     private const string LineBreak = "%0D%0A";
     private const string Separator = "==========================================================" + LineBreak;
 
@@ -31,6 +32,23 @@ public static class TimeCapturingHelper
     public static bool isRecordLoadTimeSegment => false;
 
     private static State Current => Stage.Shared<State>();
+
+    /// <summary>Starts a segment only while the start-up is being recorded.</summary>
+    public static void StartCaptureIfRecording(string name, string? startMessage = null)
+    {
+        if (isRecordLoadTimeSegment)
+        {
+            StartCapture(name, startMessage);
+        }
+    }
+
+    public static void StopCaptureIfRecording(string name, string? stopMessage = null)
+    {
+        if (isRecordLoadTimeSegment)
+        {
+            StopCapture(name, stopMessage);
+        }
+    }
 
     public static bool IsCapturing() => Current.currentCaptureSegment is not null;
 
@@ -143,8 +161,6 @@ public static class TimeCapturingHelper
     public static void SendLogStringToEmail(string address) => App.OpenUrl(
         "mailto:" + address + "?subject=[" + ProductName + "]  [" + App.Platform + "]  [" + App.Version + "] Loading Time Report&body="
         + GetLogString());
-
-    private const string ProductName = "Druvell";
 
     /// <summary>The recording of one stage.</summary>
     private sealed class State
