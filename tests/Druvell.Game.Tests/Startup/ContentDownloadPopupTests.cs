@@ -24,7 +24,10 @@ public sealed class ContentDownloadPopupTests : GameTest
 
         Game.Tap("Notice/Ok");
         Assert.False(popup.noticePage_button_ok.Node.ActiveSelf);
-        popup.AnimEnd_ToDownloadPage();
+        Game.Wait(0.5f);
+        Assert.False(popup.noticePage_rect.ActiveSelf);
+        Assert.Equal(LoadingAssetBundlePopup.STATE.NOTICE, popup.GetState());
+        Game.Wait(0.5f);
         Assert.Equal((LoadingAssetBundlePopup.STATE.DOWNLOADING, 1, false), (popup.GetState(), started, popup.IsFinished()));
 
         popup.SetProgressBar(0.5f);

@@ -7,6 +7,9 @@ public sealed class LoadingAssetBundlePopup : Component
 {
     public const float FrameScale = 0.9f;
 
+    private const float ToDownloadPageEnd = 2.5f;
+    private const float ToDownloadPageSeconds = 0.8f;
+
     public bool isShow;
     public bool isFinished;
     public STATE state;
@@ -71,7 +74,12 @@ public sealed class LoadingAssetBundlePopup : Component
 
     public void StartDownload() => Anim_ToDownloadPage();
 
-    public void Anim_ToDownloadPage() => noticePage_button_ok.Node.SetActive(false);
+    /// <summary>Hides the go-on button and plays the page change: the notice fades, then the frame grows to the download page.</summary>
+    public void Anim_ToDownloadPage()
+    {
+        noticePage_button_ok.Node.SetActive(false);
+        Tween.Value(0, ToDownloadPageEnd, ToDownloadPageSeconds, AnimPlay_ToDownloadPage).OnComplete(AnimEnd_ToDownloadPage);
+    }
 
     public STATE GetState() => state;
 
@@ -211,6 +219,13 @@ public sealed class LoadingAssetBundlePopup : Component
     {
         state = STATE.FINISH;
         OnFinishDownloadAnim.Invoke();
+    }
+
+    /// <summary>The download page starts empty: the first slogan, no megabytes and the ball at the bar's start.</summary>
+    protected override void OnCreate()
+    {
+        SetProgressBar(0);
+        SetLoadingSizeInfo(0, 0);
     }
 
     /// <summary>Scrolls the bar's stripes while a download is shown.</summary>
