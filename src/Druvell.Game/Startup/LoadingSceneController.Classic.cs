@@ -34,9 +34,15 @@ public sealed partial class LoadingSceneController
 
     private void OnClassicSceneLoaded(SceneLoad load)
     {
-        if (load.Name == LoadSceneManager.HOME)
+        if (load.Name != LoadSceneManager.HOME)
         {
-            Scenes.SceneLoaded.RemoveListener(OnClassicSceneLoaded);
+            return;
+        }
+
+        // A restart may have come between the start of the chain and its scene.
+        Scenes.SceneLoaded.RemoveListener(OnClassicSceneLoaded);
+        if (this.IsAlive())
+        {
             _loadingPage.Hide();
         }
     }
