@@ -80,7 +80,8 @@ public sealed class BundleChainTests : GameTest
 
         Game.Tap("RESTART");
         Game.Frames(2);
-        Assert.Null(instance is { } next && next == content ? next : null);
+        Assert.False(content.IsBusy);
+        Assert.NotSame(content, instance);
         Game.WaitForHome();
     }
 }

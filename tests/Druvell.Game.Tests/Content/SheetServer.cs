@@ -72,15 +72,28 @@ internal sealed class LoopbackNetwork(int port) : INetwork
 
     public ISocketLine Connect(Uri address, ISocketListener listener) => Game.Connect(address, listener);
 
-    public void Get(Uri address, TimeSpan timeout, Action<HttpResult> done)
+    public void Get(Uri address, TimeSpan timeout, Action<HttpResult> done) => Get(address, timeout, null, done);
+
+    public void Get(Uri address, TimeSpan timeout, TimeSpan connectTimeout, Action<HttpResult> done) =>
+        Get(address, timeout, (TimeSpan?)connectTimeout, done);
+
+    /// <summary>Counts the requests that asked for a quick connection.</summary>
+    public int QuickConnects { get; private set; }
+
+    private void Get(Uri address, TimeSpan timeout, TimeSpan? connectTimeout, Action<HttpResult> done)
     {
-        if (address.IsLoopback && address.Port == port)
+        QuickConnects += connectTimeout is null ? 0 : 1;
+        if (!address.IsLoopback || address.Port != port)
         {
-            _web.Get(address, timeout, done);
+            Game.Get(address, timeout, done);
+        }
+        else if (connectTimeout is { } connect)
+        {
+            _web.Get(address, timeout, connect, done);
         }
         else
         {
-            Game.Get(address, timeout, done);
+            _web.Get(address, timeout, done);
         }
     }
 }

@@ -8,6 +8,7 @@ public sealed class SupportedVersionTests : GameTest
     private const string ServerInfo = "Versions,Production,Staging,Development\r\n1.0.0|1.0.1,ws://prod/,,ws://dev/\r\n1.0.1,ws://other/,,\r\n2.0.0,,,";
 
     private readonly SheetServer _sheets;
+    private readonly LoopbackNetwork _network;
 
     public SupportedVersionTests()
         : this(new SheetServer())
@@ -22,7 +23,7 @@ public sealed class SupportedVersionTests : GameTest
     private SupportedVersionTests(SheetServer sheets, LoopbackNetwork network)
         : base(new StageOptions { Network = network })
     {
-        _sheets = sheets;
+        (_sheets, _network) = (sheets, network);
         network.Game = Game.Link;
         _sheets.Serve("probe", "ok");
         _sheets.Serve("info.csv", ServerInfo);
@@ -48,6 +49,7 @@ public sealed class SupportedVersionTests : GameTest
         Game.Frames(3);
 
         Assert.Equal(title is null ? 1 : 0, finished);
+        Assert.Equal(1, _network.QuickConnects);
         if (title is not null)
         {
             AssertPopup(title, message!, button!);

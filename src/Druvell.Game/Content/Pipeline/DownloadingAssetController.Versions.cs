@@ -9,6 +9,7 @@ public sealed partial class DownloadingAssetController
     private const int MaxAttempts = 3;
     private const float AttemptSeconds = 10;
     private const float ProbeSeconds = 5;
+    private const float ProbeConnectSeconds = 2;
     private const float RetryPause = 1.5f;
 
     /// <summary>The probe, both sheets and the decision; it ends with the finish action or with a popup.</summary>
@@ -16,7 +17,7 @@ public sealed partial class DownloadingAssetController
     {
         var probeAddress = InternetProbeUrl;
         Log.Info(Name + "start checking for internet connectivity by web request to " + probeAddress);
-        var probe = Network.Get(probeAddress, timeoutSeconds: ProbeSeconds);
+        var probe = Network.Get(probeAddress, timeoutSeconds: ProbeSeconds, connectSeconds: ProbeConnectSeconds);
         yield return probe;
         if (probe.Result is not { } reply || !IsSuccessStatus(reply))
         {
