@@ -19,7 +19,7 @@ public static class ShippedBundles
         FilesOf(folder, name).Any() ? Bundle.FromAssets(name, $"{folder}/{name}") : null;
 
     private static IEnumerable<string> FilesOf(string folder, string name) =>
-        name.Length == 0 || name.Contains("..") ? [] : Assets.List($"{folder}/{name}");
+        name.Length == 0 ? [] : Assets.List($"{folder}/{name}");
 
     /// <summary>A bundle on its way in; <see cref="Bundle"/> is null once it is done if the folder holds no such bundle.</summary>
     public sealed class Opening : Wait

@@ -193,7 +193,7 @@ public sealed class LoadingAssetBundlePopup : Component
         isShow = false;
     }
 
-    /// <summary>Fades the notice out over the first second, then grows the frame to the download page's size by 2.5.</summary>
+    /// <summary>Fades the notice out over the first second, then grows the frame to the download page by 2.5.</summary>
     public void AnimPlay_ToDownloadPage(float v)
     {
         if (v < 1)
@@ -206,8 +206,12 @@ public sealed class LoadingAssetBundlePopup : Component
         }
         else
         {
+            // The download page fades in while the frame grows to it.
             var share = Math.Clamp(v - 1.5f, 0, 1);
             popup_rect.Box.SizeDelta = Vector2.Lerp(noticePage_rect.Box.SizeDelta, downloadPage_rect.Box.SizeDelta, share);
+            downloadPage_rect.SetActive(true);
+            downloadPage_progressbar_field.SetActive(true);
+            downloadPage_canvas.Alpha = share;
         }
     }
 
