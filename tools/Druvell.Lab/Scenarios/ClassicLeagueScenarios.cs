@@ -142,6 +142,7 @@ internal static class ClassicLeagueScenarios
     private static Node Show(Rig game, string template)
     {
         UIManager.Instance.PageParent.SetActive(false);
+        Template.Load("Kit/Backdrop").Spawn(UIManager.Instance.Canvas);
         var node = Template.Load(template).Spawn(UIManager.Instance.Canvas);
         node.Box.SetAnchors(Vector2.Zero, Vector2.One);
         node.Box.SetOffsets(new Vector2(48, 48), new Vector2(-48, -48));
