@@ -133,7 +133,18 @@ internal static class ClassicLeagueScenarios
             var building = Template.Load("Ground/Classic/OverviewGround#Building").Spawn(area.Find("Buildings")!);
             building.Box.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
             building.Box.SetOffsets(new Vector2(place.X, place.Y) - (place.Size / 2), new Vector2(place.X, place.Y) + (place.Size / 2));
-            building.GetInChildren<Label>()!.Text = LocalizationManager.Instance.GetText(facility.ToString());
+            var icon = Assets.Sprite(facility switch
+            {
+                FacilityType.Stadium => "icon:Stadium",
+                FacilityType.ParkingLot => "icon:Parking",
+                FacilityType.Therapy => "icon:Spa",
+                FacilityType.HealthCare => "icon:MedicalBag",
+                _ => "icon:OfficeBuilding",
+            });
+            building.Find("Disc/Icon")!.Require<Picture>().Sprite = icon;
+            var key = Template.Load("Ground/Classic/OverviewGround#Key").Spawn(overview.Find("Legend")!);
+            key.Find("Disc/Icon")!.Require<Picture>().Sprite = icon;
+            key.Find("Name")!.Require<Label>().Text = LocalizationManager.Instance.GetText(facility.ToString());
         }
 
         overview.Require<OverviewGround>().SetBlockGround(false);
