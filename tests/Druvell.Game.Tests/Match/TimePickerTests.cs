@@ -57,6 +57,7 @@ public sealed class TimePickerTests : GameTest
         Assert.Equal(Clock.ToLocal(picked).FormatToTimeLocale(), row.matchTimeText.Text);
         Assert.Equal(picked, MatchTimeScenarios.HomeFixtures(Game).Single(fixture => fixture.ID == match.ID).Time);
         Assert.Equal(goldBars - TimePickerPopup.GetTokenCost, UserManager.Instance.UserData.goldCoin);
+        Assert.Equal($"{goldBars - TimePickerPopup.GetTokenCost}", TopMenu.instance!.tokenValueText.Text);
 
         // Opened again, the page shows the new time from the stored schedule.
         Game.OpenClassic(Page.Home);
