@@ -88,6 +88,27 @@ public sealed class ClassicLeagueTests : GameTest
     }
 
     [Fact]
+    public void TheRelocateButtonGlidesBackToTheNextMatchAndFreesTheList()
+    {
+        Game.SignInClassic();
+        var list = ClassicLeagueScenarios.OpenOwnFixtures(Game);
+        var scroll = list.Require<ScrollView>();
+        Assert.False(list.RelocateBtn.Node.ActiveSelf);
+
+        scroll.VerticalPosition = 0;
+        Game.Wait(0.5f);
+        Assert.True(list.RelocateBtn.Node.ActiveSelf);
+        Game.Tap(list.RelocateBtn.Node);
+        Game.Wait(1);
+
+        Assert.True(scroll.Enabled);
+        Assert.False(list.RelocateBtn.Node.ActiveSelf);
+        Assert.Equal(list.TargetMatchPosition, scroll.VerticalPosition, 3);
+        var next = list.RowOf(MatchDataManager.Instance.NextMatch.ID)!;
+        Assert.True(scroll.Viewport.OverlapsRect(next.Node));
+    }
+
+    [Fact]
     public void AMatchBeingPlayedIsListedOnceHoweverOftenTheListsAreFilled()
     {
         Game.SignInClassic();

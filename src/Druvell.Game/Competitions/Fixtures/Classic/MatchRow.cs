@@ -117,6 +117,7 @@ public sealed class MatchRow : ClassicMatchRow
 
     public void ShowMatchReport(MatchData match) => FixtureView.ShowMatchReport(match);
 
+    // The picker is a popup over the whole screen, so it stays in the popup layer rather than inside the masked, scrolled list.
     public void SpawnTimePicker(MatchData match, DateTime limit) => TimePickerPopup.Spawn(match, matchRow: null, limit);
 
     public void SpawnCancelMatch(MatchData match) => TimePickerPopup.SpawnCancelGroup(match, matchRow: null);
