@@ -39,5 +39,5 @@ public sealed partial class TrainingDrillCardContent : Component
 
     protected override void OnStart() => Localize();
 
-    protected override void OnDisable() => toggle.SetSilently(false);
+    protected override void OnDisable() => toggle.IsOn = false;
 }

@@ -73,6 +73,44 @@ public sealed class ClubShopTests : GameTest
     }
 
     [Fact]
+    public void TheInventoryLeadsToTheShopsJerseysWhoseBackButtonLeadsBack()
+    {
+        Game.SignInClassic(career => ClubShopScenarios.Wardrobe(career, gifts: false));
+        Game.OpenClassic(Page.Club, "club_inventory");
+        Game.Tap("JerseyShop");
+        Game.WaitUntil(() => MainMenu.Instance.CurrentPage == Page.ClubShop);
+        Game.Wait(0.5f);
+        var shop = (ClubShop)MainMenu.Instance.GetMainMenuButton(Page.ClubShop)!.Content!;
+        Assert.True(shop.jerseyToggle.IsOn);
+        Assert.True(shop.isBackButtonDisplayed);
+        Assert.True(Game.Sees("Back to Inventory"));
+
+        Game.Tap(TopMenu.instance!.BackButton.Node);
+        Game.WaitUntil(() => MainMenu.Instance.CurrentPage == Page.Club);
+        Game.Wait(1);
+        Assert.False(shop.isBackButtonDisplayed);
+        Assert.Equal("club_inventory", MainMenu.Instance.GetMainMenuButton(Page.Club)!.Content!.GetCurrentSubPageKey());
+    }
+
+    [Fact]
+    public void TheHomesSponsorButtonShowsWhileFewerThanThreeClaimsWereCountedAndOpensTheShop()
+    {
+        Game.SignInClassic();
+        var home = Home.Instance!;
+        Assert.True(home.claimSponsorshipAdsButton.Node.ActiveSelf);
+        Settings.SetInt(ClubShopSponsorRewardNode.SPONSORREWARD_CLAIM_COUNT_PREF_KEY, 3);
+        home.InitAdsSponsorshipNotification();
+        Assert.False(home.claimSponsorshipAdsButton.Node.ActiveSelf);
+        Settings.SetInt(ClubShopSponsorRewardNode.SPONSORREWARD_CLAIM_COUNT_PREF_KEY, 2);
+        home.InitAdsSponsorshipNotification();
+
+        Game.Tap("Sponsor Bonus");
+        Game.WaitUntil(() => MainMenu.Instance.CurrentPage == Page.ClubShop);
+        Game.Wait(0.5f);
+        Assert.True(ClubShopSponsorRewardNode.Instance!.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void AGiftThatTheServerRefusesOpensNoPopupAndKeepsTheLists()
     {
         Game.SignInClassic(career => ClubShopScenarios.Wardrobe(career));
