@@ -174,6 +174,30 @@ public sealed class ClubShopTests : GameTest
         Assert.Equal(("120/4000", "during the event until 9 March 2027"), (node.LockFameEventText.Text, node.LockFameEventDateText.Text));
     }
 
+    [Fact]
+    public void ASeasonalPackGetsOneNodeOfItsEventThirdInTheDealsEveryTimeTheShopOpens()
+    {
+        Game.SignInClassic();
+        var data = DataManager.Instance;
+        data.SpecialPacks[SpecialPackType.EventPack] = new SpecialPack
+        {
+            ID = "com_quorvane_morvaunt_halloweenpack_tier1",
+            Name = SpecialPacksPopup.HALLOWEEN_2019_PACK_3_NAME,
+            StartCampaignDate = data.ServerTime.AddDays(-1),
+            TotalCampaignDay = 4,
+            BuyLimit = 2,
+            CountryTier = 3,
+        };
+        Game.OpenClassic(Page.ClubShop);
+        Game.OpenClassic(Page.Home);
+        Game.OpenClassic(Page.ClubShop);
+        var deals = ClubShopDealContent.Instance!;
+        var node = Assert.Single(deals.eventPackNodes);
+        Assert.Equal((SpecialPackAsset.EventType.Halloween, 2, true), (node.eventType, node.Node.SiblingIndex, node.Node.ActiveSelf));
+        Assert.False(deals.weekendPackNode.Node.ActiveSelf);
+        Assert.True(Game.Sees("Halloween Pack"));
+    }
+
     [Theory]
     [InlineData("com.quorvane.morvaunt.welcomepack.tier1", "Starter")]
     [InlineData("com.quorvane.morvaunt.weekendpack.2.tier1", "Weekend")]

@@ -31,6 +31,26 @@ internal static class ClubShopScenarios
         game.Wait(0.5f);
     }
 
+    /// <summary>The deals with a seasonal pack on offer, and the sponsor's bundle waiting for its restock.</summary>
+    [Scenario]
+    private static void ClubShopDealContent(Rig game)
+    {
+        game.SignInClassic(career =>
+            career.User.SponsorReward = career.User.SponsorReward with { NextAvailableSponsorReward = career.Now.AddHours(3).AddMinutes(12) });
+        var data = DataManager.Instance;
+        data.SpecialPacks[SpecialPackType.EventPack] = new SpecialPack
+        {
+            ID = "com_quorvane_morvaunt_halloweenpack_tier1",
+            Name = SpecialPacksPopup.HALLOWEEN_2019_PACK_3_NAME,
+            StartCampaignDate = data.ServerTime.AddDays(-1),
+            TotalCampaignDay = 4,
+            BuyLimit = 2,
+            CountryTier = 3,
+        };
+        game.OpenClassic(Page.ClubShop);
+        game.Wait(0.5f);
+    }
+
     [Scenario]
     private static void ClubShopJerseys(Rig game)
     {
