@@ -61,57 +61,17 @@ public sealed class ClubInventoryContent : Component
             return;
         }
 
-        var copies = Club.GiftItem.JerseyGift.SelectMany(gift => Enumerable.Repeat(gift, gift.Value.Owned));
-        foreach (var (index, (giftId, jersey)) in copies.Index())
-        {
-            var tile = TileAt(itemJerseyGiftNodes, index, jerseyGiftItemNode, giftContent);
-            tile.SetJerseyItemNodeData(giftId, new ClubJerseyData(jersey), this);
-            tile.Node.SetActive(true);
-        }
-
-        foreach (var (index, (giftId, emblem)) in Club.GiftItem.EmblemGift.SelectMany(gift => Enumerable.Repeat(gift, gift.Value.Owned)).Index())
-        {
-            var tile = TileAt(itemEmblemGiftNodes, index, emblemGiftItemNode, giftContent);
-            tile.SetEmblemItemNodeData(giftId, new ClubEmblemData(emblem), this);
-            tile.Node.SetActive(true);
-        }
+        PopulateGifts(Club.GiftItem.JerseyGift, itemJerseyGiftNodes, jerseyGiftItemNode,
+            (tile, giftId, jersey) => tile.SetJerseyItemNodeData(giftId, new ClubJerseyData(jersey), this));
+        PopulateGifts(Club.GiftItem.EmblemGift, itemEmblemGiftNodes, emblemGiftItemNode,
+            (tile, giftId, emblem) => tile.SetEmblemItemNodeData(giftId, new ClubEmblemData(emblem), this));
     }
 
-    public void PopulateJerseyList()
-    {
-        itemJerseyNodes.ForEach(tile => tile.Node.SetActive(false));
-        var marked = false;
-        foreach (var (index, jersey) in Club.Jerseys.Values.SelectMany(jersey => Enumerable.Repeat(jersey, jersey.Owned)).Index())
-        {
-            var tile = TileAt(itemJerseyNodes, index, jerseyItemNode, jerseyContent);
-            tile.isFree = Club.FreeJersey.Contains(jersey.ID);
-            var inUse = !marked && jersey.ID == Club.ActiveJersey;
-            marked |= inUse;
-            tile.SetUsed(inUse);
-            tile.SetJerseyItemNodeData(new ClubJerseyData(jersey), this);
-            tile.Node.SetActive(true);
-        }
+    public void PopulateJerseyList() => PopulateOwned(Club.Jerseys.Values, itemJerseyNodes, jerseyItemNode, jerseyContent,
+        Club.ActiveJersey, Club.FreeJersey, (tile, jersey) => tile.SetJerseyItemNodeData(new ClubJerseyData(jersey), this));
 
-        ClubShopRegularItemContent.PlaceEmptyNode(jerseyContent, EmptyItemNode);
-    }
-
-    public void PopulateEmblemList()
-    {
-        itemEmblemNodes.ForEach(tile => tile.Node.SetActive(false));
-        var marked = false;
-        foreach (var (index, emblem) in Club.Emblems.Values.SelectMany(emblem => Enumerable.Repeat(emblem, emblem.Owned)).Index())
-        {
-            var tile = TileAt(itemEmblemNodes, index, emblemItemNode, emblemContent);
-            tile.isFree = Club.FreeEmblem.Contains(emblem.ID);
-            var inUse = !marked && emblem.ID == Club.ActiveEmblemID;
-            marked |= inUse;
-            tile.SetUsed(inUse);
-            tile.SetEmblemItemNodeData(new ClubEmblemData(emblem), this);
-            tile.Node.SetActive(true);
-        }
-
-        ClubShopRegularItemContent.PlaceEmptyNode(emblemContent, EmptyItemNode);
-    }
+    public void PopulateEmblemList() => PopulateOwned(Club.Emblems.Values, itemEmblemNodes, emblemItemNode, emblemContent,
+        Club.ActiveEmblemID, Club.FreeEmblem, (tile, emblem) => tile.SetEmblemItemNodeData(new ClubEmblemData(emblem), this));
 
     public void SetEnableGift(bool isHaveGift) => giftToggle.Node.SetActive(isHaveGift);
 
@@ -149,6 +109,47 @@ public sealed class ClubInventoryContent : Component
     }
 
     protected override void OnEnable() => UpdateToggleContent();
+
+    /// <summary>Every copy that a design counts gets a tile of its own.</summary>
+    private static IEnumerable<T> Copies<T>(IEnumerable<T> designs)
+        where T : IClubDesign => designs.SelectMany(design => Enumerable.Repeat(design, design.Owned));
+
+    private void PopulateGifts<TDesign, TTile>(
+        Dictionary<Guid, TDesign> gifts, List<TTile> tiles, Template template, Action<TTile, Guid, TDesign> fill)
+        where TDesign : IClubDesign
+        where TTile : ClubInventoryGiftNode
+    {
+        var copies = gifts.SelectMany(gift => Enumerable.Repeat(gift, gift.Value.Owned));
+        foreach (var (index, (giftId, design)) in copies.Index())
+        {
+            var tile = TileAt(tiles, index, template, giftContent);
+            fill(tile, giftId, design);
+            tile.Node.SetActive(true);
+        }
+    }
+
+    /// <summary>Lists the owned copies; only the first copy of the design in use is marked.</summary>
+    private void PopulateOwned<TDesign, TTile>(
+        IEnumerable<TDesign> designs, List<TTile> tiles, Template template, Node container, string? activeId, List<string> freeIds,
+        Action<TTile, TDesign> fill)
+        where TDesign : IClubDesign
+        where TTile : ClubInventoryOwnedNode
+    {
+        tiles.ForEach(tile => tile.Node.SetActive(false));
+        var marked = false;
+        foreach (var (index, design) in Copies(designs).Index())
+        {
+            var tile = TileAt(tiles, index, template, container);
+            tile.isFree = freeIds.Contains(design.ID);
+            var inUse = !marked && design.ID == activeId;
+            marked |= inUse;
+            tile.SetUsed(inUse);
+            fill(tile, design);
+            tile.Node.SetActive(true);
+        }
+
+        ClubShopRegularItemContent.PlaceEmptyNode(container, EmptyItemNode);
+    }
 
     /// <summary>The tile at that place, made when the list is that short; tiles are kept for later listings.</summary>
     private static T TileAt<T>(List<T> tiles, int index, Template template, Node container)
