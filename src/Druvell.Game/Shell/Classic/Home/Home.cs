@@ -206,8 +206,14 @@ public sealed partial class Home : BaseContentCanvas
         MainMenu.Instance.OpenPage(name);
         if (pageToOpenExtraInfo is not null)
         {
-            // TODO: the squad page's redirect option waits for the classic squad table.
-            Log.Warning("Home: currently, not support pageToOpenExtraInfo except pageToOpenName is Page.Squad");
+            if (name == Page.Squad && TablePage.instance is { } table)
+            {
+                table.RedirectToDropdownOptionText = pageToOpenExtraInfo;
+            }
+            else if (name != Page.Squad)
+            {
+                Log.Warning("Home: currently, not support pageToOpenExtraInfo except pageToOpenName is Page.Squad");
+            }
         }
 
         (pageToOpenName, pageToOpenExtraInfo) = (null, null);
