@@ -65,11 +65,14 @@ public static partial class BallTicker
         return (isEnlarged ? line.Insert(Math.Max(0, line.Length - 3), Larger) : line).Replace("| ", bar);
     }
 
-    /// <summary>Wickets in red, boundaries in gold, and the marks between overs dimmed.</summary>
+    /// <summary>
+    /// Wickets in red, boundaries in gold, and the marks between overs dimmed; the font has no full-width bar, so it is drawn
+    /// as a plain one.
+    /// </summary>
     public static string Colour(string line) => Notable().Replace(line, mark =>
     {
         var colour = Theme.Color(mark.Value switch { "W" => "red", "|" or "\uFF5C" => "inkMuted", _ => "gold" });
-        return $"<color={colour}>{mark.Value}</color>";
+        return $"<color={colour}>{(mark.Value == "\uFF5C" ? "|" : mark.Value)}</color>";
     });
 
     [GeneratedRegex(@"\b[W46]\b|[|\uFF5C]")]

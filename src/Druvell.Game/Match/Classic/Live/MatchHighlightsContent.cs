@@ -27,6 +27,9 @@ public sealed class MatchHighlightsContent : Component
     public Vector2 infoGroup_endsize;
     public Sprite? infobuttonOff_sprite;
     public Sprite? infobuttonOn_sprite;
+    public Label? info_injury_text, info_substitution_text, info_4s_text, info_6s_text, info_thirtyAchieved_text, info_fiftytyAchieved_text;
+    public Label? info_centuryAchieved_text, info_wicketDown_text, info_bowledOutBowler_text, info_catchOut_text, info_runOut_text;
+    public Label? info_legBeforeWicket_text, info_stumpedOut_text;
     public int firstInning = 1;
 
     private readonly List<ReportHighlightsNode> reportHighlightsFirstInningNodes = [];
