@@ -63,6 +63,72 @@ internal static class ClassicLiveScenarios
         game.Open<Druvell.LiveMatchScoreCardPage>(report);
     }
 
+    /// <summary>The older report's highlights, filled as the report popup fills them.</summary>
+    [Scenario]
+    private static void HilightsReportContent(Rig game)
+    {
+        game.SignIn();
+        var (report, _) = game.PlayLeagueMatch();
+        var table = ShowTable<Druvell.HilightsReportContent>(game, "Lab/ClassicHilightsReport");
+        FillReport(table, report);
+    }
+
+    [Scenario("HilightsReportContent.SecondInnings")]
+    private static void HilightsReportSecondInnings(Rig game)
+    {
+        HilightsReportContent(game);
+        game.Tap("Toggles/Second");
+    }
+
+    /// <summary>The live table, fed with every ball of a match that the server has played.</summary>
+    [Scenario]
+    private static void LiveHilightsContent(Rig game)
+    {
+        game.SignIn();
+        var (_, record) = game.PlayLeagueMatch();
+        var match = new LiveMatchData();
+        MatchDataManager.ProcessMatchRecord(default, record, null, match, Guid.Empty);
+        var table = ShowTable<Druvell.LiveHilightsContent>(game, "Lab/ClassicLiveHilights");
+        table.SetLiveMatchData(match);
+        table.SetHeaderData(CompetitiveType.League);
+        table.SetHomeTeamHeader(match.HomeTeam.Club.Name, match.HomeTeam.Club.GetActiveEmblemData(), !match.HomeBatFirst);
+        table.SetAwayTeamHeader(match.AwayTeam.Club.Name, match.AwayTeam.Club.GetActiveEmblemData(), match.HomeBatFirst);
+        table.SetSuperOverEnabled(false);
+        foreach (var ball in match.AllBalls)
+        {
+            table.AddHilight(ball);
+        }
+
+        table.EnableSecondInning(true);
+        game.Tap("Toggles/Second");
+        game.Wait(1);
+    }
+
+    /// <summary>The order in which the older report popup fills its highlights tab.</summary>
+    internal static void FillReport(Druvell.HilightsReportContent table, MatchReportData report)
+    {
+        table.SetSuperOverEnabled(false);
+        table.hilightProvider = report;
+        table.ClearHilights();
+        report.hilightData.ForEach(table.AddHilight);
+        table.ShowDataForInning(1);
+        table.EnableSecondInning(true);
+        var (home, away) = (report.homeStats, report.awayStats);
+        int homeInning = report.homeBatFirst ? 1 : 2;
+        table.SetHomeTeamHeader(report.homeTeam.Club.Name, home.Runs, away.Runs, home.WicketsLost, home.playTime.Over, home.playTime.Ball, homeInning);
+        table.SetAwayTeamHeader(report.awayTeam.Club.Name, away.Runs, home.Runs, away.WicketsLost, away.playTime.Over, away.playTime.Ball, 3 - homeInning);
+        table.SetHeaderData(nameof(CompetitiveType.League), CompetitiveType.League, Texts.Get("live_match_won", report.WinningTeam.Club.Name));
+        table.SetScore(home.Runs, away.Runs);
+    }
+
+    internal static T ShowTable<T>(Rig game, string template)
+        where T : Component
+    {
+        var root = Template.Load(template).Spawn(UIManager.Instance.Canvas);
+        game.Frame();
+        return root.Require<T>("Table");
+    }
+
     /// <summary>Lets the next league match go live in the classic shell, whose home opens the live page on it.</summary>
     internal static Live WatchClassicMatch(Rig game) => WatchClassicMatch(game, out _);
 
