@@ -74,11 +74,11 @@ public sealed partial class LiveMatchScoreBoard
         scoreBoardSize = scrollBoard.Box.Height;
         if (isShow)
         {
-            Request(0, 1, SlowHalf, PlayScoreSlowHalf, EndAnimScoreBoardShow);
+            Request(0, 1, SlowHalf, PlayScoreBoardFade, EndAnimScoreBoardShow);
         }
         else
         {
-            Request(1, 0, SlowHalf, PlayScoreSlowHalf, EndAnimScoreBoardHide);
+            Request(1, 0, SlowHalf, PlayScoreBoardFade, EndAnimScoreBoardHide);
         }
     }
 
@@ -114,7 +114,7 @@ public sealed partial class LiveMatchScoreBoard
         Request(isOut ? 0 : 1, isOut ? 1 : 0, time_change, fade, end);
     }
 
-    public void PlayScoreSlowHalf(float value)
+    public void PlayScoreBoardFade(float value)
     {
         scrollBoard_canvas.Alpha = value;
         scrollBoard_content.Box.AnchoredPosition = scrollBoard_content.Box.AnchoredPosition with { Y = (1 - value) * scoreBoardSize };
