@@ -127,13 +127,19 @@ public sealed partial class Live
         ShowStatistics(live);
     }
 
-    /// <summary>The averages are not kept during play, so they are worked out from the players.</summary>
+    /// <summary>The replay keeps no strike rates during play, so the bar works them out from the batsmen's runs and balls.</summary>
     private void ShowStatistics(LiveMatchData live)
     {
         statisticsContent.UpdateData(live.Stats.HomeStats, live.Stats.AwayStats);
-        statisticsContent.SetStatAvgBattingStrikeRates(live.Stats.GetAverageStrikeRate(true), live.Stats.GetAverageStrikeRate(false));
+        statisticsContent.SetStatAvgBattingStrikeRates(StrikeRate(live.Stats, home: true), StrikeRate(live.Stats, home: false));
         statisticsContent.SetStatAvgEconomyRate(live.Stats.GetAverageEconomy(true), live.Stats.GetAverageEconomy(false));
     }
+
+    private static int StrikeRate(LiveStats stats, bool home) => (int)MathF.Round(stats.playerStats.Values
+        .Where(player => player.isHomePlayer == home && player.BallBatted > 0)
+        .Select(player => 100f * player.RunsScored / player.BallBatted)
+        .DefaultIfEmpty()
+        .Average());
 
     /// <summary>A batsman keeps his row of the board for as long as he bats.</summary>
     private void ShowBatsmen(LiveMatchData live, LiveMatchScore score, LiveMatch2DAnimationData players)
