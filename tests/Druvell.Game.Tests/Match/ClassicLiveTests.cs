@@ -16,10 +16,23 @@ public sealed class ClassicLiveTests : GameTest
         bool Follow()
         {
             var stats = live.Match!.Stats;
-            if (live.ShownBall != default && balls.Add(live.ShownBall)
-                && content.currentBallText.Text != $"{stats.Runs}-{stats.WicketsTaken}")
+            if (live.ShownBall == default || !balls.Add(live.ShownBall))
+            {
+                return live.IsFinished;
+            }
+
+            if (content.currentBallText.Text != $"{stats.Runs}-{stats.WicketsTaken}")
             {
                 disagreements.Add($"{live.ShownBall}: {content.currentBallText.Text} against {stats.Runs}-{stats.WicketsTaken}");
+            }
+
+            foreach (var (batter, row) in new[] { (content.CurrentBatter1, content.Batter1Content), (content.CurrentBatter2, content.Batter2Content) })
+            {
+                string runs = row.Require<Label>("ScoreArea/RunsText").Text;
+                if (batter is not null && runs != $"{stats.GetPlayerStats(batter.ID).RunsScored}")
+                {
+                    disagreements.Add($"{live.ShownBall}: {batter.LastName} has {runs}");
+                }
             }
 
             return live.IsFinished;

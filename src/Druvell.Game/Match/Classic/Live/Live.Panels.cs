@@ -10,6 +10,7 @@ public sealed partial class Live
     private const int BowlerRow = 0;
 
     private readonly List<(Node Row, PlayerData Player)> scorecardRows = [];
+    private readonly HashSet<int> greyRows = [];
 
     private void SetUpPanels(LiveMatchData live)
     {
@@ -83,11 +84,13 @@ public sealed partial class Live
         scoreBoard.SetBatTeamScore(0, 0, 0, 1, setOverAndBallText: true);
         matchContent.SetBatIcon(!live.HomeBatFirst);
         boardRows.Clear();
+        ClearGreyRows();
         scoreBar.SetScoreBarText("");
         matchContent.AddLiveMessage(Texts.Get("2nd_inning_begun"), matchContent.GetWhiteColor());
     }
 
-    private void ShowScore(LiveMatchData live, MatchTimeLine played, LiveMatchScore score, LiveMatch2DAnimationData players)
+    /// <param name="players">Those who played the ball; their figures come from the statistics, which have counted it.</param>
+    private void ShowScore(LiveMatchData live, MatchTimeLine played, LiveBallData ball, LiveMatchScore score, LiveMatch2DAnimationData players)
     {
         bool isLast = cursor.IsEndTimeLine(cursor.CurrentTimeLine);
         var next = cursor.CurrentTimeLine;
@@ -103,23 +106,26 @@ public sealed partial class Live
             matchContent.SetRunToWin(played, live.Stats.RunsToWin);
         }
 
-        ShowBatsmen(live, score, players);
+        var dismissed = ball.Out == LiveBallData.OutReason.None ? Guid.Empty
+            : ball.Actions.Find(action => MatchDataManager.IsMatchOutReasonEvent(action.EventID)).Actor;
+        ShowBatsmen(live, players, dismissed);
         if (live.FindPlayer(players.bowler) is { } bowler)
         {
+            var figures = live.Stats.GetPlayerStats(bowler.ID);
+            var (wickets, runs) = (figures.WicketsTaken, figures.RunsLost + figures.ExtraLost);
             if (boardRows.GetValueOrDefault(BowlerRow) != bowler.ID)
             {
                 boardRows[BowlerRow] = bowler.ID;
-                shown[scoreBoard.bowler_score_text] = $"{score.bowlerWicket} - {score.bowlerRunsLost}";
+                shown[scoreBoard.bowler_score_text] = $"{wickets} - {runs}";
                 matchContent.SetBowler(bowler);
-                scoreBoard.SetBowler(bowler.FirstName, bowler.LastName, $"{bowler.ShirtNumber}", score.bowlerWicket, score.bowlerRunsLost);
+                scoreBoard.SetBowler(bowler.FirstName, bowler.LastName, $"{bowler.ShirtNumber}", wickets, runs);
             }
             else
             {
-                Flip(scoreBoard.bowler_score_text, $"{score.bowlerWicket} - {score.bowlerRunsLost}",
-                    () => scoreBoard.SetScoreBowler(score.bowlerWicket, score.bowlerRunsLost));
+                Flip(scoreBoard.bowler_score_text, $"{wickets} - {runs}", () => scoreBoard.SetScoreBowler(wickets, runs));
             }
 
-            matchContent.SetBowlerScore(score.bowlerWicket, score.bowlerRunsLost);
+            matchContent.SetBowlerScore(wickets, runs);
         }
 
         UpdateScorecard(live);
@@ -141,16 +147,14 @@ public sealed partial class Live
         .DefaultIfEmpty()
         .Average());
 
-    /// <summary>A batsman keeps his row of the board for as long as he bats.</summary>
-    private void ShowBatsmen(LiveMatchData live, LiveMatchScore score, LiveMatch2DAnimationData players)
+    /// <summary>A batsman keeps his row of the board for as long as he bats; one who is out is greyed until the next man comes in.</summary>
+    private void ShowBatsmen(LiveMatchData live, LiveMatch2DAnimationData players, Guid dismissed)
     {
-        var (striker, partner) = (live.FindPlayer(players.batsManA), live.FindPlayer(players.batsManB));
-        bool isSwapped = boardRows.GetValueOrDefault(1) == players.batsManB || boardRows.GetValueOrDefault(2) == players.batsManA;
-        var (row1, row2) = isSwapped
-            ? ((partner, score.batsmanBRuns, score.batsmanBBall), (striker, score.batsmanARuns, score.batsmanABall))
-            : ((striker, score.batsmanARuns, score.batsmanABall), (partner, score.batsmanBRuns, score.batsmanBBall));
-        ShowBatsman(1, row1.Item1, row1.Item2, row1.Item3);
-        ShowBatsman(2, row2.Item1, row2.Item2, row2.Item3);
+        var (striker, partner) = (players.batsManA, players.batsManB);
+        bool isSwapped = boardRows.GetValueOrDefault(1) == partner || boardRows.GetValueOrDefault(2) == striker;
+        var (row1, row2) = isSwapped ? (partner, striker) : (striker, partner);
+        ShowBatsman(live, 1, row1, row1 == dismissed);
+        ShowBatsman(live, 2, row2, row2 == dismissed);
         if (isSwapped)
         {
             scoreBoard.SwitchToBatsman2_bat();
@@ -161,19 +165,26 @@ public sealed partial class Live
         }
     }
 
-    private void ShowBatsman(int row, PlayerData? player, int runs, int balls)
+    private void ShowBatsman(LiveMatchData live, int row, Guid id, bool isOut)
     {
-        var content = row == 1 ? matchContent.Batter1Content : matchContent.Batter2Content;
-        var (runsLabel, ballsLabel) = row == 1
-            ? (scoreBoard.batsman1_run_text, scoreBoard.batsman1_ball_text)
-            : (scoreBoard.batsman2_run_text, scoreBoard.batsman2_ball_text);
-        if (player is null)
+        if (live.FindPlayer(id) is not { } player)
         {
             return;
         }
 
+        var figures = live.Stats.GetPlayerStats(id);
+        var (runs, balls) = (figures.RunsScored, figures.BallBatted);
+        var content = row == 1 ? matchContent.Batter1Content : matchContent.Batter2Content;
+        var (runsLabel, ballsLabel) = row == 1
+            ? (scoreBoard.batsman1_run_text, scoreBoard.batsman1_ball_text)
+            : (scoreBoard.batsman2_run_text, scoreBoard.batsman2_ball_text);
         if (boardRows.GetValueOrDefault(row) != player.ID)
         {
+            if (boardRows.ContainsKey(row) && greyRows.Remove(row))
+            {
+                scoreBoard.SetBatsmanOut(row == 1, false);
+            }
+
             boardRows[row] = player.ID;
             if (row == 1)
             {
@@ -194,7 +205,22 @@ public sealed partial class Live
             Flip(ballsLabel, $"{balls}", () => (row == 1 ? (Action<int>)scoreBoard.SetBallBatsman1 : scoreBoard.SetBallBatsman2)(balls));
         }
 
+        if (isOut && greyRows.Add(row))
+        {
+            scoreBoard.SetBatsmanOut(row == 1, true);
+        }
+
         matchContent.SetBatterScore(content, runs, balls);
+    }
+
+    private void ClearGreyRows()
+    {
+        foreach (int row in greyRows)
+        {
+            scoreBoard.SetBatsmanOut(row == 1, false);
+        }
+
+        greyRows.Clear();
     }
 
     /// <summary>Flips a label of the board when its value is new.</summary>

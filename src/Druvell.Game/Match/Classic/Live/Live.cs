@@ -63,6 +63,7 @@ public sealed partial class Live : BaseContentCanvas
         (match, IsFinished, ShownBall) = (liveMatch, false, default);
         boardRows.Clear();
         shown.Clear();
+        greyRows.Clear();
         cursor.InitData(UserManager.Instance.clubData.ID, liveMatch, null);
         liveMatch.Stats = new LiveStats();
         liveMatch.Stats.SetLiveMatchData(liveMatch);
@@ -117,7 +118,7 @@ public sealed partial class Live : BaseContentCanvas
         }
 
         ShownBall = played;
-        ShowScore(live, played, cursor.GetScore(), players);
+        ShowScore(live, played, ball, cursor.GetScore(), players);
         Comment(ball);
         scoreBar.SetScoreBarText(BallTicker.GetScoreTicker(live, new MatchTimeLine(played.Inning, 0, 1), played));
         detailContent.HighlightContent?.AddHighlight(live, ball);
