@@ -183,7 +183,8 @@ public sealed partial class LiveMatchScoreBoard : Component
     {
     }
 
-    protected override void OnStart()
+    /// <summary>Taken as soon as the board is made, so that a change asked for before its first frame can turn them.</summary>
+    protected override void OnCreate()
     {
         (batTeamBadge_rect, batTeam_Name_rect, batTeam_runAndWicket_rect, batTeam_overAndBall_rect) =
             (batTeamBadge.Node, batTeam_Name_text.Node, batTeam_runAndWicket_Text.Node, batTeam_overAndBall_Text.Node);

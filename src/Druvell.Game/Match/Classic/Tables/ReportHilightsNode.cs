@@ -76,23 +76,23 @@ public sealed class ReportHilightsNode : Component
         switch (state)
         {
             case HilightState.CatcherBowler or HilightState.StumpOut or HilightState.BowlOut:
-            {
-                GetProperDisplayedNameForPlayers(firstName, secondName, out var first, out var second);
-                icon1.Sprite = catchSprite;
-                group1.SetActive(firstName != secondName);
-                name1.Text = state == HilightState.CatcherBowler ? second ?? "" : first;
-                name2.Text = state == HilightState.CatcherBowler ? first : second ?? "";
-                if (state == HilightState.BowlOut)
                 {
-                    group2Icon.SetActive(false);
-                }
-                else
-                {
-                    icon2.Sprite = state == HilightState.CatcherBowler ? ballSprite : runOutSprite;
-                }
+                    GetProperDisplayedNameForPlayers(firstName, secondName, out var first, out var second);
+                    icon1.Sprite = catchSprite;
+                    group1.SetActive(firstName != secondName);
+                    name1.Text = state == HilightState.CatcherBowler ? second ?? "" : first;
+                    name2.Text = state == HilightState.CatcherBowler ? first : second ?? "";
+                    if (state == HilightState.BowlOut)
+                    {
+                        group2Icon.SetActive(false);
+                    }
+                    else
+                    {
+                        icon2.Sprite = state == HilightState.CatcherBowler ? ballSprite : runOutSprite;
+                    }
 
-                break;
-            }
+                    break;
+                }
 
             default:
                 icon1.Sprite = state switch
