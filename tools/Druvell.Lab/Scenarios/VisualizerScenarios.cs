@@ -1,0 +1,41 @@
+using Quorvane.Druvell.LocalServer;
+
+namespace Quorvane.Druvell.Lab;
+
+/// <summary>The developers' views of the replay engine, fed by matches that the local server simulated.</summary>
+internal static class VisualizerScenarios
+{
+    public const string ViewTemplate = "StartedResources/UI/Items/LiveGamePage/MatchVisualizerView";
+
+    /// <summary>Has the server play the next league match with its ball traces, and converts it as a live start does.</summary>
+    public static LiveMatchData PlayTracedMatch(Rig game)
+    {
+        game.Server.Edit(career => career.State<BallTraceWish>().Wanted = true);
+        var (report, record) = game.PlayLeagueMatch();
+        var live = new LiveMatchData();
+        MatchDataManager.ProcessMatchRecord(new MatchData(), record, null, live, UserManager.Instance.clubData.ID);
+        return live;
+    }
+
+    /// <summary>The visualiser on a ball of the first innings' fourth over, part way through.</summary>
+    public static MatchVisualizerView OpenView(Rig game, int ball)
+    {
+        var live = PlayTracedMatch(game);
+        var view = Template.Load(ViewTemplate).Spawn(UIManager.Instance.Canvas).Require<MatchVisualizerView>();
+        view.SetMatchData(live);
+        for (var i = 0; i < ball; i++)
+        {
+            game.Tap(view.NextBallButton.Node);
+        }
+
+        return view;
+    }
+
+    [Scenario]
+    private static void MatchVisualizerView(Rig game)
+    {
+        game.SignIn();
+        OpenView(game, ball: 20);
+        game.Wait(0.6f);
+    }
+}
