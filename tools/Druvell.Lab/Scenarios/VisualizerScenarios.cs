@@ -31,6 +31,16 @@ internal static class VisualizerScenarios
         return view;
     }
 
+    /// <summary>Has the server play the next league match and stores its reply where the developers' replay loader reads it.</summary>
+    public static void StoreLiveMatchReply(Rig game)
+    {
+        var (report, _) = game.PlayLeagueMatch();
+        NetworkController.Instance.GetMatchRecord(report.matchID, false, (_, reply) =>
+            DataFolder.WriteText(TestLiveMatch2D.LIVE_MATCH_FILE, reply.ToString()));
+        game.Settle();
+        TestLiveMatch2D.userClubId = UserManager.Instance.clubData.ID;
+    }
+
     [Scenario]
     private static void MatchVisualizerView(Rig game)
     {
