@@ -102,4 +102,24 @@ internal static class VisualizerScenarios
         // Timed so that the picture, taken when the scene has settled, catches the umpire in place and the text at its largest.
         Tween.After(0.55f, () => area.ShowAnimEvent(LiveMatch2DUmpire.SIGNAL.B6));
     }
+
+    public const string BatsmanSceneTemplate = "Replay/BatsmanScene";
+
+    public static BatmanCustomAnimation OpenBatsmanScene(Rig game)
+    {
+        var scene = Template.Load(BatsmanSceneTemplate).Spawn(UIManager.Instance.Canvas);
+        game.Frame();
+        return scene.Require<BatmanCustomAnimation>("Stage");
+    }
+
+    /// <summary>The scene at the moment of the hit, started by its own play button.</summary>
+    [Scenario]
+    private static void BatmanCustomAnimation(Rig game)
+    {
+        game.SignIn();
+        var scene = OpenBatsmanScene(game);
+        game.Tap("BatsmanScene/Play");
+        game.WaitUntil(() => scene.phase == Druvell.BatmanCustomAnimation.Phase.HitBallHard, seconds: 10);
+        game.Wait(0.2f);
+    }
 }
