@@ -107,4 +107,14 @@ internal static class ClassicCupScenarios
         pop.Play();
         game.Wait(4.5f);
     }
+
+    /// <summary>The global leaderboard's alliance tab, as it reads for a club that belongs to no alliance.</summary>
+    [Scenario]
+    private static void GlobalLeaderboardPopupAlliance(Rig game)
+    {
+        game.SignInClassic();
+        GlobalLeaderboardScenarios.Open(game);
+        game.Tap("Tabs/Alliance");
+        game.Settle();
+    }
 }

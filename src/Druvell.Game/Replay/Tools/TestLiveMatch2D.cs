@@ -90,7 +90,7 @@ public static class TestLiveMatch2D
             if (over.Timeline.Inning != inning)
             {
                 inning = over.Timeline.Inning;
-                text.Append(new string('=', 44)).Append("Inning: ").Append(inning).Append('\n');
+                text.Append("============================================Inning: ").Append(inning).Append('\n');
             }
 
             text.Append(GetDebugStringForLiveOverData(liveMatchData, over)).Append('\n');
@@ -102,7 +102,7 @@ public static class TestLiveMatch2D
     public static string GetDebugStringForLiveOverData(LiveMatchData liveMatchData, LiveOverData overData)
     {
         var text = new StringBuilder();
-        text.Append(new string('=', 22)).Append("Over: ").Append(overData.Timeline.Over).Append('\n');
+        text.Append("======================Over: ").Append(overData.Timeline.Over).Append('\n');
         text.Append("Bowler: ").Append(GetDebugStringForLiveActionPlayer(liveMatchData, overData.Bowler)).Append('\n');
         foreach (var ball in overData.Balls)
         {

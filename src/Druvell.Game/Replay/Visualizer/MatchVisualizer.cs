@@ -63,18 +63,18 @@ public sealed class MatchVisualizer
         return home?.Players.Exists(player => player.ID == playerData.ID) == true;
     }
 
-    public void PlayBallVisualization(LiveMatchData matchData, BallVisualizationData ball, float timeStep, float playSpeed)
+    public void PlayBallVisualization(LiveMatchData matchData, BallVisualizationData ballVisualizationData, float timeStep, float playSpeed)
     {
         CurrentBallRoutine?.Stop();
-        CurrentBallRoutine = UserManager.Instance.StartRoutine(PlayBall(matchData, ball, timeStep, playSpeed));
+        CurrentBallRoutine = UserManager.Instance.StartRoutine(PlayBall(matchData, ballVisualizationData, timeStep, playSpeed));
     }
 
     public void PlayMatchVisualization(LiveMatchData matchData, float timeStep, float playSpeed) =>
         UserManager.Instance.StartRoutine(PlayMatch(matchData, timeStep, playSpeed));
 
-    public void CountGameEventsInBall(BallVisualizationData ball)
+    public void CountGameEventsInBall(BallVisualizationData ballVisualizationData)
     {
-        var records = ball.Visualization ?? [];
+        var records = ballVisualizationData.Visualization ?? [];
         int Count(VisualizationEvent kind) => records.Count(record => record.VisualEvent == kind);
         WideBall = Count(VisualizationEvent.WideBall);
         NoBall = Count(VisualizationEvent.NoBall);
