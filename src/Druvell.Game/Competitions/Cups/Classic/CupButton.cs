@@ -1,3 +1,5 @@
+using Quorvane.Druvell.Extensions;
+
 namespace Quorvane.Druvell;
 
 /// <summary>A cup's tile on the classic cup page: its name, prize, the user's score and the time to its start or end.</summary>
@@ -17,12 +19,12 @@ public sealed class CupButton : Component
 
     public void SetRefs()
     {
-        cupName = Named<Label>("Title");
-        cupReward = Named<Label>("Reward");
-        currentPlayerScore = Named<Label>("Score");
-        cupTimer = Named<Label>("Timer");
-        highlight = Named<Picture>("Highlight");
-        leaderboardButton = Named<Button>("Leaderboard");
+        cupName = Node.GetNamedInChildren<Label>("Title");
+        cupReward = Node.GetNamedInChildren<Label>("Reward");
+        currentPlayerScore = Node.GetNamedInChildren<Label>("Score");
+        cupTimer = Node.GetNamedInChildren<Label>("Timer");
+        highlight = Node.GetNamedInChildren<Picture>("Highlight");
+        leaderboardButton = Node.GetNamedInChildren<Button>("Leaderboard");
         scoreParent = currentPlayerScore.Node.Parent!;
         cupButton = Require<Button>();
         _countdown = new CupCountdown(cupTimer, CupCountdown.AsClock);
@@ -93,7 +95,4 @@ public sealed class CupButton : Component
         popup.SetDateTimeCountDown(cup.endTime);
         CacheManager.Instance.GetCupLeaderboard(cup.cupId, (table, _) => popup.PopulateData(cup.cupName, cup.cupId, table, triggerLoaderPopupShow: false));
     }
-
-    private T Named<T>(string name)
-        where T : Component => Node.GetAllInChildren<T>(includeInactive: true).First(part => part.Node.Name == name);
 }
