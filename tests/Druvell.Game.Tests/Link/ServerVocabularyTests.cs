@@ -59,10 +59,12 @@ public sealed class ServerVocabularyTests : GameTest
         Read<SquadData>(Ask("RequestNewCupGameLive", new { clubId, cupId, matchData }), "CupMatchResultData.PlayerSquad");
         Read<CupLeaderboard>(Ask("GetCupLeaderboard", new { cupId }), "Leaderboard");
 
+        _server.Edit(career => career.State<Server.BallTraceWish>().Wanted = true);
         Game.Date.Advance(TimeSpan.FromHours(2));
         var match = Read<List<CricketMatchScheduleResponse>>(Ask("GetFixture", new { ClubID = clubId }), "MyFixture")[0];
         var result = Ask("GetLiveMatchResult", new { match.MatchID });
         Read<MatchRecord>(result, "MatchResultData");
+        Assert.NotEmpty(Read<List<BallVisualizationData>>(result, "MatchResultData.BallVisualizationData"));
         Read<MatchReportData>(result, "MatchReportData");
         Read<MatchReward>(result, "MatchRewardData");
         var preview = Ask("GetHomePageMatchPreview", new { match.MatchID, CompetitiveID = club.LeagueID, ClubID = clubId });
