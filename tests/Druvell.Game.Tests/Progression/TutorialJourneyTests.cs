@@ -244,6 +244,28 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void A_guide_text_gets_its_data_when_it_comes_and_a_skip_lowers_what_the_step_lifted()
+    {
+        Game.SignIn();
+        Tutorials.StartTutorial(TutorialType.League);
+        Game.Wait(2);
+        Game.Tap("HomeMenuArea/Manager");
+        Game.Wait(2);
+        Next();
+        Game.Wait(1);
+
+        Assert.True(Game.Sees("You are ranked "), "the table step's guide is shown");
+        Assert.False(Game.Sees("currently_league_ranked"), "the rank has come in place of its placeholder");
+        bool Lifted() => Scenes.FindAll<Canvas>().Any(canvas => canvas is { OverrideSorting: true, SortOrder: 26 });
+        Assert.True(Lifted(), "the user's row is lifted");
+
+        Tutorials.SkipTutorial(false);
+        Game.Wait(1);
+        Assert.False(Lifted(), "nothing stays lifted once the tutorial is gone");
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+    }
+
+    [Fact]
     public void A_tutorial_skipped_while_its_page_slides_in_stays_ended()
     {
         Game.SignIn();
