@@ -265,6 +265,17 @@ public sealed class TutorialJourneyTests : GameTest
         Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
     }
 
+    [Theory]
+    [InlineData(29 * 3600, "1d 5h")]
+    [InlineData(24 * 3600, "1d 0h")]
+    [InlineData((3 * 3600) + 120, "3h 2m")]
+    [InlineData(3600, "1h 0m")]
+    [InlineData((45 * 60) + 10, "45m 10s")]
+    [InlineData(0, "")]
+    [InlineData(-5, "")]
+    public void The_time_to_the_next_league_match_reads_in_its_two_largest_units(int seconds, string text) =>
+        Assert.Equal(text, TutorialController.NextLeagueTime(TimeSpan.FromSeconds(seconds)));
+
     [Fact]
     public void A_tutorial_skipped_while_its_page_slides_in_stays_ended()
     {
