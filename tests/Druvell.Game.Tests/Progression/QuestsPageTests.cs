@@ -79,6 +79,11 @@ public sealed class QuestsPageTests : GameTest
             [ActivityTypeEnum.LeagueTutorial, ActivityTypeEnum.TrainingTutorial, ActivityTypeEnum.TransfersTutorial, ActivityTypeEnum.TeamTutorial, ActivityTypeEnum.CupTutorial],
             ["Name your club", "Name your manager", "Link an account", Home]
         },
+        {
+            [ActivityTypeEnum.HomeTutorial, ActivityTypeEnum.LeagueTutorial, ActivityTypeEnum.TrainingTutorial, ActivityTypeEnum.TransfersTutorial, ActivityTypeEnum.TeamTutorial, ActivityTypeEnum.CupTutorial],
+            [ActivityTypeEnum.HomeTutorial, ActivityTypeEnum.LeagueTutorial, ActivityTypeEnum.TrainingTutorial, ActivityTypeEnum.TransfersTutorial, ActivityTypeEnum.TeamTutorial, ActivityTypeEnum.CupTutorial, ActivityTypeEnum.RenameClub, ActivityTypeEnum.RenameManager, ActivityTypeEnum.LinkAnAccount],
+            ["Hold 3 trainings", "Play 3 matches", "Take part in a cup", "Study your next opponent", "Save your line-up", "Refill your players' condition", "Reach full preparation"]
+        },
     };
 
     [Theory]
@@ -95,5 +100,6 @@ public sealed class QuestsPageTests : GameTest
 
         var titles = Game.Find("ContentRowList/Values").Children.Select(item => item.Find("Title/Text_QuestName")!.Get<Label>()!.PlainText).ToArray();
         Assert.Equal(listed, titles);
+        Assert.Equal(listed[0] == "Hold 3 trainings", Scenes.Find("CommonToggleParent/Tutorial") is null);
     }
 }
