@@ -39,7 +39,7 @@ public class ProgressionTests
 
         Assert.Equal(1, TaskOf(client, "Weekly", Activity.DailyQuest).Int("CompletedQuantity"));
 
-        var trainer = client.Login.At("AchievementDetails").Items().First(achievement => (string?)achievement["Name"] == "Trainer I");
+        var trainer = client.Login.At("AchievementDetails").Items().First(achievement => (string?)achievement["Name"] == "achievement_trainer_1");
         var claim = new { Achievement = trainer.Int("ID") };
         var tokens = client.Ask("SetAchievementNotified", claim).Int("CurrentInAppItem.Token");
         client.Refused("SetAchievementNotified", claim);

@@ -1,0 +1,55 @@
+using Quorvane.Druvell.LocalServer;
+
+namespace Quorvane.Druvell.Lab;
+
+// The classic manager page, its level-up popup, and the achievements of the classic club page.
+internal static class ManagerScenarios
+{
+    /// <summary>With two trainings held, so that one task can be claimed.</summary>
+    [Scenario]
+    private static void Manager(Rig game)
+    {
+        game.SignInClassic(career => career.Count(Activity.Training, 2));
+        game.OpenClassic(Page.Manager);
+    }
+
+    [Scenario]
+    private static void ManagerLevelUpPopup(Rig game)
+    {
+        game.SignInClassic();
+        game.Spawn<ManagerLevelUpPopup>().PopulateData(9, 10, 0.4f);
+        game.Wait(2);
+    }
+
+    [Scenario]
+    private static void AchievementUnlockPopup(Rig game)
+    {
+        game.SignInClassic();
+        game.Spawn<AchievementUnlockPopup>().SetPopupData(4);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>With the first tiers of two kinds reached, one of them pinned.</summary>
+    [Scenario]
+    private static void AchievementContent(Rig game)
+    {
+        game.SignInClassic(career =>
+        {
+            career.User.Achievements[1] = LocalServer.AchievementStatus.Notified;
+            career.User.Achievements[4] = LocalServer.AchievementStatus.Notified;
+            career.User.AchievementProgressData[2] = 3;
+            career.User.ActiveAchievementSticker[1] = 4;
+        });
+        game.OpenClassic(Page.Club, Druvell.AchievementContent.SubPageKey);
+    }
+
+    [Scenario]
+    private static void AchievementSettingPopup(Rig game)
+    {
+        AchievementContent(game);
+        Druvell.AchievementContent.instance!.scrollView.VerticalPosition = 0;
+        game.Wait(0.2f);
+        game.Tap(Druvell.AchievementContent.instance!.Rows[^1].Node.Path);
+        game.Wait(0.5f);
+    }
+}
