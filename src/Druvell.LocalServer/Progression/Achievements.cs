@@ -114,5 +114,17 @@ internal sealed class Achievements : Feature
         return new { career.Wallet.CurrentInAppItem };
     }
 
+    /// <summary>Pins stickers into the shelf's slots 1 to 3; each must be of a reached achievement, and in one slot only.</summary>
+    [Action("SetActiveAchievementStickers")]
+    private static void Pin(Career career, Request request)
+    {
+        var stickers = request.Read<Dictionary<int, int>>("ActiveAchievementSticker");
+        var user = career.User;
+        Refusal.Unless(stickers.Keys.All(slot => slot is >= 1 and <= 3), "There is no such slot.");
+        Refusal.Unless(stickers.Values.All(user.Achievements.ContainsKey), "This achievement has not been reached.");
+        Refusal.Unless(stickers.Values.Distinct().Count() == stickers.Count, "A sticker can be pinned once.");
+        user.ActiveAchievementSticker = stickers;
+    }
+
     private sealed record Achievement(int ID, string Name, string Description, int Reward, int Type, int Target, bool Track = true);
 }
