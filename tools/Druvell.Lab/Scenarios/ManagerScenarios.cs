@@ -52,4 +52,20 @@ internal static class ManagerScenarios
         game.Tap(Druvell.AchievementContent.instance!.Rows[^1].Node.Path);
         game.Wait(0.5f);
     }
+
+    /// <summary>On the fourth day of the calendar, as the classic shell would show it.</summary>
+    [Scenario]
+    private static void DailyRewardPopup(Rig game)
+    {
+        game.SignInClassic(career => career.User.DailyRewardLastClaimDay = 3);
+        game.Spawn<DailyRewardPopup>().ShowDailyReward(Calendar(3));
+        game.Wait(2);
+    }
+
+    internal static DailyRewardData Calendar(int day) => new()
+    {
+        rewardIndex = day,
+        RewardConfig = (DataManager.Instance.DailyRewardConfig ?? []).ToDictionary(
+            pair => pair.Key, pair => new DailyReward { Reward = pair.Value.Reward, Amount = pair.Value.Amount }),
+    };
 }
