@@ -62,6 +62,30 @@ internal static class ManagerScenarios
         game.Wait(2);
     }
 
+    /// <summary>Every picture of the trophy registry.</summary>
+    [Scenario]
+    private static void TrophyManager(Rig game)
+    {
+        game.SignInClassic();
+        var trophies = Druvell.TrophyManager.inst!;
+        var bench = Template.Load("Lab/Trophies").Spawn(Classic.UIManager.inst!.Canvas.Node);
+        var shine = trophies.GetAllianceTrophySpriteSheet(AllianceTrophy.FirstPriceTrophy)!;
+        Show(bench.Find("Places")!, 180, Enum.GetValues<AllianceTrophy>().Skip(1).Select(trophies.GetAllianceTrophySprite));
+        Show(bench.Find("Frames")!, 150, Enumerable.Range(0, shine.GetMaxKeyFrame()).Select(shine.GetFrame));
+        Show(bench.Find("Ranks")!, 150, Enumerable.Range(1, 5).Select(trophies.GetLeagueTrophySprite));
+        game.Settle();
+
+        static void Show(Node row, float size, IEnumerable<Sprite?> pictures)
+        {
+            foreach (var picture in pictures)
+            {
+                var cell = new Node("Trophy", row);
+                cell.Box.Size = new Vector2(size);
+                cell.Add<Picture>().Sprite = picture;
+            }
+        }
+    }
+
     internal static DailyRewardData Calendar(int day) => new()
     {
         rewardIndex = day,
