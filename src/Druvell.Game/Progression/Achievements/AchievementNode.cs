@@ -10,6 +10,9 @@ public sealed class AchievementNode : Component
     public Outline background = null!;
     public Button nodeButton = null!;
 
+    /// <summary>Whether an achievement not yet shown is drawn in grey, which stands in for a greyscale material.</summary>
+    public bool greyscale = true;
+
     /// <summary>The bar's track, which shows or hides with the bar.</summary>
     public Node progressGroup = null!;
 
@@ -20,7 +23,7 @@ public sealed class AchievementNode : Component
         Data = data;
         var isShown = UserManager.Instance.userData.Achievements.GetValueOrDefault(data.ID) == AchievementStatus.Notified;
         achievementImage.Sprite = StickerManager.Instance.GetAchievementStickerSprite(data.ID);
-        achievementImage.Grey = !isShown;
+        achievementImage.Grey = greyscale && !isShown;
         achiementNameText.Text = Texts.Get(data.Name);
         achiementDescriptionText.Text = Texts.Get(data.Description);
         achiementRewardText.Text = $"{data.Reward}";

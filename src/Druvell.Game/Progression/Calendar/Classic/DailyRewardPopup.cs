@@ -180,15 +180,43 @@ public sealed class DailyRewardPopup : BasePopup
     {
         for (var day = 0; day < rewardIndex && day < rewardList.Count; day++)
         {
-            rewardList[day].PlayFadeIn();
+            if (!Guarded(rewardList[day].PlayFadeIn))
+            {
+                yield break;
+            }
+
             yield return Wait.Seconds(CardGap);
         }
 
-        bigRewardIcon.Sprite = rewardSpriteList.ElementAtOrDefault(rewardIndex) ?? rewardList.ElementAtOrDefault(rewardIndex)?.rewardIcon.Sprite;
+        var seconds = 0;
+        var today = rewardList.ElementAtOrDefault(rewardIndex);
+        if (!Guarded(() => bigRewardIcon.Sprite = rewardSpriteList.ElementAtOrDefault(rewardIndex) ?? today?.rewardIcon.Sprite))
+        {
+            yield break;
+        }
+
         yield return Wait.Seconds(HighlightDelay);
-        var seconds = rewardList.ElementAtOrDefault(rewardIndex)?.PlayHightlight() ?? 0;
+        if (!Guarded(() => seconds = today?.PlayHightlight() ?? 0))
+        {
+            yield break;
+        }
+
         yield return Wait.Seconds(seconds);
         buttonGroup.SetActive(true);
+
+        bool Guarded(Action step)
+        {
+            try
+            {
+                step();
+                return true;
+            }
+            catch (Exception error)
+            {
+                Report("playFadeInAnim()", error);
+                return false;
+            }
+        }
     }
 
     private IEnumerator RewardRoutine()
