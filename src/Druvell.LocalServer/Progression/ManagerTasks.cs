@@ -81,6 +81,20 @@ internal sealed class ManagerTasks : Feature
         return [.. found.Select(task => new { rewardId = task.RewardId, reward = RewardOf(Find(task.Kind)) })];
     }
 
+    /// <summary>What a match's result tells of the tasks, the same however often it is asked for.</summary>
+    public static RawJson ProgressOfMatch(Career career, Guid matchId)
+    {
+        const string Kind = "ManagerProgress";
+        if (career.FindArchived(Kind, matchId) is { } told)
+        {
+            return told;
+        }
+
+        var progress = RawJson.Of(TakeNewlyClaimable(career));
+        career.Archive(Kind, matchId, progress);
+        return progress;
+    }
+
     [Action("GetManagerLevelContent", "clubId")]
     private static object Get(Career career) => new
     {
