@@ -2,7 +2,8 @@ using Quorvane.Druvell.LocalServer;
 
 namespace Quorvane.Druvell.Lab;
 
-// The classic manager page, its level-up popup, and the achievements of the classic club page.
+// The classic manager page, its level-up popup, the achievements of the classic club page, and the classic shell's other
+// popups around rewards and ratings.
 internal static class ManagerScenarios
 {
     /// <summary>With two trainings held, so that one task can be claimed.</summary>
@@ -84,6 +85,16 @@ internal static class ManagerScenarios
                 cell.Add<Picture>().Sprite = picture;
             }
         }
+    }
+
+    /// <summary>As the options page's rate button opens it.</summary>
+    [Scenario]
+    private static void RateUsPopup(Rig game)
+    {
+        game.SignInClassic();
+        game.OpenClassic(Page.Option);
+        game.Tap("Social/RateUs/Go");
+        game.Wait(0.5f);
     }
 
     internal static DailyRewardData Calendar(int day) => new()
