@@ -230,6 +230,7 @@ public sealed partial class Home : BaseContentCanvas
         MainMenuButton.Reset();
         ManagerLevelUtils.GetCurrentUnclaimedRewardNum(SetUnclaimedRewardNum);
         isHomeReady = true;
+        ShowSpecialPacksAdsPopup();
         StartRoutine(DiscordUtil.InitDiscordStatus());
         ShowHome();
     }
