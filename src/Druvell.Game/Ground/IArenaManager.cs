@@ -9,9 +9,6 @@ public interface IArenaManager
 
     int GetFacilityLevel(ArenaState facilityType);
 
-    /// <summary>Whether every facility that is open has reached its top level.</summary>
-    bool IsMaxAllFacility();
-
     bool CanUpgrade(ArenaState facilityType, bool ignoreCost);
 
     decimal UpgradeCost(ArenaState facilityType);
