@@ -2,7 +2,7 @@ using Quorvane.Druvell.Lab;
 
 namespace Quorvane.Druvell.Tests;
 
-/// <summary>Whether the classic shell's wallet and top bar agree with the server's books.</summary>
+/// <summary>Compares the classic shell's wallet with the server's books and with its top bar.</summary>
 internal static class ClassicWallet
 {
     private static UserData User => UserManager.Instance.userData;
