@@ -75,7 +75,15 @@ public sealed class DrillWidgetTests : GameTest
         Assert.Equal(1, ends);
 
         splash.StartRoutine(splash.StartAnimLogo(1, 2, 1));
-        Game.Wait(3.9f);
+        Game.Wait(0.5f);
+        Assert.InRange(splash.logoCanvas.Alpha, 0.1f, 0.9f);
+        Assert.InRange(splash.logoRect.AnchoredPosition.Y, 60f, 110f);
+        Game.Wait(1);
+        Assert.Equal((1f, 119f, 1f), (splash.logoCanvas.Alpha, splash.logoRect.AnchoredPosition.Y, splash.bgCanvas.Alpha));
+        Assert.Equal(splash.colorStart, splash.logo.Color);
+        Game.Wait(2);
+        Assert.InRange(splash.logoCanvas.Alpha, 0.1f, 0.9f);
+        Game.Wait(0.4f);
         Assert.True(splash.logoCanvas.Node.ActiveSelf);
         Game.Wait(0.3f);
         Assert.Equal(2, ends);
