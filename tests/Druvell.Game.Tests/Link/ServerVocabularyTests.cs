@@ -45,6 +45,10 @@ public sealed class ServerVocabularyTests : GameTest
         Read<QuestData>(Ask("GetManagerQuests", new { ClubID = clubId }), "ManagerQuests");
         Read<List<ClubEmblemData>>(Ask("GetPremuimEmblem"), "PremiumEmblems");
         Read<List<ClubJerseyData>>(Ask("GetPremuimJersey"), "PremiumJerseys");
+        var giftId = Guid.Empty;
+        _server.Edit(career => giftId = Server.Gifts.Give(career.Club, Server.DesignCatalogue.PremadeJerseys[1]));
+        Read<ClubData>(Ask("Authenticate", new { AuthToken = "device", AuthProvider = 0 }), "ClubData");
+        Read<ClubData>(Ask("ClaimGiftItem", new { giftID = giftId, clubID = clubId }), "ClubData");
 
         var squad = Read<SquadData>(login, "CricketSquadData");
         var packs = new { SquadID = squad.ID, ClubID = clubId, PlayerList = squad.Batters.Take(1), MoralePackList = new[] { 1 } };

@@ -205,23 +205,9 @@ public sealed class ClassicStoreTests : GameTest
         Assert.Equal((1384, 974), ((int)Math.Round(layout.current_width), (int)Math.Round(layout.current_height)));
     }
 
-    /// <summary>Checks the client's books against the server's, and returns the server's.</summary>
-    private LocalServer.Bundle AgreedClassicWallet()
-    {
-        LocalServer.Bundle booked = default;
-        Game.Server.Edit(career => booked = new(
-            (int)career.User.Cash, career.User.Tokens, career.User.RestPacks, career.User.HealthPacks, career.User.MoralePacks));
-        Assert.Equal(booked, new LocalServer.Bundle((int)User.money, User.goldCoin, User.recoveryPacks, User.healthPacks, User.moralePacks));
-        return booked;
-    }
+    private LocalServer.Bundle AgreedClassicWallet() => ClassicWallet.Agreed(Game);
 
-    private static void AssertTopBarShows()
-    {
-        var bar = TopMenu.instance!;
-        Assert.Equal(
-            ($"{User.goldCoin}", User.money.FormatNumberToMillions(), $"{User.healthPacks}", $"{User.moralePacks}", $"{User.recoveryPacks}"),
-            (bar.tokenValueText.Text, bar.moneyValueText.Text, bar.healthValueText.Text, bar.moraleValueText.Text, bar.restValueText.Text));
-    }
+    private static void AssertTopBarShows() => ClassicWallet.AssertTopBarShows();
 }
 
 public sealed class OfferTagRuleTests
