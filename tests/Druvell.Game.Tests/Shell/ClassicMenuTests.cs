@@ -116,15 +116,17 @@ public class ClassicMenuTests : GameTest
         var live = MatchDataManager.Instance.NextMatch;
         live.Time = MatchData.CurrentTime.AddSeconds(-10);
         MatchDataManager.Instance.CurrentLiveMatchData = new LiveMatchData { matchData = live };
+        Game.WaitUntil(() => menu.CurrentPage == Page.Live);
+        Game.Wait(0.5f);
 
         Game.Tap("TopBar/Bar/Normal/MenuButton");
         Game.Wait(0.6f);
         Game.Tap(menu.GetMainMenuButton(Page.Squad)!.Node);
         Game.Wait(0.5f);
         Assert.True(Game.Sees(Texts.Get("match_game_progress")));
-        Assert.Equal(Page.Home, menu.CurrentPage);
+        Assert.Equal(Page.Live, menu.CurrentPage);
         Game.Wait(1.2f);
         Assert.False(menu.backdropPopup.ActiveSelf);
-        Assert.Equal(Page.Home, menu.CurrentPage);
+        Assert.Equal(Page.Live, menu.CurrentPage);
     }
 }

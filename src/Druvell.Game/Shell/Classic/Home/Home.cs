@@ -183,13 +183,7 @@ public sealed partial class Home : BaseContentCanvas
         {
             openingLivePage = true;
 
-            // TODO: the classic live page is not built yet; until it is, the busy indicator must not wait for it.
-            if (AssetManager.instance?.LoadPagePrefab(Page.Live) is null)
-            {
-                Log.Warning("Home: there is no live page to open.");
-                return;
-            }
-
+            // The live page lets the busy indicator go once it has the match.
             LoaderPopup.Show();
             MainMenu.Instance.OpenPage(Page.Live);
             MainMenu.Instance.HideMainMenu();
