@@ -250,6 +250,7 @@ public sealed partial class Home : BaseContentCanvas
         ManagerLevelUtils.GetCurrentUnclaimedRewardNum(SetUnclaimedRewardNum);
         claimSponsorshipAdsButton.OnClick.AddListener(OnClaimSponsorshipAdsButtonClicked);
         isHomeReady = true;
+        ShowSpecialPacksAdsPopup();
         StartRoutine(DiscordUtil.InitDiscordStatus());
         RenewJerseyPictures();
         ShowHome();
