@@ -23,9 +23,14 @@ public sealed class BundleChainTests : GameTest
         Assert.True(content.TryGetAssetBundle("classic", out _));
         Assert.False(content.TryGetAssetBundle("build", out _));
 
+        // The classic home ends the checkpoint once it has started, so it is read as the scene arrives.
+        eAnalyticEventsID? checkpoint = null;
+        void OnLoaded(SceneLoad load) => checkpoint = content.CurrentAnalyticEventPhase;
+        Scenes.SceneLoaded.AddListener(OnLoaded);
         content.IsAllowedToChangeScene = true;
         Game.WaitUntil(() => Scenes.Get(LoadSceneManager.HOME) is not null);
         Game.Frames(2);
+        Scenes.SceneLoaded.RemoveListener(OnLoaded);
         Assert.Equal(
             [
                 (LoadingAssetPhase.CheckVersionAndSettingCsv, 0),
@@ -38,7 +43,8 @@ public sealed class BundleChainTests : GameTest
                 (LoadingAssetPhase.StartChangeScene, 0),
             ],
             phases);
-        Assert.Equal((1, false, eAnalyticEventsID.First_09_StartChangeScene), (finished, content.IsBusy, content.CurrentAnalyticEventPhase));
+        Assert.Equal((1, false, eAnalyticEventsID.First_09_StartChangeScene), (finished, content.IsBusy, checkpoint));
+        Assert.Null(content.CurrentAnalyticEventPhase);
         Assert.Null(content.onLoadingAssetPhaseChangedEvent);
         Assert.Same(Scenes.Get(LoadSceneManager.HOME), Scenes.Active);
         Assert.NotNull(AssetManager.instance!.LoadPagePrefab("club"));

@@ -50,6 +50,18 @@ public class ClassicHomeTests : GameTest
     }
 
     [Fact]
+    public void AStartedHomeEndsTheLoadingCheckpointAndRedrawsTheJerseyPictures()
+    {
+        DataFolder.WriteText("JerseyImg/stale.png", "a jersey of an earlier club");
+        Game.SignInClassic();
+        Game.WaitUntil(() => JerseyManager.inst is { isBusy: false } && DataFolder.List("JerseyImg").Count == 2);
+
+        Assert.Null(DownloadingAssetController.instance!.CurrentAnalyticEventPhase);
+        Assert.DoesNotContain(DataFolder.List("JerseyImg"), file => file.Contains("stale", StringComparison.Ordinal));
+        Assert.NotNull(JerseyManager.inst!.GetMainJersey());
+    }
+
+    [Fact]
     public void AMatchThatGoesLiveOpensTheLivePageWhichLetsTheBusyIndicatorGo()
     {
         Game.SignInClassic();

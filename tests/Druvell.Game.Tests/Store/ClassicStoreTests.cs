@@ -80,6 +80,37 @@ public sealed class ClassicStoreTests : GameTest
     }
 
     [Fact]
+    public void PurchasesLeftOverShowTheirResultsOneAfterTheOtherAtTheNextStart()
+    {
+        Game.SignInClassic();
+        var gold = User.goldCoin;
+        Game.Server.Fail("PurchaseTokenPack", times: 2);
+        Game.Tap("TokenButton");
+        foreach (var pack in new[] { "Pack25", "Pack80" })
+        {
+            Game.Tap(pack);
+            Game.Tap("Sheet/Pay");
+            Game.Wait(1);
+        }
+
+        Assert.Equal(2, Game.TakeErrors().Count(error => error.Message.Contains("receivedData cannot be null", StringComparison.Ordinal)));
+
+        Game.RestartClassic();
+        Game.Wait(1);
+        Assert.True(Game.Sees("25 gold bars have been added to your club."));
+        Assert.False(Game.Sees("80 gold bars have been added to your club."));
+        Assert.True(Purchaser.Instance!.IsPurchaseOrderPending);
+        Game.Tap("MessagePopup/Overlay/Panel/Ok");
+        Game.Wait(1);
+        Assert.True(Game.Sees("80 gold bars have been added to your club."));
+        Game.Tap("MessagePopup/Overlay/Panel/Ok");
+        Game.Wait(4);
+        Assert.False(Purchaser.Instance.IsPurchaseOrderPending);
+        Assert.Equal(gold + 50 + 160, ClassicWallet.Agreed(Game).Tokens);
+        ClassicWallet.AssertTopBarShows();
+    }
+
+    [Fact]
     public void WithTheStoreDownThePricesReadNotAvailableAndANoticeBlocksBuying()
     {
         ((Services.LocalAppStore)Services.Phone.Current.AppStore).Outage = Services.InitializationFailureReason.PurchasingUnavailable;

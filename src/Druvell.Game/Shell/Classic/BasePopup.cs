@@ -32,9 +32,12 @@ public class BasePopup : Component, IPointerDownHandler
         }
     }
 
+    /// <summary>Whether the popup is on its way out; spawning it again then brings it back.</summary>
+    public bool IsClosing => popupActive && _closeRoutine is not null;
+
     public virtual void Activate()
     {
-        if (popupActive)
+        if (popupActive && !IsClosing)
         {
             Log.Error("BasePopup: trying to call Activate() again while popup is already active. "
                 + "This can cause unexpected behavior, popup name: " + Node.Name);

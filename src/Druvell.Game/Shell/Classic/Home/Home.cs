@@ -227,6 +227,7 @@ public sealed partial class Home : BaseContentCanvas
     protected override void OnStart()
     {
         SoundManager.PlayBGSound(typeof(HomePage));
+        DownloadingAssetController.instance?.CurrentAnalyticEventPhase = null;
         CloseLoadingPopups();
         Init();
         matchPreviewContent = Node.GetInChildren<HomeMatchPreviewContent>(includeInactive: true)!;
@@ -251,6 +252,7 @@ public sealed partial class Home : BaseContentCanvas
         isHomeReady = true;
         ShowSpecialPacksAdsPopup();
         StartRoutine(DiscordUtil.InitDiscordStatus());
+        RenewJerseyPictures();
         ShowHome();
     }
 
@@ -289,6 +291,16 @@ public sealed partial class Home : BaseContentCanvas
 
         UpdatePageToOpenWhenNotBusy();
         nextMatchTimer.Text = NextMatchTimerText(MatchDataManager.Instance.NextMatch, DataManager.Instance.ServerTime);
+    }
+
+    // The pictures on disk may show a jersey of another club or an older design.
+    private static void RenewJerseyPictures()
+    {
+        if (JerseyManager.inst is { } jerseys)
+        {
+            jerseys.DeleteCacheJersey();
+            jerseys.StartRoutine(jerseys.CheckingJerseyTexture());
+        }
     }
 
     // A loading screen that came up with the splash lives inside a holder of its own, which goes with it.
