@@ -109,7 +109,7 @@ public sealed class ClassicLeagueTests : GameTest
     }
 
     [Fact]
-    public void AMatchBeingPlayedIsListedOnceHoweverOftenTheListsAreFilled()
+    public void AMatchBeingPlayedIsListedOnceAndLeavesTheListWhenOver()
     {
         Game.SignInClassic();
         Game.Date.Advance(MatchDataManager.Instance.NextMatch.TimeUntilMatch + TimeSpan.FromSeconds(20));
@@ -122,6 +122,14 @@ public sealed class ClassicLeagueTests : GameTest
         var live = Assert.Single(page.NowPlayingView.MatchList);
         Assert.Equal(MatchDataManager.Instance.NextMatch.ID, live.ID);
         Assert.Equal(MatchRow.MatchRowState.NowPlaying, list.RowOf(live.ID)!.State);
+
+        // Once it is over it leaves the list of matches being played, and the user's list shows it played.
+        Game.Wait((float)live.RemainingLiveTime.TotalSeconds + 1.5f);
+        Assert.Equal(MatchRow.MatchRowState.Played, list.RowOf(live.ID)!.State);
+        Game.Tap("Tabs/Now");
+        Game.Wait(1.5f);
+        Assert.Empty(page.NowPlayingView.MatchList);
+        Assert.DoesNotContain(page.NowPlayingView.MatchRows, row => row.Node.ActiveSelf);
     }
 
     [Fact]

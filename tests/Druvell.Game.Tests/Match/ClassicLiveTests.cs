@@ -51,6 +51,8 @@ public sealed class ClassicLiveTests : GameTest
         Assert.Equal(live.Match!.AllBalls.Count(ball => ball.Timeline.Inning is 1 or 2 && ball.Timeline.Ball > 0), balls.Count);
         var chasing = report.homeBatFirst ? report.awayStats : report.homeStats;
         Assert.Equal($"{chasing.Runs} - {chasing.WicketsLost}", live.scoreBoard.batTeam_runAndWicket_Text.Text);
+        var lastBall = live.Match.AllBalls.Last(ball => ball.Timeline is { Inning: 2, Ball: > 0 }).Timeline;
+        Assert.Equal($"Over {LiveMatchScoreBoard.GetHilightOverAndBallText(lastBall.Over, lastBall.Ball)}", live.scoreBoard.batTeam_overAndBall_Text.Text);
         Assert.Equal($"{chasing.Runs}-{chasing.WicketsLost}", content.currentBallText.Text);
         var runs = live.statisticsContent.statRuns;
         Assert.Equal(($"{report.homeStats.Runs}", $"{report.awayStats.Runs}"), (runs.Require<Label>("HomeText").Text, runs.Require<Label>("AwayText").Text));

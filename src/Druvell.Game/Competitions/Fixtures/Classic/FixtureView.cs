@@ -218,7 +218,16 @@ public sealed partial class FixtureView : Component
             }
             else if (match.MatchEnded && row.State == MatchRow.MatchRowState.NowPlaying)
             {
-                UpdateData();
+                // A match that is over leaves the list of those being played; any other list shows it played.
+                if (Type == FixtureType.NowPlaying)
+                {
+                    Fixtures.Instance?.RemoveNowPlaying(match);
+                }
+                else
+                {
+                    UpdateData();
+                }
+
                 return;
             }
         }

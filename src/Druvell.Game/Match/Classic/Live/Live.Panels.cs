@@ -92,10 +92,15 @@ public sealed partial class Live
     /// <param name="players">Those who played the ball; their figures come from the statistics, which have counted it.</param>
     private void ShowScore(LiveMatchData live, MatchTimeLine played, LiveBallData ball, LiveMatchScore score, LiveMatch2DAnimationData players)
     {
-        bool isLast = cursor.IsEndTimeLine(cursor.CurrentTimeLine);
         var next = cursor.CurrentTimeLine;
-        scoreBoard.SetBatTeamScore(score.run, score.wicketLost, next.Over, next.Ball, setOverAndBallText: !isLast && next.Inning == played.Inning);
-        if (isLast || next.Inning != played.Inning)
+        bool endsInnings = cursor.IsEndTimeLine(next) || next.Inning != played.Inning;
+
+        // After an innings' last ball the board reads what was bowled, as it did during the innings: "Over 20" once an
+        // over is complete, "Over 12.3" within one.
+        bool overComplete = played.Ball == MatchTimeLine.BallsPerOver;
+        var (over, ballToCome) = endsInnings && overComplete ? (played.Over + 1, 1) : (next.Over, next.Ball);
+        scoreBoard.SetBatTeamScore(score.run, score.wicketLost, over, ballToCome, setOverAndBallText: !endsInnings || overComplete);
+        if (endsInnings && !overComplete)
         {
             scoreBoard.SetBatTeamScore_overBall(played.Over, played.Ball);
         }
