@@ -1,0 +1,71 @@
+namespace Quorvane.Druvell.Lab;
+
+/// <summary>The classic report popup of a played league fixture, on each of its tabs.</summary>
+internal static class ClassicReportScenarios
+{
+    private static readonly string[] TabNames = ["Overview", "Highlights", "Statistics", "Tactics", "Ratings", "Fans"];
+
+    /// <summary>Plays league days on the server until the club has a finished fixture at home and one away.</summary>
+    internal static (MatchData Home, MatchData Away) PlayFixtures(Rig game)
+    {
+        game.SignInClassic();
+        var own = UserManager.Instance.clubData.ID;
+        List<MatchData> ended = [];
+        for (var day = 0; day < 6 && !(ended.Any(match => match.HomeClub.ID == own) && ended.Any(match => match.AwayClub.ID == own)); day++)
+        {
+            game.Date.Advance(MatchDataManager.Instance.NextMatch.TimeUntilMatch + TimeSpan.FromHours(2));
+            game.RestartClassic();
+            CacheManager.Instance.GetCachedMatchSheduleData(
+                schedule => ended = (schedule.MyMatchShedule ?? []).ConvertAll(MatchDataManager.ToMatchData).FindAll(match => match.MatchEnded),
+                forceUpdate: true);
+            game.Settle();
+        }
+
+        return (ended.First(match => match.HomeClub.ID == own), ended.First(match => match.AwayClub.ID == own));
+    }
+
+    /// <summary>Opens a fixture's report as the classic fixture list does, and waits for it.</summary>
+    internal static MatchReportPopup Open(Rig game, MatchData fixture)
+    {
+        FixtureView.ShowMatchReport(fixture);
+        game.Settle();
+        game.Wait(0.5f);
+        return Classic.UIManager.inst?.GetPopup("MatchReportPopup")?.Node.Get<MatchReportPopup>()
+            ?? throw new LabException("The match report did not open.");
+    }
+
+    private static void OnTab(Rig game, bool atHome, string tab)
+    {
+        var (home, away) = PlayFixtures(game);
+        Open(game, atHome ? home : away);
+        if (tab != TabNames[0])
+        {
+            game.Tap("Tabs/" + tab);
+            game.Wait(0.5f);
+        }
+    }
+
+    [Scenario]
+    private static void MatchReportPopup(Rig game) => OnTab(game, atHome: true, "Overview");
+
+    [Scenario]
+    private static void MatchReportPopupHighlights(Rig game) => OnTab(game, atHome: true, "Highlights");
+
+    [Scenario]
+    private static void MatchReportPopupStatistics(Rig game) => OnTab(game, atHome: true, "Statistics");
+
+    [Scenario]
+    private static void MatchReportPopupTactics(Rig game) => OnTab(game, atHome: true, "Tactics");
+
+    [Scenario]
+    private static void MatchReportPopupRatings(Rig game) => OnTab(game, atHome: true, "Ratings");
+
+    [Scenario]
+    private static void MatchReportPopupFans(Rig game) => OnTab(game, atHome: true, "Fans");
+
+    [Scenario]
+    private static void MatchReportPopupAway(Rig game) => OnTab(game, atHome: false, "Overview");
+
+    [Scenario]
+    private static void MatchReportPopupAwayTactics(Rig game) => OnTab(game, atHome: false, "Tactics");
+}
