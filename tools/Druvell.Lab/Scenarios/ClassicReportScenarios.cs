@@ -5,13 +5,17 @@ internal static class ClassicReportScenarios
 {
     private static readonly string[] TabNames = ["Overview", "Highlights", "Statistics", "Tactics", "Ratings", "Fans"];
 
-    /// <summary>Plays league days on the server until the club has a finished fixture at home and one away.</summary>
+    /// <summary>
+    /// Plays league days on the server until the club has a finished fixture at home and one away, both before its last
+    /// match, whose report the classic home fetches for itself.
+    /// </summary>
     internal static (MatchData Home, MatchData Away) PlayFixtures(Rig game)
     {
         game.SignInClassic();
         var own = UserManager.Instance.clubData.ID;
         List<MatchData> ended = [];
-        for (var day = 0; day < 6 && !(ended.Any(match => match.HomeClub.ID == own) && ended.Any(match => match.AwayClub.ID == own)); day++)
+        bool Found(bool atHome) => ended.SkipLast(1).Any(match => (match.HomeClub.ID == own) == atHome);
+        for (var day = 0; day < 8 && !(Found(atHome: true) && Found(atHome: false)); day++)
         {
             game.Date.Advance(MatchDataManager.Instance.NextMatch.TimeUntilMatch + TimeSpan.FromHours(2));
             game.RestartClassic();
@@ -21,7 +25,8 @@ internal static class ClassicReportScenarios
             game.Settle();
         }
 
-        return (ended.First(match => match.HomeClub.ID == own), ended.First(match => match.AwayClub.ID == own));
+        var older = ended.SkipLast(1).ToList();
+        return (older.First(match => match.HomeClub.ID == own), older.First(match => match.AwayClub.ID == own));
     }
 
     /// <summary>Opens a fixture's report as the classic fixture list does, and waits for it.</summary>

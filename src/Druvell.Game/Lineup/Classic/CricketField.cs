@@ -7,7 +7,7 @@ namespace Quorvane.Druvell;
 /// </summary>
 public sealed class CricketField : Component
 {
-    /// <summary>A pawn, with the children "Home" and "Away", the two halves of its colour.</summary>
+    /// <summary>A pawn as large as a place, with pictures "Home" and "Away" below it, the two halves of its colour.</summary>
     public Template playerPosition = null!;
 
     /// <summary>The named places; the pawns stand on them.</summary>
@@ -79,6 +79,9 @@ public sealed class CricketField : Component
     /// <summary>Takes effect with the next data.</summary>
     public void SetPrimaryColor(string? home, string? away) => (homeColor, awayColor) = VersusBar.ParseColors(home, away);
 
+    private static Picture Half(Node pawn, string side) =>
+        pawn.Descendants(includeInactive: true).First(node => node.Name == side).Require<Picture>();
+
     private void Display(PlayerTeam team)
     {
         showingTeam = team;
@@ -98,8 +101,8 @@ public sealed class CricketField : Component
                 displayList.Add(pawn);
                 bool both = team == PlayerTeam.Both && home.Contains(pawn.Name) && away.Contains(pawn.Name);
                 bool atHome = team == PlayerTeam.Home || (team == PlayerTeam.Both && home.Contains(pawn.Name));
-                pawn.Require<Picture>("Home").Color = atHome || both ? homeColor : awayColor;
-                pawn.Require<Picture>("Away").Color = both || !atHome ? awayColor : homeColor;
+                Half(pawn, "Home").Color = atHome || both ? homeColor : awayColor;
+                Half(pawn, "Away").Color = both || !atHome ? awayColor : homeColor;
             }
         }
     }
