@@ -73,4 +73,80 @@ internal static class ClassicReportScenarios
 
     [Scenario]
     private static void MatchReportPopupAwayTactics(Rig game) => OnTab(game, atHome: false, "Tactics");
+
+    [Scenario]
+    private static void MatchReportTopPerformer(Rig game)
+    {
+        var stand = Stand(game);
+        var report = ReportScenarios.Simulate(game, seed: 3).Report;
+        Template.Load("StartedResources/Prefabs/Contents/MatchReport/MatchReportTopPerformer").Spawn(stand)
+            .Require<Druvell.MatchReportTopPerformer>().PopulateData(report);
+    }
+
+    /// <summary>A batter's card and a bowler's from a simulated match, one of them turned to its comments, and a card without any.</summary>
+    [Scenario]
+    private static void ReportPerformanceNode(Rig game)
+    {
+        var stand = Stand(game);
+        var report = ReportScenarios.Simulate(game, seed: 3).Report;
+        var cards = report.GetPerformanceData();
+        var jersey = UserManager.Instance.clubData.FindActiveJersey();
+        var batter = cards.usersBatterList.OrderByDescending(card => card.comments.Count).First();
+        var bowler = cards.usersBowlerList.OrderByDescending(card => card.rating).First();
+        var quiet = cards.usersBatterList.FirstOrDefault(card => card.comments.Count == 0) ?? cards.opponentBatterList[^1];
+        Card(stand).SetBTData(Batter(batter));
+        Card(stand).SetBLData(Bowler(bowler));
+        var turned = Card(stand);
+        turned.SetBTData(Batter(batter));
+        var silent = Batter(quiet);
+        silent.comments = [];
+        Card(stand).SetBTData(silent);
+        game.Wait(0.2f);
+        turned.OnFlipCard();
+        game.Wait(0.6f);
+
+        ReportPerformanceNode.BTData Batter(ReportPlayerCardData card) => new()
+        {
+            clubJerseyData = jersey,
+            firstName = card.firstName,
+            lastName = card.lastName,
+            numShirt = card.shirtNumber,
+            isMVP = card.isMvp,
+            rating = card.rating,
+            runs = card.runs,
+            sr = card.strikeRate,
+            isBat = card.isBat,
+            status = card.status,
+            comments = Comments(card),
+        };
+
+        ReportPerformanceNode.BLData Bowler(ReportPlayerCardData card) => new()
+        {
+            clubJerseyData = jersey,
+            firstName = card.firstName,
+            lastName = card.lastName,
+            numShirt = card.shirtNumber,
+            isMVP = card.isMvp,
+            rating = card.rating,
+            runlost = card.runLosts,
+            wicketTaken = card.wicketTaken,
+            econ = card.economyRate,
+            status = card.status,
+            comments = Comments(card),
+        };
+
+        static ReportPerformanceNode.Comment[] Comments(ReportPlayerCardData card) =>
+            [.. card.comments.Select(comment => new ReportPerformanceNode.Comment(comment.direction, comment.comment))];
+
+        static Druvell.ReportPerformanceNode Card(Node stand) =>
+            Template.Load("StartedResources/Prefabs/UI/Items/MatchReport/Classic/ReportPerformanceNode").Spawn(stand)
+                .Require<Druvell.ReportPerformanceNode>();
+    }
+
+    /// <summary>The ground behind a row in the middle of the classic canvas.</summary>
+    internal static Node Stand(Rig game)
+    {
+        game.SignInClassic();
+        return Template.Load("Lab/ReportStand").Spawn(Classic.UIManager.inst!.Canvas.Node).At("Stand");
+    }
 }
