@@ -86,6 +86,43 @@ public sealed class ReportCardTests : LinkTest
         Assert.Equal(card.commentHeight, card.commentContent.Box.Height);
     }
 
+    [Fact]
+    public void TheSupportIsTheDifferenceOfTheSidesSharesAndCountsUpOverTenFrames()
+    {
+        var stand = new Node("Stand");
+        stand.Add<Canvas>();
+        var view = Template.Load("StartedResources/Prefabs/Contents/MatchReport/FanReportContent").Spawn(stand).Require<FanReportContent>();
+        Game.Frame();
+
+        view.SetFanAttendance(7500, 20000);
+        var attendance = view.homeSupporterContent.Children[0].Require<SupporterReportNode>();
+        Assert.Equal(("7.5K/20.0K", "3%"), (attendance.supporterDesc.Text, attendance.supporterPercent.Text));
+        Assert.True(view.awaySupporterContent.Children[0].Require<SupporterReportNode>().noSupporterGroup.ActiveSelf);
+        view.addFanNode(null, "One", 4, FanReportContent.SIDE.AWAY);
+        view.addFanNode(null, "Two", 4, FanReportContent.SIDE.AWAY);
+        Assert.Equal(2, view.awaySupporterContent.ChildCount);
+        view.calculateNewPercentSupport();
+        Game.Frames(12);
+        Assert.Equal(("+5%", "for away"), (view.totalPercent.Text, view.teamText.Text));
+
+        view.addManagerNode(null, "Boss", 8, FanReportContent.SIDE.HOME, isTop: true);
+        view.addManagerNode(null, "Boss", 8, FanReportContent.SIDE.HOME, isTop: false);
+        view.calculateNewPercentSupport();
+        List<string> shown = [];
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Game.Frame();
+            shown.Add(view.totalPercent.Text);
+        }
+
+        // From 5 to 11 in ten steps of 0.6, each shown cut to a whole number, and on the eleventh frame exactly.
+        var figures = shown.ConvertAll(text => int.Parse(text[1..^1]));
+        Assert.Equal(figures.Order(), figures);
+        Assert.Equal((5, 10, 11), (figures[0], figures[8], figures[10]));
+        Assert.Equal(("+11%", "for home", false), (shown[^1], view.teamText.Text, view.isAnimPercent));
+        Assert.Equal("Boss", view.homeSupporterContent.Children[1].Require<SupporterReportNode>().supporterName.Text);
+    }
+
     private MatchReportData Report(Stats[] home, Stats[] away)
     {
         (TeamData Team, LiveStats.TeamStats Stats) Side(Guid club, Stats[] players, int first)

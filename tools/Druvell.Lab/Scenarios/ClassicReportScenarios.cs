@@ -143,6 +143,32 @@ internal static class ClassicReportScenarios
                 .Require<Druvell.ReportPerformanceNode>();
     }
 
+    [Scenario]
+    private static void FanReportContent(Rig game) => Supporters(game, finalRound: false);
+
+    [Scenario]
+    private static void FanReportContentFinal(Rig game) => Supporters(game, finalRound: true);
+
+    /// <summary>The fans view of a match against a computer club, with a few made-up supporters: nothing in the game has any.</summary>
+    private static void Supporters(Rig game, bool finalRound)
+    {
+        var stand = Stand(game);
+        var view = Template.Load("StartedResources/Prefabs/Contents/MatchReport/FanReportContent").Spawn(stand)
+            .Require<Druvell.FanReportContent>();
+        view.isFinalRound = finalRound;
+        view.Node.SetActive(false);
+        view.Node.SetActive(true);
+        var (own, rival) = (UserManager.Instance.clubData, ReportScenarios.Simulate(game, seed: 3).Report.awayTeam.Club);
+        view.setHomeTeam(own.GetActiveEmblemData(), own.Name);
+        view.setAwayTeam(rival.GetActiveEmblemData(), rival.Name);
+        view.SetFanAttendance(7500, 20000);
+        view.addFanNode(null, "Rosa Quill", view.fansPercentValue, Druvell.FanReportContent.SIDE.AWAY);
+        view.addManagerNode(null, "Ivo Marsh", view.managerPercentValue, Druvell.FanReportContent.SIDE.AWAY, isTop: true);
+        view.addFanNode(null, "Tomas Reed", view.fansPercentValue, Druvell.FanReportContent.SIDE.HOME);
+        view.calculateNewPercentSupport();
+        game.Wait(0.5f);
+    }
+
     /// <summary>The ground behind a row in the middle of the classic canvas.</summary>
     internal static Node Stand(Rig game)
     {
