@@ -169,6 +169,37 @@ internal static class ClassicReportScenarios
         game.Wait(0.5f);
     }
 
+    /// <summary>The preview of a match against a computer club: nothing in the game opens it, so the scenario feeds it.</summary>
+    [Scenario]
+    private static void OverviewPreviewContent(Rig game)
+    {
+        var stand = Stand(game);
+        var report = ReportScenarios.Simulate(game, seed: 3).Report;
+        var view = Template.Load("StartedResources/Prefabs/Contents/MatchReport/OverviewPreviewContent").Spawn(stand)
+            .Require<Druvell.OverviewPreviewContent>();
+        var (home, away) = (report.homeTeam, report.awayTeam);
+        var (homeManager, awayManager) = (Names(home.Club.ManagerName), Names(away.Club.ManagerName));
+        view.SetHomeTeamData(home.Club.GetActiveEmblemData(), Quality(home), homeManager.First, homeManager.Last, null, home.Club.Name);
+        view.SetAwayTeamData(away.Club.GetActiveEmblemData(), Quality(away), awayManager.First, awayManager.Last, null, away.Club.Name);
+        view.SetMatchData(MatchDataManager.Instance.NextMatch.Time, CompetitiveType.League);
+        var (homeColour, awayColour) = VersusBar.ColorsOf(report);
+        view.SetPrimaryColor(homeColour, awayColour);
+        view.SetStatData(0.82f, Quality(home), 64, 0.31f, Quality(away), 58);
+        view.SetHomeHistory([MatchResult.WinNormal, MatchResult.Lose, MatchResult.WinNormal]);
+        view.SetAwayHistory([MatchResult.Lose, MatchResult.Draw]);
+        view.SetFieldPosition(
+            [.. home.Squad.StartingUnits().Select(unit => unit.RegularLineUp ?? "")],
+            [.. home.Squad.StartingUnits().Select(unit => unit.PowerPlayLineUp ?? "")],
+            [.. away.Squad.StartingUnits().Select(unit => unit.RegularLineUp ?? "")],
+            [.. away.Squad.StartingUnits().Select(unit => unit.PowerPlayLineUp ?? "")]);
+        view.SetInitState();
+        game.Wait(0.3f);
+
+        static float Quality(TeamData team) => team.Squad.LineUpPlayers().Average(player => player.CA);
+
+        static (string First, string Last) Names(string name) => name.Split(' ', 2) is [var first, var last] ? (first, last) : (name, "");
+    }
+
     /// <summary>The ground behind a row in the middle of the classic canvas.</summary>
     internal static Node Stand(Rig game)
     {

@@ -59,7 +59,7 @@ public sealed class CricketField : Component
         UpdateDisplayList(false);
     }
 
-    /// <summary>The slider, where there is one, picks the side: home at 0, both at 1, away otherwise.</summary>
+    /// <summary>The slider, where there is one, picks the side: home at 0, both at 1, away beyond.</summary>
     public void UpdateDisplayList(bool slider)
     {
         var team = fieldSlider is null ? showingTeam
@@ -78,6 +78,8 @@ public sealed class CricketField : Component
 
     /// <summary>Takes effect with the next data.</summary>
     public void SetPrimaryColor(string? home, string? away) => (homeColor, awayColor) = VersusBar.ParseColors(home, away);
+
+    protected override void OnStart() => fieldSlider?.OnChanged.AddListener(_ => UpdateDisplayList(true));
 
     private static Picture Half(Node pawn, string side) =>
         pawn.Descendants(includeInactive: true).First(node => node.Name == side).Require<Picture>();
