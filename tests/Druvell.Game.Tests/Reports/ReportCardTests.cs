@@ -123,6 +123,34 @@ public sealed class ReportCardTests : LinkTest
         Assert.Equal("Boss", view.homeSupporterContent.Children[1].Require<SupporterReportNode>().supporterName.Text);
     }
 
+    [Fact]
+    public void TheEndOfMatchContentsKeepWhatAResultDoesNotDecide()
+    {
+        var stand = new Node("Stand");
+        stand.Add<Canvas>();
+        var banner = Spawn<MatchEndedOverviewContent>("StartedResources/Prefabs/Contents/MatchReport/MatchEndedOverviewContent");
+        banner.SetOverviewData("Lost", MatchResult.Lose);
+        banner.SetOverviewData("Abandoned", MatchResult.None);
+        Assert.Equal(("Abandoned", banner.loseTextColor, banner.loseImage), (banner.statusText.Text, banner.statusText.Color, banner.bannerImage.Sprite));
+
+        var rewards = Spawn<MatchEndedRewardsContent>("StartedResources/Prefabs/Contents/MatchReport/MatchEndedRewardsContent");
+        Game.Frame();
+        rewards.SetData(1500, 80, 0, 1, 2, 3, 4, 5, 6, 7, MatchResult.WinNormal);
+        rewards.SetData(1500, 80, 0, 1, 2, 3, 4, 5, 6, 7, MatchResult.Draw);
+        Assert.Equal(("Team won the match:", "1.5M", "7"), (rewards.teamWonLoseMatchText.Text, rewards.ticketIncomeValue.Text, rewards.homeRewardValue.Text));
+        Assert.Equal(Texts.Get("comp_income"), rewards.competitionIncomeTitle.Text);
+
+        User.clubData.ActiveEmblemID = "FREE01";
+        var records = Spawn<ChallengedMatchRecordPopup>("StartedResources/Prefabs/Popups/ChallengedMatchRecordPopup");
+        records.Populate();
+        records.Populate();
+        Assert.Equal((4, 3), (records.challengedMatchRecordNodes.Count, records.dateNodes.Count));
+        Game.Frame();
+        Assert.Equal(7, records.contents.ChildCount);
+
+        T Spawn<T>(string template) where T : Component => Template.Load(template).Spawn(stand).Require<T>();
+    }
+
     private MatchReportData Report(Stats[] home, Stats[] away)
     {
         (TeamData Team, LiveStats.TeamStats Stats) Side(Guid club, Stats[] players, int first)

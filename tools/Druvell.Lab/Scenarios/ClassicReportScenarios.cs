@@ -200,6 +200,35 @@ internal static class ClassicReportScenarios
         static (string First, string Last) Names(string name) => name.Split(' ', 2) is [var first, var last] ? (first, last) : (name, "");
     }
 
+    /// <summary>The three contents of a match that has just ended, side by side: nothing in the game shows them.</summary>
+    [Scenario]
+    private static void MatchEndedContents(Rig game)
+    {
+        var stand = Stand(game);
+        var (report, record) = ReportScenarios.Simulate(game, seed: 3);
+        var live = new LiveMatchData();
+        MatchDataManager.ProcessMatchRecord(default, record, null, live, UserManager.Instance.clubData.ID);
+        var result = report.GetMatchResult();
+        Template.Load("StartedResources/Prefabs/Contents/MatchReport/MatchEndedOverviewContent").Spawn(stand)
+            .Require<MatchEndedOverviewContent>().SetOverviewData(report.WonByText, result);
+        Template.Load("StartedResources/Prefabs/Contents/MatchReport/MatchEndedRatingsContent").Spawn(stand)
+            .Require<MatchEndedRatingsContent>().SetMatchData(live);
+        var rewards = Template.Load("StartedResources/Prefabs/Contents/MatchReport/MatchEndedRewardsContent").Spawn(stand)
+            .Require<MatchEndedRewardsContent>();
+        game.Frame();
+        rewards.SetData(120, 80, 25, 1, 2, 3, 2, 1, 3, 2, result);
+    }
+
+    [Scenario]
+    private static void ChallengedMatchRecordPopup(Rig game)
+    {
+        game.SignInClassic();
+        var popup = Classic.UIManager.inst?.SpawnPopup<Druvell.ChallengedMatchRecordPopup>()
+            ?? throw new LabException("The challenged-match records did not open.");
+        popup.Populate();
+        game.Wait(0.5f);
+    }
+
     /// <summary>The ground behind a row in the middle of the classic canvas.</summary>
     internal static Node Stand(Rig game)
     {

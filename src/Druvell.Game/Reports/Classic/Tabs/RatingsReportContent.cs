@@ -31,16 +31,7 @@ public sealed class RatingsReportContent : Component
         reportNodesList.ForEach(row => row.Node.Destroy());
         reportNodesList.Clear();
         var manOfTheMatch = provider.GetManOfTheMatch();
-        foreach (var unit in squadData.LineUp)
-        {
-            if (squadData.GetPlayerData(unit.PlayerID) is { } player
-                && squadData.GetLineUp(player.ID) is { } own && !SquadData.IsReserve(own.Role) && !SquadData.IsSubstitute(own.Role))
-            {
-                tempPlayerData.Add(player);
-            }
-        }
-
-        PlayerData.SortPosition(tempPlayerData, SortButtonType.Position, desending: false, squadData);
+        CollectPlaying(squadData, tempPlayerData);
         foreach (var player in tempPlayerData)
         {
             reportNodesList.Add(AddPlayer(squadData, player, provider.GetPlayerMatchRating(player.ID), manOfTheMatch == player.ID,
@@ -48,6 +39,21 @@ public sealed class RatingsReportContent : Component
         }
 
         tempPlayerData.Clear();
+    }
+
+    /// <summary>The players of the line-up list who neither sit on the bench nor stand in reserve, in position order.</summary>
+    internal static void CollectPlaying(SquadData squad, List<PlayerData> players)
+    {
+        foreach (var unit in squad.LineUp)
+        {
+            if (squad.GetPlayerData(unit.PlayerID) is { } player
+                && squad.GetLineUp(player.ID) is { } own && !SquadData.IsReserve(own.Role) && !SquadData.IsSubstitute(own.Role))
+            {
+                players.Add(player);
+            }
+        }
+
+        PlayerData.SortPosition(players, SortButtonType.Position, desending: false, squad);
     }
 
     public ReportRatingsNode AddPlayer(SquadData squad, PlayerData playerData, float matchRating, bool manOfTheMatch, Node tableContent)
