@@ -14,6 +14,9 @@ public interface INetwork
     ISocketLine Connect(Uri address, ISocketListener listener);
 
     void Get(Uri address, TimeSpan timeout, Action<HttpResult> done);
+
+    /// <summary>A download that also gives up when no connection is made in time; a network without sockets ignores that.</summary>
+    void Get(Uri address, TimeSpan timeout, TimeSpan connectTimeout, Action<HttpResult> done) => Get(address, timeout, done);
 }
 
 /// <summary>The sending side of an open socket.</summary>

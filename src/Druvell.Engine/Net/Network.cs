@@ -6,13 +6,22 @@ public static class Network
     public static SocketLink Connect(Uri address) => new(address);
 
     /// <summary>Starts a download; a routine can yield it to wait for its result.</summary>
-    public static Download Get(string url, Action<HttpResult>? done = null, float timeoutSeconds = 30)
+    /// <param name="connectSeconds">How long the connection itself may take, when that is shorter than the whole.</param>
+    public static Download Get(string url, Action<HttpResult>? done = null, float timeoutSeconds = 30, float? connectSeconds = null)
     {
         var stage = Stage.Current;
         var download = new Download();
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
         {
-            stage.Options.Network.Get(address, TimeSpan.FromSeconds(timeoutSeconds), Finish);
+            var timeout = TimeSpan.FromSeconds(timeoutSeconds);
+            if (connectSeconds is { } connect)
+            {
+                stage.Options.Network.Get(address, timeout, TimeSpan.FromSeconds(connect), Finish);
+            }
+            else
+            {
+                stage.Options.Network.Get(address, timeout, Finish);
+            }
         }
         else
         {

@@ -8,6 +8,7 @@ namespace Quorvane.Druvell.Engine;
 public sealed class SystemNetwork : INetwork
 {
     private static readonly Lazy<HttpClient> Http = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<TimeSpan, HttpClient> QuickToConnect = new();
 
     public static SystemNetwork Default { get; } = new();
 
@@ -19,14 +20,24 @@ public sealed class SystemNetwork : INetwork
     }
 
     public void Get(Uri address, TimeSpan timeout, Action<HttpResult> done) =>
-        _ = Task.Run(async () => done(await GetAsync(address, timeout)));
+        _ = Task.Run(async () => done(await GetAsync(Http.Value, address, timeout)));
 
-    private static async Task<HttpResult> GetAsync(Uri address, TimeSpan timeout)
+    /// <summary>Each connection time-out has a client of its own, because a client's handler fixes it for good.</summary>
+    public void Get(Uri address, TimeSpan timeout, TimeSpan connectTimeout, Action<HttpResult> done)
+    {
+        var client = QuickToConnect.GetOrAdd(connectTimeout, limit => new HttpClient(new SocketsHttpHandler { ConnectTimeout = limit })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        });
+        _ = Task.Run(async () => done(await GetAsync(client, address, timeout)));
+    }
+
+    private static async Task<HttpResult> GetAsync(HttpClient client, Uri address, TimeSpan timeout)
     {
         try
         {
             using var limit = new CancellationTokenSource(timeout);
-            using var response = await Http.Value.GetAsync(address, limit.Token);
+            using var response = await client.GetAsync(address, limit.Token);
             var status = (int)response.StatusCode;
             var body = await response.Content.ReadAsByteArrayAsync(limit.Token);
             return new HttpResult(status, body, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");

@@ -38,6 +38,13 @@ public static class Scenes
     /// <summary>Replaces the loaded scenes inside this call.</summary>
     public static void LoadNow(string name) => Activate(new SceneLoad(name, SceneMode.Single));
 
+    /// <summary>Brings a scene in inside this call, replacing the loaded ones or joining them as the load says.</summary>
+    public static void LoadNow(SceneLoad load)
+    {
+        Activate(load);
+        load.Complete();
+    }
+
     public static void Unload(string name)
     {
         if (Get(name) is { } scene)

@@ -44,6 +44,16 @@ public class ClubCompareData
     public string AllianceName = "";
     public string Channel = "";
 
-    // TODO: refresh the classic league screen if it is active, or else the classic fixtures screen, once they are built.
-    public static void RefreshPagesThatUseFixtures() { }
+    /// <summary>Loads the classic league page again when it is open, and otherwise the classic fixtures page when that is.</summary>
+    public static void RefreshPagesThatUseFixtures()
+    {
+        if (League.instance is { Node.ActiveInHierarchy: true } league)
+        {
+            league.RefreshPage();
+        }
+        else if (Fixtures.Instance is { Node.ActiveInHierarchy: true } fixtures)
+        {
+            fixtures.RefreshPage();
+        }
+    }
 }

@@ -59,7 +59,11 @@ public sealed partial class NetworkController : ServerLink
         _onPausedTime = Clock.UtcNow;
         Log.Info("NetworkController.init()");
 
-        // TODO: when the content controller holds addresses for App.Version, pass them to OverwriteAddresses.
+        if (DownloadingAssetController.instance?.TryGetServerInfoUrlContent(App.Version, out var published) == true)
+        {
+            OverwriteAddresses(published.productionUrl, published.stagingUrl, published.developementUrl);
+        }
+
         ChooseAddress();
         Log.Info("NetworkController.init() Select Staging Server: " + serverSelect);
     }

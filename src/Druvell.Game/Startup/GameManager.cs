@@ -6,10 +6,6 @@ namespace Quorvane.Druvell;
 /// <summary>The composition root: it makes every long-lived manager, in the order they rely on, and beats their frames.</summary>
 public sealed class GameManager : Component
 {
-    private const float PROGRESS_UNCACHEDBUNDLES = 0.3f;
-    private const float PROGRESS_LOADLEVELASNY = 0.98f;
-    private const float PROGRESS_STARTCHANGSCENE = 0.99f;
-
     private IUIManager _uiManager = null!;
     private ITutorialManager _tutorialManager = null!;
     private AdsManager _adsManager = null!;
@@ -44,29 +40,16 @@ public sealed class GameManager : Component
 
     public void OnLoadingAssetPhaseChanged(LoadingAssetPhase phase, float additionalInfo)
     {
-        var isInstalling = phase is LoadingAssetPhase.FinishLoadingEachCachedBundle or LoadingAssetPhase.LoadingProgressAmountUncachedBundles;
-        progress = phase switch
+        progress = LoadingAssetsStarter.ProgressAfter(phase, additionalInfo, progress, movesOnVersionCheck: true);
+        if (LoadingAssetsStarter.InstallingPercent(phase, progress) is { } percent)
         {
-            _ when isInstalling => float.Lerp(PROGRESS_UNCACHEDBUNDLES, PROGRESS_LOADLEVELASNY, Math.Clamp(additionalInfo, 0, 1)),
-            LoadingAssetPhase.CheckSupportedVersions => 0.07f,
-            LoadingAssetPhase.CheckVersionAndSettingCsv => 0.1f,
-            LoadingAssetPhase.CheckBundleManifest => 0.15f,
-            LoadingAssetPhase.CheckCachedAndUncachedBundles => 0.2f,
-            LoadingAssetPhase.StartLoadingCachedBundles => 0.25f,
-            LoadingAssetPhase.StartLoadingUncachedBundles => PROGRESS_UNCACHEDBUNDLES,
-            LoadingAssetPhase.LoadLevelAsny => PROGRESS_LOADLEVELASNY,
-            LoadingAssetPhase.StartChangeScene => PROGRESS_STARTCHANGSCENE,
-            _ => progress,
-        };
-        if (isInstalling || phase == LoadingAssetPhase.StartLoadingUncachedBundles)
-        {
-            ShowInstallingDataText(isInstalling ? (int)(progress * 100) : 0);
+            ShowInstallingDataText(percent);
         }
 
         _loadingPage.SetProgress(progress);
     }
 
-    public void ShowInstallingDataText(int percent) => _loadingPage.SetStatusText($"Loading... ({percent}%)");
+    public void ShowInstallingDataText(int percent) => _loadingPage.SetStatusText(LoadingAssetsStarter.InstallingText(percent));
 
     protected override void OnCreate()
     {

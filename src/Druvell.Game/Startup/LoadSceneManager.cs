@@ -37,6 +37,24 @@ public sealed class LoadSceneManager : Component
 
     public void LoadNewSceneInstant(string scene) => Replace(scene, atOnce: true);
 
+    /// <summary>
+    /// Brings in the classic shell beside the first scene, whose managers must live on, and makes it the active scene before
+    /// its objects are created.
+    /// </summary>
+    public static SceneLoad LoadClassicShell(bool instant)
+    {
+        if (instant)
+        {
+            var load = new SceneLoad(HOME, SceneMode.Additive) { MakeActive = true };
+            Scenes.LoadNow(load);
+            return load;
+        }
+
+        var pending = Scenes.Load(HOME, SceneMode.Additive);
+        pending.MakeActive = true;
+        return pending;
+    }
+
     /// <summary>Needs no living object, because a restart destroys them all before it loads.</summary>
     internal static void Replace(string scene, bool atOnce)
     {

@@ -8,7 +8,6 @@ public sealed partial class LoadingSceneController
 
     private void EnterClassicShell()
     {
-        AssetManager.instance?.RegisterAllAssetBundles(ShippedBundles.Open());
         NetworkController.Instance.GetProducts((success, reply) =>
         {
             if (success && NetworkResponseHelper.GetData<List<SpecialPack>>("SpecialPacks", reply) is { } packs)
@@ -20,11 +19,31 @@ public sealed partial class LoadingSceneController
         });
     }
 
+    /// <summary>The content phase's bundle chain opens the shipped bundles, hands them to the registry and loads the scene.</summary>
     private void LoadClassicScene()
     {
-        // Added to the first scene, whose managers must live on.
-        var load = Scenes.Load(LoadSceneManager.HOME, SceneMode.Additive);
-        load.MakeActive = true;
-        load.Completed += _ => _loadingPage.Hide();
+        if (DownloadingAssetController.instance is not { } content)
+        {
+            Log.Error("LoadingSceneController: there is no content controller to open the bundles of " + LoadSceneManager.HOME);
+            return;
+        }
+
+        Scenes.SceneLoaded.AddListener(OnClassicSceneLoaded);
+        content.StartBundleChain();
+    }
+
+    private void OnClassicSceneLoaded(SceneLoad load)
+    {
+        if (load.Name != LoadSceneManager.HOME)
+        {
+            return;
+        }
+
+        // A restart may have come between the start of the chain and its scene.
+        Scenes.SceneLoaded.RemoveListener(OnClassicSceneLoaded);
+        if (this.IsAlive())
+        {
+            _loadingPage.Hide();
+        }
     }
 }

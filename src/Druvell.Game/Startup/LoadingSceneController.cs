@@ -42,6 +42,7 @@ public sealed partial class LoadingSceneController : Component
 
     public void Init()
     {
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.changeToSceneKey);
         _matchTimeController = new MatchTimeController();
         DisplayVersionText(dontDestroyVersionTextOnLoad: false);
         After(MinimumLoadingSeconds, () =>
@@ -72,6 +73,7 @@ public sealed partial class LoadingSceneController : Component
         link.OnNetworkOpen += OnNetworkOpen;
         link.OnError += OnError;
         Log.Info("LoadingSceneController, opening the connection.");
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.openNetworkConnectionKey);
         link.StartNewConnection();
         Log.Info("LoadingSceneController, reading the nations.");
         NationUtil.Init();
@@ -79,9 +81,18 @@ public sealed partial class LoadingSceneController : Component
         Join();
     }
 
-    private void OnNetworkOpen() => LocalizationManager.Instance.CheckUpdateFromServer(() =>
+    private void OnNetworkOpen()
+    {
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.openNetworkConnectionKey);
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.updateLangKey);
+        LocalizationManager.Instance.CheckUpdateFromServer(OnLanguageChecked);
+    }
+
+    private void OnLanguageChecked()
     {
         Log.Info("Finish checking language files.");
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.updateLangKey);
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.authenticateKey);
         if (CacheManager.Instance.LoadAuthenticationModel() is not null)
         {
             StartAuthentication();
@@ -90,7 +101,7 @@ public sealed partial class LoadingSceneController : Component
 
         Ui.GetPopup<AuthenticationPopup>().OnAuthenticationComplete += OnAuthenticationCompleted;
         Ui.DrawPopup<AuthenticationPopup>();
-    });
+    }
 
     private void OnAuthenticationCompleted()
     {
@@ -118,6 +129,7 @@ public sealed partial class LoadingSceneController : Component
 
     private void OnAuthenComplete(bool isSuccess)
     {
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.authenticateKey, "Authen Success: " + isSuccess);
         UserManager.Instance.IsLogin = isSuccess;
         if (isSuccess)
         {

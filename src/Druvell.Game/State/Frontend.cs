@@ -63,7 +63,12 @@ public class Frontend
         }
     }
 
-    public virtual void RefreshTopBar() => UIManager.Instance.TopMenuController.RefreshData();
+    /// <summary>Shows the wallet's balances in the top bar, and in the classic one when the classic shell is up.</summary>
+    public virtual void RefreshTopBar()
+    {
+        UIManager.Instance.TopMenuController.RefreshData();
+        TopMenu.instance?.UpdateItemsAmount();
+    }
 
     /// <summary>Flies a reward's icons to the top bar.</summary>
     public virtual void ShowReward(eCurrencies type, int count, Node? startPoint, Action? onComplete) =>

@@ -14,26 +14,9 @@ internal sealed class Finances : Feature
 
     public override void Configure(Career career, Dictionary<string, object> reply)
     {
-        var baseMoney = BaseMoney(career.Club.Level);
         reply["BaseMoneyPerLeagueLevel"] = Enumerable.Range(1, Pyramid.TopLevel).ToDictionary(level => level, BaseMoney);
         reply["BaseMoneyMatchReward"] = MatchPrizeShare;
         reply["WinBonusModifier"] = WinBonusShare;
-        reply["TVRightsConfig"] = new
-        {
-            TokenForUnregister = 5,
-            Stability = new { UnlockLv = 1 },
-            Dedication = new { UnlockLv = 1 },
-            Gamble = new { UnlockLv = 2 },
-            Quick = new { UnlockLv = 3 },
-        };
-        reply["SponsorshipDetails"] = new
-        {
-            SponsorshipName = ByOption("Seasonal", "Biweekly", "Weekly", "Daily"),
-            LeadDay = ByOption(28, 14, 7, 1),
-            Money = ByOption(baseMoney / 10, baseMoney / 8, baseMoney / 7, baseMoney / 5),
-            UnlockLv = ByOption(1, 1, 2, 3),
-            isLock = false,
-        };
     }
 
     public override void OnSignIn(Career career) => career.Wallet.PayAccrued();
@@ -58,7 +41,4 @@ internal sealed class Finances : Feature
 
         return new { FinancialData = record };
     }
-
-    private static Dictionary<int, T> ByOption<T>(params T[] values) =>
-        values.Index().ToDictionary(at => at.Index + 1, at => at.Item);
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Druvell.LocalServer;
 
-/// <summary>The user's schedule, the preview of a match, and moving a match to another time.</summary>
+/// <summary>The user's schedule and the whole league's, the preview of a match, and moving a match to another time.</summary>
 internal static class Fixtures
 {
     public const int MoveTokens = 2;
@@ -33,7 +33,7 @@ internal static class Fixtures
     {
         MyFixture = Own(career).Select(fixture => fixture.ToWire(career)),
         FriendMatchShedule = Array.Empty<object>(),
-        LeagueMatchShedule = Array.Empty<object>(),
+        LeagueMatchShedule = career.Season.Fixtures.Select(fixture => fixture.ToWire(career)),
     };
 
     [Action("GetHomePageMatchPreview", "ClubID")]

@@ -67,7 +67,7 @@ public sealed class DownloadTests : StageTest
     public void ASilentServerTimesOut()
     {
         var download = Network.Get(_address + "slow", timeoutSeconds: 0.2f);
-        var request = _server.GetContext();
+        var request = _server.GetContextAsync();
         for (var frames = 0; !download.IsDone && frames < 600; frames++)
         {
             Thread.Sleep(5);
@@ -75,12 +75,24 @@ public sealed class DownloadTests : StageTest
         }
 
         Assert.Equal("The request timed out.", download.Result?.Error);
-        request.Response.Abort();
+
+        AbortIfArrived(request);
+    }
+
+    /// <summary>On a busy machine the client may give up before its request reaches the server at all.</summary>
+    private static void AbortIfArrived(Task<HttpListenerContext> request)
+    {
+        if (request.Wait(TimeSpan.FromSeconds(2)))
+        {
+            request.Result.Response.Abort();
+        }
     }
 
     private void Answer(int status, string body)
     {
-        var context = _server.GetContext();
+        var request = _server.GetContextAsync();
+        Assert.True(request.Wait(TimeSpan.FromSeconds(30)), "the request never reached the server");
+        var context = request.Result;
         var bytes = Encoding.UTF8.GetBytes(body);
         context.Response.StatusCode = status;
         context.Response.OutputStream.Write(bytes);

@@ -36,6 +36,22 @@ public sealed class TreeTests : StageTest
     }
 
     [Fact]
+    public void AnAdditiveSceneLoadedAtOnceJoinsTheOthersAsTheActiveOne()
+    {
+        Scenes.Define("Main", () => new Node("Main Root"));
+        Scenes.Define("Extra", () => new Node("Extra Root"));
+        Scenes.LoadNow("Main");
+        var load = new SceneLoad("Extra", SceneMode.Additive) { MakeActive = true };
+        var completed = 0;
+        load.Completed += _ => completed++;
+
+        Scenes.LoadNow(load);
+
+        Assert.Equal(("Extra", 1, true), (Scenes.Active.Name, completed, load.IsDone));
+        Assert.Equal("Main", Scenes.Find("Main Root")?.Scene.Name);
+    }
+
+    [Fact]
     public void StretchedBoxesFollowTheScreen()
     {
         var bar = new Node("Bar", new Node("Canvas").Add<Canvas>().Node).Box;

@@ -21,6 +21,23 @@ public sealed class TextTests : GameTest
         Assert.Equal("", string.Join('\n', twice));
     }
 
+    [Theory]
+    [InlineData("won_by_runs", 1, "Foxes won by 1 run")]
+    [InlineData("won_by_runs", 12, "Foxes won by 12 runs")]
+    [InlineData("won_by_wickets", 1, "Foxes won by 1 wicket")]
+    [InlineData("won_by_wickets", 0, "Foxes won by 0 wickets")]
+    public void AMarginOfOneIsSingular(string key, int margin, string text) =>
+        Assert.Equal(text, Texts.Get(key, "Foxes", margin));
+
+    [Theory]
+    [InlineData("{0} {0|ball|balls} left", "2 balls left")]
+    [InlineData("{1} {1|ball|balls} left", "1 ball left")]
+    [InlineData("<b>{1}</b> {1|x|y} | {0}", "<b>1</b> x | 2")]
+    [InlineData("{2|one|many}", "many")]
+    [InlineData("a|b {0}", "a|b 2")]
+    public void CountedWordsFollowTheirArgument(string format, string text) =>
+        Assert.Equal(text, LocalizationManager.Format(format, 2, "1"));
+
     [Fact]
     public void EveryKeyOfTheCatalogueHasAText()
     {

@@ -70,6 +70,9 @@ public sealed class ServerVocabularyTests : GameTest
         var overview = Ask("GetRegularChampionshipOverview", new { LeagueId = club.LeagueID, LeagueLevel = 1 });
         Read<List<RegularChampionshipOverview>>(overview, "RegularChampionshipOverview");
         Read<EconomyPage.FinancialData>(Ask("GetFinancialRecord"), "FinancialData");
+        Read<SponsorshipOption>(Ask("RegisterSponsorship", new { clubID = clubId, option = 1 }), "SignedOption");
+        Read<TVRightModel>(Ask("RegisterTVRights", new { clubID = clubId, option = 1 }), "TVRights");
+        Read<TVRightModel>(Ask("CancelTVRights", new { clubID = clubId }), "TVRights");
         Read<List<LeaderboardData>>(Ask("GetLeaderboard"), "LeaderboardList");
         Read<List<LeagueLeaderboardData>>(Ask("GetLeagueGlobalLeaderboard", new { LeagueLeaderboardType = 0 }), "LeagueLeaderboard");
         Read<List<CupLeaderboardData>>(Ask("GetCupGlobalLeaderboard", new { CupLeaderboardType = 2 }), "CupLeaderboard");

@@ -28,8 +28,15 @@ public sealed class TimePickerTests : GameTest
         Game.SignInClassic();
         var match = MatchTimeScenarios.HomeFixtures(Game)[0];
         var goldBars = UserManager.Instance.UserData.goldCoin;
-        var picker = MatchTimeScenarios.OpenPicker(Game, match);
+        var list = ClassicLeagueScenarios.OpenOwnFixtures(Game);
+        var row = list.RowOf(match.ID)!;
 
+        Game.Tap(row.dateNormalGroup);
+        Game.Settle();
+        Game.Wait(0.5f);
+        var picker = TimePickerPopup.Instance!;
+        Assert.True(TimePickerPopup.IsActive);
+        Assert.True(FixtureView.IsTimePickerActive);
         Game.Tap("Hours/Up");
         Game.Tap("Hours/Up");
         Game.Tap("Minutes/Down");
@@ -39,20 +46,23 @@ public sealed class TimePickerTests : GameTest
         Assert.Equal(shown, Clock.ToLocal(picked).ToString("HH:mm", System.Globalization.CultureInfo.InvariantCulture));
         Assert.True(picked > match.Time.AddHours(1));
 
-        MatchData? moved = null;
-        TimePickerPopup.OnMatchMoved += Moved;
         Game.Tap("Confirm");
         Game.Settle();
         Game.Wait(1);
-        TimePickerPopup.OnMatchMoved -= Moved;
         Game.TakeErrors();
 
         Assert.False(TimePickerPopup.IsActive);
-        Assert.Equal(picked, moved?.Time);
+        Assert.False(FixtureView.IsTimePickerActive);
+        Assert.True(row.rowButton.Node.ActiveInHierarchy);
+        Assert.Equal(Clock.ToLocal(picked).FormatToTimeLocale(), row.matchTimeText.Text);
         Assert.Equal(picked, MatchTimeScenarios.HomeFixtures(Game).Single(fixture => fixture.ID == match.ID).Time);
         Assert.Equal(goldBars - TimePickerPopup.GetTokenCost, UserManager.Instance.UserData.goldCoin);
+        Assert.Equal($"{goldBars - TimePickerPopup.GetTokenCost}", TopMenu.instance!.tokenValueText.Text);
 
-        void Moved(MatchData fixture) => moved = fixture;
+        // Opened again, the page shows the new time from the stored schedule.
+        Game.OpenClassic(Page.Home);
+        var again = ClassicLeagueScenarios.OpenOwnFixtures(Game).RowOf(match.ID)!;
+        Assert.Equal(Clock.ToLocal(picked).FormatToTimeLocale(), again.matchTimeText.Text);
     }
 
     [Fact]
@@ -105,6 +115,7 @@ public sealed class TimePickerTests : GameTest
         Game.TakeErrors();
 
         Assert.True(TimePickerPopup.IsActive);
+        Assert.True((Classic.UIManager.inst!.GetPopup(TokenPackPopup.PopupName) as TokenPackPopup)?.warningGroup.ActiveSelf);
         Assert.Equal(match.Time, MatchTimeScenarios.HomeFixtures(Game).Single(fixture => fixture.ID == match.ID).Time);
     }
 

@@ -85,6 +85,8 @@ public sealed class TutorialJourneyTests : GameTest
         Game.Tap("HomeMenuArea/Manager");
         Game.Wait(2);
         Next();
+        Assert.True(Game.Sees(UserManager.Instance.ClubData.Name), "the table shows the user's own row");
+        Assert.Contains(Scenes.FindAll<Canvas>(), canvas => canvas is { OverrideSorting: true, SortOrder: 26 } && canvas.Node.Descendants().Any(node => node.Get<Label>()?.Text == UserManager.Instance.ClubData.Name));
         Next();
         Next();
         Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
@@ -109,6 +111,8 @@ public sealed class TutorialJourneyTests : GameTest
         }
 
         Game.Tap("StartButton");
+        Game.Wait(1);
+        Assert.False(Game.CanTap("MenuButton"), "the side menu waits while the players train");
         Game.Hurry(() => Tutorials.GetCurrentTutorialStepIndex() == 8);
         Next();
         Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
@@ -163,16 +167,30 @@ public sealed class TutorialJourneyTests : GameTest
         Game.Tap("Item_SmallCup");
         Game.Wait(2);
         Game.Tap("Container/Button_Play");
+        Game.Frames(2);
+        Assert.False(Game.CanTap("CloseButton"));
+
+        // The match is watched live, its own tabs free, and then each report page is explained in turn.
+        Game.HurryMatch(() => Game.CurrentPage is LiveGamePage);
         Game.Wait(2);
-        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+        Assert.Equal(TutorialType.Cup, Tutorials.CurrentTutorialType);
+        Assert.True(Game.CanTap("Panel_TopMenu/Toggle_Scorecard"));
+        Assert.False(Game.CanTap("CloseButton") || Game.CanTap("MenuButton"));
         Game.FinishMatch();
-        for (var page = 0; page < 8 && Game.CurrentPage is not (CupPage or HomePage); page++)
+        Assert.True(Game.Sees("The match is over!"));
+        var reportPages = new List<Type>();
+        for (var page = 0; page < 6; page++)
         {
-            Game.Tap(Game.CanTap("CloseButton") ? "CloseButton" : "next");
-            Game.Wait(1);
+            reportPages.Add(Game.CurrentPage!.GetType());
+            Assert.False(Game.CanTap("previous"));
+            Game.Tap("MatchToggleParent/next");
+            Game.Wait(2);
         }
 
-        Game.Open<QuestsPage>(QuestsPage.QuestsType.Tutorial);
+        Assert.Equal(
+            [typeof(MatchResultPage), typeof(OverviewPage), typeof(ScoreCardPage), typeof(HighlightsPage), typeof(TopPerformerPage), typeof(PerformancePage)],
+            reportPages);
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
         ClaimTutorialReward();
         Assert.False(UIManager.Instance.GetPage<QuestsPage>().IsTutorialPeriod());
         foreach (var tab in new[] { "Daily", "Weekly", "Monthly" })

@@ -16,6 +16,13 @@ internal sealed class PatientNetwork : INetwork
         done(answer.Task.Result);
     }
 
+    public void Get(Uri address, TimeSpan timeout, TimeSpan connectTimeout, Action<HttpResult> done)
+    {
+        var answer = new TaskCompletionSource<HttpResult>();
+        _network.Get(address, timeout, connectTimeout, answer.SetResult);
+        done(answer.Task.Result);
+    }
+
     private sealed class Line : ISocketLine, ISocketListener
     {
         private readonly SemaphoreSlim _answers = new(0);

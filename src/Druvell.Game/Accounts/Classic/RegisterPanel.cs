@@ -97,6 +97,7 @@ public sealed class RegisterPanel : Component
     // The loader goes and the sign-in buttons come back on either outcome, so that the player is never left waiting.
     private void SignInWithFacebook(Action<bool> then)
     {
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.loginFacebookKey);
         LoaderPopup.Show();
         if (FacebookHelper.Instance is not { } facebook)
         {
@@ -108,6 +109,7 @@ public sealed class RegisterPanel : Component
 
         void Done(bool success)
         {
+            TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.loginFacebookKey, "Facebook Login Success: " + success);
             LoaderPopup.Hide();
             registerSignInPanel.SetButtonInteractable(true);
             then(success);

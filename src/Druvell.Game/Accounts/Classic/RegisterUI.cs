@@ -120,6 +120,7 @@ public sealed class RegisterUI : Component
     public void OnLoginFbButtonClicked()
     {
         currentRegisterStatus = CurrentRegisterStatus.DuringFacebookLogin;
+        TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.loginFacebookKey);
         LoaderPopup.Show();
         if (FacebookHelper.Instance is not { } facebook)
         {
@@ -333,6 +334,7 @@ public sealed class RegisterUI : Component
 
     private void OnFacebookLogin(bool success)
     {
+        TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.loginFacebookKey, "Facebook Login Success: " + success);
         // The loader goes on either outcome: a signed-in player has the form to fill.
         LoaderPopup.Hide();
         if (success)

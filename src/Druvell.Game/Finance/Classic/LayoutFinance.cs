@@ -21,9 +21,10 @@ public sealed class LayoutFinance : Component
         SetTvRightContent(height);
     }
 
-    public void SetOverviewContent(float height) => overviewContent.SizeDelta = new Vector2(overviewContent.SizeDelta.X, height);
+    public void SetOverviewContent(float height) => overviewContent.Height = height;
 
-    public void SetTvRightContent(float height) => tvRightContent.SizeDelta = new Vector2(overviewContent.Width, height);
+    /// <remarks>By its real size, so that it matches the overview whatever its anchors.</remarks>
+    public void SetTvRightContent(float height) => tvRightContent.Size = new Vector2(overviewContent.Width, height);
 
     /// <summary>The sponsor cards keep the height that their template gives them.</summary>
     public void SetSponserContent(float height) { }

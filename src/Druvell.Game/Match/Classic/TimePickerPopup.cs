@@ -47,9 +47,6 @@ public sealed class TimePickerPopup : BasePopup
 
     private static event Action? onDespawn;
 
-    /// <summary>Told of a fixture whose time the server has changed, so that the list that shows it can rewrite its row.</summary>
-    public static event Action<MatchData>? OnMatchMoved;
-
     public static bool IsActive => instance.IfAlive() is { popupActive: true };
 
     public static TimePickerPopup? Instance => instance.IfAlive();
@@ -338,8 +335,7 @@ public sealed class TimePickerPopup : BasePopup
         Log.Error("TimePickerPopup: WE DO NOT ALLOW MATCH SCHEDULE TO BE CHANGED ANYMORE!!");
         if (UserManager.Instance.UserData.goldCoin < GetTokenCost)
         {
-            // TODO: show the generic not-enough-gold-bars warning once the classic gold bar pack popup offers it.
-            Classic.UIManager.inst?.SpawnPopup("TokenPackPopup");
+            Classic.UIManager.inst?.SpawnPopup<TokenPackPopup>()?.ShowGenericGoldbarWarningMessage();
             return;
         }
 
@@ -356,8 +352,8 @@ public sealed class TimePickerPopup : BasePopup
                 moved.Time = time;
                 matchData = moved;
 
-                // TODO: hand the fixture to the classic fixtures list's own view once that list exists.
-                OnMatchMoved?.Invoke(moved);
+                CacheManager.Instance.MoveCachedFixture(moved.ID, time);
+                Fixtures.Instance?.MyFixtureView.UpdateMatch(moved);
             }
 
             Despawn();

@@ -141,9 +141,14 @@ public sealed partial class TutorialController
         [UniqueTutorialFuncType.LeagueDay] = () => ChooseText("League-2-1", "League-2-2"),
         [UniqueTutorialFuncType.LeaguePosition] = () => WithOwnStanding(own =>
         {
-            var row = UIManager.Instance.GetPage<LeagueTablePage>().GetOwnClubItem(own.CurrentPosition);
-            HighlightObject(true, row, false, RaisedSortingOrder);
-            _lastHighlightedObjects.Add(row);
+            // The table fills from the same copy of the standings; a row it does not show yet is not lifted.
+            var table = UIManager.Instance.GetPage<LeagueTablePage>();
+            if (TutorialType == TutorialType.League && own.CurrentPosition <= table.ShownPlaces)
+            {
+                var row = table.GetOwnClubItem(own.CurrentPosition);
+                HighlightObject(true, row, false, RaisedSortingOrder);
+                _lastHighlightedObjects.Add(row);
+            }
         }),
         [UniqueTutorialFuncType.LeagueNextSeason] = () => ChooseText("League-8-1", "League-8-2"),
         [UniqueTutorialFuncType.TransferPlayer] = () =>

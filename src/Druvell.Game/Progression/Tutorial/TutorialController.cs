@@ -167,6 +167,7 @@ public sealed partial class TutorialController
         }
 
         SetPanel(step);
+        Page.SetOverlay(dimmed: PointsAtSomething(step), blocksPresses: step.isPanelVisible || step.highlights.Count > 0);
         var windows = step.highlights.Where(highlight => highlight.highlightType == HighlightType.Unmask).ToList();
         foreach (var (index, window) in windows.Index())
         {
@@ -198,6 +199,16 @@ public sealed partial class TutorialController
         Page.SetNextButtonInteractable(true);
         TutorialProgressIndex++;
     }
+
+    /// <summary>
+    /// Whether the step has a window, a lifted object or a button to look at; the dark layer is for those. A step that only
+    /// waits, as while the players train, leaves the screen clear; one without even a guide steps aside altogether while the
+    /// player watches, as the cup tutorial's match, which has no way out.
+    /// </summary>
+    private bool PointsAtSomething(Tutorial step) =>
+        step.highlights.Count > 0
+        || step.uniqueFunc is not (UniqueTutorialFuncType.None or UniqueTutorialFuncType.FinishAndContinueTutorial)
+        || (step.isPanelVisible && !string.IsNullOrEmpty(GetButtonText(step.tutorialTextKeys.buttonTextKey)));
 
     private void SetPanel(Tutorial step)
     {

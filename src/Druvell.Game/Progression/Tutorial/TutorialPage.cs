@@ -8,15 +8,26 @@ public sealed class TutorialPage : CustomUiElementWithScale
 {
     public const float AnimationDuration = 0.5f;
 
+    private const float PanelPadding = 28;
+    private const float TextInset = 88;
+    private const float ButtonRoom = 96;
+    private const float MinPanelHeight = 124;
+
+    private static readonly Color Dim = new(0, 0, 0, 0.72f);
+
+    private PanelPositions _panelPosition = PanelPositions.Central;
+
     private readonly Node _selfPage;
     private readonly Node _mainContent;
     private readonly Node _highlight;
     private readonly Node _highlightArea;
     private readonly Node _secondHighlight;
     private readonly Node _secondHighlightArea;
+    private readonly CutOut _blackOut;
     private readonly ClickThrough _highlightAreaClickFilter;
     private readonly ClickThrough _secondHighlightAreaClickFilter;
     private readonly Label _contentText;
+    private readonly Box _textArea;
     private readonly Label _buttonTitle;
     private readonly Button _nextButton;
     private readonly Dictionary<PanelPositions, Node> _containers;
@@ -29,12 +40,13 @@ public sealed class TutorialPage : CustomUiElementWithScale
         _highlight = _highlightArea = SelfPage.GetChildGameObject("Highlight/HighlightArea");
         _secondHighlight = _secondHighlightArea = SelfPage.GetChildGameObject("Highlight/SecondHighlightArea");
         var blackOut = SelfPage.GetChildGameObject("Highlight/BlackOut");
-        blackOut.Add(new CutOut { Windows = [_highlightArea, _secondHighlightArea], Radius = 16, Color = new Color(0, 0, 0, 0.72f) });
+        _blackOut = blackOut.Add(new CutOut { Windows = [_highlightArea, _secondHighlightArea], Radius = 16, Color = Dim });
         _highlightAreaClickFilter = blackOut.Add(new ClickThrough { Window = _highlightArea, Enabled = false });
         _secondHighlightAreaClickFilter = new Node("SecondClickFilter", blackOut).Add(new ClickThrough());
         _secondHighlightAreaClickFilter.Node.Box.Fill();
         (_secondHighlightAreaClickFilter.Window, _secondHighlightAreaClickFilter.Enabled) = (_secondHighlightArea, false);
         _contentText = _mainContent.GetLabel("Content/GuidTextContainer/Guid_Text");
+        _textArea = _mainContent.GetChildGameObject("Content/GuidTextContainer").Box;
         _buttonTitle = _mainContent.GetLabel("Content/Next_Button/Title");
         _nextButton = _mainContent.GetButton("Content/Next_Button", OnNextButtonClicked);
         _containers = new()
@@ -103,9 +115,17 @@ public sealed class TutorialPage : CustomUiElementWithScale
         }
 
         _nextButton.Node.SetActive(isButtonOn);
+        FitPanel();
     }
 
-    public void SetPanelText(string mainText) => _contentText.Text = mainText;
+    /// <summary>Whether the layer outside the windows is dark, and whether it holds back the presses there.</summary>
+    public void SetOverlay(bool dimmed, bool blocksPresses) => (_blackOut.Color, _blackOut.Hit) = (dimmed ? Dim : Color.Clear, blocksPresses);
+
+    public void SetPanelText(string mainText)
+    {
+        _contentText.Text = mainText;
+        FitPanel();
+    }
 
     public void SetNextButtonInteractable(bool interactable) => _nextButton.Interactable = interactable;
 
@@ -121,6 +141,28 @@ public sealed class TutorialPage : CustomUiElementWithScale
         {
             _mainContent.SetParent(container, keepWorldPose: false);
         }
+
+        _panelPosition = position;
+        FitPanel();
+    }
+
+    /// <summary>Makes the panel as high as its words and button need, from the top or bottom edge of its place.</summary>
+    private void FitPanel()
+    {
+        var buttonRoom = _nextButton.Node.ActiveSelf ? ButtonRoom : 0;
+        _textArea.SetOffsets(new(TextInset, buttonRoom), Vector2.Zero);
+        Layout.Flush();
+        var height = MathF.Max(MinPanelHeight, _contentText.PreferredHeight + (2 * PanelPadding) + buttonRoom);
+        var anchor = _panelPosition switch
+        {
+            PanelPositions.TopLeft or PanelPositions.TopRight => 1f,
+            PanelPositions.BottomLeft or PanelPositions.BottomRight => 0f,
+            _ => 0.5f,
+        };
+        var box = _mainContent.Box;
+        box.Pivot = new(0.5f, anchor);
+        box.SetAnchors(new(0, anchor), new(1, anchor));
+        box.SetOffsets(new(0, -height * anchor), new(0, height * (1 - anchor)));
     }
 
     /// <summary>Closes every window numbered from <paramref name="startIndex"/> on; all of them without one.</summary>

@@ -107,6 +107,28 @@ public sealed partial class CacheManager
         _cachedMatchSheduleData.Get(
             forceUpdate, Server.GetFixture, schedule => onRequestCompleted?.Invoke(schedule!.Value), onFailed);
 
+    /// <summary>Gives a moved match its new time in the stored schedule, which the server has already changed.</summary>
+    public void MoveCachedFixture(Guid matchId, DateTime utcTime)
+    {
+        if (_cachedMatchSheduleData.Data is not { } schedule)
+        {
+            return;
+        }
+
+        foreach (var list in new[] { schedule.MyMatchShedule, schedule.FriendMatchShedule, schedule.LeagueMatchShedule })
+        {
+            for (var i = 0; i < (list?.Count ?? 0); i++)
+            {
+                if (list![i].MatchID == matchId)
+                {
+                    list[i] = list[i] with { UTCTime = utcTime };
+                }
+            }
+        }
+
+        _cachedMatchSheduleData.Store();
+    }
+
     private static Standings? ReadStandings(JObject reply) =>
         NetworkResponseHelper.GetData<Standings>("ClubDetail", reply["LeagueStandingData"]);
 

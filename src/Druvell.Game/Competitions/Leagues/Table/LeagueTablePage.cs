@@ -20,6 +20,9 @@ public sealed class LeagueTablePage : LeagueTabPage
 
     protected override string PrefabName => "League/LeagueTablePage";
 
+    /// <summary>How many places the table shows now.</summary>
+    public int ShownPlaces => _tableItems.Count;
+
     public void FillLeaguePage(IReadOnlyList<LeagueStadingEntry> leagueData)
     {
         ClearList();

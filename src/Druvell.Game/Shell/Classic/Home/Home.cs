@@ -274,9 +274,9 @@ public sealed partial class Home : BaseContentCanvas
     // A loading screen that came up with the splash lives inside a holder of its own, which goes with it.
     private static void CloseLoadingPopups()
     {
-        foreach (var popup in Scenes.FindAll<Classic.LoadingPopup>().ToList())
+        foreach (var popup in Scenes.FindAll<LoadingAssetPopup>().ToList())
         {
-            (popup.Node.Tag == "SplashLoadingPopup" ? popup.Node.Parent ?? popup.Node : popup.Node).Destroy();
+            (popup.Node.Tag == DownloadingAssetController.splashLoadingAssetTag ? popup.Node.Parent ?? popup.Node : popup.Node).Destroy();
         }
     }
 

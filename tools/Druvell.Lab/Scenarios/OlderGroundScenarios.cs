@@ -1,0 +1,110 @@
+namespace Quorvane.Druvell.Lab;
+
+/// <summary>The widgets of the flat ground view, the sponsor reward cards and the fans of a home match, which no screen opens.</summary>
+internal static class OlderGroundScenarios
+{
+    [Scenario]
+    private static void BuildingArea(Rig game)
+    {
+        var frame = Frame(game);
+        var row = new Node("Row", frame);
+        row.Add<Row>().Gap = 120;
+        row.Box.SizeDelta = new Vector2(1500, 400);
+        var areas = Enumerable.Range(0, 3).Select(_ => Template.Load("StartedResources/Prefabs/Arena/Classic/BuildingArea").Spawn(row)).ToArray();
+        game.Frame();
+        areas[0].Require<BuildingArea>().UpdateLV(3, 4);
+        areas[1].Require<BuildingArea>().UpdateLV(5, 5);
+        Array.ForEach(areas, area => area.Require<BuildingArea>().buildingTab.SetTabToRight());
+        var building = areas[2].Require<BuildingArea>();
+        building.UpdateLV(2, 3);
+        building.buildingTab.ShowConstructionTab(true);
+        building.buildingTab.SetTimer(DataManager.Instance.ServerTime + new TimeSpan(1, 5, 42, 0));
+    }
+
+    [Scenario]
+    private static void DetailTabBuilding(Rig game)
+    {
+        var tabs = new Node("Tabs", Frame(game));
+        tabs.Add<Column>().Gap = 24;
+        tabs.Box.SizeDelta = new Vector2(520, 240);
+        Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set(4, 0, 0, 0, false);
+        Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set("MAX", 2, 7, 15, true);
+    }
+
+    [Scenario]
+    private static void BuildingInfoPopup(Rig game)
+    {
+        var popup = Template.Load("StartedResources/Prefabs/Arena/Classic/BuildingInfoPopup").Spawn(Frame(game)).Require<BuildingInfoPopup>();
+        game.Frame();
+        popup.SetTitlebar("Stadium");
+        popup.SetUnderConstructionDetail(3, 5, "Grandstand", "Another stand goes up along the boundary: 1,500 more seats.");
+        popup.SetUnderConstructionTime("1d 4h 20m", 0.35f);
+        popup.Show();
+        game.Wait(0.5f);
+    }
+
+    [Scenario]
+    private static void ConstructionPlanLabel(Rig game)
+    {
+        var label = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Spawn(Frame(game)).GetInChildren<ConstructionPlanLabel>()!;
+        label.Set(3, 5);
+        label.Show();
+        game.Wait(0.5f);
+    }
+
+    /// <summary>Half way through the flight to the middle of the screen.</summary>
+    [Scenario]
+    private static void ConstructionUseTicket(Rig game)
+    {
+        var frame = Frame(game);
+        var label = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Spawn(frame).GetInChildren<ConstructionPlanLabel>()!;
+        label.Set(2, 5);
+        label.TransitionEnd();
+        var ticket = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionUseTicket").Spawn(frame).Require<ConstructionUseTicket>();
+        game.Frame();
+        ticket.Play(label.Node.Box);
+        game.Wait(0.3f);
+        Tween.Kill(ticket);
+        ticket.FlyInStep(0.6f);
+    }
+
+    [Scenario]
+    private static void SponsorCardNode(Rig game)
+    {
+        var frame = Frame(game);
+        var catalogue = Template.Load("StartedResources/Prefabs/Managers/SponsorManager").Spawn(frame).Require<SponsorManager>();
+        var row = new Node("Cards", frame);
+        row.Add<Row>().Gap = 32;
+        row.Box.SizeDelta = new Vector2(1500, 560);
+        (string Reward, double Amount)[] rewards = [("Cash", 250), ("Token", 25), ("HealthPack", 3), ("RestPack", 5)];
+        var sponsors = SponsorManager.UniqueRandomSponser(catalogue.GetNumberOfSponsers(), rewards.Length);
+        var cards = rewards.Select((reward, at) =>
+        {
+            var card = Template.Load("StartedResources/Prefabs/Contents/Finance/SponsorCard").Spawn(row).Require<SponsorCardNode>();
+            var sponsor = catalogue.GetSponsor(sponsors[at]);
+            card.SetData(reward.Reward, reward.Amount);
+            card.SetSponsorData(sponsor.sponsorLogo, sponsor.name);
+            return card;
+        }).ToArray();
+        game.Frame();
+        cards[1].ShowRay();
+        game.Wait(0.5f);
+    }
+
+    [Scenario]
+    private static void FanContent(Rig game)
+    {
+        game.SignInClassic(career => career.Club.Ground[LocalServer.Facility.ParkingLot] = 1);
+        var frame = Template.Load("Kit/Backdrop").Spawn(Classic.UIManager.inst!.Canvas.Node);
+        var fans = Template.Load("StartedResources/Prefabs/Contents/Report/FanContent").Spawn(frame).Require<FanContent>();
+        game.Frame();
+        var seats = (int)DataManager.Instance.GroundConfig.StadiumFacility.Last(row => row.Level == HomeGroundHelper.GetFacilityLevel(FacilityType.Stadium)).Seat;
+        fans.SetAttendenceFinal(null, seats, seats);
+    }
+
+    private static Node Frame(Rig game)
+    {
+        game.SignInClassic();
+        return Template.Load("Kit/Backdrop").Spawn(Classic.UIManager.inst!.Canvas.Node);
+    }
+}
