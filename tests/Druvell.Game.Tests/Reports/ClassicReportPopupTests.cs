@@ -37,7 +37,7 @@ public sealed class ClassicReportPopupTests : GameTest
 
         AssertFilled(popup, report);
         Assert.True(popup.fansToggle.Node.ActiveSelf);
-        Assert.Matches("^[0-9]+/[0-9]+$", popup.fanReport!.attendenceDescText.Text);
+        Assert.Matches("^[0-9]+/[0-9]+$", popup.fanReport!.attendanceDescriptionText.Text);
 
         // The second innings is one tap away and holds only its own lines.
         Game.Tap("Tabs/Highlights");

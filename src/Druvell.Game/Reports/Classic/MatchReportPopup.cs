@@ -180,12 +180,12 @@ public sealed class MatchReportPopup : BasePopup
 
     private void FindTabs()
     {
-        overviewReport = overviewReportContent.Get<OverviewReportContent>();
-        hilightReport = hilightsReportContent.Get<HilightsReportContent>();
-        statsReport = statisticsReportContent.Get<StatisticsReportContent>();
-        tacticsReport = tacticsReportContent.Get<TacticsReportContent>();
-        ratingsReport = ratingsReportContent.Get<RatingsReportContent>();
-        fanReport = fansReportContent.Get<FanContent>();
+        overviewReport = overviewReportContent.GetInChildren<OverviewReportContent>(includeInactive: true);
+        hilightReport = hilightsReportContent.GetInChildren<HilightsReportContent>(includeInactive: true);
+        statsReport = statisticsReportContent.GetInChildren<StatisticsReportContent>(includeInactive: true);
+        tacticsReport = tacticsReportContent.GetInChildren<TacticsReportContent>(includeInactive: true);
+        ratingsReport = ratingsReportContent.GetInChildren<RatingsReportContent>(includeInactive: true);
+        fanReport = fansReportContent.GetInChildren<FanContent>(includeInactive: true);
     }
 
     private void FillHighlightsAndStatistics(MatchReportData report)
