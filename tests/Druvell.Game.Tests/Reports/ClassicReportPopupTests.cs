@@ -20,7 +20,7 @@ public sealed class ClassicReportPopupTests : GameTest
         DataFolder.Delete("Fixture/MatchRecord.mhl");
         Game.RestartClassic();
         var before = Fetches;
-        var popup = ClassicReportScenarios.Open(Game, home);
+        var popup = ClassicReportScenarios.OpenFromFixtures(Game, home);
         Assert.Equal(before + 1, Fetches);
         Assert.True(SaveHelper.IsFileExist("Fixture/MatchRecord.mhl"));
 
@@ -61,7 +61,7 @@ public sealed class ClassicReportPopupTests : GameTest
         // Closing and opening again starts on the overview; an away fixture has no fans tab.
         Game.Tap("Close");
         Game.Wait(0.5f);
-        popup = ClassicReportScenarios.Open(Game, away);
+        popup = ClassicReportScenarios.OpenFromFixtures(Game, away);
         Assert.Equal(before + 2, Fetches);
         Assert.True(popup.overviewReportContent.ActiveInHierarchy);
         Assert.False(popup.fansToggle.Node.ActiveSelf);
@@ -69,8 +69,10 @@ public sealed class ClassicReportPopupTests : GameTest
         Game.Tap("Close");
         Game.RestartClassic();
         before = Fetches;
-        ClassicReportScenarios.Open(Game, home);
-        ClassicReportScenarios.Open(Game, away);
+        ClassicReportScenarios.OpenFromFixtures(Game, home);
+        Game.Tap("Close");
+        Game.Wait(0.5f);
+        ClassicReportScenarios.OpenFromFixtures(Game, away);
         Assert.Equal(before, Fetches);
     }
 

@@ -39,6 +39,21 @@ internal static class ClassicReportScenarios
             ?? throw new LabException("The match report did not open.");
     }
 
+    /// <summary>Opens a fixture's report with a tap on its row in the club's own fixture list.</summary>
+    internal static MatchReportPopup OpenFromFixtures(Rig game, MatchData fixture)
+    {
+        var list = ClassicLeagueScenarios.OpenOwnFixtures(game);
+        var rows = list.MatchRows.Where(row => row.Node.ActiveSelf).ToList();
+        var row = rows[list.MatchList.FindIndex(match => match.ID == fixture.ID)];
+        list.Require<ScrollView>().ScrollTo(row.Node);
+        game.Wait(0.5f);
+        game.Tap(row.rowButton.Node);
+        game.Settle();
+        game.Wait(0.5f);
+        return Classic.UIManager.inst?.GetPopup("MatchReportPopup")?.Node.Get<MatchReportPopup>()
+            ?? throw new LabException("The match report did not open.");
+    }
+
     private static void OnTab(Rig game, bool atHome, string tab)
     {
         var (home, away) = PlayFixtures(game);
