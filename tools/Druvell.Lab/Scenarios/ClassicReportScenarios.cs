@@ -96,6 +96,7 @@ internal static class ClassicReportScenarios
         var report = ReportScenarios.Simulate(game, seed: 3).Report;
         Template.Load("StartedResources/Prefabs/Contents/MatchReport/MatchReportTopPerformer").Spawn(stand)
             .Require<Druvell.MatchReportTopPerformer>().PopulateData(report);
+        Fit(stand);
     }
 
     /// <summary>A batter's card and a bowler's from a simulated match, one of them turned to its comments, and a card without any.</summary>
@@ -119,6 +120,7 @@ internal static class ClassicReportScenarios
         game.Wait(0.2f);
         turned.OnFlipCard();
         game.Wait(0.6f);
+        Fit(stand);
 
         ReportPerformanceNode.BTData Batter(ReportPlayerCardData card) => new()
         {
@@ -182,6 +184,7 @@ internal static class ClassicReportScenarios
         view.addFanNode(null, "Tomas Reed", view.fansPercentValue, Druvell.FanReportContent.SIDE.HOME);
         view.calculateNewPercentSupport();
         game.Wait(0.5f);
+        Fit(stand);
     }
 
     /// <summary>The preview of a match against a computer club: nothing in the game opens it, so the scenario feeds it.</summary>
@@ -209,6 +212,7 @@ internal static class ClassicReportScenarios
             [.. away.Squad.StartingUnits().Select(unit => unit.PowerPlayLineUp ?? "")]);
         view.SetInitState();
         game.Wait(0.3f);
+        Fit(stand);
 
         static float Quality(TeamData team) => team.Squad.LineUpPlayers().Average(player => player.CA);
 
@@ -232,6 +236,7 @@ internal static class ClassicReportScenarios
             .Require<MatchEndedRewardsContent>();
         game.Frame();
         rewards.SetData(120, 80, 25, 1, 2, 3, 2, 1, 3, 2, result);
+        Fit(stand);
     }
 
     [Scenario]
@@ -242,6 +247,16 @@ internal static class ClassicReportScenarios
             ?? throw new LabException("The challenged-match records did not open.");
         popup.Populate();
         game.Wait(0.5f);
+    }
+
+    /// <summary>Shrinks the stand's row about its middle until what stands on it fits the screen's width.</summary>
+    private static void Fit(Node stand)
+    {
+        Layout.Flush();
+        var row = stand.Require<Row>();
+        float needed = stand.Children.Where(child => child.ActiveSelf).Sum(child => child.Box.Width)
+            + (row.Gap * Math.Max(0, stand.ChildCount - 1));
+        stand.LocalScale = new Vector3(Math.Min(1, stand.Box.Width / needed));
     }
 
     /// <summary>The ground behind a row in the middle of the classic canvas.</summary>

@@ -49,6 +49,12 @@ public sealed partial class ReportPerformanceNode : Component
     public float minContentViewHeight = 264;
     public float contentViewHeight;
 
+    /// <summary>Set on the template; the card's layout does not read them.</summary>
+    public Label? commentText;
+    public Picture? shadowUp;
+    public Picture? shadowDown;
+    public Node? backCardContent;
+
     /// <summary>Plays "toBack" and "toFront", whose cues call the flip's steps.</summary>
     public Animator? flipAnimator;
 
