@@ -31,6 +31,17 @@ public sealed class Animator : Component
     /// <summary>Starts a clip at once, or on an animator that is switched off as soon as it is switched on.</summary>
     public void Play(string name) => Begin(Find(name), name);
 
+    /// <summary>Puts a clip at its last pose at once, as if it had played to its end.</summary>
+    public void PlayAtEnd(string name)
+    {
+        Begin(Find(name), name);
+        if (Current is { } clip && Current.Name == name)
+        {
+            (Time, _cuedUntil, IsPlaying) = (clip.Length, clip.Length, false);
+            Pose();
+        }
+    }
+
     public void SetTrigger(string trigger) => Begin(Clips.FindLast(clip => (clip.Trigger ?? clip.Name) == trigger), trigger);
 
     public bool GetFlag(string flag) => _flags.GetValueOrDefault(flag);

@@ -27,6 +27,14 @@ public sealed class Dice(int seed)
         return new Vector2(cos, sin) * MathF.Sqrt(Value);
     }
 
+    public Vector3 InsideUnitSphere()
+    {
+        var z = Range(-1f, 1f);
+        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
+        var ring = MathF.Sqrt(1 - (z * z));
+        return new Vector3(cos * ring, sin * ring, z) * MathF.Cbrt(Value);
+    }
+
     private sealed class Holder
     {
         public Dice Dice { get; set; } = new(Stage.Current.Options.Seed);

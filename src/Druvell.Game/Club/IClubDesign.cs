@@ -14,6 +14,8 @@ public interface IClubDesign
 
     int ManagerLevelToUnlock { get; }
 
+    int FameToUnlock { get; }
+
     int Owned { get; set; }
 
     /// <summary>Whether the design is one premade picture rather than assembled from parts.</summary>

@@ -38,13 +38,20 @@ public static class TVRightsHelper
 
     private static bool Succeeded(bool success, JObject reply) => success && reply.Value<bool?>("Success") == true;
 
-    /// <summary>Takes what the reply carries: a refusal that states no contract leaves the club's as it is.</summary>
+    /// <summary>
+    /// Takes what the reply carries: a granted request replaces the club's contract whole (none when the reply states none), while
+    /// a refusal that states no contract leaves the club's as it is.
+    /// </summary>
     private static void Take(JObject reply, bool succeeded, Action<bool>? callback, bool isCancel)
     {
         Log.Info("TVRightsHelper: " + reply);
         if (NetworkResponseHelper.TryGetData<TVRightModel>("TVRights", reply, out var rights))
         {
             UserManager.Instance.clubData.TVRights = rights;
+        }
+        else if (succeeded)
+        {
+            UserManager.Instance.clubData.TVRights = new TVRightModel();
         }
 
         var flies = succeeded && !isCancel;

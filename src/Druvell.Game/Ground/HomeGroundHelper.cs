@@ -14,18 +14,19 @@ public static class HomeGroundHelper
     public static int GetMaxLevel(FacilityType facility)
     {
         var level = 1;
-        var seen = new HashSet<int>();
-        while (seen.Add(level) && Config.GetFacilityConfig(facility, level) is { } row && row.Level != row.NextLevel)
+        var seen = new HashSet<int> { level };
+        while (Config.GetFacilityConfig(facility, level) is { } row && row.Level != row.NextLevel
+            && Config.GetFacilityConfig(facility, row.NextLevel) is not null)
         {
-            if (Config.GetFacilityConfig(facility, row.NextLevel) is null)
+            if (!seen.Add(row.NextLevel))
             {
-                break;
+                return seen.Max();
             }
 
             level = row.NextLevel;
         }
 
-        return seen.Max();
+        return level;
     }
 
     public static bool IsMaxAllFacility() => UserManager.Instance.clubData.Ground.All(

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Text;
-using Event = Quorvane.Druvell.MatchRecordEvent.Event;
 
 namespace Quorvane.Druvell;
 
@@ -81,30 +79,8 @@ public sealed partial class MatchDataManager
     }
 
     /// <summary>The balls between two positions as a line such as "1 WD 0 4 W 0 6 | 2 ".</summary>
-    public string GetScoreTicker(LiveMatchData? liveMatchData, MatchTimeLine fromBall, MatchTimeLine toBall)
-    {
-        var ticker = new StringBuilder();
-        foreach (var over in (liveMatchData ?? CurrentMatch).Overs.Where(over => over.Timeline >= fromBall with { Ball = 0 }))
-        {
-            foreach (var ball in over.Balls.Where(ball => ball.Timeline >= fromBall))
-            {
-                if (ball.Timeline > toBall)
-                {
-                    return ticker.ToString();
-                }
-
-                var extras =
-                    ball.Actions.FindAll(action => action.EventID is Event.ILLEGAL_BOWLED_BALL_NB or Event.ILLEGAL_BOWLED_BALL_WD);
-                extras.ForEach(extra => ticker.Append(extra.EventID == Event.ILLEGAL_BOWLED_BALL_NB ? "NB " : "WD "));
-                ticker.Append(
-                    ball.Actions.Exists(action => IsMatchOutReasonEvent(action.EventID)) ? "W " : $"{ball.Runs - extras.Count} ");
-            }
-
-            ticker.Append("| ");
-        }
-
-        return ticker.ToString();
-    }
+    public string GetScoreTicker(LiveMatchData? liveMatchData, MatchTimeLine fromBall, MatchTimeLine toBall) =>
+        BallTicker.GetScoreTicker(liveMatchData ?? CurrentMatch, fromBall, toBall);
 
     /// <summary>The manager keeps no score, so this is always nil; the running score is in <see cref="LiveStats"/>.</summary>
     public void GetMainScore(int inning, int currentOver, int currentBall, out int totalRuns, out int totalWicketLost) =>

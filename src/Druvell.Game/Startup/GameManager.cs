@@ -46,7 +46,8 @@ public sealed class GameManager : Component
             ShowInstallingDataText(percent);
         }
 
-        _loadingPage.SetProgress(progress);
+        // The classic shell's bundles open after sign-in, when the bar is already well along: it never runs back.
+        _loadingPage.SetProgress(Math.Max(progress, _loadingPage.Progress));
     }
 
     public void ShowInstallingDataText(int percent) => _loadingPage.SetStatusText(LoadingAssetsStarter.InstallingText(percent));

@@ -61,6 +61,8 @@ public sealed class LoadingPage : CustomUiElement
         });
     }
 
+    public float Progress => _progressBarImage.Fill;
+
     public void SetProgress(float value) => _progressBarImage.Fill = value;
 
     public void SetStatusText(string status) => _status.Text = status;

@@ -14,7 +14,7 @@ internal sealed class MatchArchive : Feature
     {
         var (home, away) = (career.ClubOf(fixture.Home), career.ClubOf(fixture.Away));
         var (homeBlock, awayBlock) = (TeamSheets.BlockOf(home, career.SquadOf(home)), TeamSheets.BlockOf(away, career.SquadOf(away)));
-        career.Archive(Record, fixture.Id, RawJson.Of(match.ToRecord(homeBlock, awayBlock)));
+        career.Archive(Record, fixture.Id, RawJson.Of(match.ToRecord(homeBlock, awayBlock, career.Find<BallTraceWish>()?.Wanted == true)));
         career.Archive(Report, fixture.Id, RawJson.Of(match.ToReport(homeBlock, awayBlock, fixture.SeasonDay)));
         career.Archive(Reward, fixture.Id, RawJson.Of(reward));
     }
@@ -73,7 +73,7 @@ internal sealed class MatchArchive : Feature
         MatchResultData = RecordOf(career, matchId),
         MatchReportData = ReportOf(career, matchId),
         MatchRewardData = Find(career, Reward, matchId),
-        ManagerLevelProgressResult = Array.Empty<object>(),
+        ManagerLevelProgressResult = ManagerTasks.ProgressOfMatch(career, matchId),
     };
 
     private static RawJson Find(Career career, string kind, Guid matchId) =>

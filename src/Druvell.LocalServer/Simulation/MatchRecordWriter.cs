@@ -5,7 +5,8 @@ namespace Quorvane.Druvell.LocalServer;
 /// <summary>Writes a match as the ball-by-ball record that the client replays ("MatchResultData").</summary>
 internal static class MatchRecordWriter
 {
-    public static JsonObject ToRecord(this PlayedMatch match, TeamBlock home, TeamBlock away) => new()
+    /// <param name="withTraces">Whether to add where the players and the ball went on each ball, which no screen of the game shows.</param>
+    public static JsonObject ToRecord(this PlayedMatch match, TeamBlock home, TeamBlock away, bool withTraces = false) => new()
     {
         ["MatchID"] = match.Id,
         ["HomeTeam"] = home.ToJson(match.Home),
@@ -13,7 +14,7 @@ internal static class MatchRecordWriter
         ["Events"] = new JsonArray([.. match.Events.Select(ToJson)]),
         ["SelectedEvents"] = new JsonArray([.. BallsWorthShowing(match).Select(ball => ball.ToJson())]),
         ["ManOfMatch"] = match.ManOfTheMatch,
-        ["BallVisualizationData"] = new JsonArray(),
+        ["BallVisualizationData"] = withTraces ? BallTraces.Of(match, home, away) : new JsonArray(),
     };
 
     public static JsonObject ToJson(this BallNumber at) => new() { ["Inning"] = at.Inning, ["Over"] = at.Over, ["Ball"] = at.Ball };

@@ -111,7 +111,7 @@ public sealed class RegisterTests : GameTest
         Game.Tap("Register");
         Game.Settle();
         Game.Frame();
-        Assert.True(Game.Sees("That is the name you already have."));
+        Assert.True(Game.Sees("Another club already has this name. Please choose another."));
         Assert.False(screen.register_btn.Interactable);
         Assert.Equal(2, screen.RegisterFailCount);
     }

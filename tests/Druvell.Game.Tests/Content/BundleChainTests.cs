@@ -44,6 +44,26 @@ public sealed class BundleChainTests : GameTest
         Assert.NotNull(AssetManager.instance!.LoadPagePrefab("club"));
     }
 
+    [Fact]
+    public void OnTheWayToTheClassicShellTheLoadingBarNeverRunsBack()
+    {
+        Game.Remember();
+        LoadingSceneController.EndsInClassicShell = true;
+        Game.Launch();
+        var shown = new List<float>();
+        for (var frame = 0; frame < 3000 && Home.Instance is not { IsHomeReady: true }; frame++)
+        {
+            Game.Frame();
+            if (UIManager.Instance.GetPage<LoadingPage>() is { IsOpen: true } page)
+            {
+                shown.Add(page.Progress);
+            }
+        }
+
+        Assert.True(Home.Instance is { IsHomeReady: true }, "the classic home was reached");
+        Assert.Equal(shown.Order(), shown);
+    }
+
     [Theory]
     [InlineData("Lab/ContentFolders/None", 4021)]
     [InlineData("Lab/ContentFolders/NoManifest", 4023)]

@@ -48,6 +48,16 @@ public sealed class TicketPriceTests : GameTest
         Assert.False(editor.buttonGroup.ActiveSelf);
         Assert.False(LoaderPopup.IsActive());
         Game.Server.Edit(career => Assert.Equal(35, career.Club.TicketPrice[Competition.League]));
+
+        // A competition that the record lacked stays absent, rather than coming back as a price of nothing.
+        Club.TicketPrice.Remove(CompetitiveType.ChampionLeague);
+        Game.Tap("Tabs/ChampionsLeague");
+        Game.Tap("Rows/TicketPrice/Value/Increase");
+        Game.Server.Fail("SetTicketPriceWinBonus", times: 1);
+        Game.Tap("Buttons/Confirm");
+        Game.Wait(2);
+        Assert.False(Club.TicketPrice.ContainsKey(CompetitiveType.ChampionLeague));
+        Assert.Equal(("0", false), (editor.ticketPricePreviewText.Text, Game.Sees(Updated)));
     }
 
     [Fact]

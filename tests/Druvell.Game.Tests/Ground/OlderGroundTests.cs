@@ -31,13 +31,17 @@ public sealed class OlderGroundTests : GameTest
         var config = DataManager.Instance.GroundConfig = new HomeGroundConfig();
         config.StadiumFacility.AddRange([Stadium(1, 2), Stadium(2, 3), Stadium(3, 3)]);
         config.FieldFacility.Add(new FieldModel { Level = 1, NextLevel = 1 });
+
+        // A chain may step down: its end is where it stops, not the highest level it passed.
+        config.BroadcastingFacility.AddRange(
+            [new BroadcastingModel { Level = 1, NextLevel = 3 }, new BroadcastingModel { Level = 3, NextLevel = 2 }, new BroadcastingModel { Level = 2, NextLevel = 2 }]);
         config.ParkingLotFacility.AddRange([new ParkingLotModel { Level = 1, NextLevel = 2 }, new ParkingLotModel { Level = 2, NextLevel = 1 }]);
         config.DisableFacility.Add(FacilityType.ParkingLot);
         var club = UserManager.Instance.clubData;
-        club.Ground = new() { [FacilityType.Stadium] = 3, [FacilityType.Field] = 1, [FacilityType.ParkingLot] = 1 };
+        club.Ground = new() { [FacilityType.Stadium] = 3, [FacilityType.Field] = 1, [FacilityType.ParkingLot] = 1, [FacilityType.Broadcasting] = 2 };
 
-        Assert.Equal((3, 1, 2), (HomeGroundHelper.GetMaxLevel(FacilityType.Stadium), HomeGroundHelper.GetMaxLevel(FacilityType.Field),
-            HomeGroundHelper.GetMaxLevel(FacilityType.ParkingLot)));
+        Assert.Equal((3, 1, 2, 2), (HomeGroundHelper.GetMaxLevel(FacilityType.Stadium), HomeGroundHelper.GetMaxLevel(FacilityType.Field),
+            HomeGroundHelper.GetMaxLevel(FacilityType.ParkingLot), HomeGroundHelper.GetMaxLevel(FacilityType.Broadcasting)));
         Assert.True(HomeGroundHelper.IsMaxAllFacility());
         club.Ground[FacilityType.Stadium] = 2;
         Assert.False(HomeGroundHelper.IsMaxAllFacility());

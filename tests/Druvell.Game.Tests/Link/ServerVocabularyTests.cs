@@ -43,8 +43,13 @@ public sealed class ServerVocabularyTests : GameTest
         Read<Transfers>(Ask("GetTransfers", new { ClubId = clubId }), "Transfers");
         Read<PromoterModel>(Ask("GetPromoterData"), "PromoterData");
         Read<QuestData>(Ask("GetManagerQuests", new { ClubID = clubId }), "ManagerQuests");
+        Read<List<ManagerLevelActivityItem>>(Ask("GetManagerLevelContent", new { clubId }), "ManagerLevelContent");
         Read<List<ClubEmblemData>>(Ask("GetPremuimEmblem"), "PremiumEmblems");
         Read<List<ClubJerseyData>>(Ask("GetPremuimJersey"), "PremiumJerseys");
+        var giftId = Guid.Empty;
+        _server.Edit(career => giftId = Server.Gifts.Give(career.Club, Server.DesignCatalogue.PremadeJerseys[1]));
+        Read<ClubData>(Ask("Authenticate", new { AuthToken = "device", AuthProvider = 0 }), "ClubData");
+        Read<ClubData>(Ask("ClaimGiftItem", new { giftID = giftId, clubID = clubId }), "ClubData");
 
         var squad = Read<SquadData>(login, "CricketSquadData");
         var packs = new { SquadID = squad.ID, ClubID = clubId, PlayerList = squad.Batters.Take(1), MoralePackList = new[] { 1 } };
@@ -55,12 +60,15 @@ public sealed class ServerVocabularyTests : GameTest
         Read<SquadData>(Ask("RequestNewCupGameLive", new { clubId, cupId, matchData }), "CupMatchResultData.PlayerSquad");
         Read<CupLeaderboard>(Ask("GetCupLeaderboard", new { cupId }), "Leaderboard");
 
+        _server.Edit(career => career.State<Server.BallTraceWish>().Wanted = true);
         Game.Date.Advance(TimeSpan.FromHours(2));
         var match = Read<List<CricketMatchScheduleResponse>>(Ask("GetFixture", new { ClubID = clubId }), "MyFixture")[0];
         var result = Ask("GetLiveMatchResult", new { match.MatchID });
         Read<MatchRecord>(result, "MatchResultData");
+        Assert.NotEmpty(Read<List<BallVisualizationData>>(result, "MatchResultData.BallVisualizationData"));
         Read<MatchReportData>(result, "MatchReportData");
         Read<MatchReward>(result, "MatchRewardData");
+        Read<List<ManagerLevelProgressResult>>(result, "ManagerLevelProgressResult");
         var preview = Ask("GetHomePageMatchPreview", new { match.MatchID, CompetitiveID = club.LeagueID, ClubID = clubId });
         Read<HomePageData>(preview, "HomePageMatchPreviewData");
         Read<ClubCompareData>(Ask("GetClubCompare", new { ClubID = clubId, OpponantClubID = match.AwayClub.ClubID }), "OpponentClub");

@@ -41,9 +41,9 @@ public sealed class ClassicReportPopupTests : GameTest
 
         // The second innings is one tap away and holds only its own lines.
         Game.Tap("Tabs/Highlights");
-        Game.Tap("Innings/Second");
+        Game.Tap("Toggles/Second");
         Game.Wait(0.3f);
-        Assert.All(popup.hilightReport!.hilights.Where(line => line.Row.ActiveSelf), line => Assert.Equal(2, line.Inning));
+        Assert.All(popup.hilightReport!.Hilights.Where(line => line.Node.ActiveSelf), line => Assert.Equal(2, line.Inning));
 
         // The formation switch swaps the field and names the formation now shown.
         Game.Tap("Tabs/Tactics");
@@ -85,7 +85,7 @@ public sealed class ClassicReportPopupTests : GameTest
         Assert.Equal(verdicts.ConvertAll(verdict => Texts.Get(verdict.comment!)), shown);
 
         var highlights = popup.hilightReport!;
-        Assert.NotEmpty(highlights.hilights);
+        Assert.NotEmpty(highlights.Hilights);
         Assert.Equal($"{report.homeStats.Runs}-{report.awayStats.Runs}", highlights.resultText.Text);
         Assert.Equal(report.WonByText, highlights.statusText.Text);
 

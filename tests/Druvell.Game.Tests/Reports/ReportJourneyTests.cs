@@ -200,7 +200,7 @@ public sealed class ReportJourneyTests : GameTest
         {
             Assert.Equal(
                 report.hilightData.Select(MatchHighlight.Of).Where(highlight => highlight.IsNotable && highlight.Timeline.Inning == inning)
-                    .Select(highlight => HighlightRow.GetHilightOverAndBallText(highlight.Timeline.Over, highlight.Timeline.Ball)),
+                    .Select(highlight => LiveMatchScoreBoard.GetHilightOverAndBallText(highlight.Timeline.Over, highlight.Timeline.Ball)),
                 TextsOf("HighlightsPage", "Text_Score", column));
         }
     }

@@ -50,16 +50,18 @@ public class ClassicHomeTests : GameTest
     }
 
     [Fact]
-    public void AMatchThatGoesLiveLeavesNoBusyIndicatorUpWhileThereIsNoLivePageToOpen()
+    public void AMatchThatGoesLiveOpensTheLivePageWhichLetsTheBusyIndicatorGo()
     {
         Game.SignInClassic();
         var live = MatchDataManager.Instance.NextMatch;
         live.Time = MatchData.CurrentTime.AddSeconds(-10);
         MatchDataManager.Instance.CurrentLiveMatchData = new LiveMatchData { matchData = live };
         Assert.True(MainMenu.IsMatchLive);
+        Game.WaitUntil(() => MainMenu.Instance.CurrentPage == Page.Live);
         Game.Frames(5);
 
         Assert.False(LoaderPopup.IsActive());
+        Assert.True(Game.Sees("No match is being played right now."));
     }
 
     [Fact]

@@ -5,6 +5,9 @@ public sealed partial class Rig
 {
     private const int MostFramesOfAMatch = 6000;
 
+    /// <summary>The gate and prizes of the match that <see cref="PlayLeagueMatch"/> fetched last.</summary>
+    public MatchReward? LastMatchReward { get; private set; }
+
     /// <summary>Has the server play the user's next league match ahead of its time, and fetches it.</summary>
     public (MatchReportData Report, MatchRecord Record) PlayLeagueMatch()
     {
@@ -17,9 +20,13 @@ public sealed partial class Rig
         });
 
         (MatchReportData, MatchRecord) match = default;
-        NetworkController.Instance.GetMatchRecord(id, false, (_, reply) => match = (
-            NetworkResponseHelper.GetData<MatchReportData>(NetworkKeys.matchReportData, reply)!,
-            NetworkResponseHelper.GetData<MatchRecord>(NetworkKeys.matchResultData, reply)!));
+        NetworkController.Instance.GetMatchRecord(id, false, (_, reply) =>
+        {
+            match = (
+                NetworkResponseHelper.GetData<MatchReportData>(NetworkKeys.matchReportData, reply)!,
+                NetworkResponseHelper.GetData<MatchRecord>(NetworkKeys.matchResultData, reply)!);
+            LastMatchReward = NetworkResponseHelper.GetData<MatchReward>(NetworkKeys.matchRewardData, reply);
+        });
         Settle();
         return match;
     }

@@ -13,6 +13,9 @@ public static class FinanceContractScenarios
             : (finance.financeSponsorContent, finance.financeTicketBonusContent);
         hidden.Node.SetActive(false);
         shown.Node.SetActive(true);
+
+        // The page names only its own two sub pages; the bar names the cards that stand in for one of them.
+        TopMenu.instance?.SetSubTitleText(Texts.Get(television ? "finance_tv_rights" : "finance_sponsors").ToUpperInvariant());
         game.Wait(0.5f);
         return finance;
     }

@@ -5,7 +5,7 @@ namespace Quorvane.Druvell;
 /// name, the club name and the club's country. Names are cleaned while typed and the club name is checked with the
 /// server; every step feeds the registration funnel of the analytics.
 /// </summary>
-public sealed class RegisterUI : Component
+public sealed partial class RegisterUI : Component
 {
     public Node? blockInput;
     public Animator anim = null!;
@@ -245,68 +245,7 @@ public sealed class RegisterUI : Component
         (_managerFocused, _clubFocused) = (managername.IsFocused, clubname.IsFocused);
     }
 
-    protected override void OnPause()
-    {
-        if (isCountryDropdownOpened)
-        {
-            selectCountryFailCount++;
-            ReportCountryFail();
-        }
-
-        var loginFB = FacebookLoggedIn;
-        var total = RegisterFailCount;
-        var (d, b, c, k) = (redundantClubNameHappenedCount, banClubNameCountHappenedCount, selectCountryFailCount, backendFailedCount);
-        if (currentRegisterStatus == CurrentRegisterStatus.DuringRegisterPage2)
-        {
-            switch (latestInteraction)
-            {
-                case LatestInteraction.None:
-                    Analytics?.PauseWithoutAction(loginFB);
-                    break;
-                case LatestInteraction.SelectClubName:
-                    Analytics?.PauseEditClubName(total, loginFB, hasEditedManagerName, hasSelectedCountry, d, b);
-                    break;
-                case LatestInteraction.SelectManagerName:
-                    Analytics?.PauseEditManagerName(total, loginFB, hasEditedClubName, hasSelectedCountry, d, b);
-                    break;
-                case LatestInteraction.SelectCountry:
-                    Analytics?.PauseSelectCountry(total, loginFB, hasEditedClubName, hasEditedManagerName, d, b, c);
-                    break;
-                case LatestInteraction.Register:
-                    Analytics?.PauseAfterRegFail(total, latestRegisterFailReason, d, b, c);
-                    break;
-            }
-        }
-        else if (currentRegisterStatus == CurrentRegisterStatus.DuringRegisterPage1)
-        {
-            Analytics?.PauseInMainRegister(total, loginFB, hasEnteredRegisterPage2);
-        }
-
-        if (d > 0 || b > 0 || c > 0 || total > 0)
-        {
-            Analytics?.PauseWithFail(d, b, c, k);
-        }
-    }
-
-    protected override void OnQuit()
-    {
-        if (currentRegisterStatus == CurrentRegisterStatus.DuringFacebookLogin)
-        {
-            Analytics?.PauseDuringFBLogin(RegisterFailCount, hasEnteredRegisterPage2);
-        }
-    }
-
     private string captionText => countryDropdown.captionText.Text ?? "";
-
-    private void ReportReached(eAnalyticEventsID eventID, string key)
-    {
-        var first = !Settings.Has(key);
-        Analytics?.ReportAnalyticEventWithIsFirstTime(eventID, first);
-        if (first)
-        {
-            Settings.SetString(key, "true");
-        }
-    }
 
     private void SetLocalize()
     {
@@ -347,109 +286,5 @@ public sealed class RegisterUI : Component
         {
             currentRegisterStatus = CurrentRegisterStatus.DuringRegisterPage1;
         }
-    }
-
-    private void onChangedManagerName(string text)
-    {
-        if (ignoreRemoveSpecialCharacters.Pass(managername, text))
-        {
-            Validate();
-            SetRegisterFormButtonsStage();
-        }
-    }
-
-    private void onChangedClubName(string text)
-    {
-        if (ignoreRemoveSpecialCharacters.Pass(clubname, text))
-        {
-            clubNameQuery.IsTaken = false;
-            RefreshClubNotice();
-            Validate();
-            SetClubNameNotice("");
-            SetRegisterFormButtonsStage();
-        }
-    }
-
-    private void RefreshClubNotice()
-    {
-        SetClubNameNotice("");
-        if (clubNameQuery.IsTaken)
-        {
-            SetClubNameNotice(Texts.Get(same_name_warning_key));
-        }
-        else if (clubNameQuery.ProhibitedWord is not null)
-        {
-            SetClubNameNotice(Texts.Get(notice_name_prohibited_word_key));
-        }
-    }
-
-    private void SetRegisterFormButtonsStage() => register_btn.Interactable =
-        managername.Text.Length > 0 && clubname.Text.Length > 0 && string.IsNullOrEmpty(managername_notice.Text)
-        && string.IsNullOrEmpty(clubname_notice.Text) && countryDropdown.GetIsSelectCountry();
-
-    private void Validate()
-    {
-        var incomplete = managername.Text.Length == 0 || !countryDropdown.GetIsSelectCountry() || clubname.Text.Length == 0
-            || captionText.Length == 0 || clubNameQuery.IsBusy;
-        register_btn.Interactable = !incomplete && !clubNameQuery.IsTaken;
-    }
-
-    private void OnCountryDropdownChanged(string country)
-    {
-        hasSelectedCountry = true;
-        countryDropdown.SetActivatedFlag(true);
-        SetRegisterFormButtonsStage();
-    }
-
-    private void OnCountryDropdownStatusChanged(CountryDropDownStatus status)
-    {
-        switch (status)
-        {
-            case CountryDropDownStatus.Opened:
-                isCountryDropdownOpened = true;
-                latestInteraction = LatestInteraction.SelectCountry;
-                break;
-            case CountryDropDownStatus.CloseWithSelecting:
-                isCountryDropdownOpened = false;
-                break;
-            case CountryDropDownStatus.ClosedWithoutSelecting:
-                isCountryDropdownOpened = false;
-                selectCountryFailCount++;
-                ReportCountryFail();
-                break;
-        }
-    }
-
-    private void ReportCountryFail()
-    {
-        switch (selectCountryFailCount)
-        {
-            case 0:
-                Log.Error("RegisterUI: countrySelectFailCount is zero. Unable to report");
-                break;
-            case 1:
-                Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_SelectCountryFail1);
-                break;
-            case 2:
-                Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_SelectCountryFail2);
-                break;
-            default:
-                Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_SelectCountryFail3P);
-                break;
-        }
-    }
-
-    private void OnClubNameRefused()
-    {
-        latestRegisterFailReason = banNameFailReason;
-        banClubNameCountHappenedCount++;
-        Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_Fail_BanName);
-    }
-
-    private void OnClubNameTaken()
-    {
-        latestRegisterFailReason = redundantClubNameFailReason;
-        redundantClubNameHappenedCount++;
-        Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_Fail_DupName);
     }
 }

@@ -28,6 +28,28 @@ public sealed class SpriteTagManager : Component
         _ => null,
     };
 
+    /// <summary>Shows a design's tag on its badge; a regular design has none, and event and level tags leave the badge as it was.</summary>
+    public static void ShowTag(Picture tagImage, ShopItemClass itemClass)
+    {
+        TAG? tag = itemClass switch
+        {
+            ShopItemClass.PREMIUM => TAG.PREMIUM,
+            ShopItemClass.CLUBFAME => TAG.LEGACY,
+            ShopItemClass.FREE => TAG.FREE,
+            ShopItemClass.OFFICIAL => TAG.OFFICIAL,
+            _ => null,
+        };
+        if (tag is { } shown)
+        {
+            tagImage.Sprite = GetSpriteByKey(shown);
+            tagImage.Node.SetActive(true);
+        }
+        else if (itemClass is ShopItemClass.REGULAR or ShopItemClass.NONE)
+        {
+            tagImage.Node.SetActive(false);
+        }
+    }
+
     protected override void OnCreate()
     {
         instance.IfAlive()?.Node.Destroy();

@@ -114,8 +114,8 @@ public sealed class FinanceTicketBonusContent : Component
     {
         var competition = CompetitionOf(type);
         var club = Club;
-        var oldWinBonus = club.WinBonus.GetValueOrDefault(competition);
-        var oldTicketPrice = club.TicketPrice.GetValueOrDefault(competition);
+        var hadWinBonus = club.WinBonus.TryGetValue(competition, out var oldWinBonus);
+        var hadTicketPrice = club.TicketPrice.TryGetValue(competition, out var oldTicketPrice);
         if (winBonus == oldWinBonus && ticketPrice == oldTicketPrice)
         {
             return;
@@ -130,9 +130,9 @@ public sealed class FinanceTicketBonusContent : Component
             LoaderPopup.Hide();
             if (!success)
             {
-                // The server kept the old values, so the record must too.
-                club.WinBonus[competition] = oldWinBonus;
-                club.TicketPrice[competition] = oldTicketPrice;
+                // The server kept the old values, so the record must too, down to an entry that it did not have.
+                Restore(club.WinBonus, hadWinBonus, oldWinBonus);
+                Restore(club.TicketPrice, hadTicketPrice, oldTicketPrice);
             }
 
             if (this.IfAlive() is not { } editor)
@@ -147,6 +147,18 @@ public sealed class FinanceTicketBonusContent : Component
                 menu.PlayShowBackDropPopup();
             }
         });
+
+        void Restore(Dictionary<CompetitiveType, int> values, bool had, int old)
+        {
+            if (had)
+            {
+                values[competition] = old;
+            }
+            else
+            {
+                values.Remove(competition);
+            }
+        }
     }
 
     protected override void OnStart()

@@ -1,6 +1,6 @@
 namespace Quorvane.Druvell;
 
-// TODO: the pawns' hide and show animations and the side slider of the full formation field.
+// TODO: the pawns' hide and show animations of the full formation field, which waits for the field markers.
 /// <summary>
 /// A read-only formation field: a pawn at each place that a side fills, in the side's colour, and a pawn of both colours
 /// where both sides stand. It shows the home side, the away side or both.

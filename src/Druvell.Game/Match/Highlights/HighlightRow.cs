@@ -3,21 +3,40 @@ namespace Quorvane.Druvell;
 /// <summary>
 /// Fills one row of a column of highlights: the ball on a time line, and beside it the event. It is as high as its events.
 /// </summary>
-public class HighlightRow(Node selfObject)
+public class HighlightRow
 {
     protected const string LIVE_MATCH_HIGHLIGHTS_PATH = "StartedResources/Prefabs/UI/Items/LiveGamePage/LiveMatchHighlights/";
 
     private readonly List<HighlightEventNode> highlightEventNodes = [];
+    private readonly Node selfObject;
+    private readonly Node content;
+    private readonly Label overText;
+    private readonly Node lineContinue;
+    private readonly Node lineEnd;
+
+    /// <summary>A row made from the live page's template.</summary>
+    public HighlightRow(Node selfObject)
+        : this(
+            selfObject,
+            selfObject.At("Content/Right_Panel/Panel_Events"),
+            selfObject.Require<Label>("Content/Left_Panel/Score/Text_Score"),
+            selfObject.At("Content/Left_Panel/VerticalGreenLine_Image"),
+            selfObject.At("Content/Left_Panel/Image_LineEnd"))
+    {
+    }
+
+    /// <param name="content">Where the events go, one under another.</param>
+    public HighlightRow(Node selfObject, Node content, Label overText, Node lineContinue, Node lineEnd) =>
+        (this.selfObject, this.content, this.overText, this.lineContinue, this.lineEnd) = (selfObject, content, overText, lineContinue, lineEnd);
+
+    public IReadOnlyList<HighlightEventNode> EventNodes => highlightEventNodes;
 
     public bool isEndNode { get; private set; }
-
-    public static string GetHilightOverAndBallText(int over, int ball) =>
-        ball == MatchTimeLine.BallsPerOver ? $"{over + 1}" : $"{over}.{ball}";
 
     public void SetData(int over, int ball, bool isEnd)
     {
         SetHeightContent(0);
-        selfObject.Require<Label>("Content/Left_Panel/Score/Text_Score").Text = GetHilightOverAndBallText(over, ball);
+        overText.Text = LiveMatchScoreBoard.GetHilightOverAndBallText(over, ball);
         ShowLine(isEnd);
     }
 
@@ -29,8 +48,15 @@ public class HighlightRow(Node selfObject)
     public void ClearAllEventNodes()
     {
         highlightEventNodes.ForEach(node => node.Dispose());
-        highlightEventNodes.Clear();
+        ForgetEventNodes();
         selfObject.Destroy();
+    }
+
+    /// <summary>Empties the list of events and the height, and leaves their objects to go with the row.</summary>
+    public void ForgetEventNodes()
+    {
+        highlightEventNodes.Clear();
+        SetHeightContent(0);
     }
 
     public void AddEventNodeGetScore(string firstName, string lastName, int score, HighlightEventNode.ACHIEVED achieved) =>
@@ -88,7 +114,7 @@ public class HighlightRow(Node selfObject)
     private T Add<T>(Func<Node, T> wrap) where T : HighlightEventNode
     {
         var template = Template.Load($"{LIVE_MATCH_HIGHLIGHTS_PATH}EventsItems/{typeof(T).Name}");
-        var added = wrap(template.Spawn(selfObject.At("Content/Right_Panel/Panel_Events")));
+        var added = wrap(template.Spawn(content));
         highlightEventNodes.Add(added);
         SetHeightContent(highlightEventNodes.Sum(node => node.GetHeight()));
         return added;
@@ -97,7 +123,7 @@ public class HighlightRow(Node selfObject)
     private void ShowLine(bool isEnd)
     {
         isEndNode = isEnd;
-        selfObject.At("Content/Left_Panel/VerticalGreenLine_Image").SetActive(!isEnd);
-        selfObject.At("Content/Left_Panel/Image_LineEnd").SetActive(isEnd);
+        lineContinue.SetActive(!isEnd);
+        lineEnd.SetActive(isEnd);
     }
 }

@@ -9,8 +9,13 @@ public static partial class BallTicker
     public const string NoBall = "NB ";
     public const string Wide = "WD ";
 
+    /// <summary>Enlarges what follows it: the newest ball.</summary>
+    public const string Larger = "<size=120%>";
+
+    /// <summary>The mark between overs on the classic screen: a full-width vertical line.</summary>
+    public const string FullWidthBar = " \uFF5C ";
+
     private const int LongestLine = 105;
-    private const string Larger = "<size=120%>";
 
     private static readonly string[] Dismissals = ["BatmanOutBowl", "BatmanOutCaught", "BatmanOutRun", "BatmanOutStumped", "BatmanOutLBW"];
 
@@ -44,26 +49,32 @@ public static partial class BallTicker
         _ => null,
     };
 
-    /// <summary>The end of a ticker as rich text, with the newest ball drawn larger.</summary>
-    public static string ToResultLine(string ticker)
+    /// <summary>As much of the end of a ticker as fits on a line.</summary>
+    public static string Tail(string ticker) => ticker[Math.Max(0, ticker.Length - LongestLine)..];
+
+    /// <summary>The end of a ticker as rich text, with the newest ball drawn larger and the overs parted by a bar.</summary>
+    public static string ToResultLine(string ticker, string bar = " | ")
     {
-        var line = ticker[Math.Max(0, ticker.Length - LongestLine)..];
+        var line = Tail(ticker);
         bool isEnlarged = line.Length switch
         {
             >= 3 => line[^1] != '|',
             2 => line[0] != '|',
             _ => line is not ("" or " " or "|"),
         };
-        return (isEnlarged ? line.Insert(Math.Max(0, line.Length - 3), Larger) : line).Replace("| ", " | ");
+        return (isEnlarged ? line.Insert(Math.Max(0, line.Length - 3), Larger) : line).Replace("| ", bar);
     }
 
-    /// <summary>Wickets in red, boundaries in gold, and the marks between overs dimmed.</summary>
+    /// <summary>
+    /// Wickets in red, boundaries in gold, and the marks between overs dimmed; the font has no full-width bar, so it is drawn
+    /// as a plain one.
+    /// </summary>
     public static string Colour(string line) => Notable().Replace(line, mark =>
     {
-        var colour = Theme.Color(mark.Value switch { "W" => "red", "|" => "inkMuted", _ => "gold" });
-        return $"<color={colour}>{mark.Value}</color>";
+        var colour = Theme.Color(mark.Value switch { "W" => "red", "|" or "\uFF5C" => "inkMuted", _ => "gold" });
+        return $"<color={colour}>{(mark.Value == "\uFF5C" ? "|" : mark.Value)}</color>";
     });
 
-    [GeneratedRegex(@"\b[W46]\b|\|")]
+    [GeneratedRegex(@"\b[W46]\b|[|\uFF5C]")]
     private static partial Regex Notable();
 }

@@ -29,9 +29,6 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
     /// <summary>The total that is being chased; 0 until the second innings.</summary>
     public int FirstInningRuns { get; set; }
 
-    /// <summary>The overs that are complete before that ball is bowled.</summary>
-    public static string GetOverAndBallText(int over, int ball) => ball == 1 ? $"{over}" : $"{over}.{ball - 1}";
-
     /// <summary>The initial of a name of the form "A DE SILVA"; empty when the name has no blank.</summary>
     public static string GetPlayerFirstName(string name) => name.IndexOf(' ') is >= 0 and var blank ? name[..blank] : "";
 
@@ -51,7 +48,7 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
     public void SetLiveMatchScore(LiveMatchScore score, MatchTimeLine? ball, bool switchBatsman, bool setOverAndBallText)
     {
         var at = ball ?? score.timeLine;
-        var overs = setOverAndBallText ? GetOverAndBallText(at.Over, at.Ball) : $"{at.Over}.{at.Ball}";
+        var overs = setOverAndBallText ? LiveMatchScoreBoard.GetOverAndBallText(at.Over, at.Ball) : $"{at.Over}.{at.Ball}";
         _homeClubNameText.Text = score.batsTeamName;
         _homeScoreText.Text = $"{score.run} - {FirstInningRuns}";
         _homeValueText.Text = overs == "0" ? "" : $"Over {overs}";

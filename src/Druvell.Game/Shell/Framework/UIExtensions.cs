@@ -36,6 +36,10 @@ public static class UIExtensions
 
     public static T? FindComponentByType<T>(this Node parent, string path) where T : class => parent.Find(path)?.Get<T>();
 
+    /// <summary>The first component of that type on a child of that name, however deep and whether shown or not.</summary>
+    public static T GetNamedInChildren<T>(this Node parent, string name) where T : Component =>
+        parent.GetAllInChildren<T>(includeInactive: true).First(part => part.Node.Name == name);
+
     public static T ChangeAlpha<T>(this T graphic, float newAlpha) where T : Graphic
     {
         graphic.Color = graphic.Color.WithAlpha(newAlpha);

@@ -78,13 +78,16 @@ public sealed partial class SpecialPacksPopup : BasePopup
     public void OnBuySpecialPackSuccess(SpecialPack pack)
     {
         Classic.UIManager.inst?.DespawnPopup("SpecialPacksPopup");
-        if (TopMenu.instance?.mainMenu.GetCurrentPage() == "home")
+        var page = TopMenu.instance?.mainMenu.GetCurrentPage();
+        if (page == Page.Home)
         {
             Home.Instance?.UpdateClubEmblem();
             SpecialOfferPackTags.Instance?.OnBuySpecialPack(pack.Sku);
         }
-
-        // TODO: on "club_shop" tell the deal list.
+        else if (page == Page.ClubShop)
+        {
+            ClubShopDealContent.Instance?.OnBuySpecialPack(pack.Sku);
+        }
     }
 
     protected override void OnFrame()

@@ -1,3 +1,5 @@
+using Quorvane.Druvell.Extensions;
+
 namespace Quorvane.Druvell;
 
 /// <summary>The classic welcome to a cup, with the side's preparation on three bars. Whoever opens it binds its buttons.</summary>
@@ -14,12 +16,12 @@ public sealed class PlayCupMatchPopup : Component
 
     public void SetRefs()
     {
-        _energy = Named<Slider>("Preparation Energy");
-        _morale = Named<Slider>("Preparation Morale");
-        _health = Named<Slider>("Preparation Health");
-        _title = Named<Label>("Popup Title");
-        CloseButton = Named<Button>("Close");
-        PlayButton = Named<Button>("Play");
+        _energy = Node.GetNamedInChildren<Slider>("Preparation Energy");
+        _morale = Node.GetNamedInChildren<Slider>("Preparation Morale");
+        _health = Node.GetNamedInChildren<Slider>("Preparation Health");
+        _title = Node.GetNamedInChildren<Label>("Popup Title");
+        CloseButton = Node.GetNamedInChildren<Button>("Close");
+        PlayButton = Node.GetNamedInChildren<Button>("Play");
     }
 
     public void Init(CupLobbyProcessedData data)
@@ -29,7 +31,4 @@ public sealed class PlayCupMatchPopup : Component
         _morale.Value = TrainingManager.Instance.GetPreparation(ePreparationType.Morale);
         _health.Value = TrainingManager.Instance.GetPreparation(ePreparationType.Health);
     }
-
-    private T Named<T>(string name)
-        where T : Component => Node.GetAllInChildren<T>(includeInactive: true).First(part => part.Node.Name == name);
 }

@@ -12,6 +12,10 @@ public sealed partial class Home : BaseContentCanvas
     public Button? facebookLoginButton;
     public Label nextMatchTimer = null!;
 
+    /// <summary>Leads to the club shop, where the sponsor's extra bundles are advertised.</summary>
+    public Button claimSponsorshipAdsButton = null!;
+    public Label claimSponsorshipAdsButtonText = null!;
+
     private HomeMatchPreviewContent matchPreviewContent = null!;
     private HomeMatchReportContent matchReportContent = null!;
     private HomeSeasonContent seasonContent = null!;
@@ -147,8 +151,22 @@ public sealed partial class Home : BaseContentCanvas
         }
     }
 
-    // TODO: the sponsor advert button waits for the club shop's sponsor rewards.
-    public void InitAdsSponsorshipNotification() { }
+    /// <summary>Shows the sponsor advert button, and the shop button's advert badge, while fewer than 3 were claimed today.</summary>
+    public void InitAdsSponsorshipNotification()
+    {
+        ClubShopSponsorRewardNode.InitSponsorRewardCount();
+        var open = ClubShopSponsorRewardNode.GetSponsorRewardCount() < ClubShopSponsorRewardNode.MAX_REWARD_CLAIM_COUNT;
+        SetClaimSponsorshipAdsButton(open);
+        TopMenu.instance?.SetAdsNotification(open);
+    }
+
+    public void SetClaimSponsorshipAdsButton(bool enable)
+    {
+        claimSponsorshipAdsButton.Node.SetActive(enable && AdsUIManager.IsAdsOnShopEnable);
+        claimSponsorshipAdsButtonText.Text = Texts.Get("claim_sponsorship");
+    }
+
+    public void OnClaimSponsorshipAdsButtonClicked() => MainMenu.Instance.OpenPage(Page.ClubShop);
 
     public void RefreshDisplayFacebookButtons()
     {
@@ -165,13 +183,7 @@ public sealed partial class Home : BaseContentCanvas
         {
             openingLivePage = true;
 
-            // TODO: the classic live page is not built yet; until it is, the busy indicator must not wait for it.
-            if (AssetManager.instance?.LoadPagePrefab(Page.Live) is null)
-            {
-                Log.Warning("Home: there is no live page to open.");
-                return;
-            }
-
+            // The live page lets the busy indicator go once it has the match.
             LoaderPopup.Show();
             MainMenu.Instance.OpenPage(Page.Live);
             MainMenu.Instance.HideMainMenu();
@@ -188,8 +200,14 @@ public sealed partial class Home : BaseContentCanvas
         MainMenu.Instance.OpenPage(name);
         if (pageToOpenExtraInfo is not null)
         {
-            // TODO: the squad page's redirect option waits for the classic squad table.
-            Log.Warning("Home: currently, not support pageToOpenExtraInfo except pageToOpenName is Page.Squad");
+            if (name == Page.Squad && TablePage.instance is { } table)
+            {
+                table.RedirectToDropdownOptionText = pageToOpenExtraInfo;
+            }
+            else if (name != Page.Squad)
+            {
+                Log.Warning("Home: currently, not support pageToOpenExtraInfo except pageToOpenName is Page.Squad");
+            }
         }
 
         (pageToOpenName, pageToOpenExtraInfo) = (null, null);
@@ -229,7 +247,9 @@ public sealed partial class Home : BaseContentCanvas
         facebookLoginButton?.OnClick.AddListener(LoginToFacebook);
         MainMenuButton.Reset();
         ManagerLevelUtils.GetCurrentUnclaimedRewardNum(SetUnclaimedRewardNum);
+        claimSponsorshipAdsButton.OnClick.AddListener(OnClaimSponsorshipAdsButtonClicked);
         isHomeReady = true;
+        ShowSpecialPacksAdsPopup();
         StartRoutine(DiscordUtil.InitDiscordStatus());
         ShowHome();
     }

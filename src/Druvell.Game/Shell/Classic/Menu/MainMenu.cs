@@ -81,7 +81,14 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         if (GetMainMenuButton(Page.ClubShop) is { } button)
         {
             button.Require<Toggle>().IsOn = true;
-            WhenShown(button, page => (page as ClubShop)?.OpenFromInventory(itemType));
+            WhenShown(button, page =>
+            {
+                if (page is ClubShop shop)
+                {
+                    shop.Open(itemType);
+                    shop.DisplayBackButtonToClubInventory();
+                }
+            });
             TopMenu.instance?.SetEnableTutorialButtonNotification(Page.ClubShop);
         }
     }

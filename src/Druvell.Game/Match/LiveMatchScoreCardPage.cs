@@ -1,4 +1,0 @@
-namespace Quorvane.Druvell;
-
-// TODO: this page is not built yet.
-public sealed partial class LiveMatchScoreCardPage() : PlaceholderPage("Scorecard");

@@ -1,0 +1,139 @@
+using Quorvane.Druvell.Lab;
+
+namespace Quorvane.Druvell.Tests;
+
+public sealed class ClassicCupRoadTests : GameTest
+{
+    [Fact]
+    public void TheRoadAddressesItsNodesRoundTheRingAndScrollsToThem()
+    {
+        var road = ClassicCupScenarios.OpenRoad(Game, wins: 2);
+        var strip = road.Require<CupFieldManage>("Window/Strip");
+        Assert.Equal((20, 520f, 2080f), (strip.GetMaxNode(), strip.GetWidth(), strip.GetAllWidth()));
+        Assert.Equal(Enumerable.Range(0, 20).Select(n => $"{n}"), strip.rewardNodes.Select(node => node.numNothingText.Text));
+        Assert.Equal(strip.fields[1].GetPosYStartNode(), strip.fields[0].GetPosYNextContinueNode());
+        Assert.Equal(strip.fields[3].GetPosYEndNode(), strip.fields[0].GetPosYPreContinueNode());
+
+        // Node 7 is the third point of the second segment; node 27 is the same point a ring later.
+        foreach (var (node, segmentsPassed) in new[] { (7, 1), (27, 5) })
+        {
+            strip.SetFieldPos(node);
+            Assert.Equal((1, 2, 7, node), (strip.ifield, strip.inode, strip.inode_field, strip.inode_data));
+            Assert.Equal(strip.fields[1].GetPoint(2).X + (520 * segmentsPassed), strip.pos_field);
+            Assert.Equal(strip.offsetX - strip.pos_field, strip.currentPos);
+        }
+
+        var before = strip.currentPos;
+        strip.SetFieldPos(-3);
+        Assert.Equal("OutOfLength! index=-3", Assert.Single(Game.TakeErrors()).Message);
+        Assert.Equal(before, strip.currentPos);
+        Assert.Same(strip.rewardNodes[3], strip.GetRewardNode(-17));
+
+        var ended = 0;
+        strip.OnEndMove += () => ended++;
+        strip.SetFieldPos(2);
+        strip.MoveToPoint(3);
+        Game.WaitUntil(() => ended == 1, seconds: 10);
+        Assert.Equal(strip.offsetX - (strip.fields[0].GetPoint(3).X + 0), strip.currentPos);
+        var emblem = strip.cupEmblemnode!;
+        Assert.Equal(strip.GetNodePosition(2), emblem.Box.AnchoredPosition);
+        Assert.Equal(strip.GetNodePosition(3), strip.fog!.Box.AnchoredPosition);
+
+        // A goal nearer than two steps ends in the same physics step.
+        strip.MoveToTarget(new Vector2(strip.target.X + strip.speed, 0));
+        Game.Frame(Clock.FixedStep);
+        Assert.Equal(2, ended);
+    }
+
+    [Fact]
+    public void TheEmblemWalksItsPathOnceAndIgnoresNewOrdersOnTheWay()
+    {
+        var road = ClassicCupScenarios.OpenRoad(Game, wins: 0);
+        var strip = road.Require<CupFieldManage>("Window/Strip");
+        var emblem = road.Require<CupEmblemNode>("Window/Strip/Emblem");
+        Vector2[] path = [.. Enumerable.Range(1, 4).Select(strip.GetNodePosition)];
+        var (passed, ended) = (0, 0);
+        emblem.OnMovePassNode += () => passed++;
+        emblem.OnMoveEnd += () => ended++;
+        emblem.MoveToTarget(path, isUseTotalTime: true);
+        Assert.Equal(emblem.endtime / 4, emblem.endtime_pernode);
+        Game.Wait(0.3f);
+        Assert.NotEqual(CupEmblemNode.STATE.IDLE, emblem.state);
+        emblem.MoveToTarget(new Vector2(-999, 0));
+        Game.WaitUntil(() => ended == 1, seconds: 5);
+        Assert.Equal((3, path[^1]), (passed, emblem.Box.AnchoredPosition));
+        Game.Wait(0.2f);
+        Assert.Equal(CupEmblemNode.STATE.IDLE, emblem.state);
+    }
+
+    [Fact]
+    public void TheRewardWidgetsShowWhatTheyAreGiven()
+    {
+        var road = ClassicCupScenarios.OpenRoad(Game, wins: 0);
+        var node = road.Require<CupFieldManage>("Window/Strip").GetRewardNode(4);
+        node.isClaimed = true;
+        node.isActive = false;
+        node.SetNodeAtStart(CupRewardNode.TYPE.REWARD_BIG);
+        Assert.All(new[] { node.noReward, node.rewardNormal, node.rewardBig, node.passNode }, state => Assert.False(state.Node.ActiveSelf));
+        Assert.True(node.isClaimed);
+
+        var tooltip = road.Require<CupRewardTooltip>("Tooltip");
+        (int Token, decimal Money, int Health, int Morale, int Packs, string Text)[] cases =
+        [
+            (0, 0, 0, 0, 3, "<sprite=4>3"),
+            (5, 1500, -2, 0, 0, "<sprite=0>5 <sprite=2>1.5M <sprite=1>-2 "),
+        ];
+        foreach (var (token, money, health, morale, rest, text) in cases)
+        {
+            tooltip.SetReward(token, money, health, morale, rest);
+            Assert.Equal(text, tooltip.rewardText.Text);
+        }
+
+        var pop = road.Require<CupRewardPop>("Pop");
+        var ends = 0;
+        pop.OnPlayEnd += () => ends++;
+        pop.SetReward(0, 0, 0, 0, 0);
+        pop.Play();
+        Assert.Equal(1, ends);
+        pop.SetReward(0, 250, 0, 0, 0);
+        Assert.Equal(0.6f, pop.GetTotalTime(), 4);
+        pop.Node.SetActive(true);
+        pop.Play();
+        Assert.True(pop.moneyCanvas.Node.ActiveSelf);
+        Assert.Equal(0, pop.moneyCanvas.Alpha);
+        Game.WaitUntil(() => ends == 2, seconds: 2);
+        Assert.All(new[] { pop.tokenCanvas, pop.moneyCanvas, pop.restCanvas }, group => Assert.False(group.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheFeedAndTheLayoutFitWhatTheyHold()
+    {
+        Game.SignInClassic();
+        var page = Template.Load("StartedResources/Prefabs/Contents/Cup/CupContent").Spawn(MainMenu.Instance.contentGroup);
+        Game.Frame();
+        var feed = page.GetAllInChildren<NewsFeedContent>()[0];
+        Assert.True(feed.noFeedGroup.ActiveSelf);
+        feed.LoadData(
+        [
+            new CupFeedEntry
+            {
+                ClubName = "Fernmoor Owls", Multiply = 2, DailyCupReward = new DailyCupReward { Tokens = 5, HealthCards = 2 },
+            },
+        ]);
+        var row = feed.container.Node.Child(0).Require<NewsFeedNode>();
+        Assert.Equal(" <sprite=0> 5 <sprite=1> 2", row.rewardText.Text);
+        Assert.EndsWith("<color=#c4302b> (x2)</color>!", row.messageText.Text);
+        Assert.False(feed.noFeedGroup.ActiveSelf);
+        feed.LoadData([]);
+        Assert.True(feed.noFeedGroup.ActiveSelf);
+
+        var layout = page.GetAllInChildren<LayoutCup>()[0];
+        layout.offset_height = 2;
+        foreach (var (content, container) in new[] { (500f, 502f), (900f, 840f) })
+        {
+            layout.cupContent.SizeDelta = layout.cupContent.SizeDelta with { Y = content };
+            layout.UpdateLayout();
+            Assert.Equal(container, layout.container.SizeDelta.Y);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using Quorvane.Druvell.Lab;
+
+namespace Quorvane.Druvell.Tests;
+
+/// <summary>The classic live page, fed ball by ball from the replay cursor with a match that the server has played.</summary>
+public sealed class ClassicLiveTests : GameTest
+{
+    [Fact]
+    public void ThePanelsFollowAWholeMatchBallByBallAndEndOnTheServersScore()
+    {
+        var live = ClassicLiveScenarios.WatchClassicMatch(Game, out var report);
+        Assert.False(LoaderPopup.IsActive());
+        var content = live.matchContent;
+        var balls = new HashSet<MatchTimeLine>();
+        var disagreements = new List<string>();
+        bool Follow()
+        {
+            var stats = live.Match!.Stats;
+            if (live.ShownBall == default || !balls.Add(live.ShownBall))
+            {
+                return live.IsFinished;
+            }
+
+            if (content.currentBallText.Text != $"{stats.Runs}-{stats.WicketsTaken}")
+            {
+                disagreements.Add($"{live.ShownBall}: {content.currentBallText.Text} against {stats.Runs}-{stats.WicketsTaken}");
+            }
+
+            foreach (var (batter, row) in new[] { (content.CurrentBatter1, content.Batter1Content), (content.CurrentBatter2, content.Batter2Content) })
+            {
+                string runs = row.Require<Label>("ScoreArea/RunsText").Text;
+                if (batter is not null && runs != $"{stats.GetPlayerStats(batter.ID).RunsScored}")
+                {
+                    disagreements.Add($"{live.ShownBall}: {batter.LastName} has {runs}");
+                }
+            }
+
+            return live.IsFinished;
+        }
+
+        Game.HurryMatch(() => Follow() || live.ShownBall is { Inning: 1, Over: 10 });
+        Game.Tap("Tabs/Highlights");
+        Assert.True(live.detailContent.highlightContent.ActiveSelf);
+        Game.HurryMatch(() => Follow() || live.ShownBall.Inning == 2);
+        Game.Tap("Tabs/Scorecard");
+        Game.Tap("Tabs/Match");
+        Game.HurryMatch(Follow);
+        Game.Wait(2);
+
+        Assert.Empty(disagreements);
+        Assert.Equal(live.Match!.AllBalls.Count(ball => ball.Timeline.Inning is 1 or 2 && ball.Timeline.Ball > 0), balls.Count);
+        var chasing = report.homeBatFirst ? report.awayStats : report.homeStats;
+        Assert.Equal($"{chasing.Runs} - {chasing.WicketsLost}", live.scoreBoard.batTeam_runAndWicket_Text.Text);
+        Assert.Equal($"{chasing.Runs}-{chasing.WicketsLost}", content.currentBallText.Text);
+        var runs = live.statisticsContent.statRuns;
+        Assert.Equal(($"{report.homeStats.Runs}", $"{report.awayStats.Runs}"), (runs.Require<Label>("HomeText").Text, runs.Require<Label>("AwayText").Text));
+        Assert.Equal(Texts.Get("live_match_won", report.WinningTeam.Club.Name), live.scoreBar.boardcastText.Text);
+
+        var highlights = live.detailContent.HighlightContent!;
+        int Notable(int inning) => report.hilightData.Count(data => data.inning == inning && MatchHighlight.Of(data).IsNotable);
+        Assert.Equal((Notable(1), Notable(2)), (highlights.FirstInningCount, highlights.SecondInningCount));
+        Assert.True(highlights.GetReportNodesSecondInning(highlights.SecondInningCount - 1)!.isEndNode);
+
+        var batting = report.homeBatFirst ? report.awayTeam : report.homeTeam;
+        var rows = live.detailContent.scorecardContent.At(report.homeBatFirst ? "Columns/Away" : "Columns/Home")
+            .GetAllInChildren<Label>(true).Where(label => label.Node.Name == "Runs").Select(label => label.Text);
+        var players = batting.Squad.MatchDayPlayers();
+        Assert.Equal(players.Select(player => $"{(report.homeBatFirst ? report.awayStats : report.homeStats).PlayersStats.GetValueOrDefault(player.ID).RunsScored}"), rows);
+    }
+}

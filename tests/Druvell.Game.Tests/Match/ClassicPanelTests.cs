@@ -1,0 +1,222 @@
+using Quorvane.Druvell.Lab;
+using State = Quorvane.Druvell.ReportHilightsNode.HilightState;
+
+namespace Quorvane.Druvell.Tests;
+
+/// <summary>The rules of the classic live panels and highlight tables, each on its own template.</summary>
+public sealed class ClassicPanelTests : GameTest
+{
+    public ClassicPanelTests() => Game.SignIn();
+
+    [Theory]
+    [InlineData(0, 1, "0", "0.1")]
+    [InlineData(3, 1, "3", "3.1")]
+    [InlineData(3, 4, "3.3", "3.4")]
+    [InlineData(4, 6, "4.5", "5")]
+    [InlineData(19, 6, "19.5", "20")]
+    public void OversAreCountedBeforeTheBallOnTheBoardAndWithItInTheHighlights(int over, int ball, string before, string with)
+    {
+        Assert.Equal(before, LiveMatchScoreBoard.GetOverAndBallText(over, ball));
+        Assert.Equal(with, LiveMatchScoreBoard.GetHilightOverAndBallText(over, ball));
+    }
+
+    [Theory]
+    [InlineData("1 0 4 ", "1 0<size=120%> 4 ")]
+    [InlineData("1 0 |", "1 0 |")]
+    [InlineData("2 W | ", "2 W<size=120%>  \uFF5C ")]
+    [InlineData("4", "<size=120%>4")]
+    [InlineData(" ", " ")]
+    [InlineData("|", "|")]
+    [InlineData("4 ", "<size=120%>4 ")]
+    [InlineData("|4", "|4")]
+    public void TheTickerEnlargesItsNewestEntry(string ticker, string marked) => Assert.Equal(marked, LiveMatchScoreBar.MarkNewest(ticker));
+
+    [Theory]
+    [InlineData("1 4 WD ", "1 4 ", "WD")]
+    [InlineData("1 W ", "1 ", "W")]
+    [InlineData("2 NB ", "2 ", "NB")]
+    [InlineData("1 | ", "1 | ", "")]
+    [InlineData("1 6 ", "1 ", "6")]
+    public void TheOtherTickerSplitsItsNewestEntryOff(string ticker, string earlier, string newest) =>
+        Assert.Equal((earlier, newest), LiveMatchScoreBar.SplitNewest(ticker));
+
+    [Fact]
+    public void ALongTickerShowsItsEndAndALongerOneIsRevealedWhileAShorterOneReplacesIt()
+    {
+        var bar = Template.Load("Match/Classic/ScoreBar").Spawn<LiveMatchScoreBar>(UIManager.Instance.Canvas);
+        string ticker = string.Concat(Enumerable.Repeat("1 0 4 | ", 15));
+        Assert.Equal(ticker[15..], BallTicker.Tail(ticker));
+
+        bar.SetScoreBarText("1 0 ");
+        Assert.True(bar.IsUpdateText);
+        Game.Wait(0.1f);
+        Assert.Equal("", bar.ShownScore);
+        Game.Wait(0.4f);
+        Assert.Equal(("1 0 ", false), (bar.ShownScore, bar.IsUpdateText));
+        bar.SetScoreBarText("4 ");
+        Assert.Equal(("4 ", false), (bar.ShownScore, bar.IsUpdateText));
+        Assert.Equal("4 ", bar.scoreText.PlainText.Replace("\u200B", ""));
+    }
+
+    [Fact]
+    public void TheBoardWritesAnUnchangedScoreAtOnceAndFlipsANewOne()
+    {
+        var board = Template.Load("Match/Classic/ScoreBoard").Spawn<LiveMatchScoreBoard>(UIManager.Instance.Canvas);
+        Game.Frame();
+        board.SetBatTeamScore(0, 0, 0, 1, setOverAndBallText: true);
+        Assert.Equal(("0 - 0", ""), (board.batTeam_runAndWicket_Text.Text, board.batTeam_overAndBall_Text.Text));
+
+        board.SetBatTeamScore(4, 0, 3, 4, setOverAndBallText: true);
+        Assert.Equal(("0 - 0", "Over 3.3"), (board.batTeam_runAndWicket_Text.Text, board.batTeam_overAndBall_Text.Text));
+        Game.Wait(0.3f);
+        Assert.Equal("4 - 0", board.batTeam_runAndWicket_Text.Text);
+        Assert.Equal(Vector3.Zero, board.batTeam_runAndWicket_Text.Node.LocalAngles);
+
+        board.SetBatTeam(null, "Harbour Kings");
+        board.SetBowlTeam(null, "Old Quay Stars");
+        Assert.Equal(2, Game.TakeErrors().Length);
+        board.SwitchTeams();
+        board.SwitchTeams();
+        Assert.True(board.IsSwitching);
+        Game.Wait(1);
+        Assert.Equal(("Old Quay Stars", "Harbour Kings", false), (board.batTeam_Name_text.Text, board.bowlTeam_Name_text.Text, board.IsSwitching));
+        Game.TakeErrors();
+
+        board.ResetScoreBoard();
+        Assert.Equal(("-", "Old Quay Stars", "4 - 0"), (board.bowler_score_text.Text, board.batTeam_Name_text.Text, board.batTeam_runAndWicket_Text.Text));
+    }
+
+    [Fact]
+    public void TheMatchTabCountsOversRunsToWinAndMovesItsMessagesUp()
+    {
+        var panel = Template.Load("Match/Classic/LiveMatchBody").Spawn(UIManager.Instance.Canvas).Require<LiveMatchContent>();
+        Game.Frame();
+        panel.SetScoreText(new MatchTimeLine(2, 19, 6), 150, 7);
+        Assert.Equal(("150-7", "20", true), (panel.currentBallText.Text, panel.currentBallDescriptionText.Text, panel.followBallGroup.ActiveSelf));
+        panel.SetScoreText(new MatchTimeLine(1, 3, 2), 20, 1);
+        Assert.Equal(("3.2 overs", false), (panel.currentBallDescriptionText.Text, panel.followBallGroup.ActiveSelf));
+        panel.SetRunToWin(new MatchTimeLine(2, 4, 1), -5);
+        Assert.Equal("0", panel.followBallText.Text);
+
+        panel.SetHomeTeamDescription(null, new string('W', 60), isBat: true);
+        Assert.Equal(580, panel.homeTeamNameLayout.Width);
+
+        foreach (var message in new[] { "one", "two", "three" })
+        {
+            panel.AddLiveMessage(message);
+        }
+
+        Assert.Equal(
+            ["Next", "Next", "liveStatusTextAnimation"],
+            panel.textStatusContent.Children.Select(child => child.Require<Animator>().Current?.Name));
+        panel.ClearMessages();
+        Assert.Equal(0, panel.textStatusContent.ChildCount);
+    }
+
+    [Theory]
+    [InlineData(150, 1000, 0, "attendance_low")]
+    [InlineData(150, 1000, 100, "parking_cap")]
+    [InlineData(900, 1000, 1000, null)]
+    [InlineData(0, 0, 1000, null)]
+    public void TheStadiumNoticeTellsOfEmptySeatsOrShortParking(int fans, int seats, int cars, string? notice)
+    {
+        UserManager.Instance.clubData.Ground[FacilityType.ParkingLot] = 2;
+        DataManager.Instance.GroundConfig.ParkingLotFacility = cars == 0 ? [] : [new ParkingLotModel { Level = 2, Car = cars }];
+        var stadium = Template.Load("Match/Classic/StadiumBody").Spawn<MatchStadium>(UIManager.Instance.Canvas);
+        stadium.PopulateData(null, fans, fans, seats);
+
+        Assert.Equal($"{fans}/{seats}", stadium.supporterDescText.Text);
+        Assert.Equal(notice is not null, stadium.noticeText.Node.ActiveSelf);
+        if (notice is not null)
+        {
+            Assert.Equal(Texts.Get(notice), stadium.noticeText.Text);
+        }
+    }
+
+    [Fact]
+    public void AReportTableShowsEachDismissalWithBothHalvesAndKeepsToTheChosenInnings()
+    {
+        var match = new ScriptedMatch().Over(1, 0, bowler: 11, "lbw caught 6 4").Over(2, 0, bowler: 3, "bowled").Convert(ScriptedMatch.HomeClub);
+        var table = ClassicLiveScenarios.ShowTable<HilightsReportContent>(Game, "Lab/ClassicHilightsReport");
+        table.SetLiveMatchData(match);
+        table.firstInningToggle.IsOn = table.secondInningToggle.IsOn = false;
+        foreach (var ball in match.AllBalls)
+        {
+            table.AddHilight(ball);
+        }
+
+        string Half(Node half) => !half.ActiveSelf ? "-"
+            : string.Join('|', half.GetAllInChildren<Label>().Where(label => label.Node.Name == "NameText").Select(label => label.Text));
+        Assert.Equal(
+            ["Started/-", "H. No1/A. No11", "H. No3/A. No11|A. No2", "H. No4/-", "H. No4/-", "H. No3/A. No1"],
+            table.Hilights.Select(row => $"{Half(row.homeHilightNode)}/{Half(row.awayHilightNode)}"));
+        Assert.Equal([true, true, true, true, true, false], table.Hilights.Select(row => row.Node.ActiveSelf));
+        // Neither side has a toss tactic, so both count as random and the side that bowled first won the toss.
+        Assert.Equal("Away won the toss and chose to bowl.", table.startMatchNode.Text);
+
+        var caught = table.Hilights[2].awayHilightNode;
+        Assert.Equal(table.Hilights[2].catchSprite, caught.Require<Picture>("IconGroup1/Icon").Sprite);
+        Assert.Equal(table.Hilights[3].ballSixSprite, table.Hilights[3].homeHilightNode.Require<Picture>("IconGroup1/Icon").Sprite);
+        var lbw = table.Hilights[1].awayHilightNode;
+        Assert.Equal(table.Hilights[1].runOutSprite, lbw.Require<Picture>("IconGroup1/Icon").Sprite);
+        Assert.False(lbw.At("NameGroup2").ActiveSelf);
+        Game.TakeErrors();
+    }
+
+    [Theory]
+    [InlineData(19, 6, 5, 1, 0, "(20 ov)")]
+    [InlineData(19, 6, 10, 1, 0, "(19.6 ov)")]
+    [InlineData(19, 6, 5, 2, 200, "(20 ov)")]
+    [InlineData(19, 6, 5, 2, 150, "(19.6 ov)")]
+    [InlineData(12, 3, 10, 1, 0, "(12.3 ov)")]
+    public void AnInningsPlayedOutReadsTwentyOvers(int over, int ball, int wickets, int inning, int opponentRuns, string overs) =>
+        Assert.Equal(overs, HilightsReportContent.OversText(150, opponentRuns, wickets, over, ball, inning));
+
+    [Fact]
+    public void TheLiveListCreepsDownUnlessPinnedOrDraggedAndResumesWhenThePauseRunsOut()
+    {
+        var table = ClassicLiveScenarios.ShowTable<LiveHilightsContent>(Game, "Lab/ClassicLiveHilights");
+        var list = table.liveHilightsScrollRect;
+        list.ForceScrollRectToBottom(0.15f);
+        Assert.True(list.IsPinned);
+        Game.Wait(0.3f);
+        Assert.False(list.IsPinned);
+
+        var view = list.Node;
+        Game.Drag(view.Position.XY, view.Position.XY + new Vector2(0, 200));
+        Assert.True(list.IsPaused);
+        Game.Wait(4.9f);
+        Assert.True(list.IsPaused);
+        Game.Wait(0.2f);
+        Assert.False(list.IsPaused);
+    }
+
+    [Fact]
+    public void TheHighlightsPanelPutsTheSideThatBattedFirstOnTheLeftAndStopsFollowingAfterAReport()
+    {
+        var (report, _) = Game.PlayLeagueMatch();
+        report.homeBatFirst = false;
+        var panel = Template.Load("Match/Classic/HighlightsPanel").Spawn(UIManager.Instance.Canvas).Require<MatchHighlightsContent>();
+        Game.Frame();
+        panel.PopulateData(report);
+
+        Assert.Equal(report.awayTeam.Club.Name, panel.clubName_BatInning1_Text.Text);
+        Assert.Null(panel.GetReportNodesSecondInning(panel.SecondInningCount));
+        Assert.NotNull(panel.GetReportNodesSecondInning(panel.SecondInningCount - 1));
+        panel.Node.SetActive(false);
+        panel.Node.SetActive(true);
+        Assert.False(panel.IsAllowedSnappingBottom);
+        Assert.Equal(1, panel.firstInningScrollRect.VerticalPosition);
+
+        var single = new LiveActionData { EventID = MatchRecordEvent.Event.BATSMAN_DO_1_RUN, ID = "BatmanDid1Run" };
+        single.AddParam(ActionParams.Actor, report.homeTeam.Squad.Players[0].ID);
+        var ball = new LiveBallData { Timeline = new MatchTimeLine(1, 5, 2), Actions = [single] };
+        int before = panel.FirstInningCount;
+        panel.AddHighlight(report, ball);
+        Assert.Equal(before, panel.FirstInningCount);
+        single.AddParam(ActionParams.Achieved, ActionParams.Fifty);
+        panel.AddHighlight(report, ball with { Actions = [single] });
+        Assert.Equal(before + 1, panel.FirstInningCount);
+        Assert.Equal(HighlightEventNode.ACHIEVED.FIFTY, MatchHighlightsContent.GetAchievedEventType(single));
+    }
+}
