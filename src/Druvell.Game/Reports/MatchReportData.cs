@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace Quorvane.Druvell;
 
 /// <summary>The server's report of a finished match: both sides, their statistics, the ratings and the highlights.</summary>
-public sealed class MatchReportData : MatchReportProvider
+public sealed partial class MatchReportData : MatchReportProvider
 {
     [JsonProperty] public Guid matchID;
     [JsonProperty] public TeamData homeTeam;
@@ -32,8 +32,6 @@ public sealed class MatchReportData : MatchReportProvider
         IsWin(homeStats.Result) ? homeTeam : IsWin(awayStats.Result) ? awayTeam : Missing<TeamData>("Can't get match result");
 
     public bool IsAwayWon => HasWon(awayTeam);
-
-    // TODO: GetPerformanceData, the players' performance cards, is not built yet.
 
     public bool IsDataValid() =>
         manOfMatch != Guid.Empty && matchID != Guid.Empty && homeTeam.IsDataValid() && awayTeam.IsDataValid()

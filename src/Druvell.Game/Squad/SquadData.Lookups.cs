@@ -36,6 +36,15 @@ public sealed partial class SquadData
 
     public int OutFieldersCount(bool powerplay) => LineUp.Count(unit => PositionNamed(unit.GetPosition(powerplay)).IsOutField());
 
+    public bool IsBowler(Guid playerID) => Bolwers.Contains(playerID);
+
+    public bool IsBatsmen(Guid playerID) => Batters.Contains(playerID);
+
+    /// <summary>Whether the player opens the batting.</summary>
+    public bool IsFirstOrSecondBatsmen(Guid playerID) => Batters.IndexOf(playerID) is 0 or 1;
+
+    public bool IsWicketKeeper(Guid playerID) => WicketKeepers.Contains(playerID);
+
     public void SetLastUpdatedConditionToServerTime() => LastUpdatedCondition = DataManager.Instance.ServerTime;
 
     /// <summary>Exchanges two players' positions: in both formations, unless both are ordinary fielders.</summary>
