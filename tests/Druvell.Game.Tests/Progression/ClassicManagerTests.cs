@@ -89,6 +89,28 @@ public sealed class ClassicManagerTests : GameTest
         Game.TakeErrors();
     }
 
+    [Fact]
+    public void RenamingTheManagerTwiceChargesTheSecondAndTheTopBarFollows()
+    {
+        Game.SignInClassic();
+        OpenManagerPage();
+        Rename("Ana  Ruiz!");
+        Assert.Equal("Ana Ruiz", Page.nameText.Text);
+        var gold = UserManager.Instance.userData.goldCoin;
+
+        Rename("Bo Chen");
+        Assert.Equal("Bo Chen", UserManager.Instance.clubData.ManagerName);
+        Assert.True(UserManager.Instance.userData.goldCoin < gold);
+        ClassicWallet.Agreed(Game);
+        ClassicWallet.AssertTopBarShows();
+
+        Game.Server.Fail("ChangeManagerName", times: 1);
+        Rename("Cy Dunn");
+        Assert.Equal("Bo Chen", Page.nameText.Text);
+        Assert.False(Page.editGroup.ActiveSelf);
+        Game.TakeErrors();
+    }
+
     [Theory]
     [InlineData(9, "10", new[] { " ", "9" })]
     [InlineData(3, "4", new[] { "3" })]
@@ -102,6 +124,16 @@ public sealed class ClassicManagerTests : GameTest
         Assert.Equal(before, popup.Digits.Select(digit => digit.Text));
         Game.Wait(2);
         Assert.Equal(reached, string.Concat(popup.Digits.Select(digit => digit.Text)).Trim());
+    }
+
+    private void Rename(string name)
+    {
+        Game.Tap(Page.editManagerNameButton.Node);
+        Game.Tap(Page.inputManagerName.Node);
+        Game.PressKey(Key.A, KeyModifiers.Control);
+        Game.Type(name);
+        Game.Tap(Page.confirmEditButton.Node);
+        Game.Wait(1);
     }
 
     private void OpenManagerPage()

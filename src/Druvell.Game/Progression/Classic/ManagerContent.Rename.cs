@@ -52,8 +52,8 @@ public sealed partial class ManagerContent
                 MainMenu.Instance.PlayShowBackDropPopup();
                 UserManager.Instance.ClubData = club;
 
-                // A second rename costs gold bars.
-                UserManager.Instance.UpdateInAppItemsAmount(reply, updateToMenuDisplay: false);
+                // A second rename costs gold bars, which nothing flies away: the top bar shows the new wallet at once.
+                UserManager.Instance.UpdateInAppItemsAmount(reply);
                 nameText.Text = club.ManagerName;
             }
 
