@@ -18,7 +18,7 @@ public sealed class ClassicOfferChainTests : GameTest
             : "EventPackAdsPopup";
         Assert.Equal(SpecialOfferPackTags.HasEventPack(), IsOpen(eventPopup) || IsOpen("NewYearPopup"));
 
-        Game.RestartClassic();
+        Game.RestartClassic(showOffers: true);
         Game.Wait(3);
         Assert.False(IsOpen("StarterPackAdsPopup"));
     }
