@@ -45,6 +45,21 @@ public sealed class ClassicCupTests : GameTest
         Assert.False(LoaderPopup.IsActive());
     }
 
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void ACupTilesNameAndPrizeStayClearOfItsCountdown(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var page = ClassicCupScenarios.OpenCups(Game);
+        Assert.All(page.cupButtons.Where(tile => tile.Node.ActiveInHierarchy), tile =>
+        {
+            var clock = tile.cupTimer.Node.Parent!.Box.WorldRect;
+            Assert.All(new[] { tile.cupName, tile.cupReward }, label => Assert.False(label.Box.WorldRect.Overlaps(clock), label.Text));
+        });
+    }
+
     [Fact]
     public void TheHomesCupTileOpensTheClassicCupPage()
     {

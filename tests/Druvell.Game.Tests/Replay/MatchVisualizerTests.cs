@@ -103,6 +103,17 @@ public sealed class MatchVisualizerTests : GameTest
     }
 
     [Fact]
+    public void TheViewFitsANarrowScreen()
+    {
+        Game.SignIn();
+        Screen.Resize(1440, 1080);
+        var view = Template.Load(VisualizerScenarios.ViewTemplate).Spawn(UIManager.Instance.Canvas);
+        Game.Frame();
+        var (shown, screen) = (view.Box.WorldRect, UIManager.Instance.Canvas.Box.WorldRect);
+        Assert.True(shown.Left >= screen.Left && shown.Right <= screen.Right, $"{shown} on {screen}");
+    }
+
+    [Fact]
     public void WithoutTracesTheViewSaysSo()
     {
         Game.SignIn();
