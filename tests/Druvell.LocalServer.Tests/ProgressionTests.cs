@@ -39,12 +39,43 @@ public class ProgressionTests
 
         Assert.Equal(1, TaskOf(client, "Weekly", Activity.DailyQuest).Int("CompletedQuantity"));
 
-        var trainer = client.Login.At("AchievementDetails").Items().First(achievement => (string?)achievement["Name"] == "Trainer I");
+        var trainer = client.Login.At("AchievementDetails").Items().First(achievement => (string?)achievement["Name"] == "achievement_trainer_1");
         var claim = new { Achievement = trainer.Int("ID") };
         var tokens = client.Ask("SetAchievementNotified", claim).Int("CurrentInAppItem.Token");
         client.Refused("SetAchievementNotified", claim);
         Assert.Equal(client.Login.Int("UserData.goldCoin") + trainer.Int("Reward"), tokens);
     }
+
+    [Fact]
+    public void AManagerTaskPaysOnceAndALevelUpListsTheTasksItemsWithTheLevels()
+    {
+        using var world = new TestWorld();
+        var client = world.SignIn();
+        world.Server.Edit(career =>
+        {
+            career.Count(Activity.Training, 2);
+            career.Club.ManagerXp = 140;
+        });
+        Assert.Equal(1, client.Ask("GetManagerLevelUnclaimedRewardNum", new { clubId = client.ClubId }).Int("UnclaimedRewardNum"));
+        var task = ManagerTask(client, 3);
+        Assert.Equal((2, 2, 2, 40), (task.Int("Num"), task.Int("RequiredNum"), task.Int("Reward.RecoveryPacks"), task.Int("Reward.Xp")));
+
+        var claim = new { clubId = client.ClubId, rewardId = task.At("RewardId")!.GetValue<Guid>() };
+        var result = client.Ask("ClaimManagerLevelReward", claim).At("ManagerLevelClaimResult");
+        client.Refused("ClaimManagerLevelReward", claim);
+        Assert.Equal((2, 30, 150, true), (result.Int("level"), result.Int("xp"), result.Int("xpRange"), (bool)result.At("isLevelUp")!));
+        Assert.Equal("{\"Token\":5,\"RecoveryPacks\":2,\"Cash\":200}", result.At("levelUpReward")!.ToJsonString());
+        Assert.Equal(client.Login.Int("UserData.goldCoin") + 5, client.SignIn().Login.Int("UserData.goldCoin"));
+        Assert.True((bool)ManagerTask(client, 3).At("ClaimedReward")!);
+
+        // Reaching level 2 finishes the task that asked for it.
+        Assert.Equal(1, ManagerTask(client, 0).Int("Num"));
+    }
+
+    private static JsonNode ManagerTask(TestClient client, int type) => client
+        .Ask("GetManagerLevelContent", new { clubId = client.ClubId })
+        .At("ManagerLevelContent").Items()
+        .Single(task => task.Int("Type") == type);
 
     private static JsonNode TaskOf(TestClient client, string list, Activity activity) => client
         .Ask("GetManagerQuests", new { ClubID = client.ClubId })

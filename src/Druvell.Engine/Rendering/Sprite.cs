@@ -75,6 +75,18 @@ public sealed class Sprite : IArtwork
         return new Sprite(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(pixels, 0, 0, sampling));
     }
 
+    /// <summary>A part of this sprite as a sprite of its own; the corner is the part's bottom left, in units from the bottom left.</summary>
+    public Sprite Cut(Vector2 corner, Vector2 size, string name)
+    {
+        var top = Size.Y - corner.Y - size.Y;
+        return new Sprite(name, size, canvas =>
+        {
+            canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
+            canvas.Translate(-corner.X, -top);
+            _draw(canvas);
+        });
+    }
+
     public override string ToString() => Name;
 
     void IArtwork.Draw(SKCanvas canvas, SKSize size)

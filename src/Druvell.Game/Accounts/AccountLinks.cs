@@ -12,5 +12,8 @@ public sealed class AccountLinks
     public string TermsOfServicesUrl = "";
     public string ContactUsUrl = "";
 
+    /// <summary>The mailbox that helps players who have lost their club.</summary>
+    public string SupportEmailAddress = "";
+
     public static AccountLinks Current => Assets.Data<AccountLinks>("SceneAssets/AccountLinks") ?? new AccountLinks();
 }

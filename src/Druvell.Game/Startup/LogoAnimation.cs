@@ -22,10 +22,17 @@ public sealed class LogoAnimation : Component
     {
         logoCanvas.Node.SetActive(true);
         StartAnimShowLogo(startTime);
+        Tween.Kill(this);
+        Tween.Value(0, 1, startTime, value =>
+        {
+            FadeAnimContent(value);
+            FadeAnim(value);
+        }).SetTarget(this).OnComplete(EndFadeIn);
         yield return Wait.Seconds(startTime);
         FadeIn(waitTime);
         yield return Wait.Seconds(waitTime);
         StartAnimHideLogo(endTime);
+        Tween.Value(1, 0, endTime, value => logoCanvas.Alpha = value).SetTarget(this).OnComplete(EndFadeOut);
         yield return Wait.Seconds(endTime);
         StartScene();
         logoCanvas.Node.SetActive(false);
@@ -66,10 +73,10 @@ public sealed class LogoAnimation : Component
 
     public void EndFadeOut() => logoCanvas.Alpha = 0;
 
-    /// <summary>The hook at which the logo's entrance would start; it has no tween of its own.</summary>
+    /// <summary>The hook at which the logo's entrance starts; the splash's own tweens do the motion.</summary>
     public void StartAnimShowLogo(float time) { }
 
-    /// <summary>The hook at which the logo's exit would start; it has no tween of its own.</summary>
+    /// <summary>The hook at which the logo's exit starts; the splash's own tweens do the motion.</summary>
     public void StartAnimHideLogo(float time) { }
 
     /// <summary>The hook of the hold's fade in; it has no tween of its own.</summary>

@@ -29,8 +29,7 @@ public class Frontend
     public virtual AuthProviders ChosenProvider =>
         UIManager.Instance.GetPopup<Popups.AuthenticationPopup>()?.CurrentRegistrationType ?? AuthProviders.Device;
 
-    // TODO: whether an AchievementManager exists.
-    public virtual bool CanUpdateAchievements => false;
+    public virtual bool CanUpdateAchievements => AchievementManager.Instance.IsAlive();
 
     public virtual void ShowLostConnection(string title, string message, string button)
     {
@@ -82,10 +81,7 @@ public class Frontend
 
     public virtual void RefreshClubTiers() => ClubFameBadgeManager.Instance?.RefreshAllDisplayedClubTier();
 
-    public virtual void UpdateAchievements(JObject reply)
-    {
-        // TODO: AchievementManager.UpdateAchievements.
-    }
+    public virtual void UpdateAchievements(JObject reply) => AchievementManager.Instance.IfAlive()?.UpdateAchievements(reply);
 
     public virtual void Restart(bool isResetCache) => new RestartController().Restart(isResetCache);
 }

@@ -23,8 +23,9 @@ public sealed partial class UserManager
     public UserSeasonStatus SeasonStatus { get; private set; }
 
     /// <summary>Delivers the league's status, then sends the player home if the phase has changed since the last check.</summary>
-    public void CheckLeagueStatusChanged(Action<LeagueStatus>? callback = null) =>
-        CacheManager.Instance.GetCachedLeagueData(status => OnLeagueStatus(status, callback));
+    /// <param name="onFailed">Runs instead when the status cannot be fetched.</param>
+    public void CheckLeagueStatusChanged(Action<LeagueStatus>? callback = null, Action? onFailed = null) =>
+        CacheManager.Instance.GetCachedLeagueData(status => OnLeagueStatus(status, callback), onFailed: onFailed);
 
     /// <summary>Tells the player when their season is over, and otherwise arms the next check.</summary>
     public void StartUpdateSquadForNextSeasonTimer(LeagueStatusModel statusModel)

@@ -20,13 +20,14 @@ internal static class Renaming
     }
 
     [Action("ChangeManagerName", "ClubId")]
-    private static void RenameManager(Career career, Request request)
+    private static object RenameManager(Career career, Request request)
     {
         var club = career.Club;
         var name = Checked(request.Text("ClubManagerName"), LongestManagerName);
         career.Wallet.Charge(new Bundle(Tokens: club.ManagerNameChanged ? ClubProfiles.ManagerRenameTokens : 0));
         (club.ManagerName, club.ManagerNameChanged) = (name, true);
         career.Count(Activity.RenameManager);
+        return new { ClubData = club, career.Wallet.CurrentInAppItem };
     }
 
     private static string Checked(string text, int longest)

@@ -136,6 +136,7 @@ public sealed class GameServer : IDisposable
         }
 
         var career = handler.NeedsSignIn && connection.UserId is { } user ? OpenCareer(user) : null;
-        return Reply.Success(handler.Answer(connection, career, request));
+        var answer = handler.Answer(connection, career, request);
+        return Reply.Success(career is null ? answer : Achievements.Attach(career, request.Action, answer));
     }
 }

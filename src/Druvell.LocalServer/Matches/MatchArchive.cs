@@ -73,7 +73,7 @@ internal sealed class MatchArchive : Feature
         MatchResultData = RecordOf(career, matchId),
         MatchReportData = ReportOf(career, matchId),
         MatchRewardData = Find(career, Reward, matchId),
-        ManagerLevelProgressResult = Array.Empty<object>(),
+        ManagerLevelProgressResult = ManagerTasks.ProgressOfMatch(career, matchId),
     };
 
     private static RawJson Find(Career career, string kind, Guid matchId) =>

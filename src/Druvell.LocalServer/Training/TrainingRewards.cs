@@ -31,7 +31,12 @@ internal static class TrainingRewards
         Refusal.Unless(career.Squad.TrainingRewardReadyToClaimed, "No prize has been earned.");
         career.Squad.TrainingRewardReadyToClaimed = false;
         career.Wallet.Grant(prize.Unit * prize.Amount);
-        return new { ClaimedSuccess = true, career.Wallet.CurrentInAppItem };
+        return new
+        {
+            ClaimedSuccess = true,
+            career.Wallet.CurrentInAppItem,
+            ManagerLevelProgressResult = ManagerTasks.TakeNewlyClaimable(career),
+        };
     }
 
     private sealed record Wish(string reward, double amount);

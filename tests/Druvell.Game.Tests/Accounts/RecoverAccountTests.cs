@@ -42,7 +42,7 @@ public sealed class RecoverAccountTests : GameTest
         Assert.False(panel.recoveryFailPopup.Node.ActiveSelf);
         Game.Tap("Write e-mail");
         var url = Assert.Single(Game.OpenedUrls);
-        Assert.StartsWith("mailto:support@druvell.game?subject=Recover%20user%20data&body=Recover%20user%20data%0A%0APlease%20give", url);
+        Assert.StartsWith("mailto:support@druvell.example?subject=Recover%20user%20data&body=Recover%20user%20data%0A%0APlease%20give", url);
         Assert.DoesNotContain("+", url);
         Assert.DoesNotContain(" ", url);
         Assert.Contains("%0Auser%3A%20%0Aversion%3A%20", url);

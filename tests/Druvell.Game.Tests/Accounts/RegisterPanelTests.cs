@@ -39,6 +39,35 @@ public sealed class RegisterPanelTests : GameTest
     }
 
     [Fact]
+    public void AFacebookSignInTakesTheLoaderAwayAndGivesTheButtonsBackWhateverItsOutcome()
+    {
+        var panel = RegisterScenarios.OpenRegisterPanel(Game);
+        var signIn = panel.registerSignInPanel;
+        Game.Tap("Continue with Facebook");
+        Assert.False(signIn.guestButton.Interactable);
+        Game.Tap("Sheet/Cancel");
+        Game.Wait(0.6f);
+        Assert.False(LoaderPopup.IsActive());
+        Assert.True(signIn.guestButton.Interactable && signIn.facebookButton.Interactable);
+        Assert.Same(signIn.Node, panel.CurrentPage);
+
+        panel.FacebookRegisterRecoverAccount();
+        Game.Tap("Sheet/Cancel");
+        Game.Wait(0.6f);
+        Assert.False(LoaderPopup.IsActive());
+
+        Game.Tap("Continue with Facebook");
+        Game.Type("Sam Reed");
+        Game.Tap("Sheet/Continue");
+        Game.Wait(0.6f);
+        Assert.False(LoaderPopup.IsActive());
+        Assert.Equal("Sam", panel.Data.Name);
+        var name = panel.CurrentPage.Require<RegisterNamePanel>();
+        Assert.Equal("Sam", name.nameInputField.Text);
+        Assert.True(name.nextButton.Interactable);
+    }
+
+    [Fact]
     public void TheOpenCountryListDrawsItsSeparatorBehindZimbabwe()
     {
         var page = OpenLocation();

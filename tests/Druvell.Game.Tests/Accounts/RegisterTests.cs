@@ -132,5 +132,11 @@ public sealed class RegisterTests : GameTest
         Game.Wait(0.6f);
         Assert.False(LoaderPopup.IsActive());
         Assert.Equal((RegisterUI.RegisterMethod.Facebook, "Sam"), (screen.Method, screen.Data.Name));
+        Assert.Equal((RegisterUI.CurrentRegisterStatus.DuringRegisterPage2, "Sam"), (screen.Status, screen.managername.Text));
+        Assert.True(screen.fb_logo.Node.ActiveInHierarchy);
+        Game.Tap("Form/Panel/ClubName");
+        Game.Type("Harbour Kings");
+        Pick("India");
+        Assert.True(screen.register_btn.Interactable);
     }
 }

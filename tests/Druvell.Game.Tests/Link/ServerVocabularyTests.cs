@@ -43,6 +43,7 @@ public sealed class ServerVocabularyTests : GameTest
         Read<Transfers>(Ask("GetTransfers", new { ClubId = clubId }), "Transfers");
         Read<PromoterModel>(Ask("GetPromoterData"), "PromoterData");
         Read<QuestData>(Ask("GetManagerQuests", new { ClubID = clubId }), "ManagerQuests");
+        Read<List<ManagerLevelActivityItem>>(Ask("GetManagerLevelContent", new { clubId }), "ManagerLevelContent");
         Read<List<ClubEmblemData>>(Ask("GetPremuimEmblem"), "PremiumEmblems");
         Read<List<ClubJerseyData>>(Ask("GetPremuimJersey"), "PremiumJerseys");
         var giftId = Guid.Empty;
@@ -67,6 +68,7 @@ public sealed class ServerVocabularyTests : GameTest
         Assert.NotEmpty(Read<List<BallVisualizationData>>(result, "MatchResultData.BallVisualizationData"));
         Read<MatchReportData>(result, "MatchReportData");
         Read<MatchReward>(result, "MatchRewardData");
+        Read<List<ManagerLevelProgressResult>>(result, "ManagerLevelProgressResult");
         var preview = Ask("GetHomePageMatchPreview", new { match.MatchID, CompetitiveID = club.LeagueID, ClubID = clubId });
         Read<HomePageData>(preview, "HomePageMatchPreviewData");
         Read<ClubCompareData>(Ask("GetClubCompare", new { ClubID = clubId, OpponantClubID = match.AwayClub.ClubID }), "OpponentClub");

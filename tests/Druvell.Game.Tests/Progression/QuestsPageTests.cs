@@ -60,4 +60,46 @@ public sealed class QuestsPageTests : GameTest
         Assert.False(Game.Sees("Name your club"));
         Assert.True(Game.Sees("Name your manager"));
     }
+
+    private const string Home = "Welcome to Druvell", League = "Let’s see how the league works", Training = "Train your team",
+        Transfers = "Learn how to add a new superstar to your team", Cup = "Let’s play one cup match";
+
+    public static TheoryData<ActivityTypeEnum[], ActivityTypeEnum[], string[]> TutorialTabs => new()
+    {
+        { [], [], [Home, League] },
+        { [ActivityTypeEnum.HomeTutorial], [], [League, Home] },
+        { [ActivityTypeEnum.HomeTutorial, ActivityTypeEnum.LeagueTutorial, ActivityTypeEnum.TrainingTutorial], [ActivityTypeEnum.HomeTutorial, ActivityTypeEnum.LeagueTutorial], [Transfers, Training] },
+        {
+            [ActivityTypeEnum.HomeTutorial, ActivityTypeEnum.LeagueTutorial, ActivityTypeEnum.TrainingTutorial, ActivityTypeEnum.TransfersTutorial, ActivityTypeEnum.TeamTutorial],
+            [ActivityTypeEnum.HomeTutorial, ActivityTypeEnum.LeagueTutorial, ActivityTypeEnum.TrainingTutorial, ActivityTypeEnum.TransfersTutorial, ActivityTypeEnum.TeamTutorial],
+            [Cup]
+        },
+        {
+            [ActivityTypeEnum.HomeTutorial, ActivityTypeEnum.LeagueTutorial, ActivityTypeEnum.TrainingTutorial, ActivityTypeEnum.TransfersTutorial, ActivityTypeEnum.TeamTutorial, ActivityTypeEnum.CupTutorial],
+            [ActivityTypeEnum.LeagueTutorial, ActivityTypeEnum.TrainingTutorial, ActivityTypeEnum.TransfersTutorial, ActivityTypeEnum.TeamTutorial, ActivityTypeEnum.CupTutorial],
+            ["Name your club", "Name your manager", "Link an account", Home]
+        },
+        {
+            [ActivityTypeEnum.HomeTutorial, ActivityTypeEnum.LeagueTutorial, ActivityTypeEnum.TrainingTutorial, ActivityTypeEnum.TransfersTutorial, ActivityTypeEnum.TeamTutorial, ActivityTypeEnum.CupTutorial],
+            [ActivityTypeEnum.HomeTutorial, ActivityTypeEnum.LeagueTutorial, ActivityTypeEnum.TrainingTutorial, ActivityTypeEnum.TransfersTutorial, ActivityTypeEnum.TeamTutorial, ActivityTypeEnum.CupTutorial, ActivityTypeEnum.RenameClub, ActivityTypeEnum.RenameManager, ActivityTypeEnum.LinkAnAccount],
+            ["Hold 3 trainings", "Play 3 matches", "Take part in a cup", "Study your next opponent", "Save your line-up", "Refill your players' condition", "Reach full preparation"]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(TutorialTabs))]
+    public void The_tutorial_tab_lists_the_tutorial_that_is_due_and_then_what_can_be_claimed(ActivityTypeEnum[] done, ActivityTypeEnum[] paid, string[] listed)
+    {
+        Game.SignIn(career =>
+        {
+            var extra = Quests.ProgressOf(career, QuestList.Extra);
+            (extra.Counts, extra.Paid) = (done.ToDictionary(activity => (Activity)activity, _ => 1), [.. paid.Select(activity => (Activity)activity)]);
+        });
+        Game.Open<QuestsPage>(QuestsPage.QuestsType.Tutorial);
+        Game.Wait(1);
+
+        var titles = Game.Find("ContentRowList/Values").Children.Select(item => item.Find("Title/Text_QuestName")!.Get<Label>()!.PlainText).ToArray();
+        Assert.Equal(listed, titles);
+        Assert.Equal(listed[0] == "Hold 3 trainings", Scenes.Find("CommonToggleParent/Tutorial") is null);
+    }
 }

@@ -244,6 +244,39 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void A_guide_text_gets_its_data_when_it_comes_and_a_skip_lowers_what_the_step_lifted()
+    {
+        Game.SignIn();
+        Tutorials.StartTutorial(TutorialType.League);
+        Game.Wait(2);
+        Game.Tap("HomeMenuArea/Manager");
+        Game.Wait(2);
+        Next();
+        Game.Wait(1);
+
+        Assert.True(Game.Sees("You are ranked "), "the table step's guide is shown");
+        Assert.False(Game.Sees("currently_league_ranked"), "the rank has come in place of its placeholder");
+        bool Lifted() => Scenes.FindAll<Canvas>().Any(canvas => canvas is { OverrideSorting: true, SortOrder: 26 });
+        Assert.True(Lifted(), "the user's row is lifted");
+
+        Tutorials.SkipTutorial(false);
+        Game.Wait(1);
+        Assert.False(Lifted(), "nothing stays lifted once the tutorial is gone");
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+    }
+
+    [Theory]
+    [InlineData(29 * 3600, "1d 5h")]
+    [InlineData(24 * 3600, "1d 0h")]
+    [InlineData((3 * 3600) + 120, "3h 2m")]
+    [InlineData(3600, "1h 0m")]
+    [InlineData((45 * 60) + 10, "45m 10s")]
+    [InlineData(0, "")]
+    [InlineData(-5, "")]
+    public void The_time_to_the_next_league_match_reads_in_its_two_largest_units(int seconds, string text) =>
+        Assert.Equal(text, TutorialController.NextLeagueTime(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
     public void A_tutorial_skipped_while_its_page_slides_in_stays_ended()
     {
         Game.SignIn();

@@ -22,7 +22,7 @@ public sealed class ClassicStoreTests : GameTest
     public void GoldBarsAndAnItemPackBoughtInTheClassicShellShowTheServersWallet()
     {
         Game.SignInClassic();
-        var start = AgreedClassicWallet();
+        var start = ClassicWallet.Agreed(Game);
 
         Game.Tap("TokenButton");
         Assert.True(Game.Sees("$2.99"));
@@ -33,9 +33,9 @@ public sealed class ClassicStoreTests : GameTest
         Game.Tap("MessagePopup/Overlay/Panel/Ok");
         Game.Wait(4);
         Assert.False(Classic.UIManager.inst!.IsPopupActive(TokenPackPopup.PopupName));
-        var afterGold = AgreedClassicWallet();
+        var afterGold = ClassicWallet.Agreed(Game);
         Assert.Equal(start.Tokens + 160, afterGold.Tokens);
-        AssertTopBarShows();
+        ClassicWallet.AssertTopBarShows();
 
         Game.Tap("RestButton");
         Game.Tap("RestPage/Cards/Card2");
@@ -43,9 +43,9 @@ public sealed class ClassicStoreTests : GameTest
         Game.Tap("RestPage/Cards/Card2/Back/Confirm");
         Game.Wait(4);
         Assert.False(Classic.UIManager.inst!.IsPopupActive(ItemPackPopup.PopupName));
-        var afterPack = AgreedClassicWallet();
+        var afterPack = ClassicWallet.Agreed(Game);
         Assert.Equal((afterGold.Tokens - 20, afterGold.RestPacks + 45), (afterPack.Tokens, afterPack.RestPacks));
-        AssertTopBarShows();
+        ClassicWallet.AssertTopBarShows();
         Assert.False(Purchaser.Instance!.IsPurchaseOrderPending);
     }
 
@@ -75,8 +75,8 @@ public sealed class ClassicStoreTests : GameTest
         Assert.True(Game.Sees("25 gold bars have been added to your club."));
         Game.Tap("MessagePopup/Overlay/Panel/Ok");
         Game.Wait(4);
-        Assert.Equal(gold + 50, AgreedClassicWallet().Tokens);
-        AssertTopBarShows();
+        Assert.Equal(gold + 50, ClassicWallet.Agreed(Game).Tokens);
+        ClassicWallet.AssertTopBarShows();
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class ClassicStoreTests : GameTest
         Assert.True(Game.Sees("You don't have enough gold bars."));
         Game.Wait(2.5f);
         Assert.False(Game.Sees("You don't have enough gold bars."));
-        Assert.Equal(5, AgreedClassicWallet().Tokens);
+        Assert.Equal(5, ClassicWallet.Agreed(Game).Tokens);
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public sealed class ClassicStoreTests : GameTest
     public void AStarterPackBoughtFromItsTagIsGrantedAndItsTagGoes()
     {
         Game.SignInClassic();
-        var start = AgreedClassicWallet();
+        var start = ClassicWallet.Agreed(Game);
         Game.Wait(1);
         Game.Tap("SpecialOfferPackTags/Starter/Contents");
         Game.Wait(0.5f);
@@ -146,8 +146,8 @@ public sealed class ClassicStoreTests : GameTest
         Game.Tap("MessagePopup/Overlay/Panel/Ok");
         Game.Wait(4);
 
-        Assert.True(AgreedClassicWallet().Tokens > start.Tokens);
-        AssertTopBarShows();
+        Assert.True(ClassicWallet.Agreed(Game).Tokens > start.Tokens);
+        ClassicWallet.AssertTopBarShows();
         Assert.Contains(User.SpecialOfferBought, bought => bought.Key.Contains("welcomepack", StringComparison.Ordinal) && bought.Value == 1);
         Assert.False(SpecialOfferPackTags.Instance!.starterPack.Node.ActiveSelf);
         Assert.False(Classic.UIManager.inst!.IsPopupActive("SpecialPacksPopup"));
@@ -204,10 +204,6 @@ public sealed class ClassicStoreTests : GameTest
         Assert.Equal(0.535, layout.current_t, 0.002);
         Assert.Equal((1384, 974), ((int)Math.Round(layout.current_width), (int)Math.Round(layout.current_height)));
     }
-
-    private LocalServer.Bundle AgreedClassicWallet() => ClassicWallet.Agreed(Game);
-
-    private static void AssertTopBarShows() => ClassicWallet.AssertTopBarShows();
 }
 
 public sealed class OfferTagRuleTests

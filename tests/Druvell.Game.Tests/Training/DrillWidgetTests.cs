@@ -18,6 +18,49 @@ public sealed class DrillWidgetTests : GameTest
     }
 
     [Fact]
+    public void ACardTakesItsTextsFromItsRecordKeepsThemWithoutOneAndFlipsWithItsToggle()
+    {
+        var card = Widget<TrainingDrillCardContent>("BattingCard");
+        const string attributes = "Batting, Dexterity, Anticipation, Reaction";
+        Assert.Equal(
+            ("Defence Batting", attributes, "Intensity", "Light", "Level: Amateur"),
+            (card.nameText.Text, card.front_attributesText.Text, card.front_intensityTitleText.Text, card.front_intensityTypeText.Text, card.back_levelText.Text));
+        Assert.Equal(
+            ("Intensity<color=#4e4e4e> Light</color>", $"Attributes:<color=#4e4e4e> {attributes}</color>"),
+            (card.back_intensityText.Text, card.back_attributesText.Text));
+
+        card.drillType = TrainingSelectDrillsNode.DrillType.Fielding;
+        card.nameText.Text = "From the template";
+        card.Localize();
+        Assert.Null(card.GetKey);
+        Assert.Equal(("From the template", attributes), (card.nameText.Text, card.front_attributesText.Text));
+
+        card.toggle.IsOn = true;
+        Game.Wait(0.3f);
+        Assert.Equal((false, true), (card.Node.Find("Front")!.ActiveSelf, card.Node.Find("Back")!.ActiveSelf));
+        card.Node.SetActive(false);
+        Assert.False(card.toggle.IsOn);
+    }
+
+    [Fact]
+    public void AChipTakesItsTypesColourAndItsRemoveButtonHandsItBackAndDestroysIt()
+    {
+        var chip = Widget<TrainingSelectDrillsNode>("Chip1");
+        var art = Widget<TrainingSelectDrillsNode>("Chip2").drillImage;
+        art.Sprite = Sprite.FromImage(new RgbaImage(2, 2), "Gym");
+        TrainingSelectDrillsNode? removed = null;
+        chip.SetDrillData("Gym", art, TrainingSelectDrillsNode.DrillType.PhysicalMental, node => removed = node);
+        Assert.Equal(("Gym", chip.physicalMentalColor, art.Sprite), (chip.skillName.Text, chip.drillTypePanel.Color, chip.drillImage.Sprite));
+        chip.SetType((TrainingSelectDrillsNode.DrillType)7);
+        Assert.Equal(chip.physicalMentalColor, chip.drillTypePanel.Color);
+
+        Game.Tap(chip.closeButton!.Node);
+        Game.Frame();
+        Assert.Same(chip, removed);
+        Assert.False(chip.Node.IsAlive());
+    }
+
+    [Fact]
     public void ALogoSplashEndsOnceAfterItsWaitsAndRisesAsItFadesIn()
     {
         var splash = Template.Load("Startup/LogoSplash").Spawn(null).Require<LogoAnimation>();
@@ -32,7 +75,15 @@ public sealed class DrillWidgetTests : GameTest
         Assert.Equal(1, ends);
 
         splash.StartRoutine(splash.StartAnimLogo(1, 2, 1));
-        Game.Wait(3.9f);
+        Game.Wait(0.5f);
+        Assert.InRange(splash.logoCanvas.Alpha, 0.1f, 0.9f);
+        Assert.InRange(splash.logoRect.AnchoredPosition.Y, 60f, 110f);
+        Game.Wait(1);
+        Assert.Equal((1f, 119f, 1f), (splash.logoCanvas.Alpha, splash.logoRect.AnchoredPosition.Y, splash.bgCanvas.Alpha));
+        Assert.Equal(splash.colorStart, splash.logo.Color);
+        Game.Wait(2);
+        Assert.InRange(splash.logoCanvas.Alpha, 0.1f, 0.9f);
+        Game.Wait(0.4f);
         Assert.True(splash.logoCanvas.Node.ActiveSelf);
         Game.Wait(0.3f);
         Assert.Equal(2, ends);
@@ -40,5 +91,14 @@ public sealed class DrillWidgetTests : GameTest
 
         splash.FadeAnim(1);
         Assert.Equal((1f, 119f), (splash.logoCanvas.Alpha, splash.logoRect.AnchoredPosition.Y));
+    }
+
+    /// <summary>A widget of the drills sheet, on the screen and started.</summary>
+    private T Widget<T>(string name)
+        where T : class
+    {
+        var sheet = Scenes.Find("Drills") ?? Template.Load("Lab/Widgets/Drills").Spawn(null);
+        Game.Frame();
+        return sheet.Descendants(includeInactive: true).First(node => node.Name == name).Require<T>();
     }
 }

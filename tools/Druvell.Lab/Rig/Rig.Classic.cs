@@ -17,24 +17,30 @@ public sealed partial class Rig
         return menu.GetMainMenuButton(key)!.Content!;
     }
 
-    /// <summary>Like <see cref="Restart"/>, as far as the classic home.</summary>
-    public void RestartClassic()
+    /// <summary>Like <see cref="Restart"/>, as far as the classic home, on a day whose offers have been seen unless asked.</summary>
+    public void RestartClassic(bool showOffers = false)
     {
         Reboot();
+        SeeOffers(showOffers);
         LoadingSceneController.EndsInClassicShell = true;
         Launch();
         WaitForHome();
     }
 
-    /// <summary>Like <see cref="SignIn"/>, as far as the classic home, on a day whose offers have been seen.</summary>
+    /// <summary>Like <see cref="SignIn"/>, as far as the classic home, on a day whose offers have been seen unless asked.</summary>
     internal void SignInClassic(Action<Career>? arrange = null, bool showOffers = false)
+    {
+        SeeOffers(showOffers);
+        LoadingSceneController.EndsInClassicShell = true;
+        SignIn(arrange);
+    }
+
+    /// <summary>The classic home advertises the offers once a day; a check that is about something else marks them seen.</summary>
+    private static void SeeOffers(bool showOffers)
     {
         if (!showOffers)
         {
             Settings.SetString("SpecialPackShow1day", $"{DateTime.MaxValue.Ticks}");
         }
-
-        LoadingSceneController.EndsInClassicShell = true;
-        SignIn(arrange);
     }
 }

@@ -25,6 +25,17 @@ internal static class RegisterScenarios
         game.Wait(0.5f);
     }
 
+    /// <summary>The form after a Facebook sign-in, with the first name given and the Facebook mark.</summary>
+    [Scenario]
+    private static void RegisterUIFacebook(Rig game)
+    {
+        OpenRegister(game);
+        game.Tap("Continue with Facebook");
+        game.Type("Sam Reed");
+        game.Tap("Sheet/Continue");
+        game.Wait(1);
+    }
+
     [Scenario]
     private static void RegisterUICountries(Rig game)
     {

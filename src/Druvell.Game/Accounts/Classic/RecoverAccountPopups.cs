@@ -72,7 +72,7 @@ public sealed class RecoverAccountRecoveryFailPopup : Component
 /// <summary>Opens the mail program with a message to support that asks for the club's details.</summary>
 public sealed class RecoverAccountContactUsPopup : Component
 {
-    public string supportEmailAddress = "support@druvell.game";
+    public string supportEmailAddress = AccountLinks.Current.SupportEmailAddress;
     public string supportEmailSubject = "Recover user data";
     public string emailMessage = "Recover user data";
 

@@ -38,12 +38,16 @@ public sealed class RegisterPanel : Component
 
     public void PreviousPage() => TurnTo(currentPage - 1);
 
-    /// <summary>Signs in with Facebook for a new club; the first name becomes the manager's.</summary>
+    /// <summary>Signs in with Facebook for a new club; the first name becomes the manager's, on the next page.</summary>
     public void FacebookRegister() => SignInWithFacebook(success =>
     {
         if (success)
         {
             data.Name = FacebookHelper.Instance?.FirstName ?? "";
+            if (currentPage + 1 < pageList.Count)
+            {
+                NextPage();
+            }
         }
     });
 

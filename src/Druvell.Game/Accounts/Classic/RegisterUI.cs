@@ -274,13 +274,15 @@ public sealed partial class RegisterUI : Component
     private void OnFacebookLogin(bool success)
     {
         TimeCapturingHelper.StopCaptureIfRecording(TimeCapturingHelper.loginFacebookKey, "Facebook Login Success: " + success);
-        // The loader goes on either outcome: a signed-in player has the form to fill.
+        // The loader goes on either outcome: a signed-in player goes on to the form, the first name already in it.
         LoaderPopup.Hide();
         if (success)
         {
             Analytics?.ReportAnalyticEvent(eAnalyticEventsID.Tutorial2_Register_LoginFB);
             registerMethod = RegisterMethod.Facebook;
             data.Name = FacebookHelper.Instance?.FirstName ?? "";
+            SetRegisterFBForm(data.Name);
+            GotoRegisterForm();
         }
         else
         {

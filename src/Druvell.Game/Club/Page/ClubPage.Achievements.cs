@@ -94,8 +94,8 @@ public sealed partial class ClubPage
         public void UpdateAchievementInfo(Achivement progress, bool isClaimed)
         {
             _self.GetPicture("Achievement/Achievement_Image").Sprite = StickerManager.Instance.GetAchievementStickerSprite(_achievement.ID);
-            _self.GetLabel("Title/Text_Title").Text = _achievement.Name;
-            _self.GetLabel("Title/Text_Description").Text = _achievement.Description;
+            _self.GetLabel("Title/Text_Title").Text = Texts.Get(_achievement.Name);
+            _self.GetLabel("Title/Text_Description").Text = Texts.Get(_achievement.Description);
             if (isClaimed)
             {
                 ShowClaimed(true);

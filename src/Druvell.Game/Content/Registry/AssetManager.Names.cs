@@ -112,7 +112,7 @@ public sealed partial class AssetManager
         ["live"] = PageContent.LiveContent,
         ["squad"] = PageContent.SquadContent,
         ["training"] = PageContent.TrainingContent,
-        [ManagerName.BundleUIManager] = Manager.BundleUIManager,
+        [ManagerName.BundleUIManager] = AssetName.Manager.BundleUIManager,
         [SpriteSheetName.UISheets] = SpriteSheets.UISheets,
     };
 }

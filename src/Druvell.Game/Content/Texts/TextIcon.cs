@@ -8,6 +8,7 @@ public static class TextIcon
     public const string money = "<sprite=2>";
     public const string morale = "<sprite=3>";
     public const string rest = "<sprite=4>";
+    public const string xp = "<sprite=20>";
     public const string alMoney = "<sprite=23>";
     public const string favour = "<sprite=22>";
     public const string clock = "<sprite=24>";
@@ -63,6 +64,7 @@ public static class TextIcon
             2 => "Money",
             3 => "Morale",
             4 => "Rest",
+            20 => "Xp",
             22 => "Favour",
             23 => "Fund",
             24 => "Clock",

@@ -97,7 +97,7 @@ public sealed partial class QuestsPage : CustomUiElementWithScale
 
     /// <summary>Replaces the tabs without a slide and opens one; for a page that is already on screen.</summary>
     public void SetQuests(QuestsType type) =>
-        UiManager.BottomMenuController.SetTogglesWithoutAnim(GetCurrentToggles(), type.ToString());
+        UiManager.BottomMenuController.SetTogglesWithoutAnim(GetCurrentToggles(), TabOf(type));
 
     public void SetQuestsByType(QuestsType type)
     {
@@ -128,6 +128,10 @@ public sealed partial class QuestsPage : CustomUiElementWithScale
 
     private static bool IsComplete(Tasks task) => task.CompletedQuantity >= task.TargetQuantity;
 
+    /// <summary>The tab of that name, or Daily once the tab is gone, as the Tutorial tab goes when all its tasks are paid.</summary>
+    private string TabOf(QuestsType type) =>
+        GetCurrentToggles().ContainsKey(type.ToString()) ? type.ToString() : nameof(QuestsType.Daily);
+
     private Quest? ListOf(QuestsType type) => type switch
     {
         QuestsType.Daily => _questData?.Daily,
@@ -146,7 +150,7 @@ public sealed partial class QuestsPage : CustomUiElementWithScale
             {
                 if (UiManager.CurrentPages.Contains(this))
                 {
-                    UiManager.BottomMenuController.SetToggles(GetCurrentToggles(), tab.ToString(), SetNotificationOnToggles);
+                    UiManager.BottomMenuController.SetToggles(GetCurrentToggles(), TabOf(tab), SetNotificationOnToggles);
                 }
             };
             CacheManager.Instance.GetCachedManagerQuests(SetQuestsData);

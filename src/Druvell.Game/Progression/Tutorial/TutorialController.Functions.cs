@@ -23,7 +23,7 @@ public sealed partial class TutorialController
         }
     }
 
-    private static string NextLeagueTime(TimeSpan left) => left switch
+    internal static string NextLeagueTime(TimeSpan left) => left switch
     {
         { TotalSeconds: <= 0 } => "",
         { TotalDays: >= 1 } => $"{left.Days}d {left.Hours}h",

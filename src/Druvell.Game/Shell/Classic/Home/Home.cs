@@ -249,6 +249,7 @@ public sealed partial class Home : BaseContentCanvas
         ManagerLevelUtils.GetCurrentUnclaimedRewardNum(SetUnclaimedRewardNum);
         claimSponsorshipAdsButton.OnClick.AddListener(OnClaimSponsorshipAdsButtonClicked);
         isHomeReady = true;
+        ShowSpecialPacksAdsPopup();
         StartRoutine(DiscordUtil.InitDiscordStatus());
         ShowHome();
     }

@@ -118,13 +118,16 @@ public sealed partial class MainMenu
     {
         var lineUp = Squad.instance?.LineUp ?? User.SquadData.LineUp;
         var isLateInSeason = MatchDataManager.Instance.NextMatch.SeasonDay > LastCarefreeDay;
-        var players = User.SquadData.Players;
-        var firstRecovery = players
-            .Where(player => player.IsPlayerInjured && player.injuryRecoveryDate > Now)
-            .Where(player => lineUp.Find(unit => unit.PlayerID == player.ID)?.Role is { } role
-                && (role == SquadRole.Lineup || SquadData.IsSubstitute(role)))
-            .Min(player => (TimeSpan?)(player.injuryRecoveryDate - Now));
-        if (firstRecovery is not null || (isLateInSeason && players.Exists(player => player.ContractDuration == 1)))
+        // A player without a line-up entry counts for neither mark.
+        var listed = User.SquadData.Players
+            .Select(player => (Player: player, Role: lineUp.Find(unit => unit.PlayerID == player.ID)?.Role))
+            .Where(entry => entry.Role is not null)
+            .ToList();
+        var firstRecovery = listed
+            .Where(entry => entry.Player.IsPlayerInjured && entry.Player.injuryRecoveryDate > Now)
+            .Where(entry => entry.Role == SquadRole.Lineup || SquadData.IsSubstitute(entry.Role!.Value))
+            .Min(entry => (TimeSpan?)(entry.Player.injuryRecoveryDate - Now));
+        if (firstRecovery is not null || (isLateInSeason && listed.Exists(entry => entry.Player.ContractDuration == 1)))
         {
             SetWarningNotification(Page.Squad);
         }
