@@ -25,7 +25,7 @@ public sealed partial class TacticOptionRe
         [TacticOptions.Running] = "Running",
     };
 
-    private static readonly Dictionary<TacticOptions, string> OptionKeyInfoMapping = new()
+    internal static readonly Dictionary<TacticOptions, string> OptionKeyInfoMapping = new()
     {
         [TacticOptions.Random] = "random",
         [TacticOptions.Bat] = "bat",
@@ -38,7 +38,7 @@ public sealed partial class TacticOptionRe
         [TacticOptions.Running] = "run",
     };
 
-    private static readonly Dictionary<TacticList, (string TitleKey, string InfoKeyFormat, string Icon)> Captions = new()
+    internal static readonly Dictionary<TacticList, (string TitleKey, string InfoKeyFormat, string Icon)> Captions = new()
     {
         [TacticList.TossDecision] = ("toss_decision", "toss_{0}_info", "Toss"),
         [TacticList.BattingMentality] = ("batting_mentality", "bat_{0}_info", "Batting"),

@@ -79,6 +79,6 @@ public sealed partial class TacticOptionRe : IDisposable
 
     public void Dispose() => _localization.OnLanguageChange -= UpdateText;
 
-    private static string TextOf(TacticOptions option) =>
+    internal static string TextOf(TacticOptions option) =>
         Texts.Get(LocalizationKeys.Sqaud.tacticOptionNameToLocalizationKey[OptionKeyMapping[option]]);
 }

@@ -179,6 +179,14 @@ public abstract partial class UIManager : Component
         var made = DynamicCanvas.inst?.templateCanvas.Node.Clone(null).Require<Canvas>() ?? new Node("JerseyCanvas").Add<Canvas>();
         made.Node.Name = "JerseyCanvas";
         made.SortOrder = JerseyCanvasOrder;
+        if (made.Node.Children.Count == 0)
+        {
+            // What is drawn above the screens, a dragged shirt for one, goes under the canvas's first child.
+            var main = new Node("MainCanvas", made.Node);
+            main.Box.SetAnchors(Vector2.Zero, Vector2.One);
+            main.Box.SetOffsets(Vector2.Zero, Vector2.Zero);
+        }
+
         made.Node.SetActive(true);
         return made;
     }

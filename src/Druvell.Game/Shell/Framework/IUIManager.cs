@@ -63,6 +63,9 @@ public interface IUIManager
     /// <summary>The first page of that class. Null for one that is not registered, or not built yet.</summary>
     T GetPage<T>() where T : IUIElement;
 
+    /// <summary>Takes in a page that the registry does not build.</summary>
+    void AddPage(IUIElement page);
+
     void HideAllPages();
 
     void HideAllPopups();

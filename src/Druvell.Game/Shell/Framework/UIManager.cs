@@ -88,6 +88,16 @@ public sealed partial class UIManager : IUIManager
 
     public T GetPage<T>() where T : IUIElement => (T)_uiPages.Find(static page => page is T)!;
 
+    /// <summary>Takes in a page that the registry does not build, after the others; once signed in, it is set up at once.</summary>
+    public void AddPage(IUIElement page)
+    {
+        _uiPages.Add(page);
+        if (_inited)
+        {
+            Log.Guard(static page => page.Init(), page);
+        }
+    }
+
     public T GetPopup<T>() where T : IUIPopup => (T)_uiPopups.Find(static popup => popup is T)!;
 
     public void SetTitle(string title) => ChangeTitleEvent?.Invoke(title);
