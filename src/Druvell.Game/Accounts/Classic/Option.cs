@@ -12,7 +12,7 @@ public sealed class Option : BaseContentCanvas
 {
     private const float AppTakeOverSeconds = 1.5f;
 
-    public string supportEmailAddress = "";
+    public string supportEmailAddress = AccountLinks.Current.SupportEmailAddress;
     public string supportEmailSubject = "help me!";
     public string supportEmailMessage = "Please help me with...";
     public string facebookUrl_Android = "";

@@ -86,23 +86,7 @@ public sealed class RecoverAccountContactUsPopup : Component
         "mailto:" + supportEmailAddress + "?subject=" + MyEscapeURL(supportEmailSubject) + "&body=" + MyEscapeURL(Body()));
 
     /// <summary>The text as a URL carries it: UTF-8 bytes, reserved characters as "%XX", and spaces as "%20".</summary>
-    public static string MyEscapeURL(string text)
-    {
-        var escaped = new StringBuilder(text.Length);
-        foreach (var b in Encoding.UTF8.GetBytes(text))
-        {
-            if (char.IsAsciiLetterOrDigit((char)b) || b is (byte)'-' or (byte)'_' or (byte)'.' or (byte)'~')
-            {
-                escaped.Append((char)b);
-            }
-            else
-            {
-                escaped.Append('%').Append(b.ToString("X2", CultureInfo.InvariantCulture));
-            }
-        }
-
-        return escaped.ToString();
-    }
+    public static string MyEscapeURL(string text) => Option.MyEscapeURL(text);
 
     public static string DeviceDetails() => string.Format(
         CultureInfo.InvariantCulture,

@@ -1,6 +1,6 @@
 namespace Quorvane.Druvell;
 
-// TODO: the game has no record of challenged matches yet; until the server sends them, the list shows sample rows.
+// Nothing in the game records challenged matches, so the popup lays itself out with sample rows, which are not data.
 /// <summary>The matches to which other clubs challenged the user's club, under a header for each day.</summary>
 public sealed class ChallengedMatchRecordPopup : BasePopup
 {
