@@ -121,6 +121,9 @@ public sealed class ReportCardTests : LinkTest
         Assert.Equal((5, 10, 11), (figures[0], figures[8], figures[10]));
         Assert.Equal(("+11%", "for home", false), (shown[^1], view.teamText.Text, view.isAnimPercent));
         Assert.Equal("Boss", view.homeSupporterContent.Children[1].Require<SupporterReportNode>().supporterName.Text);
+
+        view.SetFanAttendance(7500, 0);
+        Assert.Equal((0, "0%"), (view.attendentPercent, view.homeSupporterContent.Children[0].Require<SupporterReportNode>().supporterPercent.Text));
     }
 
     [Fact]

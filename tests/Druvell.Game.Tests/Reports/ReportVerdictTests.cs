@@ -132,6 +132,35 @@ public sealed class ReportVerdictTests : LinkTest
         static (string, string) Texts(Node bar) => (bar.Require<Label>("HomeText").Text, bar.Require<Label>("AwayText").Text);
     }
 
+    [Theory]
+    [InlineData("#1E5AC8", "#1E5AC8", "#F0C814")]
+    [InlineData("#1E5AC8", "#C81E1E", "#C81E1E")]
+    public void AnAwaySideInTheHomeSidesColourWearsItsSecondOne(string homePrimary, string awayPrimary, string awayWorn)
+    {
+        var report = Report();
+        Dress(report.homeTeam.Club, homePrimary, "#FFFFFF");
+        Dress(report.awayTeam.Club, awayPrimary, "#F0C814");
+        report.hilightData = [];
+        var popup = Template.Load("StartedResources/Prefabs/Popups/MatchReportPopup").Spawn(UIManager.Instance.Canvas)
+            .GetInChildren<MatchReportPopup>(includeInactive: true)!;
+
+        popup.SetMatchReportData(new MatchData { Time = new DateTime(2024, 3, 5, 18, 30, 0, DateTimeKind.Utc) }, report, null);
+
+        var bar = popup.statsReport!.statRuns;
+        Assert.Equal((homePrimary, awayWorn), (Hex(bar.Require<Picture>("Bar/HomeBar").Color), Hex(bar.Require<Picture>("Bar").Color)));
+        Assert.Equal(awayWorn, Hex(popup.tacticsReport!.fieldArea.awayColor));
+        Assert.False(popup.fansToggle.Node.ActiveSelf);
+
+        static string Hex(Color color) => "#" + color.ToHex();
+
+        static void Dress(ClubData club, string primary, string secondary)
+        {
+            (club.ActiveJersey, club.ActiveEmblemID) = ("kit", "badge");
+            club.Jerseys = new() { ["kit"] = new ClubJerseyData { TeamPrimaryColor = primary, TeamSecondaryColer = secondary } };
+            club.Emblems = new() { ["badge"] = new ClubEmblemData() };
+        }
+    }
+
     private static string NameOf(Guid id) => $"P{id.ToString()[..6]}";
 
     /// <summary>The user's club plays away against a side whose players the tests fill in.</summary>

@@ -64,7 +64,8 @@ public sealed partial class FanReportContent : Component
     {
         clearAllFanNodes();
         (homeHasSupport, awayHasSupport, homeTotalPercent, awayTotalPercent) = (false, false, 0, 0);
-        attendentPercent = (int)(attendentPercentMaxValue * fanNumber / maximumFan);
+        // A ground without seats gives no share rather than a division by nothing.
+        attendentPercent = maximumFan > 0 ? (int)(attendentPercentMaxValue * fanNumber / maximumFan) : 0;
         setSupportPercent(0);
         if (isFinalRound)
         {
