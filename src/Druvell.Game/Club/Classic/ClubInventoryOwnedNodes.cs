@@ -22,8 +22,15 @@ public abstract class ClubInventoryOwnedNode : Component
 
     public void updateTag() => SpriteTagManager.ShowTag(tagImage, itemClass);
 
-    protected void Fill(IClubDesign data, ShopItemClass tag, List<string> freeIds)
+    /// <summary>Names the tile, giving a nameless design its kind for a name, and tags it.</summary>
+    protected void Fill(IClubDesign data, string kind, Action<string> rename, ShopItemClass tag, List<string> freeIds)
     {
+        if (string.IsNullOrEmpty(data.Name))
+        {
+            Log.Warning(kind + ".Name = null");
+            rename(kind);
+        }
+
         itemNameText.Text = data.Name ?? "";
         itemClass = freeIds.Contains(data.ID) ? ShopItemClass.FREE : tag;
         updateTag();
@@ -40,13 +47,7 @@ public sealed class ClubInventoryJerseyNode : ClubInventoryOwnedNode
     public void SetJerseyItemNodeData(ClubJerseyData data, ClubInventoryContent inventory)
     {
         jersey.SetShirtPattern(data);
-        if (string.IsNullOrEmpty(data.Name))
-        {
-            Log.Warning("Jersey.Name = null");
-            data.Name = "Jersey";
-        }
-
-        Fill(data, JerseyManager.GetTagByData(data), UserManager.Instance.clubData.FreeJersey);
+        Fill(data, "Jersey", name => data.Name = name, JerseyManager.GetTagByData(data), UserManager.Instance.clubData.FreeJersey);
         this.data = data;
     }
 }
@@ -60,13 +61,7 @@ public sealed class ClubInventoryEmblemNode : ClubInventoryOwnedNode
     public void SetEmblemItemNodeData(ClubEmblemData data, ClubInventoryContent inventory)
     {
         emblem.SetEmblemPattern(data);
-        if (string.IsNullOrEmpty(data.Name))
-        {
-            Log.Warning("Emblem.Name = null");
-            data.Name = "Emblem";
-        }
-
-        Fill(data, EmblemManager.GetTagByData(data), UserManager.Instance.clubData.FreeEmblem);
+        Fill(data, "Emblem", name => data.Name = name, EmblemManager.GetTagByData(data), UserManager.Instance.clubData.FreeEmblem);
         this.data = data;
     }
 }

@@ -32,6 +32,11 @@ public class FinanceContentNode : Component
 
     public event OnSignedEvent? OnUnsigned;
 
+    /// <summary>Writes the card's terms from the configuration; a card of no contract has none.</summary>
+    public virtual void Init()
+    {
+    }
+
     public void SetContent(FinanceMode mode)
     {
         if (!Enum.IsDefined(mode))

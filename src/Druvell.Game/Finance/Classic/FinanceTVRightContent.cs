@@ -4,40 +4,14 @@ using Mode = Quorvane.Druvell.FinanceContentNode.FinanceMode;
 namespace Quorvane.Druvell;
 
 /// <summary>The classic finance page's television cards: one deal at a time, paid in gold bars and cancelled for a fee.</summary>
-public sealed class FinanceTVRightContent : Component
+public sealed class FinanceTVRightContent : ContractCardsContent<TVRightContentNode>
 {
-    public ToggleGroup toggleGroup = null!;
-
-    private readonly List<TVRightContentNode> _cards = [];
-
-    public IReadOnlyList<TVRightContentNode> Cards => _cards;
-
-    public void OnSigned(FinanceContentNode card)
+    public override void OnSigned(FinanceContentNode card)
     {
         var signed = (TVRightContentNode)card;
-        LoaderPopup.Show();
-        TVRightsHelper.Register(signed.Option, isSigned =>
+        Request(done => TVRightsHelper.Register(signed.Option, done), () =>
         {
-            LoaderPopup.Hide();
-            if (this.IfAlive() is null)
-            {
-                return;
-            }
-
-            if (!isSigned)
-            {
-                // Nothing was signed: the cards show what the club record holds, and nothing flies.
-                Redraw();
-                MainMenu.Instance?.UpdateNotifications(TimeSpan.Zero);
-                return;
-            }
-
-            foreach (var each in _cards)
-            {
-                each.SetContent(each.Option == signed.Option ? Mode.SignedWithUnsignButton : Mode.Signed);
-                each.Init();
-            }
-
+            SetModes(each => each.Option == signed.Option ? Mode.SignedWithUnsignButton : Mode.Signed);
             var shell = Classic.UIManager.inst;
             if (TVRightsHelper.TermsOf(signed.Option) is { } terms && shell is not null)
             {
@@ -48,8 +22,6 @@ public sealed class FinanceTVRightContent : Component
             {
                 TopMenu.instance?.FinishUpdatingItemsAmount();
             }
-
-            MainMenu.Instance?.UpdateNotifications(TimeSpan.Zero);
         });
     }
 
@@ -66,57 +38,16 @@ public sealed class FinanceTVRightContent : Component
             return;
         }
 
-        LoaderPopup.Show();
-        TVRightsHelper.Cancel(isCancelled =>
-        {
-            LoaderPopup.Hide();
-            if (this.IfAlive() is null)
-            {
-                return;
-            }
-
-            if (!isCancelled)
-            {
-                Redraw();
-                MainMenu.Instance?.UpdateNotifications(TimeSpan.Zero);
-                return;
-            }
-
-            foreach (var each in _cards)
-            {
-                each.SetContent(TVRightsHelper.IsOptionAvailable(each.Option) ? Mode.Unsigned : Mode.Lock);
-                each.Init();
-            }
-
-            MainMenu.Instance?.UpdateNotifications(TimeSpan.Zero);
-        });
+        Request(TVRightsHelper.Cancel, () => SetModes(each => TVRightsHelper.IsOptionAvailable(each.Option) ? Mode.Unsigned : Mode.Lock));
     }
 
-    protected override void OnEnable()
+    protected override void Listen(TVRightContentNode card)
     {
-        if (_cards.Count == 0)
-        {
-            _cards.AddRange(Node.GetAllInChildren<TVRightContentNode>(includeInactive: true));
-            foreach (var card in _cards)
-            {
-                card.OnSigned += OnSigned;
-                card.OnUnsigned += OnUnsigned;
-            }
-        }
-
-        ShowCards();
+        base.Listen(card);
+        card.OnUnsigned += OnUnsigned;
     }
 
-    protected override void OnDisable() => toggleGroup.SetAllOff();
-
-    private void Redraw()
-    {
-        ShowCards();
-        _cards.ForEach(card => card.Init());
-    }
-
-    /// <summary>The cards as the club record has them.</summary>
-    private void ShowCards()
+    protected override void ShowCards()
     {
         var current = UserManager.Instance.clubData.CurrentTVRightOption;
         foreach (var card in _cards)

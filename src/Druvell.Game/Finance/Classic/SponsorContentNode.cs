@@ -10,7 +10,7 @@ public sealed class SponsorContentNode : FinanceContentNode
     public Label backCashText = null!;
     public Label? durationText;
 
-    public void Init()
+    public override void Init()
     {
         if (DataManager.Instance.SponsorshipDetails is not { } terms)
         {

@@ -10,7 +10,7 @@ public sealed class TVRightContentNode : FinanceContentNode
     /// <summary>The gold bars that signing pays, and that cancelling costs.</summary>
     public Label? tokenText, cancelCostText;
 
-    public void Init()
+    public override void Init()
     {
         if (DataManager.Instance.SponsorshipDetails is not { } sponsorship)
         {
