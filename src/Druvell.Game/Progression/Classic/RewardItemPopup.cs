@@ -55,7 +55,7 @@ public sealed class RewardItemPopup : BasePopup
         // A further tap while the popup closes finds the amount spent.
         if (amount != 0)
         {
-            Credit(UserManager.Instance.UserData);
+            Classic.UIManager.Credit(UserManager.Instance.UserData, rewardType, amount);
             TopMenu.instance.IfAlive()?.StartUpdatingItemsAmount();
             Fly(Classic.UIManager.inst!);
         }
@@ -77,27 +77,6 @@ public sealed class RewardItemPopup : BasePopup
         _ => throw new ArgumentOutOfRangeException(nameof(rewardType), rewardType, null),
     };
 
-    private void Credit(UserData user)
-    {
-        switch (rewardType)
-        {
-            case IconType.Money:
-                user.money += amount;
-                break;
-            case IconType.Morale:
-                user.moralePacks += amount;
-                break;
-            case IconType.Rest:
-                user.recoveryPacks += amount;
-                break;
-            case IconType.Health:
-                user.healthPacks += amount;
-                break;
-            case IconType.Token:
-                user.goldCoin += amount;
-                break;
-        }
-    }
 
     private void Fly(Classic.UIManager shell)
     {

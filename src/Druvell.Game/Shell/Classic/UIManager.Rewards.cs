@@ -9,6 +9,29 @@ public abstract partial class UIManager
 
     public FloatPopping FloatPop => field ??= Node.GetOrAdd<FloatPopping>();
 
+    /// <summary>A reward that the server has booked: the client's copy of the wallet follows it. Experience is not kept there.</summary>
+    public static void Credit(UserData user, IconType type, int amount)
+    {
+        switch (type)
+        {
+            case IconType.Money:
+                user.money += amount;
+                break;
+            case IconType.Morale:
+                user.moralePacks += amount;
+                break;
+            case IconType.Rest:
+                user.recoveryPacks += amount;
+                break;
+            case IconType.Health:
+                user.healthPacks += amount;
+                break;
+            case IconType.Token:
+                user.goldCoin += amount;
+                break;
+        }
+    }
+
     public int GetProperFlyingObjectAmount(int amount) => amount switch
     {
         < 1 => 0,

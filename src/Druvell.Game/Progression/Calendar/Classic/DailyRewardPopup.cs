@@ -259,36 +259,12 @@ public sealed class DailyRewardPopup : BasePopup
         };
         if (kind is { } type)
         {
-            Credit(type, (int)total);
+            Classic.UIManager.Credit(UserManager.Instance.userData, type, (int)total);
             Classic.UIManager.inst?.SetFlyObject(type, reward, (int)(today?.Amount ?? 0), FlyingIcons);
         }
         else
         {
             TopMenu.instance?.FinishUpdatingItemsAmount();
-        }
-    }
-
-    /// <summary>The server has booked the claim; the client's copy of the wallet follows it.</summary>
-    private static void Credit(IconType type, int amount)
-    {
-        var user = UserManager.Instance.userData;
-        switch (type)
-        {
-            case IconType.Money:
-                user.money += amount;
-                break;
-            case IconType.Health:
-                user.healthPacks += amount;
-                break;
-            case IconType.Morale:
-                user.moralePacks += amount;
-                break;
-            case IconType.Rest:
-                user.recoveryPacks += amount;
-                break;
-            default:
-                user.goldCoin += amount;
-                break;
         }
     }
 
