@@ -26,6 +26,16 @@ shots.SetAction(given => Shots.Run(
 var bench = new Command("bench", "Measures frame times in motion and the work done at rest") { names, size };
 bench.SetAction(given => Bench.Run(Chosen(given), given.GetValue(size)));
 
+var actions = new Option<int>("--actions") { Description = "How many actions to play", DefaultValueFactory = _ => 100_000 };
+var seed = new Option<int>("--seed") { Description = "Seeds the player's choices", DefaultValueFactory = _ => 1 };
+var faultShots = new Option<string?>("--shots") { Description = "Keeps a picture of the screen at each fault in this folder", HelpName = "DIR" };
+var random = new Command("random", "Lets a seeded random player tap, drag and type over both interfaces")
+{
+    actions, seed, size, faultShots,
+};
+random.SetAction(given =>
+    RandomPlay.Run(given.GetValue(actions), given.GetValue(seed), given.GetValue(size), given.GetValue(faultShots)));
+
 var server = ServerOption.New();
 var data = new Option<string?>("--data") { Description = "Keeps the club and the settings in this folder", HelpName = "DIR" };
 var drive = new Command("drive", "Plays commands from standard input: tap, drag, type, wait, clock, texts, shot")
@@ -37,7 +47,7 @@ drive.SetAction(given =>
 
 try
 {
-    return CommandLine.Run(new RootCommand("Druvell's lab: every screen on a bench.") { list, show, shots, drive, bench }, args);
+    return CommandLine.Run(new RootCommand("Druvell's lab: every screen on a bench.") { list, show, shots, drive, bench, random }, args);
 }
 catch (Exception exception) when (exception is LabException or StartupException)
 {
