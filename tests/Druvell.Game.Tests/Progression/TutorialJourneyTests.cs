@@ -276,6 +276,29 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void The_transfer_tutorial_shows_its_player_on_a_market_list_that_was_left_scrolled_down()
+    {
+        Game.SignIn();
+        Game.Tap("HomeMenuArea/Transfer");
+        Game.Wait(2);
+        var rows = Game.Find("PlayersPanel/ContentRowList/Values");
+        Game.Drag(rows.Child(rows.ChildCount - 1), rows.Child(0));
+        Game.Wait(1);
+        Game.Tap("MenuButton");
+        Game.Wait(1);
+        Game.Tap("ContentGroup/Home");
+        Game.Wait(2);
+
+        Tutorials.StartTutorial(TutorialType.Transfers);
+        Game.Wait(2);
+        Game.Tap("HomeMenuArea/Transfer");
+        Game.Wait(2);
+        Game.Tap(Game.Find("PlayersPanel/ContentRowList/Values").Child(0).Find("Background/PlayerDetails_Button")!);
+        Game.Wait(2);
+        Assert.Equal(3, Tutorials.GetCurrentTutorialStepIndex());
+    }
+
+    [Fact]
     public void A_guide_text_gets_its_data_when_it_comes_and_a_skip_lowers_what_the_step_lifted()
     {
         Game.SignIn();
