@@ -36,10 +36,10 @@ public sealed class RandomPlayer(Rig game, int seed)
     /// <summary>How often the game asked to quit and was started again, as a player would.</summary>
     public int Restarts { get; private set; }
 
-    /// <summary>Plays that many actions, or until enough faults have been seen to be worth a look.</summary>
-    public void Play(int actions)
+    /// <summary>Plays that many actions, or until the condition holds or enough faults have been seen to be worth a look.</summary>
+    public void Play(int actions, Func<bool>? until = null)
     {
-        for (var i = 0; i < actions && Faults.Count < MostFaults; i++)
+        for (var i = 0; i < actions && Faults.Count < MostFaults && until?.Invoke() != true; i++)
         {
             Act();
             Actions++;
