@@ -36,6 +36,14 @@ var random = new Command("random", "Lets a seeded random player tap, drag and ty
 random.SetAction(given =>
     RandomPlay.Run(given.GetValue(actions), given.GetValue(seed), given.GetValue(size), given.GetValue(faultShots)));
 
+var matches = new Option<int>("--matches") { Description = "How many cup matches to play", DefaultValueFactory = _ => 20 };
+var pageChanges = new Option<int>("--pages") { Description = "How many page changes to make", DefaultValueFactory = _ => 200 };
+var soak = new Command("soak", "Plays matches and turns pages, printing the memory that the game and its server hold")
+{
+    matches, pageChanges,
+};
+soak.SetAction(given => Soak.Run(given.GetValue(matches), given.GetValue(pageChanges)));
+
 var server = ServerOption.New();
 var data = new Option<string?>("--data") { Description = "Keeps the club and the settings in this folder", HelpName = "DIR" };
 var drive = new Command("drive", "Plays commands from standard input: tap, drag, type, wait, clock, texts, shot")
@@ -47,7 +55,7 @@ drive.SetAction(given =>
 
 try
 {
-    return CommandLine.Run(new RootCommand("Druvell's lab: every screen on a bench.") { list, show, shots, drive, bench, random }, args);
+    return CommandLine.Run(new RootCommand("Druvell's lab: every screen on a bench.") { list, show, shots, drive, bench, random, soak }, args);
 }
 catch (Exception exception) when (exception is LabException or StartupException)
 {
