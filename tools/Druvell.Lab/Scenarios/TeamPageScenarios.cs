@@ -4,7 +4,7 @@ namespace Quorvane.Druvell.Lab;
 internal static class TeamPageScenarios
 {
     [Scenario]
-    private static void TeamPage(Rig game)
+    internal static void TeamPage(Rig game)
     {
         game.SignIn();
         UIManager.Instance.AddPage(new Druvell.TeamPage());
