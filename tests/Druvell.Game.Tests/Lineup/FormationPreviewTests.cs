@@ -114,6 +114,27 @@ public sealed class FormationPreviewTests : GameTest
         Assert.Equal(popup.disableTabColor, popup.powerplayTab.Node.Require<Label>("Text").Color);
     }
 
+    [Fact]
+    public void AFormationPlaceHoldsOneTokenAndTellsOfADrop()
+    {
+        Game.SignInClassic();
+        var place = new Node("Place", UIManager.Instance.Canvas).Add<PlayerFormationPosition>();
+        var drops = 0;
+        place.OnDrop.AddListener(() => drops++);
+        ((IDropHandler)place).OnDrop(null!);
+        Assert.Equal(1, drops);
+
+        var first = new Node("First").Add<PlayerEntity>();
+        var second = new Node("Second").Add<PlayerEntity>();
+        first.Node.LocalPosition = new Vector3(12, 5, 0);
+        place.SetPositionData(first);
+        place.SetPositionData(second);
+
+        Assert.Equal([second.Node], place.Node.Children);
+        Assert.Null(first.Node.Parent);
+        Assert.Equal(new Vector3(12, 5, 0), first.Node.LocalPosition);
+    }
+
     private static List<string> Places(CricketField field) => [.. field.displayList.Select(pawn => pawn.Node.Parent!.Name)];
 
     private static bool[] Shown(CricketField field) => [.. field.displayList.Select(pawn => pawn.isShow)];
