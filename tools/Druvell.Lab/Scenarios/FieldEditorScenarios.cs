@@ -31,6 +31,23 @@ internal static class FieldEditorScenarios
         game.Wait(0.3f);
     }
 
+    /// <summary>
+    /// The older team page's field while a fielder is lifted and held over another zone: every zone shown, the places he
+    /// may not take marked, the one under the pointer lit.
+    /// </summary>
+    [Scenario("FieldController.Dragging")]
+    private static void Dragging(Rig game)
+    {
+        TeamPageScenarios.TeamPage(game);
+        var field = UIManager.Instance.GetPage<TeamPage>().FieldController!.FieldArea;
+        var from = field.innerFieldList.First(marker => marker.JerseyPlayer is not null);
+        var to = field.innerFieldList.First(marker => marker.JerseyPlayer is null && marker != from);
+        game.Press(from.JerseyPlayer!.DragHandle!.Box.WorldRect.Centre);
+        game.Wait(0.6f);
+        game.MoveTo(to.SelfObject.At("Circle").Box.WorldRect.Centre + new Vector2(20, 20));
+        game.Wait(0.1f);
+    }
+
     private static FieldArea LineUpField(Rig game)
     {
         var field = new FieldArea(OpenPanel(game).At("FieldContent/Field"), null);

@@ -181,7 +181,8 @@ public sealed partial class FieldController
         }
     }
 
-    public void FieldPositionPointerEnterEventHandler(FieldPosition marker) => CurrentPointedFieldPosition = marker;
+    /// <summary>A forbidden marker is never the drop target, so letting go over it changes nothing.</summary>
+    public void FieldPositionPointerEnterEventHandler(FieldPosition marker) => CurrentPointedFieldPosition = marker.IsForbid ? null : marker;
 
     public void FieldPositionPointerExitEventHandler(FieldPosition marker) => CurrentPointedFieldPosition = null;
 
