@@ -87,13 +87,7 @@ public sealed class SquadClubCompareContent : Component
         StartRoutine(Notice());
     }
 
-    protected override void OnStart()
-    {
-        powerPlayButton.OnClick.RemoveAllListeners();
-        regularButton.OnClick.RemoveAllListeners();
-        powerPlayButton.OnClick.AddListener(() => Switch(powerPlay: false));
-        regularButton.OnClick.AddListener(() => Switch(powerPlay: true));
-    }
+    protected override void OnStart() => FormationButtons.Bind(powerPlayButton, regularButton, Switch);
 
     protected override void OnDisable()
     {
@@ -114,9 +108,7 @@ public sealed class SquadClubCompareContent : Component
     private void Switch(bool powerPlay)
     {
         isPowerPlay = powerPlay;
-        powerPlayButton.Node.SetActive(powerPlay);
-        regularButton.Node.SetActive(!powerPlay);
-        fieldBackground.Color = powerPlay ? powerPlayColor : regularColor;
+        FormationButtons.Show(powerPlay, powerPlayButton, regularButton, fieldBackground, powerPlayColor, regularColor);
         SetFieldPositions();
         ShowStatusPopup();
         SoundManager.Play("toggle");
