@@ -48,6 +48,25 @@ internal static class FieldEditorScenarios
         game.Wait(0.1f);
     }
 
+    /// <summary>Zone shapes of several kinds, without the field around them.</summary>
+    [Scenario]
+    private static void CricketFieldShape(Rig game)
+    {
+        game.SignIn();
+        UIManager.Instance.PageParent.SetActive(false);
+        Template.Load("Lab/FieldZones").Spawn(UIManager.Instance.Canvas);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>The older team page's field zoomed in to twice its size, scrolled to where the pointer dragged it.</summary>
+    [Scenario("FieldController.Zoomed")]
+    private static void Zoomed(Rig game)
+    {
+        TeamPageScenarios.TeamPage(game);
+        game.Tap("Panel_Field/Button_Zoom");
+        game.Wait(0.3f);
+    }
+
     private static FieldArea LineUpField(Rig game)
     {
         var field = new FieldArea(OpenPanel(game).At("FieldContent/Field"), null);

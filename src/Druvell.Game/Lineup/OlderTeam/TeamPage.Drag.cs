@@ -53,9 +53,10 @@ public sealed partial class TeamPage
         }
     }
 
+    /// <summary>A finger that is lifted leaves the card too; the drop then still goes to the card it was over.</summary>
     public void MemberItemPointerExitEventHandler(TeamMemberItemBase item)
     {
-        if (!IsDragging)
+        if (!IsDragging || !Input.IsHeld)
         {
             return;
         }
@@ -133,12 +134,15 @@ public sealed partial class TeamPage
                 }
 
                 break;
-            case MemberTabType.Batsmen when pointed is { IsOnField: false, PlayerData: { } target }:
+            case MemberTabType.Batsmen when pointed is { IsOnField: false, PlayerData: { } target } && BothBat(dragged, target):
                 Editing.SwapBattingOrder(dragged.ID, target.ID);
                 ExchangeOnScreen(target, dragged);
                 break;
         }
     }
+
+    /// <summary>The batting list holds the eleven; a substitute on the batsmen's tab has no place in it to give.</summary>
+    private static bool BothBat(PlayerData a, PlayerData b) => EditingCopy.Batters.Contains(a.ID) && EditingCopy.Batters.Contains(b.ID);
 
     /// <summary>
     /// Two overs of the plan change bowlers. A field card has no over of its own, and an empty over has no bowler to
