@@ -31,7 +31,9 @@ internal static class PlayerViewScenarios
     private static void PlayerViewOverviewNotSignContent(Rig game)
     {
         var (popup, player) = Open(game, "OverviewTab");
-        popup.Node.GetInChildren<Druvell.PlayerViewOverviewContent>()!.SetSellButton_Interactable(false);
+        var overview = popup.Node.GetInChildren<Druvell.PlayerViewOverviewContent>()!;
+        overview.SetPlayerPhysicalValue(player.Weight, player.Height, player.Hand.ToString().ToLowerInvariant());
+        overview.SetSellButton_Interactable(false);
         var contract = popup.Node.GetInChildren<Druvell.PlayerViewOverviewNotSignContent>()!;
         contract.SetPlayerData(player.MarketValue, player.Wage * 52);
         contract.SetEnabledReleaseGroup(true);
@@ -60,12 +62,11 @@ internal static class PlayerViewScenarios
     [Scenario]
     private static void PlayerViewStatContent(Rig game)
     {
-        var (popup, player) = Open(game, "StatsTab");
+        var (popup, _) = Open(game, "StatsTab");
         var stats = popup.Node.GetInChildren<Druvell.PlayerViewStatContent>()!;
-        var s = player.Stats;
-        stats.SetLeagueStatValue(s.MVPs, s.MatchesPlayed, s.Runs, s.Centuries, s.WicketsDowned, s.Form ?? "-", s.TotalRuns, s.TotalMatchesPlayed);
-        stats.SetChampionLeagueStatValue(0, 0, 0, 0, 0, "-", s.TotalRuns, s.TotalMatchesPlayed);
-        stats.SetCupStatValue(0, 0, 0, 0, 0, "-", s.TotalRuns, s.TotalMatchesPlayed);
+        stats.SetLeagueStatValue(2, 14, 386, 1, 3, "Good", 1_204, 52);
+        stats.SetChampionLeagueStatValue(0, 0, 0, 0, 0, "-", 1_204, 52);
+        stats.SetCupStatValue(0, 3, 71, 0, 1, "Average", 1_204, 52);
         stats.SetLeagueCard(2, Druvell.PlayerViewStatContent.CardType.YellowCard);
         stats.SetChampionLeagueCard(0, Druvell.PlayerViewStatContent.CardType.None);
         stats.SetCupCard(1, Druvell.PlayerViewStatContent.CardType.RedCard);
