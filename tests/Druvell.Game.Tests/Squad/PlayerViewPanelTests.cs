@@ -72,10 +72,12 @@ public sealed class PlayerViewPanelTests : GameTest
         Assert.True(roles.selectRoleButton.Interactable && roles.rolesGroup.ActiveSelf);
         Assert.True(roles.roleBW.Node.At("Outline").ActiveSelf);
         Assert.False(roles.roleBW.Node.Require<Label>("Text").Enabled);
+        Game.Tap("RoleSelect/Panel/Apply");
+        Game.Wait(0.5f);
+        Assert.False(roles.Node.ActiveSelf, "applying a role closes the choice");
         roles.ResetSelectedRole();
         Assert.Null(roles.GetSelectedRole());
         Assert.False(roles.selectRoleButton.Interactable);
-        roles.HidePopup();
 
         var specialities = roles.Node.Parent!.GetInChildren<PlayerViewSpecialitySelect>(includeInactive: true)!;
         specialities.Node.SetActive(true);
