@@ -17,19 +17,9 @@ public sealed class MemberItem : TeamMemberItemBase, IBowlerOverSlot
         _selectButton = _selfObject.Require<Button>("Container/Inside");
         _frameObject = _selfObject.GetChildGameObject("Container/Frame");
         _grayscaleObject = _selfObject.GetChildGameObject("Container/GrayScaleFilter");
-        _nameText = _selfObject.GetLabel(Card + "Footer/Name/NameText");
-        _numberText = _selfObject.GetLabel(Card + "Body/Text_Number");
-        _cptTagObject = _selfObject.GetChildGameObject(Card + "Footer/TagCPT");
-        _wktTagObject = _selfObject.GetChildGameObject(Card + "Footer/TagWKT");
         _selectedObject = _selfObject.GetChildGameObject(Card + "Body/Glow");
-        _jerseyConditionImage = _selfObject.Require<Picture>(Card + "Body/JerseyImg");
-        _statImage = _selfObject.Require<Picture>(Card + "Body/StatImage");
-        _specElement = _selfObject.Require<UINodeSpec>(Card + "Body/SpecTag");
-        _moraleImage = _selfObject.Require<Picture>(Card + "Footer/Mrl/Mrl");
-        _starQualityGroup = _selfObject.Require<QualityStarGroup>(Card + "Body/StarQualityGroup");
-        _rolesObject = _selfObject.GetChildGameObject(Card + "Footer/Roles");
-        WireRelay(_selfObject.Require<OnBehaviourHandler>(Card + "Body"));
-        _ = reserve;
+        _rolesObject = BindCard(_selfObject.GetChildGameObject(Card + "Body"), _selfObject.GetChildGameObject(Card + "Footer"));
+        _ = reserve; // the first refresh marks every card as no reserve, whatever it is built with
         RefreshUI(playerData, false);
     }
 

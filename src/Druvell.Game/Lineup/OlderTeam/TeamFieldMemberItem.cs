@@ -17,19 +17,9 @@ public sealed class TeamFieldMemberItem : TeamMemberItemBase
         _fieldController = fieldController;
         _selfObject = Template.Load(TemplatePath).Spawn(parent);
         _selectButton = _selfObject.Require<Button>("Container");
-        _nameText = _selfObject.GetLabel("Container/Detail/Name/NameText");
-        _numberText = _selfObject.GetLabel("Container/Body/Text_Number");
-        _cptTagObject = _selfObject.GetChildGameObject("Container/Detail/TagCPT");
-        _wktTagObject = _selfObject.GetChildGameObject("Container/Detail/TagWKT");
         _glowShirtObject = _selfObject.GetChildGameObject("Container/Body/Glow");
-        _jerseyConditionImage = _selfObject.Require<Picture>("Container/Body/JerseyImg");
-        _statImage = _selfObject.Require<Picture>("Container/Body/StatImage");
-        _specElement = _selfObject.Require<UINodeSpec>("Container/Body/SpecTag");
-        _moraleImage = _selfObject.Require<Picture>("Container/Detail/Mrl/Mrl");
-        _starQualityGroup = _selfObject.Require<QualityStarGroup>("Container/Body/StarQualityGroup");
-        _rolesObject = _selfObject.GetChildGameObject("Container/Detail/Roles");
+        _rolesObject = BindCard(_selfObject.GetChildGameObject("Container/Body"), _selfObject.GetChildGameObject("Container/Detail"));
         _bowlList = [.. _selfObject.GetChildGameObject("Container/Bowls").Children.Take(_maxBowl).Select(bowl => bowl.GetChildGameObject("Check"))];
-        WireRelay(_selfObject.Require<OnBehaviourHandler>("Container/Body"));
         IsOnField = true;
         RefreshUI(playerData, false);
     }

@@ -132,6 +132,25 @@ public abstract class TeamMemberItemBase
 
     protected static bool ContractWarning(PlayerData player) => (player.IsWarning() || player.IsPreWaning()) && !IsAllianceSquadActive;
 
+    /// <summary>
+    /// Binds the parts of a card's shirt half and its name half, which the member cards share, and the shirt as the
+    /// handle of a drag; answers the roles group.
+    /// </summary>
+    protected Node BindCard(Node body, Node detail)
+    {
+        _nameText = detail.GetLabel("Name/NameText");
+        _numberText = body.GetLabel("Text_Number");
+        _cptTagObject = detail.GetChildGameObject("TagCPT");
+        _wktTagObject = detail.GetChildGameObject("TagWKT");
+        _jerseyConditionImage = body.Require<Picture>("JerseyImg");
+        _statImage = body.Require<Picture>("StatImage");
+        _specElement = body.Require<UINodeSpec>("SpecTag");
+        _moraleImage = detail.Require<Picture>("Mrl/Mrl");
+        _starQualityGroup = body.Require<QualityStarGroup>("StarQualityGroup");
+        WireRelay(body.Require<OnBehaviourHandler>());
+        return detail.GetChildGameObject("Roles");
+    }
+
     /// <summary>Binds the drag relay: its drag and pointer events become the card's, while the card can be selected.</summary>
     protected void WireRelay(OnBehaviourHandler relay)
     {

@@ -45,8 +45,6 @@ public sealed partial class FieldController
     /// <summary>The markers of the panel.</summary>
     public FieldArea FieldArea => _fieldArea;
 
-    public float FieldAreaScale => _fieldAreaScale;
-
     private bool IsPowerplay => FieldViewMode == TeamPage.FieldViewMode.Powerplay;
 
     private static SquadData EditingCopy => UserManager.Instance.CurrentSquadManager.ManipulateSquadData;
