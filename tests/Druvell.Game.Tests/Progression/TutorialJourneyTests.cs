@@ -308,7 +308,7 @@ public sealed class TutorialJourneyTests : GameTest
 
         // As the quests' Go button does, the tutorial brings the home page back, where the quests are a tap away.
         Tutorials.StartTutorial(TutorialType.League);
-        Game.Frames(5);
+        Game.Wait(0.3f);
         Game.Tap(quests);
         Game.Wait(2);
         Assert.IsType<HomePage>(Game.CurrentPage);
