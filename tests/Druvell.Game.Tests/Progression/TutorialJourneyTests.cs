@@ -318,6 +318,21 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void A_window_keeps_to_its_target_when_the_target_moves_after_the_window_arrived()
+    {
+        Game.SignIn();
+        Tutorials.StartTutorial(TutorialType.League);
+        Game.Wait(2);
+        var row = Game.Find("HomeMenuArea");
+        row.Position += new Vector3(200, 0, 0);
+        Game.Frames(2);
+
+        Game.Tap("HomeMenuArea/Manager");
+        Game.Wait(2);
+        Assert.Equal(2, Tutorials.GetCurrentTutorialStepIndex());
+    }
+
+    [Fact]
     public void A_guide_text_gets_its_data_when_it_comes_and_a_skip_lowers_what_the_step_lifted()
     {
         Game.SignIn();
