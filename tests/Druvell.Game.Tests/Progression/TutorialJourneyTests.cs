@@ -333,6 +333,24 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void A_window_on_its_way_lets_no_tap_through_even_where_the_last_one_did()
+    {
+        Game.SignIn(career => career.Count(Activity.Training, 2));
+        Tutorials.StartTutorial(TutorialType.League);
+        Game.Wait(2);
+        var league = Game.Find("HomeMenuArea/Manager").Box.WorldRect.Centre;
+        Tutorials.SkipTutorial(false);
+        Game.Wait(1);
+
+        Tutorials.StartTutorial(TutorialType.Training);
+        Game.Wait(TutorialPage.AnimationDuration + 0.05f);
+        Game.Tap(league);
+        Game.Wait(2);
+        Assert.IsType<HomePage>(Game.CurrentPage);
+        Assert.Equal((TutorialType.Training, 1), (Tutorials.CurrentTutorialType, Tutorials.GetCurrentTutorialStepIndex()));
+    }
+
+    [Fact]
     public void A_guide_text_gets_its_data_when_it_comes_and_a_skip_lowers_what_the_step_lifted()
     {
         Game.SignIn();

@@ -210,6 +210,9 @@ public sealed class TutorialPage : CustomUiElementWithScale
 
         var (target, area) = (targetObject.Box, highlight.HighlightArea);
         _followed.Remove(area);
+
+        // A window on its way lets nothing through, whatever the one before it allowed.
+        highlight.HighlightAreaClickFilter.Enabled = false;
         SetHighlightActivity(highlight, true);
         area.Pivot = target.Pivot;
         // The target may itself be sliding in with its page, so the window heads for where it is now, every frame.
