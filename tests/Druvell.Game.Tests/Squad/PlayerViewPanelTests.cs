@@ -108,6 +108,20 @@ public sealed class PlayerViewPanelTests : GameTest
         Assert.False(offers.provideOfferGroup.ActiveSelf);
     }
 
+    [Fact]
+    public void ThePlayerViewFitsANarrowScreenAndTheTrainersStarsStayClearOfItsButtons()
+    {
+        Screen.Resize(1440, 1080);
+        var trainer = Panel<PlayerViewTrainerContent>("TrainerTab");
+        var panel = trainer.Node.Parent!.Parent!;
+        Assert.Equal("Panel", panel.Name);
+        var (shown, screen) = (panel.Box.WorldRect, UIManager.Instance.Canvas.Box.WorldRect);
+        Assert.True(shown.Left >= screen.Left && shown.Right <= screen.Right, $"{shown} on {screen}");
+
+        var buttons = trainer.confirmButton.Node.Parent!.Box.WorldRect;
+        Assert.All(new[] { trainer.starPoint.Box, trainer.increaseButton.Node.Box }, box => Assert.False(box.WorldRect.Overlaps(buttons)));
+    }
+
     private T Panel<T>(string tab, string? panel = null)
         where T : Component
     {
