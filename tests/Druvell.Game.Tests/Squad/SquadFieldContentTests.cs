@@ -111,4 +111,33 @@ public sealed class SquadFieldContentTests : GameTest
         view.Node.SetActive(false);
         view.UpdateState((TablePage.State)2);
     }
+
+    [Fact]
+    public void EachMarkerFallsInOneZoneAndTheZonesColourByWhoStandsThere()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        var zones = view.fieldZone!;
+        var all = zones.outsideZones.Concat(zones.insideZones).SelectMany(zone => zone.positionsInside).ToList();
+        Assert.Equal(22, all.Distinct().Count());
+        Assert.Equal(22, all.Count);
+        Assert.Contains(view.FieldArea.GetPositionBase("Deep Point"), zones.outsideZones[0].positionsInside);
+        Assert.Contains(view.FieldArea.GetPositionBase("Long Stop"), zones.outsideZones[2].positionsInside);
+        Assert.Contains(view.FieldArea.GetPositionBase("Slip 2"), zones.insideZones[3].positionsInside);
+
+        var players = UserManager.Instance.SquadData.Players;
+        view.FieldArea.GetPositionBase("Deep Point").AddPlayer(players[0]);
+        view.FieldArea.GetPositionBase("Slip 2").AddPlayer(players[1]);
+        zones.UpdateColorZone();
+
+        Color[] outside = [.. zones.outsideZones.Select(zone => zone.colorArea!.Color)];
+        Assert.Equal(ColorPalette.FieldArea.green, outside[0]);
+        Assert.Equal([ColorPalette.FieldArea.yellow, ColorPalette.FieldArea.yellow], [outside[1], outside[7]]);
+        Assert.All(outside[2..7], color => Assert.Equal(ColorPalette.FieldArea.red, color));
+
+        // The inner ring counts its own players but its outer neighbours'.
+        Assert.Equal(ColorPalette.FieldArea.green, zones.insideZones[3].colorArea!.Color);
+        Assert.Equal(ColorPalette.FieldArea.yellow, zones.insideZones[7].colorArea!.Color);
+        Assert.Equal(ColorPalette.FieldArea.red, zones.insideZones[4].colorArea!.Color);
+        Assert.Equal(1, zones.outsideZones[0].GetNumPositionInside());
+    }
 }

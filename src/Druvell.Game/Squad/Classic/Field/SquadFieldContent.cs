@@ -30,6 +30,9 @@ public sealed partial class SquadFieldContent : Component
     public bool isShowPosition;
     public float durationThreshold = 0.75f;
 
+    /// <summary>The rings and sectors over the field, which learn here which markers lie in each zone.</summary>
+    public SquadFieldZone? fieldZone;
+
     /// <summary>The field's scale while zoomed.</summary>
     public float zoomedScale = 1.6f;
 
@@ -174,6 +177,7 @@ public sealed partial class SquadFieldContent : Component
         SetLabel(powerPlayButton, "powerplay");
         SetLabel(regularButton, "regular_play");
         ShowAutoSelectButton(false);
+        SortMarkersIntoZones();
     }
 
     protected override void OnDisable() => ResetZoom();
@@ -183,6 +187,31 @@ public sealed partial class SquadFieldContent : Component
         if (button.Node.GetInChildren<Label>(includeInactive: true) is { } label)
         {
             label.Text = Texts.Get(key);
+        }
+    }
+
+    /// <summary>Each marker belongs to the zone under its spot, whatever the zoom, since both scale with the field.</summary>
+    private void SortMarkersIntoZones()
+    {
+        if (fieldZone is null)
+        {
+            return;
+        }
+
+        Layout.Flush();
+        var corners = field.Box.WorldCorners();
+        var origin = (corners[0].XY + corners[2].XY) / 2;
+        var halfHeight = (corners[1].XY - corners[0].XY).Length() / 2;
+        var markers = FieldArea.innerFieldList.Concat(FieldArea.outerFieldList).Select(marker => (marker, at: marker.SelfObject.Position.XY)).ToList();
+        foreach (var (ring, inner) in new[] { (fieldZone.insideZones, true), (fieldZone.outsideZones, false) })
+        {
+            for (var i = 0; i < ring.Length; i++)
+            {
+                ring[i].positionsInside = [.. markers
+                    .Where(pair => fieldZone.IsInInsideZone(pair.at, origin, halfHeight) == inner
+                        && fieldZone.HitInPartition(pair.at, origin, fieldZone.partition) == i)
+                    .Select(pair => pair.marker)];
+            }
         }
     }
 
