@@ -4,18 +4,14 @@ namespace Quorvane.Druvell.Lab;
 public static class SquadFieldScenarios
 {
     public const string FieldZonesTemplate = "Squad/FieldZones";
-    public const string FieldTemplate = "StartedResources/Prefabs/Contents/Squad/SquadFieldContent";
+    public const string ZoomButton = "FieldSide/SquadField/Zoom";
 
+    /// <summary>The squad page of the classic shell, on its table beside the field.</summary>
     public static SquadFieldContent OpenField(Rig game)
     {
-        game.SignIn();
-        var slot = new Node("FieldSlot", UIManager.Instance.Canvas);
-        slot.Box.SetAnchors(new Vector2(0.4f, 0), Vector2.One);
-        slot.Box.SetOffsets(new Vector2(0, 24), new Vector2(-24, -130));
-        var view = Template.Load(FieldTemplate).Spawn(slot).Require<SquadFieldContent>();
-        game.Frame();
-        view.ShowNewMatchEngineData(true);
-        return view;
+        game.SignInClassic();
+        game.OpenClassic(Page.Squad);
+        return TablePage.Instance!.squadField;
     }
 
     [Scenario]
@@ -25,6 +21,6 @@ public static class SquadFieldScenarios
     private static void Zoomed(Rig game)
     {
         OpenField(game);
-        game.Tap("Zoom");
+        game.Tap(ZoomButton);
     }
 }
