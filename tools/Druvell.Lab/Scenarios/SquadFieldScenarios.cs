@@ -14,6 +14,8 @@ public static class SquadFieldScenarios
         return TablePage.Instance!.squadField;
     }
 
+    public const string FormationButtons = "FieldSide/Formation";
+
     [Scenario]
     private static void SquadFieldContent(Rig game) => OpenField(game);
 
@@ -22,5 +24,28 @@ public static class SquadFieldScenarios
     {
         OpenField(game);
         game.Tap(ZoomButton);
+    }
+
+    /// <summary>The Powerplay formation, once its notice has gone.</summary>
+    [Scenario("SquadFieldContent.Powerplay")]
+    private static void Powerplay(Rig game)
+    {
+        OpenField(game);
+        game.Tap($"{FormationButtons}/Regular");
+        game.Wait(2);
+    }
+
+    /// <summary>From the orders button of a squad that lacks batters: the page opens on the batting order.</summary>
+    [Scenario("SquadFieldContent.SetBatmen")]
+    private static void SetBatmen(Rig game) => OpenOn(game, Druvell.SquadFieldContent.StartMode.SetBatmen);
+
+    [Scenario("SquadFieldContent.SetBowlers")]
+    private static void SetBowlers(Rig game) => OpenOn(game, Druvell.SquadFieldContent.StartMode.SetBowlers);
+
+    private static void OpenOn(Rig game, SquadFieldContent.StartMode mode)
+    {
+        game.SignInClassic();
+        Druvell.SquadFieldContent.StartingMode = mode;
+        game.OpenClassic(Page.Squad);
     }
 }
