@@ -64,6 +64,36 @@ internal static class ClassicSquadScenarios
         game.Wait(0.3f);
     }
 
+    [Scenario("Squad.TutorialLineUp")]
+    private static void TutorialLineUp(Rig game)
+    {
+        Squad(game);
+        Druvell.Squad.Instance!.OnTutorialButtonPress();
+        game.Wait(0.3f);
+    }
+
+    [Scenario("Squad.TutorialTactics")]
+    private static void TutorialTactics(Rig game)
+    {
+        Squad(game);
+        Druvell.Squad.Instance!.OpenPage(2);
+        game.Wait(1);
+        Druvell.Squad.Instance.OnTutorialButtonPress();
+        game.Wait(0.3f);
+    }
+
+    /// <summary>The line-up screen's canvas, which no menu button opens, with its notice.</summary>
+    [Scenario]
+    private static void SquadTeam(Rig game)
+    {
+        game.SignInClassic();
+        var canvas = Template.Load("StartedResources/Prefabs/Contents/Squad/SquadTeamContent").Spawn(MainMenu.Instance.contentGroup);
+        canvas.Require<Druvell.SquadTeam>().UpdateData(null, true);
+        game.Wait(0.5f);
+        NewSquad.Instance!.ShowSaveUnavailablePopup();
+        game.Wait(0.3f);
+    }
+
     /// <summary>The first shown sort button of a column.</summary>
     internal static Node SortButton(SortButtonType column) =>
         TablePage.Instance!.sortingButtonList.First(button => button.buttontype == column && button.Node.ActiveInHierarchy).Node;
