@@ -7,7 +7,7 @@ internal static class SubSquadScenarios
     private static void Preview(Rig game)
     {
         game.SignInClassic();
-        var lists = Template.Load("Squad/SubSquadContent").Spawn(MainMenu.Instance.contentGroup).Require<SubSquadContent>();
+        var lists = Template.Load("StartedResources/Prefabs/Contents/Squad/SubSquadContent").Spawn(MainMenu.Instance.contentGroup).Require<SubSquadContent>();
         lists.Node.Box.SetAnchors(new Vector2(0.55f, 0), Vector2.One);
         lists.Node.Box.SetOffsets(new Vector2(0, 32), new Vector2(-32, -32));
         for (var k = 0; k < lists.batmenList.Count; k++)
