@@ -49,6 +49,7 @@ public sealed partial class TablePage
             return;
         }
 
+        _template.Init();
         _template.PlayerEntity?.SetData(player.ShirtNumber.ToString(CultureInfo.InvariantCulture));
         Log.Info("_ShowTemplate");
         _template.Enable();
@@ -66,7 +67,7 @@ public sealed partial class TablePage
     {
         currentState = State.Manipulate;
         EnableTableScroll(false);
-        mainContent.Horizontal = false;
+        SetPagerHeld(true);
         squadField.UpdateState(State.Manipulate);
         Lists?.UpdateState(State.Manipulate);
     }
@@ -75,14 +76,18 @@ public sealed partial class TablePage
     {
         currentState = State.Normal;
         EnableTableScroll(true);
-        mainContent.Horizontal = true;
+        SetPagerHeld(false);
         HideTemplate();
         squadField.UpdateState(State.Normal);
         Lists?.UpdateState(State.Normal);
     }
 
-    /// <summary>Turns the strips that scroll the table during a drag off while it may scroll itself, and on while it may not.</summary>
-    public void EnableTableScroll(bool enable) => AutoScrollArea.SetEnable(0, !enable);
+    /// <summary>Lets the table scroll under the finger, or holds it still and lets the strips at its edges scroll it instead.</summary>
+    public void EnableTableScroll(bool enable)
+    {
+        AutoScrollArea.SetEnable(0, !enable);
+        mainContent.Vertical = enable;
+    }
 
     public void StartDetectDragRightToSetManipulate(PlayerRow pressedPlayerRow)
     {
@@ -143,6 +148,15 @@ public sealed partial class TablePage
         else
         {
             ChangeSorting(SortButtonType.Position, isDescending: false);
+        }
+    }
+
+    // The canvas's pager takes the sideways moves that the table hands on; a lifted player must not slide the page away.
+    private static void SetPagerHeld(bool held)
+    {
+        if (Squad.Instance?.Get<ScrollViewNested>() is { } pager)
+        {
+            pager.Horizontal = !held;
         }
     }
 
