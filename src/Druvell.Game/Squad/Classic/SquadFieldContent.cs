@@ -3,6 +3,20 @@ namespace Quorvane.Druvell;
 // TODO: the field view of the classic squad page is not built yet; the table calls these.
 public sealed partial class SquadFieldContent : Component
 {
+    /// <summary>What the squad canvas opens on.</summary>
+    public enum StartMode
+    {
+        Default = 0,
+        SetBatmen = 1,
+        SetBowlers = 2,
+    }
+
+    public static StartMode StartingMode { get; set; }
+
+    public FieldArea? FieldArea => null;
+
+    public void UpdateState(TablePage.State state) => _ = state;
+
     /// <summary>Stands a shirt on the field at the position of that name.</summary>
     public void PutOnField(PlayerEntity entity, string posName)
     {

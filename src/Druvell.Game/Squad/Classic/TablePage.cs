@@ -278,6 +278,7 @@ public sealed partial class TablePage : Component
 
         tableContent.LocalPosition = Vector3.Zero;
         IsScrollRectOrderUpdated = true;
+        ResumeEditing();
     }
 
     protected override void OnDisable()
