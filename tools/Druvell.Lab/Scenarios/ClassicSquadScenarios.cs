@@ -44,7 +44,7 @@ internal static class ClassicSquadScenarios
     private static void StatusPopup(Rig game)
     {
         Squad(game);
-        game.Tap("Table/Frame/FieldSide/Formation/Powerplay");
+        game.Tap("Table/Frame/FieldSide/SquadField/Formation/Regular");
         game.Wait(0.3f);
     }
 
