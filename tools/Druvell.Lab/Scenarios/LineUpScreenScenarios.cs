@@ -12,7 +12,7 @@ internal static class LineUpScreenScenarios
         game.SignInClassic();
 
         // TODO: open it through the squad-team page once that page holds it.
-        var root = Template.Load("StartedResources/Prefabs/Contents/Squad/SquadContent").Spawn(MainMenu.Instance.contentGroup);
+        var root = Template.Load("StartedResources/Prefabs/Contents/SquadTeam/SquadContent").Spawn(MainMenu.Instance.contentGroup);
         game.Wait(0.5f);
         return root.Require<Druvell.SquadContent>();
     }
