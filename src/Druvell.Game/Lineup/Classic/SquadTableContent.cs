@@ -42,7 +42,7 @@ public sealed partial class SquadTableContent
         fameBar = root.Find("TitleGroup/ExpandGroup/BarFame");
         toolTipObject = root.Find("ToolTipGroup");
         toolTipTitleText = root.Find("ToolTipGroup/TitleText")?.Get<Label>();
-        playerNode = Template.Load(RowTemplatePath);
+        playerNode = Assets.Template(RowTemplatePath);
         tableButtonList.AddRange(root.Find("TitleGroup")?.GetAllInChildren<SortingButton>(includeInactive: true) ?? []);
         SetupSorting();
         SortPlayer(sortButtonType);
