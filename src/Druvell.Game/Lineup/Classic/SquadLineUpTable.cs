@@ -33,7 +33,7 @@ public sealed partial class SquadLineUpTable
         _selfObject = root;
         battingOrderTable = new SquadBattingOrderTable(root.At("Table/Body/Contains/Batsman"));
         bowlerListTable = new SquadBowlerListTable(root.At("Table/Body/Contains/BowlerList"));
-        bowlerOrderTable = new SquadBowlerOrderListTable(root.At("Table/Body/Contains/BowlerOrderList"));
+        bowlerOrderTable = new SquadBowlerOrderListTable(root.At("Table/Body/Contains/BowlerOrderList"), root.At("BowlerListField"));
         subTable = new SquadSubsTable(root.At("Table/Body/Contains/Subs"));
         cricket_field = root.At("Field");
         bowler_field = root.At("BowlerListField");
