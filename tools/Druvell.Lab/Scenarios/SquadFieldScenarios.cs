@@ -14,7 +14,7 @@ public static class SquadFieldScenarios
         return TablePage.Instance!.squadField;
     }
 
-    public const string FormationButtons = "FieldSide/Formation";
+    public const string FormationButtons = "FieldSide/SquadField/Formation";
 
     [Scenario]
     private static void SquadFieldContent(Rig game) => OpenField(game);

@@ -4,7 +4,7 @@ namespace Quorvane.Druvell;
 public sealed partial class TablePage
 {
     /// <summary>A row of the table: the player it shows, its widget and his shirt on the field.</summary>
-    public sealed class PlayerRow
+    public sealed partial class PlayerRow
     {
         public readonly int ID;
         public readonly SquadPlayerNode squadPlayerNode;
