@@ -81,13 +81,13 @@ public sealed class SquadFieldContentTests : GameTest
     {
         var view = SquadFieldScenarios.OpenField(Game);
         var switcher = view.switcher!;
-        var lists = switcher.content2!;
-        view.Node.SetActive(fieldShown ?? false);
+        var (field, lists) = (switcher.content1!, switcher.content2!);
+        field.SetActive(fieldShown ?? false);
         lists.SetActive(fieldShown == false);
         SquadFieldContent.StartingMode = mode;
 
         view.ResetToDefault();
-        Assert.Equal(endsOnField, view.Node.ActiveSelf);
+        Assert.Equal(endsOnField, field.ActiveSelf);
         Assert.Equal(!endsOnField, lists.ActiveSelf);
 
         // Hiding the switch forgets the mode, so the next visit opens on the field.
