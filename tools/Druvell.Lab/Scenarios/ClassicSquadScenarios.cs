@@ -87,6 +87,12 @@ internal static class ClassicSquadScenarios
     private static void SquadTeam(Rig game)
     {
         game.SignInClassic();
+        foreach (var page in MainMenu.Instance.contentGroup.Children)
+        {
+            page.SetActive(false);
+        }
+
+        TopMenu.instance!.SetTitleText(Texts.Get(Page.Squad));
         var canvas = Template.Load("StartedResources/Prefabs/Contents/Squad/SquadTeamContent").Spawn(MainMenu.Instance.contentGroup);
         canvas.Require<Druvell.SquadTeam>().UpdateData(null, true);
         game.Wait(0.5f);
