@@ -24,19 +24,22 @@ public sealed partial class TablePage
 
     public void HandleSort(SortingButton button)
     {
+        // Resetting the previous column may reset a Quality header that was just tapped, so its choice is kept aside.
+        var state = button.sortType;
         if (_currentSorting is not null && _currentSorting != button)
         {
             ResetCurrentSortingSelection();
+            button.sortType = state;
         }
 
         if (button.buttontype == SortButtonType.Quality)
         {
-            SetQualitySorting(button.sortType);
+            SetQualitySorting(state);
         }
 
-        ChangeSorting(button.buttontype, button.sortType == SortType.Descending);
+        ChangeSorting(button.buttontype, state == SortType.Descending);
         _currentSorting = button;
-        (lastestSortButtonType, lastestSortType) = (button.buttontype, button.sortType);
+        (lastestSortButtonType, lastestSortType) = (button.buttontype, state);
         IsScrollRectOrderUpdated = true;
     }
 

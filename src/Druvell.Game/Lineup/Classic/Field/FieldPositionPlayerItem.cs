@@ -60,6 +60,7 @@ public sealed class FieldPositionPlayerItem : TeamMemberItemBase
             return;
         }
 
+        _selfObject.Require<SetJerseyTemplate>("Container/Body/JerseyImg/Jersey").SetShirtPattern(ClubJerseyHelper.GetCurrentJersey());
         _roleGroupInfo = new MemberTableItem.RoleGroupInfo(Roles, playerData);
         _numberText!.Text = $"{playerData.ShirtNumber}";
         _nameText!.Text = PlayerUtils.FormatName(playerData.FirstName, playerData.LastName, NameLimit);

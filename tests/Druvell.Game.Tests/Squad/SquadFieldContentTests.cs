@@ -1,0 +1,143 @@
+namespace Quorvane.Druvell.Tests;
+
+public sealed class SquadFieldContentTests : GameTest
+{
+    [Fact]
+    public void TheZoomButtonEnlargesTheFieldForPanningAndBringsItBackToRest()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        var field = view.field;
+        Game.Tap("Zoom");
+
+        Assert.True(view.isZooming);
+        Assert.Equal(view.zoomIconList[0], view.zoomIcon.Sprite);
+        Assert.Equal(view.zoomedScale, field.LocalScale.X);
+        Assert.False(view.fieldOutline.Node.ActiveSelf);
+        Assert.True(view.fieldScrollRect.Enabled);
+
+        // A drag across the grass pans the enlarged field, within its edges.
+        var centre = view.fieldScrollRect.Box.WorldRect.Centre;
+        Game.Drag(centre, centre + new Vector2(-300, 200));
+        Game.Wait(1);
+        Assert.True(field.Box.AnchoredPosition.X < -100 && field.Box.AnchoredPosition.Y > 50, $"{field.Box.AnchoredPosition}");
+        Assert.InRange(view.fieldScrollRect.HorizontalPosition, 0, 1);
+
+        Game.Tap("Zoom");
+        Assert.False(view.isZooming);
+        Assert.Equal(view.zoomIconList[1], view.zoomIcon.Sprite);
+        Assert.Equal(Vector2.Zero, field.Box.AnchoredPosition);
+        Assert.Equal(1, field.LocalScale.X);
+        Assert.True(view.fieldOutline.Node.ActiveSelf);
+        Assert.False(view.fieldScrollRect.Enabled);
+
+        // Hiding the view undoes a zoom, so that it never opens enlarged.
+        Game.Tap("Zoom");
+        view.Node.SetActive(false);
+        Assert.False(view.isZooming);
+        Assert.Equal(1, field.LocalScale.X);
+    }
+
+    [Fact]
+    public void AHeldPlayerZoomsOnceTheHoldLastsAndDroppingHimUndoesIt()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        view.StartAutoZoom();
+        Game.Wait(0.5f);
+        var first = view.autoZoom;
+
+        // A second hold within the time only starts the count again.
+        view.StartAutoZoom();
+        Assert.Same(first, view.autoZoom);
+        Game.Wait(0.5f);
+        Assert.False(view.isZooming);
+        Game.Wait(0.35f);
+        Assert.True(view.isZooming);
+        Assert.True(view.isAutoZoomed);
+
+        // Until it is cancelled, a further hold does not zoom again.
+        view.StartAutoZoom();
+        Game.Wait(1);
+        Assert.True(view.isZooming);
+
+        view.SetNormalState();
+        Assert.False(view.isZooming);
+        Assert.False(view.isAutoZoomed);
+        view.CancelAutoZoom();
+        Assert.Null(view.autoZoom);
+        view.StartAutoZoom();
+        Game.Wait(1);
+        Assert.True(view.isZooming);
+    }
+
+    [Theory]
+    [InlineData(SquadFieldContent.StartMode.Default, true, true)]
+    [InlineData(SquadFieldContent.StartMode.Default, false, true)]
+    [InlineData(SquadFieldContent.StartMode.SetBowlers, true, false)]
+    [InlineData(SquadFieldContent.StartMode.SetBatmen, false, false)]
+    [InlineData(SquadFieldContent.StartMode.SetBatmen, null, false)]
+    [InlineData(SquadFieldContent.StartMode.Default, null, true)]
+    public void TheCanvasOpensOnTheFieldUnlessTheListsLackPlayers(SquadFieldContent.StartMode mode, bool? fieldShown, bool endsOnField)
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        var lists = new Node("Lists", view.Node.Parent);
+        var switcher = view.Node.Parent!.Add(new ContentSwitch { content1 = view.Node, content2 = lists });
+        view.switcher = switcher;
+        view.Node.SetActive(fieldShown ?? false);
+        lists.SetActive(fieldShown == false);
+        SquadFieldContent.StartingMode = mode;
+
+        view.ResetToDefault();
+        Assert.Equal(endsOnField, view.Node.ActiveSelf);
+        Assert.Equal(!endsOnField, lists.ActiveSelf);
+
+        // Hiding the switch forgets the mode, so the next visit opens on the field.
+        switcher.Node.SetActive(false);
+        Assert.Equal(SquadFieldContent.StartMode.Default, SquadFieldContent.StartingMode);
+    }
+
+    [Fact]
+    public void TheViewHidesItsLabelsAndTheAutomaticChoiceAndFollowsOnlyTwoStates()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        Assert.Equal(22, view.positionTexts.Count);
+        Assert.All(view.positionTexts, text => Assert.False(text.ActiveSelf));
+        view.ShowNewMatchEngineData(false);
+        Assert.All(view.positionTexts, text => Assert.True(text.ActiveSelf));
+        Assert.False(view.isShowAutoSelectionButton);
+        Assert.False(view.autoButtonRect!.ActiveSelf);
+        Assert.Equal(view.pos_bottom_right.Box.AnchoredPosition, view.zoomButtonRect.Box.AnchoredPosition);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => view.UpdateState((TablePage.State)2));
+        view.Node.SetActive(false);
+        view.UpdateState((TablePage.State)2);
+    }
+
+    [Fact]
+    public void EachMarkerFallsInOneZoneAndTheZonesColourByWhoStandsThere()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        var zones = view.fieldZone!;
+        var all = zones.outsideZones.Concat(zones.insideZones).SelectMany(zone => zone.positionsInside).ToList();
+        Assert.Equal(22, all.Distinct().Count());
+        Assert.Equal(22, all.Count);
+        Assert.Contains(view.FieldArea.GetPositionBase("Deep Point"), zones.outsideZones[0].positionsInside);
+        Assert.Contains(view.FieldArea.GetPositionBase("Long Stop"), zones.outsideZones[2].positionsInside);
+        Assert.Contains(view.FieldArea.GetPositionBase("Slip 2"), zones.insideZones[3].positionsInside);
+
+        var players = UserManager.Instance.SquadData.Players;
+        view.FieldArea.GetPositionBase("Deep Point").AddPlayer(players[0]);
+        view.FieldArea.GetPositionBase("Slip 2").AddPlayer(players[1]);
+        zones.UpdateColorZone();
+
+        Color[] outside = [.. zones.outsideZones.Select(zone => zone.colorArea!.Color)];
+        Assert.Equal(ColorPalette.FieldArea.green, outside[0]);
+        Assert.Equal([ColorPalette.FieldArea.yellow, ColorPalette.FieldArea.yellow], [outside[1], outside[7]]);
+        Assert.All(outside[2..7], color => Assert.Equal(ColorPalette.FieldArea.red, color));
+
+        // The inner ring counts its own players but its outer neighbours'.
+        Assert.Equal(ColorPalette.FieldArea.green, zones.insideZones[3].colorArea!.Color);
+        Assert.Equal(ColorPalette.FieldArea.yellow, zones.insideZones[7].colorArea!.Color);
+        Assert.Equal(ColorPalette.FieldArea.red, zones.insideZones[4].colorArea!.Color);
+        Assert.Equal(1, zones.outsideZones[0].GetNumPositionInside());
+    }
+}
