@@ -137,6 +137,12 @@ public sealed partial class TablePage
             }
         }
 
+        // Not while the scene is torn down, whose records may already be gone.
+        if (!Node.IsAlive())
+        {
+            return;
+        }
+
         UpdatePlayerRow();
         Lists?.UpdateData();
         ResetToDefault();
