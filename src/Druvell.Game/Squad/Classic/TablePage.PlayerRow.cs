@@ -17,8 +17,10 @@ public sealed partial class TablePage
         {
             (ID, this.squadPlayerNode, this.playerEntity) = (id, squadPlayerNode, playerEntity);
             this.playerData = playerData;
-            MapPlayerData();
+
+            // In use before the first fill, so that it already stands his shirt on the field or puts it away.
             isUseInList = true;
+            MapPlayerData();
         }
 
         /// <summary>Setting it refills the row.</summary>
