@@ -51,8 +51,7 @@ public sealed partial class SquadFieldContent
         AutoScrollArea.SetEnable(FieldAutoScrollGroup, false);
     }
 
-    // TODO: the table's SelectedPlayer, once its editing half lands.
-    private static PlayerData? LiftedPlayer() => null;
+    private static PlayerData? LiftedPlayer() => TablePage.Instance?.SelectedPlayer;
 
     private static PlayerEntity? ShirtOn(FieldPosition position) =>
         position.SelfObject.Children.Select(child => child.Get<PlayerEntity>()).FirstOrDefault(shirt => shirt is not null);
