@@ -53,12 +53,8 @@ internal static class SubSquadScenarios
         game.SignInClassic();
         SquadFieldContent.StartingMode = mode;
         game.OpenClassic(Page.Squad);
-
-        // TODO: the field view's content switch flips to the lists once it is built.
-        var lists = Druvell.Squad.Instance!.SubSquad;
-        lists.Node.SetActive(true);
         game.Wait(2);
-        return lists;
+        return Druvell.Squad.Instance!.SubSquad;
     }
 
     /// <summary>The row of the player with that role, with the table scrolled to show it.</summary>

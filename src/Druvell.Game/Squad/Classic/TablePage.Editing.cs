@@ -196,6 +196,20 @@ public sealed partial class TablePage
     {
         CacheOriginalLineup();
         ExpandPanel?.onIsExpandValueChanged += _ => RefreshHighlightPlayers();
+
+        // The rows show who is in the lists only while the lists show.
+        if (squadField.switcher is { } switcher)
+        {
+            switcher.OnSwapped.AddListener(listsShown =>
+            {
+                UnhilightPlayers();
+                if (listsShown)
+                {
+                    HilightSubsquadPlayers();
+                }
+            });
+            switcher.OnFlipped.AddListener(RefreshHighlightPlayers);
+        }
     }
 
     // The cache is taken again each time the canvas shows the table: a line-up saved elsewhere since the last visit is

@@ -33,8 +33,6 @@ public sealed class ContentSwitch : TwoFaceSwitch
 {
     private bool isPresetContentBeforeActive;
 
-    // TODO: the classic squad screen listens to these: its table clears its highlights and marks the sub-squad, and
-    // its table refreshes its highlights.
     /// <summary>Raised after a swap, with whether the second face now shows.</summary>
     public Signal<bool> OnSwapped { get; } = new();
 
