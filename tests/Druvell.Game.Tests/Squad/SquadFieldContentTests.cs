@@ -7,11 +7,12 @@ public sealed class SquadFieldContentTests : GameTest
     {
         var view = SquadFieldScenarios.OpenField(Game);
         var field = view.field;
-        Game.Tap("Zoom");
+        var atRest = field.LocalScale.X;
+        Game.Tap(SquadFieldScenarios.ZoomButton);
 
         Assert.True(view.isZooming);
         Assert.Equal(view.zoomIconList[0], view.zoomIcon.Sprite);
-        Assert.Equal(view.zoomedScale, field.LocalScale.X);
+        Assert.Equal(atRest * view.zoomedScale, field.LocalScale.X, 0.001f);
         Assert.False(view.fieldOutline.Node.ActiveSelf);
         Assert.True(view.fieldScrollRect.Enabled);
 
@@ -22,19 +23,19 @@ public sealed class SquadFieldContentTests : GameTest
         Assert.True(field.Box.AnchoredPosition.X < -100 && field.Box.AnchoredPosition.Y > 50, $"{field.Box.AnchoredPosition}");
         Assert.InRange(view.fieldScrollRect.HorizontalPosition, 0, 1);
 
-        Game.Tap("Zoom");
+        Game.Tap(SquadFieldScenarios.ZoomButton);
         Assert.False(view.isZooming);
         Assert.Equal(view.zoomIconList[1], view.zoomIcon.Sprite);
         Assert.Equal(Vector2.Zero, field.Box.AnchoredPosition);
-        Assert.Equal(1, field.LocalScale.X);
+        Assert.Equal(atRest, field.LocalScale.X);
         Assert.True(view.fieldOutline.Node.ActiveSelf);
         Assert.False(view.fieldScrollRect.Enabled);
 
         // Hiding the view undoes a zoom, so that it never opens enlarged.
-        Game.Tap("Zoom");
+        Game.Tap(SquadFieldScenarios.ZoomButton);
         view.Node.SetActive(false);
         Assert.False(view.isZooming);
-        Assert.Equal(1, field.LocalScale.X);
+        Assert.Equal(atRest, field.LocalScale.X);
     }
 
     [Fact]
@@ -79,15 +80,14 @@ public sealed class SquadFieldContentTests : GameTest
     public void TheCanvasOpensOnTheFieldUnlessTheListsLackPlayers(SquadFieldContent.StartMode mode, bool? fieldShown, bool endsOnField)
     {
         var view = SquadFieldScenarios.OpenField(Game);
-        var lists = new Node("Lists", view.Node.Parent);
-        var switcher = view.Node.Parent!.Add(new ContentSwitch { content1 = view.Node, content2 = lists });
-        view.switcher = switcher;
-        view.Node.SetActive(fieldShown ?? false);
+        var switcher = view.switcher!;
+        var (field, lists) = (switcher.content1!, switcher.content2!);
+        field.SetActive(fieldShown ?? false);
         lists.SetActive(fieldShown == false);
         SquadFieldContent.StartingMode = mode;
 
         view.ResetToDefault();
-        Assert.Equal(endsOnField, view.Node.ActiveSelf);
+        Assert.Equal(endsOnField, field.ActiveSelf);
         Assert.Equal(!endsOnField, lists.ActiveSelf);
 
         // Hiding the switch forgets the mode, so the next visit opens on the field.

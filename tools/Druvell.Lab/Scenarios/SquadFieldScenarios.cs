@@ -4,19 +4,17 @@ namespace Quorvane.Druvell.Lab;
 public static class SquadFieldScenarios
 {
     public const string FieldZonesTemplate = "Squad/FieldZones";
-    public const string FieldTemplate = "StartedResources/Prefabs/Contents/Squad/SquadFieldContent";
+    public const string ZoomButton = "FieldSide/SquadField/Zoom";
 
+    /// <summary>The squad page of the classic shell, on its table beside the field.</summary>
     public static SquadFieldContent OpenField(Rig game)
     {
-        game.SignIn();
-        var slot = new Node("FieldSlot", UIManager.Instance.Canvas);
-        slot.Box.SetAnchors(new Vector2(0.4f, 0), Vector2.One);
-        slot.Box.SetOffsets(new Vector2(0, 24), new Vector2(-24, -130));
-        var view = Template.Load(FieldTemplate).Spawn(slot).Require<SquadFieldContent>();
-        game.Frame();
-        view.ShowNewMatchEngineData(true);
-        return view;
+        game.SignInClassic();
+        game.OpenClassic(Page.Squad);
+        return TablePage.Instance!.squadField;
     }
+
+    public const string FormationButtons = "FieldSide/SquadField/Formation";
 
     [Scenario]
     private static void SquadFieldContent(Rig game) => OpenField(game);
@@ -25,6 +23,29 @@ public static class SquadFieldScenarios
     private static void Zoomed(Rig game)
     {
         OpenField(game);
-        game.Tap("Zoom");
+        game.Tap(ZoomButton);
+    }
+
+    /// <summary>The Powerplay formation, once its notice has gone.</summary>
+    [Scenario("SquadFieldContent.Powerplay")]
+    private static void Powerplay(Rig game)
+    {
+        OpenField(game);
+        game.Tap($"{FormationButtons}/Regular");
+        game.Wait(2);
+    }
+
+    /// <summary>From the orders button of a squad that lacks batters: the page opens on the batting order.</summary>
+    [Scenario("SquadFieldContent.SetBatmen")]
+    private static void SetBatmen(Rig game) => OpenOn(game, Druvell.SquadFieldContent.StartMode.SetBatmen);
+
+    [Scenario("SquadFieldContent.SetBowlers")]
+    private static void SetBowlers(Rig game) => OpenOn(game, Druvell.SquadFieldContent.StartMode.SetBowlers);
+
+    private static void OpenOn(Rig game, SquadFieldContent.StartMode mode)
+    {
+        game.SignInClassic();
+        Druvell.SquadFieldContent.StartingMode = mode;
+        game.OpenClassic(Page.Squad);
     }
 }

@@ -259,7 +259,9 @@ public sealed partial class Squad : BaseContentCanvas
         base.OnDisable();
         successfulPopup.SetActive(false);
         UnavailablePopup.SetActive(false);
-        if (isInit)
+
+        // A page that is being destroyed has nothing left to show the reverted line-up on.
+        if (isInit && !Node.IsGone)
         {
             RevertChanges();
         }

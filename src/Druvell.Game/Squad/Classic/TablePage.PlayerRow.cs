@@ -17,8 +17,8 @@ public sealed partial class TablePage
         {
             (ID, this.squadPlayerNode, this.playerEntity) = (id, squadPlayerNode, playerEntity);
             this.playerData = playerData;
-            MapPlayerData();
             isUseInList = true;
+            MapPlayerData();
         }
 
         /// <summary>Setting it refills the row.</summary>

@@ -8,7 +8,7 @@ public sealed partial class SquadFieldContent
     /// <summary>Shows every zone and glows the place of the lifted player's speciality, with its shirt.</summary>
     public void SetManipulateState()
     {
-        var player = LiftedPlayer();
+        var player = TablePage.instance?.SelectedPlayer;
         var speciality = player is { HasSpeciality: true } ? DataManager.Instance.GetSpecialityByID(player.SpecialityID) : null;
         foreach (var position in FieldArea.AllFieldPositions())
         {
@@ -50,8 +50,6 @@ public sealed partial class SquadFieldContent
         SetPanning(isZooming);
         AutoScrollArea.SetEnable(FieldAutoScrollGroup, false);
     }
-
-    private static PlayerData? LiftedPlayer() => TablePage.Instance?.SelectedPlayer;
 
     private static PlayerEntity? ShirtOn(FieldPosition position) =>
         position.SelfObject.Children.Select(child => child.Get<PlayerEntity>()).FirstOrDefault(shirt => shirt is not null);

@@ -15,7 +15,8 @@ public sealed partial class SquadFieldContent
 
     public void UpdateZooming()
     {
-        field.LocalScale = isZooming ? new Vector3(zoomedScale, zoomedScale, 1) : Vector3.One;
+        var scale = FitScale() * (isZooming ? zoomedScale : 1);
+        field.LocalScale = new Vector3(scale, scale, 1);
         if (!isZooming)
         {
             field.Box.AnchoredPosition = Vector2.Zero;
@@ -67,6 +68,16 @@ public sealed partial class SquadFieldContent
                 yield break;
             }
         }
+    }
+
+    protected override void OnSizeChanged() => UpdateZooming();
+
+    /// <summary>At rest the whole field fits its view, however the canvas shares its width.</summary>
+    private float FitScale()
+    {
+        Layout.Flush();
+        var (view, size) = (fieldScrollRect.Box.Size, field.Box.Size);
+        return size.X <= 0 || size.Y <= 0 || view.X <= 0 || view.Y <= 0 ? 1 : MathF.Min(1, MathF.Min(view.X / size.X, view.Y / size.Y));
     }
 
     private void SetPanning(bool enable) => fieldScrollRect.Enabled = enable;
