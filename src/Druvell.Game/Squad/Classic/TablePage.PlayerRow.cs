@@ -17,6 +17,8 @@ public sealed partial class TablePage
         {
             (ID, this.squadPlayerNode, this.playerEntity) = (id, squadPlayerNode, playerEntity);
             this.playerData = playerData;
+
+            // In use before the first fill, so that it already stands his shirt on the field or puts it away.
             isUseInList = true;
             MapPlayerData();
         }
