@@ -114,6 +114,23 @@ public sealed class SquadEditsTests : GameTest
         Assert.Equal(TablePage.State.Normal, Table.CurrentState);
     }
 
+    [Theory]
+    [InlineData(12, 0, true)]
+    [InlineData(9, 7, true)]
+    [InlineData(0, 12, false)]
+    [InlineData(-12, 0, false)]
+    public void AQuickMoveToTheRightLiftsARowBeforeALongPress(float right, float up, bool lifts)
+    {
+        Open();
+        var at = SubSquadScenarios.Grip(Row(Club.Batters[2]));
+        Game.Press(at);
+        Game.MoveTo(at + new Vector2(right, up), frames: 3);
+        Game.Frames(2);
+        Assert.Equal(lifts ? TablePage.State.Manipulate : TablePage.State.Normal, Table.CurrentState);
+        Game.Release();
+        Assert.Equal(TablePage.State.Normal, Table.CurrentState);
+    }
+
     private static string Describe(UnitLineUp unit) => $"{unit.PlayerID} {unit.Role} {unit.RegularLineUp} {unit.PowerPlayLineUp}";
 
     private static Dictionary<Guid, UnitLineUp> Units() => Club.LineUp.ToDictionary(unit => unit.PlayerID, SquadData.Clone);
