@@ -80,6 +80,35 @@ public sealed class ClassicSquadTableTests : GameTest
         Assert.Equal(Texts.Get(squad.pageNames[1]).ToUpper(), TopMenu.instance.subtitleText.Text);
     }
 
+    [Fact]
+    public void TheInfoButtonShowsOneHelpOverlayForTheSubPageShown()
+    {
+        var table = OpenSquadFromTheMenu();
+        var squad = Squad.Instance!;
+        var info = TopMenu.instance!.tutorialButton.Node;
+
+        Game.Tap(info);
+        var help = squad.Tutorial!;
+        Assert.Equal("TutorialLineUp", help.Name);
+        squad.OnTutorialButtonPress();
+        Assert.Same(help, squad.Tutorial);
+
+        Game.Tap("TutorialLineUp/Card/Ok");
+        Game.Wait(0.1f);
+        Assert.False(help.IsAlive());
+
+        Game.Tap(table.expandButton.Node);
+        Game.Wait(1);
+        Game.Tap(info);
+        Assert.False(squad.Tutorial.IsAlive());
+
+        squad.OpenPage(2);
+        Game.Wait(1);
+        Game.Tap(info);
+        Assert.Equal("TutorialTactics", squad.Tutorial!.Name);
+        Assert.False(squad.TableExpandPage.IsExpand);
+    }
+
     private static IEnumerable<TablePage.PlayerRow> Shown(TablePage table) =>
         table.playerRowList.Where(row => row.isUseInList).OrderBy(row => row.SquadPlayerNodeSiblingIndex);
 

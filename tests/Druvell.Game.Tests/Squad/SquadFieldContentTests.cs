@@ -1,3 +1,5 @@
+using Quorvane.Druvell.Lab;
+
 namespace Quorvane.Druvell.Tests;
 
 public sealed class SquadFieldContentTests : GameTest
@@ -140,4 +142,102 @@ public sealed class SquadFieldContentTests : GameTest
         Assert.Equal(ColorPalette.FieldArea.red, zones.insideZones[4].colorArea!.Color);
         Assert.Equal(1, zones.outsideZones[0].GetNumPositionInside());
     }
+
+    [Fact]
+    public void TheFormationButtonSwitchesTheFieldAndSaysWhichOneShows()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        var squad = UserManager.Instance.SquadData;
+        var mover = squad.LineUp.First(unit => unit.Role == SquadRole.Lineup && unit.RegularLineUp != unit.PowerPlayLineUp);
+        Assert.Equal(mover.RegularLineUp, ShirtPlace(mover.PlayerID));
+
+        Game.Tap($"{SquadFieldScenarios.FormationButtons}/Regular");
+        Assert.True(Druvell.Squad.Instance!.ShowPowerplayLineup);
+        Assert.True(view.powerPlayButton.Node.ActiveSelf);
+        Assert.False(view.regularButton.Node.ActiveSelf);
+        Assert.Equal(view.powerPlayColor, view.fieldOutline.Color);
+        Assert.True(Game.Sees(Texts.Get(LocalizationKeys.Sqaud.in_mode_powerplay)));
+        Assert.Equal(mover.PowerPlayLineUp, ShirtPlace(mover.PlayerID));
+
+        Game.Wait(2);
+        Assert.False(Game.Sees(Texts.Get(LocalizationKeys.Sqaud.in_mode_powerplay)));
+        Game.Tap($"{SquadFieldScenarios.FormationButtons}/Powerplay");
+        Assert.False(Druvell.Squad.Instance.ShowPowerplayLineup);
+        Assert.True(view.regularButton.Node.ActiveSelf);
+        Assert.Equal(view.regularColor, view.fieldOutline.Color);
+        Assert.True(Game.Sees(Texts.Get(LocalizationKeys.Sqaud.in_mode_regular)));
+        Assert.Equal(mover.RegularLineUp, ShirtPlace(mover.PlayerID));
+    }
+
+    [Fact]
+    public void ALiftedPlayerShowsEveryZoneAndPicksOutTheShirtOnHisSpecialityPlace()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        var squad = UserManager.Instance.SquadData;
+        var lifted = squad.Batters.First(player => player != squad.CurrentWicketKeeper);
+        var keeperSpeciality = DataManager.Instance.SpecialityData.First(speciality => speciality.Name == "Wicket Keeper");
+        squad.GetPlayerData(lifted)!.SpecialityID = keeperSpeciality.ID;
+        var keeperShirt = TablePage.Instance!.playerRowList.First(row => row.PlayerData!.ID == squad.CurrentWicketKeeper).playerEntity;
+        Game.Press(SubSquadScenarios.Grip(Row(lifted)));
+        Game.Wait(LongPressEventTrigger.DURATION_THRESHOLD + 0.1f);
+        Assert.Equal(TablePage.State.Manipulate, TablePage.Instance.CurrentState);
+        Assert.All(view.FieldArea.innerFieldList.Concat(view.FieldArea.outerFieldList), marker => Assert.True(Zone(marker).isShowField));
+        Assert.Same(keeperShirt, view.special);
+        Assert.True(keeperShirt.isSpecial);
+        Assert.True(keeperShirt.glowShirt.Enabled);
+
+        // Over the field the zone under the finger lights.
+        var zones = view.fieldZone!;
+        Game.MoveTo(view.field.Box.WorldRect.Centre + new Vector2(0, 20));
+        Game.Frame();
+        Assert.True(zones.insideZones[zones.hitInPartition].highlightArea!.ActiveSelf);
+
+        Game.Release();
+        Game.Wait(0.2f);
+        Assert.Equal(TablePage.State.Normal, TablePage.Instance.CurrentState);
+        Assert.All(view.FieldArea.innerFieldList, marker => Assert.False(Zone(marker).isShowField));
+        Assert.Null(view.special);
+        Assert.False(keeperShirt.isSpecial);
+    }
+
+    [Fact]
+    public void TheOrdersButtonOpensTheSquadOnTheListThatLacksPlayers()
+    {
+        Game.SignInClassic();
+        var bowlers = UserManager.Instance.SquadData.Bolwers;
+        bowlers.RemoveRange(3, bowlers.Count - 3);
+        var bar = Template.Load("Training/PreparationBar").Spawn(Game.Find("Classic Canvas"));
+        bar.SetAnchoredY(-200);
+        bar.Require<PreparationHandler>().UpdatePreparationLevel();
+        Game.Tap("PreparationBar/Open");
+        Game.Tap("Popup/Squad/Orders");
+        Game.WaitUntil(() => MainMenu.Instance.CurrentPage == Page.Squad);
+        Game.Wait(1);
+
+        var view = TablePage.Instance!.squadField;
+        Assert.Equal(SquadFieldContent.StartMode.SetBowlers, SquadFieldContent.StartingMode);
+        Assert.False(view.switcher!.content1!.ActiveSelf);
+        Assert.True(view.switcher.content2!.ActiveSelf);
+        Assert.False(MainMenu.Instance.IsShown);
+        Assert.False(PreparationHandler.Instance.preparationPopup.ActiveSelf);
+    }
+
+    /// <summary>The row of a player, scrolled into view.</summary>
+    private Node Row(Guid player)
+    {
+        var table = TablePage.Instance!;
+        var row = table.playerRowList.First(row => row.PlayerData!.ID == player).squadPlayerNode.Node;
+        for (var position = 1f; !table.mainContent.Box.Contains(row.Box.WorldRect.Centre) && position >= 0; position -= 0.25f)
+        {
+            table.mainContent.VerticalPosition = position;
+            Game.Wait(0.2f);
+        }
+
+        return row;
+    }
+
+    private static CricketFieldShape Zone(FieldPosition marker) => marker.SelfObject.Require<CricketFieldShape>("hit");
+
+    private static string? ShirtPlace(Guid player) =>
+        TablePage.Instance!.playerRowList.First(row => row.PlayerData!.ID == player).playerEntity.Node.Parent?.Name;
 }

@@ -90,8 +90,12 @@ public sealed class SquadFieldZoneTests : GameTest
             var hit = zones.IsInField(zones.field.ToWorld(local), Centre, 240, 160);
             var owners = areas.Where(area => area.Contains(local)).ToArray();
             Assert.Equal(hit ? 1 : 0, owners.Length);
-            Array.ForEach(areas, area => Assert.Equal(area.Contains(local), InMesh(area.Mesh, local, tolerance: 1.5f) && area.Contains(local)));
-            if (owners is [var owner] && !NearAnEdge(zones, local))
+            Array.ForEach(areas, area => Assert.True(!InMesh(area.Mesh, local, tolerance: -1.5f) || area.Contains(local), $"{local} drawn outside {area.Node.Name}"));
+
+            // The picture stops at the rope, inside the boundary that is hit.
+            var offset = local - field.Centre;
+            var withinRope = offset.Length() < SquadFieldZoneArea.RopeDistance(Vector2.Normalize(offset), field.Size / 2) - 2;
+            if (owners is [var owner] && withinRope && !NearAnEdge(zones, local))
             {
                 Assert.True(InMesh(owner.Mesh, local, tolerance: 0), $"{local} is hit in {owner.Node.Name} but not meshed there");
             }

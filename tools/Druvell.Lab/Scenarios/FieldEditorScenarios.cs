@@ -31,6 +31,42 @@ internal static class FieldEditorScenarios
         game.Wait(0.3f);
     }
 
+    /// <summary>
+    /// The older team page's field while a fielder is lifted and held over another zone: every zone shown, the places he
+    /// may not take marked, the one under the pointer lit.
+    /// </summary>
+    [Scenario("FieldController.Dragging")]
+    private static void Dragging(Rig game)
+    {
+        TeamPageScenarios.TeamPage(game);
+        var field = UIManager.Instance.GetPage<TeamPage>().FieldController!.FieldArea;
+        var from = field.innerFieldList.First(marker => marker.JerseyPlayer is not null);
+        var to = field.innerFieldList.First(marker => marker.JerseyPlayer is null && marker != from);
+        game.Press(from.JerseyPlayer!.DragHandle!.Box.WorldRect.Centre);
+        game.Wait(0.6f);
+        game.MoveTo(to.SelfObject.At("Circle").Box.WorldRect.Centre + new Vector2(20, 20));
+        game.Wait(0.1f);
+    }
+
+    /// <summary>Zone shapes of several kinds, without the field around them.</summary>
+    [Scenario]
+    private static void CricketFieldShape(Rig game)
+    {
+        game.SignIn();
+        UIManager.Instance.PageParent.SetActive(false);
+        Template.Load("Lab/FieldZones").Spawn(UIManager.Instance.Canvas);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>The older team page's field zoomed in to twice its size, scrolled to where the pointer dragged it.</summary>
+    [Scenario("FieldController.Zoomed")]
+    private static void Zoomed(Rig game)
+    {
+        TeamPageScenarios.TeamPage(game);
+        game.Tap("Panel_Field/Button_Zoom");
+        game.Wait(0.3f);
+    }
+
     private static FieldArea LineUpField(Rig game)
     {
         var field = new FieldArea(OpenPanel(game).At("FieldContent/Field"), null);

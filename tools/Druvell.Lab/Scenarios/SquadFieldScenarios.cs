@@ -35,6 +35,17 @@ public static class SquadFieldScenarios
         game.Wait(2);
     }
 
+    /// <summary>A batter lifted from the table and held over the field: every zone shows, the one under him lit.</summary>
+    [Scenario("SquadFieldContent.Dragging")]
+    private static void Dragging(Rig game)
+    {
+        var view = OpenField(game);
+        game.Press(SubSquadScenarios.Grip(SubSquadScenarios.RowOf(game, SquadRole.Lineup)));
+        game.Wait(LongPressEventTrigger.DURATION_THRESHOLD + 0.1f);
+        game.MoveTo(view.field.Box.WorldRect.Centre + new Vector2(-160, 120));
+        game.Wait(0.2f);
+    }
+
     /// <summary>From the orders button of a squad that lacks batters: the page opens on the batting order.</summary>
     [Scenario("SquadFieldContent.SetBatmen")]
     private static void SetBatmen(Rig game) => OpenOn(game, Druvell.SquadFieldContent.StartMode.SetBatmen);

@@ -276,7 +276,7 @@ public sealed partial class TablePage : Component
             viewport.Enabled = true;
         }
 
-        tableContent.LocalPosition = Vector3.Zero;
+        tableContent.Box.AnchoredPosition = Vector2.Zero;
         IsScrollRectOrderUpdated = true;
         ResumeEditing();
     }

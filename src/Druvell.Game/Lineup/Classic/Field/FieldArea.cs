@@ -56,8 +56,6 @@ public sealed partial class FieldArea
     /// <summary>The drawing itself, whose scale is the zoom.</summary>
     public Node SelfObject => _selfObject;
 
-    public FieldController? FieldController => _fieldController;
-
     public void Init()
     {
         if (positionMapping.Count > 0)

@@ -11,7 +11,9 @@ public sealed partial class FieldController
     /// </summary>
     public bool CanDropAtPos(SquadData squadData, string posID, DraggablePlayerData draggable)
     {
-        if (ItemsOnField().Any(item => item.PlayerData?.CurrentLineupPosition == posID))
+        // A marker with a player on it is judged by what the field shows: the saved Regular place of a player says nothing
+        // of who stands where in the Powerplay formation, or after an unsaved move.
+        if (_fieldArea.positionMapping.TryGetValue(posID, out var target) && target.JerseyPlayer is not null)
         {
             return true;
         }

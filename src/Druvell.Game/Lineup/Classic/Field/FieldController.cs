@@ -45,8 +45,6 @@ public sealed partial class FieldController
     /// <summary>The markers of the panel.</summary>
     public FieldArea FieldArea => _fieldArea;
 
-    public float FieldAreaScale => _fieldAreaScale;
-
     private bool IsPowerplay => FieldViewMode == TeamPage.FieldViewMode.Powerplay;
 
     private static SquadData EditingCopy => UserManager.Instance.CurrentSquadManager.ManipulateSquadData;
@@ -181,7 +179,8 @@ public sealed partial class FieldController
         }
     }
 
-    public void FieldPositionPointerEnterEventHandler(FieldPosition marker) => CurrentPointedFieldPosition = marker;
+    /// <summary>A forbidden marker is never the drop target, so letting go over it changes nothing.</summary>
+    public void FieldPositionPointerEnterEventHandler(FieldPosition marker) => CurrentPointedFieldPosition = marker.IsForbid ? null : marker;
 
     public void FieldPositionPointerExitEventHandler(FieldPosition marker) => CurrentPointedFieldPosition = null;
 

@@ -18,11 +18,15 @@ public class FieldPosition
     protected CricketFieldShape? zone;
     protected CricketFieldShape[] adjacentZone = [];
 
+    // The marker's own label, which a player standing there covers.
+    private readonly Label? _keyLabel;
+
     protected FieldPosition(Node selfObject)
     {
         _selfObject = selfObject;
         noPlace = selfObject.At("NoPlace");
         position = selfObject.At("Circle");
+        _keyLabel = selfObject.GetInChildren<Label>(includeInactive: true);
     }
 
     public event Action<FieldPosition>? FieldPositionPointerEnterEvent;
@@ -123,12 +127,14 @@ public class FieldPosition
         }
 
         JerseyPlayer = null;
+        _keyLabel?.Node.SetActive(true);
     }
 
     private void Place(FieldPositionPlayerItem item)
     {
         JerseyPlayer = item;
         item.SetOnField(true);
+        _keyLabel?.Node.SetActive(false);
     }
 
     private bool IsDragging => _fieldController?.IsDragging == true;

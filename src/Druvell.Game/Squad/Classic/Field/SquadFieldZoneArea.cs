@@ -2,7 +2,8 @@ namespace Quorvane.Druvell;
 
 /// <summary>
 /// The picture of one zone of the squad field: a sector of its inner ring or of the ring beyond it, meshed over the whole
-/// field's box with the same geometry that <see cref="SquadFieldZone"/> hit-tests, so that what lights is what is hit.
+/// field's box with the geometry that <see cref="SquadFieldZone"/> hit-tests. Only its outer edge differs: the hit test's
+/// boundary bulges past the drawn rope towards the corners, and the picture stops at the rope.
 /// </summary>
 public sealed class SquadFieldZoneArea : MeshGraphic
 {
@@ -55,7 +56,7 @@ public sealed class SquadFieldZoneArea : MeshGraphic
                 continue;
             }
 
-            var boundary = SquadFieldZone.BoundaryDistance(direction, half.X, half.Y);
+            var boundary = RopeDistance(direction, half);
             mesh.AddVertex(centre + (direction * MathF.Min(ring, boundary)), Color);
             mesh.AddVertex(centre + (direction * boundary), Color);
             if (i > 0)
@@ -66,4 +67,8 @@ public sealed class SquadFieldZoneArea : MeshGraphic
             }
         }
     }
+
+    /// <summary>How far the ellipse inscribed in the box reaches in a direction of unit length.</summary>
+    internal static float RopeDistance(Vector2 direction, Vector2 half) =>
+        half.X * half.Y / MathF.Sqrt(MathF.Pow(half.Y * direction.X, 2) + MathF.Pow(half.X * direction.Y, 2));
 }
