@@ -194,9 +194,9 @@ public class JerseyPlayerUI : LongPressEventTrigger,
     {
     }
 
-    public void OnPointerEnter(PointerEvent pointer) => onMoveOver.Invoke(this);
+    public virtual void OnPointerEnter(PointerEvent pointer) => onMoveOver.Invoke(this);
 
-    public void OnPointerExit(PointerEvent pointer) => onMoveOut.Invoke(this);
+    public virtual void OnPointerExit(PointerEvent pointer) => onMoveOut.Invoke(this);
 
     public void OnDrop(PointerEvent pointer) => onDropEvent.Invoke(this);
 

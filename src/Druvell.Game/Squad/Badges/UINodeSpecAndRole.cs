@@ -1,7 +1,7 @@
 namespace Quorvane.Druvell;
 
 /// <summary>A player's role, in letters, and his speciality in one badge.</summary>
-public sealed class UINodeSpecAndRole : SpecialityBadge
+public class UINodeSpecAndRole : SpecialityBadge
 {
     public List<Picture> roleGroup = [];
     public Label textRoles_Fix = null!;

@@ -6,15 +6,18 @@ public sealed partial class FieldArea
     /// Occupied zones turn green, empty ones red, and an empty one beside a green one yellow. The shapes keep the colour
     /// until they are next shown.
     /// </summary>
-    public void UpdateColorZones()
+    public void UpdateColorZones() => UpdateColorZones(marker => marker.JerseyPlayer is not null);
+
+    /// <summary>The same, for a field whose players stand on the markers as something other than player items.</summary>
+    public void UpdateColorZones(Func<FieldPosition, bool> isTaken)
     {
         var zoned = innerFieldList.Concat(outerFieldList).ToList();
         foreach (var marker in zoned)
         {
-            marker.SetColorZone(marker.JerseyPlayer is null ? ColorPalette.FieldArea.red : ColorPalette.FieldArea.green);
+            marker.SetColorZone(isTaken(marker) ? ColorPalette.FieldArea.green : ColorPalette.FieldArea.red);
         }
 
-        foreach (var marker in zoned.Where(marker => marker.JerseyPlayer is null))
+        foreach (var marker in zoned.Where(marker => !isTaken(marker)))
         {
             if (marker.FindAdjacentZoneColor(ColorPalette.FieldArea.green))
             {
