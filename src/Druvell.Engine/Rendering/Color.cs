@@ -13,6 +13,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Green = new(0, 1, 0);
     public static readonly Color Blue = new(0, 0, 1);
     public static readonly Color Yellow = new(1, 0.92f, 0.016f);
+    public static readonly Color Magenta = new(1, 0, 1);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
     private static readonly Dictionary<string, string> Names = new(StringComparer.OrdinalIgnoreCase)

@@ -3,7 +3,7 @@ using Quorvane.Druvell.Extensions;
 namespace Quorvane.Druvell;
 
 /// <summary>The squad as shirts on a field and on the bench, which the manager arranges by dragging and then saves.</summary>
-public sealed partial class TeamLineUpPage : TeamPage
+public sealed partial class TeamLineUpPage : TeamSectionPage
 {
     private const string ItemRoot = "StartedResources/Prefabs/UI/Items/TeamPageRe/TeamLineUpPage/";
     private const int HighlightedAnchorOrder = 26;

@@ -3,7 +3,7 @@ using Quorvane.Druvell.Extensions;
 namespace Quorvane.Druvell;
 
 /// <summary>The whole squad as a table in batting order, with a choice of three sets of columns; a row opens its player.</summary>
-public sealed class TeamPlayersPage : TeamPage
+public sealed class TeamPlayersPage : TeamSectionPage
 {
     private const string NameContainer = "Background/NameAndNumbers/";
     private const string ConditionContainer = "Background/Status_General/Cnd/Image_ConditionBg/";

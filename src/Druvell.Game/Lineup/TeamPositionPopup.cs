@@ -123,7 +123,7 @@ public sealed partial class TeamPositionPopup : CustomPopup
         return moved;
     }
 
-    private void ShowAndSave<TPage>() where TPage : TeamPage
+    private void ShowAndSave<TPage>() where TPage : TeamSectionPage
     {
         UiManager.CurrentPages.Find(page => page is TPage)?.Show(true);
         SaveTeam.Save();

@@ -3,7 +3,7 @@ using Quorvane.Druvell.Extensions;
 namespace Quorvane.Druvell;
 
 /// <summary>A team tab that lists the line-up in an order, which a tap on a row changes through the position popup.</summary>
-public abstract class TeamPositionsPage : TeamPage
+public abstract class TeamPositionsPage : TeamSectionPage
 {
     private const string ItemRoot = "StartedResources/Prefabs/UI/Items/TeamPageRe/TeamTablePage/";
 

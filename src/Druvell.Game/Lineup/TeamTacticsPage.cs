@@ -6,7 +6,7 @@ using TacticOptions = Quorvane.Druvell.TacticOptionRe.TacticOptions;
 namespace Quorvane.Druvell;
 
 /// <summary>The four match tactics, a dropdown each. Every pick is saved at once.</summary>
-public sealed class TeamTacticsPage : TeamPage
+public sealed class TeamTacticsPage : TeamSectionPage
 {
     private readonly Node _content;
     private readonly Template _itemRowPrafab = Template.Load("StartedResources/Prefabs/UI/Items/TeamPageRe/TeamTacticsPage/ItemRow");

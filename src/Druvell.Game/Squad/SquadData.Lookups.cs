@@ -66,6 +66,26 @@ public sealed partial class SquadData
         }
     }
 
+    /// <summary>Exchanges two players' positions in the given formation, or in both unless both are ordinary fielders there.</summary>
+    public void SwapLineupPosition(PlayerData playerA, PlayerData playerB, bool powerplay)
+    {
+        if (GetLineUp(playerA.ID) is not { } unitA || GetLineUp(playerB.ID) is not { } unitB)
+        {
+            return;
+        }
+
+        var (shownA, shownB) = (unitA.GetPosition(powerplay), unitB.GetPosition(powerplay));
+        if (IsOrdinaryFielder(unitA, shownA) && IsOrdinaryFielder(unitB, shownB))
+        {
+            unitA.SetPosition(shownB, powerplay);
+            unitB.SetPosition(shownA, powerplay);
+        }
+        else
+        {
+            unitA.SwapPositions(unitB);
+        }
+    }
+
     public void DebugLogTime() => Log.Info(
         $"SquadData: LastUpdatedCondition is {LastUpdatedCondition}.\n NextUpdatedCondition is {NextUpdatedCondition}"
         + $".\n NextConditionUpdateTimeInUtc is {NextConditionUpdateTimeInUtc}.\n ServerTime is {DataManager.Instance.ServerTime}"

@@ -44,7 +44,7 @@ internal static class ClassicSquadScenarios
     private static void StatusPopup(Rig game)
     {
         Squad(game);
-        game.Tap("Table/Frame/FieldSide/Formation/Powerplay");
+        game.Tap("Table/Frame/FieldSide/SquadField/Formation/Regular");
         game.Wait(0.3f);
     }
 
@@ -61,6 +61,42 @@ internal static class ClassicSquadScenarios
     {
         Squad(game);
         Druvell.Squad.Instance!.ShowSaveUnavailablePopup();
+        game.Wait(0.3f);
+    }
+
+    [Scenario("Squad.TutorialLineUp")]
+    private static void TutorialLineUp(Rig game)
+    {
+        Squad(game);
+        Druvell.Squad.Instance!.OnTutorialButtonPress();
+        game.Wait(0.3f);
+    }
+
+    [Scenario("Squad.TutorialTactics")]
+    private static void TutorialTactics(Rig game)
+    {
+        Squad(game);
+        Druvell.Squad.Instance!.OpenPage(2);
+        game.Wait(1);
+        Druvell.Squad.Instance.OnTutorialButtonPress();
+        game.Wait(0.3f);
+    }
+
+    /// <summary>The line-up screen's canvas, which no menu button opens, with its notice.</summary>
+    [Scenario]
+    private static void SquadTeam(Rig game)
+    {
+        game.SignInClassic();
+        foreach (var page in MainMenu.Instance.contentGroup.Children)
+        {
+            page.SetActive(false);
+        }
+
+        TopMenu.instance!.SetTitleText(Texts.Get(Page.Squad));
+        var canvas = Template.Load("StartedResources/Prefabs/Contents/Squad/SquadTeamContent").Spawn(MainMenu.Instance.contentGroup);
+        canvas.Require<Druvell.SquadTeam>().UpdateData(null, true);
+        game.Wait(0.5f);
+        NewSquad.Instance!.ShowSaveUnavailablePopup();
         game.Wait(0.3f);
     }
 

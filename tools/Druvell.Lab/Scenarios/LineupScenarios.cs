@@ -40,7 +40,7 @@ internal static class LineupScenarios
         game.Tap("battingMentality/Background/Panel_Dropdown/Dropdown");
     }
 
-    private static void Open<TPage>(Rig game) where TPage : TeamPage
+    private static void Open<TPage>(Rig game) where TPage : TeamSectionPage
     {
         game.SignIn();
         game.Open<TPage>();

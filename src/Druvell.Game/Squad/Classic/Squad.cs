@@ -39,8 +39,8 @@ public sealed partial class Squad : BaseContentCanvas
     /// <summary>The same as <see cref="Instance"/>, by the name the older screens use.</summary>
     public static Squad? instance => _instance;
 
-    /// <summary>The line-up that the table would bring back when the page is left.</summary>
-    public List<UnitLineUp> LineUp => TablePage.OriginalLineUp;
+    /// <summary>The line-up that the table would bring back when the page is left; none before the table has cached one.</summary>
+    public List<UnitLineUp>? LineUp => TablePage.OriginalLineUp is { Count: > 0 } cached ? cached : null;
 
     /// <summary>The last sub page opened through <see cref="OpenPage(int)"/>: 0, 1 or 2.</summary>
     public float CurrentSquadPage => currentSquadPage;
@@ -148,7 +148,7 @@ public sealed partial class Squad : BaseContentCanvas
 
     public void OnTutorialButtonPress()
     {
-        if (tutorial is not null)
+        if (tutorial.IsAlive())
         {
             return;
         }
@@ -161,6 +161,13 @@ public sealed partial class Squad : BaseContentCanvas
 
         tutorial = overlay.Spawn(canvas.Node);
         tutorial.SetActive(true);
+
+        // Any of its buttons puts it away; the next press makes a new one.
+        var shown = tutorial;
+        foreach (var button in shown.GetAllInChildren<Button>())
+        {
+            button.OnClick.AddListener(shown.Destroy);
+        }
     }
 
     /// <summary>Refreshes the page's content and finishes the shell's request.</summary>
@@ -227,6 +234,7 @@ public sealed partial class Squad : BaseContentCanvas
         disableTableExpandPage = false;
         TopMenu.instance?.SetSubtitleMode(false);
         TopMenu.instance?.SetInfoButton(true);
+        TopMenu.instance?.RegisterOnTutorialButtonPressedCallback(OnTutorialButtonPress);
     }
 
     protected override void OnFrame()
@@ -257,9 +265,12 @@ public sealed partial class Squad : BaseContentCanvas
     protected override void OnDisable()
     {
         base.OnDisable();
+        TopMenu.instance?.UnregisterOnTutorialButtonPressedCallback(OnTutorialButtonPress);
         successfulPopup.SetActive(false);
         UnavailablePopup.SetActive(false);
-        if (isInit)
+
+        // A page that is being destroyed has nothing left to show the reverted line-up on.
+        if (isInit && !Node.IsGone)
         {
             RevertChanges();
         }

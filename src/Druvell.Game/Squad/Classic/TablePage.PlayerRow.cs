@@ -4,7 +4,7 @@ namespace Quorvane.Druvell;
 public sealed partial class TablePage
 {
     /// <summary>A row of the table: the player it shows, its widget and his shirt on the field.</summary>
-    public sealed class PlayerRow
+    public sealed partial class PlayerRow
     {
         public readonly int ID;
         public readonly SquadPlayerNode squadPlayerNode;
@@ -17,8 +17,10 @@ public sealed partial class TablePage
         {
             (ID, this.squadPlayerNode, this.playerEntity) = (id, squadPlayerNode, playerEntity);
             this.playerData = playerData;
-            MapPlayerData();
+
+            // In use before the first fill, so that it already stands his shirt on the field or puts it away.
             isUseInList = true;
+            MapPlayerData();
         }
 
         /// <summary>Setting it refills the row.</summary>

@@ -24,19 +24,22 @@ public sealed partial class TablePage
 
     public void HandleSort(SortingButton button)
     {
+        // Resetting the previous column may reset a Quality header that was just tapped, so its choice is kept aside.
+        var state = button.sortType;
         if (_currentSorting is not null && _currentSorting != button)
         {
             ResetCurrentSortingSelection();
+            button.sortType = state;
         }
 
         if (button.buttontype == SortButtonType.Quality)
         {
-            SetQualitySorting(button.sortType);
+            SetQualitySorting(state);
         }
 
-        ChangeSorting(button.buttontype, button.sortType == SortType.Descending);
+        ChangeSorting(button.buttontype, state == SortType.Descending);
         _currentSorting = button;
-        (lastestSortButtonType, lastestSortType) = (button.buttontype, button.sortType);
+        (lastestSortButtonType, lastestSortType) = (button.buttontype, state);
         IsScrollRectOrderUpdated = true;
     }
 
@@ -54,26 +57,7 @@ public sealed partial class TablePage
         _currentSorting = null;
     }
 
-    public void SetQualitySorting(SortType sortType)
-    {
-        foreach (var button in qualitySorting)
-        {
-            switch (sortType)
-            {
-                case SortType.Descending:
-                    button.SetDescending();
-                    break;
-                case SortType.Ascending:
-                    button.SetAscending();
-                    break;
-                case SortType.None:
-                    button.ResetToNormal();
-                    break;
-                default:
-                    throw new ArgumentOutOfRangeException(nameof(sortType), sortType, null);
-            }
-        }
-    }
+    public void SetQualitySorting(SortType sortType) => qualitySorting.ForEach(button => ShowState(button, sortType));
 
     public void ChangeSorting(SortButtonType type, bool isDescending)
     {
@@ -146,7 +130,16 @@ public sealed partial class TablePage
             return;
         }
 
-        switch (lastestSortType)
+        ShowState(button, lastestSortType);
+        HandleSort(button);
+    }
+
+    public void PlayTableAnimation() => StartRoutine(AnimateTable());
+
+    /// <summary>Shows a direction on a sort button's arrows; there are only the three.</summary>
+    private static void ShowState(SortingButton button, SortType state)
+    {
+        switch (state)
         {
             case SortType.Descending:
                 button.SetDescending();
@@ -154,15 +147,13 @@ public sealed partial class TablePage
             case SortType.Ascending:
                 button.SetAscending();
                 break;
-            default:
+            case SortType.None:
                 button.ResetToNormal();
                 break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(state), state, null);
         }
-
-        HandleSort(button);
     }
-
-    public void PlayTableAnimation() => StartRoutine(AnimateTable());
 
     private static int ComparePositions(DataManager.PositionData a, DataManager.PositionData b)
     {

@@ -134,10 +134,11 @@ public sealed partial class TablePage : Component
             }
             else
             {
+                // In use before it is refilled, so that a row coming back also stands its shirt on the field.
                 var row = playerRowList[i];
+                row.SetUseInList(true);
                 row.PlayerData = players[i];
                 row.SetEnable(true);
-                row.SetUseInList(true);
             }
         }
 
@@ -193,9 +194,6 @@ public sealed partial class TablePage : Component
             lastestSelectedDropdown = index;
         }
     }
-
-    /// <summary>The binding of the dropdown's value change: the table's own changes are marked and not recorded.</summary>
-    public void OnDropdownChanged(int index) => ChangeSubTable(index);
 
     public void ResetToDefault()
     {
@@ -265,7 +263,11 @@ public sealed partial class TablePage : Component
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnStart() => StartEditing();
+    protected override void OnStart()
+    {
+        StartEditing();
+        ExpandPanel?.OnSizeSettled.AddListener(() => IsScrollRectSizeUpdated = true);
+    }
 
     protected override void OnEnable()
     {
@@ -274,8 +276,9 @@ public sealed partial class TablePage : Component
             viewport.Enabled = true;
         }
 
-        tableContent.LocalPosition = Vector3.Zero;
+        tableContent.Box.AnchoredPosition = Vector2.Zero;
         IsScrollRectOrderUpdated = true;
+        ResumeEditing();
     }
 
     protected override void OnDisable()
@@ -328,7 +331,14 @@ public sealed partial class TablePage : Component
         if (IsScrollRectOrderUpdated)
         {
             Layout.Rebuild(scrollSquadContent.Node);
-            ScrollRectOptimizer.InitializeScrollRectOptimizer(ref scrollRectOptimizer, mainContent, tableContent, isForceRebuildLayout: false);
+            scrollRectOptimizer ??= new ScrollRectOptimizer(mainContent);
+            scrollRectOptimizer.ClearPartitions();
+            foreach (var row in tableContent.Children.Where(static child => child.ActiveSelf && child.Children.Count > 0))
+            {
+                scrollRectOptimizer.AddMember(row);
+            }
+
+            scrollRectOptimizer.CalculatePartitionsBoundingBox();
             IsScrollRectOrderUpdated = IsScrollRectSizeUpdated = false;
         }
         else if (IsScrollRectSizeUpdated && scrollRectOptimizer is not null)
@@ -348,10 +358,10 @@ public sealed partial class TablePage : Component
         var dropdown = SquadTableDropdown.Instance?.Dropdown;
         if (redirectToDropdownOptionText is { } text && Squad.Instance is { SubPageIndex: not 2 })
         {
+            ExpandPanel?.ToExpand(true);
             var index = dropdown?.Options.FindIndex(option => option.Text == text) ?? -1;
             if (index >= 0)
             {
-                ExpandPanel?.ToExpand(true);
                 dropdown!.Value = index;
                 if (!isIgnoreRecordLastestSelectedDropdown)
                 {

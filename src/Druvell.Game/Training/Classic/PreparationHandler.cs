@@ -109,10 +109,20 @@ public sealed partial class PreparationHandler : Singleton<PreparationHandler>
         UserManager.Instance.SquadManager.ManipulateSquadData = SquadData.Clone(UserManager.Instance.SquadData);
     }
 
+    /// <summary>The squad page opens on the list that still lacks players: bowlers first, then batters.</summary>
+    public void SetSquadPageStartingMode()
+    {
+        var squad = UserManager.Instance.SquadData;
+        SquadFieldContent.StartingMode = Training.IsBowlersNotSet(squad) ? SquadFieldContent.StartMode.SetBowlers
+            : Training.IsBattersNotSet(squad) ? SquadFieldContent.StartMode.SetBatmen
+            : SquadFieldContent.StartMode.Default;
+    }
+
     private void OpenOrders()
     {
-        // TODO: set SquadFieldContent.StartingMode (SetBowlers when Training.IsBowlersNotSet, else SetBatmen when
-        // IsBattersNotSet, else Default), open the classic page "squad" from the main menu, and hide that menu.
+        SetSquadPageStartingMode();
+        MainMenu.Instance.OpenPage(Page.Squad);
+        MainMenu.Instance.HideMainMenu();
         preparationPopup.SetActive(false);
     }
 }

@@ -34,7 +34,6 @@ public sealed class DragExpand : Component
     private bool isSizeChangedDuringDragged;
     private bool isNeededToReportScrollRectSizeChanged;
 
-    // TODO: the classic squad table listens to this and sets its IsScrollRectSizeUpdated.
     /// <summary>Raised once when the panel has come to rest after a change of size.</summary>
     public Signal OnSizeSettled { get; } = new();
 

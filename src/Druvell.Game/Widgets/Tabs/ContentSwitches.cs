@@ -33,8 +33,6 @@ public sealed class ContentSwitch : TwoFaceSwitch
 {
     private bool isPresetContentBeforeActive;
 
-    // TODO: the classic squad screen listens to these three: its table clears its highlights and marks the sub-squad,
-    // its table refreshes its highlights, and its field's StartingMode returns to Default.
     /// <summary>Raised after a swap, with whether the second face now shows.</summary>
     public Signal<bool> OnSwapped { get; } = new();
 
@@ -68,6 +66,7 @@ public sealed class ContentSwitch : TwoFaceSwitch
     protected override void OnDisable()
     {
         isPresetContentBeforeActive = false;
+        SquadFieldContent.StartingMode = SquadFieldContent.StartMode.Default;
         OnHidden.Invoke();
     }
 }

@@ -1,7 +1,7 @@
 namespace Quorvane.Druvell;
 
 /// <summary>One of the five tabs of the team section. They all show the squad's editing copy and keep no data of their own.</summary>
-public abstract class TeamPage : CustomUiElementWithScale
+public abstract class TeamSectionPage : CustomUiElementWithScale
 {
     protected const string LineUpTab = "lineup";
     protected const string BattingTab = "Batting Orders";
@@ -14,7 +14,7 @@ public abstract class TeamPage : CustomUiElementWithScale
     private readonly string _ownTab;
     private readonly Dictionary<string, Action> _toggles;
 
-    protected TeamPage(string ownTab)
+    protected TeamSectionPage(string ownTab)
     {
         _ownTab = ownTab;
         _toggles = new()
@@ -94,6 +94,6 @@ public abstract class TeamPage : CustomUiElementWithScale
         TrySwipeToHome();
     }
 
-    private void OpenTab<T>(string tab) where T : TeamPage =>
+    private void OpenTab<T>(string tab) where T : TeamSectionPage =>
         UiManager.SwipePage<T>(Array.IndexOf(TabOrder, tab) > Array.IndexOf(TabOrder, _ownTab), _toggles);
 }

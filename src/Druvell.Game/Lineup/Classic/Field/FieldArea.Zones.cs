@@ -1,0 +1,41 @@
+namespace Quorvane.Druvell;
+
+public sealed partial class FieldArea
+{
+    /// <summary>
+    /// Occupied zones turn green, empty ones red, and an empty one beside a green one yellow. The shapes keep the colour
+    /// until they are next shown.
+    /// </summary>
+    public void UpdateColorZones() => UpdateColorZones(marker => marker.JerseyPlayer is not null);
+
+    /// <summary>The same, for a field whose players stand on the markers as something other than player items.</summary>
+    public void UpdateColorZones(Func<FieldPosition, bool> isTaken)
+    {
+        var zoned = innerFieldList.Concat(outerFieldList).ToList();
+        foreach (var marker in zoned)
+        {
+            marker.SetColorZone(isTaken(marker) ? ColorPalette.FieldArea.green : ColorPalette.FieldArea.red);
+        }
+
+        foreach (var marker in zoned.Where(marker => !isTaken(marker)))
+        {
+            if (marker.FindAdjacentZoneColor(ColorPalette.FieldArea.green))
+            {
+                marker.SetColorZone(ColorPalette.FieldArea.yellow);
+            }
+        }
+    }
+
+    public void SetActivatedWicketKeeper(bool active) =>
+        specialPositionList.FirstOrDefault(marker => marker.Position.IsWicketKeeper())?.SetActivePosition(active);
+
+    public void SetActivatedFirstBowler(bool active) =>
+        specialPositionList.FirstOrDefault(marker => marker.Position.IsBowler())?.SetActivePosition(active);
+
+    public void ResetZone()
+    {
+        UpdateColorZones();
+        SetActivatedWicketKeeper(false);
+        SetActivatedFirstBowler(false);
+    }
+}

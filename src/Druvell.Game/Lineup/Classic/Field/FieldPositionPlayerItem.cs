@@ -1,0 +1,55 @@
+namespace Quorvane.Druvell;
+
+/// <summary>The card of a player standing on a field marker: shirt and number, name, stars, and by view mode his condition or his roles.</summary>
+public sealed class FieldPositionPlayerItem : TeamMemberItemBase
+{
+    public const string TemplatePath = "StartedResources/Prefabs/UI/Items/TeamPage/FieldPositionPlayerItem";
+    private const int NameLimit = 8;
+
+    public FieldPositionPlayerItem(Node parent, PlayerData playerData, Vector3? localPosition = null)
+    {
+        _selfObject = Template.Load(TemplatePath).Spawn(parent);
+        if (localPosition is { } at)
+        {
+            _selfObject.LocalPosition = at;
+        }
+
+        _selectButton = _selfObject.Require<Button>("Container");
+        _nameText = _selfObject.Require<Label>("Container/Detail/Name/NameText");
+        _numberText = _selfObject.Require<Label>("Container/Body/Text_Number");
+        _cptTagObject = _selfObject.At("Container/Detail/TagCPT");
+        _wktTagObject = _selfObject.At("Container/Detail/TagWKT");
+        _jerseyConditionImage = _selfObject.Require<Picture>("Container/Body/JerseyImg");
+        _statImage = _selfObject.Require<Picture>("Container/Body/StatImage");
+        _specElement = _selfObject.Require<UINodeSpec>("Container/Body/SpecTag");
+        _moraleImage = _selfObject.Require<Picture>("Container/Detail/Mrl/Mrl");
+        _starQualityGroup = _selfObject.Require<QualityStarGroup>("Container/Body/StarQualityGroup");
+        WireRelay(_selfObject.At("Container/Body").GetOrAdd<OnBehaviourHandler>());
+        _selectButton.OnClick.AddListener(SelectButtonOnClickHandler);
+        PlayerData = playerData;
+        RefreshUI(TeamPage.MemberViewMode.Role);
+    }
+
+    /// <summary>Set by the marker that the item stands on, and cleared when it leaves.</summary>
+    public void SetOnField(bool onField) => IsOnField = onField;
+
+    public override void RefreshUI(TeamPage.MemberViewMode mode)
+    {
+        _memberViewMode = mode;
+        RefreshUI(PlayerData, false);
+    }
+
+    public override void RefreshUI(PlayerData? playerData, bool reserve)
+    {
+        PlayerData = playerData;
+        if (playerData is not null)
+        {
+            ShowCard(playerData, _selfObject.At("Container/Detail/Roles"), NameLimit);
+            ShowViewMode(playerData);
+        }
+    }
+
+    public override void Dispose() => _selfObject.Destroy();
+
+    private void SelectButtonOnClickHandler() { }
+}

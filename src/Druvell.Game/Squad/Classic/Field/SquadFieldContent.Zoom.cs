@@ -1,0 +1,92 @@
+namespace Quorvane.Druvell;
+
+/// <summary>Zooming and panning the field, by its button or by holding a lifted player over it.</summary>
+public sealed partial class SquadFieldContent
+{
+    public void ToggleZoom()
+    {
+        isZooming = !isZooming;
+        SetZoomIconButton(isZooming);
+        SetPanning(isZooming);
+        fieldOutline.Node.SetActive(!isZooming);
+        SetTableExpandEnabled(!isZooming);
+        UpdateZooming();
+    }
+
+    public void UpdateZooming()
+    {
+        var scale = FitScale() * (isZooming ? zoomedScale : 1);
+        field.LocalScale = new Vector3(scale, scale, 1);
+        if (!isZooming)
+        {
+            field.Box.AnchoredPosition = Vector2.Zero;
+        }
+    }
+
+    public void ResetZoom()
+    {
+        isZooming = false;
+        SetZoomIconButton(false);
+        SetPanning(false);
+        UpdateZooming();
+        fieldOutline.Node.SetActive(true);
+        SetTableExpandEnabled(true);
+    }
+
+    public void SetZoomIconButton(bool isInZoomMode) => zoomIcon.Sprite = zoomIconList[isInZoomMode ? 0 : 1];
+
+    public void StartAutoZoom()
+    {
+        Log.Info("Start AutoZoom");
+        timer = durationThreshold;
+        autoZoom ??= StartRoutine(HoldToZoom());
+    }
+
+    public void CancelAutoZoom()
+    {
+        Log.Info("Stop AutoZoom");
+        autoZoom?.Stop();
+        autoZoom = null;
+    }
+
+    /// <summary>The position is not used: the field zooms about its own centre.</summary>
+    public void AutoZoom(Vector2 relativePos)
+    {
+        ToggleZoom();
+        isAutoZoomed = true;
+    }
+
+    private IEnumerator HoldToZoom()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            timer -= Clock.DeltaTime;
+            if (timer <= 0)
+            {
+                AutoZoom(Input.Position);
+                yield break;
+            }
+        }
+    }
+
+    protected override void OnSizeChanged() => UpdateZooming();
+
+    /// <summary>At rest the whole field fits its view, however the canvas shares its width.</summary>
+    private float FitScale()
+    {
+        Layout.Flush();
+        var (view, size) = (fieldScrollRect.Box.Size, field.Box.Size);
+        return size.X <= 0 || size.Y <= 0 || view.X <= 0 || view.Y <= 0 ? 1 : MathF.Min(1, MathF.Min(view.X / size.X, view.Y / size.Y));
+    }
+
+    private void SetPanning(bool enable) => fieldScrollRect.Enabled = enable;
+
+    private void SetTableExpandEnabled(bool enable)
+    {
+        if (Host?.TableExpandPage is { } panel)
+        {
+            panel.Enabled = enable;
+        }
+    }
+}

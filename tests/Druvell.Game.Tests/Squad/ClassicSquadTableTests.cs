@@ -1,0 +1,125 @@
+using Quorvane.Druvell.Lab;
+
+namespace Quorvane.Druvell.Tests;
+
+/// <summary>The player table of the classic squad page, reached and sorted as a player would.</summary>
+public sealed class ClassicSquadTableTests : GameTest
+{
+    [Fact]
+    public void TappingTheColumnHeadersSortsTheTableAndThePositionSortPutsTheElevenFirst()
+    {
+        var table = OpenSquadFromTheMenu();
+        var players = UserManager.Instance.squadData.Players;
+
+        Game.Tap(ClassicSquadScenarios.SortButton(SortButtonType.Name));
+        var names = Shown(table).Select(row => row.PlayerData!.FirstName + row.PlayerData.LastName).ToList();
+        Assert.Equal(names.Order(StringComparer.CurrentCultureIgnoreCase), names);
+
+        Game.Tap(ClassicSquadScenarios.SortButton(SortButtonType.Name));
+        var descending = Shown(table).Select(row => row.PlayerData!.FirstName + row.PlayerData.LastName).ToList();
+        Assert.Equal(names.AsEnumerable().Reverse(), descending);
+
+        Game.Tap(ClassicSquadScenarios.SortButton(SortButtonType.Position));
+        var byPosition = Shown(table).ToList();
+        Assert.All(byPosition.Take(11), row => Assert.Equal(SquadRole.Lineup, row.GetRole()));
+        var bench = byPosition.Skip(11).Select(row => (int)row.GetRole()).ToList();
+        Assert.Equal(bench.Order(), bench);
+        Assert.Equal("WK", byPosition[0].GetPositionText());
+        Assert.True(DataManager.Instance.GetPositionDataByName(
+            UserManager.Instance.squadData.GetLineUpPosition(byPosition[1].PlayerData!.ID, false) ?? "").IsBowler());
+        Assert.Equal(11, table.Spacing[0].SiblingIndex);
+        Assert.Equal(players.Count, byPosition.Count);
+    }
+
+    [Fact]
+    public void DescendingPositionsMoveTheSeparatorAndAQualitySortLightsEveryQualityHeader()
+    {
+        var table = OpenSquadFromTheMenu();
+        var count = UserManager.Instance.squadData.Players.Count;
+
+        table.ChangeSorting(SortButtonType.Position, isDescending: true);
+        Assert.Equal(count - 11, table.Spacing[0].SiblingIndex);
+        Assert.Equal(SquadRole.Lineup, Shown(table).Last().GetRole());
+
+        var quality = table.sortingButtonList.Where(button => button.buttontype == SortButtonType.Quality).ToList();
+        Assert.True(quality.Count > 1);
+        Game.Tap(table.expandButton.Node);
+        Game.Wait(1);
+        Game.Tap(ClassicSquadScenarios.SortButton(SortButtonType.Quality));
+        Assert.All(quality, button => Assert.Equal(SortType.Descending, button.sortType));
+        var qualities = Shown(table).Select(row => row.PlayerData!.CA).ToList();
+        Assert.Equal(qualities.OrderDescending(), qualities);
+
+        Game.Tap(ClassicSquadScenarios.SortButton(SortButtonType.Age));
+        Assert.All(quality, button => Assert.Equal(SortType.None, button.sortType));
+        Assert.False(table.Spacing[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void TheExpandButtonWidensTheTableAndShowsTheColumnSetDropdown()
+    {
+        var table = OpenSquadFromTheMenu();
+        var squad = Squad.Instance!;
+        Assert.False(SquadTableDropdown.Instance!.Dropdown.Node.ActiveSelf);
+
+        Game.Tap(table.expandButton.Node);
+        Game.Wait(1);
+        Assert.True(squad.TableExpandPage.IsExpand);
+        Assert.True(SquadTableDropdown.Instance.Dropdown.Node.ActiveSelf);
+        Assert.Equal(Texts.Get(squad.pageNames[0]).ToUpper(), TopMenu.instance!.subtitleText.Text);
+
+        SquadTableDropdown.Instance.Dropdown.Value = SquadTableDropdown.Instance.Mapping.IndexOf(TablePage.NodeType.Contract);
+        Game.Wait(0.2f);
+        Assert.True(table.contractBar.ActiveSelf);
+        Assert.All(table.playerRowList, row => Assert.True(row.squadPlayerNode.playerNodeContract.ActiveSelf));
+
+        Game.Tap(table.expandButton.Node);
+        Game.Wait(1);
+        Assert.False(squad.TableExpandPage.IsExpand);
+        Assert.False(SquadTableDropdown.Instance.Dropdown.Node.ActiveSelf);
+        Assert.Equal(Texts.Get(squad.pageNames[1]).ToUpper(), TopMenu.instance.subtitleText.Text);
+    }
+
+    [Fact]
+    public void TheInfoButtonShowsOneHelpOverlayForTheSubPageShown()
+    {
+        var table = OpenSquadFromTheMenu();
+        var squad = Squad.Instance!;
+        var info = TopMenu.instance!.tutorialButton.Node;
+
+        Game.Tap(info);
+        var help = squad.Tutorial!;
+        Assert.Equal("TutorialLineUp", help.Name);
+        squad.OnTutorialButtonPress();
+        Assert.Same(help, squad.Tutorial);
+
+        Game.Tap("TutorialLineUp/Card/Ok");
+        Game.Wait(0.1f);
+        Assert.False(help.IsAlive());
+
+        Game.Tap(table.expandButton.Node);
+        Game.Wait(1);
+        Game.Tap(info);
+        Assert.False(squad.Tutorial.IsAlive());
+
+        squad.OpenPage(2);
+        Game.Wait(1);
+        Game.Tap(info);
+        Assert.Equal("TutorialTactics", squad.Tutorial!.Name);
+        Assert.False(squad.TableExpandPage.IsExpand);
+    }
+
+    private static IEnumerable<TablePage.PlayerRow> Shown(TablePage table) =>
+        table.playerRowList.Where(row => row.isUseInList).OrderBy(row => row.SquadPlayerNodeSiblingIndex);
+
+    private TablePage OpenSquadFromTheMenu()
+    {
+        Game.SignInClassic();
+        Game.Tap("TopBar/Bar/Normal/MenuButton");
+        Game.Wait(0.6f);
+        Game.Tap(MainMenu.Instance.GetMainMenuButton(Page.Squad)!.Node);
+        Game.WaitUntil(() => MainMenu.Instance.CurrentPage == Page.Squad);
+        Game.Wait(0.5f);
+        return TablePage.Instance!;
+    }
+}

@@ -1,0 +1,160 @@
+using Quorvane.Druvell.Lab;
+
+namespace Quorvane.Druvell.Tests;
+
+/// <summary>The classic squad page's line-up edits: lifting a row or a list entry with a long press and dropping it.</summary>
+public sealed class SquadEditsTests : GameTest
+{
+    private const float Hold = LongPressEventTrigger.DURATION_THRESHOLD + 0.1f;
+
+    private static SquadData Club => UserManager.Instance.SquadData;
+
+    private static TablePage Table => TablePage.Instance!;
+
+    private static SubSquadContent Lists => Druvell.Squad.Instance!.SubSquad;
+
+    [Fact]
+    public void ASubstituteTakesBothPlacesOfALineUpPlayerAndLeavingRevertsIt()
+    {
+        Open();
+        var (substitute, starter) = (PlayerWith(SquadRole.Substitute1), Club.Batters[2]);
+        var places = Units();
+        Lift(Row(substitute), Row(starter));
+
+        var unit = Club.GetLineUp(substitute)!;
+        Assert.Equal(SquadRole.Lineup, unit.Role);
+        Assert.Equal((places[starter].RegularLineUp, places[starter].PowerPlayLineUp), (unit.RegularLineUp, unit.PowerPlayLineUp));
+        Assert.Equal(SquadRole.Substitute1, Club.GetLineUp(starter)!.Role);
+        Assert.Equal(substitute, Lists.GetCurrentBattingList()[2]);
+        Assert.Equal(TablePage.State.Normal, Table.CurrentState);
+
+        Leave();
+        Assert.Equal(places.Values.Select(Describe), Units().Values.Select(Describe));
+        Assert.Equal(Club.Batters, Lists.GetCurrentBattingList());
+    }
+
+    [Fact]
+    public void ALineUpSavedElsewhereBetweenVisitsSurvivesTheNextVisit()
+    {
+        Open();
+        Leave();
+
+        // As if the line-up screen had saved an exchange of the first substitute with a starter in the meantime.
+        var (substitute, starter) = (Club.GetLineUp(PlayerWith(SquadRole.Substitute1))!, Club.GetLineUp(Club.Batters[3])!);
+        (substitute.Role, starter.Role) = (starter.Role, substitute.Role);
+        substitute.SwapPositions(starter);
+        var saved = Units().Values.Select(Describe).ToList();
+
+        Game.OpenClassic(Page.Squad);
+        Game.Wait(2);
+        Leave();
+        Assert.Equal(saved, Units().Values.Select(Describe));
+    }
+
+    [Fact]
+    public void TheCloseButtonEmptiesAPlaceAndTheRestMoveUp()
+    {
+        ShowLists(SquadFieldContent.StartMode.SetBatmen);
+        var order = Lists.GetCurrentBattingList();
+        Game.Tap(Lists.batmenList[2].closeButton!.Node);
+        Assert.Equal([.. order.Take(2), .. order.Skip(3)], Lists.GetCurrentBattingList());
+        Assert.Null(Lists.batmenList[^1].PlayerData);
+
+        // A substitute is refused with a notice; the player who left comes back into the empty place.
+        Lists.battingScrollRect!.VerticalPosition = 0;
+        Lift(Row(PlayerWith(SquadRole.Substitute1)), Lists.batmenList[^1].Node);
+        Assert.True(Game.Sees(Texts.Get(LocalizationKeys.Sqaud.cannot_swap)));
+        Assert.Equal(10, Lists.GetCurrentBattingList().Count);
+        Lists.battingScrollRect.VerticalPosition = 0;
+        Lift(Row(order[2]), Lists.batmenList[^1].Node);
+        Assert.Equal([.. order.Take(2), .. order.Skip(3), order[2]], Lists.GetCurrentBattingList());
+        Assert.Equal(order, Club.Batters);
+    }
+
+    [Fact]
+    public void EntriesExchangeByDragAndTheFirstBowlerChangesPlacesOnTheField()
+    {
+        ShowLists(SquadFieldContent.StartMode.SetBowlers);
+        var (first, second) = (Lists.bowlerList[0].PlayerData!, Lists.bowlerList[1].PlayerData!);
+        var (bowlerPlace, otherPlace) = (Club.GetLineUp(first.ID)!.RegularLineUp, Club.GetLineUp(second.ID)!.RegularLineUp);
+        Lift(Lists.bowlerList[1].Node, Lists.bowlerList[0].Node);
+
+        Assert.Equal((second.ID, first.ID), (Lists.bowlerList[0].PlayerData!.ID, Lists.bowlerList[1].PlayerData!.ID));
+        Assert.Equal((bowlerPlace, otherPlace), (Club.GetLineUp(second.ID)!.RegularLineUp, Club.GetLineUp(first.ID)!.RegularLineUp));
+        Assert.Equal(TablePage.State.Normal, Table.CurrentState);
+    }
+
+    [Fact]
+    public void APlayerDroppedOnAnEmptyFirstBowlerPlaceOnlyTakesIt()
+    {
+        ShowLists(SquadFieldContent.StartMode.SetBowlers);
+        Club.Bolwers.Clear();
+        Lists.UpdateData();
+        var player = Club.Batters.First(id => id != Club.CurrentWicketKeeper);
+        var places = Units();
+
+        Lift(Row(player), Lists.bowlerList[5].Node);
+        Assert.Equal([player], Lists.GetCurrentBowlerList());
+        Assert.Equal(places.Values.Select(Describe), Units().Values.Select(Describe));
+    }
+
+    [Fact]
+    public void TheKeeperCannotJoinTheBowlersAndATapOpensNothingWhileAPlayerIsLifted()
+    {
+        ShowLists(SquadFieldContent.StartMode.SetBowlers);
+        var bowlers = Lists.GetCurrentBowlerList();
+        Lift(Row(Club.CurrentWicketKeeper), Lists.bowlerList[3].Node);
+        Assert.Equal(bowlers, Lists.GetCurrentBowlerList());
+
+        Game.Press(SubSquadScenarios.Grip(Row(Club.Batters[1])));
+        Game.Wait(Hold);
+        Assert.Equal(TablePage.State.Manipulate, Table.CurrentState);
+        Assert.Equal(Club.Batters[1], Table.SelectedPlayer!.ID);
+        Game.Release();
+        Assert.Equal(TablePage.State.Normal, Table.CurrentState);
+    }
+
+    private static string Describe(UnitLineUp unit) => $"{unit.PlayerID} {unit.Role} {unit.RegularLineUp} {unit.PowerPlayLineUp}";
+
+    private static Dictionary<Guid, UnitLineUp> Units() => Club.LineUp.ToDictionary(unit => unit.PlayerID, SquadData.Clone);
+
+    private static Guid PlayerWith(SquadRole role) => Club.LineUp.First(unit => unit.Role == role).PlayerID;
+
+    private void Open()
+    {
+        Game.SignInClassic();
+        Game.OpenClassic(Page.Squad);
+        Game.Wait(2);
+    }
+
+    private void ShowLists(SquadFieldContent.StartMode mode) => SubSquadScenarios.ShowLists(Game, mode);
+
+    /// <summary>The row of a player, scrolled into view.</summary>
+    private Node Row(Guid player)
+    {
+        var row = Table.playerRowList.First(row => row.PlayerData!.ID == player).squadPlayerNode.Node;
+        for (var position = 1f; !Table.mainContent.Box.Contains(row.Box.WorldRect.Centre) && position >= 0; position -= 0.25f)
+        {
+            Table.mainContent.VerticalPosition = position;
+            Game.Wait(0.2f);
+        }
+
+        return row;
+    }
+
+    /// <summary>A long press on one node, a move onto another and a release there.</summary>
+    private void Lift(Node from, Node to)
+    {
+        Game.Press(from.Get<SquadPlayerNode>() is null ? from.Box.WorldRect.Centre : SubSquadScenarios.Grip(from));
+        Game.Wait(Hold);
+        Game.MoveTo(to.Get<SquadPlayerNode>() is null ? to.Box.WorldRect.Centre : SubSquadScenarios.Grip(to));
+        Game.Release();
+        Game.Wait(0.2f);
+    }
+
+    private void Leave()
+    {
+        MainMenu.Instance.OpenPage(Page.Home);
+        Game.Wait(1);
+    }
+}

@@ -1,0 +1,243 @@
+using Quorvane.Druvell.Lab;
+
+namespace Quorvane.Druvell.Tests;
+
+public sealed class SquadFieldContentTests : GameTest
+{
+    [Fact]
+    public void TheZoomButtonEnlargesTheFieldForPanningAndBringsItBackToRest()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        var field = view.field;
+        var atRest = field.LocalScale.X;
+        Game.Tap(SquadFieldScenarios.ZoomButton);
+
+        Assert.True(view.isZooming);
+        Assert.Equal(view.zoomIconList[0], view.zoomIcon.Sprite);
+        Assert.Equal(atRest * view.zoomedScale, field.LocalScale.X, 0.001f);
+        Assert.False(view.fieldOutline.Node.ActiveSelf);
+        Assert.True(view.fieldScrollRect.Enabled);
+
+        // A drag across the grass pans the enlarged field, within its edges.
+        var centre = view.fieldScrollRect.Box.WorldRect.Centre;
+        Game.Drag(centre, centre + new Vector2(-300, 200));
+        Game.Wait(1);
+        Assert.True(field.Box.AnchoredPosition.X < -100 && field.Box.AnchoredPosition.Y > 50, $"{field.Box.AnchoredPosition}");
+        Assert.InRange(view.fieldScrollRect.HorizontalPosition, 0, 1);
+
+        Game.Tap(SquadFieldScenarios.ZoomButton);
+        Assert.False(view.isZooming);
+        Assert.Equal(view.zoomIconList[1], view.zoomIcon.Sprite);
+        Assert.Equal(Vector2.Zero, field.Box.AnchoredPosition);
+        Assert.Equal(atRest, field.LocalScale.X);
+        Assert.True(view.fieldOutline.Node.ActiveSelf);
+        Assert.False(view.fieldScrollRect.Enabled);
+
+        // Hiding the view undoes a zoom, so that it never opens enlarged.
+        Game.Tap(SquadFieldScenarios.ZoomButton);
+        view.Node.SetActive(false);
+        Assert.False(view.isZooming);
+        Assert.Equal(atRest, field.LocalScale.X);
+    }
+
+    [Fact]
+    public void AHeldPlayerZoomsOnceTheHoldLastsAndDroppingHimUndoesIt()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        view.StartAutoZoom();
+        Game.Wait(0.5f);
+        var first = view.autoZoom;
+
+        // A second hold within the time only starts the count again.
+        view.StartAutoZoom();
+        Assert.Same(first, view.autoZoom);
+        Game.Wait(0.5f);
+        Assert.False(view.isZooming);
+        Game.Wait(0.35f);
+        Assert.True(view.isZooming);
+        Assert.True(view.isAutoZoomed);
+
+        // Until it is cancelled, a further hold does not zoom again.
+        view.StartAutoZoom();
+        Game.Wait(1);
+        Assert.True(view.isZooming);
+
+        view.SetNormalState();
+        Assert.False(view.isZooming);
+        Assert.False(view.isAutoZoomed);
+        view.CancelAutoZoom();
+        Assert.Null(view.autoZoom);
+        view.StartAutoZoom();
+        Game.Wait(1);
+        Assert.True(view.isZooming);
+    }
+
+    [Theory]
+    [InlineData(SquadFieldContent.StartMode.Default, true, true)]
+    [InlineData(SquadFieldContent.StartMode.Default, false, true)]
+    [InlineData(SquadFieldContent.StartMode.SetBowlers, true, false)]
+    [InlineData(SquadFieldContent.StartMode.SetBatmen, false, false)]
+    [InlineData(SquadFieldContent.StartMode.SetBatmen, null, false)]
+    [InlineData(SquadFieldContent.StartMode.Default, null, true)]
+    public void TheCanvasOpensOnTheFieldUnlessTheListsLackPlayers(SquadFieldContent.StartMode mode, bool? fieldShown, bool endsOnField)
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        var switcher = view.switcher!;
+        var (field, lists) = (switcher.content1!, switcher.content2!);
+        field.SetActive(fieldShown ?? false);
+        lists.SetActive(fieldShown == false);
+        SquadFieldContent.StartingMode = mode;
+
+        view.ResetToDefault();
+        Assert.Equal(endsOnField, field.ActiveSelf);
+        Assert.Equal(!endsOnField, lists.ActiveSelf);
+
+        // Hiding the switch forgets the mode, so the next visit opens on the field.
+        switcher.Node.SetActive(false);
+        Assert.Equal(SquadFieldContent.StartMode.Default, SquadFieldContent.StartingMode);
+    }
+
+    [Fact]
+    public void TheViewHidesItsLabelsAndTheAutomaticChoiceAndFollowsOnlyTwoStates()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        Assert.Equal(22, view.positionTexts.Count);
+        Assert.All(view.positionTexts, text => Assert.False(text.ActiveSelf));
+        view.ShowNewMatchEngineData(false);
+        Assert.All(view.positionTexts, text => Assert.True(text.ActiveSelf));
+        Assert.False(view.isShowAutoSelectionButton);
+        Assert.False(view.autoButtonRect!.ActiveSelf);
+        Assert.Equal(view.pos_bottom_right.Box.AnchoredPosition, view.zoomButtonRect.Box.AnchoredPosition);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => view.UpdateState((TablePage.State)2));
+        view.Node.SetActive(false);
+        view.UpdateState((TablePage.State)2);
+    }
+
+    [Fact]
+    public void EachMarkerFallsInOneZoneAndTheZonesColourByWhoStandsThere()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        var zones = view.fieldZone!;
+        var all = zones.outsideZones.Concat(zones.insideZones).SelectMany(zone => zone.positionsInside).ToList();
+        Assert.Equal(22, all.Distinct().Count());
+        Assert.Equal(22, all.Count);
+        Assert.Contains(view.FieldArea.GetPositionBase("Deep Point"), zones.outsideZones[0].positionsInside);
+        Assert.Contains(view.FieldArea.GetPositionBase("Long Stop"), zones.outsideZones[2].positionsInside);
+        Assert.Contains(view.FieldArea.GetPositionBase("Slip 2"), zones.insideZones[3].positionsInside);
+
+        var players = UserManager.Instance.SquadData.Players;
+        view.FieldArea.GetPositionBase("Deep Point").AddPlayer(players[0]);
+        view.FieldArea.GetPositionBase("Slip 2").AddPlayer(players[1]);
+        zones.UpdateColorZone();
+
+        Color[] outside = [.. zones.outsideZones.Select(zone => zone.colorArea!.Color)];
+        Assert.Equal(ColorPalette.FieldArea.green, outside[0]);
+        Assert.Equal([ColorPalette.FieldArea.yellow, ColorPalette.FieldArea.yellow], [outside[1], outside[7]]);
+        Assert.All(outside[2..7], color => Assert.Equal(ColorPalette.FieldArea.red, color));
+
+        // The inner ring counts its own players but its outer neighbours'.
+        Assert.Equal(ColorPalette.FieldArea.green, zones.insideZones[3].colorArea!.Color);
+        Assert.Equal(ColorPalette.FieldArea.yellow, zones.insideZones[7].colorArea!.Color);
+        Assert.Equal(ColorPalette.FieldArea.red, zones.insideZones[4].colorArea!.Color);
+        Assert.Equal(1, zones.outsideZones[0].GetNumPositionInside());
+    }
+
+    [Fact]
+    public void TheFormationButtonSwitchesTheFieldAndSaysWhichOneShows()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        var squad = UserManager.Instance.SquadData;
+        var mover = squad.LineUp.First(unit => unit.Role == SquadRole.Lineup && unit.RegularLineUp != unit.PowerPlayLineUp);
+        Assert.Equal(mover.RegularLineUp, ShirtPlace(mover.PlayerID));
+
+        Game.Tap($"{SquadFieldScenarios.FormationButtons}/Regular");
+        Assert.True(Druvell.Squad.Instance!.ShowPowerplayLineup);
+        Assert.True(view.powerPlayButton.Node.ActiveSelf);
+        Assert.False(view.regularButton.Node.ActiveSelf);
+        Assert.Equal(view.powerPlayColor, view.fieldOutline.Color);
+        Assert.True(Game.Sees(Texts.Get(LocalizationKeys.Sqaud.in_mode_powerplay)));
+        Assert.Equal(mover.PowerPlayLineUp, ShirtPlace(mover.PlayerID));
+
+        Game.Wait(2);
+        Assert.False(Game.Sees(Texts.Get(LocalizationKeys.Sqaud.in_mode_powerplay)));
+        Game.Tap($"{SquadFieldScenarios.FormationButtons}/Powerplay");
+        Assert.False(Druvell.Squad.Instance.ShowPowerplayLineup);
+        Assert.True(view.regularButton.Node.ActiveSelf);
+        Assert.Equal(view.regularColor, view.fieldOutline.Color);
+        Assert.True(Game.Sees(Texts.Get(LocalizationKeys.Sqaud.in_mode_regular)));
+        Assert.Equal(mover.RegularLineUp, ShirtPlace(mover.PlayerID));
+    }
+
+    [Fact]
+    public void ALiftedPlayerShowsEveryZoneAndPicksOutTheShirtOnHisSpecialityPlace()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        var squad = UserManager.Instance.SquadData;
+        var lifted = squad.Batters.First(player => player != squad.CurrentWicketKeeper);
+        var keeperSpeciality = DataManager.Instance.SpecialityData.First(speciality => speciality.Name == "Wicket Keeper");
+        squad.GetPlayerData(lifted)!.SpecialityID = keeperSpeciality.ID;
+        var keeperShirt = TablePage.Instance!.playerRowList.First(row => row.PlayerData!.ID == squad.CurrentWicketKeeper).playerEntity;
+        Game.Press(SubSquadScenarios.Grip(Row(lifted)));
+        Game.Wait(LongPressEventTrigger.DURATION_THRESHOLD + 0.1f);
+        Assert.Equal(TablePage.State.Manipulate, TablePage.Instance.CurrentState);
+        Assert.All(view.FieldArea.innerFieldList.Concat(view.FieldArea.outerFieldList), marker => Assert.True(Zone(marker).isShowField));
+        Assert.Same(keeperShirt, view.special);
+        Assert.True(keeperShirt.isSpecial);
+        Assert.True(keeperShirt.glowShirt.Enabled);
+
+        // Over the field the zone under the finger lights.
+        var zones = view.fieldZone!;
+        Game.MoveTo(view.field.Box.WorldRect.Centre + new Vector2(0, 20));
+        Game.Frame();
+        Assert.True(zones.insideZones[zones.hitInPartition].highlightArea!.ActiveSelf);
+
+        Game.Release();
+        Game.Wait(0.2f);
+        Assert.Equal(TablePage.State.Normal, TablePage.Instance.CurrentState);
+        Assert.All(view.FieldArea.innerFieldList, marker => Assert.False(Zone(marker).isShowField));
+        Assert.Null(view.special);
+        Assert.False(keeperShirt.isSpecial);
+    }
+
+    [Fact]
+    public void TheOrdersButtonOpensTheSquadOnTheListThatLacksPlayers()
+    {
+        Game.SignInClassic();
+        var bowlers = UserManager.Instance.SquadData.Bolwers;
+        bowlers.RemoveRange(3, bowlers.Count - 3);
+        var bar = Template.Load("Training/PreparationBar").Spawn(Game.Find("Classic Canvas"));
+        bar.SetAnchoredY(-200);
+        bar.Require<PreparationHandler>().UpdatePreparationLevel();
+        Game.Tap("PreparationBar/Open");
+        Game.Tap("Popup/Squad/Orders");
+        Game.WaitUntil(() => MainMenu.Instance.CurrentPage == Page.Squad);
+        Game.Wait(1);
+
+        var view = TablePage.Instance!.squadField;
+        Assert.Equal(SquadFieldContent.StartMode.SetBowlers, SquadFieldContent.StartingMode);
+        Assert.False(view.switcher!.content1!.ActiveSelf);
+        Assert.True(view.switcher.content2!.ActiveSelf);
+        Assert.False(MainMenu.Instance.IsShown);
+        Assert.False(PreparationHandler.Instance.preparationPopup.ActiveSelf);
+    }
+
+    /// <summary>The row of a player, scrolled into view.</summary>
+    private Node Row(Guid player)
+    {
+        var table = TablePage.Instance!;
+        var row = table.playerRowList.First(row => row.PlayerData!.ID == player).squadPlayerNode.Node;
+        for (var position = 1f; !table.mainContent.Box.Contains(row.Box.WorldRect.Centre) && position >= 0; position -= 0.25f)
+        {
+            table.mainContent.VerticalPosition = position;
+            Game.Wait(0.2f);
+        }
+
+        return row;
+    }
+
+    private static CricketFieldShape Zone(FieldPosition marker) => marker.SelfObject.Require<CricketFieldShape>("hit");
+
+    private static string? ShirtPlace(Guid player) =>
+        TablePage.Instance!.playerRowList.First(row => row.PlayerData!.ID == player).playerEntity.Node.Parent?.Name;
+}
