@@ -6,11 +6,58 @@ internal static class LineUpDragScenarios
     [Scenario]
     private static void SquadBattingOrderTable(Rig game) => ShowTab(game, SquadLineUpTable.PAGE.BATTING_ORDER);
 
+    /// <summary>Substitutes and reserves, in the condition display mode.</summary>
     [Scenario]
-    private static void SquadSubsTable(Rig game) => ShowTab(game, SquadLineUpTable.PAGE.SUBS);
+    private static void SquadSubsTable(Rig game)
+    {
+        var screen = ShowTab(game, SquadLineUpTable.PAGE.SUBS);
+        screen.OnClickSwitchModeInLineupField(JerseyPlayerUI.Mode.CONDITION_MODE);
+        game.Wait(0.2f);
+    }
 
     [Scenario]
     private static void SquadBowlerOrderListTable(Rig game) => ShowTab(game, SquadLineUpTable.PAGE.BOWLERLIST);
+
+    /// <summary>The older bowler list, which the bowling tab shows when the over-by-over table is switched off.</summary>
+    [Scenario]
+    private static void SquadBowlerListTable(Rig game)
+    {
+        var screen = ShowTab(game, SquadLineUpTable.PAGE.BATTING_ORDER);
+        var tables = screen.squadLineUpTable;
+        tables.bowlerListTable.PopulateData(UserManager.Instance.CurrentSquadManager.ManipulateSquadData.Bolwers);
+        tables.battingOrderTable.gameObject.SetActive(false);
+        tables.bowlerListTable.gameObject.SetActive(true);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>A refused over: the notice over the plan, with the bowler's shirt number.</summary>
+    [Scenario("SquadBowlerOrderListTable.Notice")]
+    private static void Notice(Rig game)
+    {
+        var table = ShowTab(game, SquadLineUpTable.PAGE.BOWLERLIST).SquadBowlerField;
+        table.ShowWarningPopupCannotBowlInConsecutive(table.Table_bowlers![0].GetData()!.ShirtNumber);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>An over carried over another: the lifted one stays behind, his other overs are marked, the target is lit.</summary>
+    [Scenario("SquadEventController.Hover")]
+    private static void Hover(Rig game)
+    {
+        var overs = ShowTab(game, SquadLineUpTable.PAGE.BOWLERLIST).SquadBowlerField.Table_bowlers!;
+        game.Press(overs[0].Node.Box.WorldRect.Centre);
+        game.MoveTo(overs[4].Node.Box.WorldRect.Centre + new Vector2(30, -20));
+        game.Wait(0.2f);
+    }
+
+    /// <summary>A batting place carried over another.</summary>
+    [Scenario("SquadEventController.BattingHover")]
+    private static void BattingHover(Rig game)
+    {
+        var slots = ShowTab(game, SquadLineUpTable.PAGE.BATTING_ORDER).squadLineUpTable.battingOrderTable.Slots;
+        game.Press(slots[1]!.Node.Box.WorldRect.Centre);
+        game.MoveTo(slots[5]!.Node.Box.WorldRect.Centre + new Vector2(40, -30));
+        game.Wait(0.2f);
+    }
 
     internal static Druvell.SquadContent ShowTab(Rig game, SquadLineUpTable.PAGE page)
     {
