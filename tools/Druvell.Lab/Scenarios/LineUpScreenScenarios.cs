@@ -3,8 +3,42 @@ namespace Quorvane.Druvell.Lab;
 /// <summary>The classic line-up screen, in each of its views and tabs.</summary>
 internal static class LineUpScreenScenarios
 {
+    /// <summary>The line-up view on the batting order tab, as every showing starts.</summary>
     [Scenario]
     private static void SquadContent(Rig game) => Show(game);
+
+    [Scenario("SquadContent.Bowling")]
+    private static void Bowling(Rig game)
+    {
+        Show(game);
+        game.Tap("Table/Body/TabBar/BowlerOrderToggle");
+        game.Wait(0.3f);
+    }
+
+    [Scenario("SquadContent.Subs")]
+    private static void Subs(Rig game)
+    {
+        Show(game);
+        game.Tap("Table/Body/TabBar/SubsToggle");
+        game.Wait(0.3f);
+    }
+
+    /// <summary>The player table view, on its first column group.</summary>
+    [Scenario("SquadContent.Table")]
+    private static void Table(Rig game)
+    {
+        var screen = Show(game);
+        SwitchToTable(game, screen);
+    }
+
+    [Scenario("SquadContent.TableContract")]
+    private static void TableContract(Rig game)
+    {
+        var screen = Show(game);
+        SwitchToTable(game, screen);
+        SquadTableDropdown.Instance!.Dropdown.Value = 1;
+        game.Wait(0.3f);
+    }
 
     /// <summary>The screen in the classic shell's content area, shown once so that it fills itself from the squad.</summary>
     internal static Druvell.SquadContent Show(Rig game)
@@ -12,8 +46,22 @@ internal static class LineUpScreenScenarios
         game.SignInClassic();
 
         // TODO: open it through the squad-team page once that page holds it.
-        var root = Template.Load("StartedResources/Prefabs/Contents/Squad/SquadContent").Spawn(MainMenu.Instance.contentGroup);
+        var content = MainMenu.Instance.contentGroup;
+        foreach (var page in content.Children)
+        {
+            page.SetActive(false);
+        }
+
+        var root = Template.Load("StartedResources/Prefabs/Contents/SquadTeam/SquadContent").Spawn(content);
         game.Wait(0.5f);
         return root.Require<Druvell.SquadContent>();
+    }
+
+    /// <summary>The view switch pushed to its right side, as a finger would.</summary>
+    internal static void SwitchToTable(Rig game, Druvell.SquadContent screen)
+    {
+        var pill = screen.viewModeButton.Box.WorldRect;
+        game.Tap(new Vector2(pill.X + pill.Width * 0.75f, pill.Y + pill.Height / 2));
+        game.Wait(0.5f);
     }
 }

@@ -157,7 +157,16 @@ public sealed partial class LayoutNewSquad
         }
     }
 
-    public void SetContent() => container?.Size = new(2 * MinWidth, lineUpPage.Height);
+    /// <summary>
+    /// The line-up page and the tactic page side by side, each as wide as the screen's layout, so that a very wide screen
+    /// shows the one page it scrolls to and nothing of the other.
+    /// </summary>
+    public void SetContent()
+    {
+        lineUpPage.Size = new(width, lineUpPage.Height);
+        tacticTablePage.Node.Parent?.Box.Size = new(width, lineUpPage.Height);
+        container?.Size = new(2 * width, lineUpPage.Height);
+    }
 
     private static void SetGrids(IEnumerable<Grid> grids, Vector2 cell, int columns)
     {

@@ -7,6 +7,7 @@ public sealed class LayoutSquad : Component
     private const float WideRatio = 2.01f;
     private const float FormationMargin = 16;
     private const float TopFormationY = -415;
+    private const float CollapsedTableShare = 0.58f;
 
     public Node squadContent = null!;
     public Node container = null!;
@@ -14,6 +15,9 @@ public sealed class LayoutSquad : Component
     public Node tacticPage = null!;
     public Node formation_container = null!;
     public float min_height = 877;
+
+    /// <summary>The table panel, which widens from its share of the container to all of it.</summary>
+    public DragExpand? tablePanel;
 
     private float width;
     private float height;
@@ -83,11 +87,21 @@ public sealed class LayoutSquad : Component
     private void Apply()
     {
         var tableHeight = container.Box.Size.Y;
+        if (tablePanel is not null)
+        {
+            var room = tablePanel.Node.Parent?.Box.Size.X ?? container.Box.Size.X;
+            (tablePanel.MinWidth, tablePanel.MaxWidth) = (room * CollapsedTableShare, room);
+            tablePanel.InstantClose();
+        }
+
         tablePage.Box.Size = new Vector2(tablePage.Box.Size.X, tableHeight);
+        // The pager places the pages side by side, so only the upright axis is anchored here: to the top.
         var tactic = tacticPage.Box;
-        tactic.Pivot = new Vector2(0.5f, 1);
-        (tactic.AnchorMin, tactic.AnchorMax) = (new Vector2(0.5f, 1), new Vector2(0.5f, 1));
-        tactic.Size = new Vector2(tactic.Size.X, isLess16x9 ? min_height : tableHeight);
+        var tacticWidth = tactic.Size.X;
+        tactic.Pivot = tactic.Pivot with { Y = 1 };
+        tactic.SetAnchors(tactic.AnchorMin with { Y = 1 }, tactic.AnchorMax with { Y = 1 });
+        tactic.Size = new Vector2(tacticWidth, isLess16x9 ? min_height : tableHeight);
+        tactic.AnchoredPosition = tactic.AnchoredPosition with { Y = 0 };
         var formationHeight = formation_container.Box.Size.Y;
         formation_container.Box.AnchoredPosition = isLess16x9 && tableHeight > 1.5f * formationHeight
             ? new Vector2(0, (tableHeight * 0.5f) - (formationHeight * 0.5f) - FormationMargin)

@@ -14,6 +14,13 @@ public sealed partial class SquadFieldContent : Component
     {
     }
 
+    /// <summary>Has the page flip its formation and say which one shows.</summary>
+    public void ToggleShowPowerplay()
+    {
+        Squad.Instance?.ToggleShowPowerplay();
+        Squad.Instance?.ShowStatusPopup();
+    }
+
     public void ResetToDefault()
     {
     }

@@ -16,12 +16,7 @@ public sealed class SquadTableDropdown : Component
     public void HideDropdown() => Dropdown.Node.SetActive(false);
 
     /// <summary>The line-up screen's player table shows column set n.</summary>
-    public void ChangePage(int n)
-    {
-        // TODO: hand n to the line-up screen's player table once that table is built.
-        _ = squadContent;
-        _ = n;
-    }
+    public void ChangePage(int n) => squadContent?.SquadTableContent.ChangeSubTable(n);
 
     /// <summary>Labels option i with the text of its column set's name in lower case.</summary>
     public void UpdateText() => Dropdown.Localize(index => Mapping.ElementAtOrDefault(index).ToString().ToLowerInvariant());
