@@ -158,6 +158,22 @@ public sealed class LineUpDragTests : GameTest
         AssertAtRest();
     }
 
+    [Fact]
+    public void AShirtHeldAtTheEdgeOfThePlanScrollsItToTheLaterOvers()
+    {
+        var bowlers = OpenBowlingTab();
+        var view = Bowling.gameObject.Require<ScrollView>("Scroll View");
+        Game.Press(Target("1", bowlers));
+        Game.MoveTo(Bowling.gameObject.At("BottomEdge").Box.WorldRect.Centre);
+        Game.Wait(1.5f);
+        Assert.True(view.VerticalPosition < 0.05f, $"the plan stands at {view.VerticalPosition}");
+        Game.MoveTo(Target("18", bowlers));
+        Game.Release();
+
+        Assert.Equal("CBCDEABCDEABCDEABADE", Letters(Copy.Bolwers, bowlers));
+        AssertAtRest();
+    }
+
     private void Open() => Screen = LineUpScreenScenarios.Show(Game);
 
     /// <summary>The bowling tab with the plan described above; returns the players by their letters.</summary>
