@@ -59,6 +59,36 @@ internal static class LineUpDragScenarios
         game.Wait(0.2f);
     }
 
+    /// <summary>The older squad badge: a role of each kind, one in training, and the older look with plates by position.</summary>
+    [Scenario]
+    private static void UIPlayerNode(Rig game)
+    {
+        game.SignInClassic();
+        var card = Template.Load("Lab/UIPlayerNodes").Spawn(MainMenu.Instance.contentGroup).At("Card");
+        (ROLES Role, bool Training, SPEC Spec)[] looks =
+            [(ROLES.BT, false, SPEC.POWER_BATSMAN), (ROLES.BL, false, SPEC.SPIN_BOWLER), (ROLES.BT, true, SPEC.CATCHER), (ROLES.NONE, false, SPEC.NONE)];
+        foreach (var (index, badge) in card.At("New").GetAllInChildren<Druvell.UIPlayerNode>().Index())
+        {
+            badge.SwitchRoleAndSpec();
+            badge.SetRoles(looks[index].Role, looks[index].Training);
+            badge.SetSpec(looks[index].Spec, looks[index].Training);
+        }
+
+        string[] positions = ["Bowler A-Left", "Wicket Keeper", "Deep Cover", ""];
+        string[] specialities = ["SB", "WK", "CT", ""];
+        foreach (var (index, badge) in card.At("Old").GetAllInChildren<Druvell.UIPlayerNode>().Index())
+        {
+            badge.newRole.SetActive(false);
+            badge.oldRole.SetActive(true);
+            badge.newSpec.SetActive(false);
+            badge.oldSpec.SetActive(true);
+            badge.SetOldRole(index % 2 == 0 ? ["BT", "BL"] : ["AR"]);
+            badge.SetOldSpec(specialities[index], DataManager.Instance.GetPositionDataByName(positions[index]));
+        }
+
+        game.Wait(0.3f);
+    }
+
     internal static Druvell.SquadContent ShowTab(Rig game, SquadLineUpTable.PAGE page)
     {
         var screen = LineUpScreenScenarios.Show(game);
