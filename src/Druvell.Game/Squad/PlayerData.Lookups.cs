@@ -32,8 +32,8 @@ public sealed partial class PlayerData
         set => CanonicalSquad.SetLineupPosition(ID, value, IsPowerplayShown);
     }
 
-    // TODO: true while the classic squad screen (SquadContent) exists and shows the Powerplay formation.
-    private static bool IsPowerplayShown => false;
+    /// <summary>The classic squad canvas shows the Powerplay formation; without the canvas it is the Regular one.</summary>
+    private static bool IsPowerplayShown => Squad.Instance is { ShowPowerplayLineup: true };
 
     private static SquadData CanonicalSquad => UserManager.Instance.CurrentSquadManager.SquadData;
 

@@ -85,8 +85,7 @@ public sealed partial class SquadManager
         if (desIndex == 0 && desObj.PlayerData is { } shown && CheckFirstBowler(shown.ID))
         {
             SwapFirstBowlerInLineUp(srcData.ID, shown.ID);
-
-            // TODO: refresh the classic squad screen's field (SquadContent.PopulateFieldData).
+            SquadContent.inst?.PopulateFieldData();
         }
 
         ManipulateSquadData.Bolwers[desIndex] = srcData.ID;

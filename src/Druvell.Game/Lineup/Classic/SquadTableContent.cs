@@ -7,6 +7,7 @@ public sealed partial class SquadTableContent
     public const string RowTemplatePath = "StartedResources/Prefabs/UI/Squad/SquadPlayerNode";
 
     private const float ToolTipRise = 90;
+    private const float ToolTipSeconds = 2.5f;
 
     private readonly Node _selfObject;
 
@@ -194,6 +195,10 @@ public sealed partial class SquadTableContent
         toolTipObject.LocalPosition += new Vector3(0, ToolTipRise, 0);
         toolTipTitleText?.Text = toolTipText;
         toolTipObject.SetActive(true);
+
+        // A tip reads for a moment and then makes way again.
+        Tween.Kill(toolTipObject);
+        Tween.After(ToolTipSeconds, () => toolTipObject.SetActive(false)).SetTarget(toolTipObject);
     }
 
     /// <summary>Not a scene component: the screen runs it to put the arrow of the first sort on its header.</summary>

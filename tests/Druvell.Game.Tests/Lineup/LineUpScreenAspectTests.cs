@@ -1,0 +1,42 @@
+using Quorvane.Druvell.Desktop;
+using Quorvane.Druvell.Lab;
+
+namespace Quorvane.Druvell.Tests;
+
+/// <summary>The line-up screen in the classic shell on a 4:3, a 16:9 and a 21:9 window.</summary>
+public sealed class LineUpScreenAspectTests
+{
+    [Theory]
+    [InlineData(1024, 768, false, true)]
+    [InlineData(1920, 1080, false, true)]
+    [InlineData(2560, 1080, false, false)]
+    public void TheScreenFitsTheWindowWithTheTableBesideTheFieldAndNothingCutShort(int width, int height, bool tall, bool middle)
+    {
+        using var game = Rig.OfSize(new PixelSize(width, height));
+        var screen = LineUpScreenScenarios.Show(game);
+        var layout = screen.Require<LayoutNewSquad>();
+
+        Assert.Equal((tall, middle), (layout.isIPadSize, !layout.isIPadSize && layout.isS9Size));
+        var room = screen.Node.Box.WorldRect;
+        var table = layout.lineUpPageLineUp_table.WorldRect;
+        var field = layout.lineUpPageLineUp_field.WorldRect;
+        Assert.True(Inside(room, table), $"the table {table} leaves the screen {room}");
+        Assert.True(field.X + field.Width <= table.X + 0.5f, $"the field {field} runs under the table {table}");
+        Assert.True(field.Width > room.Width / 4, $"the field {field} is squeezed");
+        foreach (var tab in new[] { "BatsmanToggle", "BowlerOrderToggle", "SubsToggle" })
+        {
+            game.Tap($"Table/Body/TabBar/{tab}");
+            game.Wait(0.3f);
+            Assert.True(Inside(room, layout.lineUpPageLineUp_bowler_field.WorldRect) || !layout.lineUpPageLineUp_bowler_field.Node.ActiveSelf);
+            Assert.Empty(game.TakeFaults());
+        }
+
+        LineUpScreenScenarios.SwitchToTable(game, screen);
+        Assert.True(Inside(room, screen.GetSquadPlayerTableObject().Box.WorldRect));
+        Assert.Empty(game.TakeFaults());
+    }
+
+    private static bool Inside(Rect outer, Rect inner) =>
+        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f
+        && inner.X + inner.Width <= outer.X + outer.Width + 0.5f && inner.Y + inner.Height <= outer.Y + outer.Height + 0.5f;
+}
