@@ -174,6 +174,25 @@ public sealed class LineUpDragTests : GameTest
         AssertAtRest();
     }
 
+    [Fact]
+    public void APlanThatEndsEarlyStillShowsTwentyOversAndAnEmptyOneTakesABowler()
+    {
+        var bowlers = OpenBowlingTab();
+        Copy.Bolwers.RemoveRange(5, 15);
+        Screen.PopulateData();
+        Assert.Equal(SquadBowlerOrderListTable.NUM_BOWLS, Bowling.Table_bowlers!.Length);
+        Assert.Null(Bowling.Table_bowlers[9].GetData());
+
+        Game.Drag(Target("F", bowlers), Target("9", bowlers));
+
+        Assert.Equal(9, Copy.Bolwers.Count);
+        Assert.Equal(bowlers['F'].ID, Copy.Bolwers[8]);
+        Assert.Equal(Guid.Empty, Copy.Bolwers[6]);
+        Assert.Equal(bowlers['F'].ID, Bowling.Table_bowlers[8].GetData()!.ID);
+        Assert.Equal(1, GridShirt(bowlers['F']).iBowl);
+        AssertAtRest();
+    }
+
     private void Open() => Screen = LineUpScreenScenarios.Show(Game);
 
     /// <summary>The bowling tab with the plan described above; returns the players by their letters.</summary>
