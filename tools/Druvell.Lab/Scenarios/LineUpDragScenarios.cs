@@ -59,6 +59,18 @@ internal static class LineUpDragScenarios
         game.Wait(0.2f);
     }
 
+    /// <summary>Slots in each of their looks: marked as a place to drop, picked up, and behind the grey cover.</summary>
+    [Scenario]
+    private static void JerserPlayerSlotUI(Rig game)
+    {
+        var subs = ShowTab(game, SquadLineUpTable.PAGE.SUBS).squadLineUpTable.subTable;
+        subs.SubstituteSlots[0]!.SetHilight(true);
+        subs.SubstituteSlots[1]!.SetSelect(true);
+        subs.ReserveSlots[1]!.SetGrayScale(true);
+        subs.ReserveSlots[2]!.SetHilight(true);
+        game.Wait(0.2f);
+    }
+
     /// <summary>The older squad badge: a role of each kind, one in training, and the older look with plates by position.</summary>
     [Scenario]
     private static void UIPlayerNode(Rig game)
