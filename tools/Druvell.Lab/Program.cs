@@ -26,6 +26,24 @@ shots.SetAction(given => Shots.Run(
 var bench = new Command("bench", "Measures frame times in motion and the work done at rest") { names, size };
 bench.SetAction(given => Bench.Run(Chosen(given), given.GetValue(size)));
 
+var actions = new Option<int>("--actions") { Description = "How many actions to play", DefaultValueFactory = _ => 100_000 };
+var seed = new Option<int>("--seed") { Description = "Seeds the player's choices", DefaultValueFactory = _ => 1 };
+var faultShots = new Option<string?>("--shots") { Description = "Keeps a picture of the screen at each fault in this folder", HelpName = "DIR" };
+var random = new Command("random", "Lets a seeded random player tap, drag and type over both interfaces")
+{
+    actions, seed, size, faultShots,
+};
+random.SetAction(given =>
+    RandomPlay.Run(given.GetValue(actions), given.GetValue(seed), given.GetValue(size), given.GetValue(faultShots)));
+
+var matches = new Option<int>("--matches") { Description = "How many cup matches to play", DefaultValueFactory = _ => 20 };
+var pageChanges = new Option<int>("--pages") { Description = "How many page changes to make", DefaultValueFactory = _ => 200 };
+var soak = new Command("soak", "Plays matches and turns pages, printing the memory that the game and its server hold")
+{
+    matches, pageChanges,
+};
+soak.SetAction(given => Soak.Run(given.GetValue(matches), given.GetValue(pageChanges)));
+
 var server = ServerOption.New();
 var data = new Option<string?>("--data") { Description = "Keeps the club and the settings in this folder", HelpName = "DIR" };
 var drive = new Command("drive", "Plays commands from standard input: tap, drag, type, wait, clock, texts, shot")
@@ -37,7 +55,7 @@ drive.SetAction(given =>
 
 try
 {
-    return CommandLine.Run(new RootCommand("Druvell's lab: every screen on a bench.") { list, show, shots, drive, bench }, args);
+    return CommandLine.Run(new RootCommand("Druvell's lab: every screen on a bench.") { list, show, shots, drive, bench, random, soak }, args);
 }
 catch (Exception exception) when (exception is LabException or StartupException)
 {

@@ -97,7 +97,16 @@ public sealed partial class TransferPage : CustomUiElementWithScale
         SwitchTransfersByType(type);
     }
 
-    public void SetContentScrollEnable(bool enable) => _playersScroll.Vertical = enable;
+    /// <summary>Locks or frees the list; a locked list stands at its top, where the row that the transfer tutorial points at is.</summary>
+    public void SetContentScrollEnable(bool enable)
+    {
+        _playersScroll.Vertical = enable;
+        if (!enable)
+        {
+            _playersScroll.StopMovement();
+            _playersScroll.VerticalPosition = 1;
+        }
+    }
 
     public void OnPlayerDetailsButtonClickHandler(PlayerData player, bool isVip)
     {

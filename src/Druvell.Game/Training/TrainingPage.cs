@@ -42,7 +42,12 @@ public abstract class TrainingPage : CustomUiElementWithScale
         UiManager.HidePage(SelfPage, isSwipeLeft, OnHidden);
     }
 
+    /// <summary>The steps of the training tutorial that wait for the drills page and the run, by their text keys.</summary>
+    protected const string PickDrillsStep = "Training-5", StartStep = "Training-6", WatchStep = "Training-7";
+
     protected static void NotifyTutorial() => TutorialManager.Instance.TargetClicked(TutorialType.Training);
+
+    protected static void NotifyTutorial(string shownStep) => TutorialManager.Instance.TargetClicked(TutorialType.Training, shownStep);
 
     /// <summary>Sets the bottom bar and fills the page, as it begins to slide in.</summary>
     protected virtual void ShowPage() => UiManager.BottomMenuController.OffToggles();

@@ -243,6 +243,61 @@ public sealed class TutorialJourneyTests : GameTest
         Assert.True(Game.CanTap("MiddleMenuArea/TrainingButton"));
     }
 
+    // Drills are tapped in by index, and a negative index takes the placed copy of that drill out again.
+    [Theory]
+    [InlineData(new[] { 0, 1 })]
+    [InlineData(new[] { 0, 1, 2, 3, -3, 2 })]
+    [InlineData(new[] { 0, 1, 2, 3, -3, -2, 1, 2 })]
+    public void The_training_tutorial_ends_in_its_closing_words_however_the_drills_were_picked(int[] taps)
+    {
+        Game.SignIn(career => career.Count(Activity.Training, 2));
+        UserManager.Instance.SquadData.TrainingCount = 2;
+        Tutorials.StartTutorial(TutorialType.Training);
+        Game.Wait(2);
+        Game.Tap("MiddleMenuArea/TrainingButton");
+        Game.Wait(2);
+        Game.Tap("AdvancedTrainingButton");
+        Game.Wait(2);
+        Game.Tap("CheckButtons/AllButton");
+        Game.Wait(1);
+        Game.Tap("CommonToggleParent/Done");
+        Game.Wait(2);
+        var drills = Game.Find("MainPanel/ContentRowList/Values").Children.ToList();
+        foreach (var tap in taps)
+        {
+            Game.Tap(tap >= 0 ? drills[tap] : Game.Find($"DropPanel/Drop_{-tap}/DropPlace").Child(0));
+            Game.Wait(0.5f);
+        }
+
+        Game.Tap("StartButton");
+        Game.Hurry(() => Game.Sees("Great session!"));
+        Next();
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+    }
+
+    [Fact]
+    public void The_transfer_tutorial_shows_its_player_on_a_market_list_that_was_left_scrolled_down()
+    {
+        Game.SignIn();
+        Game.Tap("HomeMenuArea/Transfer");
+        Game.Wait(2);
+        var rows = Game.Find("PlayersPanel/ContentRowList/Values");
+        Game.Drag(rows.Child(rows.ChildCount - 1), rows.Child(0));
+        Game.Wait(1);
+        Game.Tap("MenuButton");
+        Game.Wait(1);
+        Game.Tap("ContentGroup/Home");
+        Game.Wait(2);
+
+        Tutorials.StartTutorial(TutorialType.Transfers);
+        Game.Wait(2);
+        Game.Tap("HomeMenuArea/Transfer");
+        Game.Wait(2);
+        Game.Tap(Game.Find("PlayersPanel/ContentRowList/Values").Child(0).Find("Background/PlayerDetails_Button")!);
+        Game.Wait(2);
+        Assert.Equal(3, Tutorials.GetCurrentTutorialStepIndex());
+    }
+
     [Fact]
     public void A_guide_text_gets_its_data_when_it_comes_and_a_skip_lowers_what_the_step_lifted()
     {

@@ -11,6 +11,9 @@ public sealed class DirectNetwork(Func<GameServer> server) : INetwork
 {
     private readonly List<Line> _lines = [];
 
+    /// <summary>What befalls each request, by its action's name; nothing when unset.</summary>
+    public Func<string, Sabotage>? Saboteur { get; set; }
+
     /// <summary>While false, every attempt to connect or download fails.</summary>
     public bool IsReachable { get; set; } = true;
 
@@ -23,7 +26,7 @@ public sealed class DirectNetwork(Func<GameServer> server) : INetwork
 
     public ISocketLine Connect(Uri address, ISocketListener listener)
     {
-        var line = new Line(server().Connect(), listener);
+        var line = new Line(this, server().Connect(), listener);
         if (IsReachable)
         {
             _lines.RemoveAll(old => old.IsOver);
@@ -41,15 +44,33 @@ public sealed class DirectNetwork(Func<GameServer> server) : INetwork
     public void Get(Uri address, TimeSpan timeout, Action<HttpResult> done) =>
         done(IsReachable ? EmbeddedServer.Download(server(), address) : new HttpResult(0, [], "The server cannot be reached."));
 
-    private sealed class Line(ServerConnection connection, ISocketListener listener) : ISocketLine
+    private sealed class Line(DirectNetwork network, ServerConnection connection, ISocketListener listener) : ISocketLine
     {
         public bool IsOver { get; private set; }
 
         public void Send(byte[] message)
         {
-            if (!IsOver)
+            if (IsOver)
             {
-                listener.Received(connection.Exchange(message));
+                return;
+            }
+
+            var action = Envelope.Decode(message).Action;
+            switch (network.Saboteur?.Invoke(action) ?? Sabotage.None)
+            {
+                case Sabotage.Refuse:
+                    listener.Received(new Envelope(action, Reply.Failure("The request was refused.")).Encode());
+                    break;
+                case Sabotage.LoseRequest:
+                    Break();
+                    break;
+                case Sabotage.LoseReply:
+                    connection.Exchange(message);
+                    Break();
+                    break;
+                default:
+                    listener.Received(connection.Exchange(message));
+                    break;
             }
         }
 
@@ -64,4 +85,19 @@ public sealed class DirectNetwork(Func<GameServer> server) : INetwork
             }
         }
     }
+}
+
+/// <summary>What can befall a request on its way.</summary>
+public enum Sabotage
+{
+    None,
+
+    /// <summary>The server answers that it failed, and does nothing.</summary>
+    Refuse,
+
+    /// <summary>The connection drops before the request arrives.</summary>
+    LoseRequest,
+
+    /// <summary>The server does what was asked, and the connection drops before its answer leaves.</summary>
+    LoseReply,
 }

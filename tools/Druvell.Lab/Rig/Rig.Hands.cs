@@ -21,6 +21,11 @@ public sealed partial class Rig
         Release();
     }
 
+    /// <summary>Every node that a tap on its middle would reach and that would respond, at this moment.</summary>
+    public static Node[] Responders() =>
+        [.. Scenes.Nodes().Where(node => node.Components.Any(component => component is IClickHandler or IPointerDownHandler)
+            && Obstacle(node, mustRespond: true) is null)];
+
     /// <summary>Whether a tap on the target would reach something that responds, at this moment.</summary>
     public bool CanTap(string target) => Candidates(target).Any(node => Obstacle(node, mustRespond: true) is null);
 

@@ -5,8 +5,12 @@ using SkiaSharp;
 namespace Quorvane.Druvell.Lab;
 
 /// <summary>What a scenario costs on the processor: frame times in motion, and the work done at rest.</summary>
-public sealed record Bench(double MedianMs, double Percentile95Ms, long BytesAtRest, int DrawsAtRest)
+/// <param name="RestMs">The mean time of a frame at rest, in which nothing moves or is drawn.</param>
+public sealed record Bench(double MedianMs, double Percentile95Ms, long BytesAtRest, int DrawsAtRest, double RestMs)
 {
+    /// <summary>The share of one core that the page takes at rest, at sixty frames a second.</summary>
+    public double CorePercentAtRest => RestMs / (Stage.FrameTime * 1000) * 100;
+
     public const int FramesAtRest = 120;
 
     private const int WarmUpFrames = 240;
@@ -25,14 +29,15 @@ public sealed record Bench(double MedianMs, double Percentile95Ms, long BytesAtR
 
         game.Wait(ComingToRest);
         Frame();
-        var (before, draws) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+        var (before, draws, resting) = (GC.GetAllocatedBytesForCurrentThread(), 0, Stopwatch.GetTimestamp());
         for (var i = 0; i < FramesAtRest; i++)
         {
             draws += Frame() ? 1 : 0;
         }
 
+        var restMs = Stopwatch.GetElapsedTime(resting).TotalMilliseconds / FramesAtRest;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return new Bench(times[TimedFrames / 2], times[TimedFrames * 95 / 100], bytes, draws);
+        return new Bench(times[TimedFrames / 2], times[TimedFrames * 95 / 100], bytes, draws, restMs);
 
         double FrameInMotion(int frame)
         {
@@ -58,11 +63,12 @@ public sealed record Bench(double MedianMs, double Percentile95Ms, long BytesAtR
 
     internal static int Run(IEnumerable<Scenario> scenarios, PixelSize size)
     {
-        Console.WriteLine($"{size,-36} {"median ms",10} {"95th ms",10} {"rest bytes",12} {"rest frames",12}");
+        Console.WriteLine($"{size,-36} {"median ms",10} {"95th ms",10} {"rest bytes",12} {"rest frames",12} {"rest core",10}");
         foreach (var scenario in scenarios)
         {
-            var (median, slow, bytes, draws) = Measure(scenario, size);
-            Console.WriteLine($"{scenario.Name,-36} {median,10:F2} {slow,10:F2} {bytes,12} {$"{draws}/{FramesAtRest}",12}");
+            var bench = Measure(scenario, size);
+            Console.WriteLine($"{scenario.Name,-36} {bench.MedianMs,10:F2} {bench.Percentile95Ms,10:F2} {bench.BytesAtRest,12} "
+                + $"{$"{bench.DrawsAtRest}/{FramesAtRest}",12} {$"{bench.CorePercentAtRest:F1}%",10}");
         }
 
         return 0;

@@ -19,6 +19,12 @@ public interface ITutorialManager
     /// <summary>Advances the running tutorial if it is of that type.</summary>
     void TargetClicked(TutorialType type);
 
+    /// <summary>
+    /// Advances the running tutorial if it is of that type and shows the step of that text key; a screen whose events can
+    /// come more than once, or out of the order the guide expects, says which step each of them completes.
+    /// </summary>
+    void TargetClicked(TutorialType type, string shownStep);
+
     int GetCurrentTutorialStepIndex();
 
     /// <summary>Raises a node above the tutorial's overlay, or lowers it again.</summary>

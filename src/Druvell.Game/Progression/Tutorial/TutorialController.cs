@@ -71,6 +71,11 @@ public sealed partial class TutorialController
 
     public TutorialPage Page { get; }
 
+    /// <summary>The text key of the step on the screen, or null before the first and after the last.</summary>
+    public string? ShownStepKey => CurentTutorialSteps is { } steps && TutorialProgressIndex > 0 && TutorialProgressIndex <= steps.Count
+        ? steps[TutorialProgressIndex - 1].tutorialTextKeys.mainTextKey
+        : null;
+
     /// <summary>Lifts an object above the overlay, clickable or not, or puts it back.</summary>
     public static void HighlightObject(bool isHighlighted, Node? highlightObject, bool isClickable, int sortingOrder)
     {

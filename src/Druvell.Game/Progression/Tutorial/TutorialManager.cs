@@ -82,6 +82,14 @@ public sealed class TutorialManager : ITutorialManager
         }
     }
 
+    public void TargetClicked(TutorialType type, string shownStep)
+    {
+        if (type == CurrentTutorialType && _tutorialController?.ShownStepKey == shownStep)
+        {
+            _tutorialController.ProcessingSteps();
+        }
+    }
+
     public int GetCurrentTutorialStepIndex() => _tutorialController?.TutorialProgressIndex ?? -1;
 
     public void HighlightObject(bool isHighlighted, Node highlightObject, bool isClickable, int sortingOrder) =>

@@ -116,7 +116,7 @@ public sealed partial class TrainingSelectDrillsPage : TrainingPage
 
         if (_selectedDrills.Count == DropPlaceCount)
         {
-            NotifyTutorial();
+            NotifyTutorial(PickDrillsStep);
         }
     }
 
@@ -169,12 +169,14 @@ public sealed partial class TrainingSelectDrillsPage : TrainingPage
         {
             startTrain();
             UiManager.SwipePage<TrainingInProgressPage>(true, TrainingType.Advanced);
+
+            // Fewer than four drills may be started too; the guide then skips its call for the Start button.
+            NotifyTutorial(PickDrillsStep);
+            NotifyTutorial(StartStep);
         }
         else if (drills.Count > 0)
         {
             SetPage<TrainingSelectPlayersPage>(true);
         }
-
-        NotifyTutorial();
     }
 }

@@ -144,7 +144,7 @@ public sealed class TrainingInProgressPage : TrainingPage
         _run?.FinishTrainingDrills -= Finish;
         if (TutorialManager.Instance.CurrentTutorialType == TutorialType.Training)
         {
-            NotifyTutorial();
+            NotifyTutorial(WatchStep);
         }
         else
         {

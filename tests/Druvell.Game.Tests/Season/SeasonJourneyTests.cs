@@ -1,0 +1,153 @@
+using static Quorvane.Druvell.Lab.CupScenarios;
+
+namespace Quorvane.Druvell.Tests;
+
+// A new club's first season, day by day and by the pointer alone: the manager trains, trades, builds and plays cups
+// between the league's daily matches, and the game is started afresh every morning.
+public sealed class SeasonJourneyTests : GameTest
+{
+    private const int SeasonDays = 28;
+
+    [Fact]
+    public void A_new_club_plays_through_its_first_season_into_the_next()
+    {
+        StartAsNewGuest();
+        var days = new List<string>();
+        for (var day = 1; day <= SeasonDays + 1; day++)
+        {
+            days.Add($"day {day}: {Game.TextOf("HomeMenuArea/Manager/InfoLabelItem")}");
+            Action chore = (day % 4) switch
+            {
+                1 => Train,
+                2 => Trade,
+                3 => PlayCup,
+                _ => Build,
+            };
+            chore();
+            GoHome();
+
+            Game.MoveClock(TimeSpan.FromDays(1));
+            Game.Restart();
+            Assert.Equal(Game.WalletOnServer(), Game.WalletOnScreen());
+        }
+
+        Assert.Contains("1/28", days[0]);
+        Assert.Contains("1/28", days[SeasonDays]);
+    }
+
+    private void StartAsNewGuest()
+    {
+        Game.Launch();
+        Game.Hurry(() => Clock.Time > 10);
+        Game.Tap("Button_Guest");
+        Game.WaitForHome();
+        Game.Wait(1);
+        Next();
+        Next();
+        Game.Tap("HomeMenuArea/Quests");
+        Game.Wait(2);
+        Game.Tap("Button_Claim");
+        Game.Wait(3);
+        Next();
+        GoHome();
+    }
+
+    private void Next()
+    {
+        Game.Tap("Next_Button");
+        Game.Wait(1);
+    }
+
+    private void GoHome()
+    {
+        for (var step = 0; step < 6 && Game.CurrentPage is not HomePage; step++)
+        {
+            Game.Tap(Game.CanTap("CloseButton") ? "CloseButton" : "MenuButton");
+            Game.Wait(1);
+            if (Game.CanTap("ContentGroup/Home"))
+            {
+                Game.Tap("ContentGroup/Home");
+                Game.Wait(1);
+            }
+        }
+
+        Game.WaitUntil(() => Game.CurrentPage is HomePage);
+    }
+
+    private void Train()
+    {
+        Game.Tap("TrainingButton");
+        Game.Tap("StartButton");
+        Game.WaitFor("Training Report");
+        Game.Tap("done");
+        Game.Wait(1);
+    }
+
+    /// <summary>Signs the first player of the market when the club can pay for him, and sells its last reserve otherwise.</summary>
+    private void Trade()
+    {
+        Game.Tap("HomeMenuArea/Transfer");
+        Game.Wait(2);
+        Game.Tap("ContentRowList/Values/Item0/Background/PlayerDetails_Button");
+        Game.Wait(1);
+        if (Game.CanTap("Sign_Button"))
+        {
+            Game.Tap("Sign_Button");
+            Game.Wait(2);
+            Game.Settle();
+            return;
+        }
+
+        var players = UserManager.Instance.SquadData.Players.Count;
+        GoHome();
+        Game.Tap("HomeMenuArea/Team");
+        Game.Wait(2);
+        Game.Tap("CommonToggleParent/players");
+        Game.Wait(2);
+        var rows = Scenes.Nodes().First(node => node.Path.EndsWith("ContentRowList/Values", StringComparison.Ordinal) && node.Path.Contains("TeamPlayersPage"));
+        Game.Tap(rows.Child(rows.ChildCount - 1));
+        Game.Wait(1);
+        Game.Tap("Sell");
+        Game.WaitUntil(() => UserManager.Instance.SquadData.Players.Count == players - 1);
+    }
+
+    private void PlayCup()
+    {
+        Choose(Game, "MiddleMenuArea/CupButton");
+        Choose(Game, "Item_SmallCup");
+        Choose(Game, "Button_Play");
+        Game.Tap("Button_Result");
+        Game.Hurry(() => Game.CurrentPage is MatchResultPage, "the result");
+        Game.FinishMatch();
+        for (var page = 0; page < 8 && Game.CurrentPage is not CupPage; page++)
+        {
+            Choose(Game, Game.CanTap("CloseButton") ? "CloseButton" : "next");
+        }
+    }
+
+    private void Build()
+    {
+        Game.Tap("HomeMenuArea/Arena");
+        Game.Wait(2);
+        GroundScenarios.FlyTo(Game, "Stadium");
+        Game.Tap("Upgrade/Button");
+        Game.Wait(1);
+        if (Game.CanTap("Button_PayBuild"))
+        {
+            Game.Tap("Button_PayBuild");
+            Game.Wait(2);
+        }
+
+        DeclineTheStore();
+    }
+
+    /// <summary>Says no to the store that a price out of reach offers.</summary>
+    private void DeclineTheStore()
+    {
+        if (Game.CanTap("Button_No"))
+        {
+            Game.Tap("Button_No");
+            Game.Wait(1);
+        }
+    }
+}
