@@ -16,6 +16,7 @@ public sealed class LineUpPlayerTableTests : GameTest
         Game.Tap(name.Node);
         Game.Tap(name.Node);
         Assert.Equal(SortType.Descending, name.sortType);
+        Assert.True(name.descendingIcon!.ActiveSelf);
         var byName = Sorted(SortButtonType.Name, descending: true);
         Assert.Equal(byName, Shown(table));
 

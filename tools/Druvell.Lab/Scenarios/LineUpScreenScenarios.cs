@@ -40,6 +40,14 @@ internal static class LineUpScreenScenarios
         game.Wait(0.3f);
     }
 
+    /// <summary>Swiped over to the tactic page beside the line-up.</summary>
+    [Scenario("SquadContent.Tactics")]
+    private static void Tactics(Rig game)
+    {
+        var screen = Show(game);
+        SwipeToTactics(game, screen);
+    }
+
     /// <summary>The screen in the classic shell's content area, shown once so that it fills itself from the squad.</summary>
     internal static Druvell.SquadContent Show(Rig game)
     {
@@ -55,6 +63,17 @@ internal static class LineUpScreenScenarios
         var root = Template.Load("StartedResources/Prefabs/Contents/SquadTeam/SquadContent").Spawn(content);
         game.Wait(0.5f);
         return root.Require<Druvell.SquadContent>();
+    }
+
+    /// <summary>A quick swipe to the left across the field picture, which turns the page.</summary>
+    internal static void SwipeToTactics(Rig game, Druvell.SquadContent screen)
+    {
+        var pages = screen.scrollView.Box.WorldRect;
+        var middle = pages.Y + pages.Height * 0.6f;
+        game.Press(new Vector2(pages.X + pages.Width * 0.4f, middle));
+        game.MoveTo(new Vector2(pages.X + pages.Width * 0.1f, middle), frames: 8);
+        game.Release();
+        game.Wait(0.8f);
     }
 
     /// <summary>The view switch pushed to its right side, as a finger would.</summary>

@@ -110,7 +110,17 @@ public sealed partial class SquadTableContent
 
     public void SortPlayer(SortingButton sortButton)
     {
-        Sort(sortButton.buttontype, sortButton.sortType == SortType.Descending);
+        var descending = sortButton.sortType == SortType.Descending;
+        Sort(sortButton.buttontype, descending);
+        if (descending)
+        {
+            sortButton.SetDescending();
+        }
+        else
+        {
+            sortButton.SetAscending();
+        }
+
         foreach (var other in _selfObject.GetAllInChildren<SortingButton>(includeInactive: true))
         {
             if (other != sortButton)

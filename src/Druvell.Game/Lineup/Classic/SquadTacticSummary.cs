@@ -1,0 +1,28 @@
+using static Quorvane.Druvell.TacticOptionRe;
+
+namespace Quorvane.Druvell;
+
+/// <summary>The tactic page of the line-up screen: the four tactics of the squad being edited, each with its option and what it means.</summary>
+public sealed class SquadTacticSummary : Component
+{
+    /// <summary>One row a tactic, in the order of <see cref="TacticList"/>.</summary>
+    public Node[] rows = [];
+
+    public void Refresh()
+    {
+        var chosen = UserManager.Instance.CurrentSquadManager.ManipulateSquadData.NewTactics;
+        foreach (var (tactic, row) in Enum.GetValues<TacticList>().Zip(rows))
+        {
+            var captions = Captions[tactic];
+            DataManager.Instance.TryGetNewTacticGuid(TacticMapping[tactic], out var id);
+            var option = OptionKeyMapping.FirstOrDefault(entry => entry.Value == chosen.GetValueOrDefault(id)).Key;
+            row.Require<Picture>("Icon").Sprite = Assets.Sprite("Art/Tactics#" + captions.Icon);
+            row.Require<Label>("Title").Text = Texts.Get(captions.TitleKey);
+            row.Require<Label>("Option").Text = chosen.ContainsKey(id) ? TextOf(option) : "";
+            row.Require<Label>("Info").Text = chosen.ContainsKey(id)
+                ? Texts.Get(string.Format(captions.InfoKeyFormat, OptionKeyInfoMapping[option])) : "";
+        }
+    }
+
+    protected override void OnEnable() => Refresh();
+}
