@@ -77,6 +77,14 @@ public sealed class FieldMarkerTests : GameTest
         Assert.True(Field.TryPutOnPosition("Deep Cover", token));
         Assert.Same(Field.GetPositionBase("Deep Cover").SelfObject, token.Parent);
         Assert.Equal(Vector3.Zero, token.LocalPosition);
+
+        // A token sits in the middle of whichever marker it goes on, the keeper's and the bowler's in their corners too.
+        foreach (var marker in Field.AllFieldPositions())
+        {
+            Field.PutOnPosition(marker.Position.Name!, token);
+            Assert.True(Vector2.Distance(marker.SelfObject.Box.WorldRect.Centre, token.Position.XY) < 0.5f, marker.Position.Name);
+        }
+
         Assert.Throws<KeyNotFoundException>(() => Field.GetPositionBase("Mid On"));
         Assert.False(Field.IsOnField());
     }
