@@ -86,7 +86,7 @@ public sealed class FieldControllerTests : GameTest
     }
 
     [Fact]
-    public void TheZoomTogglesBetweenTwiceAndOnceAndAFormationSwitchReplacesThePlayers()
+    public void TheZoomTogglesBetweenTwiceAndOnceAndAFormationSwitchReplacesThePlayersInTheChosenView()
     {
         var drawing = _panel.At("FieldContent/Field");
         Controller.SetZoomStatus();
@@ -94,7 +94,11 @@ public sealed class FieldControllerTests : GameTest
         Controller.SetZoomStatus();
         Assert.Equal((false, 1f), (Controller.Zooming, drawing.LocalScale.X));
 
+        Controller.SetMembersViewStatus(TeamPage.MemberViewMode.Condition);
         Controller.SetFieldViewStatus(TeamPage.FieldViewMode.Powerplay);
+        Controller.PopulateFieldData();
+        Assert.All(Markers.Select(marker => marker.JerseyPlayer).OfType<FieldPositionPlayerItem>(),
+            item => Assert.Equal(TeamPage.MemberViewMode.Condition, item.MemberViewMode));
         Assert.All(Copy.LineUpPlayers(), player =>
             Assert.Equal(Copy.GetLineUpPosition(player.ID, true), Controller.FieldArea.GetPositionByPlayerId(player.ID)?.Position.Name));
         Assert.Equal(11, Markers.Count(marker => marker.JerseyPlayer is not null));
