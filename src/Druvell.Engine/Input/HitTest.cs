@@ -56,7 +56,7 @@ public static class HitTest
             inArea |= component is IHitArea && node.Box.Rect.Contains(point.XY);
         }
 
-        if (isScope && SearchRaised(node, point) is { } lifted)
+        if (isScope && Raised.AnyRunning && SearchRaised(node, point) is { } lifted)
         {
             return lifted;
         }

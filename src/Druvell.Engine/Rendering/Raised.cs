@@ -7,4 +7,15 @@ namespace Quorvane.Druvell.Engine;
 /// </summary>
 public sealed class Raised : Component
 {
+    /// <summary>Whether any is running, so that the pointer need not look for raised branches where there are none.</summary>
+    internal static bool AnyRunning => Stage.Shared<Registry>().Count > 0;
+
+    protected override void OnEnable() => Stage.Shared<Registry>().Count++;
+
+    protected override void OnDisable() => Stage.Shared<Registry>().Count--;
+
+    private sealed class Registry
+    {
+        public int Count { get; set; }
+    }
 }
