@@ -25,7 +25,7 @@ public static class HitTest
     private static bool IsBelowOpenFader(Node node) => node.Parent is { } parent
         && (parent.Get<Fader>() is { IsRunning: true, BlocksPointer: false } || IsBelowOpenFader(parent));
 
-    private static Node? Search(Node node, Vector3 inParent, bool isLayerTop)
+    private static Node? Search(Node node, Vector3 inParent, bool isLayerTop, bool isRaisedTop = false)
     {
         if (!node.ActiveSelf || node.IsGone || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
         {
@@ -33,7 +33,7 @@ public static class HitTest
         }
 
         var point = node.FromParent(inParent);
-        bool hasGraphic = false, onGraphic = false, inArea = false;
+        bool hasGraphic = false, onGraphic = false, inArea = false, isScope = isLayerTop;
         for (var i = 0; i < node.Components.Count; i++)
         {
             var component = node.Components[i];
@@ -44,13 +44,21 @@ public static class HitTest
             }
 
             if ((component is Canvas canvas && (!canvas.Hit || (!isLayerTop && canvas.IsLayer)))
-                || (component is IHitFilter filter && !filter.AllowsHit(point.XY)))
+                || (component is IHitFilter filter && !filter.AllowsHit(point.XY))
+                || (component is Raised && !isRaisedTop))
             {
                 return null;
             }
 
+            isScope |= component is Mask;
+
             onGraphic |= component is Graphic { Hit: true } graphic && graphic.Contains(point.XY);
             inArea |= component is IHitArea && node.Box.Rect.Contains(point.XY);
+        }
+
+        if (isScope && Raised.AnyRunning && SearchRaised(node, point) is { } lifted)
+        {
+            return lifted;
         }
 
         for (var i = node.ChildCount - 1; i >= 0; i--)
@@ -64,8 +72,59 @@ public static class HitTest
         return (hasGraphic ? onGraphic : inArea) ? node : null;
     }
 
+    /// <summary>The raised branches of a masked branch or layer are drawn last in it, so they are searched first.</summary>
+    private static Node? SearchRaised(Node scope, Vector3 point)
+    {
+        var raised = Stage.Shared<Scratch>().Raised;
+        var start = raised.Count;
+        try
+        {
+            CollectRaised(scope, raised);
+            var world = scope.ToWorld(point);
+            for (var i = raised.Count - 1; i >= start; i--)
+            {
+                var node = raised[i];
+                if (Search(node, node.Parent!.ToLocal(world), isLayerTop: false, isRaisedTop: true) is { } hit)
+                {
+                    return hit;
+                }
+            }
+
+            return null;
+        }
+        finally
+        {
+            raised.RemoveRange(start, raised.Count - start);
+        }
+    }
+
+    // In drawing order; a masked branch or a layer within gathers its own.
+    private static void CollectRaised(Node node, List<Node> raised)
+    {
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            var child = node.Child(i);
+            if (!child.ActiveSelf || child.IsGone)
+            {
+                continue;
+            }
+
+            if (child.Get<Raised>() is { IsRunning: true })
+            {
+                raised.Add(child);
+            }
+
+            if (child.Get<Mask>() is not { IsRunning: true } && child.Get<Canvas>() is not { IsLayer: true })
+            {
+                CollectRaised(child, raised);
+            }
+        }
+    }
+
     private sealed class Scratch
     {
         public List<Canvas> Layers { get; } = [];
+
+        public List<Node> Raised { get; } = [];
     }
 }

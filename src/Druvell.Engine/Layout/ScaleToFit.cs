@@ -6,15 +6,34 @@ namespace Quorvane.Druvell.Engine;
 /// </summary>
 public sealed class ScaleToFit : Component
 {
+    private Vector2 _size;
+
     /// <summary>Whether it may also grow beyond its own size to fill a larger parent.</summary>
     public bool Grow { get; set; }
 
-    /// <summary>The scale that makes the box fit its parent now.</summary>
-    public float Fitting => Node.Parent is { Box.Size: var room } && Box.Width > 0 && Box.Height > 0
-        ? Math.Min(Math.Min(room.X / Box.Width, room.Y / Box.Height), Grow ? float.MaxValue : 1)
-        : 1;
+    /// <summary>
+    /// Whether the box, once scaled, is also widened or heightened to cover its whole parent, as a window onto a drawing
+    /// of that fixed size: the drawing keeps its scale and the room to its sides becomes part of the box.
+    /// </summary>
+    public bool Cover { get; set; }
 
-    protected override void OnStart() => Apply();
+    /// <summary>The scale that makes the box, at the size it was given, fit its parent now.</summary>
+    public float Fitting
+    {
+        get
+        {
+            var size = _size == Vector2.Zero ? Box.Size : _size;
+            return Node.Parent is { Box.Size: var room } && size.X > 0 && size.Y > 0
+                ? Math.Min(Math.Min(room.X / size.X, room.Y / size.Y), Grow ? float.MaxValue : 1)
+                : 1;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        _size = Box.Size;
+        Apply();
+    }
 
     protected override void OnLateFrame() => Apply();
 
@@ -24,6 +43,12 @@ public sealed class ScaleToFit : Component
         if (scale > 0 && MathF.Abs(Node.LocalScale.X - scale) > 1e-4f)
         {
             Node.LocalScale = new Vector3(scale, scale, 1);
+        }
+
+        if (Cover && scale > 0 && Node.Parent is { Box.Size: var room } && room.X > 0 && room.Y > 0
+            && Vector2.DistanceSquared(Box.Size, room / scale) > 1e-4f)
+        {
+            Box.Size = room / scale;
         }
     }
 }

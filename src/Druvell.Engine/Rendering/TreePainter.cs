@@ -14,6 +14,9 @@ internal sealed class TreePainter(Painter painter)
 
     private readonly int _frame = Clock.FrameCount;
 
+    // Raised branches put off until the end of the masked branch or layer that holds them.
+    private readonly List<(Node Node, Matrix4x4 ToPixels, float Alpha)> _raised = [];
+
     /// <summary>Whether a node below the first is left out because it is drawn in a turn of its own.</summary>
     public Func<Component, bool> StartsLayer { get; init; } = _ => false;
 
@@ -25,8 +28,13 @@ internal sealed class TreePainter(Painter painter)
     /// <param name="node">The top of the subtree.</param>
     /// <param name="toPixels">From the node's own space to pixels, with the perspective divisor in w.</param>
     /// <param name="alpha">The product of the faders above the node.</param>
-    public void Draw(Node node, in Matrix4x4 toPixels, float alpha) =>
-        Visit(node, toPixels, alpha, painter.Canvas.DeviceClipBounds, first: true);
+    public void Draw(Node node, in Matrix4x4 toPixels, float alpha)
+    {
+        var clip = painter.Canvas.DeviceClipBounds;
+        var raised = _raised.Count;
+        Visit(node, toPixels, alpha, clip, first: true);
+        DrawRaised(raised, clip);
+    }
 
     /// <summary>The product of the faders above a node.</summary>
     public static float InheritedAlpha(Node node) => node.Parent is not { } parent
@@ -35,6 +43,7 @@ internal sealed class TreePainter(Painter painter)
 
     private void Visit(Node node, Matrix4x4 toPixels, float alpha, SKRect clip, bool first)
     {
+        var (given, givenAlpha) = (toPixels, alpha);
         Graphic? graphic = null;
         Mask? mask = null;
         for (var i = 0; i < node.Components.Count; i++)
@@ -56,6 +65,9 @@ internal sealed class TreePainter(Painter painter)
                     toPixels = Billboard.Upright(toPixels);
                     break;
                 case var other when !first && StartsLayer(other):
+                    return;
+                case Raised when !first:
+                    _raised.Add((node, given, givenAlpha));
                     return;
             }
         }
@@ -86,16 +98,31 @@ internal sealed class TreePainter(Painter painter)
     private void VisitMasked(Node node, Graphic? shape, in Matrix4x4 toPixels, float alpha)
     {
         SKRect clip = painter.Canvas.DeviceClipBounds;
+        var raised = _raised.Count;
         if (shape is null)
         {
             VisitChildren(node, toPixels, alpha, clip);
+            DrawRaised(raised, clip);
             return;
         }
 
         painter.Canvas.SaveLayer();
         VisitChildren(node, toPixels, alpha, clip);
+        DrawRaised(raised, clip);
         painter.Canvas.SaveLayer(KeepWhereOpaque);
         DrawGraphic(shape, toPixels, 1, clip);
+    }
+
+    /// <summary>Draws the raised branches met since <paramref name="start"/>, in the order met, and forgets them.</summary>
+    private void DrawRaised(int start, SKRect clip)
+    {
+        for (var i = start; i < _raised.Count; i++)
+        {
+            var (node, toPixels, alpha) = _raised[i];
+            Visit(node, toPixels, alpha, clip, first: true);
+        }
+
+        _raised.RemoveRange(start, _raised.Count - start);
     }
 
     private void VisitChildren(Node node, in Matrix4x4 toPixels, float alpha, SKRect clip)

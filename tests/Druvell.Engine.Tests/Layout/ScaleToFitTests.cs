@@ -21,4 +21,26 @@ public sealed class ScaleToFitTests : InterfaceTest
         Assert.True(Named("Drawing").Box.WorldRect.Width <= bounds.Width + 0.01f);
         Assert.Equal(bounds.Centre.X - 500 * scale, Named("Spot").Box.WorldRect.X, 1);
     }
+
+    [Fact]
+    public void ACoveringBoxKeepsTheScaleOfItsSizeButReachesAcrossTheWholeParent()
+    {
+        Show("""
+            <Node name="Room" box="bottom-left 1500x400">
+              <Node name="Window" box="centre 1000x400"><ScaleToFit grow="true" cover="true" /><Node name="Spot" box="centre 10x10" /></Node>
+            </Node>
+            """);
+        Stage.Tick();
+        Stage.Tick();
+
+        Assert.Equal(1, Named("Window").LocalScale.X, 3);
+        Assert.Equal(Named("Room").Box.WorldRect.Size, Named("Window").Box.WorldRect.Size);
+
+        Named("Room").Box.Size = new Vector2(500, 400);
+        Stage.Tick();
+        Stage.Tick();
+        Assert.Equal(0.5f, Named("Window").LocalScale.X, 3);
+        Assert.Equal(new Vector2(500, 400), Named("Window").Box.WorldRect.Size);
+        Assert.Equal(new Vector2(5, 5), Named("Spot").Box.WorldRect.Size);
+    }
 }

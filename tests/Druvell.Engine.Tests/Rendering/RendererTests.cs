@@ -21,6 +21,22 @@ public sealed class RendererTests : StageTest
         Assert.Equal(["990066", "990000", "990000"], ColorsAt((0, 0), (80, 0), (150, 0)));
     }
 
+    [Fact]
+    public void ARaisedBranchStandsOverItsMaskedNeighboursForTheEyeAndThePointerButStaysInsideTheMask()
+    {
+        var group = Place(new Mask(), size: 200);
+        var red = Place(new Picture { Color = Color.Red }, size: 300, parent: group.Node);
+        var blue = Place(new Picture { Color = Color.Blue }, size: 160, parent: group.Node);
+        var green = Place(new Picture { Color = Color.Green }, size: 40);
+        Vector2 At(int x) => new(540 + x, 540);
+        Assert.Equal(["00FF00", "0000FF", "FF0000", "000000"], ColorsAt((0, 0), (40, 0), (90, 0), (150, 0)));
+        Assert.Same(blue.Node, HitTest.At(At(40)));
+
+        red.Node.Add(new Raised());
+        Assert.Equal(["00FF00", "FF0000", "FF0000", "000000"], ColorsAt((0, 0), (40, 0), (90, 0), (150, 0)));
+        Assert.Equal([green.Node, red.Node, null], new[] { 0, 40, 150 }.Select(x => HitTest.At(At(x))));
+    }
+
     [Theory]
     [InlineData(FillMode.Right, "#..#")]
     [InlineData(FillMode.Left, ".##.")]

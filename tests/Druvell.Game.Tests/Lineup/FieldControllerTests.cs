@@ -86,7 +86,7 @@ public sealed class FieldControllerTests : GameTest
     }
 
     [Fact]
-    public void TheZoomTogglesBetweenTwiceAndOnceAndAFormationSwitchReplacesThePlayers()
+    public void TheZoomTogglesBetweenTwiceAndOnceAndAFormationSwitchReplacesThePlayersInTheChosenView()
     {
         var drawing = _panel.At("FieldContent/Field");
         Controller.SetZoomStatus();
@@ -94,10 +94,28 @@ public sealed class FieldControllerTests : GameTest
         Controller.SetZoomStatus();
         Assert.Equal((false, 1f), (Controller.Zooming, drawing.LocalScale.X));
 
+        Controller.SetMembersViewStatus(TeamPage.MemberViewMode.Condition);
         Controller.SetFieldViewStatus(TeamPage.FieldViewMode.Powerplay);
+        Controller.PopulateFieldData();
+        Assert.All(Markers.Select(marker => marker.JerseyPlayer).OfType<FieldPositionPlayerItem>(),
+            item => Assert.Equal(TeamPage.MemberViewMode.Condition, item.MemberViewMode));
         Assert.All(Copy.LineUpPlayers(), player =>
             Assert.Equal(Copy.GetLineUpPosition(player.ID, true), Controller.FieldArea.GetPositionByPlayerId(player.ID)?.Position.Name));
         Assert.Equal(11, Markers.Count(marker => marker.JerseyPlayer is not null));
+    }
+
+    [Theory]
+    [InlineData(1, 50, 1.5f)]
+    [InlineData(1, 300, 2)]
+    [InlineData(2, -40, 1.6f)]
+    [InlineData(1.5f, -200, 1)]
+    public void APinchZoomsByTheChangeOfTheFingersSpanHeldBetweenOnceAndTwice(float from, float spread, float expected)
+    {
+        Controller.Zoom(from);
+        Touch Finger(float x, float moved) => new(new Vector2(x, 300), new Vector2(moved, 0), TouchPhase.Moved);
+        Controller.Pinch(Finger(400 - (spread / 2), -spread / 2), Finger(600 + (spread / 2), spread / 2));
+        Assert.Equal(expected, _panel.At("FieldContent/Field").LocalScale.X, 3);
+        Assert.False(_panel.Require<ScrollView>("FieldContent").Enabled);
     }
 
     private static DataManager.PositionData Position(string? name) => DataManager.Instance.GetPositionDataByName(name ?? "");

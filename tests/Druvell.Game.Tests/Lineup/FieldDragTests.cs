@@ -64,6 +64,28 @@ public sealed class FieldDragTests : GameTest
         Assert.Equal(from.Position.Name, Copy.GetLineUpPosition(player, false));
     }
 
+    [Fact]
+    public void ALetGoOverNoMarkerChangesNothingAfterAnEarlierDropOnOne()
+    {
+        var (from, to) = (Field.innerFieldList.First(Occupied), Field.innerFieldList.First(marker => !Occupied(marker)));
+        Lift(from);
+        Game.MoveTo(Spot(to));
+        Game.Release();
+        Game.MoveTo(Spot(to) + new Vector2(0, 400));
+
+        Game.Tap("SUBS");
+        var sub = UIManager.Instance.GetPage<TeamPage>().MemberItems
+            .First(item => SquadData.IsSubstitute(Copy.GetLineUp(item.PlayerData!.ID)!.Role)).PlayerData!.ID;
+        var (place, handle) = (Copy.GetLineUpPosition(sub, false), UIManager.Instance.GetPage<TeamPage>().MemberItems
+            .First(item => item.PlayerData!.ID == sub).DragHandle!.Box.WorldRect.Centre);
+        Game.Press(handle);
+        Game.Wait(0.6f);
+        Game.MoveTo(Game.Find("Panel_Table/Body/Panel_TabBar").Box.WorldRect.Centre);
+        Game.Release();
+        Assert.Equal(place, Copy.GetLineUpPosition(sub, false));
+        Assert.Null(Controller.CurrentPointedFieldPosition);
+    }
+
     private static bool Occupied(FieldPosition marker) => marker.JerseyPlayer is not null;
 
     private static CricketFieldShape Zone(FieldPosition marker) => marker.SelfObject.Require<CricketFieldShape>("hit");

@@ -30,6 +30,14 @@ public sealed class FieldMarkerTests : GameTest
 
         // Top to bottom: the first inner marker stands no lower than any other.
         Assert.All(Field.innerFieldList, marker => Assert.True(marker.SelfObject.LocalPosition.Y <= Field.innerFieldList[0].SelfObject.LocalPosition.Y + 0.5f));
+        foreach (var ring in new[] { Field.innerFieldList, Field.outerFieldList })
+        {
+            Assert.All(ring.Zip(ring.Skip(1)), pair =>
+            {
+                Vector3 a = pair.First.SelfObject.LocalPosition, b = pair.Second.SelfObject.LocalPosition;
+                Assert.True(a.Y > b.Y + 0.5f || (MathF.Abs(a.Y - b.Y) < 0.1f && a.X <= b.X), $"{pair.First.Position.Name} before {pair.Second.Position.Name}");
+            });
+        }
     }
 
     [Fact]
@@ -77,6 +85,14 @@ public sealed class FieldMarkerTests : GameTest
         Assert.True(Field.TryPutOnPosition("Deep Cover", token));
         Assert.Same(Field.GetPositionBase("Deep Cover").SelfObject, token.Parent);
         Assert.Equal(Vector3.Zero, token.LocalPosition);
+
+        // A token sits in the middle of whichever marker it goes on, the keeper's and the bowler's in their corners too.
+        foreach (var marker in Field.AllFieldPositions())
+        {
+            Field.PutOnPosition(marker.Position.Name!, token);
+            Assert.True(Vector2.Distance(marker.SelfObject.Box.WorldRect.Centre, token.Position.XY) < 0.5f, marker.Position.Name);
+        }
+
         Assert.Throws<KeyNotFoundException>(() => Field.GetPositionBase("Mid On"));
         Assert.False(Field.IsOnField());
     }

@@ -179,6 +179,9 @@ public sealed partial class TeamPage
         _currentDraggingTeamMemberItem = null;
         _currentPointedTeamMemberItem?.SetHiglight(false);
         _currentPointedTeamMemberItem = null;
+
+        // The marker under the pointer is known only while dragging; the next drag must not inherit this one's.
+        _fieldController?.CurrentPointedFieldPosition = null;
         _fieldController?.SetHilightAllPosition(false);
         _fieldController?.HideAllFieldPositions(false);
         _fieldController?.SetGrayScaleFilter(false);

@@ -50,11 +50,7 @@ public sealed partial class FieldController
     {
         if (IsPitchingOnField())
         {
-            Touch first = Input.GetTouch(0), second = Input.GetTouch(1);
-            float before = Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta);
-            float now = Vector2.Distance(first.Position, second.Position);
-            Zoom(Math.Clamp(_fieldAreaScale + (now - before) * PinchSpeed, 1, 2));
-            SetScrolling(false);
+            Pinch(Input.GetTouch(0), Input.GetTouch(1));
         }
         else if (_fieldAreaScale != 1 || _fieldArea.SelfObject.Box.AnchoredPosition.LengthSquared() < 1e-10f)
         {
@@ -65,6 +61,15 @@ public sealed partial class FieldController
             ResetField();
             SetScrolling(false);
         }
+    }
+
+    /// <summary>Two fingers moving apart zoom in and closing zoom out, between once and twice the size; the field holds still meanwhile.</summary>
+    internal void Pinch(Touch first, Touch second)
+    {
+        float before = Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta);
+        float now = Vector2.Distance(first.Position, second.Position);
+        Zoom(Math.Clamp(_fieldAreaScale + (now - before) * PinchSpeed, 1, 2));
+        SetScrolling(false);
     }
 
     private void SetScrolling(bool on) => _scrollRect.Enabled = on;

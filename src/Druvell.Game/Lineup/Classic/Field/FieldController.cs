@@ -34,7 +34,8 @@ public sealed partial class FieldController
 
     public TeamPage.FieldViewMode FieldViewMode { get; set; }
 
-    public TeamPage.MemberViewMode MemberViewMode { get; set; }
+    /// <summary>How the cards look; a new card first shows roles, as the page's cards do.</summary>
+    public TeamPage.MemberViewMode MemberViewMode { get; set; } = TeamPage.MemberViewMode.Role;
 
     public bool Zooming { get; set; }
 
@@ -94,6 +95,13 @@ public sealed partial class FieldController
         }
 
         marker.AddPlayer(player);
+
+        // Cards made anew after a drop or a formation switch keep the view that was chosen.
+        if (marker.JerseyPlayer is { } card && card.MemberViewMode != MemberViewMode)
+        {
+            card.RefreshUI(MemberViewMode);
+        }
+
         if (marker.JerseyPlayer is { } item && _teamPage is { } page)
         {
             item.MemberItemDragStartedEvent += page.MemberItemDragStartedEventHandler;
