@@ -179,6 +179,9 @@ public sealed partial class TeamPage
         _currentDraggingTeamMemberItem = null;
         _currentPointedTeamMemberItem?.SetHiglight(false);
         _currentPointedTeamMemberItem = null;
+
+        // A release over a marker leaves it without a pointer-exit; the next drop must not land there too.
+        _fieldController?.CurrentPointedFieldPosition = null;
         _fieldController?.SetHilightAllPosition(false);
         _fieldController?.HideAllFieldPositions(false);
         _fieldController?.SetGrayScaleFilter(false);
