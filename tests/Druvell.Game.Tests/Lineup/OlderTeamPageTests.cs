@@ -239,6 +239,22 @@ public sealed class OlderTeamPageTests : GameTest
     }
 
     [Fact]
+    public void AFielderLetGoOnHisOwnPlaceChangesNothing()
+    {
+        var page = Open();
+        var marker = page.FieldController!.FieldArea.innerFieldList.First(marker => marker.JerseyPlayer is not null);
+        var spot = marker.SelfObject.At("Circle").Box.WorldRect.Centre + new Vector2(24, 24);
+        var position = Copy.GetLineUpPosition(marker.JerseyPlayer!.PlayerData!.ID, false);
+        Game.Press(marker.JerseyPlayer!.DragHandle!.Box.WorldRect.Centre);
+        Game.MoveTo(spot + new Vector2(0, 200));
+        Game.MoveTo(spot);
+        Assert.Same(marker, page.FieldController.CurrentPointedFieldPosition);
+        Game.Release();
+        Assert.False(Game.CanTap("Panel_Top/Button_Save"));
+        Assert.Equal(position, Copy.GetLineUpPosition(marker.JerseyPlayer!.PlayerData!.ID, false));
+    }
+
+    [Fact]
     public void TheAllianceSquadShowsNoContractWarningNorTrainingBadge()
     {
         var page = Open();

@@ -94,7 +94,14 @@ public sealed partial class TeamPage
         var powerplay = _fieldController?.FieldViewMode == FieldViewMode.Powerplay;
         if (draggable.IsFromField && marker is not null)
         {
-            if (marker.JerseyPlayer?.PlayerData is { } standing)
+            var standing = marker.JerseyPlayer?.PlayerData;
+            if (standing?.ID == dragged.ID)
+            {
+                // Let go where he stands: there is nothing to change and nothing to save.
+                return;
+            }
+
+            if (standing is not null)
             {
                 Editing.SwapRegularFieldPosition(powerplay, dragged.ID, standing.ID);
             }
