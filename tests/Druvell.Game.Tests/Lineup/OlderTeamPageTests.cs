@@ -139,6 +139,22 @@ public sealed class OlderTeamPageTests : GameTest
     }
 
     [Fact]
+    public void AFielderDroppedOnASubstituteGivesHimHisPlace()
+    {
+        var page = Open();
+        Game.Tap("SUBS");
+        var sub = page.MemberItems.First(item => SquadData.IsSubstitute(Copy.GetLineUp(item.PlayerData!.ID)!.Role));
+        var marker = page.FieldController!.FieldArea.innerFieldList.First(position => position.JerseyPlayer is not null);
+        var (substitute, fielder) = (sub.PlayerData!, marker.JerseyPlayer!.PlayerData!);
+
+        Game.Drag(marker.JerseyPlayer.DragHandle!, sub.DragHandle!);
+        Assert.Equal((SquadRole.Lineup, marker.SelfObject.Name), (Copy.GetLineUp(substitute.ID)!.Role, Copy.GetLineUpPosition(substitute.ID, false)));
+        Assert.True(SquadData.IsSubstitute(Copy.GetLineUp(fielder.ID)!.Role));
+        page.FieldController.PopulateFieldData();
+        Assert.Same(substitute, marker.JerseyPlayer!.PlayerData);
+    }
+
+    [Fact]
     public void ASubstituteOnTheBatsmensTabHasNoPlaceInTheBattingListToSwap()
     {
         var page = Open();

@@ -117,7 +117,9 @@ public sealed partial class TeamPage
         switch (_currentTabType)
         {
             case MemberTabType.Subs when pointed?.PlayerData is { } target:
-                if (pointed.IsOnField)
+                // A fielder and a substitute trade places whichever of the two is lifted: an exchange of roles alone
+                // would bring the substitute in with no place on the field.
+                if (pointed.IsOnField || draggable.IsFromField)
                 {
                     Editing.SwapFieldAndSubsPosition(dragged.ID, target.ID);
                 }
