@@ -118,6 +118,23 @@ public sealed class OlderTeamPageTests : GameTest
     }
 
     [Fact]
+    public void ARefusedSaveTakesTheSwapOffTheCardsToo()
+    {
+        var page = Open();
+        List<Guid> Shown() => [.. page.MemberItems.Select(item => item.PlayerData!.ID)];
+        List<Guid> InSquadOrder() => [.. Copy.Players.Where(player => !SquadData.IsReserve(Copy.GetLineUp(player.ID)!.Role)).Select(player => player.ID)];
+        Game.Drag(BatterItem(page, 0).DragHandle!, BatterItem(page, 3).DragHandle!);
+        Assert.NotEqual(InSquadOrder(), Shown());
+
+        Game.Server.Fail("UpdateSquadData", 1);
+        Game.Tap("Panel_Top/Button_Save");
+        Game.Settle();
+        Assert.Equal(Saved.Batters, Copy.Batters);
+        Assert.False(Game.CanTap("Panel_Top/Button_Save"));
+        Assert.Equal(InSquadOrder(), Shown());
+    }
+
+    [Fact]
     public void ASubstituteDroppedOnAFielderTakesHisPlaceAndTheZoomButtonZooms()
     {
         var page = Open();
