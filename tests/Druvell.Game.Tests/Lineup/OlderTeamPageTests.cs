@@ -118,6 +118,23 @@ public sealed class OlderTeamPageTests : GameTest
     }
 
     [Fact]
+    public void ARefusedSaveTakesTheSwapOffTheCardsToo()
+    {
+        var page = Open();
+        List<Guid> Shown() => [.. page.MemberItems.Select(item => item.PlayerData!.ID)];
+        List<Guid> InSquadOrder() => [.. Copy.Players.Where(player => !SquadData.IsReserve(Copy.GetLineUp(player.ID)!.Role)).Select(player => player.ID)];
+        Game.Drag(BatterItem(page, 0).DragHandle!, BatterItem(page, 3).DragHandle!);
+        Assert.NotEqual(InSquadOrder(), Shown());
+
+        Game.Server.Fail("UpdateSquadData", 1);
+        Game.Tap("Panel_Top/Button_Save");
+        Game.Settle();
+        Assert.Equal(Saved.Batters, Copy.Batters);
+        Assert.False(Game.CanTap("Panel_Top/Button_Save"));
+        Assert.Equal(InSquadOrder(), Shown());
+    }
+
+    [Fact]
     public void ASubstituteDroppedOnAFielderTakesHisPlaceAndTheZoomButtonZooms()
     {
         var page = Open();
@@ -136,6 +153,22 @@ public sealed class OlderTeamPageTests : GameTest
         Assert.True(page.FieldController.Zooming);
         Game.Tap("Panel_Field/Button_Zoom");
         Assert.False(page.FieldController.Zooming);
+    }
+
+    [Fact]
+    public void AFielderDroppedOnASubstituteGivesHimHisPlace()
+    {
+        var page = Open();
+        Game.Tap("SUBS");
+        var sub = page.MemberItems.First(item => SquadData.IsSubstitute(Copy.GetLineUp(item.PlayerData!.ID)!.Role));
+        var marker = page.FieldController!.FieldArea.innerFieldList.First(position => position.JerseyPlayer is not null);
+        var (substitute, fielder) = (sub.PlayerData!, marker.JerseyPlayer!.PlayerData!);
+
+        Game.Drag(marker.JerseyPlayer.DragHandle!, sub.DragHandle!);
+        Assert.Equal((SquadRole.Lineup, marker.SelfObject.Name), (Copy.GetLineUp(substitute.ID)!.Role, Copy.GetLineUpPosition(substitute.ID, false)));
+        Assert.True(SquadData.IsSubstitute(Copy.GetLineUp(fielder.ID)!.Role));
+        page.FieldController.PopulateFieldData();
+        Assert.Same(substitute, marker.JerseyPlayer!.PlayerData);
     }
 
     [Fact]
@@ -220,6 +253,77 @@ public sealed class OlderTeamPageTests : GameTest
     }
 
     [Fact]
+    public void AFielderMovedByADropDoesNotMoveAgainWhenHisCardLaterTakesAnOver()
+    {
+        var page = Open();
+        var markers = page.FieldController!.FieldArea.AllFieldPositions()
+            .Where(marker => marker.JerseyPlayer is not null && marker.SelfObject.Name is not (Keeper or "Bowler")).ToList();
+        var (moved, other) = (markers[0].JerseyPlayer!.PlayerData!.ID, markers[1].JerseyPlayer!.PlayerData!.ID);
+        Game.Drag(markers[0].JerseyPlayer!.DragHandle!, markers[1].JerseyPlayer!.DragHandle!);
+        Assert.Equal(markers[1].SelfObject.Name, Copy.GetLineUpPosition(moved, false));
+
+        Game.Tap("BOWLERS");
+        var card = page.TeamFieldMemberItems.First(item => item.PlayerData!.ID != other && item.PlayerData.ID != moved
+            && Copy.GetLineUpPosition(item.PlayerData.ID, false) is not (Keeper or "Bowler") && Copy.Bolwers[4] != item.PlayerData.ID);
+        var positions = Copy.LineUp.Select(unit => (unit.PlayerID, unit.GetPosition(false))).ToList();
+        Game.Drag(card.DragHandle!, page.MemberItems[4].DragHandle!);
+        Assert.Equal(card.PlayerData!.ID, Copy.Bolwers[4]);
+        Assert.Equal(positions, Copy.LineUp.Select(unit => (unit.PlayerID, unit.GetPosition(false))));
+    }
+
+    [Fact]
+    public void AFielderLetGoOnHisOwnPlaceChangesNothing()
+    {
+        var page = Open();
+        var marker = page.FieldController!.FieldArea.innerFieldList.First(marker => marker.JerseyPlayer is not null);
+        var spot = marker.SelfObject.At("Circle").Box.WorldRect.Centre + new Vector2(24, 24);
+        var position = Copy.GetLineUpPosition(marker.JerseyPlayer!.PlayerData!.ID, false);
+        Game.Press(marker.JerseyPlayer!.DragHandle!.Box.WorldRect.Centre);
+        Game.MoveTo(spot + new Vector2(0, 200));
+        Game.MoveTo(spot);
+        Assert.Same(marker, page.FieldController.CurrentPointedFieldPosition);
+        Game.Release();
+        Assert.False(Game.CanTap("Panel_Top/Button_Save"));
+        Assert.Equal(position, Copy.GetLineUpPosition(marker.JerseyPlayer!.PlayerData!.ID, false));
+    }
+
+    [Fact]
+    public void TheAllianceSquadShowsNoContractWarningNorTrainingBadge()
+    {
+        var page = Open();
+        var item = page.MemberItems[0];
+        var player = item.PlayerData!;
+        (player.ContractDuration, player.Condition, player.InjuryID, player.IsTrainingRole) = (1, 100, 0, true);
+        var card = item.SelfObject.At("Container/Inside/JerseyPlayer/Container/");
+        Game.Tap("Slider_TabSwitch/Right");
+        var row = page.MemberTableItems.Single(row => row.PlayerData == player).SelfObject.At("SquadPlayer/Container/");
+        (bool, bool, bool, bool) Shown()
+        {
+            item.RefreshUI(player, false);
+            page.MemberTableItems.Single(row => row.PlayerData == player).RefreshUI(player, false);
+            var status = card.Require<Picture>("Body/StatImage");
+            var rowStatus = row.Require<Picture>("ExpandNode/PlayerNodeGeneral/StatGroup/StatImage");
+            return (
+                status.Node.ActiveSelf && status.Sprite == item.GetWarningSprite(),
+                rowStatus.Node.ActiveSelf && rowStatus.Sprite == item.GetWarningSprite(),
+                card.At("Footer/Roles/RoleContent/Role2").ActiveSelf && card.At("Footer/Roles/RoleContent/Arrow").ActiveSelf,
+                row.At("PlayerFixNode/RoleGroup/RoleContent/Role2").ActiveSelf);
+        }
+
+        Assert.Equal((true, true, true, true), Shown());
+        UserManager.Instance.AllianceSquadData = SquadData.Clone(UserManager.Instance.SquadData);
+        Frontend.Current = new AlliancePage();
+        try
+        {
+            Assert.Equal((false, false, false, false), Shown());
+        }
+        finally
+        {
+            Frontend.Current = new Frontend();
+        }
+    }
+
+    [Fact]
     public void ARowRoundsTheConditionAndGivesARetiringPlayerOneYear()
     {
         var page = Open();
@@ -286,5 +390,10 @@ public sealed class OlderTeamPageTests : GameTest
         UIManager.Instance.UpdateCurrentMenuTabIndex(0);
         Game.Wait(0.3f);
         return page;
+    }
+
+    private sealed class AlliancePage : Frontend
+    {
+        public override string LastSelectedPage => "alliance";
     }
 }

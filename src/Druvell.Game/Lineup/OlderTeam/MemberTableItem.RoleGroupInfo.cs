@@ -35,8 +35,7 @@ public sealed partial class MemberTableItem
         {
             _additionalRoleObject.SetActive(true);
             _mainRoleObject.SetActive(false);
-            var role = Enum.TryParse<ROLES>(PlayerData?.Role, ignoreCase: true, out var parsed) ? parsed : ROLES.NONE;
-            SetRoles(role, PlayerData?.IsTrainingRole ?? false);
+            SetRoles(PlayerData?.GetRole() ?? ROLES.NONE, PlayerData?.IsTrainingRole ?? false);
         }
 
         public void SetRoles(ROLES roleBase, bool isTraining)

@@ -108,6 +108,12 @@ public sealed partial class MemberTableItem : TeamMemberItemBase
         }
     }
 
+    public override void RefreshUI(TeamPage.MemberViewMode mode)
+    {
+        _memberViewMode = mode;
+        RefreshUI(PlayerData, false);
+    }
+
     public override void RefreshUI(PlayerData? playerData, bool reserve)
     {
         PlayerData = playerData;

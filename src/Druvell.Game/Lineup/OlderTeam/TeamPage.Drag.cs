@@ -94,7 +94,14 @@ public sealed partial class TeamPage
         var powerplay = _fieldController?.FieldViewMode == FieldViewMode.Powerplay;
         if (draggable.IsFromField && marker is not null)
         {
-            if (marker.JerseyPlayer?.PlayerData is { } standing)
+            var standing = marker.JerseyPlayer?.PlayerData;
+            if (standing?.ID == dragged.ID)
+            {
+                // Let go where he stands: there is nothing to change and nothing to save.
+                return;
+            }
+
+            if (standing is not null)
             {
                 Editing.SwapRegularFieldPosition(powerplay, dragged.ID, standing.ID);
             }
@@ -110,7 +117,9 @@ public sealed partial class TeamPage
         switch (_currentTabType)
         {
             case MemberTabType.Subs when pointed?.PlayerData is { } target:
-                if (pointed.IsOnField)
+                // A fielder and a substitute trade places whichever of the two is lifted: an exchange of roles alone
+                // would bring the substitute in with no place on the field.
+                if (pointed.IsOnField || draggable.IsFromField)
                 {
                     Editing.SwapFieldAndSubsPosition(dragged.ID, target.ID);
                 }
@@ -180,7 +189,7 @@ public sealed partial class TeamPage
         _currentPointedTeamMemberItem?.SetHiglight(false);
         _currentPointedTeamMemberItem = null;
 
-        // The marker under the pointer is known only while dragging; the next drag must not inherit this one's.
+        // A release over a marker leaves it without a pointer-exit; the next drop must not land there too.
         _fieldController?.CurrentPointedFieldPosition = null;
         _fieldController?.SetHilightAllPosition(false);
         _fieldController?.HideAllFieldPositions(false);

@@ -206,7 +206,15 @@ public sealed partial class TeamPage : IUIElement
 
     private void DataReverseEventHandler() => _saveTeamPanel.HidePanel();
 
-    private void OnSaveTeamFinishedEventHandler(bool status) => _saveTeamPanel.HidePanel();
+    /// <summary>
+    /// A refused save has put the copy back and an accepted one may have repaired it, so either way the lists are built
+    /// again from it: cards still showing a refused edit would pass it off as saved.
+    /// </summary>
+    private void OnSaveTeamFinishedEventHandler(bool status)
+    {
+        _saveTeamPanel.HidePanel();
+        SelectMemberTypeTab(_currentTabType);
+    }
 
     /// <summary>Cancel has put the copy back, so the lists are built again from it.</summary>
     private void OnReverseTeamEventHandler() => SelectMemberTypeTab(_currentTabType);
