@@ -109,12 +109,65 @@ public sealed class ClassicSquadTableTests : GameTest
         Assert.False(squad.TableExpandPage.IsExpand);
     }
 
+    [Fact]
+    public void TheWidenedTableSpreadsItsColumnsUnderTheirHeadersAndKeepsThemClearOfTheDropdown()
+    {
+        var table = OpenSquadFromTheMenu();
+        Game.Tap(table.expandButton.Node);
+        Game.Wait(1);
+        var dropdown = SquadTableDropdown.Instance!.Dropdown.Node.Box.WorldRect;
+        var row = table.playerRowList[0].squadPlayerNode;
+
+        (TablePage.NodeType Columns, Node Header, Node Cells)[] sets =
+        [
+            (TablePage.NodeType.General, table.generalBar, row.playerNodeGeneral),
+            (TablePage.NodeType.Contract, table.contractBar, row.playerNodeContract),
+            (TablePage.NodeType.Stats, table.statBar, row.playerNodeStat),
+        ];
+        foreach (var (columns, header, cells) in sets)
+        {
+            SquadTableDropdown.Instance.Dropdown.Value = SquadTableDropdown.Instance.Mapping.IndexOf(columns);
+            Game.Wait(0.2f);
+            var (titles, values) = (header.Children.Select(Rect).ToList(), cells.Children.Select(Rect).ToList());
+            Assert.Equal(titles.Count, values.Count);
+            Assert.All(titles.Zip(values), pair => Assert.Equal(pair.First.Centre.X, pair.Second.Centre.X, 1f));
+
+            // The columns take the room there is, up to the table's end, and no title sits under the dropdown.
+            Assert.True(titles[^1].Max.X > header.Box.WorldRect.Max.X - 2, $"{columns} ends at {titles[^1].Max.X}");
+            Assert.All(titles, title => Assert.False(title.Overlaps(dropdown)));
+        }
+    }
+
+    [Fact]
+    public void TheTacticsPageShowsTheClubsTactics()
+    {
+        // The squad manager's copy holds another choice, as after an edit left unsaved on the line-up screen.
+        OpenSquadFromTheMenu(() =>
+        {
+            DataManager.Instance.TryGetNewTacticGuid(TacticOptionRe.TacticMapping[TacticOptionRe.TacticList.BattingMentality], out var batting);
+            UserManager.Instance.squadData.NewTactics[batting] = TacticOptionRe.OptionKeyMapping[TacticOptionRe.TacticOptions.VeryOffensive];
+            UserManager.Instance.CurrentSquadManager.ManipulateSquadData.NewTactics[batting] =
+                TacticOptionRe.OptionKeyMapping[TacticOptionRe.TacticOptions.Defensive];
+        });
+
+        Squad.Instance!.OpenPage(2);
+        Game.Wait(1);
+        var row = Squad.Instance.tacticPage.GetAllInChildren<SquadTacticSummary>().Single().rows[1];
+        Assert.Equal(Texts.Get("batting_mentality"), row.Require<Label>("Title").Text);
+        Assert.Equal(TacticOptionRe.TextOf(TacticOptionRe.TacticOptions.VeryOffensive), row.Require<Label>("Option").Text);
+        Assert.Equal(Texts.Get("bat_voff_info"), row.Require<Label>("Info").Text);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(row.Box.WorldRect.Centre));
+    }
+
+    private static Rect Rect(Node node) => node.Box.WorldRect;
+
     private static IEnumerable<TablePage.PlayerRow> Shown(TablePage table) =>
         table.playerRowList.Where(row => row.isUseInList).OrderBy(row => row.SquadPlayerNodeSiblingIndex);
 
-    private TablePage OpenSquadFromTheMenu()
+    private TablePage OpenSquadFromTheMenu(Action? beforeOpening = null)
     {
         Game.SignInClassic();
+        beforeOpening?.Invoke();
         Game.Tap("TopBar/Bar/Normal/MenuButton");
         Game.Wait(0.6f);
         Game.Tap(MainMenu.Instance.GetMainMenuButton(Page.Squad)!.Node);
