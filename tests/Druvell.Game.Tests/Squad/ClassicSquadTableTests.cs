@@ -123,6 +123,7 @@ public sealed class ClassicSquadTableTests : GameTest
             (TablePage.NodeType.General, table.generalBar, row.playerNodeGeneral),
             (TablePage.NodeType.Contract, table.contractBar, row.playerNodeContract),
             (TablePage.NodeType.Stats, table.statBar, row.playerNodeStat),
+            (TablePage.NodeType.Fame, table.fameBar, row.playerNodeFame),
         ];
         foreach (var (columns, header, cells) in sets)
         {
@@ -131,6 +132,8 @@ public sealed class ClassicSquadTableTests : GameTest
             var (titles, values) = (header.Children.Select(Rect).ToList(), cells.Children.Select(Rect).ToList());
             Assert.Equal(titles.Count, values.Count);
             Assert.All(titles.Zip(values), pair => Assert.Equal(pair.First.Centre.X, pair.Second.Centre.X, 1f));
+            Assert.All(header.Children.Zip(cells.Children).Where(pair => pair.Second.Get<Label>() is { Text.Length: > 0 }),
+                pair => Assert.NotEmpty(pair.First.Find("Caption")?.Get<Label>()?.Text ?? ""));
 
             // The columns take the room there is, up to the table's end, and no title sits under the dropdown.
             Assert.True(titles[^1].Max.X > header.Box.WorldRect.Max.X - 2, $"{columns} ends at {titles[^1].Max.X}");
