@@ -162,6 +162,21 @@ public sealed class ClassicSquadTableTests : GameTest
         Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(row.Box.WorldRect.Centre));
     }
 
+    [Fact]
+    public void LeavingThePageDuringTheRowAnimationLeavesNoRowHiddenAndNoHeaderDead()
+    {
+        var table = OpenSquadFromTheMenu();
+        Squad.Instance!.ToggleShowPowerplay();
+        Game.Wait(0.2f);
+        GoTo(Page.Home);
+        GoTo(Page.Squad);
+        Game.Wait(0.5f);
+
+        Assert.All(table.sortingButtonList, button => Assert.True(button.Node.Get<Button>()!.Interactable));
+        Assert.All(table.playerRowList.Where(row => row.isUseInList),
+            row => Assert.Equal(1, row.squadPlayerNode.SquadPlayer.Get<Fader>()?.Alpha ?? 1, 0.01f));
+    }
+
     private static Rect Rect(Node node) => node.Box.WorldRect;
 
     private static IEnumerable<TablePage.PlayerRow> Shown(TablePage table) =>
@@ -171,11 +186,16 @@ public sealed class ClassicSquadTableTests : GameTest
     {
         Game.SignInClassic();
         beforeOpening?.Invoke();
-        Game.Tap("TopBar/Bar/Normal/MenuButton");
-        Game.Wait(0.6f);
-        Game.Tap(MainMenu.Instance.GetMainMenuButton(Page.Squad)!.Node);
-        Game.WaitUntil(() => MainMenu.Instance.CurrentPage == Page.Squad);
+        GoTo(Page.Squad);
         Game.Wait(0.5f);
         return TablePage.Instance!;
+    }
+
+    private void GoTo(string page)
+    {
+        Game.Tap("TopBar/Bar/Normal/MenuButton");
+        Game.Wait(0.6f);
+        Game.Tap(MainMenu.Instance.GetMainMenuButton(page)!.Node);
+        Game.WaitUntil(() => MainMenu.Instance.CurrentPage == page);
     }
 }

@@ -43,6 +43,7 @@ public sealed partial class TablePage : Component
     private ShirtTemplate? _template;
     private SortingButton? _currentSorting;
     private bool arrowsPointBack;
+    private bool isTableAnimating;
 
     /// <summary>The column sets of the table, in the order of their headers.</summary>
     public enum NodeType
@@ -279,6 +280,7 @@ public sealed partial class TablePage : Component
         }
 
         tableContent.Box.AnchoredPosition = Vector2.Zero;
+        FinishCutAnimation();
         IsScrollRectOrderUpdated = true;
         ResumeEditing();
     }
