@@ -177,6 +177,54 @@ public sealed class ClassicSquadTableTests : GameTest
             row => Assert.Equal(1, row.squadPlayerNode.SquadPlayer.Get<Fader>()?.Alpha ?? 1, 0.01f));
     }
 
+    [Fact]
+    public void TheHomePagesRedirectWidensTheTableOnTheNamedColumnSetAndAnUnknownNameChangesNothing()
+    {
+        var table = OpenSquadFromTheMenu();
+        var dropdown = SquadTableDropdown.Instance!.Dropdown;
+        var fame = SquadTableDropdown.Instance.Mapping.IndexOf(TablePage.NodeType.Fame);
+
+        table.RedirectToDropdownOptionText = dropdown.Options[fame].Text;
+        Game.Wait(0.2f);
+        Assert.True(Squad.Instance!.TableExpandPage.IsExpand);
+        Assert.True(table.fameBar.ActiveSelf);
+        Assert.Equal(fame, table.LastestSelectedDropdown);
+
+        table.RedirectToDropdownOptionText = "No such columns";
+        Game.Wait(0.2f);
+        Assert.True(table.fameBar.ActiveSelf);
+        Assert.Null(table.RedirectToDropdownOptionText);
+        Assert.Contains(Game.LogEntries, entry => entry.Message.Contains("unable to redirect to dropdownOption using string: No such columns"));
+
+        // A column set to bring back while the table is narrow is forgotten instead.
+        Game.Tap(table.expandButton.Node);
+        Game.Wait(1);
+        table.ShowLatestDropDown();
+        Game.Wait(0.1f);
+        Assert.Null(table.LastestSelectedDropdown);
+    }
+
+    [Fact]
+    public void ASquadThatShrinksKeepsItsSurplusRowsPutAwayWithTheirShirts()
+    {
+        var table = OpenSquadFromTheMenu();
+        var club = UserManager.Instance.squadData;
+        var rowsBefore = table.playerRowList.Count;
+        var reserves = club.LineUp.Where(unit => (int)unit.Role >= (int)SquadRole.Reserve1).Take(2).ToList();
+        Assert.Equal(2, reserves.Count);
+        club.LineUp.RemoveAll(reserves.Contains);
+        club.Players.RemoveAll(player => reserves.Exists(unit => unit.PlayerID == player.ID));
+
+        Squad.Instance!.UpdateSquadData();
+        Game.Wait(0.2f);
+        Assert.Equal(rowsBefore, table.playerRowList.Count);
+        var surplus = table.playerRowList.Skip(club.Players.Count).ToList();
+        Assert.Equal(2, surplus.Count);
+        Assert.All(surplus, row => Assert.False(row.isUseInList || row.squadPlayerNode.Node.ActiveSelf || row.playerEntity.Node.ActiveSelf));
+        Assert.Equal(club.Players.Select(player => player.ID).Order(),
+            table.playerRowList.Where(row => row.isUseInList).Select(row => row.PlayerData!.ID).Order());
+    }
+
     private static Rect Rect(Node node) => node.Box.WorldRect;
 
     private static IEnumerable<TablePage.PlayerRow> Shown(TablePage table) =>
