@@ -123,6 +123,20 @@ public sealed class SquadEditsTests : SquadPageTest
         Assert.Equal(TablePage.State.Normal, Table.CurrentState);
     }
 
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void ATapThatStaysWithinFiveUnitsOpensThePlayerView(float travel, bool opens)
+    {
+        Open();
+        var at = SubSquadScenarios.Grip(Row(Club.Batters[2]));
+        Game.Press(at);
+        Game.MoveTo(at + new Vector2(0, travel), frames: 2);
+        Game.Release();
+        Game.Wait(0.5f);
+        Assert.Equal(opens, Classic.UIManager.inst!.GetPopup("PlayerViewPopup") is { popupActive: true });
+    }
+
     private static string Describe(UnitLineUp unit) => $"{unit.PlayerID} {unit.Role} {unit.RegularLineUp} {unit.PowerPlayLineUp}";
 
     private static Dictionary<Guid, UnitLineUp> Units() => Club.LineUp.ToDictionary(unit => unit.PlayerID, SquadData.Clone);
