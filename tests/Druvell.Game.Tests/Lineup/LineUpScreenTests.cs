@@ -131,6 +131,23 @@ public sealed class LineUpScreenTests : GameTest
         }
     }
 
+    [Fact]
+    public void TheDraggedShirtCarriesThePlayersNumberAndDropsAnyHighlight()
+    {
+        var screen = LineUpScreenScenarios.Show(Game);
+        var player = Editor.ManipulateSquadData.Players[3];
+        var token = screen.DraggedShirt!.Require<PlayerEntity>();
+        token.SetMaterial(Color.Yellow);
+
+        screen.ShowTemplate(player);
+
+        Assert.True(screen.DraggedShirt.Node.ActiveSelf);
+        Assert.Equal(player.ShirtNumber.ToString(), token.playerNumber.Text);
+        Assert.False(token.IsHighlightTutorial());
+        screen.HideTemplate();
+        Assert.False(screen.DraggedShirt.Node.ActiveSelf);
+    }
+
     /// <summary>Two batters exchange places in the editing copy; the new order.</summary>
     private static List<Guid> Edit()
     {
