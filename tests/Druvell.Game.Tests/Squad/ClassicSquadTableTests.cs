@@ -109,17 +109,141 @@ public sealed class ClassicSquadTableTests : GameTest
         Assert.False(squad.TableExpandPage.IsExpand);
     }
 
+    [Fact]
+    public void TheWidenedTableSpreadsItsColumnsUnderTheirHeadersAndKeepsThemClearOfTheDropdown()
+    {
+        var table = OpenSquadFromTheMenu();
+        Game.Tap(table.expandButton.Node);
+        Game.Wait(1);
+        var dropdown = SquadTableDropdown.Instance!.Dropdown.Node.Box.WorldRect;
+        var row = table.playerRowList[0].squadPlayerNode;
+
+        (TablePage.NodeType Columns, Node Header, Node Cells)[] sets =
+        [
+            (TablePage.NodeType.General, table.generalBar, row.playerNodeGeneral),
+            (TablePage.NodeType.Contract, table.contractBar, row.playerNodeContract),
+            (TablePage.NodeType.Stats, table.statBar, row.playerNodeStat),
+            (TablePage.NodeType.Fame, table.fameBar, row.playerNodeFame),
+        ];
+        foreach (var (columns, header, cells) in sets)
+        {
+            SquadTableDropdown.Instance.Dropdown.Value = SquadTableDropdown.Instance.Mapping.IndexOf(columns);
+            Game.Wait(0.2f);
+            var (titles, values) = (header.Children.Select(Rect).ToList(), cells.Children.Select(Rect).ToList());
+            Assert.Equal(titles.Count, values.Count);
+            Assert.All(titles.Zip(values), pair => Assert.Equal(pair.First.Centre.X, pair.Second.Centre.X, 1f));
+            Assert.All(header.Children.Zip(cells.Children).Where(pair => pair.Second.Get<Label>() is { Text.Length: > 0 }),
+                pair => Assert.NotEmpty(pair.First.Find("Caption")?.Get<Label>()?.Text ?? ""));
+
+            // The columns take the room there is, up to the table's end, and no title sits under the dropdown.
+            Assert.True(titles[^1].Max.X > header.Box.WorldRect.Max.X - 2, $"{columns} ends at {titles[^1].Max.X}");
+            Assert.All(titles, title => Assert.False(title.Overlaps(dropdown)));
+        }
+    }
+
+    [Fact]
+    public void TheTacticsPageShowsTheClubsTactics()
+    {
+        // The squad manager's copy holds another choice, as after an edit left unsaved on the line-up screen.
+        OpenSquadFromTheMenu(() =>
+        {
+            DataManager.Instance.TryGetNewTacticGuid(TacticOptionRe.TacticMapping[TacticOptionRe.TacticList.BattingMentality], out var batting);
+            UserManager.Instance.squadData.NewTactics[batting] = TacticOptionRe.OptionKeyMapping[TacticOptionRe.TacticOptions.VeryOffensive];
+            UserManager.Instance.CurrentSquadManager.ManipulateSquadData.NewTactics[batting] =
+                TacticOptionRe.OptionKeyMapping[TacticOptionRe.TacticOptions.Defensive];
+        });
+
+        Squad.Instance!.OpenPage(2);
+        Game.Wait(1);
+        var row = Squad.Instance.tacticPage.GetAllInChildren<SquadTacticSummary>().Single().rows[1];
+        Assert.Equal(Texts.Get("batting_mentality"), row.Require<Label>("Title").Text);
+        Assert.Equal(TacticOptionRe.TextOf(TacticOptionRe.TacticOptions.VeryOffensive), row.Require<Label>("Option").Text);
+        Assert.Equal(Texts.Get("bat_voff_info"), row.Require<Label>("Info").Text);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(row.Box.WorldRect.Centre));
+    }
+
+    [Fact]
+    public void LeavingThePageDuringTheRowAnimationLeavesNoRowHiddenAndNoHeaderDead()
+    {
+        var table = OpenSquadFromTheMenu();
+        Squad.Instance!.ToggleShowPowerplay();
+        Game.Wait(0.2f);
+        GoTo(Page.Home);
+        GoTo(Page.Squad);
+        Game.Wait(0.5f);
+
+        Assert.All(table.sortingButtonList, button => Assert.True(button.Node.Get<Button>()!.Interactable));
+        Assert.All(table.playerRowList.Where(row => row.isUseInList),
+            row => Assert.Equal(1, row.squadPlayerNode.SquadPlayer.Get<Fader>()?.Alpha ?? 1, 0.01f));
+    }
+
+    [Fact]
+    public void TheHomePagesRedirectWidensTheTableOnTheNamedColumnSetAndAnUnknownNameChangesNothing()
+    {
+        var table = OpenSquadFromTheMenu();
+        var dropdown = SquadTableDropdown.Instance!.Dropdown;
+        var fame = SquadTableDropdown.Instance.Mapping.IndexOf(TablePage.NodeType.Fame);
+
+        table.RedirectToDropdownOptionText = dropdown.Options[fame].Text;
+        Game.Wait(0.2f);
+        Assert.True(Squad.Instance!.TableExpandPage.IsExpand);
+        Assert.True(table.fameBar.ActiveSelf);
+        Assert.Equal(fame, table.LastestSelectedDropdown);
+
+        table.RedirectToDropdownOptionText = "No such columns";
+        Game.Wait(0.2f);
+        Assert.True(table.fameBar.ActiveSelf);
+        Assert.Null(table.RedirectToDropdownOptionText);
+        Assert.Contains(Game.LogEntries, entry => entry.Message.Contains("unable to redirect to dropdownOption using string: No such columns"));
+
+        // A column set to bring back while the table is narrow is forgotten instead.
+        Game.Tap(table.expandButton.Node);
+        Game.Wait(1);
+        table.ShowLatestDropDown();
+        Game.Wait(0.1f);
+        Assert.Null(table.LastestSelectedDropdown);
+    }
+
+    [Fact]
+    public void ASquadThatShrinksKeepsItsSurplusRowsPutAwayWithTheirShirts()
+    {
+        var table = OpenSquadFromTheMenu();
+        var club = UserManager.Instance.squadData;
+        var rowsBefore = table.playerRowList.Count;
+        var reserves = club.LineUp.Where(unit => (int)unit.Role >= (int)SquadRole.Reserve1).Take(2).ToList();
+        Assert.Equal(2, reserves.Count);
+        club.LineUp.RemoveAll(reserves.Contains);
+        club.Players.RemoveAll(player => reserves.Exists(unit => unit.PlayerID == player.ID));
+
+        Squad.Instance!.UpdateSquadData();
+        Game.Wait(0.2f);
+        Assert.Equal(rowsBefore, table.playerRowList.Count);
+        var surplus = table.playerRowList.Skip(club.Players.Count).ToList();
+        Assert.Equal(2, surplus.Count);
+        Assert.All(surplus, row => Assert.False(row.isUseInList || row.squadPlayerNode.Node.ActiveSelf || row.playerEntity.Node.ActiveSelf));
+        Assert.Equal(club.Players.Select(player => player.ID).Order(),
+            table.playerRowList.Where(row => row.isUseInList).Select(row => row.PlayerData!.ID).Order());
+    }
+
+    private static Rect Rect(Node node) => node.Box.WorldRect;
+
     private static IEnumerable<TablePage.PlayerRow> Shown(TablePage table) =>
         table.playerRowList.Where(row => row.isUseInList).OrderBy(row => row.SquadPlayerNodeSiblingIndex);
 
-    private TablePage OpenSquadFromTheMenu()
+    private TablePage OpenSquadFromTheMenu(Action? beforeOpening = null)
     {
         Game.SignInClassic();
-        Game.Tap("TopBar/Bar/Normal/MenuButton");
-        Game.Wait(0.6f);
-        Game.Tap(MainMenu.Instance.GetMainMenuButton(Page.Squad)!.Node);
-        Game.WaitUntil(() => MainMenu.Instance.CurrentPage == Page.Squad);
+        beforeOpening?.Invoke();
+        GoTo(Page.Squad);
         Game.Wait(0.5f);
         return TablePage.Instance!;
+    }
+
+    private void GoTo(string page)
+    {
+        Game.Tap("TopBar/Bar/Normal/MenuButton");
+        Game.Wait(0.6f);
+        Game.Tap(MainMenu.Instance.GetMainMenuButton(page)!.Node);
+        Game.WaitUntil(() => MainMenu.Instance.CurrentPage == page);
     }
 }

@@ -72,6 +72,15 @@ internal static class ClassicSquadScenarios
         game.Wait(0.3f);
     }
 
+    /// <summary>The tactics page, which shows the club's four tactics.</summary>
+    [Scenario("Squad.Tactics")]
+    private static void Tactics(Rig game)
+    {
+        Squad(game);
+        Druvell.Squad.Instance!.OpenPage(2);
+        game.Wait(1);
+    }
+
     [Scenario("Squad.TutorialTactics")]
     private static void TutorialTactics(Rig game)
     {

@@ -2,15 +2,22 @@ using static Quorvane.Druvell.TacticOptionRe;
 
 namespace Quorvane.Druvell;
 
-/// <summary>The tactic page of the line-up screen: the four tactics of the squad being edited, each with its option and what it means.</summary>
+/// <summary>
+/// The four tactics of a squad, each with its option and what it means: on the line-up screen those of the squad being
+/// edited, on the squad page those of the club's squad.
+/// </summary>
 public sealed class SquadTacticSummary : Component
 {
     /// <summary>One row a tactic, in the order of <see cref="TacticList"/>.</summary>
     public Node[] rows = [];
 
+    /// <summary>Shows the club's squad rather than the squad manager's editing copy.</summary>
+    public bool clubSquad;
+
     public void Refresh()
     {
-        var chosen = UserManager.Instance.CurrentSquadManager.ManipulateSquadData.NewTactics;
+        var squad = clubSquad ? UserManager.Instance.squadData : UserManager.Instance.CurrentSquadManager.ManipulateSquadData;
+        var chosen = squad.NewTactics;
         foreach (var (tactic, row) in Enum.GetValues<TacticList>().Zip(rows))
         {
             var captions = Captions[tactic];

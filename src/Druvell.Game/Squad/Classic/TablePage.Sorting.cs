@@ -208,8 +208,29 @@ public sealed partial class TablePage
     private static Comparison<PlayerRow> By<T>(Func<PlayerData, T> key)
         where T : IComparable<T> => (x, y) => key(x.PlayerData!).CompareTo(key(y.PlayerData!));
 
+    /// <summary>
+    /// Ends a row animation that hiding the table cut short: its routine is gone, so the rows it had not shown yet and the
+    /// sort buttons it had switched off are put back here.
+    /// </summary>
+    private void FinishCutAnimation()
+    {
+        if (!isTableAnimating)
+        {
+            return;
+        }
+
+        isTableAnimating = false;
+        foreach (var row in playerRowList.Where(static row => row.isUseInList))
+        {
+            row.squadPlayerNode.PlayAnimation();
+        }
+
+        SetInteractableAllSortingButtons(true);
+    }
+
     private IEnumerator AnimateTable()
     {
+        isTableAnimating = true;
         var count = Math.Min(ClubSquad.Players.Count, playerRowList.Count);
         _tempSortedRowList.Clear();
         for (var i = 0; i < count; i++)
@@ -229,6 +250,7 @@ public sealed partial class TablePage
         }
 
         SetInteractableAllSortingButtons(true);
+        isTableAnimating = false;
         mainContent.VerticalPosition = 1;
         IsScrollRectOrderUpdated = true;
     }

@@ -42,6 +42,8 @@ public sealed partial class TablePage : Component
     private float? timeCounterExpandButtonPressed;
     private ShirtTemplate? _template;
     private SortingButton? _currentSorting;
+    private bool arrowsPointBack;
+    private bool isTableAnimating;
 
     /// <summary>The column sets of the table, in the order of their headers.</summary>
     public enum NodeType
@@ -128,6 +130,7 @@ public sealed partial class TablePage : Component
                 var token = playerEntityPrefab.Spawn(squadField.Node).Require<PlayerEntity>();
                 token.SetEnableGlow(false);
                 var widget = squadPlayerNode.Spawn(tableContent).Require<SquadPlayerNode>();
+                FitColumnsToHeader(widget);
                 var row = new PlayerRow(i, players[i], widget, token);
                 WireRowEvents(row);
                 playerRowList.Add(row);
@@ -277,6 +280,7 @@ public sealed partial class TablePage : Component
         }
 
         tableContent.Box.AnchoredPosition = Vector2.Zero;
+        FinishCutAnimation();
         IsScrollRectOrderUpdated = true;
         ResumeEditing();
     }
@@ -321,6 +325,8 @@ public sealed partial class TablePage : Component
             {
                 squadField.Node.SetActive(showsField);
             }
+
+            PointExpandArrows(panel.IsExpand);
         }
 
         ApplyRedirects();
@@ -394,6 +400,33 @@ public sealed partial class TablePage : Component
 
             redirectToDropdownOptionIndex = null;
         }
+    }
+
+    /// <summary>A row's column groups span what the header's do, so that the widened table's columns fill its width.</summary>
+    private void FitColumnsToHeader(SquadPlayerNode widget)
+    {
+        (Node Header, Node Cells)[] groups =
+        [
+            (generalBar, widget.playerNodeGeneral), (contractBar, widget.playerNodeContract), (formBar, widget.playerNodeForm),
+            (statBar, widget.playerNodeStat), (fameBar, widget.playerNodeFame),
+        ];
+        foreach (var (header, cells) in groups)
+        {
+            cells.Box.OffsetMin = cells.Box.OffsetMin with { X = header.Box.OffsetMin.X };
+            cells.Box.OffsetMax = cells.Box.OffsetMax with { X = header.Box.OffsetMax.X };
+        }
+    }
+
+    /// <summary>The expand button's arrows point the way a press moves the table's edge.</summary>
+    private void PointExpandArrows(bool expanded)
+    {
+        if (expandButton.Node.Find("Icon")?.Get<Picture>() is not { } arrows || expanded == arrowsPointBack)
+        {
+            return;
+        }
+
+        arrowsPointBack = expanded;
+        arrows.Sprite = Assets.Sprite(expanded ? "icon:ChevronDoubleLeft" : "icon:ChevronDoubleRight");
     }
 
     private void OnExpandButtonDown()
