@@ -30,6 +30,9 @@ public sealed class Routine : Wait
 
     internal bool OwnerIsOff => Owner is { IsFinished: true } or { Node.ActiveInHierarchy: false };
 
+    /// <summary>Makes steps that wait for <see cref="Resume"/> to start them, as a routine that was stopped does.</summary>
+    public static Routine Prepare(Component? owner, IEnumerator steps) => new(owner, steps);
+
     /// <summary>Starts steps that end with their owner; without one they last as long as the stage.</summary>
     public static Routine Start(Component? owner, IEnumerator steps)
     {

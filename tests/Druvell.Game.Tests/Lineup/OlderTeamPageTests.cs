@@ -118,6 +118,27 @@ public sealed class OlderTeamPageTests : GameTest
     }
 
     [Fact]
+    public void ASubstituteDroppedOnAFielderTakesHisPlaceAndTheZoomButtonZooms()
+    {
+        var page = Open();
+        Game.Tap("SUBS");
+        var sub = page.MemberItems.First(item => SquadData.IsSubstitute(Copy.GetLineUp(item.PlayerData!.ID)!.Role));
+        var marker = page.FieldController!.FieldArea.AllFieldPositions().First(position => position.JerseyPlayer is not null && position.SelfObject.Name != Keeper);
+        var (substitute, fielder) = (sub.PlayerData!, marker.JerseyPlayer!.PlayerData!);
+
+        Game.Drag(sub.DragHandle!, marker.JerseyPlayer.DragHandle!);
+        Assert.Equal((SquadRole.Lineup, marker.SelfObject.Name), (Copy.GetLineUp(substitute.ID)!.Role, Copy.GetLineUpPosition(substitute.ID, false)));
+        Assert.True(SquadData.IsSubstitute(Copy.GetLineUp(fielder.ID)!.Role));
+        Assert.Equal((fielder, substitute), (sub.PlayerData, marker.JerseyPlayer!.PlayerData));
+        Assert.False(page.IsDragging);
+
+        Game.Tap("Panel_Field/Button_Zoom");
+        Assert.True(page.FieldController.Zooming);
+        Game.Tap("Panel_Field/Button_Zoom");
+        Assert.False(page.FieldController.Zooming);
+    }
+
+    [Fact]
     public void ASubstituteOnTheBatsmensTabHasNoPlaceInTheBattingListToSwap()
     {
         var page = Open();

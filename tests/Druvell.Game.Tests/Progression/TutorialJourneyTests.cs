@@ -299,6 +299,25 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void A_tap_while_a_step_brings_its_page_cannot_lead_away_from_the_window_it_opens()
+    {
+        Game.SignIn();
+        var quests = Game.Find("HomeMenuArea/Quests").Box.WorldRect.Centre;
+        Game.Tap(quests);
+        Game.Wait(2);
+
+        // As the quests' Go button does, the tutorial brings the home page back, where the quests are a tap away.
+        Tutorials.StartTutorial(TutorialType.League);
+        Game.Frames(5);
+        Game.Tap(quests);
+        Game.Wait(2);
+        Assert.IsType<HomePage>(Game.CurrentPage);
+        Game.Tap("HomeMenuArea/Manager");
+        Game.Wait(2);
+        Assert.Equal(2, Tutorials.GetCurrentTutorialStepIndex());
+    }
+
+    [Fact]
     public void A_guide_text_gets_its_data_when_it_comes_and_a_skip_lowers_what_the_step_lifted()
     {
         Game.SignIn();

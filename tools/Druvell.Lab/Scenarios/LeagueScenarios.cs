@@ -113,7 +113,7 @@ internal static class LeagueScenarios
         return game.Spawn<ClubTierPopup>();
     }
 
-    private static (ClubCompareData Own, ClubCompareData Other) CompareWithNextOpponent(Rig game)
+    internal static (ClubCompareData Own, ClubCompareData Other) CompareWithNextOpponent(Rig game)
     {
         game.SignIn();
         (ClubCompareData Own, ClubCompareData Other) clubs = default;
@@ -124,7 +124,7 @@ internal static class LeagueScenarios
         return clubs;
     }
 
-    private static T Show<T>(string template) where T : Component
+    internal static T Show<T>(string template) where T : Component
     {
         UIManager.Instance.PageParent.SetActive(false);
         return Template.Load(template).Spawn(UIManager.Instance.Canvas).Require<T>();

@@ -58,12 +58,20 @@ internal static class TeamPageScenarios
 
     /// <summary>The table's contract columns.</summary>
     [Scenario("TeamPage.Contract")]
-    private static void Contract(Rig game)
+    private static void Contract(Rig game) => ColumnSet(game, "Contract");
+
+    /// <summary>The table's match statistics.</summary>
+    [Scenario("TeamPage.Stats")]
+    private static void Stats(Rig game) => ColumnSet(game, "Stats");
+
+    /// <summary>Two batsmen swapped by a drag: the save panel offers to keep or drop the change.</summary>
+    [Scenario("TeamPage.Edited")]
+    private static void Edited(Rig game)
     {
         TeamPage(game);
-        game.Tap("Slider_TabSwitch/Right");
-        game.Wait(0.2f);
-        UIManager.Instance.GetPage<Druvell.TeamPage>().SelfPage.Require<Dropdown>("Container/Panel_TableTab/Dropdown_Table/Dropdown").Value = 1;
+        var batsmen = UIManager.Instance.GetPage<Druvell.TeamPage>().MemberItems
+            .Where(item => UserManager.Instance.SquadManager.ManipulateSquadData.Batters.Contains(item.PlayerData!.ID)).ToList();
+        game.Drag(batsmen[0].DragHandle!, batsmen[1].DragHandle!);
         game.Wait(0.2f);
     }
 
@@ -74,6 +82,16 @@ internal static class TeamPageScenarios
         TeamPage(game);
         var page = UIManager.Instance.GetPage<Druvell.TeamPage>();
         page.FieldPlayerInfoElement.Show(UserManager.Instance.SquadData.LineUpPlayers().First());
+        game.Wait(0.2f);
+    }
+
+    private static void ColumnSet(Rig game, string set)
+    {
+        TeamPage(game);
+        game.Tap("Slider_TabSwitch/Right");
+        game.Wait(0.2f);
+        game.Tap("Dropdown_Table/Dropdown");
+        game.Tap(set);
         game.Wait(0.2f);
     }
 

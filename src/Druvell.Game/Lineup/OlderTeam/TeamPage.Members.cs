@@ -99,6 +99,7 @@ public sealed partial class TeamPage
         switch (_currentTabType)
         {
             case MemberTabType.Bowlers:
+                squad = Editing.ManipulateSquadData;
                 var eleven = squad.LineUp.Where(unit => unit.Role == SquadRole.Lineup).Select(unit => unit.PlayerID).Take(LineUpSize)
                     .Select(squad.GetPlayerData).OfType<PlayerData>().ToList();
                 eleven.Sort(PlayerComparer);

@@ -138,6 +138,9 @@ public sealed partial class TutorialController
 
         LowerHighlightedObjects();
         Page.TurnOffHighlights();
+
+        // Until the step stands on its page, a tap could lead away to one where its window has nothing to point at.
+        Page.SetOverlay(dimmed: false, blocksPresses: true);
         _pageSwipeTimer = Clock.LocalNow + _pageSwipeTime;
         _pageSwipeTimerEnable = true;
     }

@@ -100,10 +100,7 @@ public sealed partial class OverviewPreviewContent
 
     protected override void OnStart()
     {
-        powerPlayButton.OnClick.RemoveAllListeners();
-        regularButton.OnClick.RemoveAllListeners();
-        powerPlayButton.OnClick.AddListener(() => Switch(powerPlay: false));
-        regularButton.OnClick.AddListener(() => Switch(powerPlay: true));
+        FormationButtons.Bind(powerPlayButton, regularButton, Switch);
     }
 
     protected override void OnDisable()

@@ -6,6 +6,8 @@ public sealed class FieldPositionPlayerItem : TeamMemberItemBase
     public const string TemplatePath = "StartedResources/Prefabs/UI/Items/TeamPage/FieldPositionPlayerItem";
     private const int NameLimit = 8;
 
+    private readonly Node _rolesObject;
+
     public FieldPositionPlayerItem(Node parent, PlayerData playerData, Vector3? localPosition = null)
     {
         _selfObject = Template.Load(TemplatePath).Spawn(parent);
@@ -15,16 +17,7 @@ public sealed class FieldPositionPlayerItem : TeamMemberItemBase
         }
 
         _selectButton = _selfObject.Require<Button>("Container");
-        _nameText = _selfObject.Require<Label>("Container/Detail/Name/NameText");
-        _numberText = _selfObject.Require<Label>("Container/Body/Text_Number");
-        _cptTagObject = _selfObject.At("Container/Detail/TagCPT");
-        _wktTagObject = _selfObject.At("Container/Detail/TagWKT");
-        _jerseyConditionImage = _selfObject.Require<Picture>("Container/Body/JerseyImg");
-        _statImage = _selfObject.Require<Picture>("Container/Body/StatImage");
-        _specElement = _selfObject.Require<UINodeSpec>("Container/Body/SpecTag");
-        _moraleImage = _selfObject.Require<Picture>("Container/Detail/Mrl/Mrl");
-        _starQualityGroup = _selfObject.Require<QualityStarGroup>("Container/Body/StarQualityGroup");
-        WireRelay(_selfObject.At("Container/Body").GetOrAdd<OnBehaviourHandler>());
+        _rolesObject = BindCard(_selfObject.At("Container/Body"), _selfObject.At("Container/Detail"));
         _selectButton.OnClick.AddListener(SelectButtonOnClickHandler);
         PlayerData = playerData;
         RefreshUI(TeamPage.MemberViewMode.Role);
@@ -44,7 +37,7 @@ public sealed class FieldPositionPlayerItem : TeamMemberItemBase
         PlayerData = playerData;
         if (playerData is not null)
         {
-            ShowCard(playerData, _selfObject.At("Container/Detail/Roles"), NameLimit);
+            ShowCard(playerData, _rolesObject, NameLimit);
             ShowViewMode(playerData);
         }
     }

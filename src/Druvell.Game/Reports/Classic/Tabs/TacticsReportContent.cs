@@ -94,10 +94,7 @@ public sealed class TacticsReportContent : Component
     protected override void OnStart()
     {
         SetTabContentStatus();
-        powerPlayButton.OnClick.RemoveAllListeners();
-        regularButton.OnClick.RemoveAllListeners();
-        powerPlayButton.OnClick.AddListener(() => Switch(powerPlay: false));
-        regularButton.OnClick.AddListener(() => Switch(powerPlay: true));
+        FormationButtons.Bind(powerPlayButton, regularButton, Switch);
         homeTeamToggle.OnChanged.AddListener(isOn =>
         {
             SetTabContentStatus();
@@ -121,9 +118,7 @@ public sealed class TacticsReportContent : Component
     private void Switch(bool powerPlay)
     {
         isPowerPlay = powerPlay;
-        powerPlayButton.Node.SetActive(powerPlay);
-        regularButton.Node.SetActive(!powerPlay);
-        fieldBackground.Color = powerPlay ? powerPlayColor : regularColor;
+        FormationButtons.Show(powerPlay, powerPlayButton, regularButton, fieldBackground, powerPlayColor, regularColor);
         SetFieldPositions();
         ShowStatusPopup();
         SoundManager.Play("toggle");
