@@ -134,6 +134,41 @@ public sealed class LineUpDragTests : GameTest
         AssertAtRest();
     }
 
+    /// <summary>A forced lift comes before the hold time and outlasts a stray; a cancelled press lifts nothing.</summary>
+    [Fact]
+    public void AForcedLiftOutlastsAStrayAndACancelledPressLiftsNothing()
+    {
+        Open();
+        var batting = Screen.SquadLineUpTable.battingOrderTable.Slots;
+        var (first, fourth) = (Copy.Batters[0], Copy.Batters[3]);
+        SquadEventHandler.ForceLongPressOnce();
+        Assert.Contains(Game.LogEntries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cannot ForceLongPressOnce()"));
+
+        Input.Move(batting[0]!.Node.Box.WorldRect.Centre);
+        Input.Press();
+        Game.Frame(0.001f);
+        SquadEventHandler.ForceLongPressOnce();
+        Input.Move(batting[4]!.Node.Box.WorldRect.Centre);
+        Game.Frame(0.001f);
+        Assert.True(SquadEventHandler.isLongPressTriggered);
+        Game.MoveTo(batting[3]!.Node.Box.WorldRect.Centre);
+        Game.Release();
+        Assert.Equal([fourth, first], [Copy.Batters[0], Copy.Batters[3]]);
+        AssertAtRest();
+        var order = Copy.Batters.ToList();
+
+        Input.Move(batting[1]!.Node.Box.WorldRect.Centre);
+        Input.Press();
+        Game.Frame(0.001f);
+        SquadEventHandler.CancelLongPress();
+        Game.Wait(0.5f);
+        Assert.False(SquadEventHandler.isLongPressTriggered || SquadEventHandler.IsPressing);
+        Game.MoveTo(batting[2]!.Node.Box.WorldRect.Centre);
+        Game.Release();
+        Assert.Equal(order, Copy.Batters);
+        AssertAtRest();
+    }
+
     /// <summary>While a shirt is carried, only a place it may go to is marked, and the shirt stays behind at half strength.</summary>
     [Fact]
     public void ACarriedShirtMarksOnlyAPlaceItMayGoTo()
