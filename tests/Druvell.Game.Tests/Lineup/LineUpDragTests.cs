@@ -224,6 +224,14 @@ public sealed class LineUpDragTests : GameTest
         Assert.Equal(SquadBowlerOrderListTable.NUM_BOWLS, Bowling.Table_bowlers!.Length);
         Assert.Null(Bowling.Table_bowlers[9].GetData());
 
+        // An over carried to an empty one has nobody to change places with: not marked, and nothing moves.
+        Game.Press(Target("2", bowlers));
+        Game.MoveTo(Target("10", bowlers));
+        Assert.False(Bowling.Table_bowlers[9].frameRect.Node.ActiveSelf);
+        Game.Release();
+        Assert.Equal("ABCDE", Letters(Copy.Bolwers, bowlers));
+        Assert.False(Manager.IsDataChanged);
+
         Game.Drag(Target("F", bowlers), Target("9", bowlers));
 
         Assert.Equal(9, Copy.Bolwers.Count);
