@@ -106,7 +106,7 @@ internal static class LineUpDragScenarios
             badge.oldRole.SetActive(true);
             badge.newSpec.SetActive(false);
             badge.oldSpec.SetActive(true);
-            badge.SetOldRole(index % 2 == 0 ? ["BT", "BL"] : ["AR"]);
+            badge.SetOldRole(index % 2 == 0 ? ["Batsmen", "Bowler"] : ["Fielder"]);
             badge.SetOldSpec(specialities[index], DataManager.Instance.GetPositionDataByName(positions[index]));
         }
 
