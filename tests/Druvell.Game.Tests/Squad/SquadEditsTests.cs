@@ -3,16 +3,8 @@ using Quorvane.Druvell.Lab;
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>The classic squad page's line-up edits: lifting a row or a list entry with a long press and dropping it.</summary>
-public sealed class SquadEditsTests : GameTest
+public sealed class SquadEditsTests : SquadPageTest
 {
-    private const float Hold = LongPressEventTrigger.DURATION_THRESHOLD + 0.1f;
-
-    private static SquadData Club => UserManager.Instance.SquadData;
-
-    private static TablePage Table => TablePage.Instance!;
-
-    private static SubSquadContent Lists => Druvell.Squad.Instance!.SubSquad;
-
     [Fact]
     public void ASubstituteTakesBothPlacesOfALineUpPlayerAndLeavingRevertsIt()
     {
@@ -114,11 +106,40 @@ public sealed class SquadEditsTests : GameTest
         Assert.Equal(TablePage.State.Normal, Table.CurrentState);
     }
 
+    [Theory]
+    [InlineData(12, 0, true)]
+    [InlineData(9, 7, true)]
+    [InlineData(0, 12, false)]
+    [InlineData(-12, 0, false)]
+    public void AQuickMoveToTheRightLiftsARowBeforeALongPress(float right, float up, bool lifts)
+    {
+        Open();
+        var at = SubSquadScenarios.Grip(Row(Club.Batters[2]));
+        Game.Press(at);
+        Game.MoveTo(at + new Vector2(right, up), frames: 3);
+        Game.Frames(2);
+        Assert.Equal(lifts ? TablePage.State.Manipulate : TablePage.State.Normal, Table.CurrentState);
+        Game.Release();
+        Assert.Equal(TablePage.State.Normal, Table.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void ATapThatStaysWithinFiveUnitsOpensThePlayerView(float travel, bool opens)
+    {
+        Open();
+        var at = SubSquadScenarios.Grip(Row(Club.Batters[2]));
+        Game.Press(at);
+        Game.MoveTo(at + new Vector2(0, travel), frames: 2);
+        Game.Release();
+        Game.Wait(0.5f);
+        Assert.Equal(opens, Classic.UIManager.inst!.GetPopup("PlayerViewPopup") is { popupActive: true });
+    }
+
     private static string Describe(UnitLineUp unit) => $"{unit.PlayerID} {unit.Role} {unit.RegularLineUp} {unit.PowerPlayLineUp}";
 
     private static Dictionary<Guid, UnitLineUp> Units() => Club.LineUp.ToDictionary(unit => unit.PlayerID, SquadData.Clone);
-
-    private static Guid PlayerWith(SquadRole role) => Club.LineUp.First(unit => unit.Role == role).PlayerID;
 
     private void Open()
     {
@@ -132,7 +153,7 @@ public sealed class SquadEditsTests : GameTest
     /// <summary>The row of a player, scrolled into view.</summary>
     private Node Row(Guid player)
     {
-        var row = Table.playerRowList.First(row => row.PlayerData!.ID == player).squadPlayerNode.Node;
+        var row = RowNode(player);
         for (var position = 1f; !Table.mainContent.Box.Contains(row.Box.WorldRect.Centre) && position >= 0; position -= 0.25f)
         {
             Table.mainContent.VerticalPosition = position;
@@ -140,16 +161,6 @@ public sealed class SquadEditsTests : GameTest
         }
 
         return row;
-    }
-
-    /// <summary>A long press on one node, a move onto another and a release there.</summary>
-    private void Lift(Node from, Node to)
-    {
-        Game.Press(from.Get<SquadPlayerNode>() is null ? from.Box.WorldRect.Centre : SubSquadScenarios.Grip(from));
-        Game.Wait(Hold);
-        Game.MoveTo(to.Get<SquadPlayerNode>() is null ? to.Box.WorldRect.Centre : SubSquadScenarios.Grip(to));
-        Game.Release();
-        Game.Wait(0.2f);
     }
 
     private void Leave()

@@ -186,15 +186,20 @@ public sealed class SquadFieldContentTests : GameTest
         Assert.True(keeperShirt.isSpecial);
         Assert.True(keeperShirt.glowShirt.Enabled);
 
-        // Over the field the zone under the finger lights.
+        // Over the field the zone under the finger lights, and a moment's hold there zooms the field.
         var zones = view.fieldZone!;
         Game.MoveTo(view.field.Box.WorldRect.Centre + new Vector2(0, 20));
         Game.Frame();
         Assert.True(zones.insideZones[zones.hitInPartition].highlightArea!.ActiveSelf);
+        Assert.False(view.isZooming);
+        Game.Wait(view.durationThreshold);
+        Assert.True(view.isZooming);
+        Assert.True(view.isAutoZoomed);
 
         Game.Release();
         Game.Wait(0.2f);
         Assert.Equal(TablePage.State.Normal, TablePage.Instance.CurrentState);
+        Assert.False(view.isZooming);
         Assert.All(view.FieldArea.innerFieldList, marker => Assert.False(Zone(marker).isShowField));
         Assert.Null(view.special);
         Assert.False(keeperShirt.isSpecial);

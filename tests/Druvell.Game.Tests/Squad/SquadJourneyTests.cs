@@ -3,16 +3,8 @@ using Quorvane.Druvell.Lab;
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>A visit to the classic squad page played with the pointer alone, from the menu and back out.</summary>
-public sealed class SquadJourneyTests : GameTest
+public sealed class SquadJourneyTests : SquadPageTest
 {
-    private const float Hold = LongPressEventTrigger.DURATION_THRESHOLD + 0.1f;
-
-    private static SquadData Club => UserManager.Instance.SquadData;
-
-    private static TablePage Table => TablePage.Instance!;
-
-    private static SubSquadContent Lists => Druvell.Squad.Instance!.SubSquad;
-
     [Fact]
     public void SortExchangeEditTheListsZoomAndLeaveWithoutSaving()
     {
@@ -73,13 +65,7 @@ public sealed class SquadJourneyTests : GameTest
 
     private static string Name(PlayerData player) => player.FirstName + player.LastName;
 
-    private static Guid PlayerWith(SquadRole role) => Club.LineUp.First(unit => unit.Role == role).PlayerID;
-
     private static Vector2 Grip(Node row) => SubSquadScenarios.Grip(row);
-
-    private static Vector2 Centre(Node node) => node.Box.WorldRect.Centre;
-
-    private static Node RowNode(Guid player) => Table.playerRowList.First(row => row.PlayerData!.ID == player).squadPlayerNode.Node;
 
     /// <summary>The row of a player, scrolled into view with the wheel.</summary>
     private Node Row(Guid player)
@@ -104,15 +90,5 @@ public sealed class SquadJourneyTests : GameTest
         Game.Tap(MainMenu.Instance.GetMainMenuButton(page)!.Node);
         Game.WaitUntil(() => MainMenu.Instance.CurrentPage == page);
         Game.Wait(2);
-    }
-
-    /// <summary>A long press, a move and a release.</summary>
-    private void Lift(Vector2 from, Vector2 to)
-    {
-        Game.Press(from);
-        Game.Wait(Hold);
-        Game.MoveTo(to);
-        Game.Release();
-        Game.Wait(0.3f);
     }
 }

@@ -68,6 +68,8 @@ public sealed partial class SubSquadContent : Component
             bowlerList[k].SetCloseButtonVisible(k > 0);
         }
 
+        batsmenToggle?.OnChanged.AddListener(_ => SwitchSubSquadContent());
+        bowlersToggle?.OnChanged.AddListener(_ => SwitchSubSquadContent());
         UpdateData();
         SwitchSubSquadContent();
         if (LabelOf(bowlersToggle) is { } bowlers)
