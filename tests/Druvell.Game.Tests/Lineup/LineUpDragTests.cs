@@ -26,7 +26,8 @@ public sealed class LineUpDragTests : GameTest
     public static TheoryData<string, string, Outcome, string> BowlingDrops => new()
     {
         { "F", "3", Outcome.Taken, "ABFDEABCDEABCDEABCDE" },
-        { "F", "20", Outcome.Refused, "" },
+        { "F", "20", Outcome.Taken, "ABCDEABCDEABCDEABCDF" },
+        { "F", "1", Outcome.Taken, "FBCDEABCDEABCDEABCDE" },
         { "A", "3", Outcome.Refused, "" },
         { "A", "1", Outcome.Refused, "" },
         { "1", "2", Outcome.Taken, "BACDEABCDEABCDEABCDE" },
@@ -63,10 +64,15 @@ public sealed class LineUpDragTests : GameTest
         Assert.Equal(1, GridShirt(f).iBowl);
         Assert.Equal(3, GridShirt(bowlers['C']).iBowl);
 
-        Game.Drag(Target("F", bowlers), Target("4", bowlers));
-        Assert.True(Game.Sees($"{Texts.Get("bowler_cannot_bowl_in_consecutive")} ({f.ShirtNumber})"));
-        Game.Wait(1.6f);
-        Assert.False(Game.Sees(Texts.Get("bowler_cannot_bowl_in_consecutive")));
+        foreach (var beside in new[] { "4", "2" })
+        {
+            Game.Drag(Target("F", bowlers), Target(beside, bowlers));
+            Assert.True(Game.Sees($"{Texts.Get("bowler_cannot_bowl_in_consecutive")} ({f.ShirtNumber})"), $"over {beside}");
+            Game.Wait(1.6f);
+            Assert.False(Game.Sees(Texts.Get("bowler_cannot_bowl_in_consecutive")));
+        }
+
+        Assert.Equal("ABFDEABCDEABCDEABCDE", Letters(Copy.Bolwers, bowlers));
 
         Game.Drag(Target("A", bowlers), Target("3", bowlers));
         Assert.True(Game.Sees(Texts.Get("bowler_reach_maximum_number_overs")));
@@ -128,6 +134,41 @@ public sealed class LineUpDragTests : GameTest
         AssertAtRest();
     }
 
+    /// <summary>A forced lift comes before the hold time and outlasts a stray; a cancelled press lifts nothing.</summary>
+    [Fact]
+    public void AForcedLiftOutlastsAStrayAndACancelledPressLiftsNothing()
+    {
+        Open();
+        var batting = Screen.SquadLineUpTable.battingOrderTable.Slots;
+        var (first, fourth) = (Copy.Batters[0], Copy.Batters[3]);
+        SquadEventHandler.ForceLongPressOnce();
+        Assert.Contains(Game.LogEntries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cannot ForceLongPressOnce()"));
+
+        Input.Move(batting[0]!.Node.Box.WorldRect.Centre);
+        Input.Press();
+        Game.Frame(0.001f);
+        SquadEventHandler.ForceLongPressOnce();
+        Input.Move(batting[4]!.Node.Box.WorldRect.Centre);
+        Game.Frame(0.001f);
+        Assert.True(SquadEventHandler.isLongPressTriggered);
+        Game.MoveTo(batting[3]!.Node.Box.WorldRect.Centre);
+        Game.Release();
+        Assert.Equal([fourth, first], [Copy.Batters[0], Copy.Batters[3]]);
+        AssertAtRest();
+        var order = Copy.Batters.ToList();
+
+        Input.Move(batting[1]!.Node.Box.WorldRect.Centre);
+        Input.Press();
+        Game.Frame(0.001f);
+        SquadEventHandler.CancelLongPress();
+        Game.Wait(0.5f);
+        Assert.False(SquadEventHandler.isLongPressTriggered || SquadEventHandler.IsPressing);
+        Game.MoveTo(batting[2]!.Node.Box.WorldRect.Centre);
+        Game.Release();
+        Assert.Equal(order, Copy.Batters);
+        AssertAtRest();
+    }
+
     /// <summary>While a shirt is carried, only a place it may go to is marked, and the shirt stays behind at half strength.</summary>
     [Fact]
     public void ACarriedShirtMarksOnlyAPlaceItMayGoTo()
@@ -183,6 +224,14 @@ public sealed class LineUpDragTests : GameTest
         Assert.Equal(SquadBowlerOrderListTable.NUM_BOWLS, Bowling.Table_bowlers!.Length);
         Assert.Null(Bowling.Table_bowlers[9].GetData());
 
+        // An over carried to an empty one has nobody to change places with: not marked, and nothing moves.
+        Game.Press(Target("2", bowlers));
+        Game.MoveTo(Target("10", bowlers));
+        Assert.False(Bowling.Table_bowlers[9].frameRect.Node.ActiveSelf);
+        Game.Release();
+        Assert.Equal("ABCDE", Letters(Copy.Bolwers, bowlers));
+        Assert.False(Manager.IsDataChanged);
+
         Game.Drag(Target("F", bowlers), Target("9", bowlers));
 
         Assert.Equal(9, Copy.Bolwers.Count);
@@ -210,9 +259,24 @@ public sealed class LineUpDragTests : GameTest
         return bowlers;
     }
 
-    private Vector2 Target(string name, Dictionary<char, PlayerData> bowlers) => int.TryParse(name, out var over)
-        ? Bowling.Table_bowlers![over - 1].Node.Box.WorldRect.Centre
-        : GridShirt(bowlers[name[0]]).Node.Box.WorldRect.Centre;
+    /// <summary>Where to put the pointer on a grid shirt or an over; an over out of sight is scrolled into view first.</summary>
+    private Vector2 Target(string name, Dictionary<char, PlayerData> bowlers)
+    {
+        if (!int.TryParse(name, out var over))
+        {
+            return GridShirt(bowlers[name[0]]).Node.Box.WorldRect.Centre;
+        }
+
+        var slot = Bowling.Table_bowlers![over - 1].Node;
+        var view = Bowling.gameObject.Require<ScrollView>("Scroll View");
+        if (!view.Viewport.Box.WorldRect.Contains(slot.Box.WorldRect.Centre))
+        {
+            view.ScrollTo(slot);
+            Game.Frames(2);
+        }
+
+        return slot.Box.WorldRect.Centre;
+    }
 
     private BowlerPlayerUI GridShirt(PlayerData player) => Bowling.Field_bowlers!.Single(bowler => bowler.playerData!.ID == player.ID);
 

@@ -36,6 +36,32 @@ public sealed class LineUpTablesTests : GameTest
     }
 
     [Fact]
+    public void TheOlderBowlerListNumbersTwentyOversCompletesItsLastRowAndEndsWithTheRule()
+    {
+        var list = LineUpScreenScenarios.Show(Game).SquadLineUpTable.bowlerListTable;
+        var content = list.gameObject.At("Scroll View/Viewport/Content");
+        var columns = content.Require<Grid>().Columns;
+        list.PopulateData(Copy.Bolwers);
+        list.PopulateData(Copy.Bolwers);
+
+        var slots = list.Slots;
+        Assert.Equal(Enumerable.Range(1, 20).Select(over => $"{over}"), slots.Select(slot => slot!.numberOrder.Text));
+        Assert.Equal(Copy.Bolwers, slots.Select(slot => slot!.GetData()!.ID));
+        Assert.All(slots, slot => Assert.Same(slot!.blueTagSprite, slot.tagImage.Sprite));
+        var cells = content.Children.Count - 1;
+        Assert.Equal(0, cells % columns);
+        Assert.InRange(cells - SquadBowlerListTable.NUM_PLAYERS_BOWLER_LIST, 0, columns - 1);
+        Assert.Equal(Texts.Get("assign_bl_warning"), content.Children[^1].GetInChildren<Label>()!.Text);
+
+        var third = Copy.GetPlayerData(Copy.Bolwers[2])!;
+        var stranger = Copy.Players.First(player => !Copy.Bolwers.Contains(player.ID));
+        Assert.Equal(Copy.Bolwers.IndexOf(third.ID), list.GetBowlerIndex(third.ID));
+        Assert.Equal(-1, list.GetBowlerIndex(stranger.ID));
+        list.SetBowlerData(2, stranger);
+        Assert.Same(stranger, slots[2]!.GetData());
+    }
+
+    [Fact]
     public void TheBowlerGridListsBowlersFirstAndCentresItsLastRow()
     {
         var screen = LineUpDragScenarios.ShowTab(Game, SquadLineUpTable.PAGE.BOWLERLIST);

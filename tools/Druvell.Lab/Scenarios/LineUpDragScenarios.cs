@@ -18,15 +18,27 @@ internal static class LineUpDragScenarios
     [Scenario]
     private static void SquadBowlerOrderListTable(Rig game) => ShowTab(game, SquadLineUpTable.PAGE.BOWLERLIST);
 
-    /// <summary>The older bowler list, which the bowling tab shows when the over-by-over table is switched off.</summary>
+    /// <summary>
+    /// The older bowler list under its own bowling tab, as the screen shows it when the over-by-over table is switched
+    /// off, scrolled to its end: the last row completed by fillers and the bowling rule below it.
+    /// </summary>
     [Scenario]
     private static void SquadBowlerListTable(Rig game)
     {
         var screen = ShowTab(game, SquadLineUpTable.PAGE.BATTING_ORDER);
         var tables = screen.squadLineUpTable;
+        tables.isUseNewBowlerTable = false;
+        tables.bowlerOrderToggle.Node.SetActive(false);
+        tables.bowlerToggle.Node.SetActive(true);
         tables.bowlerListTable.PopulateData(UserManager.Instance.CurrentSquadManager.ManipulateSquadData.Bolwers);
+        tables.batmanToggle.SetSilently(false);
+        tables.bowlerToggle.SetSilently(true);
         tables.battingOrderTable.gameObject.SetActive(false);
         tables.bowlerListTable.gameObject.SetActive(true);
+        tables.SetTabContentStatus();
+        game.Wait(0.3f);
+        var list = tables.bowlerListTable.gameObject;
+        list.Require<ScrollView>("Scroll View").ScrollTo(list.At("Scroll View/Viewport/Content").Children[^1]);
         game.Wait(0.3f);
     }
 
@@ -94,7 +106,7 @@ internal static class LineUpDragScenarios
             badge.oldRole.SetActive(true);
             badge.newSpec.SetActive(false);
             badge.oldSpec.SetActive(true);
-            badge.SetOldRole(index % 2 == 0 ? ["BT", "BL"] : ["AR"]);
+            badge.SetOldRole(index % 2 == 0 ? ["Batsmen", "Bowler"] : ["Fielder"]);
             badge.SetOldSpec(specialities[index], DataManager.Instance.GetPositionDataByName(positions[index]));
         }
 

@@ -16,7 +16,10 @@ public static partial class SquadEventController
         }
     }
 
-    /// <summary>Marks the target when a drop there would be tried.</summary>
+    /// <summary>
+    /// Marks the target when a drop there would be tried. An exchange needs a player on both sides, so a slot left
+    /// empty is marked only for a grid shirt, which gives it the over.
+    /// </summary>
     public static void DoDragEnter(Component? src, Component? des, SquadLineUpTable.PAGE page)
     {
         var (srcPlayer, desPlayer) = (GetPlayerData(src), GetPlayerData(des));
@@ -25,15 +28,16 @@ public static partial class SquadEventController
             return;
         }
 
+        var exchangeable = src != des && desPlayer is not null;
         switch (page)
         {
             case SquadLineUpTable.PAGE.BOWLERLIST when des is BowlerPlayerSlotUI_OrderTag over
-                && ((IsBowlerPlayerSlot(src) && src != des) || IsBowlerPlayerUI(src)):
+                && ((IsBowlerPlayerSlot(src) && exchangeable) || IsBowlerPlayerUI(src)):
                 Log.Info($"srcId: {srcPlayer?.ID}, destId: {desPlayer?.ID}");
                 over.SetHilight(true);
                 break;
             case SquadLineUpTable.PAGE.SUBS or SquadLineUpTable.PAGE.BATTING_ORDER
-                when des is JerserPlayerSlotUI slot && IsPlayerInTable(src) && src != des:
+                when des is JerserPlayerSlotUI slot && IsPlayerInTable(src) && exchangeable:
                 slot.SetHilight(true);
                 break;
         }
