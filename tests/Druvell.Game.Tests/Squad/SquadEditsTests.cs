@@ -103,7 +103,23 @@ public sealed class SquadEditsTests : SquadPageTest
         Assert.Equal(TablePage.State.Manipulate, Table.CurrentState);
         Assert.Equal(Club.Batters[1], Table.SelectedPlayer!.ID);
         Game.Release();
+        Game.Wait(0.5f);
         Assert.Equal(TablePage.State.Normal, Table.CurrentState);
+        Assert.False(Classic.UIManager.inst!.GetPopup("PlayerViewPopup") is { popupActive: true });
+    }
+
+    [Fact]
+    public void APlayerWhoTakesTheKeepersPlaceLeavesEveryOverHeBowled()
+    {
+        ShowLists(SquadFieldContent.StartMode.SetBowlers);
+        var bowler = Lists.bowlerList[1].PlayerData!;
+        Assert.True(Lists.bowlerList.Count(entry => entry.PlayerData?.ID == bowler.ID) > 1);
+        var overs = Lists.GetCurrentBowlerList().Count(id => id != bowler.ID);
+
+        Table.SwapPlayerPosition(Club.GetPlayerData(Club.CurrentWicketKeeper)!, bowler);
+        Assert.Equal(bowler.ID, Club.CurrentWicketKeeper);
+        Assert.DoesNotContain(bowler.ID, Lists.GetCurrentBowlerList());
+        Assert.Equal(overs, Lists.GetCurrentBowlerList().Count);
     }
 
     [Theory]
