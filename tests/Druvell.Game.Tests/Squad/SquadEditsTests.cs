@@ -122,6 +122,19 @@ public sealed class SquadEditsTests : SquadPageTest
         Assert.Equal(overs, Lists.GetCurrentBowlerList().Count);
     }
 
+    [Fact]
+    public void ASubstituteWhoTakesABowlersPlaceTakesEveryOverOfHis()
+    {
+        ShowLists(SquadFieldContent.StartMode.SetBowlers);
+        var (bowler, substitute) = (Lists.bowlerList[1].PlayerData!, Club.GetPlayerData(PlayerWith(SquadRole.Substitute1))!);
+        var overs = Lists.GetCurrentBowlerList().Select(id => id == bowler.ID ? substitute.ID : id).ToList();
+        Assert.True(overs.Count(id => id == substitute.ID) > 1);
+
+        Table.SwapPlayerPosition(substitute, bowler);
+        Assert.Equal(SquadRole.Lineup, Club.GetLineUp(substitute.ID)!.Role);
+        Assert.Equal(overs, Lists.GetCurrentBowlerList());
+    }
+
     [Theory]
     [InlineData(12, 0, true)]
     [InlineData(9, 7, true)]
