@@ -9,15 +9,17 @@ public sealed class SquadEditsTests : SquadPageTest
     public void ASubstituteTakesBothPlacesOfALineUpPlayerAndLeavingRevertsIt()
     {
         Open();
-        var (substitute, starter) = (PlayerWith(SquadRole.Substitute1), Club.Batters[2]);
+        var substitute = PlayerWith(SquadRole.Substitute1);
         var places = Units();
-        Lift(Row(substitute), Row(starter));
+        var from = Row(substitute);
+        var starter = Club.Batters.First(id => InView(RowNode(id).Box.WorldRect));
+        Lift(from, RowNode(starter));
 
         var unit = Club.GetLineUp(substitute)!;
         Assert.Equal(SquadRole.Lineup, unit.Role);
         Assert.Equal((places[starter].RegularLineUp, places[starter].PowerPlayLineUp), (unit.RegularLineUp, unit.PowerPlayLineUp));
         Assert.Equal(SquadRole.Substitute1, Club.GetLineUp(starter)!.Role);
-        Assert.Equal(substitute, Lists.GetCurrentBattingList()[2]);
+        Assert.Equal(substitute, Lists.GetCurrentBattingList()[Club.Batters.IndexOf(starter)]);
         Assert.Equal(TablePage.State.Normal, Table.CurrentState);
 
         Leave();
@@ -135,6 +137,35 @@ public sealed class SquadEditsTests : SquadPageTest
         Assert.Equal(overs, Lists.GetCurrentBowlerList());
     }
 
+    [Fact]
+    public void HoldingALiftedPlayerAtAnEdgeScrollsTheTableAndTheBattingOrder()
+    {
+        ShowLists(SquadFieldContent.StartMode.SetBatmen);
+        var rows = Table.mainContent;
+        Game.Press(SubSquadScenarios.Grip(Row(PlayerWith(SquadRole.Reserve1))));
+        Game.Wait(Hold);
+        var low = rows.VerticalPosition;
+        var table = rows.Box.WorldRect;
+        Game.MoveTo(new Vector2(table.Centre.X, table.Top - 6));
+        Game.Wait(0.5f);
+        Assert.True(rows.VerticalPosition > low);
+        Game.Release();
+        Game.Wait(0.3f);
+
+        var batting = Lists.battingScrollRect!;
+        batting.VerticalPosition = 1;
+        Game.Frames(2);
+        Game.Press(Centre(Lists.batmenList[0].Node));
+        Game.Wait(Hold);
+        var list = batting.Box.WorldRect;
+        Game.MoveTo(new Vector2(list.Centre.X, list.Bottom + 6));
+        Game.Wait(0.5f);
+        Assert.True(batting.VerticalPosition < 1);
+        Game.Release();
+        Game.Wait(0.3f);
+        Assert.Equal(TablePage.State.Normal, Table.CurrentState);
+    }
+
     [Theory]
     [InlineData(12, 0, true)]
     [InlineData(9, 7, true)]
@@ -179,17 +210,23 @@ public sealed class SquadEditsTests : SquadPageTest
 
     private void ShowLists(SquadFieldContent.StartMode mode) => SubSquadScenarios.ShowLists(Game, mode);
 
-    /// <summary>The row of a player, scrolled into view.</summary>
+    /// <summary>The row of a player, scrolled wholly into view, clear of the edges that scroll the table under a lifted player.</summary>
     private Node Row(Guid player)
     {
         var row = RowNode(player);
-        for (var position = 1f; !Table.mainContent.Box.Contains(row.Box.WorldRect.Centre) && position >= 0; position -= 0.25f)
+        for (var position = 1f; !InView(row.Box.WorldRect) && position >= 0; position -= 0.25f)
         {
             Table.mainContent.VerticalPosition = position;
             Game.Wait(0.2f);
         }
 
         return row;
+    }
+
+    private static bool InView(Rect row)
+    {
+        var table = Table.mainContent.Box;
+        return table.Contains(new Vector2(row.Centre.X, row.Top - 1)) && table.Contains(new Vector2(row.Centre.X, row.Bottom + 1));
     }
 
     private void Leave()
