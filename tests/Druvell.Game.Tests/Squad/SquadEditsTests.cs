@@ -166,6 +166,65 @@ public sealed class SquadEditsTests : SquadPageTest
         Assert.Equal(TablePage.State.Normal, Table.CurrentState);
     }
 
+    [Fact]
+    public void ALiftedPlayerMayTakeOnlyTheEmptyPlacesTheRulesAllow()
+    {
+        Open();
+        var area = Table.squadField.FieldArea!;
+        var taken = Club.LineUp.Where(unit => unit.Role == SquadRole.Lineup).Select(unit => unit.RegularLineUp).ToHashSet();
+        var outfielders = Club.OutFieldersCount(false);
+        Guid Standing(Func<DataManager.PositionData, bool> test) => Club.LineUp.First(unit =>
+            unit.Role == SquadRole.Lineup && test(SquadData.PositionNamed(unit.RegularLineUp))).PlayerID;
+
+        // A substitute, with eleven in the line-up, and the bowler or keeper may only change places with someone.
+        foreach (var (lifted, canTakeAnInfieldPlace) in new[]
+        {
+            (PlayerWith(SquadRole.Substitute1), false),
+            (Standing(place => place.IsBowler()), false),
+            (Standing(place => place.IsWicketKeeper()), false),
+            (Standing(place => place.IsInField()), true),
+            (Standing(place => place.IsOutField()), true),
+        })
+        {
+            Game.Press(SubSquadScenarios.Grip(Row(lifted)));
+            Game.Wait(Hold);
+            var liftedIsOutfielder = SquadData.PositionNamed(Club.GetLineUp(lifted)!.RegularLineUp).IsOutField();
+            foreach (var marker in area.AllFieldPositions())
+            {
+                var name = marker.SelfObject.Name;
+                var outfieldAllowed = liftedIsOutfielder || outfielders < 5;
+                var allowed = taken.Contains(name)
+                    || (canTakeAnInfieldPlace && (!SquadData.PositionNamed(name).IsOutField() || outfieldAllowed));
+                Assert.True(allowed != marker.IsForbid, $"{name} lifting {Club.GetLineUp(lifted)!.RegularLineUp}");
+            }
+
+            Game.Release();
+            Game.Wait(0.3f);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ExchangingTheBowlerMovesBothFormationsAndTwoFieldersOnlyTheShownOne(bool withBowler)
+    {
+        ShowLists(SquadFieldContent.StartMode.SetBowlers);
+        var fielders = Club.LineUp.Where(unit => unit.Role == SquadRole.Lineup
+            && SquadData.PositionNamed(unit.RegularLineUp) is var place && !place.IsBowler() && !place.IsWicketKeeper()
+            && Lists.bowlerList.All(entry => entry.PlayerData?.ID != unit.PlayerID)).ToList();
+        var first = withBowler ? Club.LineUp.First(unit => SquadData.PositionNamed(unit.RegularLineUp).IsBowler()) : fielders[1];
+        var (a, b) = (SquadData.Clone(first), SquadData.Clone(fielders[0]));
+
+        Table.SwapPlayerPosition(Club.GetPlayerData(a.PlayerID)!, Club.GetPlayerData(b.PlayerID)!);
+        Table.CheckSpecialPosition(Club.GetPlayerData(b.PlayerID)!);
+        var (movedA, movedB) = (Club.GetLineUp(a.PlayerID)!, Club.GetLineUp(b.PlayerID)!);
+        Assert.Equal((b.RegularLineUp, a.RegularLineUp), (movedA.RegularLineUp, movedB.RegularLineUp));
+        Assert.Equal(
+            withBowler ? (b.PowerPlayLineUp, a.PowerPlayLineUp) : (a.PowerPlayLineUp, b.PowerPlayLineUp),
+            (movedA.PowerPlayLineUp, movedB.PowerPlayLineUp));
+        Assert.Equal(withBowler, Lists.bowlerList[0].PlayerData!.ID == b.PlayerID);
+    }
+
     [Theory]
     [InlineData(12, 0, true)]
     [InlineData(9, 7, true)]
