@@ -28,6 +28,7 @@ public sealed class SquadJourneyTests : SquadPageTest
         // The lists: the second batter leaves the order, and two overs change bowlers.
         Game.Tap("Table/Frame/FieldSide/Views/Orders");
         Game.Wait(0.5f);
+        Assert.False(Table.squadField.switcher!.content1!.ActiveInHierarchy);
         Game.Tap("Table/Frame/FieldSide/SubSquad/Tabs/Batsmen");
         var batting = Lists.GetCurrentBattingList();
         Assert.Equal(substitute, batting[Club.Batters.IndexOf(starter)]);

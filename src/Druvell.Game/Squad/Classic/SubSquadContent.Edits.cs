@@ -128,13 +128,27 @@ public sealed partial class SubSquadContent
         }
     }
 
-    /// <summary>The bowler entry that holds one player takes another.</summary>
+    /// <summary>The bowler entries that hold one player take another; a newcomer takes every over of the player he replaces.</summary>
     public void SwapBowler(PlayerData currentBowler, PlayerData newBowler)
     {
-        if (Holding(bowlerList, currentBowler.ID) is { } entry)
+        if (Holding(bowlerList, currentBowler.ID) is not { } entry)
         {
-            InsertOrSwapSubSquad(entry, newBowler, isIgnoreSwapPlayerPosition: true);
+            return;
         }
+
+        var isNewcomer = !IsInBowlerList(newBowler);
+        InsertOrSwapSubSquad(entry, newBowler, isIgnoreSwapPlayerPosition: true);
+        if (!isNewcomer)
+        {
+            return;
+        }
+
+        foreach (var over in bowlerList.Where(over => over.PlayerData?.ID == currentBowler.ID))
+        {
+            over.PlayerData = newBowler;
+        }
+
+        UpdatePlayersHilight();
     }
 
     /// <summary>The dragged entry takes the player of the table row it is dropped on.</summary>

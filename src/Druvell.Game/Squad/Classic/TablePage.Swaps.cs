@@ -126,6 +126,7 @@ public sealed partial class TablePage
         }
     }
 
+    /// <summary>Takes the player out of the bowler list, from every over he was down to bowl.</summary>
     public bool TryRemoveFromBowlerSubSquad(PlayerData playerData)
     {
         if (Lists is not { } lists || !lists.TryGetBowlerSubSquadItem(playerData.ID, out var entry))
@@ -133,7 +134,12 @@ public sealed partial class TablePage
             return false;
         }
 
-        lists.RemoveSubSquad(entry, autoMoveTheRestUp: true, triggerSavePanel: false);
+        do
+        {
+            lists.RemoveSubSquad(entry, autoMoveTheRestUp: true, triggerSavePanel: false);
+        }
+        while (lists.TryGetBowlerSubSquadItem(playerData.ID, out entry));
+
         RefreshHighlightPlayers();
         return true;
     }
