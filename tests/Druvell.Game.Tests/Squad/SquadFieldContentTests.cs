@@ -1,3 +1,4 @@
+using Quorvane.Druvell.Desktop;
 using Quorvane.Druvell.Lab;
 
 namespace Quorvane.Druvell.Tests;
@@ -167,6 +168,28 @@ public sealed class SquadFieldContentTests : GameTest
         Assert.Equal(view.regularColor, view.fieldOutline.Color);
         Assert.True(Game.Sees(Texts.Get(LocalizationKeys.Sqaud.in_mode_regular)));
         Assert.Equal(mover.RegularLineUp, ShirtPlace(mover.PlayerID));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheFormationButtonLeavesEveryShirtOnTheFieldInSight(int width, int height)
+    {
+        using var game = Rig.OfSize(new PixelSize(width, height));
+        var view = SquadFieldScenarios.OpenField(game);
+        var button = view.regularButton.Node.Box.WorldRect;
+        var card = view.fieldScrollRect.Box.WorldRect;
+        var shirts = view.FieldArea.innerFieldList.Concat(view.FieldArea.outerFieldList)
+            .SelectMany(marker => marker.SelfObject.Children.Where(child => child.Get<PlayerEntity>() is not null)).ToList();
+        Assert.Equal(9, shirts.Count);
+        foreach (var shirt in shirts.Select(shirt => shirt.Box.WorldRect))
+        {
+            Assert.False(shirt.Overlaps(button), $"a shirt at {shirt} lies under the formation button {button}");
+            Assert.True(card.Contains(shirt.Centre), $"a shirt at {shirt} stands outside the field {card}");
+        }
+
+        Assert.Empty(game.TakeFaults());
     }
 
     [Fact]
