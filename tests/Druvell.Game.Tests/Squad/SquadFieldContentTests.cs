@@ -160,6 +160,15 @@ public sealed class SquadFieldContentTests : GameTest
         Assert.True(Game.Sees(Texts.Get(LocalizationKeys.Sqaud.in_mode_powerplay)));
         Assert.Equal(mover.PowerPlayLineUp, ShirtPlace(mover.PlayerID));
 
+        // The notice hides none of the shirts nor of the rows that the switch has just moved.
+        var notice = Druvell.Squad.Instance.StatusPopup.Box.WorldRect;
+        Assert.All(TablePage.Instance!.playerRowList, row =>
+        {
+            Assert.False(row.playerEntity.Node.Box.WorldRect.Overlaps(notice), $"the notice {notice} covers the shirt of {row.PlayerData!.ID}");
+            var rect = row.squadPlayerNode.Node.Box.WorldRect;
+            Assert.False(TablePage.Instance.mainContent.Box.WorldRect.Overlaps(rect) && rect.Overlaps(notice), $"the notice {notice} covers a row at {rect}");
+        });
+
         Game.Wait(2);
         Assert.False(Game.Sees(Texts.Get(LocalizationKeys.Sqaud.in_mode_powerplay)));
         Game.Tap($"{SquadFieldScenarios.FormationButtons}/Powerplay");
