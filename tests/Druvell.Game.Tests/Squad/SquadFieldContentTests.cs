@@ -71,6 +71,14 @@ public sealed class SquadFieldContentTests : GameTest
         view.StartAutoZoom();
         Game.Wait(1);
         Assert.True(view.isZooming);
+
+        // Hidden while the hold zoom stands, the view opens whole, and the drop that follows leaves it whole.
+        view.CancelAutoZoom();
+        view.Node.SetActive(false);
+        view.Node.SetActive(true);
+        view.SetNormalState();
+        Assert.False(view.isZooming);
+        Assert.False(view.isAutoZoomed);
     }
 
     [Theory]
