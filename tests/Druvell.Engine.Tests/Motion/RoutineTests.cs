@@ -78,6 +78,25 @@ public sealed class RoutineTests : StageTest
         }
     }
 
+    [Fact]
+    public void APreparedRoutineWaitsForItsFirstResumeAndAnInactiveOwnerCannotStartIt()
+    {
+        var routine = Routine.Prepare(_owner, Note([null]));
+        Stage.RunFrames(10);
+        Assert.Empty(_frames);
+        Assert.False(routine.IsRunning);
+
+        _owner.Node.SetActive(false);
+        routine.Resume();
+        Assert.Empty(_frames);
+
+        _owner.Node.SetActive(true);
+        routine.Resume();
+        Stage.RunFrames(2);
+        Assert.Equal([10, 11], _frames);
+        Assert.True(routine.IsDone);
+    }
+
     private IEnumerator Note(params object?[] waits)
     {
         _frames.Add(Clock.FrameCount);

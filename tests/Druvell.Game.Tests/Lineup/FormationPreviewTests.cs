@@ -46,6 +46,19 @@ public sealed class FormationPreviewTests : GameTest
     }
 
     [Fact]
+    public void APlaceTheDrawingLacksShowsNoPawnEvenWhenItsPawnStoodOnAPlaceStillInUse()
+    {
+        var (_, field) = Open();
+        field.SetData(["Slip 1", "Gully"], []);
+        field.SetData(["Nowhere", "Slip 1"], []);
+        Game.Wait(1);
+
+        Assert.Equal(["Slip 1"], Places(field));
+        Assert.Equal(2, field.inUsedPawn);
+        Assert.Same(field.Node, field.pawnPool[0].Node.Parent);
+    }
+
+    [Fact]
     public void PawnsShowATenthOfASecondApartAfterTheHideUnlessTheWaitIsSkippedOnce()
     {
         var (popup, field) = Open();

@@ -158,6 +158,41 @@ public sealed class LineUpDragTests : GameTest
         AssertAtRest();
     }
 
+    [Fact]
+    public void AShirtHeldAtTheEdgeOfThePlanScrollsItToTheLaterOvers()
+    {
+        var bowlers = OpenBowlingTab();
+        var view = Bowling.gameObject.Require<ScrollView>("Scroll View");
+        Game.Press(Target("1", bowlers));
+        Game.MoveTo(Bowling.gameObject.At("BottomEdge").Box.WorldRect.Centre);
+        Game.Wait(1.5f);
+        Assert.True(view.VerticalPosition < 0.05f, $"the plan stands at {view.VerticalPosition}");
+        Game.MoveTo(Target("18", bowlers));
+        Game.Release();
+
+        Assert.Equal("CBCDEABCDEABCDEABADE", Letters(Copy.Bolwers, bowlers));
+        AssertAtRest();
+    }
+
+    [Fact]
+    public void APlanThatEndsEarlyStillShowsTwentyOversAndAnEmptyOneTakesABowler()
+    {
+        var bowlers = OpenBowlingTab();
+        Copy.Bolwers.RemoveRange(5, 15);
+        Screen.PopulateData();
+        Assert.Equal(SquadBowlerOrderListTable.NUM_BOWLS, Bowling.Table_bowlers!.Length);
+        Assert.Null(Bowling.Table_bowlers[9].GetData());
+
+        Game.Drag(Target("F", bowlers), Target("9", bowlers));
+
+        Assert.Equal(9, Copy.Bolwers.Count);
+        Assert.Equal(bowlers['F'].ID, Copy.Bolwers[8]);
+        Assert.Equal(Guid.Empty, Copy.Bolwers[6]);
+        Assert.Equal(bowlers['F'].ID, Bowling.Table_bowlers[8].GetData()!.ID);
+        Assert.Equal(1, GridShirt(bowlers['F']).iBowl);
+        AssertAtRest();
+    }
+
     private void Open() => Screen = LineUpScreenScenarios.Show(Game);
 
     /// <summary>The bowling tab with the plan described above; returns the players by their letters.</summary>

@@ -7,7 +7,7 @@ namespace Quorvane.Druvell.Tests;
 public sealed class LineUpScreenAspectTests
 {
     [Theory]
-    [InlineData(1024, 768, false, true)]
+    [InlineData(1024, 768, true, false)]
     [InlineData(1920, 1080, false, true)]
     [InlineData(2560, 1080, false, false)]
     public void TheScreenFitsTheWindowWithTheTableBesideTheFieldAndNothingCutShort(int width, int height, bool tall, bool middle)
@@ -35,6 +35,26 @@ public sealed class LineUpScreenAspectTests
         Assert.True(Inside(room, screen.GetSquadPlayerTableObject().Box.WorldRect));
         Assert.Empty(game.TakeFaults());
     }
+
+    [Fact]
+    public void AWindowThatChangesItsShapeLaysTheScreenOutAgain()
+    {
+        using var game = Rig.OfSize(new PixelSize(1920, 1080));
+        var layout = LineUpScreenScenarios.Show(game).Require<LayoutNewSquad>();
+        Assert.False(layout.isIPadSize);
+
+        Screen.Resize(1024, 768);
+        game.Wait(0.1f);
+
+        Assert.True(layout.isIPadSize);
+        var room = layout.squadRect.Node.Parent!.Box.WorldRect;
+        Assert.Equal(room, layout.squadRect.WorldRect, Near);
+        var table = layout.lineUpPageLineUp_table.WorldRect;
+        Assert.True(table.Y - room.Y < room.Height / 8, $"the table {table} leaves {room} empty below it");
+    }
+
+    private static readonly IEqualityComparer<Rect> Near =
+        EqualityComparer<Rect>.Create((a, b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y) + Math.Abs(a.Width - b.Width) + Math.Abs(a.Height - b.Height) < 2, _ => 0);
 
     private static bool Inside(Rect outer, Rect inner) =>
         inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f

@@ -131,6 +131,42 @@ public sealed class LineUpScreenTests : GameTest
         }
     }
 
+    [Fact]
+    public void TheDraggedShirtCarriesThePlayersNumberAndDropsAnyHighlight()
+    {
+        var screen = LineUpScreenScenarios.Show(Game);
+        var player = Editor.ManipulateSquadData.Players[3];
+        var token = screen.DraggedShirt!.Require<PlayerEntity>();
+        token.SetMaterial(Color.Yellow);
+
+        screen.ShowTemplate(player);
+
+        Assert.True(screen.DraggedShirt.Node.ActiveSelf);
+        Assert.Equal(player.ShirtNumber.ToString(), token.playerNumber.Text);
+        Assert.False(token.IsHighlightTutorial());
+        screen.HideTemplate();
+        Assert.False(screen.DraggedShirt.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePagerDotsAndTheSubtitleFollowTheScreensPagesBothWays()
+    {
+        var screen = LineUpScreenScenarios.Show(Game);
+        var dots = PaginationPanel.inst!;
+        var content = screen.scrollView.Content.Box;
+        var start = content.AnchoredPosition;
+
+        LineUpScreenScenarios.SwipeToTactics(Game, screen);
+        Assert.True(dots.paginationGroup[1].IsOn);
+        Assert.Equal(Texts.Get("tactics").ToUpper(), TopMenu.instance!.subtitleText.Text);
+
+        Game.Tap(dots.buttonGroup[0].Node);
+        Game.Wait(0.8f);
+        Assert.True(dots.paginationGroup[0].IsOn);
+        Assert.Equal(Texts.Get("squad_page_lineup").ToUpper(), TopMenu.instance.subtitleText.Text);
+        Assert.Equal(start.X, content.AnchoredPosition.X, 1f);
+    }
+
     /// <summary>Two batters exchange places in the editing copy; the new order.</summary>
     private static List<Guid> Edit()
     {

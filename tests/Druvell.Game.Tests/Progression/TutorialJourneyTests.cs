@@ -308,13 +308,46 @@ public sealed class TutorialJourneyTests : GameTest
 
         // As the quests' Go button does, the tutorial brings the home page back, where the quests are a tap away.
         Tutorials.StartTutorial(TutorialType.League);
-        Game.Frames(5);
+        Game.Wait(0.3f);
         Game.Tap(quests);
         Game.Wait(2);
         Assert.IsType<HomePage>(Game.CurrentPage);
         Game.Tap("HomeMenuArea/Manager");
         Game.Wait(2);
         Assert.Equal(2, Tutorials.GetCurrentTutorialStepIndex());
+    }
+
+    [Fact]
+    public void A_window_keeps_to_its_target_when_the_target_moves_after_the_window_arrived()
+    {
+        Game.SignIn();
+        Tutorials.StartTutorial(TutorialType.League);
+        Game.Wait(2);
+        var row = Game.Find("HomeMenuArea");
+        row.Position += new Vector3(200, 0, 0);
+        Game.Frames(2);
+
+        Game.Tap("HomeMenuArea/Manager");
+        Game.Wait(2);
+        Assert.Equal(2, Tutorials.GetCurrentTutorialStepIndex());
+    }
+
+    [Fact]
+    public void A_window_on_its_way_lets_no_tap_through_even_where_the_last_one_did()
+    {
+        Game.SignIn(career => career.Count(Activity.Training, 2));
+        Tutorials.StartTutorial(TutorialType.League);
+        Game.Wait(2);
+        var league = Game.Find("HomeMenuArea/Manager").Box.WorldRect.Centre;
+        Tutorials.SkipTutorial(false);
+        Game.Wait(1);
+
+        Tutorials.StartTutorial(TutorialType.Training);
+        Game.Wait(TutorialPage.AnimationDuration + 0.05f);
+        Game.Tap(league);
+        Game.Wait(2);
+        Assert.IsType<HomePage>(Game.CurrentPage);
+        Assert.Equal((TutorialType.Training, 1), (Tutorials.CurrentTutorialType, Tutorials.GetCurrentTutorialStepIndex()));
     }
 
     [Fact]

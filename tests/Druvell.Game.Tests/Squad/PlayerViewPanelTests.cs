@@ -108,6 +108,41 @@ public sealed class PlayerViewPanelTests : GameTest
         Assert.False(offers.provideOfferGroup.ActiveSelf);
     }
 
+    [Fact]
+    public void TheBuildShowsInEveryGroupAndTheFameFormLeavesTheHandsLabelAlone()
+    {
+        var overview = Panel<PlayerViewOverviewContent>("OverviewTab");
+        var group = Assert.Single(overview.physicalGroups);
+        var sold = 0;
+        overview.OnClickSell = () => sold++;
+        Game.Tap(Assert.Single(overview.physicalButtons).Node);
+        Assert.Equal(1, sold);
+
+        overview.SetPlayerPhysicalValue(77.6f, 1_801.2f, "left");
+        Assert.Equal((LocalizationManager.Instance.GetText("weight") + ":", "78 kg"), (group.weightText.Text, group.weightValueText.Text));
+        Assert.Equal("1,801 cm", group.heightValueText.Text);
+        Assert.Equal(LocalizationManager.Instance.GetText("hand") + ":", group.handText.Text);
+
+        group.handText.Text = "Bats";
+        overview.SetPlayerPhysicalValue(80, 190, "right", 40, 0, 100, "Local hero");
+        Assert.Equal(("Bats", LocalizationManager.Instance.GetText("right")), (group.handText.Text, group.handValueText.Text));
+        Assert.Equal("80 kg", group.weightValueText.Text);
+    }
+
+    [Fact]
+    public void ThePlayerViewFitsANarrowScreenAndTheTrainersStarsStayClearOfItsButtons()
+    {
+        Screen.Resize(1440, 1080);
+        var trainer = Panel<PlayerViewTrainerContent>("TrainerTab");
+        var panel = trainer.Node.Parent!.Parent!;
+        Assert.Equal("Panel", panel.Name);
+        var (shown, screen) = (panel.Box.WorldRect, UIManager.Instance.Canvas.Box.WorldRect);
+        Assert.True(shown.Left >= screen.Left && shown.Right <= screen.Right, $"{shown} on {screen}");
+
+        var buttons = trainer.confirmButton.Node.Parent!.Box.WorldRect;
+        Assert.All(new[] { trainer.starPoint.Box, trainer.increaseButton.Node.Box }, box => Assert.False(box.WorldRect.Overlaps(buttons)));
+    }
+
     private T Panel<T>(string tab, string? panel = null)
         where T : Component
     {

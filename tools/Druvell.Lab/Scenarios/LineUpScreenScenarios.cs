@@ -48,21 +48,21 @@ internal static class LineUpScreenScenarios
         SwipeToTactics(game, screen);
     }
 
-    /// <summary>The screen in the classic shell's content area, shown once so that it fills itself from the squad.</summary>
+    /// <summary>The screen in its squad-team canvas in the classic shell, shown once so that it fills itself from the squad.</summary>
     internal static Druvell.SquadContent Show(Rig game)
     {
         game.SignInClassic();
-
-        // TODO: open it through the squad-team page once that page holds it.
         var content = MainMenu.Instance.contentGroup;
         foreach (var page in content.Children)
         {
             page.SetActive(false);
         }
 
-        var root = Template.Load("StartedResources/Prefabs/Contents/SquadTeam/SquadContent").Spawn(content);
+        TopMenu.instance!.SetTitleText(Texts.Get(Page.Squad));
+        var canvas = Template.Load("StartedResources/Prefabs/Contents/Squad/SquadTeamContent").Spawn(content);
+        canvas.Require<Druvell.SquadTeam>().UpdateData(null, true);
         game.Wait(0.5f);
-        return root.Require<Druvell.SquadContent>();
+        return NewSquad.Instance!.squadContent!;
     }
 
     /// <summary>A quick swipe to the left across the field picture, which turns the page.</summary>

@@ -32,6 +32,7 @@ internal static class ShirtSlotScenarios
         var card = MainMenu.Instance.contentGroup.At("ShirtSlots/Card");
         var shirt = Template.Load("StartedResources/Prefabs/UI/Squad/ShirtTemplate").Spawn(card.At("Drag")).Require<Druvell.ShirtTemplate>();
         shirt.Enable();
+        shirt.PlayerEntity!.SetData(card.Require<Druvell.JerseyPlayerUI>("Roles/Role3").playerData!.ShirtNumber.ToString());
         shirt.MoveToInputPosition(card.At("Roles/Role3").Position.XY + new Vector2(60, -60));
         card.Require<Druvell.JerseyPlayerUI>("Roles/Role3").SetAlpha(0.4f);
         game.Wait(0.5f);

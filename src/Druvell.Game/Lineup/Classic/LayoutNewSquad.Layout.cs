@@ -3,6 +3,8 @@ namespace Quorvane.Druvell;
 // The layout itself, in canvas units.
 public sealed partial class LayoutNewSquad
 {
+    private const float TallRatio = 1.354f;
+
     private static readonly Vector2 TopCentre = new(0.5f, 1), TopLeft = new(0, 1), TopRight = new(1, 1);
 
     public void UpdateLayout()
@@ -21,7 +23,8 @@ public sealed partial class LayoutNewSquad
         SetLineUpPageLineup();
         SetTacticTablePage(height);
 
-        isIPadSize = ratio < 1.354f;
+        // The bars above the screen leave it a wider room than the window: a window of a tablet's shape is laid out as one.
+        isIPadSize = ratio < TallRatio || Screen.Aspect < TallRatio;
         var active = lineUpPageLineUp_table_res_grid.Node.Children.Count(child => child.ActiveSelf);
         var free = height - Math.Abs(lineUpPageLineUp_table_offsetY);
         var grids = new[]

@@ -78,6 +78,11 @@ public sealed partial class LayoutNewSquad : Component
         public Box? rect;
     }
 
+    /// <summary>A window that changes its size while the screen is up gets the layout again.</summary>
+    protected override void OnEnable() => Screen.Resized += UpdateLayout;
+
+    protected override void OnDisable() => Screen.Resized -= UpdateLayout;
+
     protected override void OnFrame()
     {
         if (isUpdate)

@@ -97,8 +97,13 @@ public sealed partial class SquadContent
             return;
         }
 
-        // TODO: show the player's shirt number on the dragged shirt's token once the token is built.
+        var token = _template.PlayerEntity ?? _template.Get<PlayerEntity>();
+        token?.SetData(player.ShirtNumber.ToString());
         _template.Enable();
+        if (token?.IsHighlightTutorial() == true)
+        {
+            token.SetDefaultMaterial();
+        }
     }
 
     public void HideTemplate() => _HideTemplate();

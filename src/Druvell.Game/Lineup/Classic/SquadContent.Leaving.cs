@@ -68,8 +68,14 @@ public sealed partial class SquadContent
     private static void StayOn(string nextPage, string stayOnButton)
     {
         var menu = MainMenu.Instance;
-        menu.GetMainMenuButton(stayOnButton)?.Require<Toggle>().SetSilently(true);
-        menu.GetMainMenuButton(nextPage)?.Require<Toggle>().SetSilently(false);
+        foreach (var (page, on) in new[] { (stayOnButton, true), (nextPage, false) })
+        {
+            if (menu.GetMainMenuButton(page) is { } button)
+            {
+                button.Require<Toggle>().SetSilently(on);
+                button.SetTextColor();
+            }
+        }
     }
 
     /// <summary>The club's fit players not yet in the alliance squad, in club-squad order.</summary>

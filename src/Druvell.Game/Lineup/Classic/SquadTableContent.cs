@@ -211,7 +211,7 @@ public sealed partial class SquadTableContent
         Tween.After(ToolTipSeconds, () => toolTipObject.SetActive(false)).SetTarget(toolTipObject);
     }
 
-    /// <summary>Not a scene component: the screen runs it to put the arrow of the first sort on its header.</summary>
+    /// <summary>The pending first-show pre-sort of the header buttons. The table is not a scene component: it runs only when a caller runs it.</summary>
     public void Update()
     {
         if (isRequiredPreSorting)

@@ -33,6 +33,9 @@ public sealed class TutorialPage : CustomUiElementWithScale
     private readonly Dictionary<PanelPositions, Node> _containers;
     private readonly Dictionary<int, Highlight> _highlights;
 
+    // Windows that have arrived keep to their targets, which may still move: a row springing back after a drag, say.
+    private readonly Dictionary<Box, Func<Node?>> _followed = [];
+
     public TutorialPage()
     {
         _selfPage = SelfPage;
@@ -165,6 +168,17 @@ public sealed class TutorialPage : CustomUiElementWithScale
         box.SetOffsets(new(0, -height * anchor), new(0, height * (1 - anchor)));
     }
 
+    public override void Update()
+    {
+        foreach (var (area, findTarget) in _followed)
+        {
+            if (findTarget().IfAlive() is { } target && (area.Node.Position != target.Position || area.Size != target.Box.Size))
+            {
+                (area.Node.Position, area.Size) = (target.Position, target.Box.Size);
+            }
+        }
+    }
+
     /// <summary>Closes every window numbered from <paramref name="startIndex"/> on; all of them without one.</summary>
     public void TurnOffHighlights(int startIndex = 1)
     {
@@ -195,6 +209,10 @@ public sealed class TutorialPage : CustomUiElementWithScale
         }
 
         var (target, area) = (targetObject.Box, highlight.HighlightArea);
+        _followed.Remove(area);
+
+        // A window on its way lets nothing through, whatever the one before it allowed.
+        highlight.HighlightAreaClickFilter.Enabled = false;
         SetHighlightActivity(highlight, true);
         area.Pivot = target.Pivot;
         // The target may itself be sliding in with its page, so the window heads for where it is now, every frame.
@@ -207,7 +225,11 @@ public sealed class TutorialPage : CustomUiElementWithScale
                     area.Size = now.Box.Size;
                 }
             })
-            .OnComplete(() => highlight.HighlightAreaClickFilter.Enabled = isClickable);
+            .OnComplete(() =>
+            {
+                highlight.HighlightAreaClickFilter.Enabled = isClickable;
+                _followed[area] = findTarget;
+            });
         area.Node.Rotation = targetObject.Rotation;
         var parentScale = area.Node.Parent?.WorldScale ?? Vector3.One;
         area.Node.LocalScale = new Vector3(
@@ -218,6 +240,11 @@ public sealed class TutorialPage : CustomUiElementWithScale
 
     public void SetHighlightActivity(Highlight highlight, bool active)
     {
+        if (!active)
+        {
+            _followed.Remove(highlight.HighlightArea);
+        }
+
         if (highlight.HighlightObject.ActiveSelf != active)
         {
             highlight.HighlightObject.SetActive(active);

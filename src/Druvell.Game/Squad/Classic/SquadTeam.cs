@@ -7,10 +7,28 @@ public sealed class SquadTeam : BaseContentCanvas
 
     public NewSquad? squad;
 
+    /// <summary>The line-up screen's own scroll, which pages between its line-up and tactic pages.</summary>
+    private ScrollRectSnap? Pager => Node.GetInChildren<ScrollRectSnap>(includeInactive: true);
+
     public override void Init()
     {
+        var first = !isInit;
         base.Init();
         squad = NewSquad.Instance ?? squad;
+        if (first && Pager is { } pager)
+        {
+            contentScrollSnap = pager;
+            pager.OnPage += OtherContentScrollSnap_OnPage;
+        }
+    }
+
+    /// <summary>A dot of the pager glides the line-up screen's scroll to its page.</summary>
+    public override void OpenPage(int aPageIndex)
+    {
+        if (Pager is { } pager)
+        {
+            StartRoutine(pager.OpenPage(aPageIndex));
+        }
     }
 
     public override void SubPageRegister()
@@ -29,7 +47,7 @@ public sealed class SquadTeam : BaseContentCanvas
         TopMenu.instance?.SetSubtitleMode(false);
         TopMenu.instance?.SetInfoButton(true);
         ShowSubPage(SubPageCount, 0);
-        if (Get<ScrollViewNested>() is { } scroll)
+        if (Node.GetInChildren<ScrollViewNested>(includeInactive: true) is { } scroll)
         {
             scroll.Enabled = true;
         }

@@ -67,14 +67,16 @@ public sealed partial class SquadBowlerOrderListTable
 
     public void Show() => StopShowBackdropPopup();
 
-    /// <summary>Shows a plan of over bowlers; a bowler outside the line-up leaves his over empty.</summary>
+    /// <summary>Shows a plan of over bowlers; a bowler outside the line-up, or a plan that ends early, leaves overs empty.</summary>
     public void PopulateData(List<Guid> bolwers, bool updateField, bool updateTable)
     {
         var squad = UserManager.Instance.CurrentSquadManager.ManipulateSquadData;
         var lineUp = squad.LineUp.Where(unit => unit.Role == SquadRole.Lineup).Select(unit => unit.PlayerID).ToList();
         var grid = lineUp.Take(NUM_BOWLERS).Select(squad.GetPlayerData).OfType<PlayerData>().ToList();
         SortPlayerData(grid);
+        // Every over of the innings has its slot, also when the plan names fewer; those overs wait for a bowler.
         var overs = bolwers.Select(id => grid.Find(player => player.ID == id)).ToList();
+        overs.AddRange(Enumerable.Repeat<PlayerData?>(null, Math.Max(0, NUM_BOWLS - overs.Count)));
         if (!isCreateAllSlots)
         {
             CreateAllSlots(grid, overs);

@@ -117,6 +117,9 @@ public static partial class SquadEventController
             return;
         }
 
+        // A plan that ends early grows to the over that was given.
+        var plan = Manager.ManipulateSquadData.Bolwers;
+        plan.AddRange(Enumerable.Repeat(Guid.Empty, Math.Max(0, index + 1 - plan.Count)));
         Manager.AssignBowlerOrder(player, over, index);
         table.UpdateTotalBowlsOnTable();
     }

@@ -143,7 +143,11 @@ public static partial class SquadEventController
 
         if (Screen is { } screen)
         {
-            // TODO: also show it in the player table (only for the club squad) once that table can refresh one row.
+            if (!UserManager.Instance.IsAllianceSquadActive())
+            {
+                screen.SquadTableContent.UpdatePlayerDetail(saved);
+            }
+
             var tables = screen.SquadLineUpTable;
             tables.battingOrderTable.UpdatePlayerDetail(saved);
             tables.bowlerOrderTable.UpdatePlayerDetail(saved);

@@ -38,7 +38,6 @@ public static class SquadEventHandler
         (isForceLongPressOnce, isLongPressTriggered) = (false, false);
 
         // Without an owner: the press outlives a slot that is hidden while it is held.
-        pressing = null;
         pressing = Routine.Start(null, Press());
     }
 

@@ -105,7 +105,12 @@ public abstract class FormationPreviewField<TPawn, TTeam> : Component
             }
 
             var pawn = pawnPool[i];
-            field?.TryPutOnPosition(name, pawn.Node);
+            if (field?.TryPutOnPosition(name, pawn.Node) != true && pawn.Node.Parent != Node)
+            {
+                // A place the drawing lacks has no pawn to show; left on its last marker, it would stand there twice.
+                pawn.Node.SetParent(Node, keepWorldPose: false);
+            }
+
             dress(pawn, name);
             pawn.Node.SetActive(true);
             i++;
