@@ -226,6 +226,11 @@ public sealed class SquadFieldContentTests : GameTest
         Assert.True(keeperShirt.isSpecial);
         Assert.True(keeperShirt.glowShirt.Enabled);
 
+        // Held over the keeper's box, which stands on a corner of the field, he leaves the field as it is.
+        Game.MoveTo(view.FieldArea.GetPositionBase("Wicket Keeper").SelfObject.Box.WorldRect.Centre);
+        Game.Wait(1);
+        Assert.False(view.isZooming);
+
         // Over the field the zone under the finger lights, and a moment's hold there zooms the field.
         var zones = view.fieldZone!;
         Game.MoveTo(view.field.Box.WorldRect.Centre + new Vector2(0, 20));
