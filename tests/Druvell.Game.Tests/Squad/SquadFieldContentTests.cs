@@ -1,3 +1,4 @@
+using Quorvane.Druvell.Desktop;
 using Quorvane.Druvell.Lab;
 
 namespace Quorvane.Druvell.Tests;
@@ -70,6 +71,14 @@ public sealed class SquadFieldContentTests : GameTest
         view.StartAutoZoom();
         Game.Wait(1);
         Assert.True(view.isZooming);
+
+        // Hidden while the hold zoom stands, the view opens whole, and the drop that follows leaves it whole.
+        view.CancelAutoZoom();
+        view.Node.SetActive(false);
+        view.Node.SetActive(true);
+        view.SetNormalState();
+        Assert.False(view.isZooming);
+        Assert.False(view.isAutoZoomed);
     }
 
     [Theory]
@@ -159,6 +168,15 @@ public sealed class SquadFieldContentTests : GameTest
         Assert.True(Game.Sees(Texts.Get(LocalizationKeys.Sqaud.in_mode_powerplay)));
         Assert.Equal(mover.PowerPlayLineUp, ShirtPlace(mover.PlayerID));
 
+        // The notice hides none of the shirts nor of the rows that the switch has just moved.
+        var notice = Druvell.Squad.Instance.StatusPopup.Box.WorldRect;
+        Assert.All(TablePage.Instance!.playerRowList, row =>
+        {
+            Assert.False(row.playerEntity.Node.Box.WorldRect.Overlaps(notice), $"the notice {notice} covers the shirt of {row.PlayerData!.ID}");
+            var rect = row.squadPlayerNode.Node.Box.WorldRect;
+            Assert.False(TablePage.Instance.mainContent.Box.WorldRect.Overlaps(rect) && rect.Overlaps(notice), $"the notice {notice} covers a row at {rect}");
+        });
+
         Game.Wait(2);
         Assert.False(Game.Sees(Texts.Get(LocalizationKeys.Sqaud.in_mode_powerplay)));
         Game.Tap($"{SquadFieldScenarios.FormationButtons}/Powerplay");
@@ -167,6 +185,28 @@ public sealed class SquadFieldContentTests : GameTest
         Assert.Equal(view.regularColor, view.fieldOutline.Color);
         Assert.True(Game.Sees(Texts.Get(LocalizationKeys.Sqaud.in_mode_regular)));
         Assert.Equal(mover.RegularLineUp, ShirtPlace(mover.PlayerID));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheFormationButtonLeavesEveryShirtOnTheFieldInSight(int width, int height)
+    {
+        using var game = Rig.OfSize(new PixelSize(width, height));
+        var view = SquadFieldScenarios.OpenField(game);
+        var button = view.regularButton.Node.Box.WorldRect;
+        var card = view.fieldScrollRect.Box.WorldRect;
+        var shirts = view.FieldArea.innerFieldList.Concat(view.FieldArea.outerFieldList)
+            .SelectMany(marker => marker.SelfObject.Children.Where(child => child.Get<PlayerEntity>() is not null)).ToList();
+        Assert.Equal(9, shirts.Count);
+        foreach (var shirt in shirts.Select(shirt => shirt.Box.WorldRect))
+        {
+            Assert.False(shirt.Overlaps(button), $"a shirt at {shirt} lies under the formation button {button}");
+            Assert.True(card.Contains(shirt.Centre), $"a shirt at {shirt} stands outside the field {card}");
+        }
+
+        Assert.Empty(game.TakeFaults());
     }
 
     [Fact]
@@ -185,6 +225,11 @@ public sealed class SquadFieldContentTests : GameTest
         Assert.Same(keeperShirt, view.special);
         Assert.True(keeperShirt.isSpecial);
         Assert.True(keeperShirt.glowShirt.Enabled);
+
+        // Held over the keeper's box, which stands on a corner of the field, he leaves the field as it is.
+        Game.MoveTo(view.FieldArea.GetPositionBase("Wicket Keeper").SelfObject.Box.WorldRect.Centre);
+        Game.Wait(1);
+        Assert.False(view.isZooming);
 
         // Over the field the zone under the finger lights, and a moment's hold there zooms the field.
         var zones = view.fieldZone!;

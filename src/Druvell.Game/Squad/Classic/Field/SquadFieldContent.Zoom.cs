@@ -23,9 +23,14 @@ public sealed partial class SquadFieldContent
         }
     }
 
+    /// <summary>
+    /// Back to the whole field. A hold zoom undone here is forgotten too, or the drop that ends the hold would zoom the field
+    /// in again.
+    /// </summary>
     public void ResetZoom()
     {
         isZooming = false;
+        isAutoZoomed = false;
         SetZoomIconButton(false);
         SetPanning(false);
         UpdateZooming();
