@@ -96,14 +96,7 @@ public sealed class TutorialJourneyTests : GameTest
         Game.Tap("Button_Go");
         Game.Wait(2);
         Assert.Equal(TutorialType.Training, Tutorials.CurrentTutorialType);
-        Game.Tap("MiddleMenuArea/TrainingButton");
-        Game.Wait(2);
-        Game.Tap("AdvancedTrainingButton");
-        Game.Wait(2);
-        Game.Tap("CheckButtons/AllButton");
-        Game.Wait(1);
-        Game.Tap("CommonToggleParent/Done");
-        Game.Wait(2);
+        WalkToTheDrills();
         foreach (var drill in Game.Find("MainPanel/ContentRowList/Values").Children.Take(4).ToList())
         {
             Game.Tap(drill);
@@ -199,6 +192,19 @@ public sealed class TutorialJourneyTests : GameTest
         }
     }
 
+    /// <summary>Follows the training tutorial from the home page to its drills: an advanced session for every player.</summary>
+    private void WalkToTheDrills()
+    {
+        Game.Tap("MiddleMenuArea/TrainingButton");
+        Game.Wait(2);
+        Game.Tap("AdvancedTrainingButton");
+        Game.Wait(2);
+        Game.Tap("CheckButtons/AllButton");
+        Game.Wait(1);
+        Game.Tap("CommonToggleParent/Done");
+        Game.Wait(2);
+    }
+
     private void StartNextTutorial(TutorialType type)
     {
         Game.Tap("Button_Go");
@@ -254,14 +260,7 @@ public sealed class TutorialJourneyTests : GameTest
         UserManager.Instance.SquadData.TrainingCount = 2;
         Tutorials.StartTutorial(TutorialType.Training);
         Game.Wait(2);
-        Game.Tap("MiddleMenuArea/TrainingButton");
-        Game.Wait(2);
-        Game.Tap("AdvancedTrainingButton");
-        Game.Wait(2);
-        Game.Tap("CheckButtons/AllButton");
-        Game.Wait(1);
-        Game.Tap("CommonToggleParent/Done");
-        Game.Wait(2);
+        WalkToTheDrills();
         var drills = Game.Find("MainPanel/ContentRowList/Values").Children.ToList();
         foreach (var tap in taps)
         {
