@@ -6,10 +6,7 @@ public sealed class FieldDragTests : GameTest
     public FieldDragTests()
     {
         Game.SignIn();
-        UIManager.Instance.AddPage(new TeamPage());
-        Game.Open<TeamPage>();
-        UIManager.Instance.UpdateCurrentMenuTabIndex(0);
-        Game.Wait(0.3f);
+        Game.OpenUnregistered<TeamPage>();
     }
 
     private static FieldController Controller => UIManager.Instance.GetPage<TeamPage>().FieldController!;

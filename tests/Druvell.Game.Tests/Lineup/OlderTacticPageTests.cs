@@ -64,11 +64,7 @@ public sealed class OlderTacticPageTests : GameTest
             Game.SignIn();
         }
 
-        UIManager.Instance.AddPage(new TeamTacticPage());
-        var page = Game.Open<TeamTacticPage>();
-        UIManager.Instance.UpdateCurrentMenuTabIndex(0);
-        Game.Wait(0.3f);
-        return page;
+        return Game.OpenUnregistered<TeamTacticPage>();
     }
 
     private void Pick(string option)

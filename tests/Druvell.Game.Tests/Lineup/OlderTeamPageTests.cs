@@ -383,14 +383,7 @@ public sealed class OlderTeamPageTests : GameTest
         return OpenPage();
     }
 
-    private TeamPage OpenPage()
-    {
-        UIManager.Instance.AddPage(new TeamPage());
-        var page = Game.Open<TeamPage>();
-        UIManager.Instance.UpdateCurrentMenuTabIndex(0);
-        Game.Wait(0.3f);
-        return page;
-    }
+    private TeamPage OpenPage() => Game.OpenUnregistered<TeamPage>();
 
     private sealed class AlliancePage : Frontend
     {

@@ -111,19 +111,7 @@ public sealed class SeasonJourneyTests : GameTest
         Game.WaitUntil(() => UserManager.Instance.SquadData.Players.Count == players - 1);
     }
 
-    private void PlayCup()
-    {
-        Choose(Game, "MiddleMenuArea/CupButton");
-        Choose(Game, "Item_SmallCup");
-        Choose(Game, "Button_Play");
-        Game.Tap("Button_Result");
-        Game.Hurry(() => Game.CurrentPage is MatchResultPage, "the result");
-        Game.FinishMatch();
-        for (var page = 0; page < 8 && Game.CurrentPage is not CupPage; page++)
-        {
-            Choose(Game, Game.CanTap("CloseButton") ? "CloseButton" : "next");
-        }
-    }
+    private void PlayCup() => PlayQuickestCup(Game);
 
     private void Build()
     {

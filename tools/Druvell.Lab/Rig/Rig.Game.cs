@@ -97,6 +97,20 @@ public sealed partial class Rig
         return UIManager.Instance.GetPopup<TPopup>();
     }
 
+    /// <summary>
+    /// Opens a page that the registry does not hold, as the older team pages: it is handed to the framework, and as it places
+    /// itself among the tabs laid side by side, the top bar's first tab brings it in front.
+    /// </summary>
+    public TPage OpenUnregistered<TPage>()
+        where TPage : class, IUIElement, new()
+    {
+        UIManager.Instance.AddPage(new TPage());
+        var page = Open<TPage>();
+        UIManager.Instance.UpdateCurrentMenuTabIndex(0);
+        Wait(0.3f);
+        return page;
+    }
+
     /// <summary>Opens a classic popup, by its class's name unless another is given.</summary>
     public TPopup Spawn<TPopup>(string? name = null)
         where TPopup : BasePopup =>

@@ -22,6 +22,39 @@ internal static class CupScenarios
         game.Wait(1.5f);
     }
 
+    /// <summary>
+    /// From home, plays a match of the quickest cup to its result and goes back home, claiming the cup's daily reward when it
+    /// stands in the way.
+    /// </summary>
+    public static void PlayQuickestCup(Rig game)
+    {
+        Choose(game, "MiddleMenuArea/CupButton");
+        Choose(game, "Item_SmallCup");
+        if (game.CanTap("Button_Ok"))
+        {
+            Choose(game, "Button_Ok");
+            Choose(game, "rewards");
+            Choose(game, "Button_Claim");
+            LeaveForHome(game);
+            Choose(game, "MiddleMenuArea/CupButton");
+            Choose(game, "Item_SmallCup");
+        }
+
+        Choose(game, "Button_Play");
+        game.Tap("Button_Result");
+        game.Hurry(() => game.CurrentPage is MatchResultPage, "the result");
+        game.FinishMatch();
+        LeaveForHome(game);
+    }
+
+    private static void LeaveForHome(Rig game)
+    {
+        for (var page = 0; page < 10 && game.CurrentPage is not HomePage; page++)
+        {
+            Choose(game, game.CanTap("CloseButton") ? "CloseButton" : "next");
+        }
+    }
+
     public static void Choose(Rig game, string target)
     {
         game.Tap(target);

@@ -7,12 +7,7 @@ internal static class OlderTeamScenarios
     private static void TeamTacticPage(Rig game)
     {
         game.SignIn();
-        UIManager.Instance.AddPage(new Druvell.TeamTacticPage());
-        game.Open<Druvell.TeamTacticPage>();
-
-        // It places itself as one of the tabs laid side by side, behind the home page that was leaving; the top bar's tab puts it in front.
-        UIManager.Instance.UpdateCurrentMenuTabIndex(0);
-        game.Wait(0.2f);
+        game.OpenUnregistered<Druvell.TeamTacticPage>();
     }
 
     /// <summary>A pick not yet saved, with the tooltip of the row.</summary>

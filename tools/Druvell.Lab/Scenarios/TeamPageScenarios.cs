@@ -7,12 +7,7 @@ internal static class TeamPageScenarios
     internal static void TeamPage(Rig game)
     {
         game.SignIn();
-        UIManager.Instance.AddPage(new Druvell.TeamPage());
-        game.Open<Druvell.TeamPage>();
-
-        // It places itself as one of the tabs laid side by side; the top bar's tab puts it in front.
-        UIManager.Instance.UpdateCurrentMenuTabIndex(0);
-        game.Wait(0.3f);
+        game.OpenUnregistered<Druvell.TeamPage>();
     }
 
     /// <summary>The substitutes' tab, with the reserves below them.</summary>

@@ -16,7 +16,7 @@ internal static class Soak
         Report("signed in");
         for (var match = 1; match <= matches; match++)
         {
-            PlayCupMatch(game);
+            PlayQuickestCup(game);
             if (match % 5 == 0)
             {
                 Report($"{match} matches");
@@ -34,36 +34,6 @@ internal static class Soak
         }
 
         return game.TakeErrors().Length == 0 ? 0 : 1;
-    }
-
-    /// <summary>Plays a match of the quickest cup to its result, claiming the cup's daily reward when it stands in the way.</summary>
-    private static void PlayCupMatch(Rig game)
-    {
-        Choose(game, "MiddleMenuArea/CupButton");
-        Choose(game, "Item_SmallCup");
-        if (game.CanTap("Button_Ok"))
-        {
-            Choose(game, "Button_Ok");
-            Choose(game, "rewards");
-            Choose(game, "Button_Claim");
-            GoHome(game);
-            Choose(game, "MiddleMenuArea/CupButton");
-            Choose(game, "Item_SmallCup");
-        }
-
-        Choose(game, "Button_Play");
-        game.Tap("Button_Result");
-        game.Hurry(() => game.CurrentPage is MatchResultPage, "the result");
-        game.FinishMatch();
-        GoHome(game);
-    }
-
-    private static void GoHome(Rig game)
-    {
-        for (var page = 0; page < 10 && game.CurrentPage is not HomePage; page++)
-        {
-            Choose(game, game.CanTap("CloseButton") ? "CloseButton" : "next");
-        }
     }
 
     private static void Report(string stage)

@@ -112,14 +112,7 @@ public sealed partial class SquadTableContent
     {
         var descending = sortButton.sortType == SortType.Descending;
         Sort(sortButton.buttontype, descending);
-        if (descending)
-        {
-            sortButton.SetDescending();
-        }
-        else
-        {
-            sortButton.SetAscending();
-        }
+        sortButton.Show(descending ? SortType.Descending : SortType.Ascending);
 
         foreach (var other in _selfObject.GetAllInChildren<SortingButton>(includeInactive: true))
         {

@@ -57,7 +57,7 @@ public sealed partial class TablePage
         _currentSorting = null;
     }
 
-    public void SetQualitySorting(SortType sortType) => qualitySorting.ForEach(button => ShowState(button, sortType));
+    public void SetQualitySorting(SortType sortType) => qualitySorting.ForEach(button => button.Show(sortType));
 
     public void ChangeSorting(SortButtonType type, bool isDescending)
     {
@@ -130,30 +130,11 @@ public sealed partial class TablePage
             return;
         }
 
-        ShowState(button, lastestSortType);
+        button.Show(lastestSortType);
         HandleSort(button);
     }
 
     public void PlayTableAnimation() => StartRoutine(AnimateTable());
-
-    /// <summary>Shows a direction on a sort button's arrows; there are only the three.</summary>
-    private static void ShowState(SortingButton button, SortType state)
-    {
-        switch (state)
-        {
-            case SortType.Descending:
-                button.SetDescending();
-                break;
-            case SortType.Ascending:
-                button.SetAscending();
-                break;
-            case SortType.None:
-                button.ResetToNormal();
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(state), state, null);
-        }
-    }
 
     private static int ComparePositions(DataManager.PositionData a, DataManager.PositionData b)
     {

@@ -28,12 +28,13 @@ public sealed class SortingButton : Component
 
     public void ResetToNormal() => Show(SortType.None);
 
-    protected override void OnStart() => Button?.OnClick.AddListener(SwitchSortType);
-
-    private void Show(SortType direction)
+    /// <summary>Takes the direction and shows its arrow, or none.</summary>
+    public void Show(SortType direction)
     {
         sortType = direction;
         ascendingIcon?.SetActive(direction == SortType.Ascending);
         descendingIcon?.SetActive(direction == SortType.Descending);
     }
+
+    protected override void OnStart() => Button?.OnClick.AddListener(SwitchSortType);
 }
