@@ -6,8 +6,6 @@ namespace Quorvane.Druvell;
 /// </summary>
 public sealed partial class TablePage : Component
 {
-    private const float ExpandButtonIdle = -1;
-
     public ScrollViewNested mainContent = null!;
     public SquadFieldContent squadField = null!;
     public Node tableContent = null!;
