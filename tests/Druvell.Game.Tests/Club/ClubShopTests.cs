@@ -178,16 +178,7 @@ public sealed class ClubShopTests : GameTest
     public void ASeasonalPackGetsOneNodeOfItsEventThirdInTheDealsEveryTimeTheShopOpens()
     {
         Game.SignInClassic();
-        var data = DataManager.Instance;
-        data.SpecialPacks[SpecialPackType.EventPack] = new SpecialPack
-        {
-            ID = "com_quorvane_morvaunt_halloweenpack_tier1",
-            Name = SpecialPacksPopup.HALLOWEEN_2019_PACK_3_NAME,
-            StartCampaignDate = data.ServerTime.AddDays(-1),
-            TotalCampaignDay = 4,
-            BuyLimit = 2,
-            CountryTier = 3,
-        };
+        ClubShopScenarios.OfferSeasonalPack();
         Game.OpenClassic(Page.ClubShop);
         Game.OpenClassic(Page.Home);
         Game.OpenClassic(Page.ClubShop);
