@@ -72,14 +72,8 @@ public sealed partial class TablePage : Component
     /// <summary>The dragged shirt, made from its template when the table is built.</summary>
     public ShirtTemplate? DraggedShirt => _template;
 
-    public SortingButton? CurrentSorting => _currentSorting;
-
     /// <summary>The line-up cached to be restored when the page is left.</summary>
     public List<UnitLineUp> OriginalLineUp => originalLineUp;
-
-    public SortButtonType? LastestSortButtonType => lastestSortButtonType;
-
-    public SortType LastestSortType => lastestSortType;
 
     public int? LastestSelectedDropdown => lastestSelectedDropdown;
 
