@@ -41,15 +41,26 @@ public sealed partial class Option
         }
     }
 
+    /// <summary>
+    /// Claims the reward. What the server pays reaches the wallet even when the page is gone before the answer, and a
+    /// refusal is shown, so that the reward is offered again rather than lost without a word.
+    /// </summary>
     public void OnGetDiscordRewardFinished()
     {
         Log.Info("OnGetDiscordRewardFinished");
         var rewards = new Dictionary<string, double>(DiscordUtil.rewards);
         NetworkController.Instance.ClaimDiscordReward(rewards, (success, _) =>
         {
-            if (success && !IsGone)
+            if (!success)
             {
-                CreditDiscordReward(rewards);
+                Frontend.Current.ShowMessage(Texts.Get("reward_failed"), Texts.Get("community_reward_failed_message"));
+                return;
+            }
+
+            var flights = CreditDiscordReward(rewards);
+            if (!IsGone)
+            {
+                ShowDiscordRewardCredited(flights);
             }
         });
     }
@@ -77,7 +88,7 @@ public sealed partial class Option
         }
     }
 
-    private void CreditDiscordReward(Dictionary<string, double> rewards)
+    private static (int Amount, IconType Icon)[] CreditDiscordReward(Dictionary<string, double> rewards)
     {
         int Amount(string name) => (int)Math.Truncate(rewards.GetValueOrDefault(name));
         var user = UserManager.Instance.UserData;
@@ -95,6 +106,12 @@ public sealed partial class Option
         user.healthPacks += flights[2].Amount;
         user.moralePacks += flights[3].Amount;
         user.recoveryPacks += flights[4].Amount;
+        DiscordUtil.SetPlayerClaimReward();
+        return flights;
+    }
+
+    private void ShowDiscordRewardCredited((int Amount, IconType Icon)[] flights)
+    {
         if (Classic.UIManager.inst is { } shell)
         {
             foreach (var (amount, icon) in flights)
@@ -103,7 +120,6 @@ public sealed partial class Option
             }
         }
 
-        DiscordUtil.SetPlayerClaimReward();
         InitDiscordButton();
     }
 }
