@@ -1,4 +1,3 @@
-using Quorvane.Druvell.Lab;
 using Standings = System.Collections.Generic.List<Quorvane.Druvell.LeagueStandingContent.LeagueStadingEntry>;
 
 namespace Quorvane.Druvell.Tests;
