@@ -68,6 +68,15 @@ internal static class ReportScenarios
     [Scenario]
     private static void HighlightsPage(Rig game) => Walk(game, 3);
 
+    /// <summary>A match in which a player is hurt, scrolled to his line.</summary>
+    [Scenario("HighlightsPage.Injury")]
+    private static void HighlightsPageInjury(Rig game)
+    {
+        game.SignIn();
+        OpenReport(game, Simulate(game, seed: 4));
+        Step(game, "next", 3);
+    }
+
     [Scenario]
     private static void TopPerformerPage(Rig game) => Walk(game, 4);
 
