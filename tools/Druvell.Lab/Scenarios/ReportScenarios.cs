@@ -77,6 +77,23 @@ internal static class ReportScenarios
         Step(game, "next", 3);
     }
 
+    /// <summary>A tired eleven, so that a fielder is hurt and the twelfth man comes on for him.</summary>
+    [Scenario("HighlightsPage.Substitution")]
+    private static void HighlightsPageSubstitution(Rig game)
+    {
+        game.SignIn();
+        game.Server.Edit(App.DeviceId, career => career.Squad.Players.ForEach(player => player.Condition = 25));
+        OpenReport(game, Simulate(game, seed: 220));
+        Step(game, "next", 3);
+        var row = game.Find("HighlightSubstitutionEventNode");
+        var list = row.GetInParents<ScrollView>()!;
+        while (!list.Box.Contains(row.Box.WorldRect.Centre) && list.VerticalPosition > 0)
+        {
+            list.VerticalPosition -= 0.05f;
+            game.Frame();
+        }
+    }
+
     [Scenario]
     private static void TopPerformerPage(Rig game) => Walk(game, 4);
 
