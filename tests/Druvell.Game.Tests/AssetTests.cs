@@ -42,7 +42,7 @@ public sealed partial class AssetTests : GameTest
         Assert.True(mistakes.Length == 0, mistakes);
     }
 
-    /// <summary>Names that the code puts together from a table and what the server offers, checked for each value.</summary>
+    /// <summary>Names that the code puts together from a table, the server's offer or a data file, checked for each value.</summary>
     [Fact]
     public void EveryNameThatTheCodeBuildsFromATableExists()
     {
@@ -63,6 +63,16 @@ public sealed partial class AssetTests : GameTest
         var tags = typeof(TextIcon).GetFields().Select(field => field.GetValue(null)).OfType<string>()
             .Select(value => SpriteTag().Match(value)).Where(tag => tag.Success).Select(tag => int.Parse(tag.Groups[1].Value));
         missing.AddRange(tags.Where(index => TextIcon.SpriteAt(index) is null).Select(index => $"the inline icon {index}"));
+
+        var tutorials = GameJson.Read<TutorialData>(Assets.Text("StartedResources/Data/tutorialData")!)!;
+        var words = GameJson.Read<TutorialTexts>(Assets.Text("StartedResources/Data/tutorialTexts")!)!;
+        missing.AddRange(
+            from tutorial in tutorials.tutorialByType
+            from step in tutorial.Value.Where(step => step.isPanelVisible)
+            let keys = step.tutorialTextKeys
+            where !words.tutorialMainTexts.GetValueOrDefault(tutorial.Key, []).ContainsKey(keys.mainTextKey)
+                || (keys.buttonTextKey.Length > 0 && !words.tutorialButtonTexts.ContainsKey(keys.buttonTextKey))
+            select $"the words of a step of the tutorial {tutorial.Key}, \"{keys.mainTextKey}\"");
 
         Assert.Empty(missing);
     }
