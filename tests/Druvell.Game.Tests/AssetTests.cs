@@ -34,10 +34,12 @@ public sealed partial class AssetTests : GameTest
             (FileCall(), "file", Assets.Exists),
         ];
 
-        var missing = from kind in kinds
-                      from use in CodeNames.PassedTo(kind.Call).Distinct()
-                      where !kind.Exists(use.Name)
-                      select $"\n{use.File} names the {kind.Kind} \"{use.Name}\", which does not exist";
+        var icons = CodeNames.Literals(IconName()).Where(icon => Assets.Sprite(icon.Name) is null);
+        var missing = (from kind in kinds
+                       from use in CodeNames.PassedTo(kind.Call).Distinct()
+                       where !kind.Exists(use.Name)
+                       select $"\n{use.File} names the {kind.Kind} \"{use.Name}\", which does not exist")
+            .Concat(icons.Select(icon => $"\n{icon.File} names the icon \"{icon.Name}\", which does not exist"));
         var mistakes = string.Concat(missing);
         Assert.True(mistakes.Length == 0, mistakes);
     }
@@ -84,6 +86,9 @@ public sealed partial class AssetTests : GameTest
 
         Assert.Equal((0, 1), (curve.Evaluate(0), curve.Evaluate(1)));
     }
+
+    [GeneratedRegex(@"^icon:\w+$")]
+    private static partial Regex IconName();
 
     [GeneratedRegex(@"^<sprite=(\d+)>$")]
     private static partial Regex SpriteTag();

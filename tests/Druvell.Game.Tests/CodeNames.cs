@@ -52,6 +52,19 @@ internal static partial class CodeNames
         from value in Values(argument) ?? []
         select (source.File, value);
 
+    /// <summary>Every string literal outside comments whose whole text matches the pattern, wherever it stands.</summary>
+    public static IEnumerable<(string File, string Name)> Literals(Regex pattern) =>
+        from source in Sources.Value
+        from Match literal in AnyLiteral().Matches(source.Code)
+        where pattern.IsMatch(literal.Groups[1].Value) && !IsInComment(source.Code, literal.Index)
+        select (source.File, literal.Groups[1].Value);
+
+    private static bool IsInComment(string code, int index)
+    {
+        var lineStart = code.LastIndexOf('\n', index) + 1;
+        return code.AsSpan(lineStart, index - lineStart).Contains("//", StringComparison.Ordinal);
+    }
+
     /// <summary>The text from an opening parenthesis to the first comma or closing parenthesis at its own depth.</summary>
     private static string FirstArgument(string code, int start)
     {
@@ -138,6 +151,9 @@ internal static partial class CodeNames
 
     [GeneratedRegex("""^"([^"\\]*)"$""")]
     private static partial Regex StringLiteral();
+
+    [GeneratedRegex(@"(?<![$@\w])""([^""\\\n]*)""")]
+    private static partial Regex AnyLiteral();
 
     [GeneratedRegex(@"^[A-Za-z_][\w.]*$")]
     private static partial Regex Identifier();
