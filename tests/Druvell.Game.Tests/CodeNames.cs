@@ -15,18 +15,20 @@ internal static partial class CodeNames
            select (Path.GetRelativePath(Root, file), File.ReadAllText(file)),
     ]);
 
-    private static readonly Lazy<Dictionary<string, string?>> Constants = new(() =>
+    // A name declared twice with different values stands for neither, unless the file that uses it declares it itself.
+    private static readonly Lazy<Dictionary<string, string?>> Constants = new(() => Declared(Sources.Value.Select(source => source.Code)));
+
+    private static Dictionary<string, string?> Declared(IEnumerable<string> codes)
     {
-        // A name declared twice with different values stands for neither.
         var constants = new Dictionary<string, string?>();
-        foreach (Match constant in Sources.Value.SelectMany(source => Constant().Matches(source.Code)))
+        foreach (Match constant in codes.SelectMany(code => Constant().Matches(code)))
         {
             var (name, value) = (constant.Groups["name"].Value, constant.Groups["value"].Value);
             constants[name] = constants.TryGetValue(name, out var known) && known != value ? null : value;
         }
 
         return constants;
-    });
+    }
 
     private static string Root
     {
@@ -49,7 +51,7 @@ internal static partial class CodeNames
         from source in Sources.Value
         from Match found in call.Matches(source.Code)
         let argument = FirstArgument(source.Code, found.Index + found.Length)
-        from value in Values(argument) ?? []
+        from value in Values(argument, Declared([source.Code])) ?? []
         select (source.File, value);
 
     /// <summary>Every string literal outside comments whose whole text matches the pattern, wherever it stands.</summary>
@@ -92,11 +94,12 @@ internal static partial class CodeNames
     }
 
     /// <summary>The strings an expression can give, or null when it holds something that is not known before it runs.</summary>
-    private static List<string>? Values(string expression)
+    /// <param name="own">The constants of the file that the expression is in.</param>
+    private static List<string>? Values(string expression, Dictionary<string, string?> own)
     {
         if (TopLevelSplit(expression, '?') is [_, var branches] && TopLevelSplit(branches, ':') is [var then, var otherwise])
         {
-            return Values(then) is { } first && Values(otherwise) is { } second ? [.. first, .. second] : null;
+            return Values(then, own) is { } first && Values(otherwise, own) is { } second ? [.. first, .. second] : null;
         }
 
         List<string> values = [""];
@@ -104,7 +107,7 @@ internal static partial class CodeNames
         {
             var part = term.Trim();
             var value = StringLiteral().Match(part) is { Success: true } literal ? literal.Groups[1].Value
-                : Constant(part) is { } name ? Constants.Value.GetValueOrDefault(name) : null;
+                : Constant(part) is { } name ? (own.GetValueOrDefault(name) ?? Constants.Value.GetValueOrDefault(name)) : null;
             if (value is null)
             {
                 return null;
@@ -116,9 +119,9 @@ internal static partial class CodeNames
         return values;
     }
 
-    /// <summary>The name of a constant that a term stands for: "Name" or "Type.Name", never a member of a variable.</summary>
+    /// <summary>The name of a constant that a term stands for: "Name" or "Type.Name", as constants are written, never a variable.</summary>
     private static string? Constant(string term) =>
-        Identifier().IsMatch(term) && (!term.Contains('.') || char.IsUpper(term[0])) ? term[(term.LastIndexOf('.') + 1)..] : null;
+        Identifier().IsMatch(term) && char.IsUpper(term[0]) ? term[(term.LastIndexOf('.') + 1)..] : null;
 
     private static List<string> TopLevelSplit(string expression, char separator)
     {
