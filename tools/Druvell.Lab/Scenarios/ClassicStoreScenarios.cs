@@ -184,6 +184,7 @@ internal static class ClassicStoreScenarios
             ID = $"com_quorvane_morvaunt_{season.ToString().ToLowerInvariant()}pack_tier3",
             Name = SeasonalPacks[season],
             PackType = SpecialPackType.EventPack,
+            Price = 4.99f,
             PackItem = new()
             {
                 [DataManager.InAppItemType.Token] = 120,
