@@ -33,7 +33,7 @@ public sealed class ScenarioTests : GameTest
             {
                 scenario.Open(game);
             }
-            catch (LabException)
+            catch (Exception)
             {
                 // Its own test reports it; what it built before it failed still counts.
             }
