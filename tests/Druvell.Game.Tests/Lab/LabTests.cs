@@ -25,7 +25,7 @@ public sealed class LabTests : GameTest
     public void ACoveredButtonCannotBeTapped()
     {
         Scenario.Named("Kit").Open(Game);
-        Template.Load("Kit/Popup").Spawn(Game.Find("Kit"));
+        Template.Load("Kit/Dialog").Spawn(Game.Find("Kit"));
         Assert.Contains("covered by", Assert.Throws<LabException>(() => Game.Tap("Confirm")).Message);
     }
 
