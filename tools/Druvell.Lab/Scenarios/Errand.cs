@@ -150,6 +150,35 @@ public sealed record Errand(string Action, Action<Rig> Run)
         new("ChangeManagerName", game => Rename(game, "Manager")),
         new("AddJersey", game => BuyDesign(game, StoreType.Jerseys, "R01")),
         new("AddEmblem", game => BuyDesign(game, StoreType.Emblems, "R02")),
+        new("SetActiveJersey", game =>
+        {
+            OpenClub(game, "Overview");
+            Wear(game, "Jerseys", "JerseyColList");
+        }),
+        new("SetActiveEmblem", game =>
+        {
+            game.SignIn(career => career.Club.Emblems["R02"] = LocalServer.DesignCatalogue.PremadeEmblems.First(design => design.ID == "R02") with { Owned = 1 });
+            game.Open<ClubPage>();
+            Wear(game, "Emblems", "EmblemColList");
+        }),
+        new("SetActiveAchievementStickers", game =>
+        {
+            const int TrainerI = 4;
+            game.SignInClassic(career => career.User.Achievements[TrainerI] = LocalServer.AchievementStatus.Notified);
+            game.OpenClassic(Page.Club, AchievementContent.SubPageKey);
+            AchievementContent.instance!.scrollView.VerticalPosition = 0;
+            game.Wait(0.2f);
+            game.Tap(AchievementContent.instance.Rows.Single(row => row.Data!.ID == TrainerI).Node);
+            var popup = (AchievementSettingPopup)Classic.UIManager.inst!.GetPopup("AchievementSettingPopup")!;
+            game.Tap(popup.slotTop.Node);
+            game.Tap(popup.confirmButton.Node);
+        }),
+        new("ClaimGiftItem", game =>
+        {
+            game.SignInClassic(career => ClubShopScenarios.Wardrobe(career));
+            game.OpenClassic(Page.Club, "club_inventory");
+            game.Tap("Inferno");
+        }),
         new("SetAchievementNotified", game =>
         {
             OpenClub(game, "Achievements");
@@ -158,6 +187,16 @@ public sealed record Errand(string Action, Action<Rig> Run)
         }),
 
         // Finance
+        new("RegisterSponsorship", game => SignContract(game, television: false, "Seasonal")),
+        new("RegisterTVRights", game => SignContract(game, television: true, "Stability")),
+        new("CancelTVRights", game =>
+        {
+            SignContract(game, television: true, "Stability");
+            game.Wait(5);
+            game.Tap("Cards/Stability");
+            game.Wait(0.5f);
+            game.Tap("Stability/Back/Buttons/Unsign");
+        }),
         new("SetTicketPriceWinBonus", game =>
         {
             game.SignInClassic();
@@ -167,6 +206,48 @@ public sealed record Errand(string Action, Action<Rig> Run)
             game.Tap("Rows/TicketPrice/Value/Decrease");
             game.Tap("Buttons/Confirm");
         }),
+
+        // Store
+        new("PurchaseTokenPack", game => Buy(game, StoreType.GoldBars, "25 Gold Bars", "Sheet/Pay")),
+        new("PurchaseInAppPackage", game => Buy(game, StoreType.Health, "HealthPack1")),
+        new("PurchaseInAppPackageByWatchingAds", game => Buy(game, StoreType.Health, "IAPPopup_HealthPack", wait: 8)),
+        new("PurchaseSpecialPack", game =>
+        {
+            game.SignIn();
+            StoreScenarios.OpenOffer(game, SpecialPackModel.SuperStarPackName);
+            game.Tap("BUY ($14.99)");
+            game.Tap("Sheet/Pay");
+        }),
+        new("ClaimRedeemCode", game =>
+        {
+            Scenario.Named("RedeemCodePopup").Open(game);
+            StoreScenarios.Redeem(game, "WELCOME");
+        }),
+
+        // Free rewards
+        new("ClaimHourlyAdsReward", game =>
+        {
+            game.SignIn();
+            game.Tap("Hourly reward");
+            game.Tap("Watch Ad");
+            game.Wait(7);
+        }),
+        new("ClaimDailyReward", game =>
+        {
+            game.SignIn();
+            game.Open<DailyRewardPage>();
+            game.Tap("ClaimDayItem1");
+        }),
+        .. Opening("ClaimWheelSpinReward", "DailySpinPageAfterSpin"),
+        new("ClaimWheelSpinRewardAfterWatchAd", game =>
+        {
+            Scenario.Named("DailySpinPageAfterSpin").Open(game);
+            game.Wait(6);
+            game.Tap("Button_AdsSpin");
+            game.Wait(8);
+        }),
+        new("ClaimSponsorshipReward", game => TakeSponsorBundle(game, adverts: 0)),
+        new("ClaimSponsorshipRewardAfterWatchAd", game => TakeSponsorBundle(game, adverts: 1)),
     ];
 
     public static Errand Named(string action) =>
@@ -214,6 +295,52 @@ public sealed record Errand(string Action, Action<Rig> Run)
         game.Open<StoreEmblemAndJerseyPage>(shelf);
         game.Tap($"Items/{design}");
         game.Tap("Confirm_Button");
+    }
+
+    private static void Buy(Rig game, StoreType shelf, string product, string? answer = null, float wait = 1.5f)
+    {
+        game.SignIn();
+        StoreScenarios.OpenShop(game, shelf);
+        game.Tap(product);
+        game.Tap("Confirm_Button");
+        if (answer is not null)
+        {
+            game.Tap(answer);
+        }
+
+        game.Wait(wait);
+    }
+
+    private static void TakeSponsorBundle(Rig game, int adverts)
+    {
+        game.SignIn();
+        game.Open<StoreResourcesPage>(StoreType.Deals);
+        game.Tap("RewardPoster");
+        game.Tap("BottomPanel/Button_Confirm");
+        game.Wait(8);
+        for (var advert = 0; advert < adverts; advert++)
+        {
+            game.Tap("InadButton");
+            game.Tap("BottomPanel/Button_Confirm");
+            game.Wait(40);
+        }
+    }
+
+    private static void Wear(Rig game, string tab, string list)
+    {
+        game.Tap(tab);
+        game.Settle();
+        game.Tap(game.Find($"{list}/Values").Children.Select(cell => cell.Find("Background/NamePanel/Button_Use"))
+            .First(button => button is not null && game.CanTap(button.Path))!);
+    }
+
+    private static void SignContract(Rig game, bool television, string card)
+    {
+        game.SignInClassic();
+        game.OpenContracts(television);
+        game.Tap($"Cards/{card}");
+        game.Wait(0.5f);
+        game.Tap($"{card}/Back/Buttons/Sign");
     }
 
     private static void PlayCup(Rig game)
