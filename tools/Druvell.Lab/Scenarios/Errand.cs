@@ -42,6 +42,20 @@ public sealed record Errand(string Action, Action<Rig> Run)
         .. Opening("GetFriendHomeGround", "AwayTeamLeaguePage"),
         .. Opening("UpdateProgressForVisitNextOpponent", "AwayTeamLeaguePage"),
         .. Opening("GetMatchConstraint", "TimePickerPopup"),
+        new("ChangeMatchTime", game =>
+        {
+            Scenario.Named("TimePickerPopup").Open(game);
+            game.Tap("Hours/Up");
+            game.Tap("Confirm");
+        }),
+        new("UpdateSquadForNextSeason", game => LeagueScenarios.SignInAfter(game, days: 29)),
+        new("GetServerTime", game =>
+        {
+            game.SignIn();
+            game.Stage.Pause();
+            game.Stage.Resume();
+            game.Wait(1);
+        }),
 
         // Ground
         new("UpgradeFacility", game =>
@@ -248,10 +262,116 @@ public sealed record Errand(string Action, Action<Rig> Run)
         }),
         new("ClaimSponsorshipReward", game => TakeSponsorBundle(game, adverts: 0)),
         new("ClaimSponsorshipRewardAfterWatchAd", game => TakeSponsorBundle(game, adverts: 1)),
+
+        // Quests and the manager
+        new("PayRewardForDailyQuestTask", game =>
+        {
+            game.SignIn(career => career.Count(LocalServer.Activity.Training, 2));
+            TrainQuickly(game, signIn: false);
+            game.Tap("done");
+            game.Wait(1);
+            game.Tap("CloseButton");
+            game.Wait(1);
+            game.Tap("HomeMenuArea/Quests");
+            game.Wait(2);
+            game.Tap("Button_Claim");
+        }),
+        .. Opening("GetManagerLevelContent", "Manager"),
+        new("ClaimManagerLevelReward", game =>
+        {
+            game.SignInClassic(career => career.Count(LocalServer.Activity.Training, 2));
+            game.Tap("TopBar/Bar/Normal/MenuButton");
+            game.Tap("MANAGER");
+            game.WaitUntil(() => ManagerContent.instance is { } page && page.Rows.Any());
+            game.Wait(1);
+            game.Tap(ManagerContent.instance!.Rows.First(row => row.Data?.Type == AssistantActivityType.HoldTrainingSession2Time).actionButton.Node);
+        }),
+
+        // The line-up
+        new("UpdateSquadData", game =>
+        {
+            game.SignIn();
+            game.Open<TeamLineUpPage>();
+            game.Tap("Batting Orders");
+            game.Wait(1.2f);
+            game.Tap("Values/Item6");
+            game.Wait(1.2f);
+            var middle = game.Find("Select/Scroll").Box.WorldRect.Centre;
+            var pitch = game.Find("Scroll/Viewport/Content").Child(0).Box.Height - 10;
+            game.Drag(middle, middle + new Vector2(0, -4 * pitch));
+            game.Tap("Button_Done");
+        }),
+
+        // Accounts
+        new("LinkGoogleAccount", game => Link(game, "GoogleAccount")),
+        new("LinkFacebookAccount", game => Link(game, "FacebookAccount")),
+        new("ClaimDiscordReward", game =>
+        {
+            game.SignInClassic();
+            var page = (Option)game.OpenClassic(Page.Option);
+            game.Tap(page.discordButton.Node);
+            game.WaitUntil(() => Classic.UIManager.inst!.IsPopupActive("DiscordRewardPopup"));
+            game.Wait(0.5f);
+            game.Tap("DiscordRewardPopup/Overlay/Panel/Claim");
+        }),
+        new("DeleteUserAccount", game =>
+        {
+            OpenSettings(game);
+            game.Tap("DeleteAccountButton");
+            game.Wait(0.5f);
+            game.Tap("ButtonConfirm");
+        }),
+
+        // A client's error is reported as it is logged, here a refused rush.
+        new("LogClientError", game =>
+        {
+            GroundScenarios.OpenGround(game, 2);
+            GroundScenarios.BeginUpgrade(game, "Stadium");
+            game.Server.Fail("RushFacility", times: 1);
+            game.Tap("Button_FinishNow");
+            game.Tap("Button_PayRush");
+            game.Wait(1);
+        }),
+
+        // Screens that only the lab opens
+        .. Opening("IsClubNameExist", "RegisterUITaken"),
+        new("GetLeaderboard", game =>
+        {
+            Scenario.Named("ClubFameTopMenu").Open(game);
+            game.Tap(Scenes.Find<ClubFameTopMenu>()!.leaderboardButton.Node);
+        }),
+
+        // The tutorials
+        .. Walking(
+            TutorialWalk.Play, "UpdateProgressForTutorialHome", "UpdateProgressForTutorialLeague", "UpdateProgressForTutorialTraining",
+            "BuyRegularTransferPlayerForTutorial", "UpdateProgressForTutorialTransfer", "UpdateProgressForTutorialTeam",
+            "UpdateProgressForTutorialCup", "PayRewardForExtraQuestTask"),
     ];
+
+    /// <summary>The actions of the link that no screen sends, with the reason.</summary>
+    public static IReadOnlyDictionary<string, string> Unsent { get; } = new Dictionary<string, string>
+    {
+        ["Debug_Reset"] = "nothing calls it; the server refuses it",
+        ["GetTutorialHomePageMatchPreview"] = "nothing asks for the tutorial's preview; the server refuses it",
+        ["GetTutorialMatchResult"] = "nothing loads the tutorial's match",
+        ["GetPromoterData"] = "nothing asks the cache for the promoter",
+        ["GetTrainingReward"] = "nothing asks the cache for the training prizes",
+        ["ClaimTrainingReward"] = "only the older sponsor card claims a prize, and no screen opens it",
+        ["JoinToLeague"] = "it is sent only for a club in no league, and the server founds every club in one",
+        ["CheckWorkRankWeeklyCalibration"] = "the classic fame badge asks at its weekly date, which no errand reaches yet",
+        ["PurchaseStoreItem"] = "the store sells only gold bars and offer packs, which have actions of their own",
+        ["LinkAppleAccount"] = "the Apple sign-in is offered on iOS only, and the rig plays Android",
+        ["LinkDeviceAccount"] = "only Facebook, Google and Apple accounts are linked; a device signs in as itself",
+        ["PayRewardForWeeklyQuestTask"] = "the same request and button as the daily one",
+        ["PayRewardForMonthlyQuestTask"] = "the same request and button as the daily one",
+    };
 
     public static Errand Named(string action) =>
         All.FirstOrDefault(errand => errand.Action == action) ?? throw new LabException($"No errand sends \"{action}\".");
+
+    /// <summary>What a long walk sends on its way.</summary>
+    private static IEnumerable<Errand> Walking(Action<Rig> walk, params string[] actions) =>
+        actions.Select(action => new Errand(action, walk));
 
     /// <summary>What a scenario sends on its way to its screen.</summary>
     private static IEnumerable<Errand> Opening(string action, string scenario) =>
@@ -349,9 +469,32 @@ public sealed record Errand(string Action, Action<Rig> Run)
         CupScenarios.PlayQuickestCup(game);
     }
 
-    private static void TrainQuickly(Rig game)
+    private static void OpenSettings(Rig game)
     {
         game.SignIn();
+        game.Tap("MenuButton");
+        game.Wait(1);
+        game.Tap("Settings");
+        game.Wait(1);
+    }
+
+    private static void Link(Rig game, string account)
+    {
+        OpenSettings(game);
+        game.Tap($"{account}/ConnectButton");
+        game.Type("Sam");
+        game.Tap("Sheet/Continue");
+    }
+
+    private static void TrainQuickly(Rig game) => TrainQuickly(game, signIn: true);
+
+    private static void TrainQuickly(Rig game, bool signIn)
+    {
+        if (signIn)
+        {
+            game.SignIn();
+        }
+
         game.Tap("TrainingButton");
         game.Tap("StartButton");
         game.WaitFor("Training Report");
