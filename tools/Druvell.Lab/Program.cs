@@ -44,6 +44,10 @@ var soak = new Command("soak", "Plays matches and turns pages, printing the memo
 };
 soak.SetAction(given => Soak.Run(given.GetValue(matches), given.GetValue(pageChanges)));
 
+var actionNames = new Argument<string[]>("ACTION") { Description = "Actions; all that the game sends when none is named" };
+var sabotage = new Command("sabotage", "Makes each action fail in every way from the screen that sends it") { actionNames };
+sabotage.SetAction(given => SabotagePlay.Run(given.GetValue(actionNames) ?? []));
+
 var server = ServerOption.New();
 var data = new Option<string?>("--data") { Description = "Keeps the club and the settings in this folder", HelpName = "DIR" };
 var drive = new Command("drive", "Plays commands from standard input: tap, drag, type, wait, clock, texts, shot")
@@ -55,7 +59,7 @@ drive.SetAction(given =>
 
 try
 {
-    return CommandLine.Run(new RootCommand("Druvell's lab: every screen on a bench.") { list, show, shots, drive, bench, random, soak }, args);
+    return CommandLine.Run(new RootCommand("Druvell's lab: every screen on a bench.") { list, show, shots, drive, bench, random, soak, sabotage }, args);
 }
 catch (Exception exception) when (exception is LabException or StartupException)
 {

@@ -43,8 +43,12 @@ public sealed partial class Rig : IDisposable
         return errors;
     }
 
+    /// <summary>While it holds, a frame or a reboot throws instead of being played, which ends a script where it stands.</summary>
+    public Func<bool>? Halt { get; set; }
+
     public void Frame(float seconds = Stage.FrameTime)
     {
+        StopIfHalted();
         Date.Advance(TimeSpan.FromSeconds(seconds));
         Stage.Tick(seconds);
     }
@@ -81,6 +85,7 @@ public sealed partial class Rig : IDisposable
     /// <summary>Ends the game as ending its process would and gives an empty stage on the same files.</summary>
     public void Reboot()
     {
+        StopIfHalted();
         Stage.Dispose();
         Stage = NewStage();
     }
@@ -101,6 +106,14 @@ public sealed partial class Rig : IDisposable
     }
 
     private void NoteBuilt(Template template) => _built.UnionWith(template.Sources);
+
+    private void StopIfHalted()
+    {
+        if (Halt?.Invoke() == true)
+        {
+            throw new LabException("The play was halted.");
+        }
+    }
 
     private Stage NewStage()
     {
