@@ -21,6 +21,9 @@ internal sealed class Painter : IDisposable
     /// <summary>Whether the graphic's size on screen is changing, so that an exact raster would be used only once.</summary>
     public bool Resizing { get; set; }
 
+    /// <summary>Whether the last artwork stamped was opaque all over, drawn at full strength.</summary>
+    public bool StampedOpaque { get; private set; }
+
     /// <summary>From the graphic's space to pixels.</summary>
     public SKMatrix Matrix
     {
@@ -109,6 +112,7 @@ internal sealed class Painter : IDisposable
         var size = RasterSize(area);
         var image = RasterCache.Get(artwork, size, (color * Tint).ToSkia().WithAlpha(255), Grey);
         var paint = Brush(color);
+        StampedOpaque = image.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == 255;
         if (OnPixelGrid && PixelsOf(area) is var pixels && pixels.Size == size)
         {
             Canvas.ResetMatrix();

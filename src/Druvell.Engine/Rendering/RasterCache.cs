@@ -64,8 +64,28 @@ internal static class RasterCache
             canvas.DrawImage(Get(key.Artwork, key.Size, SKColors.White, grey: false), 0, 0, SKSamplingOptions.Default, paint);
         }
 
+        // A raster known to be opaque is copied rather than blended, which saves most of the cost of a full-screen backdrop.
+        if (IsOpaque(bitmap))
+        {
+            return SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels(), bitmap.RowBytes);
+        }
+
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    private static bool IsOpaque(SKBitmap bitmap)
+    {
+        var pixels = bitmap.GetPixelSpan();
+        for (var i = 3; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] != 255)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static SKColorFilter Recolour(SKColorF tint, bool grey)

@@ -29,23 +29,23 @@ public sealed record Bench(double MedianMs, double Percentile95Ms, long BytesAtR
 
         game.Wait(ComingToRest);
         Frame();
-        var (before, draws, resting) = (GC.GetAllocatedBytesForCurrentThread(), 0, Stopwatch.GetTimestamp());
+        var (before, draws, resting) = (GC.GetAllocatedBytesForCurrentThread(), 0, ProcessorClock.NowMs());
         for (var i = 0; i < FramesAtRest; i++)
         {
             draws += Frame() ? 1 : 0;
         }
 
-        var restMs = Stopwatch.GetElapsedTime(resting).TotalMilliseconds / FramesAtRest;
+        var restMs = (ProcessorClock.NowMs() - resting) / FramesAtRest;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         return new Bench(times[TimedFrames / 2], times[TimedFrames * 95 / 100], bytes, draws, restMs);
 
         double FrameInMotion(int frame)
         {
-            var start = Stopwatch.GetTimestamp();
+            var start = ProcessorClock.NowMs();
             game.Motion?.Invoke(frame);
             Stage.Invalidate();
             Frame();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            return ProcessorClock.NowMs() - start;
         }
 
         bool Frame()
