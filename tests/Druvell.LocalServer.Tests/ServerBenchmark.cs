@@ -7,11 +7,20 @@ namespace Quorvane.Druvell.LocalServer.Tests;
 [CollectionDefinition(nameof(ServerBenchmark), DisableParallelization = true)]
 public class BenchmarkCollection;
 
-/// <summary>The server's time budgets. Each figure is the best of a few runs, so that a busy machine does not fail it.</summary>
+/// <summary>
+/// The server's time budgets. Each figure is the best of a few runs, and each run is set against a fixed piece of reference
+/// work timed around it: when that work too runs slower than on a quiet machine, the machine is busy, and the figure is
+/// scaled down by as much. A server that is itself slow still fails, however busy the machine.
+/// </summary>
 [Collection(nameof(ServerBenchmark))]
 [Trait("Category", "Benchmark")]
 public class ServerBenchmark(ITestOutputHelper output)
 {
+    private const int Runs = 3;
+
+    /// <summary>What <see cref="Reference"/> takes on a quiet machine.</summary>
+    private const double QuietReferenceMilliseconds = 15;
+
     [Fact]
     public void ANewServerSignsInQuickly() => Within(100, "a new server and its first sign-in", () => Time(() =>
     {
@@ -79,8 +88,30 @@ public class ServerBenchmark(ITestOutputHelper output)
 
     private void Within(double milliseconds, string what, Func<double> measure)
     {
-        var best = Enumerable.Range(0, 3).Min(_ => measure());
-        output.WriteLine($"{what}: {best:0.0} ms");
-        Assert.True(best <= milliseconds, $"{what}: {best:0.0} ms is more than {milliseconds} ms");
+        var runs = Enumerable.Range(0, Runs).Select(_ =>
+        {
+            var before = Reference();
+            var figure = measure();
+            var slowdown = Math.Max(1, (before + Reference()) / 2 / QuietReferenceMilliseconds);
+            return (figure, slowdown, scaled: figure / slowdown);
+        }).ToList();
+        var best = runs.MinBy(run => run.scaled);
+        output.WriteLine($"{what}: {best.figure:0.0} ms on a machine {best.slowdown:0.00} times slower than a quiet one");
+        Assert.True(
+            best.scaled <= milliseconds,
+            $"{what}: {best.figure:0.0} ms, {best.scaled:0.0} ms on a quiet machine, is more than {milliseconds} ms");
     }
+
+    /// <summary>The time of a piece of work of the same kind as the server's: allocating, hashing, sorting and formatting.</summary>
+    private static double Reference() => Enumerable.Range(0, 3).Min(_ => Time(() =>
+    {
+        var random = new Random(7);
+        var table = new Dictionary<int, string>();
+        for (var i = 0; i < 20_000; i++)
+        {
+            table[random.Next()] = random.NextDouble().ToString("0.000", System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        GC.KeepAlive(table.Values.Order(StringComparer.Ordinal).ToList());
+    }));
 }

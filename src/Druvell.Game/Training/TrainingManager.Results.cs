@@ -52,7 +52,7 @@ public partial class TrainingManager
         public double Amount;
     }
 
-    private sealed class SessionResult
+    internal sealed class SessionResult
     {
         public SquadData? Squad { get; set; }
 

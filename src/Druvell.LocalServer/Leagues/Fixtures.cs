@@ -43,9 +43,6 @@ internal static class Fixtures
         return Preview(career, Requested(career, request));
     }
 
-    [Action("GetTutorialHomePageMatchPreview")]
-    private static object GetTutorialPreview(Career career) => Preview(career, Tutorial(career));
-
     [Action("UpdateProgressForVisitNextOpponent", "ClubID")]
     private static void VisitNextOpponent(Career career) => career.Count(Activity.NextOpponent);
 

@@ -123,6 +123,9 @@ public class ActionCatalogueTests : LinkTest
         }
 
         Assert.All(Server.Requests, request => Assert.Equal(UserId, (Guid)request.Values.Properties().Last().Value));
+        var unanswered = Server.Requests.Select(request => request.ActionName)
+            .Where(action => !LocalServer.ActionHandler.All.ContainsKey(action!)).Distinct();
+        Assert.Equal(ServerVocabularyTests.RefusedActions, unanswered);
         Assert.Equal(
             """
             ValidateClientVersion ClientVersion=1.0

@@ -6,9 +6,13 @@ using Server = Quorvane.Druvell.LocalServer;
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>The client ignores members it does not know, so a name misspelt at either end would otherwise just read as zero.</summary>
-public sealed class ServerVocabularyTests : GameTest
+public sealed partial class ServerVocabularyTests : GameTest
 {
+    /// <summary>What only a developer's server would answer: a reset of the user's data, and the tutorial's match preview.</summary>
+    internal static readonly string[] RefusedActions = ["Debug_Reset", "GetTutorialHomePageMatchPreview"];
+
     private readonly List<string> _faults = [];
+    private readonly HashSet<string> _asked = [];
     private readonly Server.GameServer _server;
     private readonly Server.ServerConnection _connection;
 
@@ -84,8 +88,39 @@ public sealed class ServerVocabularyTests : GameTest
         Read<List<LeaderboardData>>(Ask("GetLeaderboard"), "LeaderboardList");
         Read<List<LeagueLeaderboardData>>(Ask("GetLeagueGlobalLeaderboard", new { LeagueLeaderboardType = 0 }), "LeagueLeaderboard");
         Read<List<CupLeaderboardData>>(Ask("GetCupGlobalLeaderboard", new { CupLeaderboardType = 2 }), "CupLeaderboard");
+        EverythingElse(userId, club, squad);
 
         Assert.True(_faults.Count == 0, string.Join('\n', _faults.Distinct()));
+        var unasked = Server.ActionHandler.All.Keys.Except(_asked).Order().ToList();
+        Assert.True(unasked.Count == 0, $"never asked here: {string.Join(", ", unasked)}");
+    }
+
+    [Fact]
+    public void TheDevelopersActionsAreRefused()
+    {
+        Ask("Authenticate", new { AuthToken = "device", AuthProvider = 0 });
+        foreach (var action in RefusedActions)
+        {
+            Assert.False((bool)Send(action, new { MatchID = Guid.NewGuid() })["IsSuccess"]!, action);
+        }
+    }
+
+    /// <summary>Reads a reply whole, as a client record that has no member for the success flag may.</summary>
+    private T ReadWhole<T>(JObject reply)
+    {
+        var values = (JObject)reply.DeepClone();
+        if (typeof(T).GetField("IsSuccess") is null)
+        {
+            values.Remove("IsSuccess");
+        }
+
+        return Read<T>(new JObject { ["Whole"] = values }, "Whole");
+    }
+
+    private SquadData ReadSquadAndWallet(JObject reply)
+    {
+        Read<Dictionary<string, decimal>>(reply, "CurrentInAppItem");
+        return Read<SquadData>(reply, "CricketSquadData");
     }
 
     private void ReadConfigurations(JObject login)
@@ -112,10 +147,16 @@ public sealed class ServerVocabularyTests : GameTest
 
     private JObject Ask(string action, object? values = null)
     {
-        var request = new Server.Envelope(action, Encoding.UTF8.GetBytes(GameJson.Write(values ?? new { })));
-        var reply = GameJson.ParseObject(Encoding.UTF8.GetString(Server.Envelope.Decode(_connection.Exchange(request.Encode())).Json));
+        var reply = Send(action, values);
         Assert.True((bool)reply["IsSuccess"]!, $"{action}: {reply["Error"]}");
+        _asked.Add(action);
         return reply;
+    }
+
+    private JObject Send(string action, object? values)
+    {
+        var request = new Server.Envelope(action, Encoding.UTF8.GetBytes(GameJson.Write(values ?? new { })));
+        return GameJson.ParseObject(Encoding.UTF8.GetString(Server.Envelope.Decode(_connection.Exchange(request.Encode())).Json));
     }
 
     private T Read<T>(JObject reply, string path)
@@ -126,7 +167,7 @@ public sealed class ServerVocabularyTests : GameTest
             _faults.Add($"{path}: {fault.ErrorContext.Error.Message.Split(" Path ")[0]}");
             fault.ErrorContext.Handled = true;
         };
-        var value = reply.SelectToken(path, errorWhenNoMatch: true)!;
+        var value = reply.SelectToken(path) ?? throw new KeyNotFoundException($"{path} is not in {string.Join(", ", reply.Properties().Select(member => member.Name))}");
         value.ToObject<T>(strict);
         return GameJson.Read<T>(value)!;
     }
