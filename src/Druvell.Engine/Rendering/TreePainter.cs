@@ -187,7 +187,8 @@ internal sealed class TreePainter(Painter painter)
             painter.Matrix = matrix;
             painter.Tint = graphic.StateTint.WithAlpha(graphic.StateTint.A * alpha);
             painter.Grey = Grey || graphic.Grey;
-            painter.Resizing = !Still && graphic.NoteDrawnSize(graphic.Box.Size * painter.Scale, _frame);
+            var slant = new Vector4(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY);
+            (painter.Resizing, painter.Turning) = Still ? (false, false) : graphic.NoteDrawn(graphic.Box.Size * painter.Scale, slant, _frame);
             if (painter.Resizing)
             {
                 // One more frame after the motion makes it sharp.

@@ -160,6 +160,24 @@ public sealed class RendererTests : StageTest
         Assert.Equal(drawn + 2, below.Draws);
     }
 
+    [Fact]
+    public void ATurnedSpriteStaysInPlaceOnceItsTurnedRasterIsKept()
+    {
+        var sheet = SpriteSheet.FromSvg("Halves", """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <symbol id="Halves" viewBox="0 0 100 100"><rect width="50" height="100" fill="#F00" /><rect x="50" width="50" height="100" fill="#00F" /></symbol>
+            </svg>
+            """);
+        var halves = Place(new Picture { Sprite = sheet.Find("halves") });
+        halves.Node.Position = new Vector3(540 + 100, 540, 0);
+        halves.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(["FF0000", "0000FF", "000000"], ColorsAt((100, -100), (100, 100), (-150, 0)));
+        }
+    }
+
     private static string[] ColorsAt(params (int X, int Y)[] points)
     {
         var image = Renderer.Screenshot();
