@@ -46,6 +46,21 @@ public sealed class LabTests : GameTest
         Assert.Equal((0, 0), (bench.DrawsAtRest, bench.BytesAtRest));
     }
 
+    // A countdown may show a new second, once a second; nothing else moves on a page left alone.
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("ClubPage")]
+    [InlineData("ClubShop")]
+    [InlineData("CupPage")]
+    [InlineData("DailySpinPage")]
+    [InlineData("LeaderboardPage")]
+    [InlineData("QuestsPage")]
+    [InlineData("Squad")]
+    [InlineData("TrainingOverviewPage")]
+    [InlineData("TransferPage")]
+    public void APageLeftAloneDrawsOnlyWhenItsCountdownTicks(string scenario) =>
+        Assert.InRange(Bench.DrawsWhenLeftAlone(Scenario.Named(scenario), PixelSize.Smallest), 0, Bench.FramesAtRest / 60);
+
     private string Play(string script)
     {
         Scenario.Named("Kit").Open(Game);
