@@ -50,6 +50,27 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void Quick_taps_on_the_tutorial_claim_pay_the_reward_once_and_show_it_paid()
+    {
+        StartAsNewUser();
+        Next();
+        Next();
+        Game.Tap("HomeMenuArea/Quests");
+        Game.Wait(2);
+        var tokens = UserManager.Instance.userData.goldCoin;
+        var claim = Rig.Responders().Single(node => node.Name == "Button_Claim").Box.WorldRect.Centre;
+        Game.Tap(claim);
+        Game.Tap(claim);
+        Game.Tap(claim);
+        Game.Wait(3);
+
+        Assert.Equal(tokens + 5, UserManager.Instance.userData.goldCoin);
+        Assert.Equal(Game.WalletOnServer(), Game.WalletOnScreen());
+        Next();
+        Assert.False(Game.Sees("Welcome to Druvell"));
+    }
+
+    [Fact]
     public void The_tutorials_follow_one_another_and_each_pays_its_reward()
     {
         Game.StartAsNewGuest();
