@@ -52,7 +52,7 @@ public sealed class TutorialJourneyTests : GameTest
     [Fact]
     public void Quick_taps_on_the_tutorial_claim_pay_the_reward_once_and_show_it_paid()
     {
-        StartAsNewUser();
+        Game.StartAsNewGuest();
         Next();
         Next();
         Game.Tap("HomeMenuArea/Quests");
