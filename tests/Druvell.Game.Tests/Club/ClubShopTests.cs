@@ -234,6 +234,9 @@ public sealed class ClubShopTests : GameTest
         Assert.Equal(ClubShopSponsorRewardNode.Mode.Wait, card.CurrentMode);
         Assert.True(card.buttomGroupImage.Grey);
         Assert.False(card.claimButton.Node.ActiveSelf);
+        Game.Frame();
+        Assert.True(card.timeText.Node.ActiveInHierarchy);
+        Assert.StartsWith("Restock in: 1h 59m", card.timeText.Text);
 
         card.OnClaimClicked();
         card.OnAdsClicked();
@@ -242,5 +245,19 @@ public sealed class ClubShopTests : GameTest
         UserManager.Instance.userData.SponsorReward!.NextAvailableSponsorReward = DataManager.Instance.ServerTime.AddSeconds(-1);
         Game.Frame();
         Assert.Equal((ClubShopSponsorRewardNode.Mode.Ready, 0), (card.CurrentMode, ClubShopSponsorRewardNode.GetSponsorRewardCount()));
+        Assert.False(card.timeText.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AFreshClubsSponsorBundleCanBeClaimedAndCountsDownToNoRestock()
+    {
+        Game.SignInClassic();
+        Game.OpenClassic(Page.ClubShop);
+        Game.Frame();
+        var card = ClubShopSponsorRewardNode.Instance!;
+        Assert.Equal(ClubShopSponsorRewardNode.Mode.Claim, card.CurrentMode);
+        Assert.True(card.claimButton.Node.ActiveInHierarchy);
+        Assert.False(card.timeText.Node.ActiveInHierarchy);
+        Assert.False(Game.Sees("Restock in"));
     }
 }

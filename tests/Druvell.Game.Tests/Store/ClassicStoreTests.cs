@@ -224,6 +224,22 @@ public sealed class ClassicStoreTests : GameTest
         Assert.Equal((SpecialPackAsset.EventType.Christmas, "Expired"), (popup.currentSpecialPack, popup.eventPackAdsPopupContent!.texts.timeEndText.Text));
     }
 
+    [Theory]
+    [InlineData("SpecialPacksPopup.Thanksgiving", 0)]
+    [InlineData("EventPackAdsPopup.Thanksgiving", 0)]
+    [InlineData("ClubShopDealContent.Thanksgiving", 1)]
+    [InlineData("EventPackAdsPopup.Christmas", 1)]
+    public void OnlyAPackWithADiscountShowsItsBadge(string scenario, int badges)
+    {
+        Scenario.Named(scenario).Open(Game);
+        var shown = Game.VisibleLabels()
+            .Where(label => label.Node.Parent?.Name is "Badge" or "Discount" && label.PlainText.EndsWith('%'))
+            .Select(label => label.PlainText)
+            .ToArray();
+        Assert.DoesNotContain("0%", shown);
+        Assert.Equal(badges, shown.Length);
+    }
+
     [Fact]
     public void TheNewYearGreetingTakesAShapeBetweenTabletAndTallPhone()
     {
