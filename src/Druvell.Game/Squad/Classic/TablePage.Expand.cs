@@ -58,6 +58,23 @@ public sealed partial class TablePage
         arrows.Sprite = Assets.Sprite(expanded ? "icon:ChevronDoubleLeft" : "icon:ChevronDoubleRight");
     }
 
+    /// <summary>Shades the table's right end while the shown column set runs on past it, so that no column ends in a hard cut.</summary>
+    private void ShadeCutColumns()
+    {
+        if (edgeFade is null)
+        {
+            return;
+        }
+
+        var bar = new[] { generalBar, contractBar, formBar, statBar, fameBar }.FirstOrDefault(static bar => bar.ActiveSelf);
+        var edge = bar?.Parent?.Box.WorldRect.Right ?? float.MaxValue;
+        var cut = bar is not null && bar.Children.Any(column => column.ActiveSelf && column.Box.WorldRect.Right > edge + 1);
+        if (edgeFade.ActiveSelf != cut)
+        {
+            edgeFade.SetActive(cut);
+        }
+    }
+
     private void OnExpandButtonDown()
     {
         ExpandPanel?.isDragExpandLocked = false;

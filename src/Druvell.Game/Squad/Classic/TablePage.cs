@@ -21,6 +21,9 @@ public sealed partial class TablePage : Component
     public Node[] Spacing = [];
     public Template playerEntityPrefab = null!;
     public Button expandButton = null!;
+
+    /// <summary>Shades the right end of the header and rows while columns run on past it.</summary>
+    public Node? edgeFade;
     public List<SortingButton> sortingButtonList = [];
     public List<PlayerRow> playerRowList = [];
     public Color highLightMaterial = Color.White;
@@ -320,6 +323,8 @@ public sealed partial class TablePage : Component
 
             PointExpandArrows(panel.IsExpand);
         }
+
+        ShadeCutColumns();
 
         ApplyRedirects();
     }
