@@ -58,20 +58,36 @@ public sealed partial class TablePage
         arrows.Sprite = Assets.Sprite(expanded ? "icon:ChevronDoubleLeft" : "icon:ChevronDoubleRight");
     }
 
-    /// <summary>Shades the table's right end while the shown column set runs on past it, so that no column ends in a hard cut.</summary>
+    /// <summary>
+    /// Shades the table's right end from the first column that the panel cuts, while the shown column set runs on past
+    /// it, so that no column ends in a hard edge and the whole columns keep their colours.
+    /// </summary>
     private void ShadeCutColumns()
     {
-        if (edgeFade is null)
+        if (edgeFade?.Parent is not { } panel)
         {
             return;
         }
 
         var bar = new[] { generalBar, contractBar, formBar, statBar, fameBar }.FirstOrDefault(static bar => bar.ActiveSelf);
         var edge = bar?.Parent?.Box.WorldRect.Right ?? float.MaxValue;
-        var cut = bar is not null && bar.Children.Any(column => column.ActiveSelf && column.Box.WorldRect.Right > edge + 1);
-        if (edgeFade.ActiveSelf != cut)
+        var cut = bar?.Children.Where(column => column.ActiveSelf && column.Box.WorldRect.Right > edge + 1)
+            .Select(column => column.Box.WorldRect.X).DefaultIfEmpty(float.NaN).Min() ?? float.NaN;
+        var shades = !float.IsNaN(cut);
+        if (edgeFade.ActiveSelf != shades)
         {
-            edgeFade.SetActive(cut);
+            edgeFade.SetActive(shades);
+        }
+
+        if (shades)
+        {
+            var reach = panel.ToLocal(new Vector2(edge, 0)).X - panel.ToLocal(new Vector2(cut, 0)).X;
+            var width = Math.Max(MinimumFadeWidth, reach + FadeLeadIn);
+            var box = edgeFade.Box;
+            if (Math.Abs(box.Width - width) > 0.5f)
+            {
+                box.OffsetMin = box.OffsetMin with { X = box.OffsetMax.X - width };
+            }
         }
     }
 
