@@ -64,15 +64,23 @@ public sealed partial class TablePage
     /// </summary>
     private void ShadeCutColumns()
     {
-        if (edgeFade?.Parent is not { } panel)
+        if (edgeFade?.Parent is not { } panel || ShownBar() is not { Parent: { } header } bar)
         {
             return;
         }
 
-        var bar = new[] { generalBar, contractBar, formBar, statBar, fameBar }.FirstOrDefault(static bar => bar.ActiveSelf);
-        var edge = bar?.Parent?.Box.WorldRect.Right ?? float.MaxValue;
-        var cut = bar?.Children.Where(column => column.ActiveSelf && column.Box.WorldRect.Right > edge + 1)
-            .Select(column => column.Box.WorldRect.X).DefaultIfEmpty(float.NaN).Min() ?? float.NaN;
+        // Runs every frame, so it walks the columns without allocating.
+        var edge = header.Box.WorldRect.Right;
+        var cut = float.NaN;
+        for (var i = 0; i < bar.ChildCount; i++)
+        {
+            var column = bar.Child(i);
+            if (column.ActiveSelf && column.Box.WorldRect is var rect && rect.Right > edge + 1 && (float.IsNaN(cut) || rect.X < cut))
+            {
+                cut = rect.X;
+            }
+        }
+
         var shades = !float.IsNaN(cut);
         if (edgeFade.ActiveSelf != shades)
         {
@@ -90,6 +98,14 @@ public sealed partial class TablePage
             }
         }
     }
+
+    private Node? ShownBar() =>
+        generalBar.ActiveSelf ? generalBar
+        : contractBar.ActiveSelf ? contractBar
+        : formBar.ActiveSelf ? formBar
+        : statBar.ActiveSelf ? statBar
+        : fameBar.ActiveSelf ? fameBar
+        : null;
 
     private void OnExpandButtonDown()
     {
