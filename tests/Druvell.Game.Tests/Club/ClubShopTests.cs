@@ -213,6 +213,20 @@ public sealed class ClubShopTests : GameTest
     }
 
     [Theory]
+    [InlineData(58, "$7.99", "$19.39", true)]
+    [InlineData(0, null, null, false)]
+    public void ADealShowsItsDiscountAndStruckOutPriceOnlyWhenItHasThem(int percent, string? price, string? original, bool shown)
+    {
+        Game.SignInClassic();
+        Game.OpenClassic(Page.ClubShop);
+        var deal = Template.Load("Prefabs/SpecialPackManager#ThanksgivingNode").Spawn(ClubShopDealContent.Instance!.Node).Require<SpecialPackNode>();
+        deal.SetDetail("Thanksgiving Pack", percent, price, original, DataManager.Instance.ServerTime.AddDays(2), 0);
+
+        Assert.Equal($"{percent}%", deal.percentoffTagText.Text);
+        Assert.Equal((shown, shown), (deal.percentoffTagText.Node.Parent!.ActiveSelf, deal.originalPriceText.Node.ActiveSelf));
+    }
+
+    [Theory]
     [InlineData("10:00:00", "08:30:15", "Restock in: 1h 29m 45s ")]
     [InlineData("-14:00:00", "09:00:00", "Restock in: 1h 0m 0s ")]
     [InlineData("09:00:40", "09:00:00", "Restock in: 40s ")]
