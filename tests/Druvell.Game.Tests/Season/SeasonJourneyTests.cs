@@ -8,14 +8,16 @@ public sealed class SeasonJourneyTests : GameTest
 {
     private const int SeasonDays = 28;
 
+    private int _builds;
+
     [Fact]
     public void A_new_club_plays_through_its_first_season_into_the_next()
     {
         StartAsNewGuest();
-        var days = new List<string>();
         for (var day = 1; day <= SeasonDays + 1; day++)
         {
-            days.Add($"day {day}: {Game.TextOf("HomeMenuArea/Manager/InfoLabelItem")}");
+            // Each morning is the next day of the season, and the day after its last is the first of the next.
+            Assert.EndsWith($" {((day - 1) % SeasonDays) + 1}/{SeasonDays}", Game.TextOf("HomeMenuArea/Manager/InfoLabelItem"));
             Action chore = (day % 4) switch
             {
                 1 => Train,
@@ -31,8 +33,8 @@ public sealed class SeasonJourneyTests : GameTest
             Assert.Equal(Game.WalletOnServer(), Game.WalletOnScreen());
         }
 
-        Assert.Contains("1/28", days[0]);
-        Assert.Contains("1/28", days[SeasonDays]);
+        // The stadium is built on whichever days the club can pay for it, and on one at least.
+        Assert.NotEqual(0, _builds);
     }
 
     private void StartAsNewGuest()
@@ -108,6 +110,7 @@ public sealed class SeasonJourneyTests : GameTest
         {
             Game.Tap("Button_PayBuild");
             Game.Wait(2);
+            _builds++;
         }
 
         DeclineTheStore();
