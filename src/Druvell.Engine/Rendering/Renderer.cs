@@ -19,18 +19,21 @@ public static class Renderer
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Clear(SKColors.Black);
 
-        var toPixels = ToPixels(new Rect(Vector2.Zero, Screen.Size), Screen.PixelWidth, Screen.PixelHeight);
+        // Every matrix below is set whole, so the place that the host gave the picture on its canvas goes into each.
+        var origin = new Vector2(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY);
+        var toPixels = ToPixels(new Rect(Vector2.Zero, Screen.Size), Screen.PixelWidth, Screen.PixelHeight)
+            * Matrix4x4.CreateTranslation(origin.X, origin.Y, 0);
         var tree = new TreePainter(Painter) { StartsLayer = component => component is Canvas { IsLayer: true } };
         var cameras = new Queue<Camera>(Camera.OnScreen);
         List<Canvas> layers = [];
         Canvas.CollectLayers(layers);
         foreach (var layer in layers)
         {
-            DrawCameras(cameras, layer.SortOrder);
+            DrawCameras(cameras, layer.SortOrder, origin);
             tree.Draw(layer.Node, layer.Node.WorldMatrix * toPixels, TreePainter.InheritedAlpha(layer.Node));
         }
 
-        DrawCameras(cameras, int.MaxValue);
+        DrawCameras(cameras, int.MaxValue, origin);
     }
 
     /// <summary>The present frame as an image of the screen's pixel size.</summary>
@@ -47,18 +50,18 @@ public static class Renderer
     public static RgbaImage Capture(Camera camera) => RgbaImage.Paint(Screen.PixelWidth, Screen.PixelHeight, canvas =>
     {
         Painter.Canvas = canvas;
-        DrawCameras(new Queue<Camera>([camera]), int.MaxValue);
+        DrawCameras(new Queue<Camera>([camera]), int.MaxValue, Vector2.Zero);
     });
 
     private static Matrix4x4 ToPixels(Rect area, int width, int height) =>
         Matrix4x4.CreateTranslation(-area.Left, -area.Top, 0) * Matrix4x4.CreateScale(width / area.Width, -height / area.Height, 1);
 
-    private static void DrawCameras(Queue<Camera> cameras, int upToOrder)
+    private static void DrawCameras(Queue<Camera> cameras, int upToOrder, Vector2 origin)
     {
         while (cameras.TryPeek(out var camera) && camera.SortOrder <= upToOrder)
         {
             var scale = Screen.PixelsPerUnit;
-            Painter.Matrix = SKMatrix.CreateScaleTranslation(scale, scale, 0, Screen.PixelHeight);
+            Painter.Matrix = SKMatrix.CreateScaleTranslation(scale, scale, origin.X, origin.Y + Screen.PixelHeight);
             (Painter.Tint, Painter.Grey) = (Color.White, false);
             cameras.Dequeue().Draw(Painter, camera.ScreenRect.ToSkia(), radius: 0);
         }
