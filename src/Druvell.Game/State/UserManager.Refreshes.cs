@@ -33,8 +33,16 @@ public sealed partial class UserManager
         StartCheckFacilityRewardTimer();
     });
 
-    /// <summary>Fetches the squad again, which also discards its editing copy; a failed reply changes nothing.</summary>
-    public void ReloadSquad() => FetchSquad((squad, _) => SquadData = squad);
+    /// <summary>How often, and how far apart, the squad is asked for after the server has changed it.</summary>
+    private const int SquadReloadTries = 3;
+
+    private const float SquadReloadPause = 2;
+
+    /// <summary>
+    /// Fetches the squad again, which also discards its editing copy. The server has changed the squad, so a failed
+    /// fetch is tried again after a pause rather than leaving the club without its new players.
+    /// </summary>
+    public void ReloadSquad() => ReloadSquad(SquadReloadTries);
 
     /// <summary>Applies what the reply to a contract renewal carries, and fetches the squad again.</summary>
     public void UpdateRenewItems(JObject itemsData, bool updateToMenuDisplay = true)
@@ -81,12 +89,24 @@ public sealed partial class UserManager
         Frontend.Current.UpdateAchievements(data);
     }
 
-    private void FetchSquad(Action<SquadData, JObject> received) =>
+    private void ReloadSquad(int tries) => FetchSquad((squad, _) => SquadData = squad, failed: () =>
+    {
+        if (tries > 1)
+        {
+            After(SquadReloadPause, () => ReloadSquad(tries - 1));
+        }
+    });
+
+    private void FetchSquad(Action<SquadData, JObject> received, Action? failed = null) =>
         NetworkController.Instance.GetSquadData(squadData.ID, (success, reply) =>
         {
             if (success && NetworkResponseHelper.GetData<SquadData>(NetworkKeys.squadData, reply) is { } squad)
             {
                 received(squad, reply);
+            }
+            else
+            {
+                failed?.Invoke();
             }
         });
 

@@ -6,31 +6,7 @@ public sealed class TutorialJourneyTests : GameTest
 {
     private static ITutorialManager Tutorials => TutorialManager.Instance;
 
-    private void StartAsNewUser()
-    {
-        Game.Launch();
-        Game.Hurry(() => Clock.Time > 10);
-        Game.Tap("Button_Guest");
-        Game.WaitForHome();
-        Game.Wait(1);
-    }
-
-    private void Next()
-    {
-        Game.Tap("Next_Button");
-        Game.Wait(1);
-    }
-
-    private void FinishHomeTutorial()
-    {
-        Next();
-        Next();
-        Game.Tap("HomeMenuArea/Quests");
-        Game.Wait(2);
-        Game.Tap("Button_Claim");
-        Game.Wait(3);
-        Next();
-    }
+    private void Next() => Game.NextTutorialStep();
 
     private int PaidTutorialTasks()
     {
@@ -52,7 +28,7 @@ public sealed class TutorialJourneyTests : GameTest
     [Fact]
     public void A_new_manager_is_led_through_the_home_tutorial_and_claims_its_reward()
     {
-        StartAsNewUser();
+        Game.StartAsNewGuest();
         Assert.Equal(TutorialType.Home, Tutorials.CurrentTutorialType);
         Assert.False(Game.CanTap("MiddleMenuArea/TrainingButton"));
 
@@ -76,7 +52,7 @@ public sealed class TutorialJourneyTests : GameTest
     [Fact]
     public void Quick_taps_on_the_tutorial_claim_pay_the_reward_once_and_show_it_paid()
     {
-        StartAsNewUser();
+        Game.StartAsNewGuest();
         Next();
         Next();
         Game.Tap("HomeMenuArea/Quests");
@@ -97,8 +73,8 @@ public sealed class TutorialJourneyTests : GameTest
     [Fact]
     public void The_tutorials_follow_one_another_and_each_pays_its_reward()
     {
-        StartAsNewUser();
-        FinishHomeTutorial();
+        Game.StartAsNewGuest();
+        Game.FinishHomeTutorial();
 
         Game.Tap("Button_Go");
         Game.Wait(2);
@@ -237,7 +213,7 @@ public sealed class TutorialJourneyTests : GameTest
     [Fact]
     public void Quitting_in_the_middle_of_a_tutorial_leaves_a_game_to_play_on()
     {
-        StartAsNewUser();
+        Game.StartAsNewGuest();
         Next();
         Game.Restart();
         Game.Wait(1);

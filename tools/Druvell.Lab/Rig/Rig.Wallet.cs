@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorvane.Druvell.Lab;
 
-// The balances of the top bar, against the server's books.
+// The balances of the top bar and the client's records, against the server's books.
 public sealed partial class Rig
 {
     private static readonly string[] WalletCounters =
@@ -10,6 +10,30 @@ public sealed partial class Rig
 
     /// <summary>The five balances of the top bar, as the player reads them.</summary>
     public string[] WalletOnScreen() => Array.ConvertAll(WalletCounters, counter => TextOf($"TopMenu/RightGroup/{counter}/Value"));
+
+    /// <summary>
+    /// The five balances and the size of the squad as the client holds them, whichever interface shows them; nothing
+    /// before the first sign-in.
+    /// </summary>
+    public decimal[]? HoldingsOnClient()
+    {
+        var (user, squad) = (UserManager.Instance?.userData, UserManager.Instance?.squadData);
+        return user is null || squad is null
+            ? null
+            : [user.goldCoin, user.money, user.healthPacks, user.moralePacks, user.recoveryPacks, squad.Players.Count];
+    }
+
+    /// <summary>The same as the server holds them.</summary>
+    public decimal[] HoldingsOnServer()
+    {
+        decimal[] holdings = [];
+        Server.Edit(career =>
+        {
+            var user = career.User;
+            holdings = [user.Tokens, user.Cash, user.HealthPacks, user.MoralePacks, user.RestPacks, career.Squad.Players.Count];
+        });
+        return holdings;
+    }
 
     /// <summary>The same balances as the server keeps them, written as the top bar writes them.</summary>
     public string[] WalletOnServer()

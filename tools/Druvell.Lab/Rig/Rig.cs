@@ -4,7 +4,8 @@ namespace Quorvane.Druvell.Lab;
 public sealed partial class Rig : IDisposable
 {
     private readonly List<LogEntry> _log = [];
-    private readonly StageOptions _options;
+    private readonly HashSet<string> _built = new(StringComparer.OrdinalIgnoreCase);
+    private StageOptions _options;
 
     /// <param name="options">Their clock is replaced by the rig's own, and the default network by <see cref="Link"/>.</param>
     public Rig(StageOptions? options = null, DateTimeOffset? start = null)
@@ -19,6 +20,7 @@ public sealed partial class Rig : IDisposable
             Network = options.Network == SystemNetwork.Default ? Link : options.Network,
         };
         Log.Written += _log.Add;
+        Template.Built += NoteBuilt;
         Stage = NewStage();
     }
 
@@ -30,6 +32,9 @@ public sealed partial class Rig : IDisposable
 
     public IReadOnlyList<LogEntry> LogEntries => _log;
 
+    /// <summary>The files and Defines of every template that has been built on this rig, those it uses included.</summary>
+    public IReadOnlySet<string> BuiltTemplates => _built;
+
     /// <summary>The errors logged since the last call.</summary>
     public LogEntry[] TakeErrors()
     {
@@ -38,8 +43,12 @@ public sealed partial class Rig : IDisposable
         return errors;
     }
 
+    /// <summary>While it holds, a frame or a reboot throws instead of being played, which ends a script where it stands.</summary>
+    public Func<bool>? Halt { get; set; }
+
     public void Frame(float seconds = Stage.FrameTime)
     {
+        StopIfHalted();
         Date.Advance(TimeSpan.FromSeconds(seconds));
         Stage.Tick(seconds);
     }
@@ -76,8 +85,16 @@ public sealed partial class Rig : IDisposable
     /// <summary>Ends the game as ending its process would and gives an empty stage on the same files.</summary>
     public void Reboot()
     {
+        StopIfHalted();
         Stage.Dispose();
         Stage = NewStage();
+    }
+
+    /// <summary>Like <see cref="Reboot()"/>, as the game would start on another kind of device.</summary>
+    public void Reboot(Platform platform)
+    {
+        _options = _options with { Platform = platform };
+        Reboot();
     }
 
     public void Dispose()
@@ -85,6 +102,17 @@ public sealed partial class Rig : IDisposable
         Stage.Dispose();
         _server?.Dispose();
         Log.Written -= _log.Add;
+        Template.Built -= NoteBuilt;
+    }
+
+    private void NoteBuilt(Template template) => _built.UnionWith(template.Sources);
+
+    private void StopIfHalted()
+    {
+        if (Halt?.Invoke() == true)
+        {
+            throw new LabException("The play was halted.");
+        }
     }
 
     private Stage NewStage()

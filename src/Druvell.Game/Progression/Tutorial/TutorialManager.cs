@@ -166,8 +166,16 @@ public sealed class TutorialManager : ITutorialManager
 
     private void SetReceivedTask(ActivityTypeEnum taskId, bool success, TutorialType type)
     {
+        // Its last steps lead to a reward that the server has not counted, so they would wait for a claim that cannot
+        // be made: the tutorial ends here, half done, and its quest's go button starts it again.
         if (!success)
         {
+            Log.Warning($"Tutorial: the server did not count the {type} tutorial, which ends here.");
+            if (CurrentTutorialType == type)
+            {
+                SkipTutorial(isLeaveTutorial: false);
+            }
+
             return;
         }
 

@@ -1,0 +1,106 @@
+namespace Quorvane.Druvell.Lab;
+
+/// <summary>
+/// Makes the action of one errand fail on its way and tells what went wrong for the player: the game must say that the
+/// connection is lost or carry on, leave no loader standing and no menu locked, log no exception, and keep the wallet
+/// and the squad as the server keeps them, before and after a restart.
+/// </summary>
+public static class Strike
+{
+    /// <summary>How long the game may take to answer a failure, with a popup or by going on.</summary>
+    private const float AnswerSeconds = 4;
+
+    private const int ActionsAfter = 20;
+
+    public static List<string> Faults(Errand errand, Sabotage sabotage, int seed = 1)
+    {
+        using var game = new Rig();
+        var struck = false;
+        game.Link.Saboteur = action => !struck && action == errand.Action && (struck = true) ? sabotage : Sabotage.None;
+        game.Halt = () => struck;
+        try
+        {
+            errand.Run(game);
+        }
+        catch (LabException) when (struck)
+        {
+            // From here on the player is the one who answers the failure.
+        }
+
+        game.Halt = null;
+        if (!struck)
+        {
+            return ["the errand never sends it"];
+        }
+
+        game.Link.Saboteur = null;
+        var faults = new List<string>();
+        game.Wait(AnswerSeconds);
+        for (var waited = AnswerSeconds; waited < RandomPlayer.Patience && !IsAtRest(game); waited++)
+        {
+            game.Wait(1);
+        }
+
+        if (sabotage == Sabotage.Refuse)
+        {
+            faults.AddRange(WaysOn());
+            faults.AddRange(Books(game, "after the refusal"));
+        }
+        else if (!game.Sees(Texts.Get("lost_connection_title")))
+        {
+            faults.Add("the lost connection goes unmentioned");
+        }
+        else
+        {
+            game.Tap(Texts.Get("lost_connection_button"));
+            game.WaitForHome();
+        }
+
+        var player = new RandomPlayer(game, seed);
+        player.Play(ActionsAfter);
+        faults.AddRange(player.Faults);
+        game.Restart();
+        faults.AddRange(Books(game, "after a restart"));
+        if (!game.WalletOnScreen().SequenceEqual(game.WalletOnServer()))
+        {
+            faults.Add($"after a restart the top bar shows {string.Join(" ", game.WalletOnScreen())} "
+                + $"where the server holds {string.Join(" ", game.WalletOnServer())}");
+        }
+
+        faults.AddRange(game.TakeErrors().Where(error => error.Exception is not null).Select(error => $"logged {error}"));
+        return faults;
+    }
+
+    /// <summary>Whether the game has said that the line is lost, or waits for nothing and offers something to tap.</summary>
+    private static bool IsAtRest(Rig game) => game.Sees(Texts.Get("lost_connection_title"))
+        || (NetworkController.Instance is not { PendingCount: > 0 } && Rig.Responders().Length > 0);
+
+    /// <summary>A refusal may be told in a popup, but nothing may wait for ever.</summary>
+    private static IEnumerable<string> WaysOn()
+    {
+        if (NetworkController.Instance is { PendingCount: > 0 } link)
+        {
+            yield return $"{link.PendingCount} requests are still waiting";
+        }
+
+        if (Rig.Responders().Length == 0)
+        {
+            yield return "the screen offers nothing to tap";
+        }
+
+        if (UIManager.Instance is { } shell && shell.BottomMenuController.Locked && !shell.IsAnyPopupOpen())
+        {
+            yield return "the menus are locked with no popup open";
+        }
+    }
+
+    private static IEnumerable<string> Books(Rig game, string when)
+    {
+        var (client, server) = (game.HoldingsOnClient(), game.HoldingsOnServer());
+        if (client is not null && !client.SequenceEqual(server))
+        {
+            yield return $"{when} the client holds {string.Join(" ", client)} (gold bars, cash, packs, players) "
+                + $"where the server holds {string.Join(" ", server)}";
+        }
+    }
+}
