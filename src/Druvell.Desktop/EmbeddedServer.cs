@@ -155,11 +155,11 @@ public sealed class EmbeddedServer(string dataFolder) : INetwork, IDisposable
 
         void ISocketListener.Received(byte[] message) => listener.Received(message);
 
-        public void Ended(string? error)
+        public void Ended(string? error, int closeCode = 0, string? closeReason = null)
         {
             if (_over.TrySetResult())
             {
-                listener.Ended(error);
+                listener.Ended(error, closeCode, closeReason);
             }
         }
     }

@@ -41,9 +41,6 @@ public static class Input
         set => State.Clipboard = value;
     }
 
-    /// <summary>Whether something that was fed in still waits for its frame.</summary>
-    public static bool IsPending => State.Fed.Count > 0;
-
     private static InputSystem State => Stage.Shared<InputSystem>();
 
     public static Touch GetTouch(int index)
@@ -56,8 +53,6 @@ public static class Input
             : TouchPhase.Moved;
         return new Touch(Position, delta, phase);
     }
-
-    public static bool IsKeyHeld(Key key) => State.HeldKeys.Contains(key);
 
     /// <summary>True in the frame in which the key went down, unless the selected widget used it.</summary>
     public static bool WasKeyPressed(Key key) => State.PressedKeys.Contains(key);

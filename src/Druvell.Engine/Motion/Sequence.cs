@@ -49,8 +49,6 @@ public sealed class Sequence(object? target = null) : Tween(target)
 
     public Sequence AppendCallback(Action action) => Append(After(0, action));
 
-    public Sequence InsertCallback(float at, Action action) => Insert(at, After(0, action));
-
     private protected override void Show(float position, bool notify)
     {
         if (Easing is not null && position > 0 && position < Duration)

@@ -8,9 +8,6 @@ public static class Tweens
         public Tween TweenPosition(Vector3 end, float seconds) =>
             Tween.To(() => node.Position, value => node.Position = value, end, seconds, node);
 
-        public Tween TweenX(float worldX, float seconds) =>
-            Tween.To(() => node.Position.X, x => node.Position = node.Position with { X = x }, worldX, seconds, node);
-
         public Tween TweenY(float worldY, float seconds) =>
             Tween.To(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, worldY, seconds, node);
 
@@ -20,9 +17,6 @@ public static class Tweens
         public Tween TweenLocalX(float end, float seconds) =>
             Tween.To(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, seconds, node);
 
-        public Tween TweenLocalY(float end, float seconds) =>
-            Tween.To(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, seconds, node);
-
         public Tween TweenAnchoredPosition(Vector2 end, float seconds) =>
             Tween.To(() => node.Box.AnchoredPosition, value => node.Box.AnchoredPosition = value, end, seconds, node);
 
@@ -30,14 +24,6 @@ public static class Tweens
             () => node.Box.AnchoredPosition.X,
             x => node.Box.AnchoredPosition = node.Box.AnchoredPosition with { X = x },
             end, seconds, node);
-
-        public Tween TweenAnchoredY(float end, float seconds) => Tween.To(
-            () => node.Box.AnchoredPosition.Y,
-            y => node.Box.AnchoredPosition = node.Box.AnchoredPosition with { Y = y },
-            end, seconds, node);
-
-        public Tween TweenSizeDelta(Vector2 end, float seconds) =>
-            Tween.To(() => node.Box.SizeDelta, value => node.Box.SizeDelta = value, end, seconds, node);
 
         public Tween TweenScale(Vector3 end, float seconds) =>
             Tween.To(() => node.LocalScale, value => node.LocalScale = value, end, seconds, node);
@@ -52,23 +38,12 @@ public static class Tweens
                 node, seconds, () => start = node.Rotation, t => node.Rotation = Quaternion.Slerp(start, Angles.ToRotation(angles), t));
         }
 
-        /// <summary>Turns to local angles as they are written, so 720 degrees are two whole turns.</summary>
-        public Tween TweenLocalAngles(Vector3 end, float seconds) =>
-            Tween.To(() => node.LocalAngles, value => node.LocalAngles = value, end, seconds, node);
-
         /// <summary>Springs the scale out by an amount and back.</summary>
         /// <param name="vibrato">Swings a second; there are always at least two, out and back.</param>
         /// <param name="elasticity">How far it swings past its start, from 0 to 1.</param>
         public Tween PunchScale(Vector3 amount, float seconds, int vibrato = 10, float elasticity = 1) =>
             node.TweenScale(amount, seconds).SetRelative().SetEase(Punch(vibrato * seconds, elasticity));
-
-        /// <summary>Springs the position out by an amount and back, as <c>PunchScale</c> does the scale.</summary>
-        public Tween PunchPosition(Vector3 amount, float seconds, int vibrato = 10, float elasticity = 1) =>
-            node.TweenLocalPosition(amount, seconds).SetRelative().SetEase(Punch(vibrato * seconds, elasticity));
     }
-
-    public static Tween TweenColor(this Graphic graphic, Color end, float seconds) =>
-        Tween.To(() => graphic.Color, color => graphic.Color = color, end, seconds, graphic);
 
     public static Tween TweenAlpha(this Graphic graphic, float end, float seconds) =>
         Tween.To(() => graphic.Color.A, alpha => graphic.Color = graphic.Color.WithAlpha(alpha), end, seconds, graphic);
@@ -78,9 +53,6 @@ public static class Tweens
 
     public static Tween TweenFill(this Picture picture, float end, float seconds) =>
         Tween.To(() => picture.Fill, fill => picture.Fill = fill, Maths.Clamp01(end), seconds, picture);
-
-    public static Tween TweenValue(this Slider slider, float end, float seconds) =>
-        Tween.To(() => slider.Value, value => slider.Value = value, end, seconds, slider);
 
     private static Tween Blend(Node node, float seconds, Action begin, Action<float> show)
     {

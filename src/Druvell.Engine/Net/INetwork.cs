@@ -34,6 +34,9 @@ public interface ISocketListener
 
     void Received(byte[] message);
 
-    /// <summary>The socket is over; the error is null after an orderly close.</summary>
-    void Ended(string? error);
+    /// <summary>
+    /// The socket is over. After an orderly close the error is null, and the code and reason are those that the other side
+    /// closed with.
+    /// </summary>
+    void Ended(string? error, int closeCode = 0, string? closeReason = null);
 }

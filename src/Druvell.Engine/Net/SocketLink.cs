@@ -24,8 +24,8 @@ public sealed class SocketLink : ISocketListener
 
     public event Action<byte[]>? Received;
 
-    /// <summary>The other side closed the socket in good order.</summary>
-    public event Action? Closed;
+    /// <summary>The other side closed the socket in good order, with this close code and reason.</summary>
+    public event Action<int, string?>? Closed;
 
     /// <summary>The socket could not be opened, or broke.</summary>
     public event Action<string>? Failed;
@@ -59,12 +59,12 @@ public sealed class SocketLink : ISocketListener
 
     void ISocketListener.Received(byte[] message) => Post(() => Received?.Invoke(message));
 
-    void ISocketListener.Ended(string? error) => Post(() =>
+    void ISocketListener.Ended(string? error, int closeCode, string? closeReason) => Post(() =>
     {
         MarkClosed();
         if (error is null)
         {
-            Closed?.Invoke();
+            Closed?.Invoke(closeCode, closeReason);
         }
         else
         {

@@ -15,7 +15,11 @@ public sealed class SystemNetwork : INetwork
     public ISocketLine Connect(Uri address, ISocketListener listener)
     {
         var line = new Line();
-        _ = Task.Run(async () => listener.Ended(await line.RunAsync(address, listener)));
+        _ = Task.Run(async () =>
+        {
+            var (error, closeCode, closeReason) = await line.RunAsync(address, listener);
+            listener.Ended(error, closeCode, closeReason);
+        });
         return line;
     }
 
@@ -66,8 +70,8 @@ public sealed class SystemNetwork : INetwork
             _abort.CancelAfter(CloseTimeout);
         }
 
-        /// <summary>Lives the socket's whole life and returns its error, if it had one.</summary>
-        public async Task<string?> RunAsync(Uri address, ISocketListener listener)
+        /// <summary>Lives the socket's whole life and returns its error, if it had one, or else how the other side closed it.</summary>
+        public async Task<(string? Error, int CloseCode, string? CloseReason)> RunAsync(Uri address, ISocketListener listener)
         {
             using var socket = new ClientWebSocket();
             socket.Options.KeepAliveTimeout = ConnectTimeout;
@@ -80,12 +84,12 @@ public sealed class SystemNetwork : INetwork
                 await ReceiveAsync(socket, listener);
                 Close();
                 await sending;
-                return null;
+                return (null, (int)(socket.CloseStatus ?? WebSocketCloseStatus.Empty), socket.CloseStatusDescription);
             }
             catch (Exception exception)
             {
                 Close();
-                return exception is OperationCanceledException ? "The connection timed out." : exception.Message;
+                return (exception is OperationCanceledException ? "The connection timed out." : exception.Message, 0, null);
             }
         }
 

@@ -92,14 +92,6 @@ public sealed partial class Node
     /// <summary>Turns the node by degrees about its own axes.</summary>
     public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(_rotation * Angles.ToRotation(angles));
 
-    /// <summary>Carries the node round an axis through a world point.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(degrees));
-        Position = point + Vector3.Transform(Position - point, turn);
-        Rotation = Quaternion.Normalize(turn * Rotation);
-    }
-
     private void SetPose<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (!field.Equals(value))

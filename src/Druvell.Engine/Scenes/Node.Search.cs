@@ -47,8 +47,6 @@ public sealed partial class Node
     /// <summary>The component of the node at a path that the template is known to have.</summary>
     public T Require<T>(string path) where T : class => At(path).Require<T>();
 
-    public T[] GetAll<T>() => [.. _components.OfType<T>()];
-
     /// <summary>The first match on this node or below it, in tree order.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
         Descendants(includeInactive).Select(node => node.Get<T>()).FirstOrDefault(match => match is not null);

@@ -8,8 +8,6 @@ public abstract class SignalBase
     /// <summary>The listeners given by a template; they are called first and are carried into clones.</summary>
     internal List<Delegate> Bindings { get; } = [];
 
-    public bool HasListeners => Bindings.Count + _listeners.Length > 0;
-
     /// <summary>The type of the value that the signal carries, if it carries one.</summary>
     internal virtual Type? ValueType => null;
 

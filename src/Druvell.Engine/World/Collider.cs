@@ -6,8 +6,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Centre => (Min + Max) / 2;
 
     public Vector3 Size => Max - Min;
-
-    public Vector3 Extents => Size / 2;
 }
 
 /// <summary>A volume round a node that rays can hit.</summary>

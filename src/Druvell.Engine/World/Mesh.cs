@@ -59,6 +59,4 @@ public sealed class Mesh
 
         return top.X > 0 && top.Y > 0 ? Add(color, upper) : this;
     }
-
-    public Mesh AddBox(Vector3 foot, Vector3 size, Color color) => AddPrism(foot, size, 4, Vector2.One, color);
 }

@@ -20,8 +20,6 @@ public sealed partial class AnalyticManager
         Facebook,
     }
 
-    public static bool HasLaunchedBefore => Settings.Has(FirstLaunchKey);
-
     public void LogIn() => Send(eAnalyticEventsID.Log_In);
 
     public void ScreenVisit(string screenName) =>

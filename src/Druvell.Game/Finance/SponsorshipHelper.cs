@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Quorvane.Druvell;
 
 /// <summary>Signs the club's sponsor and says whether the club still has one to choose.</summary>

@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Extensions;
-
 namespace Quorvane.Druvell;
 
 public sealed partial class ArenaPage

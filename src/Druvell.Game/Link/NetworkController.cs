@@ -136,9 +136,9 @@ public sealed partial class NetworkController : ServerLink
         OnError?.Invoke(error);
     }
 
-    protected override void OnSocketClosed()
+    protected override void OnSocketClosed(int closeCode, string? closeReason)
     {
-        base.OnSocketClosed();
+        base.OnSocketClosed(closeCode, closeReason);
         ShowLostConnection();
     }
 

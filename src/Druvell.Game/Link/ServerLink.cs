@@ -98,7 +98,8 @@ public abstract class ServerLink : Component
 
     protected abstract void OnSocketError(string error);
 
-    protected virtual void OnSocketClosed() => Log.Info("webSocket closed: by the server");
+    protected virtual void OnSocketClosed(int closeCode, string? closeReason) =>
+        Log.Info("webSocket closed: " + closeCode + " , message: " + closeReason);
 
     protected override void OnDestroy() => webSocket?.Close();
 }

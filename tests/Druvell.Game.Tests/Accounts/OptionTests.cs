@@ -41,6 +41,14 @@ public sealed class OptionTests : GameTest
 
     private Option Page { get; }
 
+    private void OpenTheRewardAndClaim()
+    {
+        Game.Tap("Social/Discord/Go");
+        Game.WaitUntil(() => Classic.UIManager.inst!.IsPopupActive("DiscordRewardPopup"));
+        Game.Wait(0.5f);
+        Game.Tap("DiscordRewardPopup/Overlay/Panel/Claim");
+    }
+
     [Fact]
     public void TheFirstCommunityVisitIsRewardedOnceWithWhatTheServerPays()
     {
@@ -66,6 +74,42 @@ public sealed class OptionTests : GameTest
         Game.Wait(1.5f);
         Assert.Equal(2, Game.OpenedUrls.Count);
         Assert.False(Classic.UIManager.inst!.IsPopupActive("DiscordRewardPopup"));
+    }
+
+    [Fact]
+    public void AClaimAnsweredAfterThePageIsGoneStillReachesTheWallet()
+    {
+        var before = UserManager.Instance.UserData.goldCoin;
+        Game.Link.Saboteur = action =>
+        {
+            if (action == "ClaimDiscordReward")
+            {
+                Page.Node.Destroy();
+            }
+
+            return Sabotage.None;
+        };
+        OpenTheRewardAndClaim();
+        Game.Settle();
+        Assert.False(Page.IsAlive());
+
+        Assert.Equal(before + 20, UserManager.Instance.UserData.goldCoin);
+        Assert.Equal(before + 20, Game.Server.Edit(career => career.User.Tokens));
+        Assert.True(DiscordUtil.HasPlayerClaimedReward());
+    }
+
+    [Fact]
+    public void ARefusedClaimIsShownAndTheRewardStaysOnOffer()
+    {
+        var before = UserManager.Instance.UserData.goldCoin;
+        Game.Server.Fail("ClaimDiscordReward");
+        OpenTheRewardAndClaim();
+        Game.WaitFor("The reward could not be claimed. Please try again.");
+        Game.TakeErrors();
+
+        Assert.Equal(before, UserManager.Instance.UserData.goldCoin);
+        Assert.False(DiscordUtil.HasPlayerClaimedReward());
+        Assert.True(Page.discordReward.ActiveSelf);
     }
 
     [Fact]

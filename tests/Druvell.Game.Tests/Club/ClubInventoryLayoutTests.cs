@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Lab;
-
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>The inventory on the narrowest screen the game supports, 4:3.</summary>

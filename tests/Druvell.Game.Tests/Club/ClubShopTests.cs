@@ -1,4 +1,3 @@
-using Quorvane.Druvell.Lab;
 using Quorvane.Druvell.LocalServer;
 
 namespace Quorvane.Druvell.Tests;
@@ -178,16 +177,7 @@ public sealed class ClubShopTests : GameTest
     public void ASeasonalPackGetsOneNodeOfItsEventThirdInTheDealsEveryTimeTheShopOpens()
     {
         Game.SignInClassic();
-        var data = DataManager.Instance;
-        data.SpecialPacks[SpecialPackType.EventPack] = new SpecialPack
-        {
-            ID = "com_quorvane_morvaunt_halloweenpack_tier1",
-            Name = SpecialPacksPopup.HALLOWEEN_2019_PACK_3_NAME,
-            StartCampaignDate = data.ServerTime.AddDays(-1),
-            TotalCampaignDay = 4,
-            BuyLimit = 2,
-            CountryTier = 3,
-        };
+        ClubShopScenarios.OfferSeasonalPack();
         Game.OpenClassic(Page.ClubShop);
         Game.OpenClassic(Page.Home);
         Game.OpenClassic(Page.ClubShop);

@@ -1,4 +1,3 @@
-using Quorvane.Druvell.Lab;
 using Standings = System.Collections.Generic.List<Quorvane.Druvell.LeagueStandingContent.LeagueStadingEntry>;
 
 namespace Quorvane.Druvell.Tests;
@@ -57,6 +56,28 @@ public sealed class ClassicLeagueTests : GameTest
 
         Assert.False(LoaderPopup.IsActive());
         Assert.False(LeagueStandingContent.instance!.IsBusy);
+    }
+
+    [Fact]
+    public void AFailedFixtureRequestSaysSoAndOffersAnotherTry()
+    {
+        Game.SignInClassic();
+        Game.Date.Advance(TimeSpan.FromDays(2)); // past the age of the stored schedule
+        Game.Server.Fail("GetFixture");
+        Game.RestartClassic();
+        Game.TakeErrors();
+        var page = ClassicLeagueScenarios.OpenLeague(Game);
+        page.OpenPage(1);
+        var list = LeagueMatchContent.instance!;
+        Game.WaitFor("The matches could not be loaded.");
+        Game.TakeErrors();
+        Assert.False(list.scrollView.Node.ActiveSelf);
+
+        Game.Server.Fail("GetFixture", times: 0);
+        Game.Tap("Overlay/Retry");
+        Game.WaitUntil(() => list.scrollView.Node.ActiveSelf);
+        Assert.NotEmpty(list.MatchListData);
+        Assert.False(list.retryButton.Node.ActiveSelf);
     }
 
     [Fact]

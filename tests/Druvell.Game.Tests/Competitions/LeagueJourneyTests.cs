@@ -1,4 +1,3 @@
-using Quorvane.Druvell.Lab;
 using Quorvane.Druvell.LocalServer;
 
 namespace Quorvane.Druvell.Tests;

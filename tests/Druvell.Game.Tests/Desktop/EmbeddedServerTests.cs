@@ -58,7 +58,7 @@ public sealed class EmbeddedServerTests : IDisposable
             Replies.Enqueue((reply.Action, Encoding.UTF8.GetString(reply.Json)));
         }
 
-        public void Ended(string? error)
+        public void Ended(string? error, int closeCode = 0, string? closeReason = null)
         {
             Error = error;
             IsOver.Set();

@@ -1,5 +1,4 @@
 using Quorvane.Druvell.Extensions;
-using Quorvane.Druvell.Lab;
 using IconType = Quorvane.Druvell.Classic.UIManager.IconType;
 
 namespace Quorvane.Druvell.Tests;

@@ -1,4 +1,3 @@
-using Quorvane.Druvell.Lab;
 using Mode = Quorvane.Druvell.FinanceContentNode.FinanceMode;
 
 namespace Quorvane.Druvell.Tests;

@@ -1,4 +1,3 @@
-using Quorvane.Druvell.Lab;
 using Competition = Quorvane.Druvell.LocalServer.Competition;
 
 namespace Quorvane.Druvell.Tests;

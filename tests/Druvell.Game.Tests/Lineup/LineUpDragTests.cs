@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Lab;
-
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>Shirts lifted, carried and put down with the pointer on the classic line-up screen.</summary>

@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Lab;
-
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>The player table of the line-up screen: its order, its remembered sort, its column groups and its tooltip.</summary>

@@ -1,5 +1,4 @@
 using Quorvane.Druvell.Desktop;
-using Quorvane.Druvell.Lab;
 
 namespace Quorvane.Druvell.Tests;
 

@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Lab;
-
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>The classic line-up screen: what each showing puts back, its two views, and leaving it with edits not saved.</summary>

@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Lab;
-
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>The slot tables and the over-by-over table of the classic line-up screen, filled from the squad being edited.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quorvane.Druvell.Tests;
 
 public sealed class OrdersAndTacticsTests : TeamSectionTest

@@ -39,7 +39,7 @@ public class NetworkControllerTests : LinkTest
         string? raised = null;
         Link.OnError += detail => raised = $"{detail} after {Shown.Count} popup";
 
-        Server.Client.Ended(error);
+        Server.Client.Ended(error, 1001, "going away");
         Game.Frame();
         Pause(1);
         Link.GetDrills();
@@ -47,6 +47,7 @@ public class NetworkControllerTests : LinkTest
         Assert.EndsWith("\n(Error Code: 1002)", Assert.Single(Shown));
         Assert.Equal(error is null ? null : "reset after 1 popup", raised);
         Assert.Empty(Server.Requests);
+        Assert.Equal(error is null, Game.LogEntries.Any(entry => entry.Message == "webSocket closed: 1001 , message: going away"));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quorvane.Druvell.Lab;
 using Bundle = Quorvane.Druvell.LocalServer.Bundle;
 
 namespace Quorvane.Druvell.Tests;

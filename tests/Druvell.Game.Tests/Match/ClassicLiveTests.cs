@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Lab;
-
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>The classic live page, fed ball by ball from the replay cursor with a match that the server has played.</summary>

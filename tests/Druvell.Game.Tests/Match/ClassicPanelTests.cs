@@ -1,4 +1,3 @@
-using Quorvane.Druvell.Lab;
 using State = Quorvane.Druvell.ReportHilightsNode.HilightState;
 
 namespace Quorvane.Druvell.Tests;

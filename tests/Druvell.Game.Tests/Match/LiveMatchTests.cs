@@ -22,6 +22,8 @@ public sealed class LiveMatchTests : GameTest
         Game.WaitFor("00:05:28");
         Assert.True(Game.Sees("Your team is preparing for match."));
 
+        // Once its match is due the countdown moves on to the next fixture, so the watched one is named now.
+        var watched = home.CurrentLeagueMatch.MatchID;
         Game.MoveClock(home.RemainingTime - TimeSpan.FromSeconds(1));
         Game.WaitFor("won the toss");
         Game.Wait(2);
@@ -35,7 +37,7 @@ public sealed class LiveMatchTests : GameTest
         Game.Tap("Toggle_Highlights");
         Game.Tap("Toggle_Match");
 
-        var report = Fetch(home.CurrentLeagueMatch.MatchID);
+        var report = Fetch(watched);
         Assert.Equal(atHome, report.GetIsUserHomeTeam());
         AssertEndsAs(report);
         Assert.True(Game.Sees($"{report.homeStats.Runs}") && Game.Sees($"{report.awayStats.Runs}"));

@@ -1,4 +1,3 @@
-using Quorvane.Druvell.LocalServer;
 using Activity = Quorvane.Druvell.LocalServer.Activity;
 
 namespace Quorvane.Druvell.Tests;

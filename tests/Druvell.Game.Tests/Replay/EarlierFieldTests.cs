@@ -1,4 +1,3 @@
-using Quorvane.Druvell.Lab;
 using static Quorvane.Druvell.FieldPosRefUI;
 
 namespace Quorvane.Druvell.Tests;

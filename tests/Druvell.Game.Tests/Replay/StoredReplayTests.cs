@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Quorvane.Druvell.Lab;
 
 namespace Quorvane.Druvell.Tests;
 

@@ -1,4 +1,3 @@
-using Quorvane.Druvell.Engine;
 using CardType = Quorvane.Druvell.MatchReportTopPerformer.CARDTYPE;
 using Stats = Quorvane.Druvell.LiveStats.PlayerStats;
 

@@ -1,4 +1,3 @@
-using Quorvane.Druvell.Engine;
 using Event = Quorvane.Druvell.MatchRecordEvent.Event;
 
 namespace Quorvane.Druvell.Tests;

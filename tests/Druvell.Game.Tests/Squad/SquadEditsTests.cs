@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Lab;
-
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>The classic squad page's line-up edits: lifting a row or a list entry with a long press and dropping it.</summary>

@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Lab;
-
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>A visit to the classic squad page played with the pointer alone, from the menu and back out.</summary>

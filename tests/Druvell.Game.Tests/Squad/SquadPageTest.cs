@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Lab;
-
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>A test on the classic squad page, whose players are lifted with a long press and dropped.</summary>

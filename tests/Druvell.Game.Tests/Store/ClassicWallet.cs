@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Lab;
-
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>Compares the classic shell's wallet with the server's books and with its top bar.</summary>

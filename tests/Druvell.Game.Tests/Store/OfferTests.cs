@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quorvane.Druvell.Lab;
 
 namespace Quorvane.Druvell.Tests;
 

@@ -1,4 +1,3 @@
-using Quorvane.Druvell.Lab;
 using static Quorvane.Druvell.InAppPurchasesManager;
 using Bundle = Quorvane.Druvell.LocalServer.Bundle;
 

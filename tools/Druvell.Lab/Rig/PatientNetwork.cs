@@ -57,10 +57,10 @@ internal sealed class PatientNetwork : INetwork
             _answers.Release();
         }
 
-        public void Ended(string? error)
+        public void Ended(string? error, int closeCode = 0, string? closeReason = null)
         {
             _isOver = true;
-            _listener.Ended(error);
+            _listener.Ended(error, closeCode, closeReason);
             _answers.Release();
         }
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quorvane.Druvell.LocalServer;
 
 namespace Quorvane.Druvell.Lab;
 

@@ -31,12 +31,9 @@ internal static class ClubShopScenarios
         game.Wait(0.5f);
     }
 
-    /// <summary>The deals with a seasonal pack on offer, and the sponsor's bundle waiting for its restock.</summary>
-    [Scenario]
-    private static void ClubShopDealContent(Rig game)
+    /// <summary>Puts a seasonal pack on offer, in its second of four days, twice to be bought.</summary>
+    internal static void OfferSeasonalPack()
     {
-        game.SignInClassic(career =>
-            career.User.SponsorReward = career.User.SponsorReward with { NextAvailableSponsorReward = career.Now.AddHours(3).AddMinutes(12) });
         var data = DataManager.Instance;
         data.SpecialPacks[SpecialPackType.EventPack] = new SpecialPack
         {
@@ -47,6 +44,15 @@ internal static class ClubShopScenarios
             BuyLimit = 2,
             CountryTier = 3,
         };
+    }
+
+    /// <summary>The deals with a seasonal pack on offer, and the sponsor's bundle waiting for its restock.</summary>
+    [Scenario]
+    private static void ClubShopDealContent(Rig game)
+    {
+        game.SignInClassic(career =>
+            career.User.SponsorReward = career.User.SponsorReward with { NextAvailableSponsorReward = career.Now.AddHours(3).AddMinutes(12) });
+        OfferSeasonalPack();
         game.OpenClassic(Page.ClubShop);
         game.Wait(0.5f);
     }

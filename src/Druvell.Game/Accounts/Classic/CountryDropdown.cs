@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvane.Druvell;
 
 public enum CountryDropDownStatus

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using IconType = Quorvane.Druvell.Classic.UIManager.IconType;
 
 namespace Quorvane.Druvell;
 
@@ -8,7 +7,7 @@ namespace Quorvane.Druvell;
 /// The classic options page: language, sound, the Facebook account, help links, the game's social pages and the community
 /// button, whose first use earns a reward.
 /// </summary>
-public sealed class Option : BaseContentCanvas
+public sealed partial class Option : BaseContentCanvas
 {
     private const float AppTakeOverSeconds = 1.5f;
 
@@ -190,55 +189,6 @@ public sealed class Option : BaseContentCanvas
         openingAppUrl = false;
     }
 
-    public void InitDiscordButton()
-    {
-        var claimed = DiscordUtil.HasPlayerClaimedReward();
-        discordReward.SetActive(!claimed);
-        discordButtonText.Text = Texts.Get(claimed ? "option_discord_txt" : "option_discord_btn");
-    }
-
-    public void OnDiscordButtonClicked()
-    {
-        Log.Info("OnDiscordButtonClicked");
-        if (DiscordUtil.HasPlayerOpenedDiscordLink())
-        {
-            App.OpenUrl(InviteUrl);
-            return;
-        }
-
-        DiscordUtil.SetPlayerOpenDiscordLink();
-        StartRoutine(InviteUserToDiscord());
-    }
-
-    public IEnumerator InviteUserToDiscord()
-    {
-        App.OpenUrl(InviteUrl);
-        yield return Wait.Seconds(1);
-        CheckDiscordReward();
-    }
-
-    /// <summary>Offers the reward once the link was opened; without the sheet there is nothing to claim, so it is read first.</summary>
-    public void CheckDiscordReward()
-    {
-        if (DiscordUtil.HasPlayerOpenedDiscordLink() && !DiscordUtil.HasPlayerClaimedReward() && !checkingDiscordReward)
-        {
-            StartRoutine(OfferDiscordReward());
-        }
-    }
-
-    public void OnGetDiscordRewardFinished()
-    {
-        Log.Info("OnGetDiscordRewardFinished");
-        var rewards = new Dictionary<string, double>(DiscordUtil.rewards);
-        NetworkController.Instance.ClaimDiscordReward(rewards, (success, _) =>
-        {
-            if (success && !IsGone)
-            {
-                CreditDiscordReward(rewards);
-            }
-        });
-    }
-
     protected override void OnStart()
     {
         Init();
@@ -303,59 +253,6 @@ public sealed class Option : BaseContentCanvas
         TopMenu.instance?.SetSubtitleMode(false);
         TopMenu.instance?.SetInfoButton(false);
         CheckDiscordReward();
-    }
-
-    private IEnumerator OfferDiscordReward()
-    {
-        checkingDiscordReward = true;
-        try
-        {
-            if (!DiscordUtil.initialized)
-            {
-                yield return DiscordUtil.InitDiscordStatus();
-            }
-
-            if (DiscordUtil.initialized && !DiscordUtil.HasPlayerClaimedReward()
-                && Classic.UIManager.inst?.SpawnPopup<DiscordRewardPopup>("DiscordRewardPopup") is { } popup)
-            {
-                popup.SetReward(DiscordUtil.rewards);
-                popup.SetOnClosedCallback(OnGetDiscordRewardFinished);
-            }
-        }
-        finally
-        {
-            checkingDiscordReward = false;
-        }
-    }
-
-    private void CreditDiscordReward(Dictionary<string, double> rewards)
-    {
-        int Amount(string name) => (int)Math.Truncate(rewards.GetValueOrDefault(name));
-        var user = UserManager.Instance.UserData;
-        TopMenu.instance.IfAlive()?.StartUpdatingItemsAmount();
-        (int Amount, IconType Icon)[] flights =
-        [
-            (Amount("Token"), IconType.Token),
-            (Amount("Cash"), IconType.Money),
-            (Amount("HealthPacks"), IconType.Health),
-            (Amount("MoralePacks"), IconType.Morale),
-            (Amount("RestPacks"), IconType.Rest),
-        ];
-        user.goldCoin += flights[0].Amount;
-        user.money += flights[1].Amount;
-        user.healthPacks += flights[2].Amount;
-        user.moralePacks += flights[3].Amount;
-        user.recoveryPacks += flights[4].Amount;
-        if (Classic.UIManager.inst is { } shell)
-        {
-            foreach (var (amount, icon) in flights)
-            {
-                shell.SetFlyObject(icon, Node, amount, shell.GetProperFlyingObjectAmount(amount));
-            }
-        }
-
-        DiscordUtil.SetPlayerClaimReward();
-        InitDiscordButton();
     }
 
     private void ShowLabels()

@@ -16,8 +16,6 @@ public sealed class OverviewGround : Component
 
     private bool _isStart;
 
-    public bool IsShowPopupWhenVisitBuilding => isShowPopupWhenVisitBuilding;
-
     public void SetShowPopupWhenVisitBuilding(bool isShow) => isShowPopupWhenVisitBuilding = isShow;
 
     public bool SettingIsReady() => _isStart;

@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Extensions;
-
 namespace Quorvane.Druvell;
 
 // Lifting a card, carrying its ghost over cards and field markers, and what a drop changes in the editing copy.

@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Extensions;
-
 namespace Quorvane.Druvell;
 
 // The member tabs: the batting list, the over-by-over bowling plan with the line-up's field cards, and the substitutes.

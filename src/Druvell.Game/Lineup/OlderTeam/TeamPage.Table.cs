@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Extensions;
-
 namespace Quorvane.Druvell;
 
 // The table tab: the whole squad in one of three column sets, sorted by the header's columns.

@@ -129,8 +129,6 @@ public sealed partial class TeamPage : IUIElement
     /// <summary>Whether a player is being dragged; pointer events on the field markers then belong to the drag.</summary>
     public bool IsDragging => _currentDraggablePlayerData is not null;
 
-    public MemberTabType CurrentTabType => _currentTabType;
-
     public IReadOnlyList<TeamMemberItemBase> MemberItems => _memberItems;
 
     public IReadOnlyList<TeamFieldMemberItem> TeamFieldMemberItems => _teamFieldMemberItems;

@@ -16,8 +16,6 @@ public sealed class AchievementUnlockPopup : BasePopup
     private bool closing;
     private int displayedId;
 
-    public int DisplayedId => displayedId;
-
     public void SetPopupData(int id)
     {
         displayedId = id;

@@ -86,7 +86,17 @@ public sealed partial class TutorialController
 
         if (isHighlighted)
         {
-            var canvas = target.Get<Canvas>() ?? target.Add(new Canvas());
+            if (target.Get<Canvas>() is not { } canvas)
+            {
+                Log.Info("Crash Event Tracking: AddComponent at TutorialManager point 1");
+                canvas = target.Add(new Canvas { Hit = false });
+            }
+
+            if (isClickable && !canvas.Hit)
+            {
+                Log.Info("Crash Event Tracking: AddComponent at TutorialManager point 2");
+            }
+
             (canvas.OverrideSorting, canvas.SortOrder, canvas.Hit) = (true, sortingOrder, isClickable);
         }
         else if (target.Get<Canvas>() is { } canvas)

@@ -5,7 +5,7 @@ public sealed partial class HomePage
 {
     private readonly NextMatchInfoPanel _nextMatchInfoPanel;
     private readonly Label _liveMatchTimeTitle;
-    private readonly Action _startLeagueMatch;
+    private readonly Action _onLeagueMatchDue;
     private DateTime _liveMatchTime;
     private TimeSpan _remainingTimeLeagueMatch;
     private CricketMatchScheduleResponse _currentMatch;
@@ -14,6 +14,9 @@ public sealed partial class HomePage
     private bool _currentMatchStart;
 
     private long? _secondsShown;
+
+    /// <summary>What the countdown reads while no coming match is known.</summary>
+    private const string NoCountdown = "--:--";
 
     /// <summary>The countdown as it reads now.</summary>
     public string LiveMatchTime => _liveMatchTimeTitle.Text;
@@ -73,6 +76,19 @@ public sealed partial class HomePage
         _nextOpponentButton.Node.SetActive(IsMatchesPresent);
         _selfPage.At("MiddleMenuArea/Panel_NoMatch").SetActive(!IsMatchesPresent);
     });
+
+    /// <summary>
+    /// The countdown ran out: its match starts, and the countdown moves on to the following fixture at once, so that the
+    /// label never stands on a time that has gone (nor on a match that this run will not start).
+    /// </summary>
+    private void OnLeagueMatchDue()
+    {
+        StartLeagueMatch();
+        _liveMatchTime = default;
+        _secondsShown = null;
+        _liveMatchTimeTitle.Text = NoCountdown;
+        UpdateLeagueMatchTimer();
+    }
 
     private void StartLeagueMatch()
     {

@@ -42,9 +42,6 @@ public sealed partial class Squad : BaseContentCanvas
     /// <summary>The line-up that the table would bring back when the page is left; none before the table has cached one.</summary>
     public List<UnitLineUp>? LineUp => TablePage.OriginalLineUp is { Count: > 0 } cached ? cached : null;
 
-    /// <summary>The last sub page opened through <see cref="OpenPage(int)"/>: 0, 1 or 2.</summary>
-    public float CurrentSquadPage => currentSquadPage;
-
     /// <summary>The tutorial overlay, once made.</summary>
     public Node? Tutorial => tutorial;
 

@@ -35,9 +35,6 @@ public sealed partial class SubSquadContent : Component
 
     public static SubSquadContent? Instance => instance;
 
-    /// <summary>The entry being dragged, if any.</summary>
-    public SubSquadItem? CurrentSelectedItem => currentSelectedItem;
-
     private static SquadData ClubSquad => UserManager.Instance.SquadData;
 
     public void Init()

@@ -6,8 +6,6 @@ namespace Quorvane.Druvell;
 /// </summary>
 public sealed partial class TablePage : Component
 {
-    private const float ExpandButtonIdle = -1;
-
     public ScrollViewNested mainContent = null!;
     public SquadFieldContent squadField = null!;
     public Node tableContent = null!;
@@ -74,14 +72,8 @@ public sealed partial class TablePage : Component
     /// <summary>The dragged shirt, made from its template when the table is built.</summary>
     public ShirtTemplate? DraggedShirt => _template;
 
-    public SortingButton? CurrentSorting => _currentSorting;
-
     /// <summary>The line-up cached to be restored when the page is left.</summary>
     public List<UnitLineUp> OriginalLineUp => originalLineUp;
-
-    public SortButtonType? LastestSortButtonType => lastestSortButtonType;
-
-    public SortType LastestSortType => lastestSortType;
 
     public int? LastestSelectedDropdown => lastestSelectedDropdown;
 
@@ -359,49 +351,6 @@ public sealed partial class TablePage : Component
         }
     }
 
-    private void ApplyRedirects()
-    {
-        var dropdown = SquadTableDropdown.Instance?.Dropdown;
-        if (redirectToDropdownOptionText is { } text && Squad.Instance is { SubPageIndex: not 2 })
-        {
-            ExpandPanel?.ToExpand(true);
-            var index = dropdown?.Options.FindIndex(option => option.Text == text) ?? -1;
-            if (index >= 0)
-            {
-                dropdown!.Value = index;
-                if (!isIgnoreRecordLastestSelectedDropdown)
-                {
-                    lastestSelectedDropdown = index;
-                }
-            }
-            else
-            {
-                Log.Warning("TablePage: unable to redirect to dropdownOption using string: " + text
-                    + " because it is not available in the drop down options.");
-            }
-
-            redirectToDropdownOptionText = null;
-        }
-
-        if (redirectToDropdownOptionIndex is { } redirect)
-        {
-            if (ExpandPanel is { IsExpand: true } && dropdown is not null)
-            {
-                dropdown.Value = redirect;
-                if (!isIgnoreRecordLastestSelectedDropdown)
-                {
-                    lastestSelectedDropdown = redirect;
-                }
-            }
-            else
-            {
-                lastestSelectedDropdown = null;
-            }
-
-            redirectToDropdownOptionIndex = null;
-        }
-    }
-
     /// <summary>A row's column groups span what the header's do, so that the widened table's columns fill its width.</summary>
     private void FitColumnsToHeader(SquadPlayerNode widget)
     {
@@ -414,39 +363,6 @@ public sealed partial class TablePage : Component
         {
             cells.Box.OffsetMin = cells.Box.OffsetMin with { X = header.Box.OffsetMin.X };
             cells.Box.OffsetMax = cells.Box.OffsetMax with { X = header.Box.OffsetMax.X };
-        }
-    }
-
-    /// <summary>The expand button's arrows point the way a press moves the table's edge.</summary>
-    private void PointExpandArrows(bool expanded)
-    {
-        if (expandButton.Node.Find("Icon")?.Get<Picture>() is not { } arrows || expanded == arrowsPointBack)
-        {
-            return;
-        }
-
-        arrowsPointBack = expanded;
-        arrows.Sprite = Assets.Sprite(expanded ? "icon:ChevronDoubleLeft" : "icon:ChevronDoubleRight");
-    }
-
-    private void OnExpandButtonDown()
-    {
-        ExpandPanel?.isDragExpandLocked = false;
-        timeCounterExpandButtonPressed = 0;
-    }
-
-    private void OnExpandButtonUp()
-    {
-        if (ExpandPanel is not { } panel)
-        {
-            return;
-        }
-
-        panel.isDragExpandLocked = true;
-        if (timeCounterExpandButtonPressed is not null)
-        {
-            panel.ToExpand(!panel.IsExpand);
-            timeCounterExpandButtonPressed = null;
         }
     }
 }

@@ -5,8 +5,14 @@ namespace Quorvane.Druvell;
 /// <summary>Moves the loading page's bar through the content phases; it shares the composition root's table of them.</summary>
 public sealed class LoadingAssetsStarter : Component
 {
-    private const float InstallingStart = 0.3f;
-    private const float InstallingEnd = 0.98f;
+    /// <summary>Where the bar stands when the bundles start to install.</summary>
+    public const float PROGRESS_UNCACHEDBUNDLES = 0.3f;
+
+    /// <summary>Where the bar stands once they are installed and the scene loads.</summary>
+    public const float PROGRESS_LOADLEVELASNY = 0.98f;
+
+    /// <summary>Where the bar stands when the game's scene takes over.</summary>
+    public const float PROGRESS_STARTCHANGSCENE = 0.99f;
 
     public LoadingPage? _loadingPage;
     public float progress;
@@ -15,15 +21,15 @@ public sealed class LoadingAssetsStarter : Component
     public static float ProgressAfter(LoadingAssetPhase phase, float additionalInfo, float current, bool movesOnVersionCheck) => phase switch
     {
         LoadingAssetPhase.FinishLoadingEachCachedBundle or LoadingAssetPhase.LoadingProgressAmountUncachedBundles =>
-            float.Lerp(InstallingStart, InstallingEnd, Math.Clamp(additionalInfo, 0, 1)),
+            float.Lerp(PROGRESS_UNCACHEDBUNDLES, PROGRESS_LOADLEVELASNY, Math.Clamp(additionalInfo, 0, 1)),
         LoadingAssetPhase.CheckSupportedVersions => movesOnVersionCheck ? 0.07f : current,
         LoadingAssetPhase.CheckVersionAndSettingCsv => 0.1f,
         LoadingAssetPhase.CheckBundleManifest => 0.15f,
         LoadingAssetPhase.CheckCachedAndUncachedBundles => 0.2f,
         LoadingAssetPhase.StartLoadingCachedBundles => 0.25f,
-        LoadingAssetPhase.StartLoadingUncachedBundles => InstallingStart,
-        LoadingAssetPhase.LoadLevelAsny => InstallingEnd,
-        LoadingAssetPhase.StartChangeScene => 0.99f,
+        LoadingAssetPhase.StartLoadingUncachedBundles => PROGRESS_UNCACHEDBUNDLES,
+        LoadingAssetPhase.LoadLevelAsny => PROGRESS_LOADLEVELASNY,
+        LoadingAssetPhase.StartChangeScene => PROGRESS_STARTCHANGSCENE,
         _ => current,
     };
 

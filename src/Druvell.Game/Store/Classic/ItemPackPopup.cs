@@ -8,7 +8,6 @@ public sealed class ItemPackPopup : BasePopup
 {
     public const string PopupName = "ItemPackPopup";
     public const float WarningSeconds = 1.5f;
-    public const float AdvertValueDelay = 1.4f;
 
     /// <summary>Whether a purchase was started from a card, which then flies its icons.</summary>
     public static bool isBuying;

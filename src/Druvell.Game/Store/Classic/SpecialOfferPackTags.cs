@@ -1,4 +1,3 @@
-using System.Collections;
 using IconType = Quorvane.Druvell.Classic.UIManager.IconType;
 
 namespace Quorvane.Druvell;

@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Extensions;
-
 namespace Quorvane.Druvell;
 
 /// <summary>Shows the amounts of a cup reward one after another, each rising and fading as its progress is driven.</summary>

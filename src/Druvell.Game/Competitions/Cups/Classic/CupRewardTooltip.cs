@@ -1,5 +1,3 @@
-using Quorvane.Druvell.Extensions;
-
 namespace Quorvane.Druvell;
 
 /// <summary>A one-line list of a cup reward with inline icons, hidden again by the next press.</summary>

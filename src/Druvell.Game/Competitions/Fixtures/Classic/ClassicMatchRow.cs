@@ -6,7 +6,11 @@ namespace Quorvane.Druvell;
 /// </summary>
 public abstract class ClassicMatchRow : Component
 {
+    /// <summary>How far the line of names sits above the badges once scores show, leaving room for the details below.</summary>
+    public const float ScoreLineRise = 32;
+
     public Button rowButton = null!;
+    public Node scoreLine = null!;
     public Label matchDateText = null!, matchTimeText = null!;
     public Picture iconFriendHome = null!, iconFriendAway = null!;
     public SetEmblemTemplate teamBadgeHome = null!, teamBadgeAway = null!;
@@ -55,6 +59,7 @@ public abstract class ClassicMatchRow : Component
     /// <summary>No scores yet: names and figures as before a match.</summary>
     protected void ClearScores()
     {
+        RaiseScoreLine(false);
         homeTeamStatus.Node.SetActive(false);
         awayTeamStatus.Node.SetActive(false);
         (teamHomeName.Color, teamAwayName.Color) = (loserGradient, loserGradient);
@@ -69,6 +74,7 @@ public abstract class ClassicMatchRow : Component
     /// <summary>Both scores with their overs, the winner marked; equal scores count as the away side's win.</summary>
     protected void ShowScores(MatchData match)
     {
+        RaiseScoreLine(true);
         RowBackground.Color = previousBGColor;
         homeScoreText.Text = $"{match.HomeScore}/{match.HomeWicketLost}";
         awayScoreText.Text = $"{match.AwayScore}/{match.AwayWicketLost}";
@@ -82,4 +88,7 @@ public abstract class ClassicMatchRow : Component
         awayWinGroup.SetActive(!homeWon);
         resultDetailText.Text = match.WonByText;
     }
+
+    /// <summary>Puts the names level with the badges while a match has no score to show under them.</summary>
+    protected void RaiseScoreLine(bool raised) => scoreLine.Box.AnchoredPosition = new(0, raised ? 0 : -ScoreLineRise);
 }

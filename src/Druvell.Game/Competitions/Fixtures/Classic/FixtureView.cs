@@ -43,10 +43,6 @@ public sealed partial class FixtureView : Component
 
     public IReadOnlyList<MatchRow> MatchRows => matchRows;
 
-    public IReadOnlyList<Label> WeekRows => weekRows;
-
-    public int TotalWeek => _totalWeek;
-
     private ScrollView Scroll => scrollView ??= Require<ScrollViewNested>();
 
     private Node Content => Container ??= Scroll.Content;

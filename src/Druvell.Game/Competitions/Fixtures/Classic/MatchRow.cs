@@ -71,6 +71,7 @@ public sealed class MatchRow : ClassicMatchRow
     public void SetNowPlaying()
     {
         ShowGroups(playing: true);
+        RaiseScoreLine(false);
         nowPlaying.SetActive(true);
         result.SetActive(false);
         bg.Color = nowPlayingBGColor;

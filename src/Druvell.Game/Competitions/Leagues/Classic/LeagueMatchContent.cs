@@ -17,6 +17,7 @@ public sealed partial class LeagueMatchContent : Component
     public Node noMatchContent = null!;
     public Label overlayText = null!;
     public Button relocateButton = null!;
+    public Button retryButton = null!;
     public ScrollViewNested scrollView = null!;
 
     /// <summary>Read by the page; the list itself never holds the page's busy indicator up.</summary>
@@ -68,13 +69,21 @@ public sealed partial class LeagueMatchContent : Component
         }
 
         ShowLoadingLeagueTable();
-        CacheManager.Instance.GetCachedMatchSheduleData(schedule =>
-        {
-            if (this.IsAlive() && hasPopulatedData && Node.ActiveInHierarchy)
+        CacheManager.Instance.GetCachedMatchSheduleData(
+            schedule =>
             {
-                StartRoutine(LoadDataAfterGetFixture(FixtureData.From(schedule)));
-            }
-        });
+                if (this.IsAlive() && hasPopulatedData && Node.ActiveInHierarchy)
+                {
+                    StartRoutine(LoadDataAfterGetFixture(FixtureData.From(schedule)));
+                }
+            },
+            onFailed: () =>
+            {
+                if (this.IsAlive() && hasPopulatedData)
+                {
+                    ShowOverlay("league_matches_failed", canRetry: true);
+                }
+            });
     }
 
     public void LoadData() => ShowLoadingLeagueTable();
@@ -210,6 +219,7 @@ public sealed partial class LeagueMatchContent : Component
         _instance = this;
         scrollView.OnChanged.AddListener(_ => RelocateCheck());
         relocateButton.OnClick.AddListener(GotoCurrentMatch);
+        retryButton.OnClick.AddListener(PopulateData);
     }
 
     protected override void OnEnable() => Enable();
@@ -237,9 +247,10 @@ public sealed partial class LeagueMatchContent : Component
         }
     }
 
-    private void ShowOverlay(string key)
+    private void ShowOverlay(string key, bool canRetry = false)
     {
         overlayText.Text = Texts.Get(key);
+        retryButton.Node.SetActive(canRetry);
         noMatchContent.SetActive(true);
         scrollView.Node.SetActive(false);
     }

@@ -32,6 +32,7 @@ public sealed class LeagueMatchRowNode : ClassicMatchRow
     public void SetNowPlayingMatch()
     {
         ShowGroups(playing: true);
+        RaiseScoreLine(false);
         background.Color = nowPlayingBGColor;
         TurnOff();
     }

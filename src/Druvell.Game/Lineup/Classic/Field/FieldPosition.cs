@@ -46,9 +46,6 @@ public class FieldPosition
 
     public Node SelfObject => _selfObject;
 
-    /// <summary>The node that places the marker; items and tokens are parented to it.</summary>
-    public Box SelfRect => _selfObject.Box;
-
     /// <summary>
     /// Prepares the marker's look, and with a controller wires its pointer events to it. A marker set without a controller
     /// (a preview of a formation) only shows and names its markers.

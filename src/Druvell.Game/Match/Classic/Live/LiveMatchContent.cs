@@ -66,10 +66,6 @@ public sealed class LiveMatchContent : Component
 
     public Node Batter2Content => batter2Content;
 
-    public Node BowlerContent => bowlerContent;
-
-    public IReadOnlyList<Label> LiveMessages => liveMessages;
-
     public static Label GetNameTextComponentFromBowlerOrBatterGroup(Node group, string componentPath) => group.Require<Label>(componentPath);
 
     public static void AssignTextFromOneToAnother(Node from, Node to, string componentPath)

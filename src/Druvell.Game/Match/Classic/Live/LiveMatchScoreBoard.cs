@@ -76,8 +76,6 @@ public sealed partial class LiveMatchScoreBoard : Component
     private float scoreBoardSize;
     private bool isSwicthing;
 
-    public bool IsScoreBoardPlaying => isScoreBoardPlaying;
-
     public bool IsSwitching => isSwicthing;
 
     /// <summary>The overs bowled before that ball: "3" at the first ball of over 3, "3.3" at its fourth.</summary>

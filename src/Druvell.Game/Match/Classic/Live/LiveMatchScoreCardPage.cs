@@ -43,8 +43,6 @@ public sealed class LiveMatchScoreCardPage : IUIElement
 
     public Node SelfPage => _selfPage;
 
-    public IReadOnlyList<TopPlayerStats> ScoreCardPlayers => _scoreCardPlayers;
-
     /// <summary>Fills a row of a classic scorecard with a player's figures.</summary>
     public static void FillRow(Node row, PlayerData player, LiveStats.PlayerStats stats)
     {

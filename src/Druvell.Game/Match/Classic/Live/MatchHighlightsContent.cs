@@ -39,8 +39,6 @@ public sealed class MatchHighlightsContent : Component
     private bool isSnappingBottomWhenAddHighlightInning1;
     private bool isSnappingBottomWhenAddHighlightInning2;
 
-    public bool IsShowInfo => isShowInfo;
-
     public bool IsAllowedSnappingBottom => isAllowedSnappingBottom;
 
     public int FirstInningCount => reportHighlightsFirstInningNodes.Count;

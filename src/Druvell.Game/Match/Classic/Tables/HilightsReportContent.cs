@@ -114,6 +114,7 @@ public sealed class HilightsReportContent : BaseMatchHilightContent
     /// <summary>Remembers where the list stood in the innings left, and goes back to where it stood in the one chosen.</summary>
     private void Switch(bool isOn, int inning)
     {
+        SetTabContentStatus();
         if (!isOn || displayedInning == inning)
         {
             return;

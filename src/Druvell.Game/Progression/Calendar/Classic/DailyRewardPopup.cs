@@ -11,7 +11,7 @@ public sealed class DailyRewardPopup : BasePopup
 {
     public const string KEY_VIDEO_ADS_REWARD_MULTIPLIER = "VideoAdsRewardMultiplier";
 
-    private const float CardGap = 0.1f, HighlightDelay = 0.5f, ClaimDelay = 0.5f, ShowSeconds = 2, NoticeSeconds = 1.5f;
+    private const float CardGap = 0.1f, HighlightDelay = 0.5f, ClaimDelay = 0.5f, ShowSeconds = 2;
     private const float HigherMultiplierChance = 0.8f;
     private const int FlyingIcons = 3;
 

@@ -8,6 +8,9 @@ public sealed class HomeSeasonContent : Component
     public Button GoToLeagueButton = null!;
     public Node loadingContent = null!, leagueGroup = null!, dayGroup = null!;
 
+    /// <summary>The place's colour, and the quieter one of the dash that stands in for it out of season.</summary>
+    public Color positionColor = Color.White, nonePositionColor = Color.Grey;
+
     /// <summary>"st", "nd" and "rd" for 1 to 3 alone, as the table writes them; "th" for every other place.</summary>
     public static string OrdinalSuffix(int position) => position switch
     {
@@ -38,6 +41,7 @@ public sealed class HomeSeasonContent : Component
         currentTitleText.Node.SetActive(true);
         loadingContent.SetActive(false);
         currentPositionText.Text = $"{currentPosition}";
+        currentPositionText.Color = positionColor;
         currentThText.Text = OrdinalSuffix(currentPosition);
     }
 
@@ -49,6 +53,7 @@ public sealed class HomeSeasonContent : Component
         leagueGroup.SetActive(true);
         currentDay.Text = "0";
         currentPositionText.Text = "-";
+        currentPositionText.Color = nonePositionColor;
         currentThText.Node.SetActive(false);
         currentTitleText.Node.SetActive(false);
     }
