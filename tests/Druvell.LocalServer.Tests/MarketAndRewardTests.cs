@@ -97,7 +97,7 @@ public sealed class MarketAndRewardTests : IDisposable
     public void TheCommunityRewardPaysThePublishedAmountsOnceWhateverTheClientAsks()
     {
         var sheet = _world.Server.ReadSheet("/sheets/community.csv")!;
-        Assert.Equal(["Link,Token,Cash,HealthPacks,MoralePacks,RestPacks", "https://discord.gg/druvell,20,0,0,0,0", ""], sheet.Split("\r\n"));
+        Assert.Equal(["Link,Token,Cash,HealthPacks,MoralePacks,RestPacks", "https://discord.gg/druvell,20,0,0,0,0"], sheet.Split("\r\n"));
         Assert.False(_client.Login.At("UserData.isClaimDiscordReward").GetValue<bool>());
         var before = 0;
         _world.Server.Edit(career => before = career.User.Tokens);

@@ -15,7 +15,7 @@ var show = new Command("show", "Opens a scenario in a window") { name, size };
 show.SetAction(given => Show.Run(Scenario.Named(given.GetRequiredValue(name)), given.GetValue(size)));
 
 var strip = new Option<int?>("--strip") { Description = "Also writes DIR/NAME.strip.png of that many frames", HelpName = "FRAMES" };
-var every = new Option<float>("--every") { Description = "Seconds between the frames of a strip", DefaultValueFactory = _ => 0.25f };
+var every = new Option<float>("--every") { Description = "Seconds between the frames of a strip", HelpName = "SECONDS", DefaultValueFactory = _ => 0.25f };
 var shots = new Command("shots", "Writes DIR/NAME.png and reports what is wrong with each screen") { folder, names, size, strip, every };
 shots.SetAction(given => Shots.Run(
     given.GetRequiredValue(folder),
@@ -26,8 +26,8 @@ shots.SetAction(given => Shots.Run(
 var bench = new Command("bench", "Measures frame times in motion and the work done at rest") { names, size };
 bench.SetAction(given => Bench.Run(Chosen(given), given.GetValue(size)));
 
-var actions = new Option<int>("--actions") { Description = "How many actions to play", DefaultValueFactory = _ => 100_000 };
-var seed = new Option<int>("--seed") { Description = "Seeds the player's choices", DefaultValueFactory = _ => 1 };
+var actions = new Option<int>("--actions") { Description = "How many actions to play", HelpName = "N", DefaultValueFactory = _ => 100_000 };
+var seed = new Option<int>("--seed") { Description = "Seeds the player's choices", HelpName = "S", DefaultValueFactory = _ => 1 };
 var faultShots = new Option<string?>("--shots") { Description = "Keeps a picture of the screen at each fault in this folder", HelpName = "DIR" };
 var random = new Command("random", "Lets a seeded random player tap, drag and type over both interfaces")
 {
@@ -36,8 +36,8 @@ var random = new Command("random", "Lets a seeded random player tap, drag and ty
 random.SetAction(given =>
     RandomPlay.Run(given.GetValue(actions), given.GetValue(seed), given.GetValue(size), given.GetValue(faultShots)));
 
-var matches = new Option<int>("--matches") { Description = "How many cup matches to play", DefaultValueFactory = _ => 20 };
-var pageChanges = new Option<int>("--pages") { Description = "How many page changes to make", DefaultValueFactory = _ => 200 };
+var matches = new Option<int>("--matches") { Description = "How many cup matches to play", HelpName = "N", DefaultValueFactory = _ => 20 };
+var pageChanges = new Option<int>("--pages") { Description = "How many page changes to make", HelpName = "N", DefaultValueFactory = _ => 200 };
 var soak = new Command("soak", "Plays matches and turns pages, printing the memory that the game and its server hold")
 {
     matches, pageChanges,

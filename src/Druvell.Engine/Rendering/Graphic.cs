@@ -9,6 +9,7 @@ public abstract class Graphic : Component
     private const int MotionGap = 6;
 
     private Vector2 _drawnSize;
+    private Vector4 _drawnSlant;
     private int _drawnInFrame = int.MinValue;
 
     public Color Color
@@ -46,12 +47,17 @@ public abstract class Graphic : Component
     {
     }
 
-    /// <summary>Notes the size in pixels at which the graphic is about to be drawn, and tells whether it is changing.</summary>
-    internal bool NoteDrawnSize(Vector2 size, int frame)
+    /// <summary>
+    /// Notes the size in pixels at which the graphic is about to be drawn and the slant of its mapping to pixels, and tells
+    /// whether each is changing.
+    /// </summary>
+    internal (bool Resizing, bool Turning) NoteDrawn(Vector2 size, Vector4 slant, int frame)
     {
-        var resizing = frame <= _drawnInFrame + MotionGap && Vector2.DistanceSquared(size, _drawnSize) > 1e-4f;
-        (_drawnSize, _drawnInFrame) = (size, frame);
-        return resizing;
+        var moving = frame <= _drawnInFrame + MotionGap;
+        var resizing = moving && Vector2.DistanceSquared(size, _drawnSize) > 1e-4f;
+        var turning = moving && slant != _drawnSlant;
+        (_drawnSize, _drawnSlant, _drawnInFrame) = (size, slant, frame);
+        return (resizing, turning);
     }
 
     /// <summary>Stores a value that affects the preferred size as well as the picture.</summary>

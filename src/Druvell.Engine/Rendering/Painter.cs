@@ -21,6 +21,12 @@ internal sealed class Painter : IDisposable
     /// <summary>Whether the graphic's size on screen is changing, so that an exact raster would be used only once.</summary>
     public bool Resizing { get; set; }
 
+    /// <summary>Whether the graphic's slant on screen is changing, so that a turned raster would be used only once.</summary>
+    public bool Turning { get; set; }
+
+    /// <summary>Whether the last artwork stamped was opaque all over, drawn at full strength.</summary>
+    public bool StampedOpaque { get; private set; }
+
     /// <summary>From the graphic's space to pixels.</summary>
     public SKMatrix Matrix
     {
@@ -107,18 +113,41 @@ internal sealed class Painter : IDisposable
         }
 
         var size = RasterSize(area);
-        var image = RasterCache.Get(artwork, size, (color * Tint).ToSkia().WithAlpha(255), Grey);
+        var tint = (color * Tint).ToSkia().WithAlpha(255);
+        var image = RasterCache.Get(artwork, size, tint, Grey);
         var paint = Brush(color);
+        StampedOpaque = image.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == 255;
         if (OnPixelGrid && PixelsOf(area) is var pixels && pixels.Size == size)
         {
             Canvas.ResetMatrix();
             Canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default, paint);
             Canvas.SetMatrix(in _matrix);
         }
+        else if (!Resizing && !Turning && _matrix is { Persp0: 0, Persp1: 0, Persp2: 1 })
+        {
+            StampTurned(artwork, size, tint, area, paint);
+        }
         else
         {
             Canvas.DrawImage(image, area, Smooth, paint);
         }
+    }
+
+    /// <summary>A picture at a slant that holds still is copied from a raster turned once, which costs far less than turning it in every frame.</summary>
+    private void StampTurned(IArtwork artwork, SKSizeI size, SKColor tint, SKRect area, SKPaint paint)
+    {
+        var toPixels = _matrix
+            .PreConcat(SKMatrix.CreateTranslation(area.Left, area.Top))
+            .PreConcat(SKMatrix.CreateScale(area.Width / size.Width, area.Height / size.Height));
+        var (left, top) = (MathF.Floor(toPixels.TransX), MathF.Floor(toPixels.TransY));
+
+        // Quarter pixels are close enough, and keep a slowly drifting picture to a handful of rasters.
+        toPixels.TransX = MathF.Round((toPixels.TransX - left) * 4) / 4;
+        toPixels.TransY = MathF.Round((toPixels.TransY - top) * 4) / 4;
+        var turned = RasterCache.GetTurned(artwork, size, tint, Grey, toPixels, out var origin);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(turned, left - origin.X, top - origin.Y, SKSamplingOptions.Default, paint);
+        Canvas.SetMatrix(in _matrix);
     }
 
     public void Dispose()

@@ -58,6 +58,11 @@ public partial class Picture
         }
     }
 
+    /// <summary>Whether the drawing just made left the whole box opaque: a square body, full and without see-through parts.</summary>
+    internal bool CoveredBox(Painter painter) =>
+        Fill >= 1 && Radius <= 0 && Ring <= 0 && Gradient is null && Color.A >= 1 && painter.Tint.A >= 1
+        && (Sprite is null || (painter.StampedOpaque && (Fit != PictureFit.Contain || Sprite.IsSliced)));
+
     private SKRect BodyIn(SKRect box) => (Sprite, Fit) switch
     {
         ({ IsSliced: false } sprite, PictureFit.Contain) => box.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y)),

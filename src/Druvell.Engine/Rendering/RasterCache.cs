@@ -14,9 +14,22 @@ internal static class RasterCache
     private static long _bytes;
     private static long _uses;
 
-    public static SKImage Get(IArtwork artwork, SKSizeI size, SKColor tint, bool grey)
+    public static SKImage Get(IArtwork artwork, SKSizeI size, SKColor tint, bool grey) => Get(new Key(artwork, size, tint, grey, default));
+
+    /// <summary>
+    /// The raster already turned and scaled by a mapping from its pixels to the screen's, so that a picture standing at a
+    /// slant is copied like an upright one. The mapping's translation, below a pixel, places it; the raster's pixel at the
+    /// mapping's origin is told by <paramref name="origin"/>.
+    /// </summary>
+    public static SKImage GetTurned(IArtwork artwork, SKSizeI size, SKColor tint, bool grey, SKMatrix turn, out SKPointI origin)
     {
-        var key = new Key(artwork, size, tint, grey);
+        var image = Get(new Key(artwork, size, tint, grey, turn));
+        origin = TurnedOrigin(turn, size);
+        return image;
+    }
+
+    private static SKImage Get(Key key)
+    {
         if (!Entries.TryGetValue(key, out var entry))
         {
             Entries[key] = entry = new Entry(Rasterise(key));
@@ -48,8 +61,36 @@ internal static class RasterCache
         }
     }
 
+    private static SKPointI TurnedOrigin(SKMatrix turn, SKSizeI size)
+    {
+        var bounds = turn.MapRect(SKRect.Create(size.Width, size.Height));
+        return new SKPointI(1 - (int)MathF.Floor(bounds.Left), 1 - (int)MathF.Floor(bounds.Top));
+    }
+
+    private static SKImage Turn(Key key)
+    {
+        var upright = Get(key with { Turn = default });
+        var bounds = key.Turn.MapRect(SKRect.Create(key.Size.Width, key.Size.Height));
+        var origin = TurnedOrigin(key.Turn, key.Size);
+        var size = new SKSizeI((int)MathF.Ceiling(bounds.Right) + origin.X + 1, (int)MathF.Ceiling(bounds.Bottom) + origin.Y + 1);
+        using var bitmap = new SKBitmap(size.Width, size.Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.Clear();
+        canvas.Translate(origin.X, origin.Y);
+        canvas.Concat(key.Turn);
+        canvas.DrawImage(upright, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
     private static SKImage Rasterise(Key key)
     {
+        if (key.Turn != default)
+        {
+            return Turn(key);
+        }
+
         using var bitmap = new SKBitmap(key.Size.Width, key.Size.Height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -64,8 +105,28 @@ internal static class RasterCache
             canvas.DrawImage(Get(key.Artwork, key.Size, SKColors.White, grey: false), 0, 0, SKSamplingOptions.Default, paint);
         }
 
+        // A raster known to be opaque is copied rather than blended, which saves most of the cost of a full-screen backdrop.
+        if (IsOpaque(bitmap))
+        {
+            return SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels(), bitmap.RowBytes);
+        }
+
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    private static bool IsOpaque(SKBitmap bitmap)
+    {
+        var pixels = bitmap.GetPixelSpan();
+        for (var i = 3; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] != 255)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static SKColorFilter Recolour(SKColorF tint, bool grey)
@@ -80,7 +141,7 @@ internal static class RasterCache
         return SKColorFilter.CreateColorMatrix([.. row, .. row, .. row, 0, 0, 0, 1, 0]);
     }
 
-    private readonly record struct Key(IArtwork Artwork, SKSizeI Size, SKColor Tint, bool Grey);
+    private readonly record struct Key(IArtwork Artwork, SKSizeI Size, SKColor Tint, bool Grey, SKMatrix Turn);
 
     private sealed class Entry(SKImage image)
     {

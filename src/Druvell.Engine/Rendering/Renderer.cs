@@ -17,20 +17,61 @@ public static class Renderer
         RasterCache.Trim();
         Painter.Canvas = canvas;
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Clear(SKColors.Black);
+        var note = Stage.Shared<CoverNote>();
+        if (!DrawLayers(canvas, note.Cover.IfAlive(), out var cover))
+        {
+            DrawLayers(canvas, null, out cover);
+        }
 
+        note.Cover = cover;
+    }
+
+    /// <summary>
+    /// Draws the layers, leaving out all that lies below a picture that covered the screen in the last frame, and finds
+    /// the picture that covers it in this one. False when the one given no longer did, so that the frame must be drawn
+    /// whole.
+    /// </summary>
+    private static bool DrawLayers(SKCanvas canvas, Picture? hiding, out Picture? cover)
+    {
+        cover = null;
+        canvas.Clear(SKColors.Black);
         var toPixels = ToPixels(new Rect(Vector2.Zero, Screen.Size), Screen.PixelWidth, Screen.PixelHeight);
-        var tree = new TreePainter(Painter) { StartsLayer = component => component is Canvas { IsLayer: true } };
+        var tree = new TreePainter(Painter) { StartsLayer = component => component is Canvas { IsLayer: true }, SkipUntil = hiding };
         var cameras = new Queue<Camera>(Camera.OnScreen);
         List<Canvas> layers = [];
         Canvas.CollectLayers(layers);
-        foreach (var layer in layers)
+        var first = hiding is null ? -1 : layers.IndexOf(LayerOf(hiding.Node)!);
+        if (hiding is not null && first < 0)
         {
-            DrawCameras(cameras, layer.SortOrder);
-            tree.Draw(layer.Node, layer.Node.WorldMatrix * toPixels, TreePainter.InheritedAlpha(layer.Node));
+            return false;
         }
 
-        DrawCameras(cameras, int.MaxValue);
+        for (var i = 0; i < layers.Count; i++)
+        {
+            var layer = layers[i];
+            DrawCameras(cameras, layer.SortOrder, hidden: i <= first);
+            if (i >= first)
+            {
+                tree.Draw(layer.Node, layer.Node.WorldMatrix * toPixels, TreePainter.InheritedAlpha(layer.Node));
+            }
+        }
+
+        DrawCameras(cameras, int.MaxValue, hidden: false);
+        cover = tree.Cover;
+        return tree.CoverHeld;
+    }
+
+    private static Canvas? LayerOf(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<Canvas>() is { IsLayer: true } canvas)
+            {
+                return canvas;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The present frame as an image of the screen's pixel size.</summary>
@@ -53,14 +94,26 @@ public static class Renderer
     private static Matrix4x4 ToPixels(Rect area, int width, int height) =>
         Matrix4x4.CreateTranslation(-area.Left, -area.Top, 0) * Matrix4x4.CreateScale(width / area.Width, -height / area.Height, 1);
 
-    private static void DrawCameras(Queue<Camera> cameras, int upToOrder)
+    private static void DrawCameras(Queue<Camera> cameras, int upToOrder, bool hidden = false)
     {
         while (cameras.TryPeek(out var camera) && camera.SortOrder <= upToOrder)
         {
+            if (hidden)
+            {
+                cameras.Dequeue();
+                continue;
+            }
+
             var scale = Screen.PixelsPerUnit;
             Painter.Matrix = SKMatrix.CreateScaleTranslation(scale, scale, 0, Screen.PixelHeight);
             (Painter.Tint, Painter.Grey) = (Color.White, false);
             cameras.Dequeue().Draw(Painter, camera.ScreenRect.ToSkia(), radius: 0);
         }
+    }
+
+    /// <summary>The picture that hid all below it when the stage was last drawn.</summary>
+    private sealed class CoverNote
+    {
+        public Picture? Cover { get; set; }
     }
 }

@@ -14,6 +14,11 @@ internal sealed class TreePainter(Painter painter)
 
     private readonly int _frame = Clock.FrameCount;
 
+    private SKRectI _screen;
+    private int _masked;
+    private bool _skipping;
+    private bool _coverHeld;
+
     // Raised branches put off until the end of the masked branch or layer that holds them.
     private readonly List<(Node Node, Matrix4x4 ToPixels, float Alpha)> _raised = [];
 
@@ -25,15 +30,30 @@ internal sealed class TreePainter(Painter painter)
     /// <summary>Whether this is a picture of its own rather than one frame of a motion.</summary>
     public bool Still { get; init; }
 
+    /// <summary>
+    /// A picture believed to hide everything drawn before it: nothing is drawn until it is met. Whether it still does is
+    /// told by <see cref="CoverHeld"/>.
+    /// </summary>
+    public Picture? SkipUntil { get; set; }
+
+    /// <summary>False when <see cref="SkipUntil"/> was not met, or no longer covers the screen, so that the frame is wrong.</summary>
+    public bool CoverHeld => SkipUntil is null || _coverHeld;
+
+    /// <summary>The last picture drawn that covers the whole screen with opaque colour, or null.</summary>
+    public Picture? Cover { get; private set; }
+
     /// <param name="node">The top of the subtree.</param>
     /// <param name="toPixels">From the node's own space to pixels, with the perspective divisor in w.</param>
     /// <param name="alpha">The product of the faders above the node.</param>
     public void Draw(Node node, in Matrix4x4 toPixels, float alpha)
     {
         var clip = painter.Canvas.DeviceClipBounds;
+        (_screen, _skipping) = (painter.Canvas.DeviceClipBounds, SkipUntil is not null && !_coverHeld);
         var raised = _raised.Count;
         Visit(node, toPixels, alpha, clip, first: true);
+        _masked++;
         DrawRaised(raised, clip);
+        _masked--;
     }
 
     /// <summary>The product of the faders above a node.</summary>
@@ -91,7 +111,9 @@ internal sealed class TreePainter(Painter painter)
             using var restore = new SKAutoCanvasRestore(painter.Canvas);
             (painter.Matrix, painter.Resizing) = (matrix, false);
             painter.Clip(painter.Snap(node.Box.Rect.ToSkia()), mask.Radius);
+            _masked++;
             VisitMasked(node, mask.Shaped ? graphic : null, toPixels, alpha);
+            _masked--;
         }
     }
 
@@ -143,6 +165,13 @@ internal sealed class TreePainter(Painter painter)
 
     private void DrawGraphic(Graphic graphic, in Matrix4x4 toPixels, float alpha, SKRect clip)
     {
+        var awaited = _skipping && graphic == SkipUntil;
+        if (_skipping && !awaited)
+        {
+            return;
+        }
+
+        _skipping = false;
         if (Flatten(toPixels) is not { } matrix)
         {
             return;
@@ -158,7 +187,8 @@ internal sealed class TreePainter(Painter painter)
             painter.Matrix = matrix;
             painter.Tint = graphic.StateTint.WithAlpha(graphic.StateTint.A * alpha);
             painter.Grey = Grey || graphic.Grey;
-            painter.Resizing = !Still && graphic.NoteDrawnSize(graphic.Box.Size * painter.Scale, _frame);
+            var slant = new Vector4(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY);
+            (painter.Resizing, painter.Turning) = Still ? (false, false) : graphic.NoteDrawn(graphic.Box.Size * painter.Scale, slant, _frame);
             if (painter.Resizing)
             {
                 // One more frame after the motion makes it sharp.
@@ -166,12 +196,19 @@ internal sealed class TreePainter(Painter painter)
             }
 
             graphic.Draw(painter);
+            var covers = _masked == 0 && alpha >= 1 && graphic is Picture picture && picture.CoveredBox(painter)
+                && matrix is { SkewX: 0, SkewY: 0 } && Round(matrix.MapRect(picture.Box.Rect.ToSkia())).Contains(_screen);
+            Cover = covers ? (Picture)graphic : Cover;
+            _coverHeld |= awaited && covers;
         }
         catch (Exception exception)
         {
             Log.Error($"{graphic}: drawing failed", exception);
         }
     }
+
+    private static SKRectI Round(SKRect area) =>
+        new((int)MathF.Round(area.Left), (int)MathF.Round(area.Top), (int)MathF.Round(area.Right), (int)MathF.Round(area.Bottom));
 
     /// <summary>
     /// The flat mapping (from y down) that agrees with a projection at the node's pivot; null when the node is behind the

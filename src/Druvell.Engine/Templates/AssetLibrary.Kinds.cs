@@ -8,6 +8,15 @@ public partial class AssetLibrary
     /// <summary>The template in a file, or with "File#Name" one of the file's "Define" elements.</summary>
     public Template? Template(string path) => Definition(path) is var (markup, definition) ? markup.TemplateOf(definition) : null;
 
+    /// <summary>The XML files whose root is a node, and so a template, and "File#Name" for each of their Defines.</summary>
+    public IEnumerable<string> Templates() =>
+        from file in Files
+        where Path.GetExtension(file).Equals(".xml", StringComparison.OrdinalIgnoreCase)
+        let root = Markup(file)!.Root
+        where Planner.IsNode(root)
+        from path in root.Elements("Define").Select(define => $"{file}#{(string?)define.Attribute("name")}").Prepend(file)
+        select path;
+
     /// <summary>An SVG or PNG file, "icon:Name", or "Sheet#Name" for one sprite of a sheet.</summary>
     public Sprite? Sprite(string path)
     {

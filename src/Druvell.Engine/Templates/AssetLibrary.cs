@@ -29,6 +29,9 @@ public partial class AssetLibrary
     /// <summary>Every file's name, with its extension, in alphabetical order.</summary>
     public IReadOnlyList<string> Files { get; }
 
+    /// <summary>The folder of the built-in assets that its files lie in, with a slash, or "" when they lie elsewhere.</summary>
+    public string Location { get; init; } = "";
+
     internal AssetLibrary? Fallback { get; }
 
     public static AssetLibrary FromFolder(string folder) => new(

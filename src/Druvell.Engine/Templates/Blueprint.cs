@@ -12,7 +12,9 @@ internal sealed class Blueprint
 
     public Blueprint(Markup markup, XElement definition, string name)
     {
-        _nodes = [.. new Planner(Mistakes).Plan(markup, definition, name).Tree];
+        var planner = new Planner(Mistakes);
+        _nodes = [.. planner.Plan(markup, definition, name).Tree];
+        Sources = planner.Sources;
         _components = [.. _nodes.SelectMany(node => node.Components)];
         foreach (var (index, plan) in _nodes.Concat<Plan>(_components).Index())
         {
@@ -28,6 +30,8 @@ internal sealed class Blueprint
     public Mistakes Mistakes { get; } = [];
 
     public List<(Place Place, string Key)> TextKeys { get; }
+
+    public IReadOnlySet<string> Sources { get; }
 
     /// <summary>Makes the tree, filled but still dormant.</summary>
     public Node Build(Node? parent)

@@ -30,7 +30,7 @@ public sealed class Bundle : AssetLibrary
     {
         var prefix = folder + "/";
         var files = Assets.Library.Files.Where(file => file.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
-        return new Bundle(name, files.Select(file => file[prefix.Length..]), file => Assets.Bytes(prefix + file)!);
+        return new Bundle(name, files.Select(file => file[prefix.Length..]), file => Assets.Bytes(prefix + file)!) { Location = prefix };
     }
 
     private static byte[] Read(ZipArchiveEntry entry)

@@ -11,6 +11,9 @@ internal sealed partial class Planner(Mistakes mistakes)
 
     private readonly List<NodePlan> _slots = [];
 
+    /// <summary>The files, and "File#Name" for a Define, whose elements the plans were made from.</summary>
+    public HashSet<string> Sources { get; } = new(StringComparer.OrdinalIgnoreCase);
+
     /// <summary>Whether an element can be the root of a template.</summary>
     public static bool IsNode(XElement element) =>
         element.Name.LocalName is "Node" or "Use" or "Scene"
@@ -74,6 +77,8 @@ internal sealed partial class Planner(Mistakes mistakes)
             mistakes.Add(broken);
         }
 
+        var file = markup.Library.Location + markup.File;
+        Sources.Add(definition.Name == "Define" ? $"{file}#{(string?)definition.Attribute("name")}" : file);
         var root = definition.Name != "Define" ? definition
             : definition.Elements().Where(child => child.Name != "Params").ToList() is [var only] ? only
             : throw new FormatException("a Define holds exactly one node");

@@ -21,6 +21,9 @@ public sealed class Template
         set => Stage.Shared<StageState>().Texts = value;
     }
 
+    /// <summary>Raised whenever a copy is made, the <see cref="Prototype"/> and scenes included.</summary>
+    public static event Action<Template>? Built;
+
     /// <summary>The name of the root node: its "name", or else the file's.</summary>
     public string Name { get; }
 
@@ -39,6 +42,9 @@ public sealed class Template
             return root;
         }
     }
+
+    /// <summary>The files it is made from, its own and those of the templates it uses, and "File#Name" for each Define among them.</summary>
+    public IReadOnlySet<string> Sources => Blueprint.Sources;
 
     internal Blueprint Blueprint => _blueprint.Value;
 
@@ -84,7 +90,9 @@ public sealed class Template
             Blueprint.Mistakes.WriteToLog();
         }
 
-        return Blueprint.Build(parent);
+        var root = Blueprint.Build(parent);
+        Built?.Invoke(this);
+        return root;
     }
 
     private sealed class StageState

@@ -13,7 +13,7 @@ public sealed class TeamTacticPage : IUIElement
 {
     public const string PagePath = "StartedResources/Prefabs/UI/Pages/TeamTacticPage";
 
-    private const string Rows = "Container/Tactics/Content/";
+    private const string Rows = "Frame/Container/Tactics/Content/";
 
     private readonly IUIManager _uiManager = UIManager.Instance;
     private Node _selfPage = null!;
@@ -39,8 +39,8 @@ public sealed class TeamTacticPage : IUIElement
         Title = "Team Tactic";
         _selfPage = Template.Load(PagePath).Spawn(_uiManager.PageParent);
         _selfPage.Name = "TeamTacticPage";
-        _textTitle = _selfPage.GetLabel("Container/Tactics/TabBar/Text_Tactics");
-        _saveTeamPanel = new SaveTeamPanel(_selfPage.GetChildGameObject("Container/Panel_Top"));
+        _textTitle = _selfPage.GetLabel("Frame/Container/Tactics/TabBar/Text_Tactics");
+        _saveTeamPanel = new SaveTeamPanel(_selfPage.GetChildGameObject("Frame/Container/Panel_Top"));
         _saveTeamPanel.OnReverseTeamEvent += OnReverseTeamEventHandler;
         _saveTeamPanel.OnSaveTeamFinishedEvent += OnSaveTeamFinishedEventHandler;
         _saveTeamPanel.HidePanel();

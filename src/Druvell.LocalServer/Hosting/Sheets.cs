@@ -1,7 +1,8 @@
 namespace Quorvane.Druvell.LocalServer;
 
 /// <summary>
-/// The spreadsheets that the game's operators would publish, as CSV with the CR LF line ends that the client needs.
+/// The spreadsheets that the game's operators would publish, as CSV with the CR LF line ends that the client needs, and none
+/// after the last row, which the client would read as an empty line.
 /// </summary>
 internal static class Sheets
 {
@@ -13,6 +14,6 @@ internal static class Sheets
             Community.SheetPath => Community.Rows(),
             _ => null,
         };
-        return rows is null ? null : string.Concat(rows.Select(row => row + "\r\n"));
+        return rows is null ? null : string.Join("\r\n", rows);
     }
 }

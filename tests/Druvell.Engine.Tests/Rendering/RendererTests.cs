@@ -139,6 +139,45 @@ public sealed class RendererTests : StageTest
         Assert.Equal(["4C4C4C"], ColorsAt((0, 0)));
     }
 
+    [Fact]
+    public void WhatAnOpaquePictureHidesIsLeftOutUntilItStopsCoveringTheScreen()
+    {
+        var below = Place(new CountingGraphic(), size: 200);
+        var front = new Node("Front").Add(new Canvas { SortOrder = 5 }).Node;
+        var cover = Place(new Picture { Color = Color.Blue }, size: 1200, parent: front);
+        Place(new Picture { Color = Color.Green }, size: 100, parent: front);
+        Assert.Equal(["00FF00", "0000FF"], ColorsAt((0, 0), (80, 0)));
+        var drawn = below.Draws;
+
+        Assert.Equal(["00FF00", "0000FF"], ColorsAt((0, 0), (80, 0)));
+        Assert.Equal(drawn, below.Draws);
+
+        cover.Node.Add(new Fader { Alpha = 0.5f });
+        Assert.Equal(["00FF00", "7F0080"], ColorsAt((0, 0), (80, 0)));
+        cover.Node.Get<Fader>()!.Alpha = 1;
+        cover.Node.Position += new Vector3(700, 0, 0);
+        Assert.Equal(["00FF00", "FF0000", "0000FF"], ColorsAt((0, 0), (-80, 0), (300, 0)));
+        Assert.Equal(drawn + 2, below.Draws);
+    }
+
+    [Fact]
+    public void ATurnedSpriteStaysInPlaceOnceItsTurnedRasterIsKept()
+    {
+        var sheet = SpriteSheet.FromSvg("Halves", """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <symbol id="Halves" viewBox="0 0 100 100"><rect width="50" height="100" fill="#F00" /><rect x="50" width="50" height="100" fill="#00F" /></symbol>
+            </svg>
+            """);
+        var halves = Place(new Picture { Sprite = sheet.Find("halves") });
+        halves.Node.Position = new Vector3(540 + 100, 540, 0);
+        halves.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(["FF0000", "0000FF", "000000"], ColorsAt((100, -100), (100, 100), (-150, 0)));
+        }
+    }
+
     private static string[] ColorsAt(params (int X, int Y)[] points)
     {
         var image = Renderer.Screenshot();
@@ -149,6 +188,17 @@ public sealed class RendererTests : StageTest
     {
         new Node(typeof(T).Name, parent ?? _canvas).Add(component).Box.Size = new Vector2(size);
         return component;
+    }
+
+    private sealed class CountingGraphic : Graphic
+    {
+        public int Draws { get; private set; }
+
+        internal override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.FillRounded(Box.Rect.ToSkia(), 0, Color.Red);
+        }
     }
 
     private sealed class LowerLeftHalf : MeshGraphic

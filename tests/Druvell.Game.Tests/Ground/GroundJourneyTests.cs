@@ -32,7 +32,7 @@ public sealed class GroundJourneyTests : GameTest
         Game.Wait(2);
         Assert.Equal(("Stadium_LV_02", 120, null), (ModelOn("Stadium"), UserManager.Instance.UserData.goldCoin, Scenes.Find("Confetti_6")));
         Assert.Equal(FacilityType.Stadium, Club.CurrentFacilityUpgrade);
-        Assert.Contains("RushFacility() fail", Assert.Single(Game.TakeErrors()).ToString());
+        Assert.Single(Game.LogEntries, entry => entry.Message.Contains("RushFacility() fail", StringComparison.Ordinal));
 
         Game.Tap("Button_PayRush");
         Game.WaitFor("LEVEL 3");

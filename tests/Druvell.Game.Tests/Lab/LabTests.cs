@@ -25,7 +25,7 @@ public sealed class LabTests : GameTest
     public void ACoveredButtonCannotBeTapped()
     {
         Scenario.Named("Kit").Open(Game);
-        Template.Load("Kit/Popup").Spawn(Game.Find("Kit"));
+        Template.Load("Kit/Dialog").Spawn(Game.Find("Kit"));
         Assert.Contains("covered by", Assert.Throws<LabException>(() => Game.Tap("Confirm")).Message);
     }
 
@@ -45,6 +45,21 @@ public sealed class LabTests : GameTest
         var bench = Bench.Measure(Scenario.Named("KitList"), PixelSize.Smallest);
         Assert.Equal((0, 0), (bench.DrawsAtRest, bench.BytesAtRest));
     }
+
+    // A countdown may show a new second, once a second; nothing else moves on a page left alone.
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("ClubPage")]
+    [InlineData("ClubShop")]
+    [InlineData("CupPage")]
+    [InlineData("DailySpinPage")]
+    [InlineData("LeaderboardPage")]
+    [InlineData("QuestsPage")]
+    [InlineData("Squad")]
+    [InlineData("TrainingOverviewPage")]
+    [InlineData("TransferPage")]
+    public void APageLeftAloneDrawsOnlyWhenItsCountdownTicks(string scenario) =>
+        Assert.InRange(Bench.DrawsWhenLeftAlone(Scenario.Named(scenario), PixelSize.Smallest), 0, Bench.FramesAtRest / 60);
 
     private string Play(string script)
     {

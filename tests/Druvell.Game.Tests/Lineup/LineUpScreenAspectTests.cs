@@ -22,6 +22,9 @@ public sealed class LineUpScreenAspectTests
         Assert.True(Inside(room, table), $"the table {table} leaves the screen {room}");
         Assert.True(field.X + field.Width <= table.X + 0.5f, $"the field {field} runs under the table {table}");
         Assert.True(field.Width > room.Width / 4, $"the field {field} is squeezed");
+        var toolbar = screen.Node.Find("Root/Scroll/Viewport/Content/LineUpSheet/LineUpPage/Toolbar")!.Box.WorldRect;
+        Assert.True(field.Y + field.Height <= toolbar.Y + 0.5f, $"the field {field} rises behind the switches {toolbar}");
+        Assert.True(Inside(room, field), $"the field {field} leaves the screen {room}");
         foreach (var tab in new[] { "BatsmanToggle", "BowlerOrderToggle", "SubsToggle" })
         {
             game.Tap($"Table/Body/TabBar/{tab}");

@@ -37,7 +37,7 @@ public sealed class OlderTacticPageTests : GameTest
     [Fact]
     public void TheInfoButtonTogglesTheTooltipOfItsRowBesideIt()
     {
-        var tooltip = Open().SelfPage.At("Container/Tactics/Content/BowlingMentalityToolTipGroup");
+        var tooltip = Open().SelfPage.At("Frame/Container/Tactics/Content/BowlingMentalityToolTipGroup");
         Assert.False(tooltip.ActiveSelf);
         Game.Tap("BowlingMentalityGroup/Button_Info");
         Assert.True(tooltip.ActiveSelf);

@@ -6,31 +6,7 @@ public sealed class TutorialJourneyTests : GameTest
 {
     private static ITutorialManager Tutorials => TutorialManager.Instance;
 
-    private void StartAsNewUser()
-    {
-        Game.Launch();
-        Game.Hurry(() => Clock.Time > 10);
-        Game.Tap("Button_Guest");
-        Game.WaitForHome();
-        Game.Wait(1);
-    }
-
-    private void Next()
-    {
-        Game.Tap("Next_Button");
-        Game.Wait(1);
-    }
-
-    private void FinishHomeTutorial()
-    {
-        Next();
-        Next();
-        Game.Tap("HomeMenuArea/Quests");
-        Game.Wait(2);
-        Game.Tap("Button_Claim");
-        Game.Wait(3);
-        Next();
-    }
+    private void Next() => Game.NextTutorialStep();
 
     private int PaidTutorialTasks()
     {
@@ -52,7 +28,7 @@ public sealed class TutorialJourneyTests : GameTest
     [Fact]
     public void A_new_manager_is_led_through_the_home_tutorial_and_claims_its_reward()
     {
-        StartAsNewUser();
+        Game.StartAsNewGuest();
         Assert.Equal(TutorialType.Home, Tutorials.CurrentTutorialType);
         Assert.False(Game.CanTap("MiddleMenuArea/TrainingButton"));
 
@@ -74,10 +50,31 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void Quick_taps_on_the_tutorial_claim_pay_the_reward_once_and_show_it_paid()
+    {
+        Game.StartAsNewGuest();
+        Next();
+        Next();
+        Game.Tap("HomeMenuArea/Quests");
+        Game.Wait(2);
+        var tokens = UserManager.Instance.userData.goldCoin;
+        var claim = Rig.Responders().Single(node => node.Name == "Button_Claim").Box.WorldRect.Centre;
+        Game.Tap(claim);
+        Game.Tap(claim);
+        Game.Tap(claim);
+        Game.Wait(3);
+
+        Assert.Equal(tokens + 5, UserManager.Instance.userData.goldCoin);
+        Assert.Equal(Game.WalletOnServer(), Game.WalletOnScreen());
+        Next();
+        Assert.False(Game.Sees("Welcome to Druvell"));
+    }
+
+    [Fact]
     public void The_tutorials_follow_one_another_and_each_pays_its_reward()
     {
-        StartAsNewUser();
-        FinishHomeTutorial();
+        Game.StartAsNewGuest();
+        Game.FinishHomeTutorial();
 
         Game.Tap("Button_Go");
         Game.Wait(2);
@@ -208,7 +205,7 @@ public sealed class TutorialJourneyTests : GameTest
     [Fact]
     public void Quitting_in_the_middle_of_a_tutorial_leaves_a_game_to_play_on()
     {
-        StartAsNewUser();
+        Game.StartAsNewGuest();
         Next();
         Game.Restart();
         Game.Wait(1);

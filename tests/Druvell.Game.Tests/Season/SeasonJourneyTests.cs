@@ -37,25 +37,9 @@ public sealed class SeasonJourneyTests : GameTest
 
     private void StartAsNewGuest()
     {
-        Game.Launch();
-        Game.Hurry(() => Clock.Time > 10);
-        Game.Tap("Button_Guest");
-        Game.WaitForHome();
-        Game.Wait(1);
-        Next();
-        Next();
-        Game.Tap("HomeMenuArea/Quests");
-        Game.Wait(2);
-        Game.Tap("Button_Claim");
-        Game.Wait(3);
-        Next();
+        Game.StartAsNewGuest();
+        Game.FinishHomeTutorial();
         GoHome();
-    }
-
-    private void Next()
-    {
-        Game.Tap("Next_Button");
-        Game.Wait(1);
     }
 
     private void GoHome()

@@ -37,6 +37,7 @@ public sealed class OfferTests : GameTest
         InAppPurchasesManager.Instance.StartRoutine(SpecialPackConfig.InitSpecialPackConfig());
         Game.WaitUntil(() => SpecialPackConfig.Finished);
         Assert.StartsWith("Weekends Pack", DataManager.Instance.SpecialPacks[SpecialPackType.EventPack].Name);
+        Assert.DoesNotContain(Game.LogEntries, entry => entry.Message.Contains("empty line"));
     }
 
     [Fact]

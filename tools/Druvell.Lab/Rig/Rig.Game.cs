@@ -57,6 +57,35 @@ public sealed partial class Rig
         WaitForHome();
     }
 
+    /// <summary>A first start, by pointer, as far as the home page of a new guest, where the home tutorial begins.</summary>
+    public void StartAsNewGuest()
+    {
+        Launch();
+        Hurry(() => Clock.Time > 10);
+        Tap("Button_Guest");
+        WaitForHome();
+        Wait(1);
+    }
+
+    /// <summary>Walks the home tutorial to its end by pointer, claiming its quest's reward on the way.</summary>
+    public void FinishHomeTutorial()
+    {
+        NextTutorialStep();
+        NextTutorialStep();
+        Tap("HomeMenuArea/Quests");
+        Wait(2);
+        Tap("Button_Claim");
+        Wait(3);
+        NextTutorialStep();
+    }
+
+    /// <summary>Taps the tutorial's next button and lets the step change.</summary>
+    public void NextTutorialStep()
+    {
+        Tap("Next_Button");
+        Wait(1);
+    }
+
     /// <summary>Hurries a start that is under way, or a restart in place, to the home page at rest.</summary>
     public void WaitForHome()
     {

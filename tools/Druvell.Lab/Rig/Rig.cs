@@ -4,7 +4,8 @@ namespace Quorvane.Druvell.Lab;
 public sealed partial class Rig : IDisposable
 {
     private readonly List<LogEntry> _log = [];
-    private readonly StageOptions _options;
+    private readonly HashSet<string> _built = new(StringComparer.OrdinalIgnoreCase);
+    private StageOptions _options;
 
     /// <param name="options">Their clock is replaced by the rig's own, and the default network by <see cref="Link"/>.</param>
     public Rig(StageOptions? options = null, DateTimeOffset? start = null)
@@ -19,6 +20,7 @@ public sealed partial class Rig : IDisposable
             Network = options.Network == SystemNetwork.Default ? Link : options.Network,
         };
         Log.Written += _log.Add;
+        Template.Built += NoteBuilt;
         Stage = NewStage();
     }
 
@@ -29,6 +31,9 @@ public sealed partial class Rig : IDisposable
     public List<string> OpenedUrls { get; } = [];
 
     public IReadOnlyList<LogEntry> LogEntries => _log;
+
+    /// <summary>The files and Defines of every template that has been built on this rig, those it uses included.</summary>
+    public IReadOnlySet<string> BuiltTemplates => _built;
 
     /// <summary>The errors logged since the last call.</summary>
     public LogEntry[] TakeErrors()
@@ -85,12 +90,22 @@ public sealed partial class Rig : IDisposable
         Stage = NewStage();
     }
 
+    /// <summary>Like <see cref="Reboot()"/>, as the game would start on another kind of device.</summary>
+    public void Reboot(Platform platform)
+    {
+        _options = _options with { Platform = platform };
+        Reboot();
+    }
+
     public void Dispose()
     {
         Stage.Dispose();
         _server?.Dispose();
         Log.Written -= _log.Add;
+        Template.Built -= NoteBuilt;
     }
+
+    private void NoteBuilt(Template template) => _built.UnionWith(template.Sources);
 
     private void StopIfHalted()
     {

@@ -17,6 +17,15 @@ internal static class AccountScenarios
         game.Tap("Button_Google");
     }
 
+    /// <summary>Apple is offered on an iPhone alone; its sign-in runs through a manager of its own.</summary>
+    [Scenario("TestAccountDialog.Apple")]
+    private static void TestAccountDialogApple(Rig game)
+    {
+        game.Reboot(Platform.Ios);
+        AuthenticationPopup(game);
+        game.Tap("Button_Apple");
+    }
+
     [Scenario]
     private static void SettingsPage(Rig game)
     {

@@ -1,8 +1,20 @@
+using static Quorvane.Druvell.SpecialPackAsset;
+
 namespace Quorvane.Druvell.Lab;
 
 // The classic shell's shop popups, opened as its top bar opens them.
 internal static class ClassicStoreScenarios
 {
+    private static readonly Dictionary<EventType, string> SeasonalPacks = new()
+    {
+        [EventType.Halloween] = SpecialPacksPopup.HALLOWEEN_2019_PACK_3_NAME,
+        [EventType.Thanksgiving] = SpecialPacksPopup.THANKSGIVING_2019_PACK_3_NAME,
+        [EventType.BlackFriday] = SpecialPacksPopup.BLACKFRIDAY_2019_PACK_3_NAME,
+        [EventType.BlackFridayEncore] = SpecialPacksPopup.BLACKFRIDAYENCORE_2019_PACK_3_NAME,
+        [EventType.Christmas] = SpecialPacksPopup.CHRISTMAS_2019_PACK_3_NAME,
+        [EventType.Boxingday] = SpecialPacksPopup.CHRISTMASBOXING_2019_PACK_3_NAME,
+    };
+
     [Scenario]
     private static void TokenPackPopup(Rig game)
     {
@@ -87,5 +99,105 @@ internal static class ClassicStoreScenarios
         game.SignInClassic();
         game.Spawn<NewYearPopup>();
         game.Wait(0.5f);
+    }
+
+    // Each season dresses its pack in a look of its own: the tab and page of the packs popup, the home's tag, the daily
+    // advert and the club shop's card.
+    [Scenario("SpecialPacksPopup.Halloween")]
+    private static void HalloweenPopup(Rig game) => SeasonalPopup(game, EventType.Halloween);
+
+    [Scenario("SpecialPacksPopup.Thanksgiving")]
+    private static void ThanksgivingPopup(Rig game) => SeasonalPopup(game, EventType.Thanksgiving);
+
+    [Scenario("EventPackAdsPopup.Thanksgiving")]
+    private static void ThanksgivingAdvert(Rig game) => SeasonalAdvert(game, EventType.Thanksgiving);
+
+    [Scenario("ClubShopDealContent.Thanksgiving")]
+    private static void ThanksgivingDeals(Rig game) => SeasonalDeals(game, EventType.Thanksgiving);
+
+    [Scenario("SpecialPacksPopup.BlackFriday")]
+    private static void BlackFridayPopup(Rig game) => SeasonalPopup(game, EventType.BlackFriday);
+
+    [Scenario("EventPackAdsPopup.BlackFriday")]
+    private static void BlackFridayAdvert(Rig game) => SeasonalAdvert(game, EventType.BlackFriday);
+
+    [Scenario("ClubShopDealContent.BlackFriday")]
+    private static void BlackFridayDeals(Rig game) => SeasonalDeals(game, EventType.BlackFriday);
+
+    [Scenario("SpecialPacksPopup.BlackFridayEncore")]
+    private static void BlackFridayEncorePopup(Rig game) => SeasonalPopup(game, EventType.BlackFridayEncore);
+
+    [Scenario("EventPackAdsPopup.BlackFridayEncore")]
+    private static void BlackFridayEncoreAdvert(Rig game) => SeasonalAdvert(game, EventType.BlackFridayEncore);
+
+    [Scenario("ClubShopDealContent.BlackFridayEncore")]
+    private static void BlackFridayEncoreDeals(Rig game) => SeasonalDeals(game, EventType.BlackFridayEncore);
+
+    [Scenario("SpecialPacksPopup.Christmas")]
+    private static void ChristmasPopup(Rig game) => SeasonalPopup(game, EventType.Christmas);
+
+    [Scenario("EventPackAdsPopup.Christmas")]
+    private static void ChristmasAdvert(Rig game) => SeasonalAdvert(game, EventType.Christmas);
+
+    [Scenario("ClubShopDealContent.Christmas")]
+    private static void ChristmasDeals(Rig game) => SeasonalDeals(game, EventType.Christmas);
+
+    [Scenario("SpecialPacksPopup.Boxingday")]
+    private static void BoxingdayPopup(Rig game) => SeasonalPopup(game, EventType.Boxingday);
+
+    [Scenario("EventPackAdsPopup.Boxingday")]
+    private static void BoxingdayAdvert(Rig game) => SeasonalAdvert(game, EventType.Boxingday);
+
+    [Scenario("ClubShopDealContent.Boxingday")]
+    private static void BoxingdayDeals(Rig game) => SeasonalDeals(game, EventType.Boxingday);
+
+    /// <summary>The packs popup as the home's seasonal tag opens it, on the season's tab.</summary>
+    private static void SeasonalPopup(Rig game, EventType season)
+    {
+        OfferSeason(game, season);
+        SpecialOfferPackTags.Instance!.ShowSpecialPacksPopup()!.ShowEventPack(season);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The season's advert, as the home shows it once the starter pack's has closed.</summary>
+    private static void SeasonalAdvert(Rig game, EventType season)
+    {
+        OfferSeason(game, season);
+        Home.OnStarterPackAdsPopupClosed();
+        game.Wait(0.5f);
+    }
+
+    private static void SeasonalDeals(Rig game, EventType season)
+    {
+        OfferSeason(game, season);
+        game.OpenClassic(Page.ClubShop);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>Signs in to the classic home with a season's pack on offer, as the store puts one up.</summary>
+    private static void OfferSeason(Rig game, EventType season)
+    {
+        game.SignInClassic();
+        var data = DataManager.Instance;
+        data.SpecialPacks[SpecialPackType.EventPack] = new SpecialPack
+        {
+            ID = $"com_quorvane_morvaunt_{season.ToString().ToLowerInvariant()}pack_tier3",
+            Name = SeasonalPacks[season],
+            PackType = SpecialPackType.EventPack,
+            Price = 4.99f,
+            PackItem = new()
+            {
+                [DataManager.InAppItemType.Token] = 120,
+                [DataManager.InAppItemType.HealthPack] = 10,
+                [DataManager.InAppItemType.MoralePack] = 10,
+                [DataManager.InAppItemType.RestPack] = 10,
+            },
+            StartCampaignDate = data.ServerTime.AddDays(-1),
+            TotalCampaignDay = 4,
+            BuyLimit = 2,
+            CountryTier = 3,
+        };
+        SpecialOfferPackTags.Instance!.InitPackData();
+        game.Wait(1.5f);
     }
 }

@@ -48,6 +48,11 @@ internal static class GroundScenarios
     [Scenario]
     private static void ArenaPageOfNewClub(Rig game) => OpenGround(game, 1);
 
+    /// <summary>A ground whose parking lot has not been built, so that its plot lies bare.</summary>
+    [Scenario("ArenaPage.UnbuiltParking")]
+    private static void ArenaPageUnbuiltParking(Rig game) =>
+        OpenGround(game, [.. Facilities.Open.Select(facility => facility == LocalServer.Facility.ParkingLot ? 0 : 2)]);
+
     [Scenario]
     private static void ArenaPageFullyBuilt(Rig game)
     {

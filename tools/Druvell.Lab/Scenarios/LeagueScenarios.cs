@@ -18,6 +18,24 @@ internal static class LeagueScenarios
         game.Open<LeagueTablePage>();
     }
 
+    /// <summary>The two row looks that the table never picks, a plain one and a red one, in place of its last two places.</summary>
+    [Scenario]
+    private static void LeagueTableItem(Rig game)
+    {
+        LeagueTablePage(game);
+        var list = game.Find("LeagueTablePage").At("FrameContainer/Content/ContentRowList").Require<ScrollView>();
+        var content = list.Content;
+        var league = UserManager.Instance.ClubData.Competitives[CompetitiveType.League];
+        CacheManager.Instance.GetCachedLeagueStandingData(league, standings =>
+        {
+            Array.ForEach(content.Children.TakeLast(2).ToArray(), row => row.Destroy());
+            _ = new Druvell.LeagueTableItem(new LeagueTableModel(content, standings[^2]));
+            _ = new RedLeagueTableItem(new LeagueTableModel(content, standings[^1]));
+        });
+        Layout.Flush();
+        list.VerticalPosition = 0;
+    }
+
     [Scenario]
     private static void LeagueSchedulesPage(Rig game)
     {

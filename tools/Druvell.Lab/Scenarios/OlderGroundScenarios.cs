@@ -8,8 +8,11 @@ internal static class OlderGroundScenarios
     {
         var frame = Frame(game);
         var row = new Node("Row", frame);
-        row.Add<Row>().Gap = 120;
-        row.Box.SizeDelta = new Vector2(1500, 400);
+        var line = row.Add<Row>();
+        (line.Gap, line.Align) = (80, Alignment.Centre);
+        // Wider than the three areas, for the tabs that stand out to their right.
+        row.Box.SizeDelta = new Vector2(1640, 400);
+        row.Add<ScaleToFit>();
         var areas = Enumerable.Range(0, 3).Select(_ => Template.Load("StartedResources/Prefabs/Arena/Classic/BuildingArea").Spawn(row)).ToArray();
         game.Frame();
         areas[0].Require<BuildingArea>().UpdateLV(3, 4);
@@ -74,8 +77,10 @@ internal static class OlderGroundScenarios
         var frame = Frame(game);
         var catalogue = Template.Load("StartedResources/Prefabs/Managers/SponsorManager").Spawn(frame).Require<SponsorManager>();
         var row = new Node("Cards", frame);
-        row.Add<Row>().Gap = 32;
+        var line = row.Add<Row>();
+        (line.Gap, line.Align) = (32, Alignment.Centre);
         row.Box.SizeDelta = new Vector2(1500, 560);
+        row.Add<ScaleToFit>();
         (string Reward, double Amount)[] rewards = [("Cash", 250), ("Token", 25), ("HealthPack", 3), ("RestPack", 5)];
         var sponsors = SponsorManager.UniqueRandomSponser(catalogue.GetNumberOfSponsers(), rewards.Length);
         var cards = rewards.Select((reward, at) =>

@@ -28,8 +28,7 @@ internal static class QuestScenarios
         game.SignIn();
         TutorialManager.Instance.StartTutorial(TutorialType.Home);
         game.Wait(1);
-        game.Tap("Next_Button");
-        game.Wait(1);
+        game.NextTutorialStep();
     }
 
     [Scenario]

@@ -68,6 +68,32 @@ internal static class ReportScenarios
     [Scenario]
     private static void HighlightsPage(Rig game) => Walk(game, 3);
 
+    /// <summary>A match in which a player is hurt, scrolled to his line.</summary>
+    [Scenario("HighlightsPage.Injury")]
+    private static void HighlightsPageInjury(Rig game)
+    {
+        game.SignIn();
+        OpenReport(game, Simulate(game, seed: 4));
+        Step(game, "next", 3);
+    }
+
+    /// <summary>A tired eleven, so that a fielder is hurt and the twelfth man comes on for him.</summary>
+    [Scenario("HighlightsPage.Substitution")]
+    private static void HighlightsPageSubstitution(Rig game)
+    {
+        game.SignIn();
+        game.Server.Edit(App.DeviceId, career => career.Squad.Players.ForEach(player => player.Condition = 25));
+        OpenReport(game, Simulate(game, seed: 220));
+        Step(game, "next", 3);
+        var row = game.Find("HighlightSubstitutionEventNode");
+        var list = row.GetInParents<ScrollView>()!;
+        while (!list.Box.Contains(row.Box.WorldRect.Centre) && list.VerticalPosition > 0)
+        {
+            list.VerticalPosition -= 0.05f;
+            game.Frame();
+        }
+    }
+
     [Scenario]
     private static void TopPerformerPage(Rig game) => Walk(game, 4);
 

@@ -12,6 +12,10 @@ internal static class StartupScenarios
         game.Frame(2.5f);
     }
 
+    /// <summary>What the window shows while the first scene is being built.</summary>
+    [Scenario]
+    private static void FirstFrame(Rig game) => Template.Load("Startup/FirstFrame").Spawn();
+
     [Scenario]
     private static void LoadingPage(Rig game)
     {
@@ -65,6 +69,14 @@ internal static class StartupScenarios
     {
         game.SignIn();
         new LoadingPopup().Show();
+    }
+
+    /// <summary>The popup once its tips have all come round.</summary>
+    [Scenario("LoadingPopup.Tips")]
+    private static void LoadingPopupTips(Rig game)
+    {
+        LoadingPopup(game);
+        game.Wait(10);
     }
 
     [Scenario("Classic.LoadingPopup")]

@@ -42,6 +42,12 @@ public static class StoreScenarios
     }
 
     [Scenario]
+    private static void StoreMoralePacks(Rig game) => Shop(game, StoreType.Morale);
+
+    [Scenario]
+    private static void StoreRestPacks(Rig game) => Shop(game, StoreType.Rest);
+
+    [Scenario]
     private static void PurchaseDialog(Rig game)
     {
         StoreGoldBars(game);

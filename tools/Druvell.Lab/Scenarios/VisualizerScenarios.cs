@@ -51,14 +51,24 @@ internal static class VisualizerScenarios
 
     public const string EarlierFieldTemplate = "StartedResources/UI/Items/LiveGamePage/LiveMatchFieldArea";
 
-    /// <summary>The earlier canvas field in a card, with the user's eleven in the field and the opponents' openers at the wickets.</summary>
+    /// <summary>
+    /// The earlier canvas field in a rounded card over a dimmed page, between the bars, with the user's eleven in the field and
+    /// the opponents' openers at the wickets.
+    /// </summary>
     public static LiveMatchFieldArea OpenEarlierField(Rig game)
     {
-        var card = new Node("EarlierField", UIManager.Instance.Canvas);
+        var scrim = new Node("Scrim", UIManager.Instance.Canvas);
+        scrim.Box.SetAnchors(Vector2.Zero, Vector2.One);
+        scrim.Add<Picture>().Color = Color.Parse("#00000099");
+        var room = new Node("Room", scrim);
+        room.Box.SetAnchors(Vector2.Zero, Vector2.One);
+        room.Box.SetOffsets(new Vector2(32, 136), new Vector2(-32, -128));
+        var card = new Node("EarlierField", room);
         card.Box.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
-        card.Box.SizeDelta = new Vector2(900, 860);
-        card.Box.AnchoredPosition = new Vector2(0, -50);
+        card.Box.SizeDelta = new Vector2(940, 940);
+        card.Add<ScaleToFit>();
         var area = Template.Load(EarlierFieldTemplate).Spawn(card).Require<LiveMatchFieldArea>();
+        area.Require<Mask>().Radius = 24;
         game.Frame();
         area.CreatePlayers();
         var squad = UserManager.Instance.squadData;

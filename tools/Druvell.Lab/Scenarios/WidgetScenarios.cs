@@ -176,6 +176,10 @@ internal static class WidgetScenarios
         }
     }
 
+    /// <summary>A developer's marks over the cells that a grid of blocks has filled.</summary>
+    [Scenario]
+    private static void DebugOverlay(Rig game) => Open("Strips").GetInChildren<GridBlockLayout>()!.isDebug = true;
+
     [Scenario]
     private static void TestSystemInfo(Rig game)
     {

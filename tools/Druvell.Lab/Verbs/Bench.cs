@@ -27,38 +27,62 @@ public sealed record Bench(double MedianMs, double Percentile95Ms, long BytesAtR
         var times = Enumerable.Range(0, WarmUpFrames + TimedFrames).Select(FrameInMotion).ToArray()[WarmUpFrames..];
         Array.Sort(times);
 
-        game.Wait(ComingToRest);
-        Frame();
-        var (before, draws, resting) = (GC.GetAllocatedBytesForCurrentThread(), 0, Stopwatch.GetTimestamp());
-        for (var i = 0; i < FramesAtRest; i++)
-        {
-            draws += Frame() ? 1 : 0;
-        }
-
-        var restMs = Stopwatch.GetElapsedTime(resting).TotalMilliseconds / FramesAtRest;
+        ComeToRest(game, surface);
+        var (before, resting) = (GC.GetAllocatedBytesForCurrentThread(), ProcessorClock.NowMs());
+        var draws = CountDraws(game, surface);
+        var restMs = (ProcessorClock.NowMs() - resting) / FramesAtRest;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         return new Bench(times[TimedFrames / 2], times[TimedFrames * 95 / 100], bytes, draws, restMs);
 
         double FrameInMotion(int frame)
         {
-            var start = Stopwatch.GetTimestamp();
+            var start = ProcessorClock.NowMs();
             game.Motion?.Invoke(frame);
             Stage.Invalidate();
             Frame();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            return ProcessorClock.NowMs() - start;
         }
 
-        bool Frame()
+        void Frame() => Bench.Frame(game, surface);
+    }
+
+    /// <summary>How many of <see cref="FramesAtRest"/> frames a scenario draws once it has had time to come to rest.</summary>
+    public static int DrawsWhenLeftAlone(Scenario scenario, PixelSize size)
+    {
+        using var game = Rig.OfSize(size);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        scenario.Open(game);
+        ComeToRest(game, surface);
+        return CountDraws(game, surface);
+    }
+
+    private static void ComeToRest(Rig game, SKSurface surface)
+    {
+        game.Wait(ComingToRest);
+        Frame(game, surface);
+    }
+
+    private static int CountDraws(Rig game, SKSurface surface)
+    {
+        var draws = 0;
+        for (var i = 0; i < FramesAtRest; i++)
         {
-            game.Frame();
-            var draw = game.Stage.NeedsDraw;
-            if (draw)
-            {
-                Renderer.Draw(surface.Canvas);
-            }
-
-            return draw;
+            draws += Frame(game, surface) ? 1 : 0;
         }
+
+        return draws;
+    }
+
+    private static bool Frame(Rig game, SKSurface surface)
+    {
+        game.Frame();
+        var draw = game.Stage.NeedsDraw;
+        if (draw)
+        {
+            Renderer.Draw(surface.Canvas);
+        }
+
+        return draw;
     }
 
     internal static int Run(IEnumerable<Scenario> scenarios, PixelSize size)

@@ -1,178 +1,61 @@
 namespace Quorvane.Druvell;
 
-/// <summary>The league tab's two lists: most league wins, and the longest run of wins.</summary>
-public sealed class GlobalLeaderboardContentLeague : Component
+/// <summary>
+/// A tab of the classic leaderboard that holds two lists behind a pair of toggles, each fetched the first time it is shown:
+/// the league's, and the cups' of today or of all time.
+/// </summary>
+public abstract class GlobalLeaderboardContentPair : Component
 {
-    public TAB tab;
-    public ToggleTabUI leagueWonTab = null!;
-    public ToggleTabUI leagueConsecutiveWinsTab = null!;
     public Color enableFontColor;
     public Color disableFontColor;
-    public GlobalLeaderboardContentClub leagueWonContent = null!;
-    public GlobalLeaderboardContentClub leagueConsecutiveWinsContent = null!;
     public GlobalLeaderboardPopup globalLeaderboardPopup = null!;
     public Toggle firstToggle = null!;
     public Toggle secondToggle = null!;
 
-    public enum TAB
-    {
-        LEAGUE_WON,
-        LEAGUE_CONSECUTIVEWINS,
-    }
+    /// <summary>The kinds of the two lists, in the order of their toggles.</summary>
+    public abstract (LeaderBoradType First, LeaderBoradType Second) Types { get; }
+
+    /// <summary>The kind of the list shown.</summary>
+    public LeaderBoradType CurrentType => GetCurrentTab() == 0 ? Types.First : Types.Second;
+
+    private protected abstract ToggleTabUI FirstTab { get; set; }
+
+    private protected abstract ToggleTabUI SecondTab { get; set; }
+
+    private protected abstract GlobalLeaderboardContentClub FirstList { get; }
+
+    private protected abstract GlobalLeaderboardContentClub SecondList { get; }
+
+    /// <summary>The text keys of the toggles' titles, and of the lists' score columns.</summary>
+    private protected abstract (string FirstTab, string SecondTab, string FirstColumn, string SecondColumn) TitleKeys { get; }
 
     public void Populate()
     {
         OnRefresh();
-        leagueWonContent.GoToStartNode();
+        FirstList.GoToStartNode();
     }
 
     public void OnRefresh()
     {
-        var status = globalLeaderboardPopup.loadedDataStatus;
-        if (GetCurrentTab() == 0)
-        {
-            if (!status[LeaderBoradType.LeagueWon])
-            {
-                RefreshLeagueWon();
-            }
-        }
-        else if (!status[LeaderBoradType.LeagueConsecutiveWon])
-        {
-            RefreshLeagueConsecutiveWins();
-        }
-    }
-
-    public void ResetTab()
-    {
-        leagueWonTab.toggle.SetSilently(true);
-        leagueConsecutiveWinsTab.toggle.SetSilently(false);
-        SetSwitchContent();
-    }
-
-    public void SetStartPage() => ResetTab();
-
-    public void SetSwitchContent()
-    {
-        GlobalLeaderboardContentCup.Switch(leagueWonTab, leagueConsecutiveWinsTab, enableFontColor, disableFontColor);
-        tab = GetCurrentTab() == 0 ? TAB.LEAGUE_WON : TAB.LEAGUE_CONSECUTIVEWINS;
-    }
-
-    public int GetCurrentTab() => leagueWonTab.toggle.IsOn && leagueWonTab.isOpen() ? 0 : 1;
-
-    public TAB GetTab() => tab;
-
-    public void SetLocalize()
-    {
-        leagueWonTab.title?.Text = Texts.Get("leaguewon_tab");
-        leagueConsecutiveWinsTab.title?.Text = Texts.Get("leagueconsecutivewins_tab");
-        leagueWonContent.SetTitleText(Upper("ranking"), Upper("team"), Upper("league_won"));
-        leagueConsecutiveWinsContent.SetTitleText(Upper("ranking"), Upper("team"), Upper("leagueconsecutivewins"));
-    }
-
-    public void RefreshLeagueWon()
-    {
-        Log.Info("RefreshLeagueWon" + Node.Name);
-        Fetch(LeaderBoradType.LeagueWon, leagueWonContent);
-    }
-
-    public void RefreshLeagueConsecutiveWins()
-    {
-        Log.Info("RefreshLeagueConsecutiveWins" + Node.Name);
-        Fetch(LeaderBoradType.LeagueConsecutiveWon, leagueConsecutiveWinsContent);
-    }
-
-    internal void Bind()
-    {
-        if (leagueWonTab is not null)
+        if (globalLeaderboardPopup.loadedDataStatus[CurrentType])
         {
             return;
         }
 
-        leagueWonTab = GlobalLeaderboardPopup.Tab(firstToggle, leagueWonContent.Node);
-        leagueConsecutiveWinsTab = GlobalLeaderboardPopup.Tab(secondToggle, leagueConsecutiveWinsContent.Node);
-        GlobalLeaderboardPopup.WireTabs(leagueWonTab, leagueConsecutiveWinsTab, SetSwitchContent, OnRefresh);
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Bind();
-        SetLocalize();
-    }
-
-    private static string Upper(string key) => Texts.Get(key).ToUpperInvariant();
-
-    private void Fetch(LeaderBoradType type, GlobalLeaderboardContentClub list)
-    {
-        var popup = globalLeaderboardPopup;
-        popup.ShowLoading();
-        NetworkController.Instance.GetLeagueGlobalLeaderboard(UserManager.Instance.clubData.AllianceID, type, (success, reply) =>
-        {
-            if (success && NetworkResponseHelper.GetData<List<LeagueLeaderboardData>>("LeagueLeaderboard", reply) is { } rows)
-            {
-                Log.Info("*********************Populate: " + type);
-                list.Populate(rows);
-                popup.loadedDataStatus[type] = true;
-            }
-
-            popup.HideLoading();
-        });
-    }
-}
-
-/// <summary>A cup tab's two lists, of today or of all time: most cups won, and most cup matches played.</summary>
-public sealed class GlobalLeaderboardContentCup : Component
-{
-    public TAB tab;
-    public ToggleTabUI cupWonTab = null!;
-    public ToggleTabUI cupPlayedTab = null!;
-    public Color enableFontColor;
-    public Color disableFontColor;
-    public GlobalLeaderboardContentClub cupWonContent = null!;
-    public GlobalLeaderboardContentClub cupPlayedContent = null!;
-    public GlobalLeaderboardPopup globalLeaderboardPopup = null!;
-    public bool today;
-    public List<CupLeaderboardData>? cupLeaderboardDataWonToday;
-    public List<CupLeaderboardData>? cupLeaderboardDataWon;
-    public List<CupLeaderboardData>? cupLeaderboardDataPlayedToday;
-    public List<CupLeaderboardData>? cupLeaderboardDataPlayed;
-    public Toggle firstToggle = null!;
-    public Toggle secondToggle = null!;
-
-    public enum TAB
-    {
-        CUP_WON,
-        CUP_PLAYED,
-    }
-
-    public bool Today => today;
-
-    public void Populate()
-    {
-        OnRefresh();
-        cupWonContent.GoToStartNode();
-    }
-
-    public void OnRefresh()
-    {
-        var status = globalLeaderboardPopup.loadedDataStatus;
         if (GetCurrentTab() == 0)
         {
-            if (!status[today ? LeaderBoradType.CupWonToday : LeaderBoradType.CupWon])
-            {
-                RefreshCupWon();
-            }
+            RefreshFirst();
         }
-        else if (!status[today ? LeaderBoradType.CupPlayedToday : LeaderBoradType.CupPlayed])
+        else
         {
-            RefreshCupPlayed();
+            RefreshSecond();
         }
     }
 
     public void ResetTab()
     {
-        cupWonTab.toggle.SetSilently(true);
-        cupPlayedTab.toggle.SetSilently(false);
+        FirstTab.toggle.SetSilently(true);
+        SecondTab.toggle.SetSilently(false);
         SetSwitchContent();
     }
 
@@ -180,53 +63,36 @@ public sealed class GlobalLeaderboardContentCup : Component
 
     public void SetSwitchContent()
     {
-        Switch(cupWonTab, cupPlayedTab, enableFontColor, disableFontColor);
-        tab = GetCurrentTab() == 0 ? TAB.CUP_WON : TAB.CUP_PLAYED;
-    }
-
-    public int GetCurrentTab() => cupWonTab.toggle.IsOn && cupWonTab.isOpen() ? 0 : 1;
-
-    public TAB GetTab() => tab;
-
-    public void SetLocalize()
-    {
-        cupWonTab.title?.Text = Texts.Get("cupwon_tab");
-        cupPlayedTab.title?.Text = Texts.Get("cupplayed_tab");
-        cupWonContent.SetTitleText(Upper("ranking"), Upper("team"), Upper("cup_won"));
-        cupPlayedContent.SetTitleText(Upper("ranking"), Upper("team"), Upper("cup_played"));
-    }
-
-    public void RefreshCupWon()
-    {
-        Log.Info("RefreshCupWon " + Node.Name);
-        Fetch(today ? LeaderBoradType.CupWonToday : LeaderBoradType.CupWon, cupWonContent);
-    }
-
-    public void RefreshCupPlayed()
-    {
-        Log.Info("RefreshCupPlayed " + Node.Name);
-        Fetch(today ? LeaderBoradType.CupPlayedToday : LeaderBoradType.CupPlayed, cupPlayedContent);
-    }
-
-    internal static void Switch(ToggleTabUI first, ToggleTabUI second, Color enable, Color disable)
-    {
-        foreach (var widget in new[] { first, second })
+        foreach (var widget in new[] { FirstTab, SecondTab })
         {
             widget.SetSwitchContent();
-            widget.SetToggleState(enable, disable);
+            widget.SetToggleState(enableFontColor, disableFontColor);
         }
+
+        OnSwitched(GetCurrentTab() == 0);
+    }
+
+    public int GetCurrentTab() => FirstTab.toggle.IsOn && FirstTab.isOpen() ? 0 : 1;
+
+    public void SetLocalize()
+    {
+        var keys = TitleKeys;
+        FirstTab.title?.Text = Texts.Get(keys.FirstTab);
+        SecondTab.title?.Text = Texts.Get(keys.SecondTab);
+        FirstList.SetTitleText(Upper("ranking"), Upper("team"), Upper(keys.FirstColumn));
+        SecondList.SetTitleText(Upper("ranking"), Upper("team"), Upper(keys.SecondColumn));
     }
 
     internal void Bind()
     {
-        if (cupWonTab is not null)
+        if (FirstTab is not null)
         {
             return;
         }
 
-        cupWonTab = GlobalLeaderboardPopup.Tab(firstToggle, cupWonContent.Node);
-        cupPlayedTab = GlobalLeaderboardPopup.Tab(secondToggle, cupPlayedContent.Node);
-        GlobalLeaderboardPopup.WireTabs(cupWonTab, cupPlayedTab, SetSwitchContent, OnRefresh);
+        FirstTab = GlobalLeaderboardPopup.Tab(firstToggle, FirstList.Node);
+        SecondTab = GlobalLeaderboardPopup.Tab(secondToggle, SecondList.Node);
+        GlobalLeaderboardPopup.WireTabs(FirstTab, SecondTab, SetSwitchContent, OnRefresh);
     }
 
     protected override void OnEnable()
@@ -236,19 +102,25 @@ public sealed class GlobalLeaderboardContentCup : Component
         SetLocalize();
     }
 
-    private static string Upper(string key) => Texts.Get(key).ToUpperInvariant();
+    private protected abstract void RefreshFirst();
 
-    private void Fetch(LeaderBoradType type, GlobalLeaderboardContentClub list)
+    private protected abstract void RefreshSecond();
+
+    /// <summary>Remembers which of the two lists the toggles now show.</summary>
+    private protected abstract void OnSwitched(bool first);
+
+    /// <summary>Fetches a list under the loading cover, and on success fills it and marks its kind as loaded.</summary>
+    private protected void Fetch<TRow>(
+        LeaderBoradType type, Action<Guid, LeaderBoradType, ResultCallback> send, string key, Action<List<TRow>> fill)
     {
         var popup = globalLeaderboardPopup;
         popup.ShowLoading();
-        NetworkController.Instance.GetCupGlobalLeaderboard(UserManager.Instance.clubData.AllianceID, type, (success, reply) =>
+        send(UserManager.Instance.clubData.AllianceID, type, (success, reply) =>
         {
-            if (success && NetworkResponseHelper.GetData<List<CupLeaderboardData>>("CupLeaderboard", reply) is { } rows)
+            if (success && NetworkResponseHelper.GetData<List<TRow>>(key, reply) is { } rows)
             {
                 Log.Info("*********************Populate: " + type);
-                list.Populate(Last(type), rows);
-                Remember(type, rows);
+                fill(rows);
                 popup.loadedDataStatus[type] = true;
             }
 
@@ -256,30 +128,5 @@ public sealed class GlobalLeaderboardContentCup : Component
         });
     }
 
-    private List<CupLeaderboardData>? Last(LeaderBoradType type) => type switch
-    {
-        LeaderBoradType.CupWonToday => cupLeaderboardDataWonToday,
-        LeaderBoradType.CupWon => cupLeaderboardDataWon,
-        LeaderBoradType.CupPlayedToday => cupLeaderboardDataPlayedToday,
-        _ => cupLeaderboardDataPlayed,
-    };
-
-    private void Remember(LeaderBoradType type, List<CupLeaderboardData> rows)
-    {
-        switch (type)
-        {
-            case LeaderBoradType.CupWonToday:
-                cupLeaderboardDataWonToday = rows;
-                break;
-            case LeaderBoradType.CupWon:
-                cupLeaderboardDataWon = rows;
-                break;
-            case LeaderBoradType.CupPlayedToday:
-                cupLeaderboardDataPlayedToday = rows;
-                break;
-            default:
-                cupLeaderboardDataPlayed = rows;
-                break;
-        }
-    }
+    private static string Upper(string key) => Texts.Get(key).ToUpperInvariant();
 }

@@ -94,9 +94,9 @@ public sealed class GlobalLeaderboardPopup : BasePopup
     {
         var shown = tab switch
         {
-            TAB.LEAGUE => clubLeagueContent.GetCurrentTab() == 0 ? LeaderBoradType.LeagueWon : LeaderBoradType.LeagueConsecutiveWon,
-            TAB.CUP_TODAY => clubCupTodayContent.GetCurrentTab() == 0 ? LeaderBoradType.CupWonToday : LeaderBoradType.CupPlayedToday,
-            TAB.CUP_ALLTIME => clubCupAlltimeContent.GetCurrentTab() == 0 ? LeaderBoradType.CupWon : LeaderBoradType.CupPlayed,
+            TAB.LEAGUE => clubLeagueContent.CurrentType,
+            TAB.CUP_TODAY => clubCupTodayContent.CurrentType,
+            TAB.CUP_ALLTIME => clubCupAlltimeContent.CurrentType,
             _ => LeaderBoradType.AllianceScore,
         };
         loadedDataStatus[shown] = false;

@@ -5,6 +5,9 @@ public sealed partial class LayoutNewSquad
 {
     private const float TallRatio = 1.354f;
 
+    /// <summary>What the field leaves free below it, and at its sides, as the table and the switches do.</summary>
+    private const float FieldBottomMargin = 24, FieldSideMargin = 32;
+
     private static readonly Vector2 TopCentre = new(0.5f, 1), TopLeft = new(0, 1), TopRight = new(1, 1);
 
     public void UpdateLayout()
@@ -119,23 +122,21 @@ public sealed partial class LayoutNewSquad
         table.AnchoredPosition = new(lineUpPageLineUp_table_offsetX, lineUpPageLineUp_table_offsetY);
     }
 
-    /// <summary>The field picture takes the width the table leaves; a short table pulls it up to its top.</summary>
+    /// <summary>
+    /// The field picture takes the width the table leaves, below the switches and buttons above it. A short table lets it
+    /// grow taller than the table, as far as the bottom of the screen.
+    /// </summary>
     public void SetLineUpPageLineUp_field(float width, float height, float top)
     {
         var picture = lineUpPageLineUp_field;
         picture.Pivot = TopLeft;
         picture.SetAnchors(TopLeft, TopLeft);
-        var fieldWidth = this.width - width + top;
-        if (squadField_min_height > height)
-        {
-            picture.Size = new(fieldWidth, height - field_offsetY);
-            picture.AnchoredPosition = Vector2.Zero;
-        }
-        else
-        {
-            picture.Size = new(fieldWidth, height);
-            picture.AnchoredPosition = new(0, field_offsetY);
-        }
+        var fieldWidth = this.width - width + top - 2 * FieldSideMargin;
+        var fieldHeight = squadField_min_height > height
+            ? Math.Max(height, Math.Min(height - field_offsetY, this.height + field_offsetY - FieldBottomMargin))
+            : height;
+        picture.Size = new(fieldWidth, fieldHeight);
+        picture.AnchoredPosition = new(FieldSideMargin, field_offsetY);
     }
 
     public void SetLineUpPageLineUp_bowler_field(float width)

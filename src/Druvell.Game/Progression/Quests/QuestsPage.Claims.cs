@@ -14,6 +14,7 @@ public sealed partial class QuestsPage
     private Node? _currentAnimStartPoint;
     private Action<bool>? _onRewardReceived;
     private Tasks? _currentTask;
+    private bool _isClaiming;
     private int _dailyNotReceived;
     private int _weeklyNotReceived;
     private int _monthlyNotReceived;
@@ -88,6 +89,13 @@ public sealed partial class QuestsPage
 
     private void OnOnRewardClaimed(ActivityTypeEnum activity, Node? animStartPoint, Action<bool> onRewardReceived)
     {
+        // The waiting popup answers one claim only, and a tutorial lifts the claim button above it.
+        if (_isClaiming)
+        {
+            return;
+        }
+
+        _isClaiming = true;
         UiManager.DrawPopup<ConfirmationPopup>(new object[] { _actionAfterRewardReceived });
         var waiting = UiManager.GetPopup<ConfirmationPopup>();
         (_currentAnimStartPoint, _onRewardReceived) = (animStartPoint, onRewardReceived);
@@ -104,6 +112,7 @@ public sealed partial class QuestsPage
 
     private void OnRewardReceived(bool success)
     {
+        _isClaiming = false;
         Tutorials.TargetClicked(TutorialType.Home);
         if (!success)
         {

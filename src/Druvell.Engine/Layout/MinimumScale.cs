@@ -1,0 +1,46 @@
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>
+/// Grows its node back to a least scale on its canvas when the boxes above it shrink it: a card on a drawing that is
+/// scaled to fit a small room keeps its text readable, while a drawing zoomed in carries it along as before.
+/// </summary>
+public sealed class MinimumScale : Component
+{
+    /// <summary>The smallest scale at which the node is drawn, measured against its outermost canvas.</summary>
+    public float Least { get; set; } = 1;
+
+    /// <summary>The scale that the boxes above the node give it on its canvas.</summary>
+    public float Given
+    {
+        get
+        {
+            if (Node.Parent is not { } parent)
+            {
+                return 1;
+            }
+
+            var canvas = parent.GetInParents<Canvas>();
+            while (canvas?.Node.Parent?.GetInParents<Canvas>() is { } outer)
+            {
+                canvas = outer;
+            }
+
+            var below = canvas?.Node.WorldScale.Y ?? 1;
+            return below == 0 ? 0 : parent.WorldScale.Y / below;
+        }
+    }
+
+    protected override void OnStart() => Apply();
+
+    protected override void OnLateFrame() => Apply();
+
+    private void Apply()
+    {
+        var given = Given;
+        var scale = given > 0 && given < Least ? Least / given : 1;
+        if (MathF.Abs(Node.LocalScale.X - scale) > 1e-4f)
+        {
+            Node.LocalScale = new Vector3(scale, scale, 1);
+        }
+    }
+}
