@@ -98,6 +98,13 @@ public sealed partial record Errand
         // Training
         new("GetTrainingResult", TrainQuickly),
         .. Opening("GetTrainingBonus", "TrainingInProgressPage"),
+        new("ClaimTrainingReward", game =>
+        {
+            Scenario.Named("SponsorCardNode").Open(game);
+            game.Server.Edit(career => career.Squad.TrainingRewardReadyToClaimed = true);
+            game.Tap(Scenes.Find<SponsorCardNode>()!.Node);
+            game.Wait(1);
+        }),
         new("TrainPlayersAfterWatchAds", game =>
         {
             game.SignIn();

@@ -19,6 +19,8 @@ public sealed partial record Errand
             game.Wait(2);
             game.Tap("Button_Claim");
         }),
+        new("PayRewardForWeeklyQuestTask", game => ClaimQuest(game, "Weekly", trainings: 15)),
+        new("PayRewardForMonthlyQuestTask", game => ClaimQuest(game, "Monthly", trainings: 60)),
         .. Opening("GetManagerLevelContent", "Manager"),
         new("ClaimManagerLevelReward", game =>
         {
@@ -43,6 +45,15 @@ public sealed partial record Errand
         // Accounts
         new("LinkGoogleAccount", game => Link(game, "GoogleAccount")),
         new("LinkFacebookAccount", game => Link(game, "FacebookAccount")),
+        new("LinkAppleAccount", game =>
+        {
+            // On an iPhone a guest is reminded at once that the club lives on the device, with a way to link it.
+            game.Reboot(Platform.Ios);
+            game.SignIn();
+            game.Tap("ButtonsContainer/Button_Apple");
+            game.Type("Sam");
+            game.Tap("Sheet/Continue");
+        }),
         new("ClaimDiscordReward", game =>
         {
             game.SignInClassic();
@@ -79,6 +90,16 @@ public sealed partial record Errand
             game.Tap(Scenes.Find<ClubFameTopMenu>()!.leaderboardButton.Node);
         }),
     ];
+
+    /// <summary>Claims a longer list's training task, with the trainings that it needs counted already.</summary>
+    private static void ClaimQuest(Rig game, string list, int trainings)
+    {
+        game.SignIn(career => career.Count(LocalServer.Activity.Training, trainings));
+        game.Open<QuestsPage>();
+        game.Tap(list);
+        game.Wait(1);
+        game.Tap("Button_Claim");
+    }
 
     private static void OpenSettings(Rig game)
     {

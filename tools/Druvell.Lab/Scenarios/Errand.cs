@@ -32,14 +32,10 @@ public sealed partial record Errand(string Action, Action<Rig> Run)
         ["GetTutorialMatchResult"] = "nothing loads the tutorial's match",
         ["GetPromoterData"] = "nothing asks the cache for the promoter",
         ["GetTrainingReward"] = "nothing asks the cache for the training prizes",
-        ["ClaimTrainingReward"] = "only the older sponsor card claims a prize, and no screen opens it",
         ["JoinToLeague"] = "it is sent only for a club in no league, and the server founds every club in one",
-        ["CheckWorkRankWeeklyCalibration"] = "the classic fame badge asks at its weekly date, which no errand reaches yet",
+        ["CheckWorkRankWeeklyCalibration"] = "only the fame badge's tier check asks for it, and nothing runs that check",
         ["PurchaseStoreItem"] = "the store sells only gold bars and offer packs, which have actions of their own",
-        ["LinkAppleAccount"] = "the Apple sign-in is offered on iOS only, and the rig plays Android",
         ["LinkDeviceAccount"] = "only Facebook, Google and Apple accounts are linked; a device signs in as itself",
-        ["PayRewardForWeeklyQuestTask"] = "the same request and button as the daily one",
-        ["PayRewardForMonthlyQuestTask"] = "the same request and button as the daily one",
     };
 
     public static Errand Named(string action) =>
