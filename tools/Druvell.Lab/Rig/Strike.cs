@@ -12,7 +12,10 @@ public static class Strike
 
     private const int ActionsAfter = 20;
 
-    public static List<string> Faults(Errand errand, Sabotage sabotage, int seed = 1)
+    public static List<string> Faults(Errand errand, Sabotage sabotage, int seed = 1) => Run(errand, sabotage, seed).Faults;
+
+    /// <summary>What went wrong, and what the player saw when the failure had been answered.</summary>
+    public static Outcome Run(Errand errand, Sabotage sabotage, int seed = 1)
     {
         using var game = new Rig();
         var struck = false;
@@ -30,7 +33,7 @@ public static class Strike
         game.Halt = null;
         if (!struck)
         {
-            return ["the errand never sends it"];
+            return new(["the errand never sends it"], "");
         }
 
         game.Link.Saboteur = null;
@@ -41,9 +44,17 @@ public static class Strike
             game.Wait(1);
         }
 
+        var seen = Sight();
         if (sabotage == Sabotage.Refuse)
         {
             faults.AddRange(WaysOn());
+
+            // A screen may ask again after a refusal; it has that long to catch up with the server.
+            for (var waited = 0f; waited < AnswerSeconds && Books(game, "").Any(); waited++)
+            {
+                game.Wait(1);
+            }
+
             faults.AddRange(Books(game, "after the refusal"));
         }
         else if (!game.Sees(Texts.Get("lost_connection_title")))
@@ -68,7 +79,15 @@ public static class Strike
         }
 
         faults.AddRange(game.TakeErrors().Where(error => error.Exception is not null).Select(error => $"logged {error}"));
-        return faults;
+        return new(faults, seen);
+    }
+
+    /// <summary>The popups open on the screen, or that the game has carried on.</summary>
+    private static string Sight()
+    {
+        var popups = Scenes.Nodes().Select(node => node.Name).Where(name => name.EndsWith("Popup", StringComparison.Ordinal))
+            .Distinct().ToList();
+        return popups.Count == 0 ? "carries on" : string.Join(", ", popups);
     }
 
     /// <summary>Whether the game has said that the line is lost, or waits for nothing and offers something to tap.</summary>
@@ -99,8 +118,11 @@ public static class Strike
         var (client, server) = (game.HoldingsOnClient(), game.HoldingsOnServer());
         if (client is not null && !client.SequenceEqual(server))
         {
-            yield return $"{when} the client holds {string.Join(" ", client)} (gold bars, cash, packs, players) "
+            yield return $"{when} the client holds {string.Join(" ", client)} (gold bars, cash, packs, players, designs, ground) "
                 + $"where the server holds {string.Join(" ", server)}";
         }
     }
 }
+
+/// <summary>What one failed action left: the faults found, and the popups that answered it.</summary>
+public sealed record Outcome(List<string> Faults, string Seen);
