@@ -102,7 +102,11 @@ public sealed partial record Errand
         {
             Scenario.Named("SponsorCardNode").Open(game);
             game.Server.Edit(career => career.Squad.TrainingRewardReadyToClaimed = true);
-            game.Tap(Scenes.Find<SponsorCardNode>()!.Node);
+
+            // One of the prizes that the server offers, so that the claim is paid.
+            var card = Scenes.Find<SponsorCardNode>()!;
+            card.SetData("RestPack", 3);
+            game.Tap(card.Node);
             game.Wait(1);
         }),
         new("TrainPlayersAfterWatchAds", game =>
