@@ -28,21 +28,28 @@ public sealed partial class Rig
             ];
     }
 
-    /// <summary>The same as the server holds them.</summary>
-    public decimal[] HoldingsOnServer()
+    /// <summary>The same as the server holds them; nothing once the account has been deleted.</summary>
+    public decimal[]? HoldingsOnServer()
     {
-        decimal[] holdings = [];
-        Server.Edit(career =>
+        decimal[]? holdings = null;
+        try
         {
-            var user = career.User;
-            var club = career.Club;
-            holdings =
-            [
-                user.Tokens, user.Cash, user.HealthPacks, user.MoralePacks, user.RestPacks, career.Squad.Players.Count,
-                club.Jerseys.Values.Sum(design => design.Owned) + club.Emblems.Values.Sum(design => design.Owned),
-                club.Ground.Values.Sum(),
-            ];
-        });
+            Server.Edit(career =>
+            {
+                var (user, club) = (career.User, career.Club);
+                holdings =
+                [
+                    user.Tokens, user.Cash, user.HealthPacks, user.MoralePacks, user.RestPacks, career.Squad.Players.Count,
+                    club.Jerseys.Values.Sum(design => design.Owned) + club.Emblems.Values.Sum(design => design.Owned),
+                    club.Ground.Values.Sum(),
+                ];
+            });
+        }
+        catch (LocalServer.Refusal)
+        {
+            // The account is gone, and all that it held with it.
+        }
+
         return holdings;
     }
 

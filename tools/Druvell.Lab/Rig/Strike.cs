@@ -1,9 +1,9 @@
 namespace Quorvane.Druvell.Lab;
 
 /// <summary>
-/// Makes the action of one errand fail on its way and tells what went wrong for the player: the game must say that the
-/// connection is lost or carry on, leave no loader standing and no menu locked, log no exception, and keep the wallet
-/// and the squad as the server keeps them, before and after a restart.
+/// Makes the action of one errand fail on its way, or lets it through, and tells what went wrong for the player: the game
+/// must say that the connection is lost or carry on, leave no loader standing and no menu locked, log no exception, and
+/// keep the wallet, the squad, the designs and the ground as the server keeps them, before and after a restart.
 /// </summary>
 public static class Strike
 {
@@ -20,7 +20,9 @@ public static class Strike
         using var game = new Rig();
         var struck = false;
         game.Link.Saboteur = action => !struck && action == errand.Action && (struck = true) ? sabotage : Sabotage.None;
-        game.Halt = () => struck;
+
+        // Carried out as asked, the errand goes on to its end; made to fail, it stops where the player must answer.
+        game.Halt = sabotage == Sabotage.None ? null : () => struck;
         try
         {
             errand.Run(game);
@@ -45,17 +47,17 @@ public static class Strike
         }
 
         var seen = Sight();
-        if (sabotage == Sabotage.Refuse)
+        if (sabotage is Sabotage.Refuse or Sabotage.None)
         {
             faults.AddRange(WaysOn());
 
-            // A screen may ask again after a refusal; it has that long to catch up with the server.
+            // A screen may ask again after a refusal, or show a reward before it credits it; it has that long to catch up.
             for (var waited = 0f; waited < AnswerSeconds && Books(game, "").Any(); waited++)
             {
                 game.Wait(1);
             }
 
-            faults.AddRange(Books(game, "after the refusal"));
+            faults.AddRange(Books(game, sabotage == Sabotage.None ? "when it is done" : "after the refusal"));
         }
         else if (!game.Sees(Texts.Get("lost_connection_title")))
         {
@@ -65,6 +67,12 @@ public static class Strike
         {
             game.Tap(Texts.Get("lost_connection_button"));
             game.WaitForHome();
+        }
+
+        if (sabotage == Sabotage.None || game.HoldingsOnServer() is null)
+        {
+            // What was done as asked has been compared already; an account that is gone leaves nothing to compare.
+            return new([.. faults, .. Exceptions(game)], seen);
         }
 
         var player = new RandomPlayer(game, seed);
@@ -78,9 +86,12 @@ public static class Strike
                 + $"where the server holds {string.Join(" ", game.WalletOnServer())}");
         }
 
-        faults.AddRange(game.TakeErrors().Where(error => error.Exception is not null).Select(error => $"logged {error}"));
+        faults.AddRange(Exceptions(game));
         return new(faults, seen);
     }
+
+    private static IEnumerable<string> Exceptions(Rig game) =>
+        game.TakeErrors().Where(error => error.Exception is not null).Select(error => $"logged {error}");
 
     /// <summary>The popups open on the screen, or that the game has carried on.</summary>
     private static string Sight()
@@ -116,7 +127,7 @@ public static class Strike
     private static IEnumerable<string> Books(Rig game, string when)
     {
         var (client, server) = (game.HoldingsOnClient(), game.HoldingsOnServer());
-        if (client is not null && !client.SequenceEqual(server))
+        if (client is not null && server is not null && !client.SequenceEqual(server))
         {
             yield return $"{when} the client holds {string.Join(" ", client)} (gold bars, cash, packs, players, designs, ground) "
                 + $"where the server holds {string.Join(" ", server)}";

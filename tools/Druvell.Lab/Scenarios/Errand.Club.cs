@@ -87,6 +87,7 @@ public sealed partial record Errand
         {
             Scenario.Named("RedeemCodePopup").Open(game);
             StoreScenarios.Redeem(game, "WELCOME");
+            game.Tap("get it!");
         }),
 
         // Free rewards

@@ -30,6 +30,8 @@ public sealed partial record Errand
             game.WaitUntil(() => ManagerContent.instance is { } page && page.Rows.Any());
             game.Wait(1);
             game.Tap(ManagerContent.instance!.Rows.First(row => row.Data?.Type == AssistantActivityType.HoldTrainingSession2Time).actionButton.Node);
+            game.Wait(1);
+            TakeRewardItems(game);
         }),
 
         // The tutorials
@@ -99,6 +101,16 @@ public sealed partial record Errand
         game.Tap(list);
         game.Wait(1);
         game.Tap("Button_Claim");
+    }
+
+    /// <summary>Closes each popup that announces an item of a claimed reward, which credits it.</summary>
+    private static void TakeRewardItems(Rig game)
+    {
+        for (var shown = 0; shown < 8 && Classic.UIManager.inst!.IsPopupActive("RewardItemPopup"); shown++)
+        {
+            game.Tap("RewardItemPopup/Overlay/Panel/Claim");
+            game.Wait(1);
+        }
     }
 
     private static void OpenSettings(Rig game)

@@ -2,10 +2,10 @@ using System.Diagnostics;
 
 namespace Quorvane.Druvell.Lab;
 
-/// <summary>Makes each action in turn fail in every way, from the screen that sends it, and prints what went wrong.</summary>
+/// <summary>Sends each action in turn from the screen that sends it, as asked and then failing in every way, and prints what went wrong.</summary>
 internal static class SabotagePlay
 {
-    private static readonly Sabotage[] Ways = [Sabotage.Refuse, Sabotage.LoseRequest, Sabotage.LoseReply];
+    private static readonly Sabotage[] Ways = [Sabotage.None, Sabotage.Refuse, Sabotage.LoseRequest, Sabotage.LoseReply];
 
     /// <summary>Fails each of the actions, all when none is named; the seed steers the play after each failure.</summary>
     internal static int Run(string[] actions, int seed)
