@@ -14,9 +14,6 @@ public sealed class RandomPlayer(Rig game, int seed)
     public const int MostActionsHeld = 60;
 
     private const int MostFaults = 10;
-
-    /// <summary>How the rig logs what its server reports.</summary>
-    private const string ServerFault = "Server:";
     private const int Remembered = 12;
 
     private static readonly string[] Words = ["a", "Ravi 7", "", "ÿ€ 0", "-1", "99999999999", "<b>x</b>", "  "];
@@ -99,12 +96,11 @@ public sealed class RandomPlayer(Rig game, int seed)
 
     private void Look()
     {
-        // A refused code or a cancelled sign-in is logged as an error by design, and so is what the client reports to the
-        // server about it; a thrown exception, or a fault of the server's own, never is.
+        // A refused code or a cancelled sign-in is logged as an error by design; a thrown exception, or a fault of the
+        // server's, never is.
         foreach (var error in game.TakeErrors())
         {
-            if (error.Exception is not null || (error.Message.StartsWith(ServerFault, StringComparison.Ordinal)
-                && !error.Message.StartsWith(ServerFault + " Client ", StringComparison.Ordinal)))
+            if (error.Exception is not null || error.Message.StartsWith("Server:", StringComparison.Ordinal))
             {
                 Fault($"logged {error}");
             }

@@ -22,19 +22,36 @@ public sealed partial class Rig
         Activity.TrainingTutorial, Activity.CupTutorial, Activity.LeagueTutorial,
     ];
 
+    private const string ClientReport = "Client ";
+
     private GameServer? _server;
 
-    /// <summary>Seeded and on the rig's clock. A fault inside it is logged as an error.</summary>
+    /// <summary>
+    /// Seeded and on the rig's clock. A fault inside it is logged as an error; what the client reports to it is in the
+    /// log already, in the client's own words.
+    /// </summary>
     public GameServer Server => _server ??= new GameServer(new ServerOptions
     {
         DataFolder = ServerFolder,
         Clock = Date,
         Seed = ServerSeed,
-        Report = line => Log.Error("Server: " + line),
+        Report = Report,
     });
 
     /// <summary>Where the server keeps its database; in memory when there is none.</summary>
     public string? ServerFolder { get; init; }
+
+    private static void Report(string line)
+    {
+        if (line.StartsWith(ClientReport, StringComparison.Ordinal))
+        {
+            Log.Info("Server: " + line);
+        }
+        else
+        {
+            Log.Error("Server: " + line);
+        }
+    }
 
     /// <summary>The line to <see cref="Server"/>, which can be dropped or made unreachable.</summary>
     public DirectNetwork Link { get; }
