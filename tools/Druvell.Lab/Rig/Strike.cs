@@ -118,7 +118,7 @@ public static class Strike
             };
             game.Link.Exchanged = done =>
             {
-                if (done == action && before is not null && game.HoldingsOnServer() is var after && !after.SequenceEqual(before))
+                if (done == action && before is not null && game.HoldingsOnServer() is { } after && !after.SequenceEqual(before))
                 {
                     faults.Add($"on the way back {action} was done again, and the server's books went from "
                         + $"{string.Join(" ", before)} to {string.Join(" ", after)}");
