@@ -34,7 +34,13 @@ public static class Renderer
     private static bool DrawLayers(SKCanvas canvas, Picture? hiding, out Picture? cover)
     {
         cover = null;
-        canvas.Clear(SKColors.Black);
+
+        // A picture that covered the screen leaves no pixel of the last frame showing, so there is nothing to clear.
+        if (hiding is null)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
         var toPixels = ToPixels(new Rect(Vector2.Zero, Screen.Size), Screen.PixelWidth, Screen.PixelHeight);
         var tree = new TreePainter(Painter) { StartsLayer = component => component is Canvas { IsLayer: true }, SkipUntil = hiding };
         var cameras = new Queue<Camera>(Camera.OnScreen);

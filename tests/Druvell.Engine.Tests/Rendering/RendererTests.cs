@@ -161,6 +161,27 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void AFrameUnderACoverLeavesNothingOfWhatTheCanvasHeld()
+    {
+        var front = new Node("Front").Add(new Canvas { SortOrder = 5 }).Node;
+        var cover = Place(new Picture { Color = Color.Blue }, size: 1200, parent: front);
+        Place(new Picture { Color = Color.Green }, size: 100, parent: front);
+        Renderer.Screenshot();
+        var start = cover.Node.Position;
+
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        foreach (var offset in new[] { 0, 700 })
+        {
+            cover.Node.Position = start + new Vector3(offset, 0, 0);
+            surface.Canvas.Clear(SkiaSharp.SKColors.Magenta);
+            Renderer.Draw(surface.Canvas);
+            using var drawn = surface.Snapshot();
+            using var pixels = SkiaSharp.SKBitmap.FromImage(drawn);
+            Assert.DoesNotContain(SkiaSharp.SKColors.Magenta, pixels.Pixels);
+        }
+    }
+
+    [Fact]
     public void ATurnedSpriteStaysInPlaceOnceItsTurnedRasterIsKept()
     {
         var sheet = SpriteSheet.FromSvg("Halves", """
