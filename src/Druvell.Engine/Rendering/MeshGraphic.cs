@@ -59,12 +59,12 @@ public abstract class MeshGraphic : Graphic
             _shape = shape = new MeshShape(mesh, Texture);
         }
 
-        var matrix = painter.Matrix;
         if (!shape.Shows)
         {
             return;
         }
 
+        var matrix = painter.Matrix;
         if (painter.Resizing || painter.Turning || matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 })
         {
             shape.Fill(painter);
@@ -81,8 +81,9 @@ public abstract class MeshGraphic : Graphic
             return;
         }
 
+        var placed = new PlacedMesh(shape, matrix.ScaleX, matrix.ScaleY, offset);
+        var image = RasterCache.Get(placed, size, painter.Tint.ToSkia().WithAlpha(255), painter.Grey);
         var paint = painter.Brush(Color.White);
-        var image = RasterCache.Get(new PlacedMesh(shape, matrix.ScaleX, matrix.ScaleY, offset), size, paint.Color.WithAlpha(255), painter.Grey);
         painter.Canvas.ResetMatrix();
         painter.Canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
         painter.Canvas.SetMatrix(in matrix);

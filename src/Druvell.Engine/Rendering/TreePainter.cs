@@ -14,7 +14,6 @@ internal sealed class TreePainter(Painter painter)
 
     private readonly int _frame = Clock.FrameCount;
 
-
     private SKRectI _screen;
     private int _masked;
     private bool _skipping;
