@@ -38,7 +38,13 @@ public static class Renderer
     private static bool DrawLayers(SKCanvas canvas, Vector2 origin, Picture? hiding, out Picture? cover)
     {
         cover = null;
-        canvas.Clear(SKColors.Black);
+
+        // A picture that covered the screen leaves no pixel of the last frame showing, so there is nothing to clear.
+        if (hiding is null)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
         var toPixels = ToPixels(new Rect(Vector2.Zero, Screen.Size), Screen.PixelWidth, Screen.PixelHeight)
             * Matrix4x4.CreateTranslation(origin.X, origin.Y, 0);
         var tree = new TreePainter(Painter) { StartsLayer = component => component is Canvas { IsLayer: true }, SkipUntil = hiding };
