@@ -1,7 +1,7 @@
 namespace Quorvane.Druvell;
 
 /// <summary>One of the five tabs of the team section. They all show the squad's editing copy and keep no data of their own.</summary>
-public abstract class TeamSectionPage : CustomUiElementWithScale
+public abstract class TeamSectionPage : SlidingPage
 {
     protected const string LineUpTab = "lineup";
     protected const string BattingTab = "Batting Orders";
@@ -33,8 +33,6 @@ public abstract class TeamSectionPage : CustomUiElementWithScale
     /// <summary>The club squad's editing copy. A save or a discard replaces it, so it is never kept.</summary>
     protected static SquadData EditingCopy => UserManager.Instance.SquadManager.ManipulateSquadData;
 
-    protected override bool IsExistTopCloseButton => true;
-
     protected override bool IsExistInfoButton => true;
 
     public override void Show(bool isSwipeLeft)
@@ -45,18 +43,6 @@ public abstract class TeamSectionPage : CustomUiElementWithScale
     }
 
     public override void Show(bool isSwipeLeft, object data) => Show(isSwipeLeft);
-
-    public override void Hide()
-    {
-        base.Hide();
-        UiManager.HidePage(SelfPage);
-    }
-
-    public override void Hide(bool isSwipeLeft)
-    {
-        base.Hide(isSwipeLeft);
-        UiManager.HidePage(SelfPage, isSwipeLeft);
-    }
 
     /// <summary>Shows the editing copy; every opening runs it.</summary>
     public abstract void FillPage();

@@ -2,7 +2,7 @@ namespace Quorvane.Druvell;
 
 /// <summary>One of the six pages that the player walks through after a match, with the bottom bar's previous and next tabs.</summary>
 /// <remarks>A step forward hands on the report; a step back has no message, and the page shows again what it held.</remarks>
-public abstract class ReportChainPage : CustomUiElementWithScale
+public abstract class ReportChainPage : SlidingPage
 {
     protected const string ListPath = "FrameContainer/Content/ContentRowList";
 
@@ -11,8 +11,6 @@ public abstract class ReportChainPage : CustomUiElementWithScale
         SelfPage.Name = GetType().Name;
         Toggles = new() { ["previous"] = PreviousButtonOnClickHandler, ["next"] = NextButtonOnClickHandler };
     }
-
-    protected override bool IsExistTopCloseButton => true;
 
     protected Dictionary<string, Action> Toggles { get; }
 
@@ -32,18 +30,6 @@ public abstract class ReportChainPage : CustomUiElementWithScale
         base.Show(isSwipeLeft);
         ShowTabs();
         UiManager.ShowPage(SelfPage, isSwipeLeft, () => TutorialManager.Instance.TargetClicked(TutorialType.Cup));
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        UiManager.HidePage(SelfPage);
-    }
-
-    public override void Hide(bool isSwipeLeft)
-    {
-        base.Hide(isSwipeLeft);
-        UiManager.HidePage(SelfPage, isSwipeLeft);
     }
 
     /// <summary>Takes in [is league match, report].</summary>

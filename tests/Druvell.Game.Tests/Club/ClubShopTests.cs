@@ -213,6 +213,20 @@ public sealed class ClubShopTests : GameTest
     }
 
     [Theory]
+    [InlineData(58, "$7.99", "$19.39", true)]
+    [InlineData(0, null, null, false)]
+    public void ADealShowsItsDiscountAndStruckOutPriceOnlyWhenItHasThem(int percent, string? price, string? original, bool shown)
+    {
+        Game.SignInClassic();
+        Game.OpenClassic(Page.ClubShop);
+        var deal = Template.Load("Prefabs/SpecialPackManager#ThanksgivingNode").Spawn(ClubShopDealContent.Instance!.Node).Require<SpecialPackNode>();
+        deal.SetDetail("Thanksgiving Pack", percent, price, original, DataManager.Instance.ServerTime.AddDays(2), 0);
+
+        Assert.Equal($"{percent}%", deal.percentoffTagText.Text);
+        Assert.Equal((shown, shown), (deal.percentoffTagText.Node.Parent!.ActiveSelf, deal.originalPriceText.Node.ActiveSelf));
+    }
+
+    [Theory]
     [InlineData("10:00:00", "08:30:15", "Restock in: 1h 29m 45s ")]
     [InlineData("-14:00:00", "09:00:00", "Restock in: 1h 0m 0s ")]
     [InlineData("09:00:40", "09:00:00", "Restock in: 40s ")]
@@ -234,6 +248,9 @@ public sealed class ClubShopTests : GameTest
         Assert.Equal(ClubShopSponsorRewardNode.Mode.Wait, card.CurrentMode);
         Assert.True(card.buttomGroupImage.Grey);
         Assert.False(card.claimButton.Node.ActiveSelf);
+        Game.Frame();
+        Assert.True(card.timeText.Node.ActiveInHierarchy);
+        Assert.StartsWith("Restock in: 1h 59m", card.timeText.Text);
 
         card.OnClaimClicked();
         card.OnAdsClicked();
@@ -242,5 +259,19 @@ public sealed class ClubShopTests : GameTest
         UserManager.Instance.userData.SponsorReward!.NextAvailableSponsorReward = DataManager.Instance.ServerTime.AddSeconds(-1);
         Game.Frame();
         Assert.Equal((ClubShopSponsorRewardNode.Mode.Ready, 0), (card.CurrentMode, ClubShopSponsorRewardNode.GetSponsorRewardCount()));
+        Assert.False(card.timeText.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AFreshClubsSponsorBundleCanBeClaimedAndCountsDownToNoRestock()
+    {
+        Game.SignInClassic();
+        Game.OpenClassic(Page.ClubShop);
+        Game.Frame();
+        var card = ClubShopSponsorRewardNode.Instance!;
+        Assert.Equal(ClubShopSponsorRewardNode.Mode.Claim, card.CurrentMode);
+        Assert.True(card.claimButton.Node.ActiveInHierarchy);
+        Assert.False(card.timeText.Node.ActiveInHierarchy);
+        Assert.False(Game.Sees("Restock in"));
     }
 }

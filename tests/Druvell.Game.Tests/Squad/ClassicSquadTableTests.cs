@@ -59,11 +59,13 @@ public sealed class ClassicSquadTableTests : GameTest
         var table = OpenSquadFromTheMenu();
         var squad = Squad.Instance!;
         Assert.False(SquadTableDropdown.Instance!.Dropdown.Node.ActiveSelf);
+        Assert.True(table.edgeFade!.ActiveSelf);
 
         Game.Tap(table.expandButton.Node);
         Game.Wait(1);
         Assert.True(squad.TableExpandPage.IsExpand);
         Assert.True(SquadTableDropdown.Instance.Dropdown.Node.ActiveSelf);
+        Assert.False(table.edgeFade.ActiveSelf);
         Assert.Equal(Texts.Get(squad.pageNames[0]).ToUpper(), TopMenu.instance!.subtitleText.Text);
 
         SquadTableDropdown.Instance.Dropdown.Value = SquadTableDropdown.Instance.Mapping.IndexOf(TablePage.NodeType.Contract);
@@ -76,6 +78,7 @@ public sealed class ClassicSquadTableTests : GameTest
         Assert.False(squad.TableExpandPage.IsExpand);
         Assert.False(SquadTableDropdown.Instance.Dropdown.Node.ActiveSelf);
         Assert.Equal(Texts.Get(squad.pageNames[1]).ToUpper(), TopMenu.instance.subtitleText.Text);
+        Assert.True(table.edgeFade.ActiveSelf);
     }
 
     [Fact]

@@ -157,6 +157,34 @@ public sealed class ClassicStoreTests : GameTest
         Assert.Equal(tags.tagPositions[0], tags.weekendPack.Node.Position);
     }
 
+    [Theory]
+    [InlineData(SpecialPacksPopup.HALLOWEEN_2019_PACK_3_NAME, "Gold", "Halloween Pack")]
+    [InlineData(SpecialPacksPopup.CHRISTMAS_2019_PACK_3_NAME, "Green", "Christmas Pack")]
+    [InlineData(SpecialPacksPopup.BLACKFRIDAYENCORE_2019_PACK_3_NAME, "Blue", "Cyber Monday Pack")]
+    public void TheSeasonalTagWearsItsEventsBackground(string pack, string background, string title)
+    {
+        Game.SignInClassic();
+        var data = DataManager.Instance;
+        data.SpecialPacks[SpecialPackType.EventPack] = new SpecialPack
+        {
+            ID = "seasonal",
+            Name = pack,
+            PackType = SpecialPackType.EventPack,
+            BuyLimit = 1,
+            CountryTier = 3,
+            StartCampaignDate = data.ServerTime.AddDays(-1),
+            TotalCampaignDay = 4,
+        };
+        var tags = SpecialOfferPackTags.Instance!;
+        tags.InitPackData();
+        Game.Wait(1.5f);
+
+        var seasonal = tags.specialEventOfferPack;
+        Assert.True(seasonal.Node.ActiveSelf);
+        Assert.False(tags.weekendPack.Node.ActiveSelf);
+        Assert.Equal((background, title), (seasonal.GetBackGroundSprite()?.Name, seasonal.titleText.Text));
+    }
+
     [Fact]
     public void AStarterPackBoughtFromItsTagIsGrantedAndItsTagGoes()
     {
@@ -222,6 +250,22 @@ public sealed class ClassicStoreTests : GameTest
         Game.Frames(2);
         Assert.True(first.IsGone);
         Assert.Equal((SpecialPackAsset.EventType.Christmas, "Expired"), (popup.currentSpecialPack, popup.eventPackAdsPopupContent!.texts.timeEndText.Text));
+    }
+
+    [Theory]
+    [InlineData("SpecialPacksPopup.Thanksgiving", 0)]
+    [InlineData("EventPackAdsPopup.Thanksgiving", 0)]
+    [InlineData("ClubShopDealContent.Thanksgiving", 1)]
+    [InlineData("EventPackAdsPopup.Christmas", 1)]
+    public void OnlyAPackWithADiscountShowsItsBadge(string scenario, int badges)
+    {
+        Scenario.Named(scenario).Open(Game);
+        var shown = Game.VisibleLabels()
+            .Where(label => label.Node.Parent?.Name is "Badge" or "Discount" && label.PlainText.EndsWith('%'))
+            .Select(label => label.PlainText)
+            .ToArray();
+        Assert.DoesNotContain("0%", shown);
+        Assert.Equal(badges, shown.Length);
     }
 
     [Fact]

@@ -51,19 +51,7 @@ internal static class ClassicStoreScenarios
 
     /// <summary>The home's offer tags with the starter pack and a seasonal pack on offer.</summary>
     [Scenario]
-    private static void OfferTags(Rig game)
-    {
-        game.SignInClassic();
-        var data = DataManager.Instance;
-        var seasonal = data.GetSpecialPacksByType(SpecialPackType.EventPack).Find(pack => pack.Name.StartsWith("Halloween", StringComparison.Ordinal));
-        if (seasonal is not null && !data.SpecialPacks.ContainsKey(SpecialPackType.EventPack))
-        {
-            data.SetAvailableEventPack("Halloween", data.ServerTime.AddDays(-1), data.ServerTime.AddDays(3));
-        }
-
-        SpecialOfferPackTags.Instance!.InitPackData();
-        game.Wait(1.5f);
-    }
+    private static void OfferTags(Rig game) => OfferSeason(game, EventType.Christmas);
 
     [Scenario]
     private static void StarterPackAdsPopup(Rig game)

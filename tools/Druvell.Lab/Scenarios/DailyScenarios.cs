@@ -30,6 +30,8 @@ internal static class DailyScenarios
     private static void RewardContainerController(Rig game)
     {
         game.SignIn();
+        // The two states stand side by side on the ground, as the shop's poster area would hold one of them.
+        var ground = Template.Load("Kit/Backdrop").Spawn(UIManager.Instance.Canvas);
         ShowPoster(-220);
         UserManager.Instance.userData.SponsorReward = new()
         {
@@ -38,9 +40,9 @@ internal static class DailyScenarios
         };
         ShowPoster(220);
 
-        static void ShowPoster(float x)
+        void ShowPoster(float x)
         {
-            var stand = new Node("Stand", UIManager.Instance.Canvas);
+            var stand = new Node("Stand", ground);
             Template.Load("Store/RewardContainer").Spawn(stand).Box.AnchoredPosition = new(x, 0);
             var poster = new RewardContainerController(stand);
             poster.Show();

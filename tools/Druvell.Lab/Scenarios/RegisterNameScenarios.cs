@@ -11,13 +11,7 @@ internal static class RegisterNameScenarios
         game.Server.Edit(career => career.Clubs.First(club => club.IsComputer).Name = rival);
         game.Tap("Play as guest");
         game.Wait(0.5f);
-        game.Tap("Form/Panel/ManagerName");
-        game.Type("Alex Bell");
-        game.Tap("Form/Panel/Country");
-        game.Frame();
-        game.Tap(game.Find("Form/Panel/Country/List/Viewport/Content").Children[4]);
-        game.Tap("Form/Panel/ClubName");
-        game.Type(rival);
+        RegisterScenarios.FillForm(game, rival);
         game.Tap("Register");
         game.Settle();
         game.Wait(0.3f);

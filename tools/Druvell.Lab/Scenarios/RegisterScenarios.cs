@@ -48,13 +48,19 @@ internal static class RegisterScenarios
     private static void RegisterUIFilled(Rig game)
     {
         RegisterUIForm(game);
+        FillForm(game, "Harbour Kings");
+    }
+
+    /// <summary>Fills the open form: a manager's name, the fifth country and the club's name.</summary>
+    internal static void FillForm(Rig game, string clubName)
+    {
         game.Tap("Form/Panel/ManagerName");
         game.Type("Alex Bell");
         game.Tap("Form/Panel/Country");
         game.Frame();
         game.Tap(game.Find("Form/Panel/Country/List/Viewport/Content").Children[4]);
         game.Tap("Form/Panel/ClubName");
-        game.Type("Harbour Kings");
+        game.Type(clubName);
     }
 
     /// <summary>The multi-page registration over the classic shell, on its sign-in page.</summary>

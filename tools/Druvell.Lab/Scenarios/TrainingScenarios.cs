@@ -78,10 +78,10 @@ internal static class TrainingScenarios
             [new(), new(), new()],
             [],
         ];
-        foreach (var (index, gains) in results.Index())
+        var column = Template.Load("Lab/PerformanceNodes").Spawn(UIManager.Instance.Canvas).At("Card/Results");
+        foreach (var gains in results)
         {
-            var node = Template.Load("Training/PerformanceNode").Spawn(UIManager.Instance.Canvas);
-            node.SetAnchoredY(200 - (index * 132));
+            var node = Template.Load("Training/PerformanceNode").Spawn(column);
             node.Require<UINodePerformance>().Set(player, new() { AttributeGained = gains });
         }
     }

@@ -13,8 +13,6 @@ internal static class ProcessorClock
 
     private static readonly bool Available = OperatingSystem.IsLinux() && TryRead(out _);
 
-    public static bool MeasuresThread => Available;
-
     /// <summary>Milliseconds on an arbitrary origin.</summary>
     public static double NowMs() => Available && TryRead(out var ms) ? ms : Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
 

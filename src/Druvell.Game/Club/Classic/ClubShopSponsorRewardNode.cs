@@ -172,7 +172,16 @@ public sealed class ClubShopSponsorRewardNode : Component
         claimText.Node.SetActive(enable);
     }
 
-    public void SetTimeText(DateTime time) => timeText.Text = RestockCountdown(sponsor_reward_restock_in, NextRestock, time);
+    /// <summary>Counts down to the restock while the bundle waits for it; a bundle that can be claimed now shows no countdown.</summary>
+    public void SetTimeText(DateTime time)
+    {
+        var waiting = time <= NextRestock;
+        timeText.Node.SetActive(waiting);
+        if (waiting)
+        {
+            timeText.Text = RestockCountdown(sponsor_reward_restock_in, NextRestock, time);
+        }
+    }
 
     public void UpdateTime(DateTime currentTime) => SetTimeText(currentTime);
 

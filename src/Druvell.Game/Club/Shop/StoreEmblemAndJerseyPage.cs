@@ -3,7 +3,7 @@ using Quorvane.Druvell.Extensions;
 namespace Quorvane.Druvell;
 
 /// <summary>The shop's last two tabs: the premade emblems and jerseys that the club does not own yet.</summary>
-public sealed partial class StoreEmblemAndJerseyPage : CustomUiElementWithScale
+public sealed partial class StoreEmblemAndJerseyPage : SlidingPage
 {
     private const string RootPath = "StartedResources/Prefabs/UI/Items/StorePage/StoreEmblemAndJerseyPage/{0}";
 
@@ -25,8 +25,6 @@ public sealed partial class StoreEmblemAndJerseyPage : CustomUiElementWithScale
 
     protected override string PrefabName => "StoreEmblemAndJerseyPage";
 
-    protected override bool IsExistTopCloseButton => true;
-
     public override void Show(bool isSwipeLeft)
     {
         base.Show(isSwipeLeft);
@@ -47,18 +45,6 @@ public sealed partial class StoreEmblemAndJerseyPage : CustomUiElementWithScale
         {
             SlideIn((StoreType)data, isSwipeLeft);
         }
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        UiManager.HidePage(SelfPage);
-    }
-
-    public override void Hide(bool isSwipeLeft)
-    {
-        base.Hide(isSwipeLeft);
-        UiManager.HidePage(SelfPage, isSwipeLeft);
     }
 
     public override void Dispose() => SelfPage.Destroy();

@@ -1,7 +1,7 @@
 namespace Quorvane.Druvell;
 
 /// <summary>One of the three tabs of the league section.</summary>
-public abstract class LeagueTabPage : CustomUiElementWithScale
+public abstract class LeagueTabPage : SlidingPage
 {
     protected const string TableTab = "table";
     protected const string SchedulesTab = "schedules";
@@ -25,8 +25,6 @@ public abstract class LeagueTabPage : CustomUiElementWithScale
 
     public override string Title => "League";
 
-    protected override bool IsExistTopCloseButton => true;
-
     protected override bool IsExistInfoButton => true;
 
     public override void Show(bool isSwipeLeft)
@@ -42,14 +40,12 @@ public abstract class LeagueTabPage : CustomUiElementWithScale
     public override void Hide()
     {
         base.Hide();
-        UiManager.HidePage(SelfPage);
         OnHidden();
     }
 
     public override void Hide(bool isSwipeLeft)
     {
         base.Hide(isSwipeLeft);
-        UiManager.HidePage(SelfPage, isSwipeLeft);
         OnHidden();
     }
 

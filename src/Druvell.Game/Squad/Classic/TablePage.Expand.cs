@@ -58,6 +58,55 @@ public sealed partial class TablePage
         arrows.Sprite = Assets.Sprite(expanded ? "icon:ChevronDoubleLeft" : "icon:ChevronDoubleRight");
     }
 
+    /// <summary>
+    /// Shades the table's right end from the first column that the panel cuts, while the shown column set runs on past
+    /// it, so that no column ends in a hard edge and the whole columns keep their colours.
+    /// </summary>
+    private void ShadeCutColumns()
+    {
+        if (edgeFade?.Parent is not { } panel || ShownBar() is not { Parent: { } header } bar)
+        {
+            return;
+        }
+
+        // Runs every frame, so it walks the columns without allocating.
+        var edge = header.Box.WorldRect.Right;
+        var cut = float.NaN;
+        for (var i = 0; i < bar.ChildCount; i++)
+        {
+            var column = bar.Child(i);
+            if (column.ActiveSelf && column.Box.WorldRect is var rect && rect.Right > edge + 1 && (float.IsNaN(cut) || rect.X < cut))
+            {
+                cut = rect.X;
+            }
+        }
+
+        var shades = !float.IsNaN(cut);
+        if (edgeFade.ActiveSelf != shades)
+        {
+            edgeFade.SetActive(shades);
+        }
+
+        if (shades)
+        {
+            var reach = panel.ToLocal(new Vector2(edge, 0)).X - panel.ToLocal(new Vector2(cut, 0)).X;
+            var width = Math.Max(MinimumFadeWidth, reach + FadeLeadIn);
+            var box = edgeFade.Box;
+            if (Math.Abs(box.Width - width) > 0.5f)
+            {
+                box.OffsetMin = box.OffsetMin with { X = box.OffsetMax.X - width };
+            }
+        }
+    }
+
+    private Node? ShownBar() =>
+        generalBar.ActiveSelf ? generalBar
+        : contractBar.ActiveSelf ? contractBar
+        : formBar.ActiveSelf ? formBar
+        : statBar.ActiveSelf ? statBar
+        : fameBar.ActiveSelf ? fameBar
+        : null;
+
     private void OnExpandButtonDown()
     {
         ExpandPanel?.isDragExpandLocked = false;

@@ -21,11 +21,18 @@ public sealed partial class TablePage : Component
     public Node[] Spacing = [];
     public Template playerEntityPrefab = null!;
     public Button expandButton = null!;
+
+    /// <summary>Shades the right end of the header and rows while columns run on past it.</summary>
+    public Node? edgeFade;
     public List<SortingButton> sortingButtonList = [];
     public List<PlayerRow> playerRowList = [];
     public Color highLightMaterial = Color.White;
     public float timeThreadholdDeterminedAsClickExpandButton = 0.15f;
     public float secondWaitForDisplayingTableAnimation = 0.06f;
+
+    /// <summary>How far the shade reaches at the least, and how far before the first cut column it begins.</summary>
+    private const float MinimumFadeWidth = 48;
+    private const float FadeLeadIn = 16;
 
     private readonly List<SortingButton> qualitySorting = [];
     private readonly List<PlayerRowSiblingIndex> _tempSortedRowList = new(20);
@@ -320,6 +327,8 @@ public sealed partial class TablePage : Component
 
             PointExpandArrows(panel.IsExpand);
         }
+
+        ShadeCutColumns();
 
         ApplyRedirects();
     }

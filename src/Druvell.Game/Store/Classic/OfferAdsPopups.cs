@@ -21,8 +21,11 @@ public sealed class OfferAdsTexts
 
     public void SetTitle(string text) => titleText.Text = text;
 
-    public void SetDetail(string header, string subHeader, int percentoff) =>
-        (headerText.Text, subHeaderText.Text, percentoffText.Text) = (header, subHeader, $"{percentoff}%");
+    public void SetDetail(string header, string subHeader, int percentoff)
+    {
+        (headerText.Text, subHeaderText.Text) = (header, subHeader);
+        DiscountBadge.Show(percentoffText, percentoff);
+    }
 
     public void SetButtonText(string text) => buttonText.Text = text;
 

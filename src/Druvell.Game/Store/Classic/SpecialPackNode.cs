@@ -12,8 +12,9 @@ public sealed class SpecialPackNode : SpecialPackView
     {
         titleText.Text = titlePackName;
         SetImageBackgroundPack(iPack);
-        percentoffTagText.Text = $"{percentDiscount}%";
+        DiscountBadge.Show(percentoffTagText, percentDiscount);
         (currentPriceText.Text, originalPriceText.Text) = (currentPrice ?? "", originalPrice ?? "");
+        originalPriceText.Node.SetActive(!string.IsNullOrEmpty(originalPrice));
         this.endTime = endTime;
     }
 

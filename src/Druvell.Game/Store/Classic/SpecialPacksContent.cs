@@ -31,7 +31,7 @@ public sealed class SpecialPacksContent : SpecialPackView
         originalPriceText.Text = originalPrice ?? "";
         originalPriceText.Node.SetActive(!string.IsNullOrEmpty(originalPrice));
         buttonText.Text = string.IsNullOrEmpty(currentPrice) ? Texts.Get("claim") : $"{Texts.Get("buy")} {currentPrice}";
-        percentoffText.Text = $"{percentDiscound}%";
+        DiscountBadge.Show(percentoffText, percentDiscound);
     }
 
     public void SetPack(int token, int health, int morale, int rest, decimal cash)

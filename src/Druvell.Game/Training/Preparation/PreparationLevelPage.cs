@@ -3,7 +3,7 @@ using Quorvane.Druvell.Extensions;
 namespace Quorvane.Druvell;
 
 /// <summary>Shows how ready the side is for its next match, and refills what it lacks.</summary>
-public sealed class PreparationLevelPage : CustomUiElementWithScale
+public sealed class PreparationLevelPage : SlidingPage
 {
     private readonly PreparationLevel _preparationLevel;
 
@@ -17,8 +17,6 @@ public sealed class PreparationLevelPage : CustomUiElementWithScale
 
     protected override string PrefabName => "PreparationLevelPage";
 
-    protected override bool IsExistTopCloseButton => true;
-
     public override void Show(bool isSwipeLeft)
     {
         base.Show(isSwipeLeft);
@@ -29,18 +27,6 @@ public sealed class PreparationLevelPage : CustomUiElementWithScale
     }
 
     public override void Show(bool isSwipeLeft, object data) => Show(isSwipeLeft);
-
-    public override void Hide()
-    {
-        base.Hide();
-        UiManager.HidePage(SelfPage);
-    }
-
-    public override void Hide(bool isSwipeLeft)
-    {
-        base.Hide(isSwipeLeft);
-        UiManager.HidePage(SelfPage, isSwipeLeft);
-    }
 
     public override void Dispose()
     {
