@@ -259,11 +259,15 @@ public sealed class ClubShopTests : GameTest
         UserManager.Instance.userData.SponsorReward!.NextAvailableSponsorReward = DataManager.Instance.ServerTime.AddSeconds(-1);
         Game.Frame();
         Assert.Equal((ClubShopSponsorRewardNode.Mode.Ready, 0), (card.CurrentMode, ClubShopSponsorRewardNode.GetSponsorRewardCount()));
-        Assert.False(card.timeText.Node.ActiveInHierarchy);
+
+        // A bundle ready since a second ago counts down to the next day's restock.
+        Game.Frame();
+        Assert.True(card.timeText.Node.ActiveInHierarchy);
+        Assert.StartsWith("Restock in: 23h 59m", card.timeText.Text);
     }
 
     [Fact]
-    public void AFreshClubsSponsorBundleCanBeClaimedAndCountsDownToNoRestock()
+    public void AFreshClubsSponsorBundleCanBeClaimedAndCountsDownToTheNextDailyRestock()
     {
         Game.SignInClassic();
         Game.OpenClassic(Page.ClubShop);
@@ -271,7 +275,7 @@ public sealed class ClubShopTests : GameTest
         var card = ClubShopSponsorRewardNode.Instance!;
         Assert.Equal(ClubShopSponsorRewardNode.Mode.Claim, card.CurrentMode);
         Assert.True(card.claimButton.Node.ActiveInHierarchy);
-        Assert.False(card.timeText.Node.ActiveInHierarchy);
-        Assert.False(Game.Sees("Restock in"));
+        Assert.Matches(@"^Restock in: (\d+h )?(\d+m )?(\d+s )?$", card.timeText.Text);
+        Assert.True(Game.Sees(card.timeText.Text.TrimEnd()));
     }
 }

@@ -23,6 +23,18 @@ public sealed class SabotageTests
     }
 
     [Fact]
+    public void AnActionSentAsAskedThatLeavesTheErrandStuckIsAFault()
+    {
+        var stuck = new Errand("GetDrills", game =>
+        {
+            game.SignIn();
+            game.Tap("NoSuchButton");
+        });
+
+        Assert.Contains(Strike.Faults(stuck, Sabotage.None), fault => fault.Contains("the errand stopped", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void EveryActionHasAnErrandOrAReasonWhyNoScreenSendsIt()
     {
         var known = LocalServer.ActionHandler.All.Keys.Concat(ServerVocabularyTests.RefusedActions).ToHashSet();

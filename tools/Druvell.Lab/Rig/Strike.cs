@@ -28,9 +28,14 @@ public static class Strike
         {
             errand.Run(game);
         }
-        catch (LabException) when (struck)
+        catch (LabException) when (struck && sabotage != Sabotage.None)
         {
             // From here on the player is the one who answers the failure.
+        }
+        catch (LabException stopped) when (struck)
+        {
+            // Sent as asked, the action must let the errand go on to its end.
+            return new([$"after the action was answered the errand stopped: {stopped.Message}"], Sight());
         }
 
         game.Halt = null;

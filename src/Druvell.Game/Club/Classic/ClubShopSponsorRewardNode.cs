@@ -172,16 +172,11 @@ public sealed class ClubShopSponsorRewardNode : Component
         claimText.Node.SetActive(enable);
     }
 
-    /// <summary>Counts down to the restock while the bundle waits for it; a bundle that can be claimed now shows no countdown.</summary>
-    public void SetTimeText(DateTime time)
-    {
-        var waiting = time <= NextRestock;
-        timeText.Node.SetActive(waiting);
-        if (waiting)
-        {
-            timeText.Text = RestockCountdown(sponsor_reward_restock_in, NextRestock, time);
-        }
-    }
+    /// <summary>
+    /// Counts down to the bundle's next restock; once that has passed, to the first daily restock after now, so that a
+    /// bundle that can be claimed still tells when the next one comes.
+    /// </summary>
+    public void SetTimeText(DateTime time) => timeText.Text = RestockCountdown(sponsor_reward_restock_in, NextRestock, time);
 
     public void UpdateTime(DateTime currentTime) => SetTimeText(currentTime);
 
