@@ -18,9 +18,13 @@ public static class Renderer
         Painter.Canvas = canvas;
         using var restore = new SKAutoCanvasRestore(canvas);
         var note = Stage.Shared<CoverNote>();
-        if (!DrawLayers(canvas, note.Cover.IfAlive(), out var cover))
+
+        // Every matrix set while drawing is set whole, so the place that the host gave the picture on its canvas, read
+        // before anything is drawn, goes into each.
+        var origin = new Vector2(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY);
+        if (!DrawLayers(canvas, origin, note.Cover.IfAlive(), out var cover))
         {
-            DrawLayers(canvas, null, out cover);
+            DrawLayers(canvas, origin, null, out cover);
         }
 
         note.Cover = cover;
@@ -31,11 +35,12 @@ public static class Renderer
     /// the picture that covers it in this one. False when the one given no longer did, so that the frame must be drawn
     /// whole.
     /// </summary>
-    private static bool DrawLayers(SKCanvas canvas, Picture? hiding, out Picture? cover)
+    private static bool DrawLayers(SKCanvas canvas, Vector2 origin, Picture? hiding, out Picture? cover)
     {
         cover = null;
         canvas.Clear(SKColors.Black);
-        var toPixels = ToPixels(new Rect(Vector2.Zero, Screen.Size), Screen.PixelWidth, Screen.PixelHeight);
+        var toPixels = ToPixels(new Rect(Vector2.Zero, Screen.Size), Screen.PixelWidth, Screen.PixelHeight)
+            * Matrix4x4.CreateTranslation(origin.X, origin.Y, 0);
         var tree = new TreePainter(Painter) { StartsLayer = component => component is Canvas { IsLayer: true }, SkipUntil = hiding };
         var cameras = new Queue<Camera>(Camera.OnScreen);
         List<Canvas> layers = [];
@@ -49,14 +54,14 @@ public static class Renderer
         for (var i = 0; i < layers.Count; i++)
         {
             var layer = layers[i];
-            DrawCameras(cameras, layer.SortOrder, hidden: i <= first);
+            DrawCameras(cameras, layer.SortOrder, origin, hidden: i <= first);
             if (i >= first)
             {
                 tree.Draw(layer.Node, layer.Node.WorldMatrix * toPixels, TreePainter.InheritedAlpha(layer.Node));
             }
         }
 
-        DrawCameras(cameras, int.MaxValue, hidden: false);
+        DrawCameras(cameras, int.MaxValue, origin, hidden: false);
         cover = tree.Cover;
         return tree.CoverHeld;
     }
@@ -88,13 +93,13 @@ public static class Renderer
     public static RgbaImage Capture(Camera camera) => RgbaImage.Paint(Screen.PixelWidth, Screen.PixelHeight, canvas =>
     {
         Painter.Canvas = canvas;
-        DrawCameras(new Queue<Camera>([camera]), int.MaxValue);
+        DrawCameras(new Queue<Camera>([camera]), int.MaxValue, Vector2.Zero);
     });
 
     private static Matrix4x4 ToPixels(Rect area, int width, int height) =>
         Matrix4x4.CreateTranslation(-area.Left, -area.Top, 0) * Matrix4x4.CreateScale(width / area.Width, -height / area.Height, 1);
 
-    private static void DrawCameras(Queue<Camera> cameras, int upToOrder, bool hidden = false)
+    private static void DrawCameras(Queue<Camera> cameras, int upToOrder, Vector2 origin, bool hidden = false)
     {
         while (cameras.TryPeek(out var camera) && camera.SortOrder <= upToOrder)
         {
@@ -105,7 +110,7 @@ public static class Renderer
             }
 
             var scale = Screen.PixelsPerUnit;
-            Painter.Matrix = SKMatrix.CreateScaleTranslation(scale, scale, 0, Screen.PixelHeight);
+            Painter.Matrix = SKMatrix.CreateScaleTranslation(scale, scale, origin.X, origin.Y + Screen.PixelHeight);
             (Painter.Tint, Painter.Grey) = (Color.White, false);
             cameras.Dequeue().Draw(Painter, camera.ScreenRect.ToSkia(), radius: 0);
         }

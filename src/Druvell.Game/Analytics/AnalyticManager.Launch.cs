@@ -20,6 +20,9 @@ public sealed partial class AnalyticManager
         Facebook,
     }
 
+    /// <summary>Whether a launch has been recorded on this device before.</summary>
+    public static bool HasLaunchedBefore => Settings.Has(FirstLaunchKey);
+
     public void LogIn() => Send(eAnalyticEventsID.Log_In);
 
     public void ScreenVisit(string screenName) =>

@@ -15,6 +15,9 @@ public sealed partial class AnalyticManager : Component
 
     public static AnalyticManager? Instance { get; private set; }
 
+    /// <summary>The settings key under which the user's shares are counted.</summary>
+    public static string ShareTotalCountKey => "shareTotalCount|" + User.ID;
+
     private static UserData User => UserManager.Instance.UserData;
 
     public static string SerializeParameters(IEnumerable<KeyValuePair<string, object?>> parameters) =>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvane.Druvell.Engine.Tests;
 
 /// <summary>Draws on a square screen of 108 pixels, ten units to the pixel, and reads points measured from its middle.</summary>
@@ -137,6 +139,21 @@ public sealed class RendererTests : StageTest
         Assert.Null(Sprite.FromPng("Torn", file[..(file.Length / 2)]));
         Place(new Picture { Sprite = Sprite.FromPng("Disc", file) });
         Assert.Equal(["4C4C4C"], ColorsAt((0, 0)));
+    }
+
+    [Fact]
+    public void APictureThatTheHostPlacesInsideAWiderCanvasIsDrawnWholeAtItsPlace()
+    {
+        Place(new Picture { Color = Color.Red }, size: 200);
+
+        var image = RgbaImage.Paint(148, 108, canvas =>
+        {
+            canvas.Translate(20, 0);
+            canvas.ClipRect(SKRect.Create(108, 108));
+            Renderer.Draw(canvas);
+        });
+
+        Assert.Equal(["000000", "FF0000", "000000"], new[] { 50, 74, 98 }.Select(x => image[x, 54].ToHex()));
     }
 
     [Fact]

@@ -70,10 +70,13 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
     [Fact]
     public void FirstLaunchEventsAreSentOnTheFirstLaunchOnly()
     {
+        Assert.False(AnalyticManager.HasLaunchedBefore);
         Assert.Equal(
             ["First_01_LaunchGame", "First_ScreenVisit screenName=Home", "First_11_FinishRegistration registerMethod=Guest"], Launch());
+        Assert.True(AnalyticManager.HasLaunchedBefore);
         Game.Frame(90 * 60);
         Game.Reboot();
+        Assert.True(AnalyticManager.HasLaunchedBefore);
         Assert.Equal(
             ["Screen_Visit screenName=Home", "NotFirst_11_FinishRegistration registerMethod=Guest hoursFromFirstLaunch=1.5"], Launch());
 

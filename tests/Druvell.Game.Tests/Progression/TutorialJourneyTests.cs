@@ -108,6 +108,7 @@ public sealed class TutorialJourneyTests : GameTest
         Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
         ClaimTutorialReward();
         Assert.True(Game.Sees("Learn how to add a new superstar to your team"));
+        Assert.True(Game.Sees("300K"), "the signing's cash reward is written as cash is everywhere");
 
         var squad = UserManager.Instance.SquadData.Players.Count;
         StartNextTutorial(TutorialType.Transfers);

@@ -3,23 +3,28 @@ using static Quorvane.Druvell.Lab.CupScenarios;
 namespace Quorvane.Druvell.Tests;
 
 // A new club's first season, day by day and by the pointer alone: the manager trains, trades, builds and plays cups
-// between the league's daily matches, and the game is started afresh every morning.
+// between the league's daily matches, and the game is started afresh every morning, its wallet then matching the
+// server's books.
 public sealed class SeasonJourneyTests : GameTest
 {
     private const int SeasonDays = 28;
+
+    private int _builds;
+    private int _signed;
+    private int _sold;
 
     [Fact]
     public void A_new_club_plays_through_its_first_season_into_the_next()
     {
         StartAsNewGuest();
-        var days = new List<string>();
         for (var day = 1; day <= SeasonDays + 1; day++)
         {
-            days.Add($"day {day}: {Game.TextOf("HomeMenuArea/Manager/InfoLabelItem")}");
+            // Each morning is the next day of the season, and the day after its last is the first of the next.
+            Assert.EndsWith($" {((day - 1) % SeasonDays) + 1}/{SeasonDays}", Game.TextOf("HomeMenuArea/Manager/InfoLabelItem"));
             Action chore = (day % 4) switch
             {
                 1 => Train,
-                2 => Trade,
+                2 => day % 8 == 2 ? Sign : Sell,
                 3 => PlayCup,
                 _ => Build,
             };
@@ -31,8 +36,10 @@ public sealed class SeasonJourneyTests : GameTest
             Assert.Equal(Game.WalletOnServer(), Game.WalletOnScreen());
         }
 
-        Assert.Contains("1/28", days[0]);
-        Assert.Contains("1/28", days[SeasonDays]);
+        // The stadium is built on whichever days the club can pay for it, and on one at least.
+        Assert.NotEqual(0, _builds);
+        Assert.True(_signed > 0 && _sold > 0, $"{_signed} signed, {_sold} sold");
+        Assert.True(UserManager.Instance.ClubData.Ground[FacilityType.Stadium] > 1, "the stadium was never built up");
     }
 
     private void StartAsNewGuest()
@@ -68,22 +75,30 @@ public sealed class SeasonJourneyTests : GameTest
     }
 
     /// <summary>Signs the first player of the market when the club can pay for him, and sells its last reserve otherwise.</summary>
-    private void Trade()
+    private void Sign()
     {
         Game.Tap("HomeMenuArea/Transfer");
         Game.Wait(2);
         Game.Tap("ContentRowList/Values/Item0/Background/PlayerDetails_Button");
         Game.Wait(1);
-        if (Game.CanTap("Sign_Button"))
+        if (!Game.CanTap("Sign_Button"))
         {
-            Game.Tap("Sign_Button");
-            Game.Wait(2);
-            Game.Settle();
+            GoHome();
+            Sell();
             return;
         }
 
         var players = UserManager.Instance.SquadData.Players.Count;
-        GoHome();
+        Game.Tap("Sign_Button");
+        Game.Wait(2);
+        Game.Settle();
+        Game.WaitUntil(() => UserManager.Instance.SquadData.Players.Count == players + 1);
+        _signed++;
+    }
+
+    private void Sell()
+    {
+        var players = UserManager.Instance.SquadData.Players.Count;
         Game.Tap("HomeMenuArea/Team");
         Game.Wait(2);
         Game.Tap("CommonToggleParent/players");
@@ -93,6 +108,7 @@ public sealed class SeasonJourneyTests : GameTest
         Game.Wait(1);
         Game.Tap("Sell");
         Game.WaitUntil(() => UserManager.Instance.SquadData.Players.Count == players - 1);
+        _sold++;
     }
 
     private void PlayCup() => PlayQuickestCup(Game);
@@ -108,6 +124,7 @@ public sealed class SeasonJourneyTests : GameTest
         {
             Game.Tap("Button_PayBuild");
             Game.Wait(2);
+            _builds++;
         }
 
         DeclineTheStore();

@@ -114,6 +114,29 @@ public class UserManagerTests : LinkTest
     }
 
     [Fact]
+    public void ASquadThatFailsToReloadIsAskedForTwiceMoreAfterAPause()
+    {
+        User.ReloadSquad();
+        Answer("GetSquadData", success: false);
+        Assert.Empty(Server.Waiting);
+        Game.Frame(2);
+        Answer("GetSquadData", success: false);
+        Game.Frame(2);
+        Answer("GetSquadData", new { CricketSquadData = new { ID = SquadId, TrainingCount = 7 } });
+        Assert.Equal(7, User.SquadData.TrainingCount);
+
+        User.ReloadSquad();
+        for (var tries = 0; tries < 3; tries++)
+        {
+            Answer("GetSquadData", success: false);
+            Game.Frame(2);
+        }
+
+        Assert.Empty(Server.Waiting);
+        Assert.Equal(7, User.SquadData.TrainingCount);
+    }
+
+    [Fact]
     public void ARenewalAppliesOnlyWhatItsReplyCarries()
     {
         var id = Guid.NewGuid();

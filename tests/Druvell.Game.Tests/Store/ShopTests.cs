@@ -130,12 +130,15 @@ public sealed class ShopTests : GameTest
         var afterAdvert = Wallet;
         Assert.NotEqual(start, afterAdvert);
 
+        var shopBadge = Game.Find("RightMenuArea/ShopButton/Notification");
+        Assert.True(shopBadge.ActiveSelf);
         StoreScenarios.OpenShop(Game, StoreType.Deals);
         Game.Tap("RewardPoster");
         Game.Tap("Get");
         Game.Wait(4);
         var afterGift = Wallet;
         Assert.NotEqual(afterAdvert, afterGift);
+        Assert.False(shopBadge.ActiveSelf, "the shop still says that a gift waits");
         Game.Restart();
         Assert.Equal(afterGift, Wallet);
     }

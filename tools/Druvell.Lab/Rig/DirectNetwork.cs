@@ -14,6 +14,9 @@ public sealed class DirectNetwork(Func<GameServer> server) : INetwork
     /// <summary>What befalls each request, by its action's name; nothing when unset.</summary>
     public Func<string, Sabotage>? Saboteur { get; set; }
 
+    /// <summary>Told the action of each request that the server has just acted on, whether or not its reply gets back.</summary>
+    public Action<string>? Exchanged { get; set; }
+
     /// <summary>While false, every attempt to connect or download fails.</summary>
     public bool IsReachable { get; set; } = true;
 
@@ -66,10 +69,13 @@ public sealed class DirectNetwork(Func<GameServer> server) : INetwork
                     break;
                 case Sabotage.LoseReply:
                     connection.Exchange(message);
+                    network.Exchanged?.Invoke(action);
                     Break();
                     break;
                 default:
-                    listener.Received(connection.Exchange(message));
+                    var reply = connection.Exchange(message);
+                    network.Exchanged?.Invoke(action);
+                    listener.Received(reply);
                     break;
             }
         }

@@ -2,8 +2,8 @@ namespace Quorvane.Druvell.Lab;
 
 /// <summary>
 /// Makes the action of one errand fail on its way and tells what went wrong for the player: the game must say that the
-/// connection is lost or carry on, leave no loader standing and no menu locked, log no exception, and keep the wallet
-/// and the squad as the server keeps them, before and after a restart.
+/// connection is lost or carry on, leave no loader standing and no menu locked, log no exception, keep the wallet and
+/// the squad as the server keeps them, before and after a restart, and not have an action done twice on the way back.
 /// </summary>
 public static class Strike
 {
@@ -52,8 +52,7 @@ public static class Strike
         }
         else
         {
-            game.Tap(Texts.Get("lost_connection_button"));
-            game.WaitForHome();
+            faults.AddRange(WayBack(game, errand.Action, sabotage));
         }
 
         var player = new RandomPlayer(game, seed);
@@ -68,6 +67,38 @@ public static class Strike
         }
 
         faults.AddRange(game.TakeErrors().Where(error => error.Exception is not null).Select(error => $"logged {error}"));
+        return faults;
+    }
+
+    /// <summary>
+    /// Takes the lost connection's way back to the home page. After a lost reply the server has done the action once, so
+    /// that on the way back a request for it again must leave the books alone: nothing is paid twice.
+    /// </summary>
+    private static List<string> WayBack(Rig game, string action, Sabotage sabotage)
+    {
+        var faults = new List<string>();
+        decimal[]? before = null;
+        if (sabotage == Sabotage.LoseReply)
+        {
+            game.Link.Saboteur = sent =>
+            {
+                before = sent == action ? game.HoldingsOnServer() : null;
+                return Sabotage.None;
+            };
+            game.Link.Exchanged = done =>
+            {
+                if (done == action && before is not null && game.HoldingsOnServer() is var after && !after.SequenceEqual(before))
+                {
+                    faults.Add($"on the way back {action} was done again, and the server's books went from "
+                        + $"{string.Join(" ", before)} to {string.Join(" ", after)}");
+                }
+            };
+        }
+
+        game.Tap(Texts.Get("lost_connection_button"));
+        game.WaitForHome();
+        game.Wait(AnswerSeconds);
+        (game.Link.Saboteur, game.Link.Exchanged) = (null, null);
         return faults;
     }
 

@@ -3,9 +3,19 @@ using static Quorvane.Druvell.Lab.CupScenarios;
 
 namespace Quorvane.Druvell.Lab;
 
-/// <summary>Plays cup matches and turns pages for a long while, and prints how much memory the process holds on the way.</summary>
+/// <summary>
+/// Plays cup matches and turns pages for a long while, and prints how much memory the process holds on the way. It fails
+/// when the process holds more than it may, or when what the game keeps grows from the first report of a stretch to its
+/// last: a steady game forgets its matches and pages.
+/// </summary>
 internal static class Soak
 {
+    /// <summary>The most that the game and its server may hold together.</summary>
+    public const long MostResidentMb = 300;
+
+    /// <summary>How far the memory that the game keeps may rise over a stretch, for the collector's slack.</summary>
+    public const double MostGrowth = 0.1;
+
     private static readonly string[] Pages =
         ["HomeMenuArea/Transfer", "HomeMenuArea/Team", "HomeMenuArea/Quests", "HomeMenuArea/Club", "HomeMenuArea/Manager", "HomeMenuArea/Arena"];
 
@@ -13,35 +23,58 @@ internal static class Soak
     {
         using var game = new Rig();
         game.SignIn();
-        Report("signed in");
+        var faults = new List<string>();
+        Report("signed in", faults);
+        var stretch = new List<long>();
         for (var match = 1; match <= matches; match++)
         {
             PlayQuickestCup(game);
             if (match % 5 == 0)
             {
-                Report($"{match} matches");
+                stretch.Add(Report($"{match} matches", faults));
             }
         }
 
+        Grows("the matches", stretch, faults);
+        stretch.Clear();
         for (var page = 1; page <= pages; page++)
         {
             game.Tap(page % 2 == 1 ? Pages[page / 2 % Pages.Length] : "CloseButton");
             game.Wait(1);
             if (page % 50 == 0)
             {
-                Report($"{page} page changes");
+                stretch.Add(Report($"{page} page changes", faults));
             }
         }
 
-        return game.TakeErrors().Length == 0 ? 0 : 1;
+        Grows("the page changes", stretch, faults);
+        faults.AddRange(game.TakeErrors().Select(error => $"logged {error}"));
+        faults.ForEach(Console.WriteLine);
+        return faults.Count == 0 ? 0 : 1;
     }
 
-    private static void Report(string stage)
+    /// <summary>Prints the memory held, notes a fault when the process holds too much, and gives what the game keeps.</summary>
+    private static long Report(string stage, List<string> faults)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         using var process = Process.GetCurrentProcess();
-        Console.WriteLine($"{stage,-20} {GC.GetTotalMemory(forceFullCollection: true) >> 20,6} MB managed {process.WorkingSet64 >> 20,6} MB resident");
+        var (managed, resident) = (GC.GetTotalMemory(forceFullCollection: true), process.WorkingSet64 >> 20);
+        Console.WriteLine($"{stage,-20} {managed >> 20,6} MB managed {resident,6} MB resident");
+        if (resident > MostResidentMb)
+        {
+            faults.Add($"after {stage} the process holds {resident} MB, more than {MostResidentMb} MB");
+        }
+
+        return managed;
+    }
+
+    private static void Grows(string stretch, List<long> managed, List<string> faults)
+    {
+        if (managed.Count > 1 && managed[^1] > managed[0] * (1 + MostGrowth))
+        {
+            faults.Add($"over {stretch} the game's memory grew from {managed[0] >> 20} MB to {managed[^1] >> 20} MB");
+        }
     }
 }

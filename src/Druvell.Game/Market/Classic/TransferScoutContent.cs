@@ -36,7 +36,6 @@ public sealed class TransferScoutContent : Component
         offeredPlayers = [.. transfers.RegularPlayers, .. soldPlayers];
         if (Node.ActiveInHierarchy)
         {
-            StopPopulating();
             PopulateList();
         }
     }
@@ -71,8 +70,10 @@ public sealed class TransferScoutContent : Component
 
     protected override void OnDestroy() => Instance = null;
 
+    // A list handed over while the page opens must not be built a second time beside the one under way.
     private void PopulateList()
     {
+        StopPopulating();
         if (!HasLeague || offeredPlayers.Count == 0)
         {
             tableContent.DestroyChildren();

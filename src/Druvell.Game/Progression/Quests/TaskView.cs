@@ -67,15 +67,19 @@ public sealed class TaskView : View<TaskModel>
 
     private void ShowAmounts(Reward reward)
     {
-        foreach (var (text, icon, amount) in new[]
+        // Cash is held in thousands, and written short as everywhere else.
+        foreach (var (text, icon, amount, written) in new[]
         {
-            ("Text_MoneyValue", "Image_Money", reward.Cash), ("Text_CoinValue", "Image_Coin", reward.Token),
-            ("Text_MoraleValue", "Image_Morale", reward.MoralePack), ("Text_Health", "Image_Health", reward.HealthPack),
-            ("Text_RestValue", "Image_Rest", reward.RestPack), ("Text_XpValue", "Image_Xp", reward.Xp),
+            ("Text_MoneyValue", "Image_Money", reward.Cash, ((decimal)reward.Cash).FormatNumberToMillions()),
+            ("Text_CoinValue", "Image_Coin", reward.Token, $"{reward.Token}"),
+            ("Text_MoraleValue", "Image_Morale", reward.MoralePack, $"{reward.MoralePack}"),
+            ("Text_Health", "Image_Health", reward.HealthPack, $"{reward.HealthPack}"),
+            ("Text_RestValue", "Image_Rest", reward.RestPack, $"{reward.RestPack}"),
+            ("Text_XpValue", "Image_Xp", reward.Xp, $"{reward.Xp}"),
         })
         {
             var label = _amounts.GetLabel(text);
-            label.Text = amount.ToString();
+            label.Text = written;
             label.Node.SetActive(amount > 0);
             _amounts.GetChildGameObject(icon).SetActive(amount > 0);
         }

@@ -29,11 +29,16 @@ public sealed class RewardContainerController(Node parent)
         }
     }
 
+    /// <summary>Lets the store's badge say whether the gift waits: it goes once the gift has been claimed.</summary>
     public void UpdateNotification()
     {
         if (IsCanGetSponsorReward())
         {
             NotificationManager.Instance.StartScalingAnimation(NotificationType.Store, 1);
+        }
+        else
+        {
+            NotificationManager.Instance.StopScalingAnimation(NotificationType.Store);
         }
     }
 }
