@@ -45,8 +45,8 @@ var soak = new Command("soak", "Plays matches and turns pages, printing the memo
 soak.SetAction(given => Soak.Run(given.GetValue(matches), given.GetValue(pageChanges)));
 
 var actionNames = new Argument<string[]>("ACTION") { Description = "Actions; all that the game sends when none is named" };
-var sabotage = new Command("sabotage", "Makes each action fail in every way from the screen that sends it") { actionNames };
-sabotage.SetAction(given => SabotagePlay.Run(given.GetValue(actionNames) ?? []));
+var sabotage = new Command("sabotage", "Makes each action fail in every way from the screen that sends it") { actionNames, seed };
+sabotage.SetAction(given => SabotagePlay.Run(given.GetValue(actionNames) ?? [], given.GetValue(seed)));
 
 var server = ServerOption.New();
 var data = new Option<string?>("--data") { Description = "Keeps the club and the settings in this folder", HelpName = "DIR" };

@@ -4,7 +4,7 @@ using Quorvane.Druvell.Services;
 
 namespace Quorvane.Druvell;
 
-/// <summary>Takes a voucher code, shows what the server granted for it, and credits that when the player confirms.</summary>
+/// <summary>Takes a voucher code, shows what the server granted for it, and credits that when the player confirms or closes.</summary>
 public sealed class RedeemCodePopup : CustomPopup
 {
     private const float HeightWithoutRows = 405;
@@ -172,6 +172,12 @@ public sealed class RedeemCodePopup : CustomPopup
 
     private void OnCloseButtonClicked()
     {
+        // The server has granted what the reward view shows; closing on it takes it as "get it!" would.
+        if (_currentPhase == CodeRedeemPhase.GetReward)
+        {
+            GetReward();
+        }
+
         Hide();
         SoundManager.Play("click_mainmenu");
     }

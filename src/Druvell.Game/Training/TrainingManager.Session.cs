@@ -65,6 +65,9 @@ public partial class TrainingManager
                 Log.Info($"reward claimed: {reward} x {amount}");
                 User.SquadData.TrainingRewardReadyToClaimed = false;
                 User.SquadManager.ManipulateSquadData.TrainingRewardReadyToClaimed = false;
+
+                // The prize is paid on the server; the wallet in the reply brings the top bar up to it.
+                User.UpdateInAppItemsAmount(reply);
                 Frontend.Current.UpdateAchievements(reply);
                 if (NetworkResponseHelper.TryGetData<List<ManagerLevelProgressResult>>("ManagerLevelProgressResult", reply, out var levels)
                     && levels.Exists(level => level.rewardId != Guid.Empty))

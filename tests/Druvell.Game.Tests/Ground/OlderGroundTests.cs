@@ -77,6 +77,30 @@ public sealed class OlderGroundTests : GameTest
     }
 
     [Fact]
+    public void AClaimedSponsorPrizeIsInTheTopBarAsTheServerPaysItAndASecondIsRefused()
+    {
+        Game.SignIn();
+        Game.Server.Edit(career => career.Squad.TrainingRewardReadyToClaimed = true);
+        var frame = UIManager.Instance.Canvas;
+        Template.Load("StartedResources/Prefabs/Managers/SponsorManager").Spawn(frame);
+        var card = Template.Load("StartedResources/Prefabs/Contents/Finance/SponsorCard").Spawn(frame).Require<SponsorCardNode>();
+        Game.Frame();
+        card.SetData("RestPack", 3);
+        var restPacks = UserManager.Instance.userData.recoveryPacks;
+
+        foreach (var _ in new[] { "paid", "refused" })
+        {
+            card.ClaimReward();
+            Game.Settle();
+            Assert.Equal(restPacks + 3, UserManager.Instance.userData.recoveryPacks);
+            Assert.Equal(Game.HoldingsOnServer(), Game.HoldingsOnClient());
+            Assert.Equal(Game.WalletOnServer(), Game.WalletOnScreen());
+        }
+
+        Assert.False(UserManager.Instance.squadData.TrainingRewardReadyToClaimed);
+    }
+
+    [Fact]
     public void ABuildingAtItsTopLevelShowsMaxAndAPlotWithNothingBuildingNamesNone()
     {
         Game.SignIn();

@@ -1,9 +1,10 @@
 namespace Quorvane.Druvell.Tests;
 
-// Every action that the game sends is made to fail from the screen that sends it: refused, or with the line dropped
-// before or after the server has acted on it. The game must say that the line is lost or carry on, and the wallet and
-// the squad must stay the server's: nothing lost and nothing paid twice. This runs a refusal and one of the two drops,
-// in turn; the lab's "sabotage" runs every way for every action.
+// Every action that the game sends is sent from the screen that sends it, once as asked and then made to fail: refused,
+// or with the line dropped before or after the server has acted on it. The game must say that the line is lost or carry
+// on, and the wallet, the squad, the designs and the ground must stay the server's: nothing lost and nothing paid twice.
+// This runs the action as asked, a refusal and one of the two drops, in turn; the lab's "sabotage" runs every way for
+// every action.
 public sealed class SabotageTests
 {
     public static TheoryData<string> Actions => [.. Errand.All.Select(errand => errand.Action)];
@@ -14,7 +15,7 @@ public sealed class SabotageTests
     {
         var errand = Errand.Named(action);
         var drop = Errand.All.ToList().IndexOf(errand) % 2 == 0 ? Sabotage.LoseRequest : Sabotage.LoseReply;
-        var faults = new[] { Sabotage.Refuse, drop }
+        var faults = new[] { Sabotage.None, Sabotage.Refuse, drop }
             .SelectMany(way => Strike.Faults(errand, way).Select(fault => $"{way}: {fault}"))
             .ToList();
 

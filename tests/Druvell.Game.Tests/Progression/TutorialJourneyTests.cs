@@ -124,14 +124,7 @@ public sealed class TutorialJourneyTests : GameTest
         Assert.True(Game.Sees("Learn how to set your team to win"));
 
         StartNextTutorial(TutorialType.Team);
-        Game.Tap("HomeMenuArea/Team");
-        Game.Wait(2);
-        var lineUp = UIManager.Instance.GetPage<TeamLineUpPage>().LineUpPlayer!;
-        var sub = Game.Find("Subs/Subs/Container/ContentColList/Value").Child(0);
-        Game.Drag(sub.Box.WorldRect.Centre, Game.Find(lineUp.FirstName + lineUp.LastName).Box.WorldRect.Centre);
-        Game.Wait(1);
-        Game.Tap("SaveButton");
-        Game.Wait(2);
+        TutorialWalk.SwapInTheFirstSub(Game);
         Next();
         ClaimTutorialReward();
         Assert.True(Game.Sees("Let’s play one cup match"));

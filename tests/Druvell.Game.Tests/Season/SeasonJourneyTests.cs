@@ -99,14 +99,7 @@ public sealed class SeasonJourneyTests : GameTest
     private void Sell()
     {
         var players = UserManager.Instance.SquadData.Players.Count;
-        Game.Tap("HomeMenuArea/Team");
-        Game.Wait(2);
-        Game.Tap("CommonToggleParent/players");
-        Game.Wait(2);
-        var rows = Scenes.Nodes().First(node => node.Path.EndsWith("ContentRowList/Values", StringComparison.Ordinal) && node.Path.Contains("TeamPlayersPage"));
-        Game.Tap(rows.Child(rows.ChildCount - 1));
-        Game.Wait(1);
-        Game.Tap("Sell");
+        PlayerScenarios.SellTheLastPlayer(Game);
         Game.WaitUntil(() => UserManager.Instance.SquadData.Players.Count == players - 1);
         _sold++;
     }

@@ -185,6 +185,17 @@ public sealed class ShopTests : GameTest
         Assert.Equal(gold + 25, User.goldCoin);
     }
 
+    [Fact]
+    public void ACodesRewardClosedWithoutTakingItIsInTheTopBarAllTheSame()
+    {
+        Scenario.Named("RedeemCodeReward").Open(Game);
+        Game.Tap("RedeemCodePopup/Content/Button_Close");
+        Game.Wait(2);
+
+        Assert.Equal(Game.HoldingsOnServer(), Game.HoldingsOnClient());
+        Assert.Equal(Game.WalletOnServer(), Game.WalletOnScreen());
+    }
+
     private string[] TopBar() =>
         [.. new[] { "Token", "Money", "Health", "Morale", "Rest" }.Select(counter => Game.TextOf($"TopMenu/RightGroup/{counter}Button/Value"))];
 

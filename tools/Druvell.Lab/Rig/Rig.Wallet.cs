@@ -12,26 +12,44 @@ public sealed partial class Rig
     public string[] WalletOnScreen() => Array.ConvertAll(WalletCounters, counter => TextOf($"TopMenu/RightGroup/{counter}/Value"));
 
     /// <summary>
-    /// The five balances and the size of the squad as the client holds them, whichever interface shows them; nothing
-    /// before the first sign-in.
+    /// The five balances, the size of the squad, the copies of designs and the levels of the ground as the client holds
+    /// them, whichever interface shows them; nothing before the first sign-in.
     /// </summary>
     public decimal[]? HoldingsOnClient()
     {
-        var (user, squad) = (UserManager.Instance?.userData, UserManager.Instance?.squadData);
-        return user is null || squad is null
+        var (user, club, squad) = (UserManager.Instance?.userData, UserManager.Instance?.clubData, UserManager.Instance?.squadData);
+        return user is null || club is null || squad is null
             ? null
-            : [user.goldCoin, user.money, user.healthPacks, user.moralePacks, user.recoveryPacks, squad.Players.Count];
+            :
+            [
+                user.goldCoin, user.money, user.healthPacks, user.moralePacks, user.recoveryPacks, squad.Players.Count,
+                club.Jerseys.Values.Sum(design => design.Owned) + club.Emblems.Values.Sum(design => design.Owned),
+                club.Ground.Values.Sum(),
+            ];
     }
 
-    /// <summary>The same as the server holds them.</summary>
-    public decimal[] HoldingsOnServer()
+    /// <summary>The same as the server holds them; nothing once the account has been deleted.</summary>
+    public decimal[]? HoldingsOnServer()
     {
-        decimal[] holdings = [];
-        Server.Edit(career =>
+        decimal[]? holdings = null;
+        try
         {
-            var user = career.User;
-            holdings = [user.Tokens, user.Cash, user.HealthPacks, user.MoralePacks, user.RestPacks, career.Squad.Players.Count];
-        });
+            Server.Edit(career =>
+            {
+                var (user, club) = (career.User, career.Club);
+                holdings =
+                [
+                    user.Tokens, user.Cash, user.HealthPacks, user.MoralePacks, user.RestPacks, career.Squad.Players.Count,
+                    club.Jerseys.Values.Sum(design => design.Owned) + club.Emblems.Values.Sum(design => design.Owned),
+                    club.Ground.Values.Sum(),
+                ];
+            });
+        }
+        catch (LocalServer.Refusal)
+        {
+            // The account is gone, and all that it held with it.
+        }
+
         return holdings;
     }
 

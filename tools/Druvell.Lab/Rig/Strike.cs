@@ -1,9 +1,10 @@
 namespace Quorvane.Druvell.Lab;
 
 /// <summary>
-/// Makes the action of one errand fail on its way and tells what went wrong for the player: the game must say that the
-/// connection is lost or carry on, leave no loader standing and no menu locked, log no exception, keep the wallet and
-/// the squad as the server keeps them, before and after a restart, and not have an action done twice on the way back.
+/// Makes the action of one errand fail on its way, or lets it through, and tells what went wrong for the player: the game
+/// must say that the connection is lost or carry on, leave no loader standing and no menu locked, log no exception, keep
+/// the wallet, the squad, the designs and the ground as the server keeps them, before and after a restart, and not have
+/// an action done twice on the way back.
 /// </summary>
 public static class Strike
 {
@@ -12,12 +13,17 @@ public static class Strike
 
     private const int ActionsAfter = 20;
 
-    public static List<string> Faults(Errand errand, Sabotage sabotage, int seed = 1)
+    public static List<string> Faults(Errand errand, Sabotage sabotage, int seed = 1) => Run(errand, sabotage, seed).Faults;
+
+    /// <summary>What went wrong, and what the player saw when the failure had been answered.</summary>
+    public static Outcome Run(Errand errand, Sabotage sabotage, int seed = 1)
     {
         using var game = new Rig();
         var struck = false;
         game.Link.Saboteur = action => !struck && action == errand.Action && (struck = true) ? sabotage : Sabotage.None;
-        game.Halt = () => struck;
+
+        // Carried out as asked, the errand goes on to its end; made to fail, it stops where the player must answer.
+        game.Halt = sabotage == Sabotage.None ? null : () => struck;
         try
         {
             errand.Run(game);
@@ -30,7 +36,7 @@ public static class Strike
         game.Halt = null;
         if (!struck)
         {
-            return ["the errand never sends it"];
+            return new(["the errand never sends it"], "");
         }
 
         game.Link.Saboteur = null;
@@ -41,10 +47,18 @@ public static class Strike
             game.Wait(1);
         }
 
-        if (sabotage == Sabotage.Refuse)
+        var seen = Sight();
+        if (sabotage is Sabotage.Refuse or Sabotage.None)
         {
             faults.AddRange(WaysOn());
-            faults.AddRange(Books(game, "after the refusal"));
+
+            // A screen may ask again after a refusal, or show a reward before it credits it; it has that long to catch up.
+            for (var waited = 0f; waited < AnswerSeconds && Books(game, "").Any(); waited++)
+            {
+                game.Wait(1);
+            }
+
+            faults.AddRange(Books(game, sabotage == Sabotage.None ? "when it is done" : "after the refusal"));
         }
         else if (!game.Sees(Texts.Get("lost_connection_title")))
         {
@@ -53,6 +67,12 @@ public static class Strike
         else
         {
             faults.AddRange(WayBack(game, errand.Action, sabotage));
+        }
+
+        if (sabotage == Sabotage.None || game.HoldingsOnServer() is null)
+        {
+            // What was done as asked has been compared already; an account that is gone leaves nothing to compare.
+            return new([.. faults, .. Exceptions(game)], seen);
         }
 
         var player = new RandomPlayer(game, seed);
@@ -66,8 +86,19 @@ public static class Strike
                 + $"where the server holds {string.Join(" ", game.WalletOnServer())}");
         }
 
-        faults.AddRange(game.TakeErrors().Where(error => error.Exception is not null).Select(error => $"logged {error}"));
-        return faults;
+        faults.AddRange(Exceptions(game));
+        return new(faults, seen);
+    }
+
+    private static IEnumerable<string> Exceptions(Rig game) =>
+        game.TakeErrors().Where(error => error.Exception is not null).Select(error => $"logged {error}");
+
+    /// <summary>The popups open on the screen, or that the game has carried on.</summary>
+    private static string Sight()
+    {
+        var popups = Scenes.Nodes().Select(node => node.Name).Where(name => name.EndsWith("Popup", StringComparison.Ordinal))
+            .Distinct().ToList();
+        return popups.Count == 0 ? "carries on" : string.Join(", ", popups);
     }
 
     /// <summary>
@@ -87,7 +118,7 @@ public static class Strike
             };
             game.Link.Exchanged = done =>
             {
-                if (done == action && before is not null && game.HoldingsOnServer() is var after && !after.SequenceEqual(before))
+                if (done == action && before is not null && game.HoldingsOnServer() is { } after && !after.SequenceEqual(before))
                 {
                     faults.Add($"on the way back {action} was done again, and the server's books went from "
                         + $"{string.Join(" ", before)} to {string.Join(" ", after)}");
@@ -128,10 +159,13 @@ public static class Strike
     private static IEnumerable<string> Books(Rig game, string when)
     {
         var (client, server) = (game.HoldingsOnClient(), game.HoldingsOnServer());
-        if (client is not null && !client.SequenceEqual(server))
+        if (client is not null && server is not null && !client.SequenceEqual(server))
         {
-            yield return $"{when} the client holds {string.Join(" ", client)} (gold bars, cash, packs, players) "
+            yield return $"{when} the client holds {string.Join(" ", client)} (gold bars, cash, packs, players, designs, ground) "
                 + $"where the server holds {string.Join(" ", server)}";
         }
     }
 }
+
+/// <summary>What one failed action left: the faults found, and the popups that answered it.</summary>
+public sealed record Outcome(List<string> Faults, string Seen);

@@ -21,6 +21,19 @@ internal static class PlayerScenarios
         career.Squad.TrainingCount = 1;
     }
 
+    /// <summary>From home, sells the last player of the team's list by the pointer.</summary>
+    public static void SellTheLastPlayer(Rig game)
+    {
+        game.Tap("HomeMenuArea/Team");
+        game.Wait(2);
+        game.Tap("CommonToggleParent/players");
+        game.Wait(2);
+        var rows = Scenes.Nodes().First(node => node.Path.EndsWith("ContentRowList/Values", StringComparison.Ordinal) && node.Path.Contains("TeamPlayersPage"));
+        game.Tap(rows.Child(rows.ChildCount - 1));
+        game.Wait(1);
+        game.Tap("Sell");
+    }
+
     /// <summary>Opens one of the club's players as the players page would.</summary>
     public static PlayerData OpenDetails(Rig game, Predicate<PlayerData> which)
     {

@@ -53,14 +53,7 @@ public static class TutorialWalk
         Claim(game);
 
         Go(game);
-        game.Tap("HomeMenuArea/Team");
-        game.Wait(2);
-        var lineUp = UIManager.Instance.GetPage<TeamLineUpPage>().LineUpPlayer!;
-        var sub = game.Find("Subs/Subs/Container/ContentColList/Value").Child(0);
-        game.Drag(sub.Box.WorldRect.Centre, game.Find(lineUp.FirstName + lineUp.LastName).Box.WorldRect.Centre);
-        game.Wait(1);
-        game.Tap("SaveButton");
-        game.Wait(2);
+        SwapInTheFirstSub(game);
         Next(game);
         Claim(game);
 
@@ -93,6 +86,19 @@ public static class TutorialWalk
         }
 
         Claim(game);
+    }
+
+    /// <summary>The team tutorial's task: from home, a substitute takes the highlighted player's place and is saved.</summary>
+    public static void SwapInTheFirstSub(Rig game)
+    {
+        game.Tap("HomeMenuArea/Team");
+        game.Wait(2);
+        var lineUp = UIManager.Instance.GetPage<TeamLineUpPage>().LineUpPlayer!;
+        var sub = game.Find("Subs/Subs/Container/ContentColList/Value").Child(0);
+        game.Drag(sub.Box.WorldRect.Centre, game.Find(lineUp.FirstName + lineUp.LastName).Box.WorldRect.Centre);
+        game.Wait(1);
+        game.Tap("SaveButton");
+        game.Wait(2);
     }
 
     private static void Next(Rig game, int times = 1)

@@ -2,12 +2,13 @@ using System.Diagnostics;
 
 namespace Quorvane.Druvell.Lab;
 
-/// <summary>Makes each action in turn fail in every way, from the screen that sends it, and prints what went wrong.</summary>
+/// <summary>Sends each action in turn from the screen that sends it, as asked and then failing in every way, and prints what went wrong.</summary>
 internal static class SabotagePlay
 {
-    private static readonly Sabotage[] Ways = [Sabotage.Refuse, Sabotage.LoseRequest, Sabotage.LoseReply];
+    private static readonly Sabotage[] Ways = [Sabotage.None, Sabotage.Refuse, Sabotage.LoseRequest, Sabotage.LoseReply];
 
-    internal static int Run(string[] actions)
+    /// <summary>Fails each of the actions, all when none is named; the seed steers the play after each failure.</summary>
+    internal static int Run(string[] actions, int seed)
     {
         var clock = Stopwatch.StartNew();
         var errands = actions.Length > 0 ? Array.ConvertAll(actions, Errand.Named) : [.. Errand.All];
@@ -16,9 +17,9 @@ internal static class SabotagePlay
         {
             foreach (var way in Ways)
             {
-                var found = Strike.Faults(errand, way);
+                var (found, seen) = Strike.Run(errand, way, seed);
                 faults += found.Count;
-                Console.WriteLine($"{errand.Action}, {way}: {(found.Count == 0 ? "ok" : string.Join("\n  ", found.Prepend("")))}");
+                Console.WriteLine($"{errand.Action}, {way} ({seen}): {(found.Count == 0 ? "ok" : string.Join("\n  ", found.Prepend("")))}");
             }
         }
 
