@@ -8,6 +8,12 @@ public sealed class ScaleToFit : Component
 {
     private Vector2 _size;
 
+    /// <summary>
+    /// The size that must fit, when it is not the box's own at start: a row whose length follows what it holds can keep
+    /// its usual set at full scale on a roomy screen and shrink it only where the room is less.
+    /// </summary>
+    public Vector2 Size { get; set; }
+
     /// <summary>Whether it may also grow beyond its own size to fill a larger parent.</summary>
     public bool Grow { get; set; }
 
@@ -22,7 +28,7 @@ public sealed class ScaleToFit : Component
     {
         get
         {
-            var size = _size == Vector2.Zero ? Box.Size : _size;
+            var size = Size != Vector2.Zero ? Size : _size == Vector2.Zero ? Box.Size : _size;
             return Node.Parent is { Box.Size: var room } && size.X > 0 && size.Y > 0
                 ? Math.Min(Math.Min(room.X / size.X, room.Y / size.Y), Grow ? float.MaxValue : 1)
                 : 1;

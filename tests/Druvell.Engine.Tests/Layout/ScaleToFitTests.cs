@@ -22,6 +22,21 @@ public sealed class ScaleToFitTests : InterfaceTest
         Assert.Equal(bounds.Centre.X - 500 * scale, Named("Spot").Box.WorldRect.X, 1);
     }
 
+    [Theory]
+    [InlineData(1200, 1)]
+    [InlineData(750, 0.75f)]
+    public void AGivenSizeFitsTheRoomWhateverTheBoxHolds(float room, float scale)
+    {
+        Show($"""
+            <Node name="Room" box="bottom-left {room}x400">
+              <Node name="Strip" box="top-left 1600x300"><ScaleToFit size="1000x300" /></Node>
+            </Node>
+            """);
+        Stage.Tick();
+
+        Assert.Equal(scale, Named("Strip").LocalScale.X, 3);
+    }
+
     [Fact]
     public void ACoveringBoxKeepsTheScaleOfItsSizeButReachesAcrossTheWholeParent()
     {

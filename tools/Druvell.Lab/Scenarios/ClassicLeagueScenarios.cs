@@ -93,7 +93,7 @@ internal static class ClassicLeagueScenarios
     private static void PlayoffsBracketMatchUI(Rig game)
     {
         game.SignIn();
-        var bracket = Show(game, "League/Classic/PlayoffsBracket");
+        var bracket = Show(game, "League/Classic/PlayoffsBracket", ownHeight: true);
         Layout.Flush();
         var (a, b, c, d) = (Guid.NewGuid(), Guid.NewGuid(), Guid.NewGuid(), Guid.NewGuid());
         var texts = LocalizationManager.Instance;
@@ -150,13 +150,18 @@ internal static class ClassicLeagueScenarios
         overview.Require<OverviewGround>().SetBlockGround(false);
     }
 
-    private static Node Show(Rig game, string template)
+    /// <summary>Puts a view on the backdrop, over the whole screen unless it keeps its own height.</summary>
+    private static Node Show(Rig game, string template, bool ownHeight = false)
     {
         UIManager.Instance.PageParent.SetActive(false);
         Template.Load("Kit/Backdrop").Spawn(UIManager.Instance.Canvas);
         var node = Template.Load(template).Spawn(UIManager.Instance.Canvas);
-        node.Box.SetAnchors(Vector2.Zero, Vector2.One);
-        node.Box.SetOffsets(new Vector2(48, 48), new Vector2(-48, -48));
+        if (!ownHeight)
+        {
+            node.Box.SetAnchors(Vector2.Zero, Vector2.One);
+            node.Box.SetOffsets(new Vector2(48, 48), new Vector2(-48, -48));
+        }
+
         game.Wait(0.5f);
         return node;
     }

@@ -11,6 +11,11 @@ public sealed class HomeSeasonContent : Component
     /// <summary>The place's colour, and the quieter one of the dash that stands in for it out of season.</summary>
     public Color positionColor = Color.White, nonePositionColor = Color.Grey;
 
+    /// <summary>The dash's cut: at the place's size a heavy dash reads as a block rather than a sign.</summary>
+    public FontWeight nonePositionWeight = FontWeight.Regular;
+
+    private FontWeight _positionWeight;
+
     /// <summary>"st", "nd" and "rd" for 1 to 3 alone, as the table writes them; "th" for every other place.</summary>
     public static string OrdinalSuffix(int position) => position switch
     {
@@ -42,6 +47,7 @@ public sealed class HomeSeasonContent : Component
         loadingContent.SetActive(false);
         currentPositionText.Text = $"{currentPosition}";
         currentPositionText.Color = positionColor;
+        currentPositionText.Weight = _positionWeight;
         currentThText.Text = OrdinalSuffix(currentPosition);
     }
 
@@ -54,6 +60,7 @@ public sealed class HomeSeasonContent : Component
         currentDay.Text = "0";
         currentPositionText.Text = "-";
         currentPositionText.Color = nonePositionColor;
+        currentPositionText.Weight = nonePositionWeight;
         currentThText.Node.SetActive(false);
         currentTitleText.Node.SetActive(false);
     }
@@ -62,6 +69,7 @@ public sealed class HomeSeasonContent : Component
 
     protected override void OnCreate()
     {
+        _positionWeight = currentPositionText.Weight;
         GoToLeagueButton.OnClick.AddListener(() =>
         {
             MainMenu.Instance.OpenPage(Page.League);
