@@ -58,7 +58,7 @@ public static class Renderer
             underlay.Forget();
         }
 
-        if (!keeps || (!underlay.Holds(layers, front, changes) && changes.TouchBelow(layers[front])))
+        if (!keeps || (!underlay.Holds(layers, front, changes) && changes.ChangedBelow(layers, front, changes.LastMark)))
         {
             // While the layers below change they are drawn where they show; they are kept once they stand still.
             underlay.Drop();

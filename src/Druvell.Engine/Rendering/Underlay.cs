@@ -12,6 +12,7 @@ internal sealed class Underlay : IDisposable
     private SKSurface? _surface;
     private SKImage? _image;
     private bool _settled;
+    private long _keptAt;
 
     /// <summary>The picture that hid all below it in the layers kept, or null.</summary>
     public Picture? Cover { get; private set; }
@@ -19,7 +20,7 @@ internal sealed class Underlay : IDisposable
     /// <summary>Whether the raster holds those layers, drawn as they stand now.</summary>
     public bool Holds(List<Canvas> layers, int front, Changes changes) =>
         _image is not null && _settled && _image.Width == Screen.PixelWidth && _image.Height == Screen.PixelHeight
-        && SameLayers(layers, front) && !changes.TouchBelow(layers[front]);
+        && SameLayers(layers, front) && !changes.ChangedBelow(layers, front, _keptAt);
 
     /// <summary>A canvas of the screen's pixel size, cleared, to draw the layers below the front one on.</summary>
     public SKCanvas Begin()
@@ -42,6 +43,7 @@ internal sealed class Underlay : IDisposable
     /// </summary>
     public void Keep(List<Canvas> layers, int front, Picture? cover, bool settled)
     {
+        _keptAt = Stage.Shared<Changes>().Mark;
         _image = _surface!.Snapshot();
         _settled = settled;
         _layers.Clear();
@@ -98,27 +100,48 @@ internal sealed class Underlay : IDisposable
     }
 }
 
-/// <summary>The nodes whose picture has changed since the stage was last drawn.</summary>
+/// <summary>
+/// When each layer's picture last changed, counted in changes noted, and when anything outside the layers did, so that
+/// what changed is known without holding on to the nodes.
+/// </summary>
 internal sealed class Changes
 {
-    private HashSet<Node> _nodes = [];
-    private HashSet<Node> _noted = [];
+    private long _count;
+    private long _outside;
 
-    public void Note(Node node) => _noted.Add(node);
+    /// <summary>The count when the frame being drawn began.</summary>
+    public long Mark { get; private set; }
 
-    /// <summary>Takes the changes noted so far as those of the frame about to be drawn; later ones wait for the next.</summary>
-    public void StartFrame()
+    /// <summary>The count when the frame before it began.</summary>
+    public long LastMark { get; private set; }
+
+    /// <summary>Notes a change to a node's picture against the layer that draws it, as the node stands now.</summary>
+    public void Note(Node node)
     {
-        (_nodes, _noted) = (_noted, _nodes);
-        _noted.Clear();
+        var stamp = ++_count;
+        if (Renderer.LayerOf(node) is { } layer)
+        {
+            layer.ChangedAt = stamp;
+        }
+        else
+        {
+            _outside = stamp;
+        }
     }
 
-    /// <summary>Whether anything changed outside the given layer, which would show in those drawn before it.</summary>
-    public bool TouchBelow(Canvas front)
+    public void StartFrame() => (LastMark, Mark) = (Mark, _count);
+
+    /// <summary>Whether anything below the front layer, or outside the layers, changed after the count given.</summary>
+    public bool ChangedBelow(List<Canvas> layers, int front, long since)
     {
-        foreach (var node in _nodes)
+        if (_outside > since)
         {
-            if (Renderer.LayerOf(node) != front)
+            return true;
+        }
+
+        for (var i = 0; i < front; i++)
+        {
+            if (layers[i].ChangedAt > since)
             {
                 return true;
             }
