@@ -45,7 +45,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Run(Action<float> tick)
     {
         ConnectInput();
-        SetIcon();
         SDL_ShowWindow(_presenter.Window);
         var frameLength = TimeSpan.FromSeconds(Stage.FrameTime);
         var watch = Stopwatch.StartNew();
@@ -102,6 +101,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (_audio is null)
         {
             FirstFrameShown?.Invoke();
+
+            // Drawing the icon from its artwork takes a while, so it waits until there is a picture in the window.
+            SetIcon();
             _audio = new AudioDevice();
         }
     }

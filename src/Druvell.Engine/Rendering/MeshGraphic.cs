@@ -23,6 +23,7 @@ public abstract class MeshGraphic : Graphic
 {
     private FlatMesh? _mesh;
     private (Rect, Color) _builtFor;
+    private MeshShape? _shape;
 
     /// <summary>A texture that repeats. Without one, each triangle has its first corner's colour and smooth edges.</summary>
     public Sprite? Texture { get; set => SetVisual(ref field, value); }
@@ -48,16 +49,44 @@ public abstract class MeshGraphic : Graphic
         Node?.Redraw();
     }
 
+    // Upright and still, a mesh is filled once and then copied, which costs far less than filling its triangles in every
+    // frame. Its raster keeps the mesh's place within a pixel to a quarter, so that neighbouring meshes meet without a seam.
     internal override void Draw(Painter painter)
     {
-        if (Texture is null)
+        var mesh = Mesh;
+        if (_shape is not { } shape || shape.Mesh != mesh || shape.Texture != Texture)
         {
-            DrawPlain(painter, Mesh);
+            _shape = shape = new MeshShape(mesh, Texture);
         }
-        else
+
+        if (!shape.Shows)
         {
-            DrawTextured(painter, Mesh, Texture);
+            return;
         }
+
+        var matrix = painter.Matrix;
+        if (painter.Resizing || painter.Turning || matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 })
+        {
+            shape.Fill(painter);
+            return;
+        }
+
+        var pixels = matrix.MapRect(shape.Bounds);
+        var (left, top) = (MathF.Floor(pixels.Left), MathF.Floor(pixels.Top));
+        var offset = new SKPoint(MathF.Round((pixels.Left - left) * 4) / 4, MathF.Round((pixels.Top - top) * 4) / 4);
+        var size = new SKSizeI((int)MathF.Ceiling(offset.X + pixels.Width), (int)MathF.Ceiling(offset.Y + pixels.Height));
+        if (size.Width > RasterCache.LargestSide || size.Height > RasterCache.LargestSide)
+        {
+            shape.Fill(painter);
+            return;
+        }
+
+        var placed = new PlacedMesh(shape, matrix.ScaleX, matrix.ScaleY, offset);
+        var image = RasterCache.Get(placed, size, painter.Tint.ToSkia().WithAlpha(255), painter.Grey);
+        var paint = painter.Brush(Color.White);
+        painter.Canvas.ResetMatrix();
+        painter.Canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+        painter.Canvas.SetMatrix(in matrix);
     }
 
     /// <summary>Fills an empty mesh. The graphic's colour shows only where the vertices are given it.</summary>
@@ -95,5 +124,57 @@ public abstract class MeshGraphic : Graphic
             SKBlendMode.Modulate,
             [.. mesh.Triangles.SelectMany(triangle => new[] { (ushort)triangle.A, (ushort)triangle.B, (ushort)triangle.C })],
             paint);
+    }
+
+    /// <summary>A built mesh with its bounds, in the graphic's space (y down) with room for its smoothed edges.</summary>
+    private sealed class MeshShape
+    {
+        private const float Margin = 2;
+
+        public MeshShape(FlatMesh mesh, Sprite? texture)
+        {
+            (Mesh, Texture) = (mesh, texture);
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var vertex in mesh.Vertices)
+            {
+                (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+            }
+
+            // The mesh is in the node's space, y up.
+            Bounds = mesh.Vertices.Count == 0 ? SKRect.Empty : SKRect.Inflate(new SKRect(min.X, -max.Y, max.X, -min.Y), Margin, Margin);
+            Shows = mesh.Triangles.Count > 0 && mesh.Vertices.Any(vertex => vertex.Color.A > 0);
+        }
+
+        public FlatMesh Mesh { get; }
+
+        public Sprite? Texture { get; }
+
+        public SKRect Bounds { get; }
+
+        /// <summary>Whether any of it can be seen: a mesh whose corners are all clear leaves no mark.</summary>
+        public bool Shows { get; }
+
+        public void Fill(Painter painter)
+        {
+            if (Texture is null)
+            {
+                DrawPlain(painter, Mesh);
+            }
+            else
+            {
+                DrawTextured(painter, Mesh, Texture);
+            }
+        }
+    }
+
+    /// <summary>A mesh at a scale, its bounds' corner that far into its first pixel: equal placements share a raster.</summary>
+    private sealed record PlacedMesh(MeshShape Shape, float ScaleX, float ScaleY, SKPoint Offset) : IArtwork
+    {
+        public void Draw(SKCanvas canvas, SKSize size)
+        {
+            using var painter = new Painter { Canvas = canvas, Tint = Color.White };
+            painter.Matrix = SKMatrix.CreateScaleTranslation(ScaleX, ScaleY, Offset.X - (Shape.Bounds.Left * ScaleX), Offset.Y - (Shape.Bounds.Top * ScaleY));
+            Shape.Fill(painter);
+        }
     }
 }

@@ -62,7 +62,7 @@ public static class Renderer
         {
             // While the layers below change they are drawn where they show; they are kept once they stand still.
             underlay.Drop();
-            canvas.Clear(SKColors.Black);
+            ClearUnlessCovered(canvas, hiding);
             var whole = NewTree(hiding);
             DrawRange(whole, cameras, layers, 0, layers.Count, first, origin);
             DrawCameras(cameras, int.MaxValue, origin, hidden: false);
@@ -73,7 +73,7 @@ public static class Renderer
         if (!underlay.Holds(layers, front, changes))
         {
             var lower = underlay.Begin();
-            lower.Clear(SKColors.Black);
+            ClearUnlessCovered(lower, hiding);
             Painter.Canvas = lower;
             var below = NewTree(hiding);
             DrawRange(below, cameras, layers, 0, front, first, Vector2.Zero);
@@ -93,6 +93,15 @@ public static class Renderer
         DrawCameras(cameras, int.MaxValue, origin, hidden: false);
         cover = top.Cover ?? underlay.Cover;
         return true;
+    }
+
+    /// <summary>A picture that covered the screen leaves no pixel of the last frame showing, so there is nothing to clear.</summary>
+    private static void ClearUnlessCovered(SKCanvas canvas, Picture? hiding)
+    {
+        if (hiding is null)
+        {
+            canvas.Clear(SKColors.Black);
+        }
     }
 
     private static TreePainter NewTree(Picture? hiding) =>

@@ -200,8 +200,11 @@ internal sealed class TreePainter(Painter painter)
             }
 
             graphic.Draw(painter);
+
+            // On the pixel grid a picture is drawn out to whole pixels, so that the rounded box is what it covers.
             var covers = _masked == 0 && alpha >= 1 && graphic is Picture picture && picture.CoveredBox(painter)
-                && matrix is { SkewX: 0, SkewY: 0 } && Round(matrix.MapRect(picture.Box.Rect.ToSkia())).Contains(_screen);
+                && !painter.Resizing && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 }
+                && Round(matrix.MapRect(picture.Box.Rect.ToSkia())).Contains(_screen);
             Cover = covers ? (Picture)graphic : Cover;
             _coverHeld |= awaited && covers;
         }

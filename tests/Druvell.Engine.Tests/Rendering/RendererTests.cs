@@ -108,6 +108,22 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void AStillMeshKeepsItsPlaceWithinAPixel()
+    {
+        Vector2[] square = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.Zero, Vector2.One, Vector2.UnitY];
+        var mesh = Place(new LowerLeftHalf { Corners = square });
+        mesh.Node.LocalPosition += new Vector3(5, 0, 0);
+
+        // The left edge falls in the middle of a pixel, which is half covered; the next one is covered whole.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            var image = Renderer.Screenshot();
+            Assert.InRange(image[34, 54].R, 0.35f, 0.65f);
+            Assert.Equal("FFFFFF", image[35, 54].ToHex());
+        }
+    }
+
+    [Fact]
     public void AfterConfettiAndAZoomTheStageComesToRest()
     {
         var picture = Place(new Picture { Sprite = Sprite.FromIcon("Trophy") });
@@ -213,6 +229,27 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void AFrameUnderACoverLeavesNothingOfWhatTheCanvasHeld()
+    {
+        var front = new Node("Front").Add(new Canvas { SortOrder = 5 }).Node;
+        var cover = Place(new Picture { Color = Color.Blue }, size: 1200, parent: front);
+        Place(new Picture { Color = Color.Green }, size: 100, parent: front);
+        Renderer.Screenshot();
+        var start = cover.Node.Position;
+
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        foreach (var offset in new[] { 0, 700 })
+        {
+            cover.Node.Position = start + new Vector3(offset, 0, 0);
+            surface.Canvas.Clear(SkiaSharp.SKColors.Magenta);
+            Renderer.Draw(surface.Canvas);
+            using var drawn = surface.Snapshot();
+            using var pixels = SkiaSharp.SKBitmap.FromImage(drawn);
+            Assert.DoesNotContain(SkiaSharp.SKColors.Magenta, pixels.Pixels);
+        }
+    }
+
+    [Fact]
     public void ATurnedSpriteStaysInPlaceOnceItsTurnedRasterIsKept()
     {
         var sheet = SpriteSheet.FromSvg("Halves", """
@@ -255,14 +292,20 @@ public sealed class RendererTests : StageTest
 
     private sealed class LowerLeftHalf : MeshGraphic
     {
+        /// <summary>The corners of the triangles, three by three, as shares of the box.</summary>
+        public Vector2[] Corners { get; init; } = [Vector2.Zero, Vector2.UnitX, Vector2.UnitY];
+
         protected override void BuildMesh(FlatMesh mesh)
         {
-            foreach (var corner in new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY })
+            foreach (var corner in Corners)
             {
                 mesh.AddVertex(Box.Rect.Min + (corner * Box.Size), Color, corner);
             }
 
-            mesh.AddTriangle(0, 1, 2);
+            for (var first = 0; first + 2 < Corners.Length; first += 3)
+            {
+                mesh.AddTriangle(first, first + 1, first + 2);
+            }
         }
     }
 }

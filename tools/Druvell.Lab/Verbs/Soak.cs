@@ -26,31 +26,49 @@ internal static class Soak
         var faults = new List<string>();
         Report("signed in", faults);
         var stretch = new List<long>();
-        for (var match = 1; match <= matches; match++)
+        PlayMatches(game, matches, match =>
         {
-            PlayQuickestCup(game);
             if (match % 5 == 0)
             {
                 stretch.Add(Report($"{match} matches", faults));
             }
-        }
+        });
 
         Grows("the matches", stretch, faults);
         stretch.Clear();
-        for (var page = 1; page <= pages; page++)
+        TurnPages(game, pages, page =>
         {
-            game.Tap(page % 2 == 1 ? Pages[page / 2 % Pages.Length] : "CloseButton");
-            game.Wait(1);
             if (page % 50 == 0)
             {
                 stretch.Add(Report($"{page} page changes", faults));
             }
-        }
+        });
 
         Grows("the page changes", stretch, faults);
         faults.AddRange(game.TakeErrors().Select(error => $"logged {error}"));
         faults.ForEach(Console.WriteLine);
         return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Plays the quickest cup match that many times from the home page, back to it each time.</summary>
+    internal static void PlayMatches(Rig game, int matches, Action<int>? played = null)
+    {
+        for (var match = 1; match <= matches; match++)
+        {
+            PlayQuickestCup(game);
+            played?.Invoke(match);
+        }
+    }
+
+    /// <summary>Opens a page from the bottom bar and closes it again, in turn, waiting a second after each change.</summary>
+    internal static void TurnPages(Rig game, int pages, Action<int>? turned = null)
+    {
+        for (var page = 1; page <= pages; page++)
+        {
+            game.Tap(page % 2 == 1 ? Pages[page / 2 % Pages.Length] : "CloseButton");
+            game.Wait(1);
+            turned?.Invoke(page);
+        }
     }
 
     /// <summary>Prints the memory held, notes a fault when the process holds too much, and gives what the game keeps.</summary>

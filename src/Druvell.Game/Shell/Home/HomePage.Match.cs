@@ -79,7 +79,7 @@ public sealed partial class HomePage
 
     /// <summary>
     /// The countdown ran out: its match starts, and the countdown moves on to the following fixture at once, so that the
-    /// label never stands on a time that has gone (nor on a match that this run will not start).
+    /// label never stands on a time that has gone.
     /// </summary>
     private void OnLeagueMatchDue()
     {
