@@ -18,6 +18,9 @@ public sealed class Canvas : Component
         set => SetVisual(ref field, value);
     }
 
+    /// <summary>The count of changes noted when something drawn on this layer last changed.</summary>
+    internal long ChangedAt { get; set; }
+
     /// <summary>Whether the pointer can hit anything on this canvas.</summary>
     public bool Hit { get; set; } = true;
 

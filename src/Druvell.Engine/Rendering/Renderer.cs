@@ -18,6 +18,7 @@ public static class Renderer
         Painter.Canvas = canvas;
         using var restore = new SKAutoCanvasRestore(canvas);
         var note = Stage.Shared<CoverNote>();
+        Stage.Shared<Changes>().StartFrame();
 
         // Every matrix set while drawing is set whole, so the place that the host gave the picture on its canvas, read
         // before anything is drawn, goes into each.
@@ -38,16 +39,6 @@ public static class Renderer
     private static bool DrawLayers(SKCanvas canvas, Vector2 origin, Picture? hiding, out Picture? cover)
     {
         cover = null;
-
-        // A picture that covered the screen leaves no pixel of the last frame showing, so there is nothing to clear.
-        if (hiding is null)
-        {
-            canvas.Clear(SKColors.Black);
-        }
-
-        var toPixels = ToPixels(new Rect(Vector2.Zero, Screen.Size), Screen.PixelWidth, Screen.PixelHeight)
-            * Matrix4x4.CreateTranslation(origin.X, origin.Y, 0);
-        var tree = new TreePainter(Painter) { StartsLayer = component => component is Canvas { IsLayer: true }, SkipUntil = hiding };
         var cameras = new Queue<Camera>(Camera.OnScreen);
         List<Canvas> layers = [];
         Canvas.CollectLayers(layers);
@@ -57,7 +48,72 @@ public static class Renderer
             return false;
         }
 
-        for (var i = 0; i < layers.Count; i++)
+        var front = layers.Count - 1;
+        var underlay = Stage.Shared<Underlay>();
+        var changes = Stage.Shared<Changes>();
+        var keeps = front > 0 && first < front && origin == Round(origin)
+            && cameras.All(camera => camera.SortOrder > layers[front].SortOrder);
+        if (!keeps)
+        {
+            underlay.Forget();
+        }
+
+        if (!keeps || (!underlay.Holds(layers, front, changes) && changes.ChangedBelow(layers, front, changes.LastMark)))
+        {
+            // While the layers below change they are drawn where they show; they are kept once they stand still.
+            underlay.Drop();
+            ClearUnlessCovered(canvas, hiding);
+            var whole = NewTree(hiding);
+            DrawRange(whole, cameras, layers, 0, layers.Count, first, origin);
+            DrawCameras(cameras, int.MaxValue, origin, hidden: false);
+            cover = whole.Cover;
+            return whole.CoverHeld;
+        }
+
+        if (!underlay.Holds(layers, front, changes))
+        {
+            var lower = underlay.Begin();
+            ClearUnlessCovered(lower, hiding);
+            Painter.Canvas = lower;
+            var below = NewTree(hiding);
+            DrawRange(below, cameras, layers, 0, front, first, Vector2.Zero);
+            Painter.Canvas = canvas;
+            if (!below.CoverHeld)
+            {
+                return false;
+            }
+
+            // A frame asked for while drawing them means that something below is in the midst of a motion.
+            underlay.Keep(layers, front, below.Cover, settled: !Stage.Current.NeedsDraw && !below.Turned);
+        }
+
+        underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y));
+        var top = NewTree(null);
+        DrawRange(top, cameras, layers, front, layers.Count, -1, origin);
+        DrawCameras(cameras, int.MaxValue, origin, hidden: false);
+        cover = top.Cover ?? underlay.Cover;
+        return true;
+    }
+
+    /// <summary>A picture that covered the screen leaves no pixel of the last frame showing, so there is nothing to clear.</summary>
+    private static void ClearUnlessCovered(SKCanvas canvas, Picture? hiding)
+    {
+        if (hiding is null)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+    }
+
+    private static TreePainter NewTree(Picture? hiding) =>
+        new(Painter) { StartsLayer = component => component is Canvas { IsLayer: true }, SkipUntil = hiding };
+
+    /// <summary>Draws the layers from <paramref name="start"/> up to <paramref name="end"/>, with the cameras among them.</summary>
+    private static void DrawRange(TreePainter tree, Queue<Camera> cameras, List<Canvas> layers, int start, int end, int first,
+        Vector2 origin)
+    {
+        var toPixels = ToPixels(new Rect(Vector2.Zero, Screen.Size), Screen.PixelWidth, Screen.PixelHeight)
+            * Matrix4x4.CreateTranslation(origin.X, origin.Y, 0);
+        for (var i = start; i < end; i++)
         {
             var layer = layers[i];
             DrawCameras(cameras, layer.SortOrder, origin, hidden: i <= first);
@@ -66,13 +122,11 @@ public static class Renderer
                 tree.Draw(layer.Node, layer.Node.WorldMatrix * toPixels, TreePainter.InheritedAlpha(layer.Node));
             }
         }
-
-        DrawCameras(cameras, int.MaxValue, origin, hidden: false);
-        cover = tree.Cover;
-        return tree.CoverHeld;
     }
 
-    private static Canvas? LayerOf(Node? node)
+    private static Vector2 Round(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
+
+    internal static Canvas? LayerOf(Node? node)
     {
         for (; node is not null; node = node.Parent)
         {

@@ -39,6 +39,9 @@ internal sealed class TreePainter(Painter painter)
     /// <summary>False when <see cref="SkipUntil"/> was not met, or no longer covers the screen, so that the frame is wrong.</summary>
     public bool CoverHeld => SkipUntil is null || _coverHeld;
 
+    /// <summary>Whether a graphic was drawn in the midst of a turn, which it is drawn differently once the turn stops.</summary>
+    public bool Turned { get; private set; }
+
     /// <summary>The last picture drawn that covers the whole screen with opaque colour, or null.</summary>
     public Picture? Cover { get; private set; }
 
@@ -189,6 +192,7 @@ internal sealed class TreePainter(Painter painter)
             painter.Grey = Grey || graphic.Grey;
             var slant = new Vector4(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY);
             (painter.Resizing, painter.Turning) = Still ? (false, false) : graphic.NoteDrawn(graphic.Box.Size * painter.Scale, slant, _frame);
+            Turned |= painter.Turning;
             if (painter.Resizing)
             {
                 // One more frame after the motion makes it sharp.

@@ -129,7 +129,14 @@ public abstract class Component : SceneObject
         }
 
         IsRunning = run;
-        Stage.Invalidate();
+        if (Node is { } node)
+        {
+            node.Changed();
+        }
+        else
+        {
+            Stage.Invalidate();
+        }
         if (run)
         {
             Stage.Current.Lifecycle.Admit(this);

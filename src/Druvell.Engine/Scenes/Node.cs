@@ -140,11 +140,14 @@ public sealed partial class Node : SceneObject
     {
         if (ActiveInHierarchy)
         {
-            Stage.Invalidate();
+            Changed();
         }
     }
 
     public override string ToString() => Path;
+
+    /// <summary>Asks for a new frame and notes that this node's picture is among what changed in it.</summary>
+    internal void Changed() => Stage.Invalidate(this);
 
     /// <summary>Starts a subtree whose components stay silent until <see cref="Awaken"/>, so that it can be filled first.</summary>
     internal static Node CreateDormant(string name, Node? parent) => new(name, parent, dormant: true);
@@ -260,7 +263,7 @@ public sealed partial class Node : SceneObject
         // Flags first, so that every hook sees the whole subtree in its new state.
         var changed = new List<Component>();
         SyncActiveFlags(changed);
-        Stage.Invalidate();
+        Changed();
         if (!ActiveInHierarchy)
         {
             Stage.Shared<RoutineRunner>().StopInactive();

@@ -41,6 +41,16 @@ public sealed class Stage : IDisposable
 
     public static void Invalidate() => _current?.NeedsDraw = true;
 
+    /// <summary>Asks for a new frame in which the node's picture has changed.</summary>
+    internal static void Invalidate(Node node)
+    {
+        if (_current is { } stage)
+        {
+            Shared<Changes>().Note(node);
+            stage.NeedsDraw = true;
+        }
+    }
+
     /// <summary>The stage's one instance of a type, made on first use and disposed with the stage.</summary>
     public static T Shared<T>() where T : class, new()
     {

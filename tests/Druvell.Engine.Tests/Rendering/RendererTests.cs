@@ -190,7 +190,42 @@ public sealed class RendererTests : StageTest
         cover.Node.Get<Fader>()!.Alpha = 1;
         cover.Node.Position += new Vector3(700, 0, 0);
         Assert.Equal(["00FF00", "FF0000", "0000FF"], ColorsAt((0, 0), (-80, 0), (300, 0)));
-        Assert.Equal(drawn + 2, below.Draws);
+
+        // Once uncovered it is drawn once and then copied, as only the front layer moves.
+        Assert.Equal(drawn + 1, below.Draws);
+    }
+
+    [Fact]
+    public void APopupOverAStillPageCopiesThePageAndMatchesAWholeRedrawWhetherOrNotThePageChanges()
+    {
+        var page = Place(new CountingGraphic(), size: 600);
+        var mark = Place(new Picture { Color = Color.Green }, size: 100);
+        var popup = new Node("Popup").Add(new Canvas { SortOrder = 10 }).Node;
+        Place(new Picture { Color = new Color(0, 0, 0, 0.5f) }, size: 1080, parent: popup);
+        var panel = Place(new Picture { Color = Color.Blue }, size: 300, parent: popup);
+        panel.Node.Add(new Fader { Alpha = 0.7f });
+
+        // Drawn whole while the page is new, kept the next time and copied from then on.
+        var whole = Renderer.Screenshot().Pixels;
+        var drawn = page.Draws;
+        Assert.Equal(whole, Renderer.Screenshot().Pixels);
+        Assert.Equal(whole, Renderer.Screenshot().Pixels);
+        Assert.Equal(drawn + 1, page.Draws);
+
+        panel.Color = Color.White;
+        panel.Node.Position += new Vector3(150, 0, 0);
+        var copied = Renderer.Screenshot().Pixels;
+        Assert.Equal(drawn + 1, page.Draws);
+        Stage.Invalidate(page.Node);
+        Assert.Equal(Renderer.Screenshot().Pixels, copied);
+        Assert.Equal(drawn + 2, page.Draws);
+
+        mark.Node.Position += new Vector3(-200, 0, 0);
+        var moved = Renderer.Screenshot();
+        Assert.Equal("007F00", moved[(540 - 200) / 10, 54].ToHex());
+        Assert.Equal(moved.Pixels, Renderer.Screenshot().Pixels);
+        Assert.Equal(moved.Pixels, Renderer.Screenshot().Pixels);
+        Assert.Equal(drawn + 4, page.Draws);
     }
 
     [Fact]
