@@ -1,9 +1,8 @@
 namespace Quorvane.Druvell;
 
 /// <summary>A cup tab's two lists, of today or of all time: most cups won, and most cup matches played.</summary>
-public sealed class GlobalLeaderboardContentCup : GlobalLeaderboardContentPair
+public sealed class GlobalLeaderboardContentCup : GlobalLeaderboardContentPair<GlobalLeaderboardContentCup.TAB>
 {
-    public TAB tab;
     public ToggleTabUI cupWonTab = null!;
     public ToggleTabUI cupPlayedTab = null!;
     public GlobalLeaderboardContentClub cupWonContent = null!;
@@ -37,27 +36,15 @@ public sealed class GlobalLeaderboardContentCup : GlobalLeaderboardContentPair
     private protected override (string FirstTab, string SecondTab, string FirstColumn, string SecondColumn) TitleKeys =>
         ("cupwon_tab", "cupplayed_tab", "cup_won", "cup_played");
 
-    public TAB GetTab() => tab;
+    private protected override (TAB First, TAB Second) Tabs => (TAB.CUP_WON, TAB.CUP_PLAYED);
 
-    public void RefreshCupWon()
-    {
-        Log.Info("RefreshCupWon " + Node.Name);
-        Fetch(Types.First, cupWonContent);
-    }
+    private protected override (string First, string Second) RefreshLines => ("RefreshCupWon ", "RefreshCupPlayed ");
 
-    public void RefreshCupPlayed()
-    {
-        Log.Info("RefreshCupPlayed " + Node.Name);
-        Fetch(Types.Second, cupPlayedContent);
-    }
+    public void RefreshCupWon() => RefreshFirst();
 
-    private protected override void RefreshFirst() => RefreshCupWon();
+    public void RefreshCupPlayed() => RefreshSecond();
 
-    private protected override void RefreshSecond() => RefreshCupPlayed();
-
-    private protected override void OnSwitched(bool first) => tab = first ? TAB.CUP_WON : TAB.CUP_PLAYED;
-
-    private void Fetch(LeaderBoradType type, GlobalLeaderboardContentClub list) => Fetch<CupLeaderboardData>(
+    private protected override void Fetch(LeaderBoradType type, GlobalLeaderboardContentClub list) => Fetch<CupLeaderboardData>(
         type, (alliance, kind, answered) => NetworkController.Instance.GetCupGlobalLeaderboard(alliance, kind, answered), "CupLeaderboard",
         rows =>
         {

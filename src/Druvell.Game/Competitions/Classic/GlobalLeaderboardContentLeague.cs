@@ -1,9 +1,8 @@
 namespace Quorvane.Druvell;
 
 /// <summary>The league tab's two lists: most league wins, and the longest run of wins.</summary>
-public sealed class GlobalLeaderboardContentLeague : GlobalLeaderboardContentPair
+public sealed class GlobalLeaderboardContentLeague : GlobalLeaderboardContentPair<GlobalLeaderboardContentLeague.TAB>
 {
-    public TAB tab;
     public ToggleTabUI leagueWonTab = null!;
     public ToggleTabUI leagueConsecutiveWinsTab = null!;
     public GlobalLeaderboardContentClub leagueWonContent = null!;
@@ -29,27 +28,16 @@ public sealed class GlobalLeaderboardContentLeague : GlobalLeaderboardContentPai
     private protected override (string FirstTab, string SecondTab, string FirstColumn, string SecondColumn) TitleKeys =>
         ("leaguewon_tab", "leagueconsecutivewins_tab", "league_won", "leagueconsecutivewins");
 
-    public TAB GetTab() => tab;
+    private protected override (TAB First, TAB Second) Tabs => (TAB.LEAGUE_WON, TAB.LEAGUE_CONSECUTIVEWINS);
 
-    public void RefreshLeagueWon()
-    {
-        Log.Info("RefreshLeagueWon" + Node.Name);
-        Fetch(LeaderBoradType.LeagueWon, leagueWonContent);
-    }
+    private protected override (string First, string Second) RefreshLines =>
+        ("RefreshLeagueWon", "RefreshLeagueConsecutiveWins");
 
-    public void RefreshLeagueConsecutiveWins()
-    {
-        Log.Info("RefreshLeagueConsecutiveWins" + Node.Name);
-        Fetch(LeaderBoradType.LeagueConsecutiveWon, leagueConsecutiveWinsContent);
-    }
+    public void RefreshLeagueWon() => RefreshFirst();
 
-    private protected override void RefreshFirst() => RefreshLeagueWon();
+    public void RefreshLeagueConsecutiveWins() => RefreshSecond();
 
-    private protected override void RefreshSecond() => RefreshLeagueConsecutiveWins();
-
-    private protected override void OnSwitched(bool first) => tab = first ? TAB.LEAGUE_WON : TAB.LEAGUE_CONSECUTIVEWINS;
-
-    private void Fetch(LeaderBoradType type, GlobalLeaderboardContentClub list) => Fetch<LeagueLeaderboardData>(
+    private protected override void Fetch(LeaderBoradType type, GlobalLeaderboardContentClub list) => Fetch<LeagueLeaderboardData>(
         type, (alliance, kind, answered) => NetworkController.Instance.GetLeagueGlobalLeaderboard(alliance, kind, answered),
         "LeagueLeaderboard", list.Populate);
 }

@@ -2,10 +2,12 @@ namespace Quorvane.Druvell;
 
 /// <summary>
 /// A tab of the classic leaderboard that holds two lists behind a pair of toggles, each fetched the first time it is shown:
-/// the league's, and the cups' of today or of all time.
+/// the league's, and the cups' of today or of all time. <typeparamref name="TTab"/> names the two lists.
 /// </summary>
-public abstract class GlobalLeaderboardContentPair : Component
+public abstract class GlobalLeaderboardContentPair<TTab> : Component
+    where TTab : struct, Enum
 {
+    public TTab tab;
     public Color enableFontColor;
     public Color disableFontColor;
     public GlobalLeaderboardPopup globalLeaderboardPopup = null!;
@@ -28,6 +30,14 @@ public abstract class GlobalLeaderboardContentPair : Component
 
     /// <summary>The text keys of the toggles' titles, and of the lists' score columns.</summary>
     private protected abstract (string FirstTab, string SecondTab, string FirstColumn, string SecondColumn) TitleKeys { get; }
+
+    /// <summary>The names of the two lists, in the order of their toggles.</summary>
+    private protected abstract (TTab First, TTab Second) Tabs { get; }
+
+    /// <summary>The lines logged when each list is fetched, before the tab's name.</summary>
+    private protected abstract (string First, string Second) RefreshLines { get; }
+
+    public TTab GetTab() => tab;
 
     public void Populate()
     {
@@ -69,7 +79,7 @@ public abstract class GlobalLeaderboardContentPair : Component
             widget.SetToggleState(enableFontColor, disableFontColor);
         }
 
-        OnSwitched(GetCurrentTab() == 0);
+        tab = GetCurrentTab() == 0 ? Tabs.First : Tabs.Second;
     }
 
     public int GetCurrentTab() => FirstTab.toggle.IsOn && FirstTab.isOpen() ? 0 : 1;
@@ -102,12 +112,18 @@ public abstract class GlobalLeaderboardContentPair : Component
         SetLocalize();
     }
 
-    private protected abstract void RefreshFirst();
+    private protected void RefreshFirst() => Refresh(RefreshLines.First, Types.First, FirstList);
 
-    private protected abstract void RefreshSecond();
+    private protected void RefreshSecond() => Refresh(RefreshLines.Second, Types.Second, SecondList);
 
-    /// <summary>Remembers which of the two lists the toggles now show.</summary>
-    private protected abstract void OnSwitched(bool first);
+    /// <summary>Asks the server for one kind of list, and fills the list with the rows that come back.</summary>
+    private protected abstract void Fetch(LeaderBoradType type, GlobalLeaderboardContentClub list);
+
+    private void Refresh(string line, LeaderBoradType type, GlobalLeaderboardContentClub list)
+    {
+        Log.Info(line + Node.Name);
+        Fetch(type, list);
+    }
 
     /// <summary>Fetches a list under the loading cover, and on success fills it and marks its kind as loaded.</summary>
     private protected void Fetch<TRow>(
