@@ -58,6 +58,18 @@ public sealed class LabTests : GameTest
     [InlineData("Squad")]
     [InlineData("TrainingOverviewPage")]
     [InlineData("TransferPage")]
+
+    // Galleries that cover the screen on a signed-in game, with nothing running unseen beneath them.
+    [InlineData("BatmanCustomAnimation")]
+    [InlineData("ClubFameTopMenu")]
+    [InlineData("CustomDesignNode")]
+    [InlineData("FinanceOverviewContent")]
+    [InlineData("HilightsReportContent")]
+    [InlineData("LiveHilightsContent")]
+    [InlineData("PlayerBadges")]
+    [InlineData("PlayerIconSheet")]
+    [InlineData("RewardContainerController")]
+    [InlineData("UINodePerformance")]
     public void APageLeftAloneDrawsOnlyWhenItsCountdownTicks(string scenario) =>
         Assert.InRange(Bench.DrawsWhenLeftAlone(Scenario.Named(scenario), PixelSize.Smallest), 0, Bench.FramesAtRest / 60);
 
