@@ -59,13 +59,15 @@ public sealed class LabTests : GameTest
     [InlineData("TrainingOverviewPage")]
     [InlineData("TransferPage")]
 
-    // Galleries that cover the screen on a signed-in game, with nothing running unseen beneath them.
+    // Galleries and loading screens that cover a signed-in game, with nothing running unseen beneath them.
     [InlineData("BatmanCustomAnimation")]
+    [InlineData("Classic.LoadingPopup")]
     [InlineData("ClubFameTopMenu")]
     [InlineData("CustomDesignNode")]
     [InlineData("FinanceOverviewContent")]
     [InlineData("HilightsReportContent")]
     [InlineData("LiveHilightsContent")]
+    [InlineData("LoadingAssetPopup")]
     [InlineData("PlayerBadges")]
     [InlineData("PlayerIconSheet")]
     [InlineData("RewardContainerController")]
