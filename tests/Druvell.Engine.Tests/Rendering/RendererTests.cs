@@ -251,6 +251,35 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void ACardThatChangesInEveryFrameOverAStillPageIsDrawnAloneUntilSomethingComesOverIt()
+    {
+        var page = Place(new CountingGraphic(), size: 600);
+        var popup = new Node("Popup", _canvas);
+        Place(new Picture { Color = new Color(0, 0, 0, 0.5f) }, size: 1080, parent: popup);
+        var card = Place(new Picture { Color = Color.Blue }, size: 300, parent: popup);
+        card.Node.Add<FrontLayer>();
+        Stage.Tick();
+        Assert.True(card.Node.Get<FrontLayer>()!.IsLifted);
+
+        Renderer.Screenshot();
+        var drawn = page.Draws;
+        foreach (var color in new[] { Color.White, Color.Blue, Color.White })
+        {
+            card.Color = color;
+            Stage.Tick();
+            Assert.Equal([color.ToHex(), "7F0000"], ColorsAt((0, 0), (200, 0)));
+        }
+
+        Assert.InRange(page.Draws, drawn, drawn + 1);
+
+        // Anything drawn after the card comes over it, as in its place in the tree.
+        Place(new Picture { Color = Color.Green }, size: 100);
+        Stage.Tick();
+        Assert.False(card.Node.Get<FrontLayer>()!.IsLifted);
+        Assert.Equal(["00FF00", "FFFFFF", "7F0000"], ColorsAt((0, 0), (100, 0), (200, 0)));
+    }
+
+    [Fact]
     public void AFrameUnderACoverLeavesNothingOfWhatTheCanvasHeld()
     {
         var front = new Node("Front").Add(new Canvas { SortOrder = 5 }).Node;
