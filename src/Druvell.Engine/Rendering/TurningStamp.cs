@@ -52,6 +52,9 @@ internal sealed class TurningStamp : IDisposable
         var (reachOut, margin) = (0.5f / scale, (int)MathF.Ceiling(0.5f / scale) + 1);
         var (acrossU, acrossV) = ((int)(inverse.ScaleX * Fixed), (int)(inverse.SkewY * Fixed));
         ref var first = ref MemoryMarshal.GetReference(pixels);
+
+        // Inside this the four pixels sampled lie in the image and the edge is too far to soften it.
+        var (innerWidth, innerHeight) = (Math.Max(0, width - (2 * margin) - 1), Math.Max(0, height - (2 * margin) - 1));
         for (var row = 0; row < area.Height; row++)
         {
             var start = inverse.MapPoint(area.Left + 0.5f, area.Top + row + 0.5f);
@@ -62,14 +65,16 @@ internal sealed class TurningStamp : IDisposable
             line[to..].Clear();
             var u = (int)((start.X - 0.5f + (inverse.ScaleX * from)) * Fixed);
             var v = (int)((start.Y - 0.5f + (inverse.SkewY * from)) * Fixed);
+            ref var written = ref MemoryMarshal.GetReference(line);
             for (var column = from; column < to; column++, u += acrossU, v += acrossV)
             {
                 var (left, top) = (u >> 16, v >> 16);
-                if (left < margin || left >= width - margin - 1 || top < margin || top >= height - margin - 1)
+                if ((uint)(left - margin) >= (uint)innerWidth || (uint)(top - margin) >= (uint)innerHeight)
                 {
                     var (x, y) = ((u / Fixed) + 0.5f, (v / Fixed) + 0.5f);
                     var edge = MathF.Min(MathF.Min(x, width - x), MathF.Min(y, height - y)) * scale;
-                    line[column] = edge <= -0.5f ? 0 : Sample(pixels, stride, width, height, x - 0.5f, y - 0.5f, edge + 0.5f);
+                    Unsafe.Add(ref written, column) =
+                        edge <= -0.5f ? 0 : Sample(pixels, stride, width, height, x - 0.5f, y - 0.5f, edge + 0.5f);
                     continue;
                 }
 
@@ -78,7 +83,8 @@ internal sealed class TurningStamp : IDisposable
                 ref var lowerLeft = ref Unsafe.Add(ref upperLeft, stride);
                 var (c, d) = (lowerLeft, Unsafe.Add(ref lowerLeft, 1));
                 var across = (uint)(u >> 8) & 0xFF;
-                line[column] = (a | b | c | d) == 0 ? 0 : Mix(Mix(a, b, across), Mix(c, d, across), (uint)(v >> 8) & 0xFF);
+                Unsafe.Add(ref written, column) =
+                    (a | b | c | d) == 0 ? 0 : Mix(Mix(a, b, across), Mix(c, d, across), (uint)(v >> 8) & 0xFF);
             }
         }
 
