@@ -128,13 +128,16 @@ internal sealed class Painter : IDisposable
         {
             StampTurned(artwork, size, tint, area, paint);
         }
-        else if (!Turning || Resizing || !StampTurning(image, size, area, paint))
+        else if (_matrix is { SkewX: 0, SkewY: 0 } || !StampTurning(image, size, area, paint))
         {
             Canvas.DrawImage(image, area, Smooth, paint);
         }
     }
 
-    /// <summary>A picture in the midst of a turn is turned into a buffer and copied, as Skia resamples it slowly.</summary>
+    /// <summary>
+    /// A picture at a slant that is changing (turning, or growing as it turns) is turned into a buffer and copied, as Skia
+    /// resamples a slanted image slowly; an upright one it scales quickly itself.
+    /// </summary>
     private bool StampTurning(SKImage image, SKSizeI size, SKRect area, SKPaint paint)
     {
         var toPixels = _matrix
