@@ -51,8 +51,11 @@ public static class Renderer
         var front = layers.Count - 1;
         var underlay = Stage.Shared<Underlay>();
         var changes = Stage.Shared<Changes>();
+        // A camera's world is not noted when it changes, so the layers are kept only while no camera is drawn among them:
+        // each lies above the front layer or under the picture that hides the layers below it.
+        var hidden = first < 0 ? int.MinValue : layers[first].SortOrder;
         var keeps = front > 0 && first < front && origin == Round(origin)
-            && cameras.All(camera => camera.SortOrder > layers[front].SortOrder);
+            && cameras.All(camera => camera.SortOrder > layers[front].SortOrder || camera.SortOrder <= hidden);
         if (!keeps)
         {
             underlay.Forget();
@@ -85,6 +88,11 @@ public static class Renderer
 
             // A frame asked for while drawing them means that something below is in the midst of a motion.
             underlay.Keep(layers, front, below.Cover, settled: !Stage.Current.NeedsDraw && !below.Turned);
+        }
+
+        while (cameras.TryPeek(out var camera) && camera.SortOrder <= hidden)
+        {
+            cameras.Dequeue();
         }
 
         underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y));
