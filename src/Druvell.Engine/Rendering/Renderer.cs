@@ -51,11 +51,11 @@ public static class Renderer
         var front = layers.Count - 1;
         var underlay = Stage.Shared<Underlay>();
         var changes = Stage.Shared<Changes>();
-        // A camera's world is not noted when it changes, so the layers are kept only while no camera is drawn among them:
-        // each lies above the front layer or under the picture that hides the layers below it.
-        var hidden = first < 0 ? int.MinValue : layers[first].SortOrder;
+
+        // A camera below the front layer moves without notes, so the layers can be kept only while a cover hides it.
         var keeps = front > 0 && first < front && origin == Round(origin)
-            && cameras.All(camera => camera.SortOrder > layers[front].SortOrder || camera.SortOrder <= hidden);
+            && cameras.All(camera => camera.SortOrder > layers[front].SortOrder
+                || (first >= 0 && camera.SortOrder <= layers[first].SortOrder));
         if (!keeps)
         {
             underlay.Forget();
@@ -90,12 +90,13 @@ public static class Renderer
             underlay.Keep(layers, front, below.Cover, settled: !Stage.Current.NeedsDraw && !below.Turned);
         }
 
-        while (cameras.TryPeek(out var camera) && camera.SortOrder <= hidden)
+        underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y));
+        if (first >= 0)
         {
-            cameras.Dequeue();
+            // Only a camera under the cover can lie below the front layer here; it stays unseen.
+            DrawCameras(cameras, layers[first].SortOrder, origin, hidden: true);
         }
 
-        underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y));
         var top = NewTree(null);
         DrawRange(top, cameras, layers, front, layers.Count, -1, origin);
         DrawCameras(cameras, int.MaxValue, origin, hidden: false);

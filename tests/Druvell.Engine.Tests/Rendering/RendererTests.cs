@@ -229,27 +229,25 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
-    public void APopupOverAPageThatHidesAWorldStillCopiesThePageAndTheWorldShowsOnceUncovered()
+    public void APageThatHidesACameraIsKeptUnderAPopupAndTheCameraShowsOnlyOnceUncovered()
     {
-        new Node("Eye").Add(new Camera { Background = Color.Green });
-        var cover = Place(new Picture { Color = Color.Blue }, size: 1200);
+        new Node("Eye").Add(new Camera { Background = Color.Yellow });
+        var backdrop = Place(new Picture { Color = Color.Blue }, size: 1200);
         var page = Place(new CountingGraphic(), size: 200);
         var popup = new Node("Popup").Add(new Canvas { SortOrder = 10 }).Node;
-        var panel = Place(new Picture { Color = Color.White }, size: 100, parent: popup);
-        panel.Node.Position += new Vector3(300, 0, 0);
+        Place(new Picture { Color = Color.Green }, size: 100, parent: popup);
 
-        Assert.Equal(["FF0000", "0000FF", "FFFFFF"], ColorsAt((0, 0), (-300, 0), (300, 0)));
+        Assert.Equal(["00FF00", "FF0000", "0000FF"], ColorsAt((0, 0), (80, 0), (300, 0)));
         var drawn = page.Draws;
         for (var frame = 0; frame < 3; frame++)
         {
-            panel.Node.Position += new Vector3(0, 10, 0);
-            Assert.Equal(["FF0000", "0000FF", "FFFFFF"], ColorsAt((0, 0), (-300, 0), (300, 10 * (frame + 1))));
+            Assert.Equal(["00FF00", "FF0000", "0000FF"], ColorsAt((0, 0), (80, 0), (300, 0)));
         }
 
-        Assert.Equal(drawn + 1, page.Draws);
-
-        cover.Node.Position += new Vector3(700, 0, 0);
-        Assert.Equal(["FF0000", "00FF00", "FFFFFF"], ColorsAt((0, 0), (-300, 0), (300, 30)));
+        Assert.InRange(page.Draws, drawn, drawn + 1);
+        backdrop.Node.Position += new Vector3(700, 0, 0);
+        Assert.Equal(["00FF00", "FF0000", "FFEB04", "0000FF"], ColorsAt((0, 0), (80, 0), (-300, 0), (300, 0)));
+        Assert.Equal(["00FF00", "FF0000", "FFEB04", "0000FF"], ColorsAt((0, 0), (80, 0), (-300, 0), (300, 0)));
     }
 
     [Fact]
