@@ -20,6 +20,9 @@ public sealed class Camera : Component
     /// <summary>The projection of the last frame drawn: while it changes from frame to frame the camera is moving.</summary>
     private Matrix4x4? _drawnFrom;
 
+    /// <summary>The picture kept while nothing in it moves.</summary>
+    private WorldRaster? _raster;
+
     /// <summary>The tree that is seen; the camera's own when unset.</summary>
     public Node? Subject { get; set => SetVisual(ref field, value); }
 
@@ -90,27 +93,53 @@ public sealed class Camera : Component
     internal void Draw(Painter painter, SKRect area, float radius)
     {
         using var restore = new SKAutoCanvasRestore(painter.Canvas);
+        if (!Seen.ActiveInHierarchy)
+        {
+            ForgetRaster();
+            painter.Clip(area, radius);
+            painter.FillRounded(area, 0, Background);
+            return;
+        }
+
+        var pixels = painter.Matrix.MapRect(area);
+        var toPixels = Projection(new Vector2(pixels.MidX, pixels.MidY), new Vector2(pixels.Height, -pixels.Height) / 2);
+        var moving = _drawnFrom is { } last && last != toPixels;
+        _drawnFrom = toPixels;
+        if (moving)
+        {
+            // One more frame after the motion smooths the edges again.
+            Stage.Invalidate();
+            ForgetRaster();
+            DrawWorld(painter, area, radius, toPixels, smooth: false);
+            return;
+        }
+
+        var look = new WorldRaster.Look(
+            Seen, toPixels, painter.Matrix, pixels, radius, painter.Tint, painter.Grey, Background, Light, Near);
+        (_raster ??= new WorldRaster()).Draw(painter, look, () => DrawWorld(painter, area, radius, toPixels, smooth: true));
+    }
+
+    /// <summary>Draws the world, clipped to its area, and tells whether the picture is settled.</summary>
+    private bool DrawWorld(Painter painter, SKRect area, float radius, in Matrix4x4 toPixels, bool smooth)
+    {
         painter.Clip(area, radius);
         painter.FillRounded(area, 0, Background);
-        if (Seen.ActiveInHierarchy)
-        {
-            var pixels = painter.Matrix.MapRect(area);
-            var toPixels = Projection(new Vector2(pixels.MidX, pixels.MidY), new Vector2(pixels.Height, -pixels.Height) / 2);
-            var moving = _drawnFrom is { } last && last != toPixels;
-            _drawnFrom = toPixels;
-            if (moving)
-            {
-                // One more frame after the motion smooths the edges again.
-                Stage.Invalidate();
-            }
+        return Stage.Shared<WorldPainter>().Draw(painter, this, toPixels, smooth);
+    }
 
-            Stage.Shared<WorldPainter>().Draw(painter, this, toPixels, smooth: !moving);
-        }
+    private void ForgetRaster()
+    {
+        _raster?.Dispose();
+        _raster = null;
     }
 
     protected override void OnEnable() => Stage.Shared<Registry>().Add(this);
 
-    protected override void OnDisable() => Stage.Shared<Registry>().Remove(this);
+    protected override void OnDisable()
+    {
+        Stage.Shared<Registry>().Remove(this);
+        ForgetRaster();
+    }
 
     /// <summary>From the world to a picture with that centre and half height: x and y over w, depth in z.</summary>
     private Matrix4x4 Projection(Vector2 centre, Vector2 reach)

@@ -25,7 +25,8 @@ internal sealed class WorldPainter
     private float _near;
     private SKRect _clip;
 
-    public void Draw(Painter painter, Camera camera, in Matrix4x4 toPixels, bool smooth)
+    /// <summary>Draws the world and tells whether it is settled: no picture in it was drawn in the midst of a turn.</summary>
+    public bool Draw(Painter painter, Camera camera, in Matrix4x4 toPixels, bool smooth)
     {
         (_toPixels, _toLight, _near, _clip) = (toPixels, -camera.Light.Normalized, camera.Near, painter.Canvas.DeviceClipBounds);
         _polygons.Clear();
@@ -47,6 +48,8 @@ internal sealed class WorldPainter
 
             tree.Draw(node, node.WorldMatrix * toPixels, tint.A * TreePainter.InheritedAlpha(node));
         }
+
+        return !tree.Turned;
     }
 
     private void Gather(Node node, in Matrix4x4 toWorld, int? inherited)
