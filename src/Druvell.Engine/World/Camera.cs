@@ -109,22 +109,28 @@ public sealed class Camera : Component
         {
             // One more frame after the motion smooths the edges again.
             Stage.Invalidate();
-            ForgetRaster();
-            DrawWorld(painter, area, radius, toPixels, smooth: false);
-            return;
         }
 
         var look = new WorldRaster.Look(
             Seen, toPixels, painter.Matrix, pixels, radius, painter.Tint, painter.Grey, Background, Light, Near);
-        (_raster ??= new WorldRaster()).Draw(painter, look, () => DrawWorld(painter, area, radius, toPixels, smooth: true));
-    }
+        (_raster ??= new WorldRaster()).Draw(painter, look, still: !moving, hardFill =>
+        {
+            painter.Clip(area, radius);
+            if (look.Opaque)
+            {
+                painter.Canvas.Clear(painter.Brush(Background).Color);
+            }
+            else
+            {
+                painter.FillRounded(area, 0, Background);
+            }
 
-    /// <summary>Draws the world, clipped to its area, and tells whether the picture is settled.</summary>
-    private bool DrawWorld(Painter painter, SKRect area, float radius, in Matrix4x4 toPixels, bool smooth)
-    {
-        painter.Clip(area, radius);
-        painter.FillRounded(area, 0, Background);
-        return Stage.Shared<WorldPainter>().Draw(painter, this, toPixels, smooth);
+            // While the camera moves, the facets are filled with hard edges straight into the raster where its clip allows.
+            var hard = moving && painter.Canvas.IsClipRect && painter.Matrix is { SkewX: 0, SkewY: 0 }
+                ? hardFill(painter.Canvas.DeviceClipBounds)
+                : null;
+            return Stage.Shared<WorldPainter>().Draw(painter, this, toPixels, smooth: !moving, hard);
+        });
     }
 
     private void ForgetRaster()

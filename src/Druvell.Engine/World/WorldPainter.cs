@@ -26,7 +26,8 @@ internal sealed class WorldPainter
     private SKRect _clip;
 
     /// <summary>Draws the world and tells whether it is settled: no picture in it was drawn in the midst of a turn.</summary>
-    public bool Draw(Painter painter, Camera camera, in Matrix4x4 toPixels, bool smooth)
+    /// <param name="hard">Fills the facets with hard edges when given, in place of the canvas.</param>
+    public bool Draw(Painter painter, Camera camera, in Matrix4x4 toPixels, bool smooth, HardFill? hard = null)
     {
         (_toPixels, _toLight, _near, _clip) = (toPixels, -camera.Light.Normalized, camera.Near, painter.Canvas.DeviceClipBounds);
         _polygons.Clear();
@@ -43,7 +44,7 @@ internal sealed class WorldPainter
             (painter.Matrix, painter.Tint, painter.Grey) = (SKMatrix.Identity, tint, grey);
             for (; next < _polygons.Count && _polygons[next].Order <= order; next++)
             {
-                Fill(painter, _polygons[next], smooth);
+                Fill(painter, _polygons[next], smooth, hard);
             }
 
             tree.Draw(node, node.WorldMatrix * toPixels, tint.A * TreePainter.InheritedAlpha(node));
@@ -153,7 +154,7 @@ internal sealed class WorldPainter
         return area > 0 && _clip.IntersectsWith(new SKRect(min.X, min.Y, max.X, max.Y));
     }
 
-    private void Fill(Painter painter, Polygon polygon, bool smooth)
+    private void Fill(Painter painter, Polygon polygon, bool smooth, HardFill? hard)
     {
         var outline = CollectionsMarshal.AsSpan(_points).Slice(polygon.Start, polygon.Count);
         Span<SKPoint> spread = stackalloc SKPoint[outline.Length];
@@ -164,9 +165,15 @@ internal sealed class WorldPainter
             spread[i] = outline[i] + new SKPoint(along.Y * Overlap, -along.X * Overlap);
         }
 
+        var brush = painter.Brush(polygon.Color);
+        if (hard is not null)
+        {
+            hard.Fill(spread, brush.Color);
+            return;
+        }
+
         _path.AddPoly(spread, close: true);
         using var path = _path.Detach();
-        var brush = painter.Brush(polygon.Color);
         brush.IsAntialias = smooth;
         painter.Canvas.DrawPath(path, brush);
     }

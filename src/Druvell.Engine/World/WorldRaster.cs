@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvane.Druvell.Engine;
@@ -8,24 +9,28 @@ namespace Quorvane.Druvell.Engine;
 /// </summary>
 internal sealed class WorldRaster : IDisposable
 {
+    private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
+
     private SKSurface? _surface;
-    private SKImage? _image;
-    private Look _look;
+    private uint[] _pixels = [];
+    private GCHandle _pinned;
+    private Look? _kept;
     private long _keptAt;
 
-    /// <summary>Draws the picture that <paramref name="draw"/> makes, from the raster when it still shows what it would.</summary>
+    /// <summary>Draws the picture that <paramref name="draw"/> makes on the raster's surface, and copies it.</summary>
+    /// <param name="still">Whether the picture may be kept, to be copied again while it shows what it would.</param>
     /// <param name="draw">Draws the picture on the painter's canvas, clipped, and tells whether it was settled: drawn with
     /// nothing in the midst of a motion that a later frame finishes.</param>
-    public void Draw(Painter painter, Look look, Func<bool> draw)
+    public void Draw(Painter painter, Look look, bool still, Func<Func<SKRectI, HardFill>, bool> draw)
     {
         var changes = Stage.Shared<Changes>();
-        if (_image is not null && look == _look && !changes.ChangedSince(look.Seen, _keptAt))
+        if (still && _kept == look && !changes.ChangedSince(look.Seen, _keptAt))
         {
-            CopyTo(painter.Canvas);
+            CopyTo(painter.Canvas, look);
             return;
         }
 
-        Release();
+        _kept = null;
         var size = new SKSizeI((int)MathF.Ceiling(look.Area.Right), (int)MathF.Ceiling(look.Area.Bottom));
         if (size.Width <= 0 || size.Height <= 0)
         {
@@ -34,8 +39,11 @@ internal sealed class WorldRaster : IDisposable
 
         if (_surface is null || _surface.Canvas.DeviceClipBounds.Size != size)
         {
-            _surface?.Dispose();
-            _surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            Dispose();
+            _pixels = new uint[size.Width * size.Height];
+            _pinned = GCHandle.Alloc(_pixels, GCHandleType.Pinned);
+            var info = new SKImageInfo(size.Width, size.Height, HardFill.Layout, SKAlphaType.Premul);
+            _surface = SKSurface.Create(info, _pinned.AddrOfPinnedObject(), info.RowBytes);
         }
 
         var (canvas, matrix) = (painter.Canvas, painter.Matrix);
@@ -44,12 +52,18 @@ internal sealed class WorldRaster : IDisposable
         bool settled;
         using (new SKAutoCanvasRestore(_surface.Canvas))
         {
-            _surface.Canvas.Clear();
+            // An opaque background leaves nothing of the last picture to clear.
+            if (!look.Opaque)
+            {
+                _surface.Canvas.Clear();
+            }
+
             painter.Canvas = _surface.Canvas;
             painter.Matrix = matrix;
             try
             {
-                settled = draw() && !Stage.Current.NeedsDraw;
+                var width = size.Width;
+                settled = draw(clip => new HardFill(_pixels, width, clip)) && !Stage.Current.NeedsDraw;
             }
             finally
             {
@@ -58,42 +72,50 @@ internal sealed class WorldRaster : IDisposable
             }
         }
 
-        _image = _surface.Snapshot();
-        CopyTo(canvas);
-        if (settled)
+        CopyTo(canvas, look);
+        if (still && settled)
         {
-            (_look, _keptAt) = (look, changes.Mark);
-        }
-        else
-        {
-            Release();
+            (_kept, _keptAt) = (look, changes.Mark);
         }
     }
 
-    /// <summary>Lets go of the raster and its surface, while the camera is not drawn or draws a motion.</summary>
+    /// <summary>Lets go of the raster, while the camera is not drawn.</summary>
     public void Dispose()
     {
-        Release();
+        _kept = null;
         _surface?.Dispose();
         _surface = null;
+        if (_pinned.IsAllocated)
+        {
+            _pinned.Free();
+        }
+
+        _pixels = [];
     }
 
-    private void CopyTo(SKCanvas canvas)
+    private void CopyTo(SKCanvas canvas, in Look look)
     {
+        // The picture is drawn in the canvas's own pixels, so it is copied without any mapping; an opaque one over what was
+        // there, as a plain copy.
         using var restore = new SKAutoCanvasRestore(canvas);
+        using var image = SKImage.FromPixels(_surface!.PeekPixels());
         canvas.ResetMatrix();
-        canvas.DrawImage(_image!, 0, 0, SKSamplingOptions.Default);
-    }
+        if (look.Opaque)
+        {
+            canvas.ClipRect(look.Area);
+        }
 
-    private void Release()
-    {
-        _image?.Dispose();
-        _image = null;
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, look.Opaque ? Copying : null);
     }
 
     /// <summary>All that the picture depends on besides the world itself, whose changes are noted as they are made.</summary>
     /// <param name="Area">Where the picture lies, in pixels of the canvas.</param>
     public readonly record struct Look(
         Node Seen, Matrix4x4 ToPixels, SKMatrix Matrix, SKRect Area, float Radius, Color Tint, bool Grey, Color Background,
-        Vector3 Light, float Near);
+        Vector3 Light, float Near)
+    {
+        /// <summary>Whether the background covers every pixel of the area with opaque colour.</summary>
+        public bool Opaque => Radius <= 0 && (Background * Tint).A >= 1 && Matrix is { SkewX: 0, SkewY: 0 }
+            && Area == SKRect.Create(MathF.Round(Area.Left), MathF.Round(Area.Top), MathF.Round(Area.Width), MathF.Round(Area.Height));
+    }
 }
