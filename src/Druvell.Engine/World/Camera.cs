@@ -111,8 +111,11 @@ public sealed class Camera : Component
             Stage.Invalidate();
         }
 
+        var seen = painter.Canvas.DeviceClipBounds;
+        var reach = new SKSizeI(
+            Math.Min(seen.Right, (int)MathF.Ceiling(pixels.Right)), Math.Min(seen.Bottom, (int)MathF.Ceiling(pixels.Bottom)));
         var look = new WorldRaster.Look(
-            Seen, toPixels, painter.Matrix, pixels, radius, painter.Tint, painter.Grey, Background, Light, Near);
+            Seen, toPixels, painter.Matrix, pixels, reach, radius, painter.Tint, painter.Grey, Background, Light, Near);
         (_raster ??= new WorldRaster()).Draw(painter, look, still: !moving, hardFill =>
         {
             painter.Clip(area, radius);

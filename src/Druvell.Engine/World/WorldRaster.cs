@@ -13,7 +13,6 @@ internal sealed class WorldRaster : IDisposable
 
     private SKSurface? _surface;
     private uint[] _pixels = [];
-    private GCHandle _pinned;
     private Look? _kept;
     private long _keptAt;
 
@@ -31,7 +30,7 @@ internal sealed class WorldRaster : IDisposable
         }
 
         _kept = null;
-        var size = new SKSizeI((int)MathF.Ceiling(look.Area.Right), (int)MathF.Ceiling(look.Area.Bottom));
+        var size = look.Reach;
         if (size.Width <= 0 || size.Height <= 0)
         {
             return;
@@ -40,10 +39,10 @@ internal sealed class WorldRaster : IDisposable
         if (_surface is null || _surface.Canvas.DeviceClipBounds.Size != size)
         {
             Dispose();
-            _pixels = new uint[size.Width * size.Height];
-            _pinned = GCHandle.Alloc(_pixels, GCHandleType.Pinned);
+            // The pixels stay put, so that the canvas and the hard fill can share them.
+            _pixels = GC.AllocateArray<uint>(size.Width * size.Height, pinned: true);
             var info = new SKImageInfo(size.Width, size.Height, HardFill.Layout, SKAlphaType.Premul);
-            _surface = SKSurface.Create(info, _pinned.AddrOfPinnedObject(), info.RowBytes);
+            _surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0), info.RowBytes);
         }
 
         var (canvas, matrix) = (painter.Canvas, painter.Matrix);
@@ -85,11 +84,6 @@ internal sealed class WorldRaster : IDisposable
         _kept = null;
         _surface?.Dispose();
         _surface = null;
-        if (_pinned.IsAllocated)
-        {
-            _pinned.Free();
-        }
-
         _pixels = [];
     }
 
@@ -110,9 +104,10 @@ internal sealed class WorldRaster : IDisposable
 
     /// <summary>All that the picture depends on besides the world itself, whose changes are noted as they are made.</summary>
     /// <param name="Area">Where the picture lies, in pixels of the canvas.</param>
+    /// <param name="Reach">The pixels from the canvas's corner to the farthest of the area that can be seen.</param>
     public readonly record struct Look(
-        Node Seen, Matrix4x4 ToPixels, SKMatrix Matrix, SKRect Area, float Radius, Color Tint, bool Grey, Color Background,
-        Vector3 Light, float Near)
+        Node Seen, Matrix4x4 ToPixels, SKMatrix Matrix, SKRect Area, SKSizeI Reach, float Radius, Color Tint, bool Grey,
+        Color Background, Vector3 Light, float Near)
     {
         /// <summary>Whether the background covers every pixel of the area with opaque colour.</summary>
         public bool Opaque => Radius <= 0 && (Background * Tint).A >= 1 && Matrix is { SkewX: 0, SkewY: 0 }
