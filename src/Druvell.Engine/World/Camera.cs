@@ -121,7 +121,7 @@ public sealed class Camera : Component
             painter.Clip(area, radius);
             if (look.Opaque)
             {
-                painter.Canvas.Clear(painter.Brush(Background).Color);
+                painter.Canvas.Clear(painter.Ink(Background));
             }
             else
             {

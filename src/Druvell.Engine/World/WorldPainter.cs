@@ -165,13 +165,13 @@ internal sealed class WorldPainter
             spread[i] = outline[i] + new SKPoint(along.Y * Overlap, -along.X * Overlap);
         }
 
-        var brush = painter.Brush(polygon.Color);
         if (hard is not null)
         {
-            hard.Fill(spread, brush.Color);
+            hard.Fill(spread, painter.Ink(polygon.Color));
             return;
         }
 
+        var brush = painter.Brush(polygon.Color);
         _path.AddPoly(spread, close: true);
         using var path = _path.Detach();
         brush.IsAntialias = smooth;
@@ -181,6 +181,16 @@ internal sealed class WorldPainter
     /// <summary>A facet as it is seen: a stretch of the point list. Sorting puts polygons in the order they are drawn.</summary>
     private readonly record struct Polygon(int Order, float Depth, int Start, int Count, Color Color) : IComparable<Polygon>
     {
-        public int CompareTo(Polygon other) => (Order, other.Depth, Start).CompareTo((other.Order, Depth, other.Start));
+        public int CompareTo(Polygon other)
+        {
+            var byOrder = Order.CompareTo(other.Order);
+            if (byOrder != 0)
+            {
+                return byOrder;
+            }
+
+            var byDepth = other.Depth.CompareTo(Depth);
+            return byDepth != 0 ? byDepth : Start.CompareTo(other.Start);
+        }
     }
 }
