@@ -47,6 +47,16 @@ internal sealed class Painter : IDisposable
     /// <summary>The shared paint, set to fill smoothly with a colour, or to stroke when given a width.</summary>
     public SKPaint Brush(Color color, float strokeWidth = 0)
     {
+        _paint.Color = Ink(color);
+        _paint.IsAntialias = true;
+        _paint.IsStroke = strokeWidth > 0;
+        _paint.StrokeWidth = strokeWidth;
+        return _paint;
+    }
+
+    /// <summary>A colour as the brush would paint it: tinted, and grey when the painter is.</summary>
+    public SKColor Ink(Color color)
+    {
         color *= Tint;
         if (Grey)
         {
@@ -54,11 +64,7 @@ internal sealed class Painter : IDisposable
             color = new Color(level, level, level, color.A);
         }
 
-        _paint.Color = color.ToSkia();
-        _paint.IsAntialias = true;
-        _paint.IsStroke = strokeWidth > 0;
-        _paint.StrokeWidth = strokeWidth;
-        return _paint;
+        return color.ToSkia();
     }
 
     /// <summary>Moves an area onto whole pixels so that its edges are crisp. Its size does not depend on where it is.</summary>

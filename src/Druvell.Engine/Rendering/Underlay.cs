@@ -129,6 +129,9 @@ internal sealed class Changes
         }
     }
 
+    /// <summary>Whether anything drawn with a node, in its layer or outside the layers as it is, changed after the count given.</summary>
+    public bool ChangedSince(Node node, long since) => (Renderer.LayerOf(node)?.ChangedAt ?? _outside) > since;
+
     public void StartFrame() => (LastMark, Mark) = (Mark, _count);
 
     /// <summary>Whether anything below the front layer, or outside the layers, changed after the count given.</summary>
