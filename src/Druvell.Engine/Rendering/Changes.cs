@@ -35,9 +35,10 @@ internal sealed class Changes
         }
         else
         {
-            // Outside the layers only a camera shows anything, and what it shows is not measured.
+            // Outside the layers only a camera shows anything, and what it shows is not measured; a node there may also
+            // hold layers, which move with it.
             _outside = stamp;
-            if (Camera.AnyRunning || node.Get<Camera>() is not null)
+            if (node.ChildCount > 0 || Camera.AnyRunning || node.Get<Camera>() is not null)
             {
                 Unbound();
             }
@@ -75,7 +76,7 @@ internal sealed class Changes
         {
             foreach (var node in _measured)
             {
-                if (!node.IsGone && node.ActiveInHierarchy && Renderer.LayerOf(node) is { } layer)
+                if (!node.IsGone && node.ActiveInHierarchy && !WithinMeasured(node.Parent) && Renderer.LayerOf(node) is { } layer)
                 {
                     Measure(node, TreePainter.ToPixels(node, layer.Node), _area);
                 }
@@ -99,6 +100,20 @@ internal sealed class Changes
         for (var i = 0; i < front; i++)
         {
             if (layers[i].ChangedAt > since)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a node noted lies at or above this one, so that measuring that one measures this.</summary>
+    private bool WithinMeasured(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (_measured.Contains(node))
             {
                 return true;
             }

@@ -40,9 +40,13 @@ public static class Renderer
         // may have changed.
         var alike = origin == Round(origin) && origin == note.Origin && size == note.Size && note.Layers.SequenceEqual(layers)
             && !Camera.OnScreen.Any();
-        var changed = Stage.Shared<Changes>().StartFrame(alike, out var unsaid);
+
+        // The area is of use where the canvas keeps the last frame, or where the layers below the front one are kept.
+        var changed = Stage.Shared<Changes>().StartFrame(alike && ((keepsLastFrame && note.Kept) || layers.Count > 1), out var unsaid);
         var partly = changed is not null && !unsaid && keepsLastFrame && note.Kept;
-        (note.Origin, note.Size, note.Kept) = (origin, size, keepsLastFrame);
+
+        // Until this frame is drawn to its end, the canvas holds no frame whole.
+        (note.Origin, note.Size, note.Kept) = (origin, size, false);
         note.Layers.Clear();
         note.Layers.AddRange(layers);
         var at = new SKPointI((int)origin.X, (int)origin.Y);
@@ -50,6 +54,8 @@ public static class Renderer
         {
             note.Drawn = [whole];
             DrawFrame(new Frame(canvas, origin, whole, layers, changed), note);
+            Stage.Shared<Scratch>().LetGoUnlessUsed();
+            note.Kept = keepsLastFrame;
             return;
         }
 
@@ -66,6 +72,8 @@ public static class Renderer
             Painter.Canvas = canvas;
             scratch.CopyTo(canvas, changed, at);
         }
+
+        note.Kept = true;
     }
 
     private static void DrawFrame(Frame frame, FrameNote note)

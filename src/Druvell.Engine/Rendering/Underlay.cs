@@ -31,15 +31,21 @@ internal sealed class Underlay : IDisposable
     public SKCanvas Begin()
     {
         Release();
-        if (_surface is null || _surface.Canvas.DeviceClipBounds.Width != Screen.PixelWidth
-            || _surface.Canvas.DeviceClipBounds.Height != Screen.PixelHeight)
+        return ScreenSized(ref _surface);
+    }
+
+    /// <summary>The canvas of a raster of the screen's pixel size, made anew where the one given is of another size.</summary>
+    internal static SKCanvas ScreenSized(ref SKSurface? surface)
+    {
+        if (surface is null || surface.Canvas.DeviceClipBounds.Width != Screen.PixelWidth
+            || surface.Canvas.DeviceClipBounds.Height != Screen.PixelHeight)
         {
-            _surface?.Dispose();
-            _surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+            surface?.Dispose();
+            surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
         }
 
-        _surface.Canvas.ResetMatrix();
-        return _surface.Canvas;
+        surface.Canvas.ResetMatrix();
+        return surface.Canvas;
     }
 
     /// <summary>Copies the area given from the scratch raster over the raster kept, to be kept again.</summary>
@@ -133,16 +139,23 @@ internal sealed class Scratch : IDisposable
     {
         get
         {
-            if (_surface is null || _surface.Canvas.DeviceClipBounds.Width != Screen.PixelWidth
-                || _surface.Canvas.DeviceClipBounds.Height != Screen.PixelHeight)
-            {
-                _surface?.Dispose();
-                _surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
-            }
-
-            _surface.Canvas.ResetMatrix();
-            return _surface.Canvas;
+            Used = true;
+            return Underlay.ScreenSized(ref _surface);
         }
+    }
+
+    /// <summary>Whether the raster was drawn on since <see cref="LetGoUnlessUsed"/>.</summary>
+    private bool Used { get; set; }
+
+    /// <summary>Lets go of the raster after a frame that did not need it, so that it is held only while frames change in part.</summary>
+    public void LetGoUnlessUsed()
+    {
+        if (!Used)
+        {
+            Dispose();
+        }
+
+        Used = false;
     }
 
     /// <summary>Copies the area onto a canvas whose screen begins at that pixel.</summary>
