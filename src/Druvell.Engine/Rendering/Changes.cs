@@ -211,6 +211,21 @@ internal sealed class Area
 
     public void Clear() => _rects.Clear();
 
+    /// <summary>Whether a rectangle of a canvas whose screen begins at that pixel meets the area.</summary>
+    public bool Reaches(SKRect rect, SKPointI origin)
+    {
+        rect.Offset(-origin.X, -origin.Y);
+        foreach (var own in _rects)
+        {
+            if (rect.IntersectsWith(own))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>A copy cut to a screen of that size, or null when it covers too much of it to be worth drawing alone.</summary>
     public Area? Within(int width, int height)
     {

@@ -218,7 +218,7 @@ public static class Renderer
     /// <param name="within">Where it is drawn apart, the area outside which nothing need be drawn.</param>
     private static TreePainter NewTree(Picture? hiding, Vector2 origin, SKRectI whole, Area? within = null) => new(Painter)
     {
-        Cull = within?.Bounds,
+        Cull = within,
         StartsLayer = component => component is Canvas { IsLayer: true },
         SkipUntil = hiding,
         Tracks = true,

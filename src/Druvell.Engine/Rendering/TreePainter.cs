@@ -43,7 +43,7 @@ internal sealed class TreePainter(Painter painter)
     public SKPointI Origin { get; init; }
 
     /// <summary>The area outside which nothing need be drawn, when it is narrower than the canvas's clip.</summary>
-    public SKRect? Cull { get; init; }
+    public Area? Cull { get; init; }
 
     /// <summary>The canvas's whole area, which a cover must cover, when its clip is narrower; its clip otherwise.</summary>
     public SKRectI? Whole { get; init; }
@@ -74,7 +74,7 @@ internal sealed class TreePainter(Painter painter)
         var clip = Narrowed(painter.Canvas.DeviceClipBounds);
         (_screen, _skipping) = (Whole ?? painter.Canvas.DeviceClipBounds, SkipUntil is not null && !_coverHeld);
         var raised = _raised.Count;
-        painter.Limit = Cull;
+        painter.Limit = Cull?.Bounds;
         Visit(node, toPixels, alpha, clip, first: true);
         _masked++;
         DrawRaised(raised, clip);
@@ -82,7 +82,10 @@ internal sealed class TreePainter(Painter painter)
         painter.Limit = null;
     }
 
-    private SKRect Narrowed(SKRect clip) => Cull is { } cull ? SKRect.Intersect(clip, cull) : clip;
+    private SKRect Narrowed(SKRect clip) => Cull is { } cull ? SKRect.Intersect(clip, cull.Bounds) : clip;
+
+    /// <summary>Whether pixels drawn there (less the origin) can show in the area to be drawn.</summary>
+    private bool Reaches(SKRect pixels) => Cull is not { } cull || cull.Reaches(pixels, Origin);
 
     /// <summary>The product of the faders above a node.</summary>
     public static float InheritedAlpha(Node node) => node.Parent is not { } parent
@@ -139,7 +142,8 @@ internal sealed class TreePainter(Painter painter)
         {
             VisitChildren(node, toPixels, alpha, clip);
         }
-        else if (Flatten(toPixels) is { } matrix && matrix.MapRect(node.Box.Rect.ToSkia()).IntersectsWith(clip))
+        else if (Flatten(toPixels) is { } matrix && matrix.MapRect(node.Box.Rect.ToSkia()) is var box && box.IntersectsWith(clip)
+            && Reaches(box))
         {
             using var restore = new SKAutoCanvasRestore(painter.Canvas);
             (painter.Matrix, painter.Resizing) = (matrix, false);
@@ -270,7 +274,8 @@ internal sealed class TreePainter(Painter painter)
 
         try
         {
-            if (!SKRect.Inflate(matrix.MapRect(graphic.Reach), CullMargin, CullMargin).IntersectsWith(clip))
+            var reach = SKRect.Inflate(matrix.MapRect(graphic.Reach), CullMargin, CullMargin);
+            if (!reach.IntersectsWith(clip) || !Reaches(reach))
             {
                 return;
             }
