@@ -125,8 +125,11 @@ public static class Renderer
         var front = layers.Count - 1;
         var underlay = Stage.Shared<Underlay>();
         var changes = Stage.Shared<Changes>();
+
+        // A camera below the front layer moves without notes, so the layers can be kept only while a cover hides it.
         var keeps = front > 0 && first < front && origin == Round(origin)
-            && cameras.All(camera => camera.SortOrder > layers[front].SortOrder);
+            && cameras.All(camera => camera.SortOrder > layers[front].SortOrder
+                || (first >= 0 && camera.SortOrder <= layers[first].SortOrder));
         if (!keeps)
         {
             underlay.Forget();
@@ -174,6 +177,12 @@ public static class Renderer
         }
 
         underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y), frame.Apart ? frame.Changed : null);
+        if (first >= 0)
+        {
+            // Only a camera under the cover can lie below the front layer here; it stays unseen.
+            DrawCameras(cameras, layers[first].SortOrder, origin, hidden: true);
+        }
+
         var top = NewTree(null, origin, frame.Whole, frame.Apart ? frame.Changed : null);
         DrawRange(top, cameras, layers, front, layers.Count, -1, origin);
         DrawCameras(cameras, int.MaxValue, origin, hidden: false);

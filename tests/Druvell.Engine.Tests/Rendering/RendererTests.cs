@@ -229,6 +229,28 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void APageThatHidesACameraIsKeptUnderAPopupAndTheCameraShowsOnlyOnceUncovered()
+    {
+        new Node("Eye").Add(new Camera { Background = Color.Yellow });
+        var backdrop = Place(new Picture { Color = Color.Blue }, size: 1200);
+        var page = Place(new CountingGraphic(), size: 200);
+        var popup = new Node("Popup").Add(new Canvas { SortOrder = 10 }).Node;
+        Place(new Picture { Color = Color.Green }, size: 100, parent: popup);
+
+        Assert.Equal(["00FF00", "FF0000", "0000FF"], ColorsAt((0, 0), (80, 0), (300, 0)));
+        var drawn = page.Draws;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(["00FF00", "FF0000", "0000FF"], ColorsAt((0, 0), (80, 0), (300, 0)));
+        }
+
+        Assert.InRange(page.Draws, drawn, drawn + 1);
+        backdrop.Node.Position += new Vector3(700, 0, 0);
+        Assert.Equal(["00FF00", "FF0000", "FFEB04", "0000FF"], ColorsAt((0, 0), (80, 0), (-300, 0), (300, 0)));
+        Assert.Equal(["00FF00", "FF0000", "FFEB04", "0000FF"], ColorsAt((0, 0), (80, 0), (-300, 0), (300, 0)));
+    }
+
+    [Fact]
     public void AFrameUnderACoverLeavesNothingOfWhatTheCanvasHeld()
     {
         var front = new Node("Front").Add(new Canvas { SortOrder = 5 }).Node;
