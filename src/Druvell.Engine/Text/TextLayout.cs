@@ -105,9 +105,12 @@ internal sealed class TextLayout : IDisposable
         {
             var origin = corner + outline.Offset.ToSkia();
             var stroke = painter.Brush(outline.Color with { A = outline.Color.A * color.A }, outline.Width * 2);
-            foreach (Piece piece in _pieces.Where(piece => piece.Glyphs is not null))
+            foreach (var piece in _pieces)
             {
-                painter.Canvas.DrawText(piece.Glyphs, origin.X, origin.Y, stroke);
+                if (piece.Glyphs is not null)
+                {
+                    painter.Canvas.DrawText(piece.Glyphs, origin.X, origin.Y, stroke);
+                }
             }
         }
 

@@ -58,6 +58,20 @@ public sealed class LabTests : GameTest
     [InlineData("Squad")]
     [InlineData("TrainingOverviewPage")]
     [InlineData("TransferPage")]
+
+    // Galleries and loading screens that cover a signed-in game, with nothing running unseen beneath them.
+    [InlineData("BatmanCustomAnimation")]
+    [InlineData("Classic.LoadingPopup")]
+    [InlineData("ClubFameTopMenu")]
+    [InlineData("CustomDesignNode")]
+    [InlineData("FinanceOverviewContent")]
+    [InlineData("HilightsReportContent")]
+    [InlineData("LiveHilightsContent")]
+    [InlineData("LoadingAssetPopup")]
+    [InlineData("PlayerBadges")]
+    [InlineData("PlayerIconSheet")]
+    [InlineData("RewardContainerController")]
+    [InlineData("UINodePerformance")]
     public void APageLeftAloneDrawsOnlyWhenItsCountdownTicks(string scenario) =>
         Assert.InRange(Bench.DrawsWhenLeftAlone(Scenario.Named(scenario), PixelSize.Smallest), 0, Bench.FramesAtRest / 60);
 

@@ -127,6 +127,16 @@ public sealed partial class Rig
     public void Settle() => WaitUntil(() => NetworkController.Instance.PendingCount == 0);
 
     /// <summary>Slides a page in as the game would, and waits for its replies.</summary>
+    /// <summary>
+    /// Takes the pages off the screen for a gallery that covers it whole, as a page put in their place would, so that
+    /// nothing moves unseen beneath it.
+    /// </summary>
+    public void ClearPages()
+    {
+        UIManager.Instance.HideAllPages();
+        Rest();
+    }
+
     public TPage Open<TPage>(object? message = null)
         where TPage : class, IUIElement
     {

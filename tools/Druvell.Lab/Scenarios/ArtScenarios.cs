@@ -58,6 +58,7 @@ internal static class ArtScenarios
     private static void FameTopMenu(Rig game)
     {
         game.SignIn();
+        game.ClearPages();
         var wall = Wall();
         wall.Root.Require<Canvas>().SortOrder = 100;
         Add<ClubFameTopMenu>(wall.Root, "Club/FameTopMenu").setClubFame(UserManager.Instance.ClubData.ClubFame, 0);

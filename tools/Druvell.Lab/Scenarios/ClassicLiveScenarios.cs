@@ -68,6 +68,7 @@ internal static class ClassicLiveScenarios
     private static void HilightsReportContent(Rig game)
     {
         game.SignIn();
+        game.ClearPages();
         var (report, _) = game.PlayLeagueMatch();
         var table = ShowTable<Druvell.HilightsReportContent>(game, "Lab/ClassicHilightsReport");
         FillReport(table, report);
@@ -85,6 +86,7 @@ internal static class ClassicLiveScenarios
     private static void LiveHilightsContent(Rig game)
     {
         game.SignIn();
+        game.ClearPages();
         var (_, record) = game.PlayLeagueMatch();
         var match = new LiveMatchData();
         MatchDataManager.ProcessMatchRecord(default, record, null, match, Guid.Empty);

@@ -96,7 +96,7 @@ internal static class ClubScenarios
 
     private static Node ClassicCanvas(Rig game)
     {
-        game.SignIn(Established);
+        game.SignInClassic(Established);
         return Classic.UIManager.inst!.Canvas.Node;
     }
 

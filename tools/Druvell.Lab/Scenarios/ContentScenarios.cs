@@ -36,7 +36,7 @@ internal static class ContentScenarios
     private static void LoadingAssetPopup(Rig game)
     {
         var popup = Place<LoadingAssetPopup>(game);
-        game.Frame();
+        game.ClearPages();
         popup.ShowNextQuote();
         popup.SetProgress(0.45f);
         game.Wait(1.5f);

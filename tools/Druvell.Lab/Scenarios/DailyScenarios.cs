@@ -30,6 +30,7 @@ internal static class DailyScenarios
     private static void RewardContainerController(Rig game)
     {
         game.SignIn();
+        game.ClearPages();
         // The two states stand side by side on the ground, as the shop's poster area would hold one of them.
         var ground = Template.Load("Kit/Backdrop").Spawn(UIManager.Instance.Canvas);
         ShowPoster(-220);

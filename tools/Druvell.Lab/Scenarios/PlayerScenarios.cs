@@ -93,6 +93,7 @@ internal static class PlayerScenarios
     private static void PlayerBadges(Rig game)
     {
         game.SignIn(Worn);
+        game.ClearPages();
         var lines = Template.Load("Lab/PlayerBadges").Spawn(UIManager.Instance.Canvas).At("Card/Lines");
         foreach (var (index, badge) in lines.GetAllInChildren<UINodeRole>().Index())
         {

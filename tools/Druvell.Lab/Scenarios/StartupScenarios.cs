@@ -83,7 +83,7 @@ internal static class StartupScenarios
     private static void ClassicLoadingPopup(Rig game)
     {
         var popup = Place<Classic.LoadingPopup>(game);
-        game.Frame();
+        game.ClearPages();
         popup.SetDownloadProgress(60);
     }
 

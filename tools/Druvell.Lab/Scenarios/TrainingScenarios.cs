@@ -69,6 +69,7 @@ internal static class TrainingScenarios
     private static void UINodePerformance(Rig game)
     {
         game.SignIn();
+        game.ClearPages();
         var player = new PlayerData { SpecialityTrainingProgress = 40, RoleTrainingProgress = 75 };
         var speciality = $"{UIHelper.GetSpeciltyGuidFromSPEC(SPEC.SPIN_BOWLER)}";
         List<TrainingManager.AttributeGain>[] results =

@@ -127,6 +127,7 @@ internal static class VisualizerScenarios
     private static void BatmanCustomAnimation(Rig game)
     {
         game.SignIn();
+        game.ClearPages();
         var scene = OpenBatsmanScene(game);
         game.Tap("BatsmanScene/Play");
         game.WaitUntil(() => scene.phase == Druvell.BatmanCustomAnimation.Phase.HitBallHard, seconds: 10);

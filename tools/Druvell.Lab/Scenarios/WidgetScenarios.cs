@@ -208,6 +208,7 @@ internal static class WidgetScenarios
     private static void PlayerIconSheet(Rig game)
     {
         game.SignIn();
+        game.ClearPages();
         var sheet = Open("PlayerIcons");
         var shell = sheet.GetInChildren<BundleUIManager>()!;
         foreach (var type in Enum.GetValues<IconType>())
