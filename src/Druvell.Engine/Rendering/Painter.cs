@@ -25,6 +25,12 @@ internal sealed class Painter : IDisposable
     /// <summary>Whether the graphic's slant on screen is changing, so that a turned raster would be used only once.</summary>
     public bool Turning { get; set; }
 
+    /// <summary>
+    /// The pixels outside which nothing need be drawn, when a frame is drawn only where it changed: a raster copied to
+    /// whole pixels is cut to it, which changes none of the pixels within.
+    /// </summary>
+    public SKRect? Limit { get; set; }
+
     /// <summary>Whether the last artwork stamped was opaque all over, drawn at full strength.</summary>
     public bool StampedOpaque { get; private set; }
 
@@ -126,9 +132,7 @@ internal sealed class Painter : IDisposable
         StampedOpaque = image.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == 255;
         if (OnPixelGrid && PixelsOf(area) is var pixels && pixels.Size == size)
         {
-            Canvas.ResetMatrix();
-            Canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default, paint);
-            Canvas.SetMatrix(in _matrix);
+            Copy(image, pixels.Left, pixels.Top, paint);
         }
         else if (!Resizing && !Turning && _matrix is { Persp0: 0, Persp1: 0, Persp2: 1 })
         {
@@ -167,8 +171,21 @@ internal sealed class Painter : IDisposable
         toPixels.TransX = MathF.Round((toPixels.TransX - left) * 4) / 4;
         toPixels.TransY = MathF.Round((toPixels.TransY - top) * 4) / 4;
         var turned = RasterCache.GetTurned(artwork, size, tint, Grey, toPixels, out var origin);
+        Copy(turned, left - origin.X, top - origin.Y, paint);
+    }
+
+    /// <summary>Copies a raster to whole pixels, within the limit if there is one.</summary>
+    private void Copy(SKImage image, float left, float top, SKPaint paint)
+    {
+        Canvas.Save();
         Canvas.ResetMatrix();
-        Canvas.DrawImage(turned, left - origin.X, top - origin.Y, SKSamplingOptions.Default, paint);
+        if (Limit is { } limit)
+        {
+            Canvas.ClipRect(limit);
+        }
+
+        Canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+        Canvas.Restore();
         Canvas.SetMatrix(in _matrix);
     }
 

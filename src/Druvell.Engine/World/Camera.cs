@@ -56,6 +56,9 @@ public sealed class Camera : Component
         .Where(camera => !camera.IsGone && !camera.View.IsAlive())
         .OrderBy(camera => camera.SortOrder);
 
+    /// <summary>Whether any camera is drawing, on the screen or through a view.</summary>
+    internal static bool AnyRunning => Stage.Shared<Registry>().Count > 0;
+
     internal CameraView? View { get; set; }
 
     internal Node Seen => Subject.IfAlive() ?? Node.Root;
