@@ -51,7 +51,10 @@ internal sealed class Changes
 
         // What the node covered is taken now, before it is moved, taken out of the tree or destroyed.
         AddDrawn(node);
-        if (!node.IsGone && _noted.Add(node) && _noted.Count > MostNoted)
+
+        // A frame whose changed area already covers too much of the screen is drawn whole, so no more need be measured.
+        if (_area.TooMuchOf(Screen.PixelWidth, Screen.PixelHeight)
+            || (!node.IsGone && _noted.Add(node) && _noted.Count > MostNoted))
         {
             Unbound();
         }
@@ -232,20 +235,37 @@ internal sealed class Area
     /// <summary>A copy cut to a screen of that size, or null when it covers too much of it to be worth drawing alone.</summary>
     public Area? Within(int width, int height)
     {
+        if (TooMuchOf(width, height))
+        {
+            return null;
+        }
+
         var screen = new SKRectI(0, 0, width, height);
         var copy = new Area();
-        long pixels = 0;
         foreach (var rect in _rects)
         {
             var cut = SKRectI.Intersect(rect, screen);
             if (!cut.IsEmpty)
             {
                 copy._rects.Add(cut);
-                pixels += (long)cut.Width * cut.Height;
             }
         }
 
-        return pixels > (long)width * height * MostOfScreen ? null : copy;
+        return copy;
+    }
+
+    /// <summary>Whether the area covers too much of a screen of that size to be worth drawing alone.</summary>
+    public bool TooMuchOf(int width, int height)
+    {
+        var screen = new SKRectI(0, 0, width, height);
+        long pixels = 0;
+        foreach (var rect in _rects)
+        {
+            var cut = SKRectI.Intersect(rect, screen);
+            pixels += cut.IsEmpty ? 0 : (long)cut.Width * cut.Height;
+        }
+
+        return pixels > (long)width * height * MostOfScreen;
     }
 
     /// <summary>The area as a region of a canvas whose screen begins at that pixel.</summary>

@@ -125,7 +125,8 @@ internal sealed class TreePainter(Painter painter)
 
         if (Tracks)
         {
-            node.DrawnArea = graphic is null ? default : AreaOf(graphic, toPixels, Origin);
+            // What is not drawn covers nothing; what is drawn notes its area as it is drawn.
+            node.DrawnArea = default;
         }
 
         if (alpha <= 0)
@@ -251,8 +252,13 @@ internal sealed class TreePainter(Painter painter)
             return default;
         }
 
+        return AreaOf(SKRect.Inflate(matrix.MapRect(graphic.Reach), CullMargin, CullMargin), origin);
+    }
+
+    /// <summary>The pixels that a graphic's reach, with the margin round it, covers on a canvas whose screen begins at that pixel.</summary>
+    private static SKRectI AreaOf(SKRect reach, SKPointI origin)
+    {
         // Far off the screen, or not a number, it is held to a bound that still reaches over the whole screen.
-        var reach = SKRect.Inflate(matrix.MapRect(graphic.Reach), CullMargin, CullMargin);
         var area = SKRectI.Ceiling(new SKRect(Bound(reach.Left, -Far), Bound(reach.Top, -Far), Bound(reach.Right, Far), Bound(reach.Bottom, Far)), outwards: true);
         area.Offset(-origin.X, -origin.Y);
         return area;
@@ -275,6 +281,11 @@ internal sealed class TreePainter(Painter painter)
         try
         {
             var reach = SKRect.Inflate(matrix.MapRect(graphic.Reach), CullMargin, CullMargin);
+            if (Tracks)
+            {
+                graphic.Node.DrawnArea = AreaOf(reach, Origin);
+            }
+
             if (!reach.IntersectsWith(clip) || !Reaches(reach))
             {
                 return;
