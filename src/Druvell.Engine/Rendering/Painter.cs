@@ -9,6 +9,7 @@ internal sealed class Painter : IDisposable
 
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect _rounded = new();
+    private readonly TurningStamp _turning = new();
     private SKMatrix _matrix;
 
     public SKCanvas Canvas { get; set; } = null!;
@@ -127,10 +128,25 @@ internal sealed class Painter : IDisposable
         {
             StampTurned(artwork, size, tint, area, paint);
         }
-        else
+        else if (_matrix is { SkewX: 0, SkewY: 0 } || !StampTurning(image, size, area, paint))
         {
             Canvas.DrawImage(image, area, Smooth, paint);
         }
+    }
+
+    /// <summary>
+    /// A picture at a slant that is changing (turning, or growing as it turns) is turned into a buffer and copied, as Skia
+    /// resamples a slanted image slowly; an upright one it scales quickly itself.
+    /// </summary>
+    private bool StampTurning(SKImage image, SKSizeI size, SKRect area, SKPaint paint)
+    {
+        var toPixels = _matrix
+            .PreConcat(SKMatrix.CreateTranslation(area.Left, area.Top))
+            .PreConcat(SKMatrix.CreateScale(area.Width / size.Width, area.Height / size.Height));
+        Canvas.ResetMatrix();
+        var drawn = _turning.TryDraw(Canvas, image, toPixels, paint);
+        Canvas.SetMatrix(in _matrix);
+        return drawn;
     }
 
     /// <summary>A picture at a slant that holds still is copied from a raster turned once, which costs far less than turning it in every frame.</summary>
@@ -154,6 +170,7 @@ internal sealed class Painter : IDisposable
     {
         _paint.Dispose();
         _rounded.Dispose();
+        _turning.Dispose();
     }
 
     private SKRect PixelsOf(SKRect area) => SKRect.Create(

@@ -251,6 +251,35 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void ACardThatChangesInEveryFrameOverAStillPageIsDrawnAloneUntilSomethingComesOverIt()
+    {
+        var page = Place(new CountingGraphic(), size: 600);
+        var popup = new Node("Popup", _canvas);
+        Place(new Picture { Color = new Color(0, 0, 0, 0.5f) }, size: 1080, parent: popup);
+        var card = Place(new Picture { Color = Color.Blue }, size: 300, parent: popup);
+        card.Node.Add<FrontLayer>();
+        Stage.Tick();
+        Assert.True(card.Node.Get<FrontLayer>()!.IsLifted);
+
+        Renderer.Screenshot();
+        var drawn = page.Draws;
+        foreach (var color in new[] { Color.White, Color.Blue, Color.White })
+        {
+            card.Color = color;
+            Stage.Tick();
+            Assert.Equal([color.ToHex(), "7F0000"], ColorsAt((0, 0), (200, 0)));
+        }
+
+        Assert.InRange(page.Draws, drawn, drawn + 1);
+
+        // Anything drawn after the card comes over it, as in its place in the tree.
+        Place(new Picture { Color = Color.Green }, size: 100);
+        Stage.Tick();
+        Assert.False(card.Node.Get<FrontLayer>()!.IsLifted);
+        Assert.Equal(["00FF00", "FFFFFF", "7F0000"], ColorsAt((0, 0), (100, 0), (200, 0)));
+    }
+
+    [Fact]
     public void AFrameUnderACoverLeavesNothingOfWhatTheCanvasHeld()
     {
         var front = new Node("Front").Add(new Canvas { SortOrder = 5 }).Node;
@@ -287,6 +316,37 @@ public sealed class RendererTests : StageTest
         {
             Assert.Equal(["FF0000", "0000FF", "000000"], ColorsAt((100, -100), (100, 100), (-150, 0)));
         }
+    }
+
+    [Fact]
+    public void ASpriteInTheMidstOfATurnLooksAsItDoesOnceTheTurnStops()
+    {
+        var sheet = SpriteSheet.FromSvg("Halves", """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <symbol id="Halves" viewBox="0 0 100 100">
+                <rect x="10" y="10" width="40" height="80" fill="#F00" /><rect x="50" y="10" width="40" height="80" fill="#00F" />
+                <circle cx="50" cy="50" r="20" fill="#FFF" opacity="0.5" />
+              </symbol>
+            </svg>
+            """);
+        var halves = Place(new Picture { Sprite = sheet.Find("halves") }, size: 900);
+        halves.Node.Position = new Vector3(540 + 30, 540 - 20, 0);
+        foreach (var degrees in new[] { 10, 23, 37 })
+        {
+            halves.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+            var turning = Renderer.Screenshot();
+            Renderer.Screenshot();
+            var still = Renderer.Screenshot();
+
+            var differences = turning.Pixels.Zip(still.Pixels, (a, b) => Math.Abs(a - b)).ToArray();
+            Assert.True(differences.Count(difference => difference > 24) < differences.Length / 100, $"{degrees}°");
+            Assert.True(differences.Max() < 96, $"{degrees}°");
+        }
+
+        // Still the right way round and in its place, red on the left.
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(37));
+        var (left, right) = ((30 - (250 * cos), -20 - (250 * sin)), (30 + (250 * cos), -20 + (250 * sin)));
+        Assert.Equal(["FF0000", "0000FF"], ColorsAt(((int)left.Item1, (int)left.Item2), ((int)right.Item1, (int)right.Item2)));
     }
 
     private static string[] ColorsAt(params (int X, int Y)[] points)

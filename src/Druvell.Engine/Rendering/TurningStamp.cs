@@ -1,0 +1,156 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorvane.Druvell.Engine;
+
+/// <summary>
+/// Draws a raster at a slant that changes in every frame. Skia resamples a turned image many times slower than it copies
+/// one, so the raster is turned here, smoothly and with soft edges as Skia would, into a buffer that is then copied upright.
+/// </summary>
+internal sealed class TurningStamp : IDisposable
+{
+    private const float Fixed = 65536;
+
+    private SKBitmap? _buffer;
+
+    /// <summary>
+    /// Draws the image through a mapping from its pixels to the canvas's, with the canvas's matrix reset. False where it
+    /// cannot, for an image without pixels of its own or a mapping without area, so that the caller draws it.
+    /// </summary>
+    public bool TryDraw(SKCanvas canvas, SKImage image, SKMatrix toPixels, SKPaint paint)
+    {
+        if (!toPixels.TryInvert(out var inverse) || toPixels is not { Persp0: 0, Persp1: 0, Persp2: 1 })
+        {
+            return false;
+        }
+
+        using var source = image.PeekPixels();
+        if (source is null || source.ColorType != SKImageInfo.PlatformColorType || source.BytesPerPixel != 4)
+        {
+            return false;
+        }
+
+        var reach = toPixels.MapRect(SKRect.Create(image.Width, image.Height));
+        var area = SKRectI.Intersect(
+            new SKRectI((int)MathF.Floor(reach.Left), (int)MathF.Floor(reach.Top), (int)MathF.Ceiling(reach.Right),
+                (int)MathF.Ceiling(reach.Bottom)),
+            canvas.DeviceClipBounds);
+        if (area.Width <= 0 || area.Height <= 0)
+        {
+            return true;
+        }
+
+        var buffer = Buffer(area.Width, area.Height);
+        var rowPixels = buffer.RowBytes / 4;
+        var target = MemoryMarshal.Cast<byte, uint>(buffer.GetPixelSpan());
+        var pixels = source.GetPixelSpan<uint>();
+        var (width, height, stride) = (image.Width, image.Height, source.RowBytes / 4);
+
+        // Pixels of the canvas to one pixel of the image, for the soft edge, and the margin inside which it is left out.
+        var scale = MathF.Sqrt(MathF.Abs((toPixels.ScaleX * toPixels.ScaleY) - (toPixels.SkewX * toPixels.SkewY)));
+        var (reachOut, margin) = (0.5f / scale, (int)MathF.Ceiling(0.5f / scale) + 1);
+        var (acrossU, acrossV) = ((int)(inverse.ScaleX * Fixed), (int)(inverse.SkewY * Fixed));
+        ref var first = ref MemoryMarshal.GetReference(pixels);
+
+        // Inside this the four pixels sampled lie in the image and the edge is too far to soften it.
+        var (innerWidth, innerHeight) = (Math.Max(0, width - (2 * margin) - 1), Math.Max(0, height - (2 * margin) - 1));
+        for (var row = 0; row < area.Height; row++)
+        {
+            var start = inverse.MapPoint(area.Left + 0.5f, area.Top + row + 0.5f);
+            var line = target.Slice(row * rowPixels, area.Width);
+            var (from, to) = Within(start.X, inverse.ScaleX, -reachOut, width + reachOut, line.Length);
+            (from, to) = Within(start.Y, inverse.SkewY, -reachOut, height + reachOut, from, to);
+            line[..from].Clear();
+            line[to..].Clear();
+            var u = (int)((start.X - 0.5f + (inverse.ScaleX * from)) * Fixed);
+            var v = (int)((start.Y - 0.5f + (inverse.SkewY * from)) * Fixed);
+            ref var written = ref MemoryMarshal.GetReference(line);
+            for (var column = from; column < to; column++, u += acrossU, v += acrossV)
+            {
+                var (left, top) = (u >> 16, v >> 16);
+                if ((uint)(left - margin) >= (uint)innerWidth || (uint)(top - margin) >= (uint)innerHeight)
+                {
+                    var (x, y) = ((u / Fixed) + 0.5f, (v / Fixed) + 0.5f);
+                    var edge = MathF.Min(MathF.Min(x, width - x), MathF.Min(y, height - y)) * scale;
+                    Unsafe.Add(ref written, column) =
+                        edge <= -0.5f ? 0 : Sample(pixels, stride, width, height, x - 0.5f, y - 0.5f, edge + 0.5f);
+                    continue;
+                }
+
+                ref var upperLeft = ref Unsafe.Add(ref first, (top * stride) + left);
+                var (a, b) = (upperLeft, Unsafe.Add(ref upperLeft, 1));
+                ref var lowerLeft = ref Unsafe.Add(ref upperLeft, stride);
+                var (c, d) = (lowerLeft, Unsafe.Add(ref lowerLeft, 1));
+                var across = (uint)(u >> 8) & 0xFF;
+                Unsafe.Add(ref written, column) =
+                    (a | b | c | d) == 0 ? 0 : Mix(Mix(a, b, across), Mix(c, d, across), (uint)(v >> 8) & 0xFF);
+            }
+        }
+
+        buffer.NotifyPixelsChanged();
+        using var turned = SKImage.FromPixels(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul), buffer.GetPixels(), buffer.RowBytes);
+        canvas.DrawImage(turned, area.Left, area.Top, SKSamplingOptions.Default, paint);
+        return true;
+    }
+
+    public void Dispose() => _buffer?.Dispose();
+
+    /// <summary>
+    /// Narrows a run of columns to those where a coordinate that starts at <paramref name="start"/> and grows by
+    /// <paramref name="step"/> a column lies between the two bounds.
+    /// </summary>
+    private static (int From, int To) Within(float start, float step, float low, float high, int count) =>
+        Within(start, step, low, high, 0, count);
+
+    private static (int From, int To) Within(float start, float step, float low, float high, int from, int to)
+    {
+        if (MathF.Abs(step) < 1e-6f)
+        {
+            return start > low && start < high ? (from, to) : (from, from);
+        }
+
+        var (a, b) = ((low - start) / step, (high - start) / step);
+        var (first, last) = (MathF.Min(a, b), MathF.Max(a, b));
+        var begin = Math.Max(from, (int)Math.Clamp(MathF.Floor(first) + 1, int.MinValue / 2, int.MaxValue / 2));
+        var end = Math.Min(to, (int)Math.Clamp(MathF.Ceiling(last), int.MinValue / 2, int.MaxValue / 2));
+        return begin < end ? (begin, end) : (from, from);
+    }
+
+    private SKBitmap Buffer(int width, int height)
+    {
+        if (_buffer is null || _buffer.Width < width || _buffer.Height < height)
+        {
+            var size = Math.Max(Math.Max(width, height), Math.Max(_buffer?.Width ?? 0, _buffer?.Height ?? 0));
+            _buffer?.Dispose();
+            _buffer = new SKBitmap(new SKImageInfo(size, size, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        }
+
+        return _buffer;
+    }
+
+    /// <summary>The premultiplied pixel between the four nearest, clamped at the image's edges, times a coverage up to 1.</summary>
+    private static uint Sample(ReadOnlySpan<uint> pixels, int stride, int width, int height, float x, float y, float coverage)
+    {
+        var (left, top) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        var across = (uint)((x - left) * 256);
+        var down = (uint)((y - top) * 256);
+        var (x0, x1) = (Math.Clamp(left, 0, width - 1), Math.Clamp(left + 1, 0, width - 1));
+        var (y0, y1) = (Math.Clamp(top, 0, height - 1) * stride, Math.Clamp(top + 1, 0, height - 1) * stride);
+        var upper = Mix(pixels[y0 + x0], pixels[y0 + x1], across);
+        var lower = Mix(pixels[y1 + x0], pixels[y1 + x1], across);
+        var mixed = Mix(upper, lower, down);
+        return coverage >= 1 ? mixed : Mix(0, mixed, (uint)(coverage * 256));
+    }
+
+    /// <summary>Two pixels mixed, a weight of 256 giving the second; two channels at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Mix(uint first, uint second, uint weight)
+    {
+        var keep = 256 - weight;
+        var redBlue = ((((first & 0x00FF00FF) * keep) + ((second & 0x00FF00FF) * weight)) >> 8) & 0x00FF00FF;
+        var greenAlpha = ((((first >> 8) & 0x00FF00FF) * keep) + (((second >> 8) & 0x00FF00FF) * weight)) & 0xFF00FF00;
+        return redBlue | greenAlpha;
+    }
+}
