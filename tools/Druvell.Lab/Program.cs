@@ -26,6 +26,16 @@ shots.SetAction(given => Shots.Run(
 var bench = new Command("bench", "Measures frame times in motion and the work done at rest") { names, size };
 bench.SetAction(given => Bench.Run(Chosen(given), given.GetValue(size)));
 
+var redrawFrames = new Option<int>("--frames") { Description = "How many frames to draw of each", HelpName = "N", DefaultValueFactory = _ => 600 };
+var redraws = new Command("redraws", "Draws scenarios only where they change, and checks each frame against a whole redraw")
+{
+    names, size, redrawFrames,
+};
+redraws.SetAction(given => Redraws.Run(
+    given.GetValue(names) is { Length: > 0 } chosen ? Array.ConvertAll(chosen, Scenario.Named) : Array.ConvertAll(Redraws.Sample, Scenario.Named),
+    given.GetValue(size),
+    given.GetValue(redrawFrames)));
+
 var actions = new Option<int>("--actions") { Description = "How many actions to play", HelpName = "N", DefaultValueFactory = _ => 100_000 };
 var seed = new Option<int>("--seed") { Description = "Seeds the player's choices", HelpName = "S", DefaultValueFactory = _ => 1 };
 var faultShots = new Option<string?>("--shots") { Description = "Keeps a picture of the screen at each fault in this folder", HelpName = "DIR" };
@@ -59,7 +69,7 @@ drive.SetAction(given =>
 
 try
 {
-    return CommandLine.Run(new RootCommand("Druvell's lab: every screen on a bench.") { list, show, shots, drive, bench, random, soak, sabotage }, args);
+    return CommandLine.Run(new RootCommand("Druvell's lab: every screen on a bench.") { list, show, shots, drive, bench, redraws, random, soak, sabotage }, args);
 }
 catch (Exception exception) when (exception is LabException or StartupException)
 {

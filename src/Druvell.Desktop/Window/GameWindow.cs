@@ -108,17 +108,28 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
-    private void Draw(SKCanvas canvas)
+    /// <summary>Draws the frame and tells which areas of the canvas it drew.</summary>
+    private IReadOnlyList<SKRectI> Draw(SKCanvas canvas)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
+        var whole = canvas.DeviceClipBounds;
         if (PictureOrigin != Vector2.Zero)
         {
+            // The bars are cleared in every frame, so the picture between them is drawn whole.
             canvas.Clear(SKColors.Black);
             canvas.Translate(PictureOrigin.X, PictureOrigin.Y);
             canvas.ClipRect(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight));
+            Log.Guard(Renderer.Draw, canvas);
+            return [whole];
         }
 
-        Log.Guard(Renderer.Draw, canvas);
+        var drawn = false;
+        Log.Guard(() =>
+        {
+            Renderer.Draw(canvas, _presenter.KeepsLastFrame);
+            drawn = true;
+        });
+        return drawn ? Renderer.Drawn : [whole];
     }
 
     private void SetIcon()

@@ -46,7 +46,10 @@ internal sealed unsafe class GlPresenter : Presenter
         return null;
     }
 
-    public override void Present(Action<SKCanvas> draw)
+    /// <summary>A swap leaves the next buffer's pixels undefined.</summary>
+    public override bool KeepsLastFrame => false;
+
+    public override void Present(Func<SKCanvas, IReadOnlyList<SKRectI>> draw)
     {
         if (_surface is null || _surfaceSize != Size)
         {

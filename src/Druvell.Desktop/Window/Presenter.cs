@@ -32,7 +32,11 @@ internal abstract unsafe class Presenter : IDisposable
         return presenter.Window is null ? throw new StartupException($"The window cannot be opened: {SDL_GetError()}") : presenter;
     }
 
-    public abstract void Present(Action<SKCanvas> draw);
+    /// <summary>Whether the canvas handed to a frame still holds the frame before, so that it may be drawn only where it changed.</summary>
+    public abstract bool KeepsLastFrame { get; }
+
+    /// <summary>Draws a frame, which tells the areas of the canvas it drew, and shows it.</summary>
+    public abstract void Present(Func<SKCanvas, IReadOnlyList<SKRectI>> draw);
 
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 }

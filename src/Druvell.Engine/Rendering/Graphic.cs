@@ -11,6 +11,7 @@ public abstract class Graphic : Component
     private Vector2 _drawnSize;
     private Vector4 _drawnSlant;
     private int _drawnInFrame = int.MinValue;
+    private (bool Resizing, bool Turning) _motion;
 
     public Color Color
     {
@@ -53,11 +54,19 @@ public abstract class Graphic : Component
     /// </summary>
     internal (bool Resizing, bool Turning) NoteDrawn(Vector2 size, Vector4 slant, int frame)
     {
-        var moving = frame <= _drawnInFrame + MotionGap;
-        var resizing = moving && Vector2.DistanceSquared(size, _drawnSize) > 1e-4f;
-        var turning = moving && slant != _drawnSlant;
+        var motion = _motion = MotionSinceDrawn(size, slant, frame);
         (_drawnSize, _drawnSlant, _drawnInFrame) = (size, slant, frame);
-        return (resizing, turning);
+        return motion;
+    }
+
+    /// <summary>What <see cref="NoteDrawn"/> tells, or told if it was called in this frame, without noting anything.</summary>
+    internal (bool Resizing, bool Turning) Motion(Vector2 size, Vector4 slant, int frame) =>
+        frame == _drawnInFrame ? _motion : MotionSinceDrawn(size, slant, frame);
+
+    private (bool Resizing, bool Turning) MotionSinceDrawn(Vector2 size, Vector4 slant, int frame)
+    {
+        var moving = frame <= _drawnInFrame + MotionGap;
+        return (moving && Vector2.DistanceSquared(size, _drawnSize) > 1e-4f, moving && slant != _drawnSlant);
     }
 
     /// <summary>Stores a value that affects the preferred size as well as the picture.</summary>

@@ -25,6 +25,12 @@ internal sealed class Painter : IDisposable
     /// <summary>Whether the graphic's slant on screen is changing, so that a turned raster would be used only once.</summary>
     public bool Turning { get; set; }
 
+    /// <summary>
+    /// The pixels outside which nothing need be drawn, when a frame is drawn only where it changed: a raster copied to
+    /// whole pixels is cut to it, which changes none of the pixels within.
+    /// </summary>
+    public SKRect? Limit { get; set; }
+
     /// <summary>Whether the last artwork stamped was opaque all over, drawn at full strength.</summary>
     public bool StampedOpaque { get; private set; }
 
@@ -47,6 +53,16 @@ internal sealed class Painter : IDisposable
     /// <summary>The shared paint, set to fill smoothly with a colour, or to stroke when given a width.</summary>
     public SKPaint Brush(Color color, float strokeWidth = 0)
     {
+        _paint.Color = Ink(color);
+        _paint.IsAntialias = true;
+        _paint.IsStroke = strokeWidth > 0;
+        _paint.StrokeWidth = strokeWidth;
+        return _paint;
+    }
+
+    /// <summary>A colour as the brush would paint it: tinted, and grey when the painter is.</summary>
+    public SKColor Ink(Color color)
+    {
         color *= Tint;
         if (Grey)
         {
@@ -54,11 +70,7 @@ internal sealed class Painter : IDisposable
             color = new Color(level, level, level, color.A);
         }
 
-        _paint.Color = color.ToSkia();
-        _paint.IsAntialias = true;
-        _paint.IsStroke = strokeWidth > 0;
-        _paint.StrokeWidth = strokeWidth;
-        return _paint;
+        return color.ToSkia();
     }
 
     /// <summary>Moves an area onto whole pixels so that its edges are crisp. Its size does not depend on where it is.</summary>
@@ -120,9 +132,7 @@ internal sealed class Painter : IDisposable
         StampedOpaque = image.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == 255;
         if (OnPixelGrid && PixelsOf(area) is var pixels && pixels.Size == size)
         {
-            Canvas.ResetMatrix();
-            Canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default, paint);
-            Canvas.SetMatrix(in _matrix);
+            Copy(image, pixels.Left, pixels.Top, paint);
         }
         else if (!Resizing && !Turning && _matrix is { Persp0: 0, Persp1: 0, Persp2: 1 })
         {
@@ -161,8 +171,21 @@ internal sealed class Painter : IDisposable
         toPixels.TransX = MathF.Round((toPixels.TransX - left) * 4) / 4;
         toPixels.TransY = MathF.Round((toPixels.TransY - top) * 4) / 4;
         var turned = RasterCache.GetTurned(artwork, size, tint, Grey, toPixels, out var origin);
+        Copy(turned, left - origin.X, top - origin.Y, paint);
+    }
+
+    /// <summary>Copies a raster to whole pixels, within the limit if there is one.</summary>
+    private void Copy(SKImage image, float left, float top, SKPaint paint)
+    {
+        Canvas.Save();
         Canvas.ResetMatrix();
-        Canvas.DrawImage(turned, left - origin.X, top - origin.Y, SKSamplingOptions.Default, paint);
+        if (Limit is { } limit)
+        {
+            Canvas.ClipRect(limit);
+        }
+
+        Canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+        Canvas.Restore();
         Canvas.SetMatrix(in _matrix);
     }
 

@@ -107,14 +107,43 @@ public partial class Picture
             Blurs[Shadow] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow / 2);
         }
 
-        // Leaving out the part under the box saves most of the work, and keeps a see-through box clean.
-        using var restore = new SKAutoCanvasRestore(painter.Canvas);
-        painter.Clip(SKRect.Inflate(area, -1, -1), radius, SKClipOperation.Difference);
-        area.Offset(ShadowOffset.ToSkia());
+        // Leaving out the part under the box saves most of the work, and keeps a see-through box clean. On the pixel grid
+        // the shadow is drawn in four bands round the middle of the box, so that the cut made for each spans no more than
+        // its band: a cut across the whole screen costs more than the shadow. The bands meet on pixel edges, so each
+        // pixel is drawn once, as it would be in one go.
         var paint = painter.Brush(ShadowColor.WithAlpha(ShadowColor.A * Color.A));
         paint.MaskFilter = blur;
-        painter.Canvas.DrawRoundRect(area, radius, radius, paint);
+        var shadow = area;
+        shadow.Offset(ShadowOffset.ToSkia());
+        var scale = painter.Scale;
+        var pixel = 1 / Math.Max(Math.Min(scale.X, scale.Y), 1e-3f);
+        var (spread, inset) = ((Shadow * 2) + ShadowOffset.Length() + (2 * pixel), radius + 1 + (2 * pixel));
+        var (reach, inner) = (SKRect.Inflate(area, spread, spread), SKRect.Inflate(area, -inset, -inset));
+        if (painter.Matrix is not { SkewX: 0, SkewY: 0 } || inner.Width <= 0 || inner.Height <= 0)
+        {
+            DrawShadowIn(painter, null, area, shadow, radius, paint);
+        }
+        else
+        {
+            DrawShadowIn(painter, new SKRect(reach.Left, reach.Top, reach.Right, inner.Top), area, shadow, radius, paint);
+            DrawShadowIn(painter, new SKRect(reach.Left, inner.Bottom, reach.Right, reach.Bottom), area, shadow, radius, paint);
+            DrawShadowIn(painter, new SKRect(reach.Left, inner.Top, inner.Left, inner.Bottom), area, shadow, radius, paint);
+            DrawShadowIn(painter, new SKRect(inner.Right, inner.Top, reach.Right, inner.Bottom), area, shadow, radius, paint);
+        }
+
         paint.MaskFilter = null;
+    }
+
+    private static void DrawShadowIn(Painter painter, SKRect? band, SKRect area, SKRect shadow, float radius, SKPaint paint)
+    {
+        using var restore = new SKAutoCanvasRestore(painter.Canvas);
+        if (band is { } within)
+        {
+            painter.Canvas.ClipRect(within);
+        }
+
+        painter.Clip(SKRect.Inflate(area, -1, -1), radius, SKClipOperation.Difference);
+        painter.Canvas.DrawRoundRect(shadow, radius, radius, paint);
     }
 
     private void DrawOutline(Painter painter, SKRect area, float radius)

@@ -7,12 +7,18 @@ internal static class RasterCache
 {
     public const int LargestSide = 4096;
 
-    private const long BudgetBytes = 192L << 20;
+    /// <summary>
+    /// How many screens of pixels the rasters may take: a frame uses at most about three, so a few pages' worth stays
+    /// ready while what has not been seen for a while is let go.
+    /// </summary>
+    private const int BudgetScreens = 10;
+    private const long LeastBudgetBytes = 32L << 20;
     private const int BudgetCount = 4096;
 
     private static readonly Dictionary<Key, Entry> Entries = [];
     private static long _bytes;
     private static long _uses;
+    private static long _framesFirstUse;
 
     public static SKImage Get(IArtwork artwork, SKSizeI size, SKColor tint, bool grey) => Get(new Key(artwork, size, tint, grey, default));
 
@@ -40,17 +46,24 @@ internal static class RasterCache
         return entry.Image;
     }
 
-    /// <summary>Lets go of the rasters unused for longest once there are too many. Call it between frames.</summary>
+    /// <summary>
+    /// Lets go of the rasters unused for longest once they take more than a few screens' worth, but never of one that the
+    /// last frame drew. Call it between frames, once for each.
+    /// </summary>
     public static void Trim()
     {
-        if (_bytes <= BudgetBytes && Entries.Count <= BudgetCount)
+        var lastFrame = _framesFirstUse;
+        _framesFirstUse = _uses + 1;
+        var budget = Math.Max(LeastBudgetBytes, (long)Screen.PixelWidth * Screen.PixelHeight * 4 * BudgetScreens);
+        if (_bytes <= budget && Entries.Count <= BudgetCount)
         {
             return;
         }
 
+        // Down to three quarters, so that the next few new rasters do not each start another round.
         foreach ((Key key, Entry entry) in Entries.OrderBy(pair => pair.Value.LastUse).ToList())
         {
-            if (_bytes <= BudgetBytes / 2 && Entries.Count <= BudgetCount / 2)
+            if ((_bytes <= budget / 4 * 3 && Entries.Count <= BudgetCount / 4 * 3) || entry.LastUse >= lastFrame)
             {
                 break;
             }
@@ -60,6 +73,9 @@ internal static class RasterCache
             Entries.Remove(key);
         }
     }
+
+    /// <summary>The bytes of pixels held.</summary>
+    public static long Bytes => _bytes;
 
     private static SKPointI TurnedOrigin(SKMatrix turn, SKSizeI size)
     {

@@ -7,28 +7,103 @@ public static class Renderer
 {
     private static Painter Painter => Stage.Shared<Painter>();
 
+    /// <summary>The areas of the canvas drawn in the last frame, in its own pixels; none when nothing had changed.</summary>
+    public static IReadOnlyList<SKRectI> Drawn => Stage.Shared<FrameNote>().Drawn;
+
     /// <summary>
     /// Draws a frame on a canvas of the screen's pixel size and clears <see cref="Stage.NeedsDraw"/>; a host calls it only
     /// when that flag is set.
     /// </summary>
-    public static void Draw(SKCanvas canvas)
+    public static void Draw(SKCanvas canvas) => Draw(canvas, keepsLastFrame: false);
+
+    /// <summary>
+    /// Draws a frame as <see cref="Draw(SKCanvas)"/> does. When the canvas still holds the last frame drawn, on it alone
+    /// and untouched since, it may draw only where the picture changed; <see cref="Drawn"/> then tells where.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, bool keepsLastFrame)
     {
         Stage.Current.NeedsDraw = false;
         RasterCache.Trim();
         Painter.Canvas = canvas;
         using var restore = new SKAutoCanvasRestore(canvas);
-        var note = Stage.Shared<CoverNote>();
-        Stage.Shared<Changes>().StartFrame();
+        var note = Stage.Shared<FrameNote>();
 
         // Every matrix set while drawing is set whole, so the place that the host gave the picture on its canvas, read
         // before anything is drawn, goes into each.
         var origin = new Vector2(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY);
-        if (!DrawLayers(canvas, origin, note.Cover.IfAlive(), out var cover))
+        var whole = canvas.DeviceClipBounds;
+        List<Canvas> layers = [];
+        Canvas.CollectLayers(layers);
+        var size = new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
+
+        // Where the screen or its layers are not as they were, or a camera draws a world that notes nothing, all of it
+        // may have changed.
+        var alike = origin == Round(origin) && origin == note.Origin && size == note.Size && note.Layers.SequenceEqual(layers)
+            && !Camera.OnScreen.Any();
+
+        // The area is of use where the canvas keeps the last frame, or where the layers below the front one are kept.
+        var changed = Stage.Shared<Changes>().StartFrame(alike && ((keepsLastFrame && note.Kept) || layers.Count > 1), out var unsaid);
+        var partly = changed is not null && !unsaid && keepsLastFrame && note.Kept;
+
+        // Until this frame is drawn to its end, the canvas holds no frame whole.
+        (note.Origin, note.Size, note.Kept) = (origin, size, false);
+        note.Layers.Clear();
+        note.Layers.AddRange(layers);
+        var at = new SKPointI((int)origin.X, (int)origin.Y);
+        if (!partly)
         {
-            DrawLayers(canvas, origin, null, out cover);
+            note.Drawn = [whole];
+            DrawFrame(new Frame(canvas, origin, whole, layers, changed), note);
+            Stage.Shared<Scratch>().LetGoUnlessUsed();
+            note.Kept = keepsLastFrame;
+            return;
+        }
+
+        note.Drawn = [.. changed!.Rects.Select(rect => SKRectI.Create(rect.Left + at.X, rect.Top + at.Y, rect.Width, rect.Height))];
+        if (!changed.IsEmpty)
+        {
+            // Drawn apart and then copied, as a clip would shade the edges of the shapes that it cuts.
+            var scratch = Stage.Shared<Scratch>();
+            Painter.Canvas = scratch.Canvas;
+            DrawFrame(new Frame(scratch.Canvas, Vector2.Zero, new SKRectI(0, 0, size.Width, size.Height), layers, changed)
+            {
+                Apart = true,
+            }, note);
+            Painter.Canvas = canvas;
+            scratch.CopyTo(canvas, changed, at);
+        }
+
+        note.Kept = true;
+    }
+
+    private static void DrawFrame(Frame frame, FrameNote note)
+    {
+        if (!DrawLayers(frame, note.Cover.IfAlive(), out var cover))
+        {
+            DrawLayers(new Frame(frame.Canvas, frame.Origin, frame.Whole, frame.Layers, null) { Apart = frame.Apart }, null, out cover);
         }
 
         note.Cover = cover;
+    }
+
+    /// <summary>
+    /// Draws the frame once more, whole, on another canvas, as the last call of <see cref="Draw(SKCanvas)"/> drew it, and
+    /// changes nothing that the next frame depends on. False when a camera draws, as what a camera draws depends on
+    /// when it drew last, so that the copy may differ.
+    /// </summary>
+    public static bool DrawAgain(SKCanvas canvas)
+    {
+        Painter.Canvas = canvas;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        var origin = new Vector2(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY);
+        List<Canvas> layers = [];
+        Canvas.CollectLayers(layers);
+        canvas.Clear(SKColors.Black);
+        var tree = new TreePainter(Painter) { StartsLayer = component => component is Canvas { IsLayer: true }, Again = true };
+        var cameras = new Queue<Camera>(Camera.OnScreen);
+        DrawRange(tree, cameras, layers, 0, layers.Count, -1, origin);
+        DrawCameras(cameras, int.MaxValue, origin, hidden: false);
+        return !Camera.AnyRunning;
     }
 
     /// <summary>
@@ -36,12 +111,11 @@ public static class Renderer
     /// the picture that covers it in this one. False when the one given no longer did, so that the frame must be drawn
     /// whole.
     /// </summary>
-    private static bool DrawLayers(SKCanvas canvas, Vector2 origin, Picture? hiding, out Picture? cover)
+    private static bool DrawLayers(Frame frame, Picture? hiding, out Picture? cover)
     {
+        var (canvas, origin, layers) = (frame.Canvas, frame.Origin, frame.Layers);
         cover = null;
         var cameras = new Queue<Camera>(Camera.OnScreen);
-        List<Canvas> layers = [];
-        Canvas.CollectLayers(layers);
         var first = hiding is null ? -1 : layers.IndexOf(LayerOf(hiding.Node)!);
         if (hiding is not null && first < 0)
         {
@@ -61,67 +135,111 @@ public static class Renderer
             underlay.Forget();
         }
 
-        if (!keeps || (!underlay.Holds(layers, front, changes) && changes.ChangedBelow(layers, front, changes.LastMark)))
+        if (keeps && frame.Changed is { } changed && underlay.Fits(layers, front))
+        {
+            // Where something below changed, the raster is drawn again there alone.
+            if (changes.ChangedBelow(layers, front, underlay.KeptAt) && !changed.IsEmpty)
+            {
+                var scratch = Stage.Shared<Scratch>();
+                ClearUnlessCovered(scratch.Canvas, hiding, frame.Changed);
+                var below = DrawBelow(scratch.Canvas, cameras, layers, front, first, hiding, frame.Changed);
+                if (!below.CoverHeld)
+                {
+                    return false;
+                }
+
+                underlay.Patch(scratch, changed);
+                Keep(underlay, layers, front, below);
+            }
+        }
+        else if (!keeps || (!underlay.Holds(layers, front, changes) && changes.ChangedBelow(layers, front, changes.LastMark)))
         {
             // While the layers below change they are drawn where they show; they are kept once they stand still.
             underlay.Drop();
-            ClearUnlessCovered(canvas, hiding);
-            var whole = NewTree(hiding);
-            DrawRange(whole, cameras, layers, 0, layers.Count, first, origin);
+            ClearUnlessCovered(canvas, hiding, frame.Apart ? frame.Changed : null);
+            var all = NewTree(hiding, origin, frame.Whole, frame.Apart ? frame.Changed : null);
+            DrawRange(all, cameras, layers, 0, layers.Count, first, origin);
             DrawCameras(cameras, int.MaxValue, origin, hidden: false);
-            cover = whole.Cover;
-            return whole.CoverHeld;
+            cover = all.Cover;
+            return all.CoverHeld;
         }
-
-        if (!underlay.Holds(layers, front, changes))
+        else if (!underlay.Holds(layers, front, changes))
         {
             var lower = underlay.Begin();
-            ClearUnlessCovered(lower, hiding);
-            Painter.Canvas = lower;
-            var below = NewTree(hiding);
-            DrawRange(below, cameras, layers, 0, front, first, Vector2.Zero);
-            Painter.Canvas = canvas;
+            ClearUnlessCovered(lower, hiding, null);
+            var below = DrawBelow(lower, cameras, layers, front, first, hiding, null);
             if (!below.CoverHeld)
             {
                 return false;
             }
 
-            // A frame asked for while drawing them means that something below is in the midst of a motion.
-            underlay.Keep(layers, front, below.Cover, settled: !Stage.Current.NeedsDraw && !below.Turned);
+            Keep(underlay, layers, front, below);
         }
 
-        underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y));
+        underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y), frame.Apart ? frame.Changed : null);
         if (first >= 0)
         {
             // Only a camera under the cover can lie below the front layer here; it stays unseen.
             DrawCameras(cameras, layers[first].SortOrder, origin, hidden: true);
         }
 
-        var top = NewTree(null);
+        var top = NewTree(null, origin, frame.Whole, frame.Apart ? frame.Changed : null);
         DrawRange(top, cameras, layers, front, layers.Count, -1, origin);
         DrawCameras(cameras, int.MaxValue, origin, hidden: false);
         cover = top.Cover ?? underlay.Cover;
         return true;
     }
 
-    /// <summary>A picture that covered the screen leaves no pixel of the last frame showing, so there is nothing to clear.</summary>
-    private static void ClearUnlessCovered(SKCanvas canvas, Picture? hiding)
+    /// <summary>Draws the layers below the front one on a canvas of the screen's size.</summary>
+    private static TreePainter DrawBelow(SKCanvas lower, Queue<Camera> cameras, List<Canvas> layers, int front, int first,
+        Picture? hiding, Area? within)
     {
-        if (hiding is null)
-        {
-            canvas.Clear(SKColors.Black);
-        }
+        var canvas = Painter.Canvas;
+        Painter.Canvas = lower;
+        var below = NewTree(hiding, Vector2.Zero, new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight), within);
+        DrawRange(below, cameras, layers, 0, front, first, Vector2.Zero);
+        Painter.Canvas = canvas;
+        return below;
     }
 
-    private static TreePainter NewTree(Picture? hiding) =>
-        new(Painter) { StartsLayer = component => component is Canvas { IsLayer: true }, SkipUntil = hiding };
+    // A frame asked for while drawing them means that something below is in the midst of a motion.
+    private static void Keep(Underlay underlay, List<Canvas> layers, int front, TreePainter below) =>
+        underlay.Keep(layers, front, below.Cover, settled: !Stage.Current.NeedsDraw && !below.Turned);
+
+    /// <summary>A picture that covered the screen leaves no pixel of the last frame showing, so there is nothing to clear.</summary>
+    private static void ClearUnlessCovered(SKCanvas canvas, Picture? hiding, Area? within)
+    {
+        if (hiding is not null)
+        {
+            return;
+        }
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        if (within is not null)
+        {
+            using var region = within.ToRegion(default);
+            canvas.ClipRegion(region);
+        }
+
+        canvas.Clear(SKColors.Black);
+    }
+
+    /// <param name="within">Where it is drawn apart, the area outside which nothing need be drawn.</param>
+    private static TreePainter NewTree(Picture? hiding, Vector2 origin, SKRectI whole, Area? within = null) => new(Painter)
+    {
+        Cull = within,
+        StartsLayer = component => component is Canvas { IsLayer: true },
+        SkipUntil = hiding,
+        Tracks = true,
+        Origin = new SKPointI((int)MathF.Round(origin.X), (int)MathF.Round(origin.Y)),
+        Whole = whole,
+    };
 
     /// <summary>Draws the layers from <paramref name="start"/> up to <paramref name="end"/>, with the cameras among them.</summary>
     private static void DrawRange(TreePainter tree, Queue<Camera> cameras, List<Canvas> layers, int start, int end, int first,
         Vector2 origin)
     {
-        var toPixels = ToPixels(new Rect(Vector2.Zero, Screen.Size), Screen.PixelWidth, Screen.PixelHeight)
-            * Matrix4x4.CreateTranslation(origin.X, origin.Y, 0);
+        var toPixels = ScreenToPixels(origin);
         for (var i = start; i < end; i++)
         {
             var layer = layers[i];
@@ -132,6 +250,10 @@ public static class Renderer
             }
         }
     }
+
+    /// <summary>From the canvas's units to the pixels of a canvas whose screen begins at that point.</summary>
+    internal static Matrix4x4 ScreenToPixels(Vector2 origin) =>
+        ToPixels(new Rect(Vector2.Zero, Screen.Size), Screen.PixelWidth, Screen.PixelHeight) * Matrix4x4.CreateTranslation(origin.X, origin.Y, 0);
 
     private static Vector2 Round(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
 
@@ -185,9 +307,28 @@ public static class Renderer
         }
     }
 
-    /// <summary>The picture that hid all below it when the stage was last drawn.</summary>
-    private sealed class CoverNote
+    /// <summary>What a frame is drawn on, and what changed since the last, if that is known.</summary>
+    private sealed record Frame(SKCanvas Canvas, Vector2 Origin, SKRectI Whole, List<Canvas> Layers, Area? Changed)
     {
+        /// <summary>Whether the canvas is the scratch raster, from which only the area that changed is copied.</summary>
+        public bool Apart { get; init; }
+    }
+
+    /// <summary>How the stage was last drawn.</summary>
+    private sealed class FrameNote
+    {
+        /// <summary>The picture that hid all below it.</summary>
         public Picture? Cover { get; set; }
+
+        public List<Canvas> Layers { get; } = [];
+
+        public Vector2 Origin { get; set; }
+
+        public SKSizeI Size { get; set; }
+
+        /// <summary>Whether the canvas was to keep the frame.</summary>
+        public bool Kept { get; set; }
+
+        public IReadOnlyList<SKRectI> Drawn { get; set; } = [];
     }
 }

@@ -109,8 +109,8 @@ public sealed class Sprite : IArtwork
         }
 
         // Building the drawing is the slow part, and most sprites of a sheet are never shown.
-        var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(WithIcons(svg).ToString()));
-        return new Sprite(name, new Vector2(size), canvas => canvas.DrawPicture(drawing.Value.Picture))
+        var drawing = new Lazy<SKPicture?>(() => Record(svg));
+        return new Sprite(name, new Vector2(size), canvas => canvas.DrawPicture(drawing.Value))
         {
             Slice = Numbers(svg, "data-slice") switch
             {
@@ -120,6 +120,23 @@ public sealed class Sprite : IArtwork
                 _ => throw new FormatException($"The data-slice of the picture \"{name}\" needs one number or four."),
             },
         };
+    }
+
+    /// <summary>
+    /// The drawing of an SVG document on its own: the document's model, far larger than the drawing, is let go once the
+    /// drawing is recorded.
+    /// </summary>
+    private static SKPicture? Record(XElement svg)
+    {
+        using var document = SKSvg.CreateFromSvg(WithIcons(svg).ToString());
+        if (document.Picture is not { } picture)
+        {
+            return null;
+        }
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     /// <summary>Gives each <c>path</c> with a <c>data-icon</c> the outline of that icon, on a grid of 24.</summary>

@@ -10,6 +10,9 @@ internal sealed class TreePainter(Painter painter)
 
     private const float NegligibleSkew = 1e-5f;
 
+    /// <summary>Pixels beyond which an area is taken to reach on for ever.</summary>
+    private const float Far = 1 << 24;
+
     private static readonly SKPaint KeepWhereOpaque = new() { BlendMode = SKBlendMode.DstIn };
 
     private readonly int _frame = Clock.FrameCount;
@@ -26,6 +29,24 @@ internal sealed class TreePainter(Painter painter)
     public Func<Component, bool> StartsLayer { get; init; } = _ => false;
 
     public bool Grey { get; init; }
+
+    /// <summary>
+    /// Whether this draws the stage's frame: each node notes the area it covers, and a graphic that is resized or turned
+    /// asks for the frame after, which draws it sharp again.
+    /// </summary>
+    public bool Tracks { get; init; }
+
+    /// <summary>Whether this draws the frame just drawn once more, each graphic in the motion it was drawn in then.</summary>
+    public bool Again { get; init; }
+
+    /// <summary>Where the screen's top left corner lies on the canvas, so that covered areas are noted in the screen's pixels.</summary>
+    public SKPointI Origin { get; init; }
+
+    /// <summary>The area outside which nothing need be drawn, when it is narrower than the canvas's clip.</summary>
+    public Area? Cull { get; init; }
+
+    /// <summary>The canvas's whole area, which a cover must cover, when its clip is narrower; its clip otherwise.</summary>
+    public SKRectI? Whole { get; init; }
 
     /// <summary>Whether this is a picture of its own rather than one frame of a motion.</summary>
     public bool Still { get; init; }
@@ -50,14 +71,21 @@ internal sealed class TreePainter(Painter painter)
     /// <param name="alpha">The product of the faders above the node.</param>
     public void Draw(Node node, in Matrix4x4 toPixels, float alpha)
     {
-        var clip = painter.Canvas.DeviceClipBounds;
-        (_screen, _skipping) = (painter.Canvas.DeviceClipBounds, SkipUntil is not null && !_coverHeld);
+        var clip = Narrowed(painter.Canvas.DeviceClipBounds);
+        (_screen, _skipping) = (Whole ?? painter.Canvas.DeviceClipBounds, SkipUntil is not null && !_coverHeld);
         var raised = _raised.Count;
+        painter.Limit = Cull?.Bounds;
         Visit(node, toPixels, alpha, clip, first: true);
         _masked++;
         DrawRaised(raised, clip);
         _masked--;
+        painter.Limit = null;
     }
+
+    private SKRect Narrowed(SKRect clip) => Cull is { } cull ? SKRect.Intersect(clip, cull.Bounds) : clip;
+
+    /// <summary>Whether pixels drawn there (less the origin) can show in the area to be drawn.</summary>
+    private bool Reaches(SKRect pixels) => Cull is not { } cull || cull.Reaches(pixels, Origin);
 
     /// <summary>The product of the faders above a node.</summary>
     public static float InheritedAlpha(Node node) => node.Parent is not { } parent
@@ -95,6 +123,11 @@ internal sealed class TreePainter(Painter painter)
             }
         }
 
+        if (Tracks)
+        {
+            node.DrawnArea = graphic is null ? default : AreaOf(graphic, toPixels, Origin);
+        }
+
         if (alpha <= 0)
         {
             return;
@@ -109,7 +142,8 @@ internal sealed class TreePainter(Painter painter)
         {
             VisitChildren(node, toPixels, alpha, clip);
         }
-        else if (Flatten(toPixels) is { } matrix && matrix.MapRect(node.Box.Rect.ToSkia()).IntersectsWith(clip))
+        else if (Flatten(toPixels) is { } matrix && matrix.MapRect(node.Box.Rect.ToSkia()) is var box && box.IntersectsWith(clip)
+            && Reaches(box))
         {
             using var restore = new SKAutoCanvasRestore(painter.Canvas);
             (painter.Matrix, painter.Resizing) = (matrix, false);
@@ -122,7 +156,7 @@ internal sealed class TreePainter(Painter painter)
 
     private void VisitMasked(Node node, Graphic? shape, in Matrix4x4 toPixels, float alpha)
     {
-        SKRect clip = painter.Canvas.DeviceClipBounds;
+        var clip = Narrowed(painter.Canvas.DeviceClipBounds);
         var raised = _raised.Count;
         if (shape is null)
         {
@@ -160,10 +194,68 @@ internal sealed class TreePainter(Painter painter)
                 continue;
             }
 
-            var onlyMoved = child.LocalRotation.IsIdentity && child.LocalScale == Vector3.One;
-            var local = onlyMoved ? Matrix4x4.CreateTranslation(child.LocalPosition) : child.LocalMatrix;
-            Visit(child, local * toPixels, alpha, clip, first: false);
+            Visit(child, ChildToPixels(child, toPixels), alpha, clip, first: false);
         }
+    }
+
+    /// <summary>From a child's space to pixels, given its parent's.</summary>
+    internal static Matrix4x4 ChildToPixels(Node child, in Matrix4x4 parentToPixels)
+    {
+        var onlyMoved = child.LocalRotation.IsIdentity && child.LocalScale == Vector3.One;
+        return (onlyMoved ? Matrix4x4.CreateTranslation(child.LocalPosition) : child.LocalMatrix) * parentToPixels;
+    }
+
+    /// <summary>From a node's space to the screen's pixels, as its layer is drawn; its own billboard is left to apply.</summary>
+    internal static Matrix4x4 ToPixels(Node node, Node layer)
+    {
+        if (node == layer || node.Parent is not { } parent)
+        {
+            return layer.WorldMatrix * Renderer.ScreenToPixels(Vector2.Zero);
+        }
+
+        var parentToPixels = ToPixels(parent, layer);
+        return ChildToPixels(node, parent.Get<Billboard>() is { Enabled: true } ? Billboard.Upright(parentToPixels) : parentToPixels);
+    }
+
+    /// <summary>
+    /// The screen's pixels that a node's graphic reaches as it would be drawn, and the mapping given turned into its
+    /// children's parent mapping.
+    /// </summary>
+    internal static SKRectI Reach(Node node, ref Matrix4x4 toPixels)
+    {
+        Graphic? graphic = null;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case { Enabled: false }:
+                    break;
+                case Graphic found:
+                    graphic ??= found;
+                    break;
+                case Billboard:
+                    toPixels = Billboard.Upright(toPixels);
+                    break;
+            }
+        }
+
+        return graphic is null ? default : AreaOf(graphic, toPixels, default);
+    }
+
+    private static float Bound(float value, float far) => float.IsNaN(value) ? far : Math.Clamp(value, -Far, Far);
+
+    private static SKRectI AreaOf(Graphic graphic, in Matrix4x4 toPixels, SKPointI origin)
+    {
+        if (Flatten(toPixels) is not { } matrix)
+        {
+            return default;
+        }
+
+        // Far off the screen, or not a number, it is held to a bound that still reaches over the whole screen.
+        var reach = SKRect.Inflate(matrix.MapRect(graphic.Reach), CullMargin, CullMargin);
+        var area = SKRectI.Ceiling(new SKRect(Bound(reach.Left, -Far), Bound(reach.Top, -Far), Bound(reach.Right, Far), Bound(reach.Bottom, Far)), outwards: true);
+        area.Offset(-origin.X, -origin.Y);
+        return area;
     }
 
     private void DrawGraphic(Graphic graphic, in Matrix4x4 toPixels, float alpha, SKRect clip)
@@ -182,7 +274,8 @@ internal sealed class TreePainter(Painter painter)
 
         try
         {
-            if (!SKRect.Inflate(matrix.MapRect(graphic.Reach), CullMargin, CullMargin).IntersectsWith(clip))
+            var reach = SKRect.Inflate(matrix.MapRect(graphic.Reach), CullMargin, CullMargin);
+            if (!reach.IntersectsWith(clip) || !Reaches(reach))
             {
                 return;
             }
@@ -191,12 +284,15 @@ internal sealed class TreePainter(Painter painter)
             painter.Tint = graphic.StateTint.WithAlpha(graphic.StateTint.A * alpha);
             painter.Grey = Grey || graphic.Grey;
             var slant = new Vector4(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY);
-            (painter.Resizing, painter.Turning) = Still ? (false, false) : graphic.NoteDrawn(graphic.Box.Size * painter.Scale, slant, _frame);
+            var size = graphic.Box.Size * painter.Scale;
+            (painter.Resizing, painter.Turning) = Still ? (false, false)
+                : Again ? graphic.Motion(size, slant, _frame)
+                : graphic.NoteDrawn(size, slant, _frame);
             Turned |= painter.Turning;
-            if (painter.Resizing)
+            if ((painter.Resizing || painter.Turning) && Tracks)
             {
                 // One more frame after the motion makes it sharp.
-                Stage.Invalidate();
+                Stage.Invalidate(graphic.Node);
             }
 
             graphic.Draw(painter);

@@ -12,29 +12,49 @@ internal sealed class Underlay : IDisposable
     private SKSurface? _surface;
     private SKImage? _image;
     private bool _settled;
-    private long _keptAt;
 
     /// <summary>The picture that hid all below it in the layers kept, or null.</summary>
     public Picture? Cover { get; private set; }
 
+    /// <summary>The count of changes noted when the layers kept were drawn.</summary>
+    public long KeptAt { get; private set; }
+
     /// <summary>Whether the raster holds those layers, drawn as they stand now.</summary>
     public bool Holds(List<Canvas> layers, int front, Changes changes) =>
-        _image is not null && _settled && _image.Width == Screen.PixelWidth && _image.Height == Screen.PixelHeight
-        && SameLayers(layers, front) && !changes.ChangedBelow(layers, front, _keptAt);
+        _settled && Fits(layers, front) && !changes.ChangedBelow(layers, front, KeptAt);
+
+    /// <summary>Whether the raster holds those layers at the screen's size, drawn as they stood in the last frame.</summary>
+    public bool Fits(List<Canvas> layers, int front) =>
+        _image is not null && _image.Width == Screen.PixelWidth && _image.Height == Screen.PixelHeight && SameLayers(layers, front);
 
     /// <summary>A canvas of the screen's pixel size, cleared, to draw the layers below the front one on.</summary>
     public SKCanvas Begin()
     {
         Release();
-        if (_surface is null || _surface.Canvas.DeviceClipBounds.Width != Screen.PixelWidth
-            || _surface.Canvas.DeviceClipBounds.Height != Screen.PixelHeight)
+        return ScreenSized(ref _surface);
+    }
+
+    /// <summary>The canvas of a raster of the screen's pixel size, made anew where the one given is of another size.</summary>
+    internal static SKCanvas ScreenSized(ref SKSurface? surface)
+    {
+        if (surface is null || surface.Canvas.DeviceClipBounds.Width != Screen.PixelWidth
+            || surface.Canvas.DeviceClipBounds.Height != Screen.PixelHeight)
         {
-            _surface?.Dispose();
-            _surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+            surface?.Dispose();
+            surface = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
         }
 
-        _surface.Canvas.ResetMatrix();
-        return _surface.Canvas;
+        surface.Canvas.ResetMatrix();
+        return surface.Canvas;
+    }
+
+    /// <summary>Copies the area given from the scratch raster over the raster kept, to be kept again.</summary>
+    public void Patch(Scratch scratch, Area area)
+    {
+        var layers = _layers.ToArray();
+        Release();
+        _layers.AddRange(layers);
+        scratch.CopyTo(_surface!.Canvas, area, default);
     }
 
     /// <summary>
@@ -43,7 +63,7 @@ internal sealed class Underlay : IDisposable
     /// </summary>
     public void Keep(List<Canvas> layers, int front, Picture? cover, bool settled)
     {
-        _keptAt = Stage.Shared<Changes>().Mark;
+        KeptAt = Stage.Shared<Changes>().Mark;
         _image = _surface!.Snapshot();
         _settled = settled;
         _layers.Clear();
@@ -51,12 +71,18 @@ internal sealed class Underlay : IDisposable
         Cover = cover;
     }
 
-    /// <summary>Copies the layers kept onto a canvas whose picture begins at that pixel.</summary>
-    public void CopyTo(SKCanvas canvas, SKPointI origin)
+    /// <summary>Copies the layers kept onto a canvas whose picture begins at that pixel, all of them or within an area.</summary>
+    public void CopyTo(SKCanvas canvas, SKPointI origin, Area? within)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
         canvas.ResetMatrix();
+        if (within is not null)
+        {
+            using var region = within.ToRegion(origin);
+            canvas.ClipRegion(region);
+        }
+
         canvas.DrawImage(_image!, origin.X, origin.Y, SKSamplingOptions.Default, paint);
     }
 
@@ -101,52 +127,52 @@ internal sealed class Underlay : IDisposable
 }
 
 /// <summary>
-/// When each layer's picture last changed, counted in changes noted, and when anything outside the layers did, so that
-/// what changed is known without holding on to the nodes.
+/// A raster of the screen's size on which a frame is drawn where it changed, before that area is copied where it belongs.
+/// Each shape that reaches the area is drawn whole, as a clip would shade the edges of a shape that it cuts by a step.
 /// </summary>
-internal sealed class Changes
+internal sealed class Scratch : IDisposable
 {
-    private long _count;
-    private long _outside;
+    private SKSurface? _surface;
 
-    /// <summary>The count when the frame being drawn began.</summary>
-    public long Mark { get; private set; }
-
-    /// <summary>The count when the frame before it began.</summary>
-    public long LastMark { get; private set; }
-
-    /// <summary>Notes a change to a node's picture against the layer that draws it, as the node stands now.</summary>
-    public void Note(Node node)
+    /// <summary>The raster's canvas, of the screen's size.</summary>
+    public SKCanvas Canvas
     {
-        var stamp = ++_count;
-        if (Renderer.LayerOf(node) is { } layer)
+        get
         {
-            layer.ChangedAt = stamp;
-        }
-        else
-        {
-            _outside = stamp;
+            Used = true;
+            return Underlay.ScreenSized(ref _surface);
         }
     }
 
-    public void StartFrame() => (LastMark, Mark) = (Mark, _count);
+    /// <summary>Whether the raster was drawn on since <see cref="LetGoUnlessUsed"/>.</summary>
+    private bool Used { get; set; }
 
-    /// <summary>Whether anything below the front layer, or outside the layers, changed after the count given.</summary>
-    public bool ChangedBelow(List<Canvas> layers, int front, long since)
+    /// <summary>Lets go of the raster after a frame that did not need it, so that it is held only while frames change in part.</summary>
+    public void LetGoUnlessUsed()
     {
-        if (_outside > since)
+        if (!Used)
         {
-            return true;
+            Dispose();
         }
 
-        for (var i = 0; i < front; i++)
-        {
-            if (layers[i].ChangedAt > since)
-            {
-                return true;
-            }
-        }
+        Used = false;
+    }
 
-        return false;
+    /// <summary>Copies the area onto a canvas whose screen begins at that pixel.</summary>
+    public void CopyTo(SKCanvas target, Area area, SKPointI origin)
+    {
+        using var image = _surface!.Snapshot();
+        using var restore = new SKAutoCanvasRestore(target);
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        using var region = area.ToRegion(origin);
+        target.ResetMatrix();
+        target.ClipRegion(region);
+        target.DrawImage(image, origin.X, origin.Y, SKSamplingOptions.Default, paint);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _surface = null;
     }
 }

@@ -39,7 +39,15 @@ public sealed class Stage : IDisposable
 
     internal Lifecycle Lifecycle { get; } = new();
 
-    public static void Invalidate() => _current?.NeedsDraw = true;
+    /// <summary>Asks for a new frame without saying what changed, so that it is drawn whole.</summary>
+    public static void Invalidate()
+    {
+        if (_current is { } stage)
+        {
+            Shared<Changes>().NoteUnsaid();
+            stage.NeedsDraw = true;
+        }
+    }
 
     /// <summary>Asks for a new frame in which the node's picture has changed.</summary>
     internal static void Invalidate(Node node)
@@ -128,7 +136,7 @@ public sealed class Stage : IDisposable
         if (IsPaused)
         {
             IsPaused = false;
-            NeedsDraw = true;
+            Invalidate();
             Clock.Skip(secondsAway);
             Broadcast(Hook.Resume);
         }

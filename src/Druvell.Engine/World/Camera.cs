@@ -20,6 +20,9 @@ public sealed class Camera : Component
     /// <summary>The projection of the last frame drawn: while it changes from frame to frame the camera is moving.</summary>
     private Matrix4x4? _drawnFrom;
 
+    /// <summary>The picture kept while nothing in it moves.</summary>
+    private WorldRaster? _raster;
+
     /// <summary>The tree that is seen; the camera's own when unset.</summary>
     public Node? Subject { get; set => SetVisual(ref field, value); }
 
@@ -52,6 +55,9 @@ public sealed class Camera : Component
     internal static IEnumerable<Camera> OnScreen => Stage.Shared<Registry>()
         .Where(camera => !camera.IsGone && !camera.View.IsAlive())
         .OrderBy(camera => camera.SortOrder);
+
+    /// <summary>Whether any camera is drawing, on the screen or through a view.</summary>
+    internal static bool AnyRunning => Stage.Shared<Registry>().Count > 0;
 
     internal CameraView? View { get; set; }
 
@@ -90,27 +96,62 @@ public sealed class Camera : Component
     internal void Draw(Painter painter, SKRect area, float radius)
     {
         using var restore = new SKAutoCanvasRestore(painter.Canvas);
-        painter.Clip(area, radius);
-        painter.FillRounded(area, 0, Background);
-        if (Seen.ActiveInHierarchy)
+        if (!Seen.ActiveInHierarchy)
         {
-            var pixels = painter.Matrix.MapRect(area);
-            var toPixels = Projection(new Vector2(pixels.MidX, pixels.MidY), new Vector2(pixels.Height, -pixels.Height) / 2);
-            var moving = _drawnFrom is { } last && last != toPixels;
-            _drawnFrom = toPixels;
-            if (moving)
+            ForgetRaster();
+            painter.Clip(area, radius);
+            painter.FillRounded(area, 0, Background);
+            return;
+        }
+
+        var pixels = painter.Matrix.MapRect(area);
+        var toPixels = Projection(new Vector2(pixels.MidX, pixels.MidY), new Vector2(pixels.Height, -pixels.Height) / 2);
+        var moving = _drawnFrom is { } last && last != toPixels;
+        _drawnFrom = toPixels;
+        if (moving)
+        {
+            // One more frame after the motion smooths the edges again.
+            Stage.Invalidate();
+        }
+
+        var seen = painter.Canvas.DeviceClipBounds;
+        var reach = new SKSizeI(
+            Math.Min(seen.Right, (int)MathF.Ceiling(pixels.Right)), Math.Min(seen.Bottom, (int)MathF.Ceiling(pixels.Bottom)));
+        var look = new WorldRaster.Look(
+            Seen, toPixels, painter.Matrix, pixels, reach, radius, painter.Tint, painter.Grey, Background, Light, Near);
+        (_raster ??= new WorldRaster()).Draw(painter, look, still: !moving, hardFill =>
+        {
+            painter.Clip(area, radius);
+            if (look.Opaque)
             {
-                // One more frame after the motion smooths the edges again.
-                Stage.Invalidate();
+                painter.Canvas.Clear(painter.Ink(Background));
+            }
+            else
+            {
+                painter.FillRounded(area, 0, Background);
             }
 
-            Stage.Shared<WorldPainter>().Draw(painter, this, toPixels, smooth: !moving);
-        }
+            // While the camera moves, the facets are filled with hard edges straight into the raster where its clip allows.
+            var hard = moving && painter.Canvas.IsClipRect && painter.Matrix is { SkewX: 0, SkewY: 0 }
+                ? hardFill(painter.Canvas.DeviceClipBounds)
+                : null;
+            return Stage.Shared<WorldPainter>().Draw(painter, this, toPixels, smooth: !moving, hard);
+        });
+    }
+
+    private void ForgetRaster()
+    {
+        _raster?.Dispose();
+        _raster = null;
     }
 
     protected override void OnEnable() => Stage.Shared<Registry>().Add(this);
 
-    protected override void OnDisable() => Stage.Shared<Registry>().Remove(this);
+    protected override void OnDisable()
+    {
+        Stage.Shared<Registry>().Remove(this);
+        ForgetRaster();
+    }
 
     /// <summary>From the world to a picture with that centre and half height: x and y over w, depth in z.</summary>
     private Matrix4x4 Projection(Vector2 centre, Vector2 reach)

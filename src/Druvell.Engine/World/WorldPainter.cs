@@ -25,7 +25,9 @@ internal sealed class WorldPainter
     private float _near;
     private SKRect _clip;
 
-    public void Draw(Painter painter, Camera camera, in Matrix4x4 toPixels, bool smooth)
+    /// <summary>Draws the world and tells whether it is settled: no picture in it was drawn in the midst of a turn.</summary>
+    /// <param name="hard">Fills the facets with hard edges when given, in place of the canvas.</param>
+    public bool Draw(Painter painter, Camera camera, in Matrix4x4 toPixels, bool smooth, HardFill? hard = null)
     {
         (_toPixels, _toLight, _near, _clip) = (toPixels, -camera.Light.Normalized, camera.Near, painter.Canvas.DeviceClipBounds);
         _polygons.Clear();
@@ -42,11 +44,13 @@ internal sealed class WorldPainter
             (painter.Matrix, painter.Tint, painter.Grey) = (SKMatrix.Identity, tint, grey);
             for (; next < _polygons.Count && _polygons[next].Order <= order; next++)
             {
-                Fill(painter, _polygons[next], smooth);
+                Fill(painter, _polygons[next], smooth, hard);
             }
 
             tree.Draw(node, node.WorldMatrix * toPixels, tint.A * TreePainter.InheritedAlpha(node));
         }
+
+        return !tree.Turned;
     }
 
     private void Gather(Node node, in Matrix4x4 toWorld, int? inherited)
@@ -150,7 +154,7 @@ internal sealed class WorldPainter
         return area > 0 && _clip.IntersectsWith(new SKRect(min.X, min.Y, max.X, max.Y));
     }
 
-    private void Fill(Painter painter, Polygon polygon, bool smooth)
+    private void Fill(Painter painter, Polygon polygon, bool smooth, HardFill? hard)
     {
         var outline = CollectionsMarshal.AsSpan(_points).Slice(polygon.Start, polygon.Count);
         Span<SKPoint> spread = stackalloc SKPoint[outline.Length];
@@ -161,9 +165,15 @@ internal sealed class WorldPainter
             spread[i] = outline[i] + new SKPoint(along.Y * Overlap, -along.X * Overlap);
         }
 
+        if (hard is not null)
+        {
+            hard.Fill(spread, painter.Ink(polygon.Color));
+            return;
+        }
+
+        var brush = painter.Brush(polygon.Color);
         _path.AddPoly(spread, close: true);
         using var path = _path.Detach();
-        var brush = painter.Brush(polygon.Color);
         brush.IsAntialias = smooth;
         painter.Canvas.DrawPath(path, brush);
     }
@@ -171,6 +181,16 @@ internal sealed class WorldPainter
     /// <summary>A facet as it is seen: a stretch of the point list. Sorting puts polygons in the order they are drawn.</summary>
     private readonly record struct Polygon(int Order, float Depth, int Start, int Count, Color Color) : IComparable<Polygon>
     {
-        public int CompareTo(Polygon other) => (Order, other.Depth, Start).CompareTo((other.Order, Depth, other.Start));
+        public int CompareTo(Polygon other)
+        {
+            var byOrder = Order.CompareTo(other.Order);
+            if (byOrder != 0)
+            {
+                return byOrder;
+            }
+
+            var byDepth = other.Depth.CompareTo(Depth);
+            return byDepth != 0 ? byDepth : Start.CompareTo(other.Start);
+        }
     }
 }

@@ -302,6 +302,45 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void AShadowIsDrawnRoundASeeThroughBoxOnceAndNotUnderIt()
+    {
+        var box = Place(new Picture
+        {
+            Color = new Color(1, 1, 1, 0.5f),
+            Radius = 100,
+            Shadow = 60,
+            ShadowOffset = new Vector2(30, 20),
+            ShadowColor = Color.Red,
+        });
+
+        // The same, drawn in one go in pixels, ten units to the pixel.
+        var expected = RgbaImage.Paint(108, 108, canvas =>
+        {
+            canvas.Clear(SKColors.Black);
+            var area = SKRect.Create(34, 34, 40, 40);
+            using (new SKAutoCanvasRestore(canvas))
+            {
+                using var hole = new SKRoundRect(SKRect.Inflate(area, -0.1f, -0.1f), 9.9f, 9.9f);
+                canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
+                using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
+                using var shadow = new SKPaint { Color = new SKColor(255, 0, 0, 128), MaskFilter = blur, IsAntialias = true };
+                canvas.DrawRoundRect(SKRect.Create(37, 32, 40, 40), 10, 10, shadow);
+            }
+
+            using var body = new SKPaint { Color = new SKColor(255, 255, 255, 128), IsAntialias = true };
+            canvas.DrawRoundRect(area, 10, 10, body);
+        });
+
+        var image = Renderer.Screenshot();
+        Assert.Equal(expected[54, 54], image[54, 54]);
+        Assert.True(image[76, 50].R > 0.2f);
+        var worst = Enumerable.Range(0, expected.Pixels.Length).Max(i => Math.Abs(expected.Pixels[i] - image.Pixels[i]));
+        Assert.InRange(worst, 0, 6);
+        box.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        Assert.Equal(expected[54, 54], Renderer.Screenshot()[54, 54]);
+    }
+
+    [Fact]
     public void AFrameUnderACoverLeavesNothingOfWhatTheCanvasHeld()
     {
         var front = new Node("Front").Add(new Canvas { SortOrder = 5 }).Node;

@@ -89,5 +89,53 @@ public sealed class CameraTests : StageTest
         Assert.False(Stage.NeedsDraw);
     }
 
+    public static TheoryData<string> ChangesToTheWorld => ["a thing moved", "the camera moved", "the light turned", "the window resized"];
+
+    [Theory]
+    [MemberData(nameof(ChangesToTheWorld))]
+    public void AStillWorldIsCopiedUntilSomethingInItOrAboutItsCameraChanges(string change)
+    {
+        var box = new Mesh().AddPrism(Vector3.Zero, new Vector3(3, 3, 3), 4, Vector2.One, Color.Red);
+        At(0, 0, 0).Add(new Solid { Mesh = box });
+        var other = At(8, 0, 8).Add(new Solid { Color = Color.Blue });
+        bool TopIsGreen()
+        {
+            var image = Renderer.Screenshot();
+            var pixel = _camera.WorldToScreen(new Vector3(0, 3, 0)) * Screen.PixelsPerUnit;
+            var color = image[(int)pixel.X, image.Height - (int)pixel.Y];
+            return color.G > color.R;
+        }
+
+        Assert.False(TopIsGreen());
+
+        // A mesh changed in place asks for no frame, so the picture kept goes on showing it as it was.
+        for (var i = 0; i < box.Facets.Count; i++)
+        {
+            box.Facets[i] = box.Facets[i] with { Color = Color.Green };
+        }
+
+        Stage.Invalidate();
+        Assert.False(TopIsGreen());
+        Assert.False(TopIsGreen());
+
+        switch (change)
+        {
+            case "a thing moved":
+                other.Node.Position += Vector3.UnitX;
+                break;
+            case "the camera moved":
+                _camera.Node.Position += new Vector3(0.01f, 0, 0);
+                break;
+            case "the light turned":
+                _camera.Light = new Vector3(-0.4f, -1, 0.25f);
+                break;
+            case "the window resized":
+                Screen.Resize(1024, 768);
+                break;
+        }
+
+        Assert.True(TopIsGreen());
+    }
+
     private Node At(float x, float y, float z) => new("Thing", _world) { Position = new Vector3(x, y, z) };
 }

@@ -75,6 +75,18 @@ public sealed class LabTests : GameTest
     public void APageLeftAloneDrawsOnlyWhenItsCountdownTicks(string scenario) =>
         Assert.InRange(Bench.DrawsWhenLeftAlone(Scenario.Named(scenario), PixelSize.Smallest), 0, Bench.FramesAtRest / 60);
 
+    // The home page's buttons pulse every three seconds, and a list scrolls in every frame.
+    [Theory]
+    [InlineData("HomePage", true)]
+    [InlineData("ConfirmPopup", true)]
+    [InlineData("KitList", false)]
+    public void FramesDrawnWhereTheyChangedMatchAWholeRedraw(string scenario, bool pulses)
+    {
+        var check = Redraws.Check(Scenario.Named(scenario), PixelSize.Smallest, frames: 240);
+        Assert.Equal((check.Drawn, 0), (check.Compared, check.Unlike));
+        Assert.True(check.Drawn > 0 && (!pulses || check.Partly > 0), $"{check}");
+    }
+
     private string Play(string script)
     {
         Scenario.Named("Kit").Open(Game);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvane.Druvell.Lab;
 
 /// <summary>The game on a bench: a clean stage without a window, on a clock that moves only with its frames.</summary>
@@ -6,6 +8,7 @@ public sealed partial class Rig : IDisposable
     private readonly List<LogEntry> _log = [];
     private readonly HashSet<string> _built = new(StringComparer.OrdinalIgnoreCase);
     private StageOptions _options;
+    private SKSurface? _window;
 
     /// <param name="options">Their clock is replaced by the rig's own, and the default network by <see cref="Link"/>.</param>
     public Rig(StageOptions? options = null, DateTimeOffset? start = null)
@@ -51,7 +54,14 @@ public sealed partial class Rig : IDisposable
         StopIfHalted();
         Date.Advance(TimeSpan.FromSeconds(seconds));
         Stage.Tick(seconds);
+        if (_window is not null && Stage.NeedsDraw)
+        {
+            Renderer.Draw(_window.Canvas);
+        }
     }
+
+    /// <summary>From now on draws each frame that asks for it, on a picture of the screen's size, as the game's window does.</summary>
+    public void DrawFrames() => _window ??= SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
 
     public void Frames(int count)
     {
@@ -100,6 +110,7 @@ public sealed partial class Rig : IDisposable
     public void Dispose()
     {
         Stage.Dispose();
+        _window?.Dispose();
         _server?.Dispose();
         Log.Written -= _log.Add;
         Template.Built -= NoteBuilt;

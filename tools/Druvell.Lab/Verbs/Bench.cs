@@ -73,16 +73,17 @@ public sealed record Bench(double MedianMs, double Percentile95Ms, long BytesAtR
         return draws;
     }
 
+    /// <summary>Runs a frame and draws it where it changed, on a surface that keeps its pixels; true when anything was drawn.</summary>
     private static bool Frame(Rig game, SKSurface surface)
     {
         game.Frame();
-        var draw = game.Stage.NeedsDraw;
-        if (draw)
+        if (!game.Stage.NeedsDraw)
         {
-            Renderer.Draw(surface.Canvas);
+            return false;
         }
 
-        return draw;
+        Renderer.Draw(surface.Canvas, keepsLastFrame: true);
+        return Renderer.Drawn.Count > 0;
     }
 
     internal static int Run(IEnumerable<Scenario> scenarios, PixelSize size)

@@ -4,9 +4,9 @@ using static Quorvane.Druvell.Lab.CupScenarios;
 namespace Quorvane.Druvell.Lab;
 
 /// <summary>
-/// Plays cup matches and turns pages for a long while, and prints how much memory the process holds on the way. It fails
-/// when the process holds more than it may, or when what the game keeps grows from the first report of a stretch to its
-/// last: a steady game forgets its matches and pages.
+/// Plays cup matches and turns pages for a long while, drawing each frame as the game's window would, and prints how much
+/// memory the process holds on the way. It fails when the process has held more than it may at any moment, or when what
+/// the game keeps grows from the first report of a stretch to its last: a steady game forgets its matches and pages.
 /// </summary>
 internal static class Soak
 {
@@ -21,16 +21,17 @@ internal static class Soak
 
     internal static int Run(int matches, int pages)
     {
-        using var game = new Rig();
+        using var game = Rig.OfSize(Desktop.PixelSize.Default);
+        game.DrawFrames();
         game.SignIn();
         var faults = new List<string>();
-        Report("signed in", faults);
+        Report("signed in");
         var stretch = new List<long>();
         PlayMatches(game, matches, match =>
         {
             if (match % 5 == 0)
             {
-                stretch.Add(Report($"{match} matches", faults));
+                stretch.Add(Report($"{match} matches"));
             }
         });
 
@@ -40,11 +41,18 @@ internal static class Soak
         {
             if (page % 50 == 0)
             {
-                stretch.Add(Report($"{page} page changes", faults));
+                stretch.Add(Report($"{page} page changes"));
             }
         });
 
         Grows("the page changes", stretch, faults);
+        var peak = PeakResidentMb();
+        Console.WriteLine($"{"at the peak",-20} {peak,30} MB resident");
+        if (peak > MostResidentMb)
+        {
+            faults.Add($"the process held {peak} MB at its peak, more than {MostResidentMb} MB");
+        }
+
         faults.AddRange(game.TakeErrors().Select(error => $"logged {error}"));
         faults.ForEach(Console.WriteLine);
         return faults.Count == 0 ? 0 : 1;
@@ -71,20 +79,22 @@ internal static class Soak
         }
     }
 
-    /// <summary>Prints the memory held, notes a fault when the process holds too much, and gives what the game keeps.</summary>
-    private static long Report(string stage, List<string> faults)
+    /// <summary>The most that the process has held in memory at any moment since it started, as the system counts it.</summary>
+    internal static long PeakResidentMb()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 >> 20;
+    }
+
+    /// <summary>Prints the memory held after a full collection and the most held so far, and gives what the game keeps.</summary>
+    private static long Report(string stage)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         using var process = Process.GetCurrentProcess();
         var (managed, resident) = (GC.GetTotalMemory(forceFullCollection: true), process.WorkingSet64 >> 20);
-        Console.WriteLine($"{stage,-20} {managed >> 20,6} MB managed {resident,6} MB resident");
-        if (resident > MostResidentMb)
-        {
-            faults.Add($"after {stage} the process holds {resident} MB, more than {MostResidentMb} MB");
-        }
-
+        Console.WriteLine($"{stage,-20} {managed >> 20,6} MB managed {resident,6} MB resident {PeakResidentMb(),6} MB at most");
         return managed;
     }
 

@@ -1,0 +1,146 @@
+using SkiaSharp;
+
+namespace Quorvane.Druvell.Engine.Tests;
+
+/// <summary>
+/// A frame drawn only where the picture changed, on a canvas that keeps the frame before, must be the very pixels of a
+/// whole redraw. The screen is 320 by 180 pixels, six units to the pixel.
+/// </summary>
+public sealed class ChangedAreaTests : StageTest
+{
+    private static readonly SKImageInfo Pixels = new(320, 180);
+
+    private readonly SKSurface _kept = SKSurface.Create(Pixels);
+    private readonly Node _page;
+    private readonly Picture _panel;
+    private readonly Picture _outlined;
+    private readonly Node _masked;
+    private readonly Label _label;
+
+    public ChangedAreaTests() : base(new StageOptions { PixelWidth = 320, PixelHeight = 180 })
+    {
+        _page = new Node("Page").Add<Canvas>().Node;
+        Place(new Picture { Color = new Color(0.1f, 0.2f, 0.4f) }, new Vector2(1920, 1080), Vector2.Zero, _page);
+        _panel = Place(new Picture { Color = new Color(0.9f, 0.5f, 0.1f), Radius = 40, Shadow = 12 }, new Vector2(300, 200), new Vector2(-500, 200), _page);
+        _outlined = Place(new Picture { Color = Color.White, Radius = 30 }, new Vector2(200, 120), new Vector2(400, -250), _page);
+        _outlined.Node.Add(new Outline { Color = Color.Black, Width = 6, Offset = new Vector2(40, -40) });
+        var window = Place(new Picture { Color = new Color(0.2f, 0.6f, 0.3f) }, new Vector2(360, 260), new Vector2(0, 150), _page);
+        window.Node.Add(new Mask { Radius = 50 });
+        _masked = Place(new Picture { Color = Color.Red, Radius = 20 }, new Vector2(220, 220), new Vector2(150, 80), window.Node).Node;
+        _label = Place(new Label { Text = "Druvell 42", Size = 60, Color = Color.White }, new Vector2(500, 100), new Vector2(-300, -300), _page);
+    }
+
+    public static TheoryData<string> Changes => [.. Acts.Keys];
+
+    // Each is something that the page goes through between two frames.
+    private static readonly Dictionary<string, Action<ChangedAreaTests>> Acts = new()
+    {
+        ["a node moves"] = test => test._panel.Node.Position += new Vector3(130, -60, 0),
+        ["a node shrinks"] = test => test._panel.Box.Size = new Vector2(180, 90),
+        ["a node is destroyed"] = test => test._panel.Node.Destroy(),
+        ["a node is switched off"] = test => test._panel.Node.SetActive(false),
+        ["a branch fades"] = test => test._panel.Node.Add(new Fader { Alpha = 0.4f }),
+        ["a masked child moves across its mask's edge"] = test => test._masked.Position += new Vector3(-120, 40, 0),
+        ["an outline that overhangs its picture moves"] = test => test._outlined.Node.Position += new Vector3(-60, 30, 0),
+        ["a label's text changes"] = test => test._label.Text = "Druvell 43",
+        ["a node turns"] = test => test._panel.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f),
+        ["a node moves to another layer"] = test =>
+        {
+            var popup = test.Popup(scrim: false);
+            test.Frame();
+            test._outlined.Node.SetParent(popup);
+        },
+        ["a node pulses under a popup"] = test =>
+        {
+            test.Popup(scrim: true);
+            test.Frame();
+            test._panel.Node.LocalScale = new Vector3(1.1f, 1.1f, 1);
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AFrameDrawnWhereItChangedIsTheWholeRedraw(string change)
+    {
+        var whole = Pixels.Width * Pixels.Height;
+        Frame();
+        Acts[change](this);
+        Assert.InRange(Frame(), 1, whole / 2);
+
+        // A shape that was resized or turned is drawn sharp in the frame after.
+        Assert.InRange(Frame(), 0, whole / 2);
+        Assert.Equal(0, Frame());
+    }
+
+    [Fact]
+    public void AFrameIsDrawnWholeWhenAskedForWithoutANodeOrOnACanvasThatDoesNotKeepIt()
+    {
+        Frame();
+        Stage.Invalidate();
+        Assert.Equal(Pixels.Width * Pixels.Height, Frame());
+
+        _panel.Color = Color.Green;
+        Stage.Tick();
+        Renderer.Draw(_kept.Canvas);
+        Assert.Equal([new SKRectI(0, 0, Pixels.Width, Pixels.Height)], Renderer.Drawn);
+
+        // The canvas's last frame was not drawn on it, so it no longer holds it.
+        _panel.Color = Color.Blue;
+        Renderer.Screenshot();
+        _panel.Color = Color.Red;
+        Assert.Equal(Pixels.Width * Pixels.Height, Frame());
+    }
+
+    [Fact]
+    public void AChangeThatShowsNothingDrawsNothing()
+    {
+        Frame();
+        new Node("Empty", _page);
+        Assert.Equal(0, Frame());
+    }
+
+    public override void Dispose()
+    {
+        _kept.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>Runs a frame, draws it on the kept canvas, holds it against a whole redraw and tells how many pixels it drew.</summary>
+    private int Frame()
+    {
+        Stage.Tick();
+        if (!Stage.NeedsDraw)
+        {
+            return 0;
+        }
+
+        Renderer.Draw(_kept.Canvas, keepsLastFrame: true);
+        using var whole = SKSurface.Create(Pixels);
+        Assert.True(Renderer.DrawAgain(whole.Canvas));
+        Assert.True(
+            _kept.PeekPixels().GetPixelSpan<uint>().SequenceEqual(whole.PeekPixels().GetPixelSpan<uint>()),
+            $"Drawn in {string.Join(", ", Renderer.Drawn)}, the frame differs from a whole redraw.");
+        return Renderer.Drawn.Sum(rect => rect.Width * rect.Height);
+    }
+
+    private Node Popup(bool scrim)
+    {
+        var popup = new Node("Popup").Add(new Canvas { SortOrder = 10 }).Node;
+        if (scrim)
+        {
+            Place(new Picture { Color = new Color(0, 0, 0, 0.5f) }, new Vector2(1920, 1080), Vector2.Zero, popup);
+            Place(new Picture { Color = Color.White, Radius = 30, Shadow = 20 }, new Vector2(600, 400), new Vector2(300, 0), popup);
+        }
+
+        return popup;
+    }
+
+    private static T Place<T>(T component, Vector2 size, Vector2 offset, Node parent) where T : Component
+    {
+        var node = new Node(typeof(T).Name, parent);
+        node.Add(component);
+        node.Box.Size = size;
+        node.Box.AnchoredPosition = offset;
+        return component;
+    }
+}
