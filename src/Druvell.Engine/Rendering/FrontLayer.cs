@@ -16,7 +16,16 @@ public sealed class FrontLayer : Component
 
     protected override void OnCreate() => _canvas = Node.GetOrAdd<Canvas>();
 
-    protected override void OnLateFrame()
+    protected override void OnEnable() => Stage.Shared<Lifts>().Running.Add(this);
+
+    protected override void OnDisable()
+    {
+        Stage.Shared<Lifts>().Running.Remove(this);
+        _canvas.OverrideSorting = false;
+    }
+
+    /// <summary>Lifts the branch or drops it back, for the frame about to be drawn.</summary>
+    private void Decide()
     {
         var lift = Renderer.LayerOf(Node.Parent) is { } layer && DrawnLast(layer);
         if (lift)
@@ -32,8 +41,6 @@ public sealed class FrontLayer : Component
 
         _canvas.OverrideSorting = lift;
     }
-
-    protected override void OnDisable() => _canvas.OverrideSorting = false;
 
     /// <summary>Whether the branch is the last thing drawn on the screen, with no mask between it and its layer.</summary>
     private bool DrawnLast(Canvas layer)
@@ -94,5 +101,25 @@ public sealed class FrontLayer : Component
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Decides in the last pass of the frame, after its late work and the routines at its end, so that nothing shown or
+    /// taken away after the decision can be drawn in the wrong order.
+    /// </summary>
+    private sealed class Lifts : IStageSystem
+    {
+        public List<FrontLayer> Running { get; } = [];
+
+        public void Run(FramePhase phase)
+        {
+            if (phase == FramePhase.Layout)
+            {
+                foreach (var layer in Running)
+                {
+                    layer.Decide();
+                }
+            }
+        }
     }
 }

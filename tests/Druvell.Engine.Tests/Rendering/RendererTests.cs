@@ -1,3 +1,4 @@
+using System.Collections;
 using SkiaSharp;
 
 namespace Quorvane.Druvell.Engine.Tests;
@@ -277,6 +278,27 @@ public sealed class RendererTests : StageTest
         Stage.Tick();
         Assert.False(card.Node.Get<FrontLayer>()!.IsLifted);
         Assert.Equal(["00FF00", "FFFFFF", "7F0000"], ColorsAt((0, 0), (100, 0), (200, 0)));
+    }
+
+    [Fact]
+    public void WhatAppearsOverTheCardLateInAFrameIsDrawnOverItInThatFrame()
+    {
+        Place(new CountingGraphic(), size: 600);
+        var card = Place(new Picture { Color = Color.Blue }, size: 300);
+        card.Node.Add<FrontLayer>();
+        Stage.Tick();
+        Assert.True(card.Node.Get<FrontLayer>()!.IsLifted);
+
+        // A routine that waits for the end of the frame runs after every late frame.
+        card.StartRoutine(Late());
+        Stage.Tick();
+        Assert.Equal(["00FF00", "0000FF"], ColorsAt((0, 0), (100, 0)));
+
+        IEnumerator Late()
+        {
+            yield return Wait.EndOfFrame;
+            Place(new Picture { Color = Color.Green }, size: 100);
+        }
     }
 
     [Fact]
