@@ -16,11 +16,14 @@ internal sealed class TurningStamp : IDisposable
 
     /// <summary>
     /// Draws the image through a mapping from its pixels to the canvas's, with the canvas's matrix reset. False where it
-    /// cannot, for an image without pixels of its own or a mapping without area, so that the caller draws it.
+    /// cannot, for an image without pixels of its own or a mapping without area, so that the caller draws it. A canvas on
+    /// the graphics card turns pictures cheaply itself, and may read the reused buffer only when it flushes, so it is left
+    /// to do so.
     /// </summary>
     public bool TryDraw(SKCanvas canvas, SKImage image, SKMatrix toPixels, SKPaint paint)
     {
-        if (!toPixels.TryInvert(out var inverse) || toPixels is not { Persp0: 0, Persp1: 0, Persp2: 1 })
+        if (canvas.Context is not null || !toPixels.TryInvert(out var inverse)
+            || toPixels is not { Persp0: 0, Persp1: 0, Persp2: 1 })
         {
             return false;
         }
