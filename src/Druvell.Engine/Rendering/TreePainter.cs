@@ -48,6 +48,9 @@ internal sealed class TreePainter(Painter painter)
     /// <summary>The canvas's whole area, which a cover must cover, when its clip is narrower; its clip otherwise.</summary>
     public SKRectI? Whole { get; init; }
 
+    /// <summary>A graphic left undrawn, as what it would draw is already on the canvas, though it notes its area as if drawn.</summary>
+    public Graphic? Folded { get; set; }
+
     /// <summary>Whether this is a picture of its own rather than one frame of a motion.</summary>
     public bool Still { get; init; }
 
@@ -286,7 +289,7 @@ internal sealed class TreePainter(Painter painter)
                 graphic.Node.DrawnArea = AreaOf(reach, Origin);
             }
 
-            if (!reach.IntersectsWith(clip) || !Reaches(reach))
+            if (!reach.IntersectsWith(clip) || !Reaches(reach) || graphic == Folded)
             {
                 return;
             }
@@ -328,7 +331,7 @@ internal sealed class TreePainter(Painter painter)
     /// The flat mapping (from y down) that agrees with a projection at the node's pivot; null when the node is behind the
     /// camera or has no area.
     /// </summary>
-    private static SKMatrix? Flatten(in Matrix4x4 m)
+    internal static SKMatrix? Flatten(in Matrix4x4 m)
     {
         var origin = new Vector2(m.M41, m.M42) / m.M44;
         var right = (new Vector2(m.M11, m.M12) - (origin * m.M14)) / m.M44;

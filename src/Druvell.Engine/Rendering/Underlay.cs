@@ -13,6 +13,13 @@ internal sealed class Underlay : IDisposable
     private SKImage? _image;
     private bool _settled;
 
+    // The raster with a scrim laid over it, which of the raster's drawings it was made from, and in what colour.
+    private SKSurface? _dimSurface;
+    private SKImage? _dimmed;
+    private long _drawing;
+    private long _dimmedDrawing = -1;
+    private SKColor _dimmedInk;
+
     /// <summary>The picture that hid all below it in the layers kept, or null.</summary>
     public Picture? Cover { get; private set; }
 
@@ -31,6 +38,7 @@ internal sealed class Underlay : IDisposable
     public SKCanvas Begin()
     {
         Release();
+        _drawing++;
         return ScreenSized(ref _surface);
     }
 
@@ -55,6 +63,17 @@ internal sealed class Underlay : IDisposable
         Release();
         _layers.AddRange(layers);
         scratch.CopyTo(_surface!.Canvas, area, default);
+        if (_dimmedDrawing == _drawing++ && _dimSurface is not null)
+        {
+            // The scrim is laid again over the area alone.
+            _dimmed?.Dispose();
+            _dimmed = null;
+            scratch.CopyTo(_dimSurface.Canvas, area, default);
+            using var region = area.ToRegion(default);
+            Dim(_dimSurface.Canvas, region, _dimmedInk);
+            _dimmedDrawing = _drawing;
+            _dimmed = _dimSurface.Snapshot();
+        }
     }
 
     /// <summary>
@@ -72,8 +91,15 @@ internal sealed class Underlay : IDisposable
     }
 
     /// <summary>Copies the layers kept onto a canvas whose picture begins at that pixel, all of them or within an area.</summary>
-    public void CopyTo(SKCanvas canvas, SKPointI origin, Area? within)
+    /// <param name="scrim">The colour of a scrim over the whole screen, drawn next, to be laid on the copy instead.</param>
+    public void CopyTo(SKCanvas canvas, SKPointI origin, Area? within, SKColor? scrim = null)
     {
+        var image = scrim is { } ink ? Dimmed(ink) : _image!;
+        if (scrim is null)
+        {
+            LetGoOfDimmed();
+        }
+
         using var restore = new SKAutoCanvasRestore(canvas);
         using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
         canvas.ResetMatrix();
@@ -83,7 +109,48 @@ internal sealed class Underlay : IDisposable
             canvas.ClipRegion(region);
         }
 
-        canvas.DrawImage(_image!, origin.X, origin.Y, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(image, origin.X, origin.Y, SKSamplingOptions.Default, paint);
+    }
+
+    /// <summary>The raster with the scrim laid over it, as drawing the scrim over a copy of it would leave the canvas.</summary>
+    private SKImage Dimmed(SKColor ink)
+    {
+        if (_dimmed is not null && _dimmedDrawing == _drawing && _dimmedInk == ink)
+        {
+            return _dimmed;
+        }
+
+        _dimmed?.Dispose();
+        var canvas = ScreenSized(ref _dimSurface);
+        using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+        {
+            canvas.DrawImage(_image!, 0, 0, SKSamplingOptions.Default, copy);
+        }
+
+        Dim(canvas, null, ink);
+        (_dimmedDrawing, _dimmedInk) = (_drawing, ink);
+        return _dimmed = _dimSurface!.Snapshot();
+    }
+
+    private static void Dim(SKCanvas canvas, SKRegion? within, SKColor ink)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var paint = new SKPaint { Color = ink, IsAntialias = true };
+        if (within is not null)
+        {
+            canvas.ClipRegion(within);
+        }
+
+        canvas.DrawRoundRect(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight), 0, 0, paint);
+    }
+
+    private void LetGoOfDimmed()
+    {
+        _dimmed?.Dispose();
+        _dimmed = null;
+        _dimSurface?.Dispose();
+        _dimSurface = null;
+        _dimmedDrawing = -1;
     }
 
     /// <summary>Lets go of the raster, whose layers have changed.</summary>
@@ -93,6 +160,7 @@ internal sealed class Underlay : IDisposable
     public void Forget()
     {
         Release();
+        LetGoOfDimmed();
         _surface?.Dispose();
         _surface = null;
     }

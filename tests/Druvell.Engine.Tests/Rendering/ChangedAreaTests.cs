@@ -72,6 +72,36 @@ public sealed class ChangedAreaTests : StageTest
         Assert.Equal(0, Frame());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APopupsScrimThatChangesDimsThePageBelowAnew(bool fade)
+    {
+        // The page below is kept once only the popup's card moves over it.
+        var popup = Popup(scrim: true);
+        var card = popup.Child(1);
+        Frame();
+        card.Position += new Vector3(30, 0, 0);
+        Frame();
+        if (fade)
+        {
+            popup.Add(new Fader { Alpha = 0.5f });
+        }
+        else
+        {
+            popup.Child(0).Get<Picture>()!.Color = new Color(0.2f, 0, 0, 0.8f);
+        }
+
+        Assert.Equal(Pixels.Width * Pixels.Height, Frame());
+
+        // What then changes below is dimmed as the rest, in that frame and while the card moves on.
+        _panel.Color = Color.Green;
+        Assert.InRange(Frame(), 1, Pixels.Width * Pixels.Height / 2);
+        card.Position += new Vector3(30, 0, 0);
+        Assert.InRange(Frame(), 1, Pixels.Width * Pixels.Height / 2);
+        Assert.Equal(0, Frame());
+    }
+
     [Fact]
     public void AFrameIsDrawnWholeWhenAskedForWithoutANodeOrOnACanvasThatDoesNotKeepIt()
     {
