@@ -182,11 +182,12 @@ public static class Renderer
             DrawCameras(cameras, layers[first].SortOrder, origin, hidden: true);
         }
 
-        // A scrim that the front layer draws first, straight over the layers kept, is laid on their raster once.
+        // A scrim that the front layer draws first, straight over the layers kept, is laid on their raster once, with the
+        // shadow of the card drawn over it.
         var scrim = cameras.TryPeek(out var next) && next.SortOrder <= layers[front].SortOrder ? null : LeadingScrim(layers[front], origin);
-        underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y), frame.Apart ? frame.Changed : null, scrim?.Ink);
+        var card = underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y), frame.Apart ? frame.Changed : null, scrim);
         var top = NewTree(null, origin, frame.Whole, frame.Apart ? frame.Changed : null);
-        top.Folded = scrim?.Graphic;
+        (top.Folded, top.ShadowFolded) = (scrim?.Graphic, card);
         DrawRange(top, cameras, layers, front, layers.Count, -1, origin);
         DrawCameras(cameras, int.MaxValue, origin, hidden: false);
         cover = top.Cover ?? underlay.Cover;

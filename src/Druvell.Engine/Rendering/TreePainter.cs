@@ -51,6 +51,9 @@ internal sealed class TreePainter(Painter painter)
     /// <summary>A graphic left undrawn, as what it would draw is already on the canvas, though it notes its area as if drawn.</summary>
     public Graphic? Folded { get; set; }
 
+    /// <summary>A picture whose shadow is left undrawn, as it is already on the canvas.</summary>
+    public Graphic? ShadowFolded { get; set; }
+
     /// <summary>Whether this is a picture of its own rather than one frame of a motion.</summary>
     public bool Still { get; init; }
 
@@ -309,7 +312,9 @@ internal sealed class TreePainter(Painter painter)
                 Stage.Invalidate(graphic.Node);
             }
 
+            painter.ShadowLaid = graphic == ShadowFolded;
             graphic.Draw(painter);
+            painter.ShadowLaid = false;
 
             // On the pixel grid a picture is drawn out to whole pixels, so that the rounded box is what it covers.
             var covers = _masked == 0 && alpha >= 1 && graphic is Picture picture && picture.CoveredBox(painter)

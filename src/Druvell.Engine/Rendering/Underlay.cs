@@ -19,6 +19,8 @@ internal sealed class Underlay : IDisposable
     private long _drawing;
     private long _dimmedDrawing = -1;
     private SKColor _dimmedInk;
+    private CardShadow? _dimmedCard;
+    private CardShadow? _lastCard;
 
     /// <summary>The picture that hid all below it in the layers kept, or null.</summary>
     public Picture? Cover { get; private set; }
@@ -70,7 +72,7 @@ internal sealed class Underlay : IDisposable
             _dimmed = null;
             scratch.CopyTo(_dimSurface.Canvas, area, default);
             using var region = area.ToRegion(default);
-            Dim(_dimSurface.Canvas, region, _dimmedInk);
+            Dim(_dimSurface.Canvas, region, _dimmedInk, _dimmedCard);
             _dimmedDrawing = _drawing;
             _dimmed = _dimSurface.Snapshot();
         }
@@ -91,10 +93,15 @@ internal sealed class Underlay : IDisposable
     }
 
     /// <summary>Copies the layers kept onto a canvas whose picture begins at that pixel, all of them or within an area.</summary>
-    /// <param name="scrim">The colour of a scrim over the whole screen, drawn next, to be laid on the copy instead.</param>
-    public void CopyTo(SKCanvas canvas, SKPointI origin, Area? within, SKColor? scrim = null)
+    /// <param name="scrim">A scrim over the whole screen, drawn next, to be laid on the copy instead.</param>
+    /// <returns>The card whose shadow was laid with the scrim, or null.</returns>
+    public Picture? CopyTo(SKCanvas canvas, SKPointI origin, Area? within, Scrim? scrim = null)
     {
-        var image = scrim is { } ink ? Dimmed(ink) : _image!;
+        // A card's shadow is laid once the card stands where it stood in the frame before, so that one moving across
+        // the screen does not lay the scrim again in every frame.
+        var card = scrim?.Card is { } shadow && shadow == _lastCard ? shadow : null;
+        _lastCard = scrim?.Card;
+        var image = scrim is { } laid ? Dimmed(laid.Ink, card) : _image!;
         if (scrim is null)
         {
             LetGoOfDimmed();
@@ -110,12 +117,13 @@ internal sealed class Underlay : IDisposable
         }
 
         canvas.DrawImage(image, origin.X, origin.Y, SKSamplingOptions.Default, paint);
+        return card?.Card;
     }
 
     /// <summary>The raster with the scrim laid over it, as drawing the scrim over a copy of it would leave the canvas.</summary>
-    private SKImage Dimmed(SKColor ink)
+    private SKImage Dimmed(SKColor ink, CardShadow? card)
     {
-        if (_dimmed is not null && _dimmedDrawing == _drawing && _dimmedInk == ink)
+        if (_dimmed is not null && _dimmedDrawing == _drawing && _dimmedInk == ink && _dimmedCard == card)
         {
             return _dimmed;
         }
@@ -127,12 +135,12 @@ internal sealed class Underlay : IDisposable
             canvas.DrawImage(_image!, 0, 0, SKSamplingOptions.Default, copy);
         }
 
-        Dim(canvas, null, ink);
-        (_dimmedDrawing, _dimmedInk) = (_drawing, ink);
+        Dim(canvas, null, ink, card);
+        (_dimmedDrawing, _dimmedInk, _dimmedCard) = (_drawing, ink, card);
         return _dimmed = _dimSurface!.Snapshot();
     }
 
-    private static void Dim(SKCanvas canvas, SKRegion? within, SKColor ink)
+    private static void Dim(SKCanvas canvas, SKRegion? within, SKColor ink, CardShadow? card)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         using var paint = new SKPaint { Color = ink, IsAntialias = true };
@@ -142,6 +150,7 @@ internal sealed class Underlay : IDisposable
         }
 
         canvas.DrawRoundRect(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight), 0, 0, paint);
+        card?.Draw(canvas);
     }
 
     private void LetGoOfDimmed()
@@ -151,6 +160,7 @@ internal sealed class Underlay : IDisposable
         _dimSurface?.Dispose();
         _dimSurface = null;
         _dimmedDrawing = -1;
+        (_dimmedCard, _lastCard) = (null, null);
     }
 
     /// <summary>Lets go of the raster, whose layers have changed.</summary>
