@@ -103,7 +103,7 @@ public static class Renderer
         var cameras = new Queue<Camera>(Camera.OnScreen);
         DrawRange(tree, cameras, layers, 0, layers.Count, -1, origin);
         DrawCameras(cameras, int.MaxValue, origin, hidden: false);
-        return !Camera.AnyRunning;
+        return !Camera.AnyDrawing;
     }
 
     /// <summary>

@@ -56,8 +56,8 @@ public sealed class Camera : Component
         .Where(camera => !camera.IsGone && !camera.View.IsAlive())
         .OrderBy(camera => camera.SortOrder);
 
-    /// <summary>Whether any camera is drawing, on the screen or through a view.</summary>
-    internal static bool AnyRunning => Stage.Shared<Registry>().Count > 0;
+    /// <summary>Whether any camera is drawing, on the screen or through a view that is shown.</summary>
+    internal static bool AnyDrawing => OnScreen.Any() || CameraView.Shown.Any(view => view.Camera is { IsRunning: true, IsGone: false });
 
     internal CameraView? View { get; set; }
 
@@ -111,7 +111,7 @@ public sealed class Camera : Component
         if (moving)
         {
             // One more frame after the motion smooths the edges again.
-            Stage.Invalidate();
+            NoteChange();
         }
 
         var seen = painter.Canvas.DeviceClipBounds;
@@ -139,17 +139,67 @@ public sealed class Camera : Component
         });
     }
 
+    /// <summary>
+    /// Notes a change to a node outside the layers as a change to the views that show it, where they lie; false when a
+    /// camera on the screen may show it, so that where the picture changed is not known.
+    /// </summary>
+    internal static bool NoteInViews(Node node)
+    {
+        foreach (var camera in Stage.Shared<Registry>())
+        {
+            if (!camera.IsGone && !camera.View.IsAlive() && (node.IsWithin(camera.Seen) || camera.Node.IsWithin(node)))
+            {
+                return false;
+            }
+        }
+
+        foreach (var view in CameraView.Shown)
+        {
+            // A view outside the layers is not drawn.
+            if (view.Camera is { IsRunning: true, IsGone: false } camera
+                && (node.IsWithin(camera.Seen) || camera.Node.IsWithin(node)) && Renderer.LayerOf(view.Node) is not null)
+            {
+                view.Node.Changed();
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Asks for a frame in which what the camera shows is drawn again.</summary>
+    private void NoteChange()
+    {
+        if (!View.IsAlive())
+        {
+            Stage.Invalidate();
+            return;
+        }
+
+        foreach (var view in CameraView.Shown)
+        {
+            if (view.Camera == this)
+            {
+                view.Node.Changed();
+            }
+        }
+    }
+
     private void ForgetRaster()
     {
         _raster?.Dispose();
         _raster = null;
     }
 
-    protected override void OnEnable() => Stage.Shared<Registry>().Add(this);
+    protected override void OnEnable()
+    {
+        Stage.Shared<Registry>().Add(this);
+        NoteChange();
+    }
 
     protected override void OnDisable()
     {
         Stage.Shared<Registry>().Remove(this);
+        NoteChange();
         ForgetRaster();
     }
 
