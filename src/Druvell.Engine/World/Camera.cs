@@ -56,9 +56,6 @@ public sealed class Camera : Component
         .Where(camera => !camera.IsGone && !camera.View.IsAlive())
         .OrderBy(camera => camera.SortOrder);
 
-    /// <summary>Whether any camera is drawing, on the screen or through a view that is shown.</summary>
-    internal static bool AnyDrawing => OnScreen.Any() || CameraView.Shown.Any(view => view.Camera is { IsRunning: true, IsGone: false });
-
     internal CameraView? View { get; set; }
 
     internal Node Seen => Subject.IfAlive() ?? Node.Root;
@@ -106,6 +103,18 @@ public sealed class Camera : Component
 
         var pixels = painter.Matrix.MapRect(area);
         var toPixels = Projection(new Vector2(pixels.MidX, pixels.MidY), new Vector2(pixels.Height, -pixels.Height) / 2);
+        var seen = painter.Canvas.DeviceClipBounds;
+        var reach = new SKSizeI(
+            Math.Min(seen.Right, (int)MathF.Ceiling(pixels.Right)), Math.Min(seen.Bottom, (int)MathF.Ceiling(pixels.Bottom)));
+        var look = new WorldRaster.Look(
+            Seen, toPixels, painter.Matrix, pixels, reach, radius, painter.Tint, painter.Grey, Background, Light, Near);
+        var registry = Stage.Shared<Registry>();
+        if (registry.Again)
+        {
+            registry.Missed |= _raster?.CopyLast(painter.Canvas, look) != true;
+            return;
+        }
+
         var moving = _drawnFrom is { } last && last != toPixels;
         _drawnFrom = toPixels;
         if (moving)
@@ -113,12 +122,6 @@ public sealed class Camera : Component
             // One more frame after the motion smooths the edges again.
             NoteChange();
         }
-
-        var seen = painter.Canvas.DeviceClipBounds;
-        var reach = new SKSizeI(
-            Math.Min(seen.Right, (int)MathF.Ceiling(pixels.Right)), Math.Min(seen.Bottom, (int)MathF.Ceiling(pixels.Bottom)));
-        var look = new WorldRaster.Look(
-            Seen, toPixels, painter.Matrix, pixels, reach, radius, painter.Tint, painter.Grey, Background, Light, Near);
         (_raster ??= new WorldRaster()).Draw(painter, look, still: !moving, hardFill =>
         {
             painter.Clip(area, radius);
@@ -137,6 +140,26 @@ public sealed class Camera : Component
                 : null;
             return Stage.Shared<WorldPainter>().Draw(painter, this, toPixels, smooth: !moving, hard);
         });
+    }
+
+    /// <summary>
+    /// Draws a frame once more, each camera copying the picture that it drew last, as drawing it again would not give the
+    /// same picture; false when a camera has no such picture of the look asked for.
+    /// </summary>
+    internal static bool DrawAgain(Action draw)
+    {
+        var registry = Stage.Shared<Registry>();
+        (registry.Again, registry.Missed) = (true, false);
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            registry.Again = false;
+        }
+
+        return !registry.Missed;
     }
 
     /// <summary>
@@ -217,5 +240,12 @@ public sealed class Camera : Component
         return toCamera * lens * Matrix4x4.CreateTranslation(centre.X, centre.Y, 0);
     }
 
-    private sealed class Registry : List<Camera>;
+    private sealed class Registry : List<Camera>
+    {
+        /// <summary>Whether the frame is being drawn once more.</summary>
+        public bool Again { get; set; }
+
+        /// <summary>Whether a camera drawn once more had no picture to copy.</summary>
+        public bool Missed { get; set; }
+    }
 }
