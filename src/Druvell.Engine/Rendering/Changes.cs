@@ -16,6 +16,7 @@ internal sealed class Changes
     private readonly Area _area = new();
     private long _count;
     private long _outside;
+    private long _outsideUnmeasured;
     private bool _unbounded;
     private bool _unsaid;
 
@@ -35,13 +36,16 @@ internal sealed class Changes
         }
         else
         {
-            // Outside the layers only a camera shows anything, and what it shows is not measured; a node there may also
-            // hold layers, which move with it.
+            // Outside the layers only a camera shows anything: through its views, which are noted in its place, or on the
+            // screen, where what it shows is not measured. A node there may also hold layers, which move with it.
             _outside = stamp;
-            if (node.ChildCount > 0 || Camera.AnyRunning || node.Get<Camera>() is not null)
+            if (Canvas.AnyLayerWithin(node) || !Camera.NoteInViews(node))
             {
+                _outsideUnmeasured = stamp;
                 Unbound();
             }
+
+            return;
         }
 
         if (_unbounded || _noted.Contains(node))
@@ -95,10 +99,13 @@ internal sealed class Changes
         return area;
     }
 
-    /// <summary>Whether anything below the front layer, or outside the layers, changed after the count given.</summary>
+    /// <summary>
+    /// Whether anything below the front layer changed after the count given, or anything outside the layers that is not
+    /// seen through a view on one.
+    /// </summary>
     public bool ChangedBelow(List<Canvas> layers, int front, long since)
     {
-        if (_outside > since)
+        if (_outsideUnmeasured > since)
         {
             return true;
         }

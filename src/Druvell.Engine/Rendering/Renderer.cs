@@ -88,8 +88,8 @@ public static class Renderer
 
     /// <summary>
     /// Draws the frame once more, whole, on another canvas, as the last call of <see cref="Draw(SKCanvas)"/> drew it, and
-    /// changes nothing that the next frame depends on. False when a camera draws, as what a camera draws depends on
-    /// when it drew last, so that the copy may differ.
+    /// changes nothing that the next frame depends on. A camera copies the picture it drew last, as what it draws depends
+    /// on when it drew last; false when one has no such picture, so that the copy may differ.
     /// </summary>
     public static bool DrawAgain(SKCanvas canvas)
     {
@@ -101,9 +101,11 @@ public static class Renderer
         canvas.Clear(SKColors.Black);
         var tree = new TreePainter(Painter) { StartsLayer = component => component is Canvas { IsLayer: true }, Again = true };
         var cameras = new Queue<Camera>(Camera.OnScreen);
-        DrawRange(tree, cameras, layers, 0, layers.Count, -1, origin);
-        DrawCameras(cameras, int.MaxValue, origin, hidden: false);
-        return !Camera.AnyRunning;
+        return Camera.DrawAgain(() =>
+        {
+            DrawRange(tree, cameras, layers, 0, layers.Count, -1, origin);
+            DrawCameras(cameras, int.MaxValue, origin, hidden: false);
+        });
     }
 
     /// <summary>
