@@ -35,7 +35,10 @@ internal struct BranchReach
     /// <summary>The pixels reached, less the mapping's translation.</summary>
     public SKRect Area;
 
-    /// <summary>The screen's pixels the branch reached when it was last drawn, or passed over.</summary>
+    /// <summary>
+    /// The screen's pixels the branch reached when it was last drawn. Passed over since, it has covered none of what was
+    /// drawn, unless it stood still.
+    /// </summary>
     public SKRectI Drawn;
 
     public bool Known;

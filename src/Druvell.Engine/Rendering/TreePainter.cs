@@ -218,7 +218,6 @@ internal sealed class TreePainter(Painter painter)
             return false;
         }
 
-        branch.Drawn = AreaOf(area, Origin);
         _branch = Union(_branch, area);
         return true;
     }
@@ -355,8 +354,13 @@ internal sealed class TreePainter(Painter painter)
     /// <summary>The pixels that a graphic's reach, with the margin round it, covers on a canvas whose screen begins at that pixel.</summary>
     private static SKRectI AreaOf(SKRect reach, SKPointI origin)
     {
-        // Far off the screen, or not a number, it is held to a bound that still reaches over the whole screen.
-        var area = SKRectI.Ceiling(new SKRect(Bound(reach.Left, -Far), Bound(reach.Top, -Far), Bound(reach.Right, Far), Bound(reach.Bottom, Far)), outwards: true);
+        // Far off the screen, or not a number, it is held to a bound that still reaches over the whole screen, and so
+        // goes out to whole pixels without overflowing.
+        var area = new SKRectI(
+            (int)MathF.Floor(Bound(reach.Left, -Far)),
+            (int)MathF.Floor(Bound(reach.Top, -Far)),
+            (int)MathF.Ceiling(Bound(reach.Right, Far)),
+            (int)MathF.Ceiling(Bound(reach.Bottom, Far)));
         area.Offset(-origin.X, -origin.Y);
         return area;
     }
