@@ -130,14 +130,19 @@ internal sealed class Painter : IDisposable
 
         var size = RasterSize(area);
         var tint = (color * Tint).ToSkia().WithAlpha(255);
-        var image = RasterCache.Get(artwork, size, tint, Grey);
         var paint = Brush(color);
-        StampedOpaque = image.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == 255;
         if (OnPixelGrid && PixelsOf(area) is var pixels && pixels.Size == size)
         {
-            Copy(image, pixels.Left, pixels.Top, paint);
+            // Only what the raster does not leave clear is copied.
+            var visible = RasterCache.GetVisible(artwork, size, tint, Grey, out var offset);
+            StampedOpaque = visible.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == 255;
+            Copy(visible, pixels.Left + offset.X, pixels.Top + offset.Y, paint);
+            return;
         }
-        else if (!Resizing && !Turning && _matrix is { Persp0: 0, Persp1: 0, Persp2: 1 })
+
+        var image = RasterCache.Get(artwork, size, tint, Grey);
+        StampedOpaque = image.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == 255;
+        if (!Resizing && !Turning && _matrix is { Persp0: 0, Persp1: 0, Persp2: 1 })
         {
             StampTurned(artwork, size, tint, area, paint);
         }
