@@ -18,6 +18,11 @@ public partial class Picture
         }
     }
 
+    // A gradient, even a rounded one, is copied from a raster; a sprite is cropped to its rounded corners by a clip.
+    internal override bool DrawsAlikeWhenCut =>
+        Shadow <= 0 && ShadowOffset == Vector2.Zero && Ring <= 0 && Border <= 0 && Fill >= 1
+        && (Radius <= 0 || (Sprite is null && Gradient is not null)) && (Sprite is not null || ActiveOutline is null);
+
     internal override void Draw(Painter painter)
     {
         if (Fill <= 0 || Box.Width <= 0 || Box.Height <= 0)
