@@ -39,13 +39,6 @@ public abstract class Graphic : Component
     /// <summary>An area, y down, outside which nothing but an outline is drawn.</summary>
     internal virtual SKRect Reach => Box.Rect.ToSkia();
 
-    /// <summary>
-    /// Whether, drawn upright, each of its pixels comes out the same however the canvas is clipped: true of copied rasters,
-    /// square fills and text. The shading of a curved edge depends on where a clip cuts it, so a shape with one is drawn
-    /// whole even where only part of it is to be drawn again.
-    /// </summary>
-    internal virtual bool DrawsAlikeWhenCut => false;
-
     private protected Outline? ActiveOutline => Get<Outline>() is { Enabled: true } outline ? outline : null;
 
     public virtual bool Contains(Vector2 localPoint) => Box.Rect.Contains(localPoint);

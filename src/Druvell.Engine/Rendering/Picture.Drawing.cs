@@ -18,11 +18,6 @@ public partial class Picture
         }
     }
 
-    // A gradient, even a rounded one, is copied from a raster; a sprite is cropped to its rounded corners by a clip.
-    internal override bool DrawsAlikeWhenCut =>
-        Shadow <= 0 && ShadowOffset == Vector2.Zero && Ring <= 0 && Border <= 0 && Fill >= 1
-        && (Radius <= 0 || (Sprite is null && Gradient is not null)) && (Sprite is not null || ActiveOutline is null);
-
     internal override void Draw(Painter painter)
     {
         if (Fill <= 0 || Box.Width <= 0 || Box.Height <= 0)
@@ -183,7 +178,7 @@ public partial class Picture
             builder.MoveTo(area.MidX, area.MidY);
             builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), FillStart - 90, sweep, forceMoveTo: false);
             using var wedge = builder.Detach();
-            painter.Canvas.ClipPath(wedge, antialias: true);
+            painter.Clip(wedge);
             return;
         }
 

@@ -18,7 +18,6 @@ internal sealed class TreePainter(Painter painter)
     private readonly int _frame = Clock.FrameCount;
 
     private SKRectI _screen;
-    private SKRegion? _cut;
     private int _masked;
     private bool _skipping;
     private bool _coverHeld;
@@ -75,13 +74,12 @@ internal sealed class TreePainter(Painter painter)
         var clip = Narrowed(painter.Canvas.DeviceClipBounds);
         (_screen, _skipping) = (Whole ?? painter.Canvas.DeviceClipBounds, SkipUntil is not null && !_coverHeld);
         var raised = _raised.Count;
-        painter.Limit = Cull?.Bounds;
-        using var cut = _cut = Cull?.ToRegion(Origin);
+        using var cut = painter.Cut = Cull?.ToRegion(Origin);
         Visit(node, toPixels, alpha, clip, first: true);
         _masked++;
         DrawRaised(raised, clip);
         _masked--;
-        (painter.Limit, _cut) = (null, null);
+        painter.Cut = null;
     }
 
     private SKRect Narrowed(SKRect clip) => Cull is { } cull ? SKRect.Intersect(clip, cull.Bounds) : clip;
@@ -308,17 +306,7 @@ internal sealed class TreePainter(Painter painter)
                 Stage.Invalidate(graphic.Node);
             }
 
-            // What draws alike however it is cut is drawn where it is to be drawn alone; anything else is drawn whole.
-            var cut = _cut is not null && matrix is { SkewX: 0, SkewY: 0 } && graphic.DrawsAlikeWhenCut;
-            using (cut ? new SKAutoCanvasRestore(painter.Canvas) : null)
-            {
-                if (cut)
-                {
-                    painter.Canvas.ClipRegion(_cut!);
-                }
-
-                graphic.Draw(painter);
-            }
+            graphic.Draw(painter);
 
             // On the pixel grid a picture is drawn out to whole pixels, so that the rounded box is what it covers.
             var covers = _masked == 0 && alpha >= 1 && graphic is Picture picture && picture.CoveredBox(painter)

@@ -103,8 +103,6 @@ public class Label : Graphic, ILayoutElement
     /// <summary>The caret index nearest to a point of the node's space.</summary>
     public int IndexAt(Vector2 localPoint) => Placed.IndexAt(localPoint.ToSkia() - Corner);
 
-    internal override bool DrawsAlikeWhenCut => true;
-
     internal override void Draw(Painter painter) => Placed.Draw(painter, Corner, Color, ActiveOutline);
 
     private void SetType<T>(ref T field, T value)
