@@ -42,7 +42,16 @@ internal sealed class Painter : IDisposable
     /// drawn from their masks) is cut to it. Anything else is drawn whole: a clip that cuts a curved or slanted edge
     /// shades it otherwise, and a picture resampled as it is cut is sampled from other starting points.
     /// </summary>
-    public SKRegion? Cut { get; set; }
+    public SKRegion? Cut { get; private set; }
+
+    private readonly SKRegion _cut = new();
+
+    /// <summary>Sets <see cref="Cut"/> to an area of a canvas whose screen begins at that pixel, or to none.</summary>
+    public void CutTo(Area? area, SKPointI origin)
+    {
+        Cut = area is null ? null : _cut;
+        area?.SetRegion(_cut, origin);
+    }
 
     /// <summary>Whether the last artwork stamped was opaque all over, drawn at full strength.</summary>
     public bool StampedOpaque { get; private set; }
@@ -254,6 +263,7 @@ internal sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        _cut.Dispose();
         _paint.Dispose();
         _rounded.Dispose();
         _turning.Dispose();

@@ -74,12 +74,12 @@ internal sealed class TreePainter(Painter painter)
         var clip = Narrowed(painter.Canvas.DeviceClipBounds);
         (_screen, _skipping) = (Whole ?? painter.Canvas.DeviceClipBounds, SkipUntil is not null && !_coverHeld);
         var raised = _raised.Count;
-        using var cut = painter.Cut = Cull?.ToRegion(Origin);
+        painter.CutTo(Cull, Origin);
         Visit(node, toPixels, alpha, clip, first: true);
         _masked++;
         DrawRaised(raised, clip);
         _masked--;
-        painter.Cut = null;
+        painter.CutTo(null, default);
     }
 
     private SKRect Narrowed(SKRect clip) => Cull is { } cull ? SKRect.Intersect(clip, cull.Bounds) : clip;

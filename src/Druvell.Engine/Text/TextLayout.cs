@@ -39,6 +39,9 @@ internal sealed class TextLayout : IDisposable
     private readonly ShapedText? _ellipsis;
     private List<Piece>? _pieces;
 
+    // The size of the largest letters, in the layout's units.
+    private float? _largest;
+
     public TextLayout(ShapedText text, TextFrame frame)
     {
         _text = text;
@@ -107,7 +110,8 @@ internal sealed class TextLayout : IDisposable
 
         // Letters are drawn from masks kept for them, which come out alike however they are cut, up to a size beyond
         // which they are filled as shapes.
-        var masked = painter.IsUpright && _text.Runs.All(run => run.Size * Scale * painter.Scale.Y < LargestMaskedLetters);
+        _largest ??= _text.Runs.Count == 0 ? 0 : _text.Runs.Max(run => run.Size) * Scale;
+        var masked = painter.IsUpright && _largest * painter.Scale.Y < LargestMaskedLetters;
         if (outline is not null)
         {
             var origin = corner + outline.Offset.ToSkia();
