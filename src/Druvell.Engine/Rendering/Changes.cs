@@ -300,13 +300,19 @@ internal sealed class Area
     public SKRegion ToRegion(SKPointI origin)
     {
         var region = new SKRegion();
+        SetRegion(region, origin);
+        return region;
+    }
+
+    /// <summary>Sets a region to the area, on a canvas whose screen begins at that pixel.</summary>
+    public void SetRegion(SKRegion region, SKPointI origin)
+    {
+        region.SetEmpty();
         foreach (var rect in _rects)
         {
             var placed = rect;
             placed.Offset(origin);
             region.Op(placed, SKRegionOperation.Union);
         }
-
-        return region;
     }
 }

@@ -12,7 +12,18 @@ internal sealed class Painter : IDisposable
     private readonly TurningStamp _turning = new();
     private SKMatrix _matrix;
 
-    public SKCanvas Canvas { get; set; } = null!;
+    // The canvas's save counts at which a clip with shaded edges was made, while it may stand.
+    private readonly Stack<int> _softClips = new();
+
+    public SKCanvas Canvas
+    {
+        get;
+        set
+        {
+            field = value;
+            _softClips.Clear();
+        }
+    } = null!;
 
     /// <summary>Multiplied over every colour: the graphic's tint and the alpha of the faders above it.</summary>
     public Color Tint { get; set; }
@@ -29,10 +40,21 @@ internal sealed class Painter : IDisposable
     public bool ShadowLaid { get; set; }
 
     /// <summary>
-    /// The pixels outside which nothing need be drawn, when a frame is drawn only where it changed: a raster copied to
-    /// whole pixels is cut to it, which changes none of the pixels within.
+    /// The canvas's pixels outside which nothing need be drawn, when a frame is drawn only where it changed. What comes
+    /// out the same within it however it is clipped (a raster copied to whole pixels, an upright square fill, letters
+    /// drawn from their masks) is cut to it. Anything else is drawn whole: a clip that cuts a curved or slanted edge
+    /// shades it otherwise, and a picture resampled as it is cut is sampled from other starting points.
     /// </summary>
-    public SKRect? Limit { get; set; }
+    public SKRegion? Cut { get; private set; }
+
+    private readonly SKRegion _cut = new();
+
+    /// <summary>Sets <see cref="Cut"/> to an area of a canvas whose screen begins at that pixel, or to none.</summary>
+    public void CutTo(Area? area, SKPointI origin)
+    {
+        Cut = area is null ? null : _cut;
+        area?.SetRegion(_cut, origin);
+    }
 
     /// <summary>Whether the last artwork stamped was opaque all over, drawn at full strength.</summary>
     public bool StampedOpaque { get; private set; }
@@ -92,7 +114,28 @@ internal sealed class Painter : IDisposable
             pixels.Height / _matrix.ScaleY);
     }
 
-    public void FillRounded(SKRect area, float radius, Color color) => Canvas.DrawRoundRect(area, radius, radius, Brush(color));
+    public void FillRounded(SKRect area, float radius, Color color)
+    {
+        using var cut = radius <= 0 && IsUpright ? Cutting() : default;
+        Canvas.DrawRoundRect(area, radius, radius, Brush(color));
+    }
+
+    /// <summary>Whether the graphic's mapping to pixels neither turns nor slants it.</summary>
+    internal bool IsUpright => _matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 };
+
+    /// <summary>Cuts the canvas to <see cref="Cut"/>, if there is one, until disposed: for drawings that come out alike.</summary>
+    public CutScope Cutting()
+    {
+        // Under a clip with shaded edges a copy is blended otherwise where the cut keeps that clip from holding all of it.
+        if (Cut is null || SoftClipped())
+        {
+            return default;
+        }
+
+        var count = Canvas.Save();
+        Canvas.ClipRegion(Cut);
+        return new CutScope(Canvas, count);
+    }
 
     /// <summary>Draws a band along the inside of a rounded rectangle.</summary>
     public void StrokeRounded(SKRect area, float radius, float width, Color color)
@@ -111,13 +154,43 @@ internal sealed class Painter : IDisposable
     {
         if (radius <= 0)
         {
-            Canvas.ClipRect(area, operation, antialias: _matrix.SkewX != 0);
+            var soft = _matrix.SkewX != 0;
+            NoteClip(soft);
+            Canvas.ClipRect(area, operation, antialias: soft);
             return;
         }
+
+        NoteClip(soft: true);
 
         radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
         _rounded.SetRect(area, radius, radius);
         Canvas.ClipRoundRect(_rounded, operation, antialias: true);
+    }
+
+    /// <summary>Clips to a shape, its edges shaded.</summary>
+    public void Clip(SKPath path)
+    {
+        NoteClip(soft: true);
+        Canvas.ClipPath(path, antialias: true);
+    }
+
+    private void NoteClip(bool soft)
+    {
+        if (soft)
+        {
+            _softClips.Push(Canvas.SaveCount);
+        }
+    }
+
+    /// <summary>Whether a clip with shaded edges made since the canvas was last saved at a lower count may still stand.</summary>
+    private bool SoftClipped()
+    {
+        while (_softClips.TryPeek(out var at) && at > Canvas.SaveCount)
+        {
+            _softClips.Pop();
+        }
+
+        return _softClips.Count > 0;
     }
 
     /// <summary>Draws an artwork over an area from the raster cache.</summary>
@@ -130,14 +203,19 @@ internal sealed class Painter : IDisposable
 
         var size = RasterSize(area);
         var tint = (color * Tint).ToSkia().WithAlpha(255);
-        var image = RasterCache.Get(artwork, size, tint, Grey);
         var paint = Brush(color);
-        StampedOpaque = image.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == 255;
         if (OnPixelGrid && PixelsOf(area) is var pixels && pixels.Size == size)
         {
-            Copy(image, pixels.Left, pixels.Top, paint);
+            // Only what the raster does not leave clear is copied.
+            var visible = RasterCache.GetVisible(artwork, size, tint, Grey, out var offset);
+            StampedOpaque = visible.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == 255;
+            Copy(visible, pixels.Left + offset.X, pixels.Top + offset.Y, paint);
+            return;
         }
-        else if (!Resizing && !Turning && _matrix is { Persp0: 0, Persp1: 0, Persp2: 1 })
+
+        var image = RasterCache.Get(artwork, size, tint, Grey);
+        StampedOpaque = image.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == 255;
+        if (!Resizing && !Turning && _matrix is { Persp0: 0, Persp1: 0, Persp2: 1 })
         {
             StampTurned(artwork, size, tint, area, paint);
         }
@@ -177,23 +255,23 @@ internal sealed class Painter : IDisposable
         Copy(turned, left - origin.X, top - origin.Y, paint);
     }
 
-    /// <summary>Copies a raster to whole pixels, within the limit if there is one.</summary>
+    /// <summary>Copies a raster to whole pixels, within the cut if there is one.</summary>
     private void Copy(SKImage image, float left, float top, SKPaint paint)
     {
-        Canvas.Save();
-        Canvas.ResetMatrix();
-        if (Limit is { } limit)
+        using (Cutting())
         {
-            Canvas.ClipRect(limit);
+            Canvas.Save();
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+            Canvas.Restore();
         }
 
-        Canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
-        Canvas.Restore();
         Canvas.SetMatrix(in _matrix);
     }
 
     public void Dispose()
     {
+        _cut.Dispose();
         _paint.Dispose();
         _rounded.Dispose();
         _turning.Dispose();
@@ -215,4 +293,10 @@ internal sealed class Painter : IDisposable
         size = Vector2.Max(Vector2.One, Vector2.Round(size * (Math.Min(wanted, RasterCache.LargestSide) / longest)));
         return new SKSizeI((int)size.X, (int)size.Y);
     }
+}
+
+/// <summary>Undoes a cut of the canvas when disposed; does nothing where there was none.</summary>
+internal readonly struct CutScope(SKCanvas? canvas, int count) : IDisposable
+{
+    public void Dispose() => canvas?.RestoreToCount(count);
 }

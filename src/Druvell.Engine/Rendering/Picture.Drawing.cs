@@ -193,7 +193,7 @@ public partial class Picture
             builder.MoveTo(area.MidX, area.MidY);
             builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), FillStart - 90, sweep, forceMoveTo: false);
             using var wedge = builder.Detach();
-            painter.Canvas.ClipPath(wedge, antialias: true);
+            painter.Clip(wedge);
             return;
         }
 

@@ -20,7 +20,17 @@ internal static class RasterCache
     private static long _uses;
     private static long _framesFirstUse;
 
-    public static SKImage Get(IArtwork artwork, SKSizeI size, SKColor tint, bool grey) => Get(new Key(artwork, size, tint, grey, default));
+    /// <summary>Below this share of its pixels left clear round it, a raster is copied whole rather than cut.</summary>
+    private const float WorthCutting = 0.9f;
+
+    public static SKImage Get(IArtwork artwork, SKSizeI size, SKColor tint, bool grey) => Get(new Key(artwork, size, tint, grey, default)).Image;
+
+    /// <summary>
+    /// The raster cut down to the pixels that it does not leave clear, and where the cut begins in the whole raster: copied
+    /// there, it leaves the very pixels that the whole one would, as a clear pixel drawn over another changes nothing.
+    /// </summary>
+    public static SKImage GetVisible(IArtwork artwork, SKSizeI size, SKColor tint, bool grey, out SKPointI offset) =>
+        Visible(Get(new Key(artwork, size, tint, grey, default)), out offset);
 
     /// <summary>
     /// The raster already turned and scaled by a mapping from its pixels to the screen's, so that a picture standing at a
@@ -29,12 +39,13 @@ internal static class RasterCache
     /// </summary>
     public static SKImage GetTurned(IArtwork artwork, SKSizeI size, SKColor tint, bool grey, SKMatrix turn, out SKPointI origin)
     {
-        var image = Get(new Key(artwork, size, tint, grey, turn));
-        origin = TurnedOrigin(turn, size);
+        // The corners that a turn leaves clear are cut away.
+        var image = Visible(Get(new Key(artwork, size, tint, grey, turn)), out var offset);
+        origin = TurnedOrigin(turn, size) - offset;
         return image;
     }
 
-    private static SKImage Get(Key key)
+    private static Entry Get(Key key)
     {
         if (!Entries.TryGetValue(key, out var entry))
         {
@@ -43,7 +54,49 @@ internal static class RasterCache
         }
 
         entry.LastUse = ++_uses;
-        return entry.Image;
+        return entry;
+    }
+
+    private static SKImage Visible(Entry entry, out SKPointI offset)
+    {
+        if (entry.Visible is null)
+        {
+            var area = VisibleArea(entry.Image);
+            var whole = entry.Image.Width * entry.Image.Height;
+            entry.Visible = area.Width * area.Height < whole * WorthCutting ? entry.Image.Subset(area) ?? entry.Image : entry.Image;
+            entry.Offset = entry.Visible == entry.Image ? default : area.Location;
+            _bytes += entry.Bytes - entry.Image.Info.BytesSize64;
+        }
+
+        offset = entry.Offset;
+        return entry.Visible;
+    }
+
+    /// <summary>The smallest rectangle that holds every pixel of a raster that is not clear; its first pixel if none is.</summary>
+    private static SKRectI VisibleArea(SKImage image)
+    {
+        using var pixels = image.AlphaType == SKAlphaType.Opaque ? null : image.PeekPixels();
+        if (pixels is null || pixels.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888))
+        {
+            return SKRectI.Create(image.Width, image.Height);
+        }
+
+        var bytes = pixels.GetPixelSpan();
+        var rowBytes = pixels.RowBytes;
+        var (left, top, right, bottom) = (image.Width, image.Height, 0, 0);
+        for (var y = 0; y < image.Height; y++)
+        {
+            var row = bytes.Slice(y * rowBytes, image.Width * 4);
+            for (var x = 0; x < image.Width; x++)
+            {
+                if (row[(x * 4) + 3] != 0)
+                {
+                    (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x + 1), Math.Min(top, y), y + 1);
+                }
+            }
+        }
+
+        return right > left ? new SKRectI(left, top, right, bottom) : SKRectI.Create(1, 1);
     }
 
     /// <summary>
@@ -68,8 +121,8 @@ internal static class RasterCache
                 break;
             }
 
-            _bytes -= entry.Image.Info.BytesSize64;
-            entry.Image.Dispose();
+            _bytes -= entry.Bytes;
+            entry.Dispose();
             Entries.Remove(key);
         }
     }
@@ -85,7 +138,7 @@ internal static class RasterCache
 
     private static SKImage Turn(Key key)
     {
-        var upright = Get(key with { Turn = default });
+        var upright = Get(key with { Turn = default }).Image;
         var bounds = key.Turn.MapRect(SKRect.Create(key.Size.Width, key.Size.Height));
         var origin = TurnedOrigin(key.Turn, key.Size);
         var size = new SKSizeI((int)MathF.Ceiling(bounds.Right) + origin.X + 1, (int)MathF.Ceiling(bounds.Bottom) + origin.Y + 1);
@@ -163,6 +216,23 @@ internal static class RasterCache
     {
         public SKImage Image { get; } = image;
 
+        /// <summary>The image cut to what it does not leave clear, once asked for; the image itself where that is most of it.</summary>
+        public SKImage? Visible { get; set; }
+
+        public SKPointI Offset { get; set; }
+
+        public long Bytes => Image.Info.BytesSize64 + (Visible is { } cut && cut != Image ? cut.Info.BytesSize64 : 0);
+
         public long LastUse { get; set; }
+
+        public void Dispose()
+        {
+            if (Visible != Image)
+            {
+                Visible?.Dispose();
+            }
+
+            Image.Dispose();
+        }
     }
 }

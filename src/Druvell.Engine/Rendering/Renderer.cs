@@ -62,7 +62,8 @@ public static class Renderer
         note.Drawn = [.. changed!.Rects.Select(rect => SKRectI.Create(rect.Left + at.X, rect.Top + at.Y, rect.Width, rect.Height))];
         if (!changed.IsEmpty)
         {
-            // Drawn apart and then copied, as a clip would shade the edges of the shapes that it cuts.
+            // Drawn apart and then copied, as a clip would shade the edges of the shapes that it cuts: only what comes out
+            // alike however it is clipped is cut to the area.
             var scratch = Stage.Shared<Scratch>();
             Painter.Canvas = scratch.Canvas;
             DrawFrame(new Frame(scratch.Canvas, Vector2.Zero, new SKRectI(0, 0, size.Width, size.Height), layers, changed)

@@ -87,13 +87,13 @@ internal sealed class TreePainter(Painter painter)
         var clip = Narrowed(painter.Canvas.DeviceClipBounds);
         (_screen, _skipping) = (Whole ?? painter.Canvas.DeviceClipBounds, SkipUntil is not null && !_coverHeld);
         var raised = _raised.Count;
-        painter.Limit = Cull?.Bounds;
+        painter.CutTo(Cull, Origin);
         (_branch, _branchKnown) = (SKRect.Empty, true);
         Visit(node, toPixels, alpha, clip, first: true);
         _masked++;
         DrawRaised(raised, clip);
         _masked--;
-        painter.Limit = null;
+        painter.CutTo(null, default);
     }
 
     private SKRect Narrowed(SKRect clip) => Cull is { } cull ? SKRect.Intersect(clip, cull.Bounds) : clip;

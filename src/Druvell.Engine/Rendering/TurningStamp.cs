@@ -167,9 +167,9 @@ internal sealed class TurningStamp : IDisposable
     }
 
     /// <summary>
-    /// Samples eight pixels along a row, from the image's coordinates of the first in sixteenths of sixteen bits and their
-    /// step, as the single pixels are sampled and to the same bit; false, having written nothing, where one of them is
-    /// not well inside the image.
+    /// Samples eight pixels along a row, from the image's coordinates of the first and their step from one to the next, both
+    /// with sixteen bits of fraction, as the single pixels are sampled and to the same bit; false, having written nothing,
+    /// where one of them is not well inside the image.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static unsafe bool TryEight(uint* pixels, int stride, Inner inner, int u, int v, int acrossU, int acrossV,

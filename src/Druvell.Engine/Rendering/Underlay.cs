@@ -206,7 +206,8 @@ internal sealed class Underlay : IDisposable
 
 /// <summary>
 /// A raster of the screen's size on which a frame is drawn where it changed, before that area is copied where it belongs.
-/// Each shape that reaches the area is drawn whole, as a clip would shade the edges of a shape that it cuts by a step.
+/// What comes out alike however it is clipped is cut to the area; any other shape that reaches it is drawn whole, as a
+/// clip would shade its edges otherwise.
 /// </summary>
 internal sealed class Scratch : IDisposable
 {

@@ -28,6 +28,9 @@ internal sealed class TextLayout : IDisposable
     /// <summary>How far above the baseline the middle of a capital is, in ems.</summary>
     private const float CapitalMiddle = 0.355f;
 
+    /// <summary>The size in pixels, less a margin, beyond which letters are no longer drawn from masks but filled as shapes.</summary>
+    private const float LargestMaskedLetters = 192;
+
     private static readonly SKTextBlobBuilder Builder = new();
 
     private readonly ShapedText _text;
@@ -35,6 +38,9 @@ internal sealed class TextLayout : IDisposable
     private readonly TextLines _lines;
     private readonly ShapedText? _ellipsis;
     private List<Piece>? _pieces;
+
+    // The size of the largest letters, in the layout's units.
+    private float? _largest;
 
     public TextLayout(ShapedText text, TextFrame frame)
     {
@@ -101,6 +107,11 @@ internal sealed class TextLayout : IDisposable
     public void Draw(Painter painter, SKPoint corner, Color color, Outline? outline)
     {
         _pieces ??= BuildPieces();
+
+        // Letters are drawn from masks kept for them, which come out alike however they are cut, up to a size beyond
+        // which they are filled as shapes.
+        _largest ??= _text.Runs.Count == 0 ? 0 : _text.Runs.Max(run => run.Size) * Scale;
+        var masked = painter.IsUpright && _largest * painter.Scale.Y < LargestMaskedLetters;
         if (outline is not null)
         {
             var origin = corner + outline.Offset.ToSkia();
@@ -109,6 +120,7 @@ internal sealed class TextLayout : IDisposable
             {
                 if (piece.Glyphs is not null)
                 {
+                    using var cut = masked ? painter.Cutting() : default;
                     painter.Canvas.DrawText(piece.Glyphs, origin.X, origin.Y, stroke);
                 }
             }
@@ -119,6 +131,7 @@ internal sealed class TextLayout : IDisposable
             var alpha = color.A * (style.Alpha ?? style.Color?.A ?? 1);
             if (glyphs is not null)
             {
+                using var cut = masked ? painter.Cutting() : default;
                 painter.Canvas.DrawText(glyphs, corner.X, corner.Y, painter.Brush((style.Color ?? color) with { A = alpha }));
             }
             else if (style.Sprite is { } index && Label.InlineSprites?.Invoke(index) is { } sprite)

@@ -149,6 +149,81 @@ public sealed class ChangedAreaTests : StageTest
         Frame();
     }
 
+    public static TheoryData<string> Kinds => [.. Drawings.Keys];
+
+    // Each kind of drawing, over which a small square passes: those that come out alike however they are clipped are
+    // cut to the area drawn, the others drawn whole.
+    private static readonly Dictionary<string, Func<Node, Graphic>> Drawings = new()
+    {
+        ["a square fill"] = page => Place(new Picture { Color = Color.Red }, Box, Off, page),
+        ["a see-through square fill, scaled off the pixel grid"] = page =>
+            Scaled(Place(new Picture { Color = new Color(1, 0, 0, 0.6f) }, Box, Off, page)),
+        ["a rounded gradient"] = page => Place(new Picture { Color = Color.Red, Gradient = Color.Blue, Radius = 120, GradientAngle = 30 }, Box, Off, page),
+        ["a sprite"] = page => Place(new Picture { Sprite = Disc, Color = Color.Red }, Box, Off, page),
+        ["a sprite, scaled"] = page => Scaled(Place(new Picture { Sprite = Disc, Color = Color.Red }, Box, Off, page)),
+        ["a sprite with an outline"] = page => Outlined(Place(new Picture { Sprite = Disc, Color = Color.Red }, Box, Off, page)),
+        ["a rounded sprite"] = page => Place(new Picture { Sprite = Disc, Color = Color.Red, Radius = 160, Fit = PictureFit.Cover }, Box, Off, page),
+        ["a turned sprite"] = page => Turned(Place(new Picture { Sprite = Disc, Color = Color.Red }, Box, Off, page)),
+        ["a see-through sprite and fill within a rounded mask"] = page =>
+        {
+            var window = Place(new Picture { Color = new Color(0.2f, 0.6f, 0.3f) }, Box, Off, page);
+            window.Node.Add(new Mask { Radius = 200 });
+            Place(new Picture { Color = new Color(1, 1, 0, 0.5f) }, new Vector2(1400, 300), new Vector2(150, 80), window.Node);
+            return Place(new Picture { Sprite = Disc, Color = new Color(1, 0, 0, 0.7f) }, new Vector2(400, 400), Vector2.Zero, window.Node);
+        },
+        ["outlined text"] = page => Outlined(Place(new Label { Text = "Druvell 42 wag", Size = 150, Color = Color.White }, new Vector2(1800, 300), Off, page)),
+        ["outlined letters too large to keep"] = page => Outlined(Place(new Label { Text = "Wg8", Size = 1300, Color = Color.White }, new Vector2(1900, 1080), Off, page)),
+        ["a rounded fill with a border"] = page => Place(new Picture { Color = new Color(0.9f, 0.5f, 0.1f), Radius = 130, Border = 9 }, Box, Off, page),
+        ["a rounded, see-through fill"] = page => Place(new Picture { Color = new Color(0.9f, 0.5f, 0.1f, 0.6f), Radius = 70 }, Box, Off, page),
+        ["a ring"] = page => Place(new Picture { Color = Color.White, Radius = 250, Ring = 30 }, Box, Off, page),
+        ["a bordered square"] = page => Place(new Picture { Color = Color.Red, Border = 24 }, Box, Off, page),
+        ["a turned square"] = page => Turned(Place(new Picture { Color = Color.Green }, Box, Off, page)),
+        ["a shadow"] = page => Place(new Picture { Color = Color.White, Shadow = 40, ShadowOffset = new Vector2(20, -30) }, Box, Off, page),
+        ["a part filled"] = page => Place(new Picture { Color = Color.White, Radius = 90, Fill = 0.63f, FillMode = FillMode.Clockwise }, Box, Off, page),
+    };
+
+    private static readonly Vector2 Box = new(1111, 667);
+    private static readonly Vector2 Off = new(23.3f, 11.7f);
+
+    private static Sprite Disc => Sprite.FromIcon("icon:Circle")!;
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EachKindOfDrawingDrawnWhereItChangedIsTheWholeRedraw(string kind)
+    {
+        Drawings[kind](_page);
+        var blip = Place(new Picture { Color = Color.Green }, new Vector2(30, 30), Vector2.Zero, _page).Node;
+        Frame();
+
+        // Over every corner and edge of it, and within and beyond it, in steps that do not divide its pixels evenly.
+        for (var y = -420f; y <= 420; y += 47)
+        {
+            for (var x = -640f; x <= 640; x += 53)
+            {
+                blip.Box.AnchoredPosition = new Vector2(x, y);
+                Assert.InRange(Frame(), 1, Pixels.Width * Pixels.Height / 2);
+            }
+        }
+    }
+
+    private static Graphic Scaled(Graphic graphic)
+    {
+        graphic.Node.LocalScale = new Vector3(1.37f, 1.21f, 1);
+        return graphic;
+    }
+
+    private static Graphic Turned(Graphic graphic)
+    {
+        graphic.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f);
+        return graphic;
+    }
+
+    private static Graphic Outlined(Graphic graphic)
+    {
+        graphic.Node.Add(new Outline { Color = Color.Black, Width = 12, Offset = new Vector2(20, -20) });
+        return graphic;
+    }
+
     [Fact]
     public void AFrameIsDrawnWholeWhenAskedForWithoutANodeOrOnACanvasThatDoesNotKeepIt()
     {

@@ -31,7 +31,51 @@ public sealed class RasterCacheTests() : StageTest(new StageOptions { PixelWidth
         Assert.Same(first[11], Raster(squares[11]));
     }
 
+    [Theory]
+    [InlineData(255)]
+    [InlineData(140)]
+    public void ARasterCutToWhatItDoesNotLeaveClearDrawsTheVeryPixelsOfTheWholeOne(byte alpha)
+    {
+        var size = new SKSizeI(60, 40);
+        var whole = RasterCache.Get(Dot.Shared, size, SKColors.White, grey: false);
+        var cut = RasterCache.GetVisible(Dot.Shared, size, SKColors.White, grey: false, out var offset);
+        Assert.Equal((new SKPointI(20, 10), new SKSizeI(20, 20)), (offset, cut.Info.Size));
+
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+        Assert.Equal(
+            Drawn(canvas => canvas.DrawImage(whole, 3, 5, SKSamplingOptions.Default, paint)),
+            Drawn(canvas => canvas.DrawImage(cut, 3 + offset.X, 5 + offset.Y, SKSamplingOptions.Default, paint)));
+
+        // One that leaves little clear is not cut.
+        Assert.Same(RasterCache.Get(Dot.Shared, new SKSizeI(20, 20), SKColors.White, grey: false),
+            RasterCache.GetVisible(Dot.Shared, new SKSizeI(20, 20), SKColors.White, grey: false, out offset));
+    }
+
+    /// <summary>The pixels of a drawing over a backdrop of every shade.</summary>
+    private static uint[] Drawn(Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(80, 60));
+        SKColor[] shades = [SKColors.Red, SKColors.Navy, SKColors.Lime];
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(80, 60), shades, SKShaderTileMode.Clamp);
+        using var backdrop = new SKPaint { Shader = shader };
+        surface.Canvas.DrawPaint(backdrop);
+        draw(surface.Canvas);
+        return surface.PeekPixels().GetPixelSpan<uint>().ToArray();
+    }
+
     private static SKImage Raster(Square square) => RasterCache.Get(square, Side, SKColors.White, grey: false);
+
+    // A soft-edged dot, half see-through, in a square at the middle of any box.
+    private sealed class Dot : IArtwork
+    {
+        public static readonly Dot Shared = new();
+
+        public void Draw(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint { Color = new SKColor(250, 200, 40, 170), IsAntialias = true };
+            canvas.DrawCircle(size.Width / 2, size.Height / 2, 9.5f, paint);
+        }
+    }
 
     private sealed record Square(byte Shade) : IArtwork
     {

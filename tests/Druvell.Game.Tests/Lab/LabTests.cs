@@ -75,10 +75,12 @@ public sealed class LabTests : GameTest
     public void APageLeftAloneDrawsOnlyWhenItsCountdownTicks(string scenario) =>
         Assert.InRange(Bench.DrawsWhenLeftAlone(Scenario.Named(scenario), PixelSize.Smallest), 0, Bench.FramesAtRest / 60);
 
-    // The home page's buttons pulse every three seconds, and a list scrolls in every frame.
+    // The home page's buttons pulse every three seconds, a list scrolls in every frame, and the kits on a club's field
+    // grow in, under the field's rounded frame.
     [Theory]
     [InlineData("HomePage", true)]
     [InlineData("ConfirmPopup", true)]
+    [InlineData("SquadClubCompareContentRegular", true)]
     [InlineData("KitList", false)]
     public void FramesDrawnWhereTheyChangedMatchAWholeRedraw(string scenario, bool pulses)
     {
