@@ -145,6 +145,17 @@ public sealed class Camera : Component
         });
     }
 
+    /// <summary>
+    /// Whether the picture drawn through that matrix, untinted and square-cornered, paints every pixel of the bounds with
+    /// opaque colour: its background is laid under all it shows.
+    /// </summary>
+    internal bool Hides(SKMatrix matrix, SKRectI bounds)
+    {
+        var pixels = matrix.MapRect(ScreenRect.ToSkia());
+        return Seen.ActiveInHierarchy && Background.A >= 1 && matrix is { SkewX: 0, SkewY: 0 }
+            && WorldRaster.Look.OnPixelGrid(pixels) && pixels.Contains(bounds);
+    }
+
     private void ForgetRaster()
     {
         _raster?.Dispose();

@@ -118,6 +118,25 @@ public sealed class CameraTests : StageTest
         Assert.Equal([Color.White, Color.Red, Color.Green], [ColorOf(-5.5f, 0, 0), ColorOf(-6.5f, 1, 0), ColorOf(-9, 0, 0)]);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0.5f, 1)]
+    [InlineData(1, 0.5f)]
+    public void AFrameShowsNothingOfWhatTheCanvasHeldBeforeWhereverTheCameraDraws(float width, float opacity)
+    {
+        (_camera.Background, _camera.Viewport) = (new Color(0, 0, 1, opacity), new Rect(1 - width, 0, width, 1));
+        RgbaImage Over(SKColor held) => RgbaImage.Paint(Screen.PixelWidth, Screen.PixelHeight, canvas =>
+        {
+            canvas.Clear(held);
+            Stage.Invalidate();
+            Renderer.Draw(canvas, keepsLastFrame: true);
+        });
+
+        var (overBlack, overMagenta) = (Over(SKColors.Black), Over(SKColors.Magenta));
+        Assert.True(overMagenta[overMagenta.Width - 5, 5].B > 0.3f);
+        Assert.Equal(overBlack.ToPng(), overMagenta.ToPng());
+    }
+
     public static TheoryData<string> ChangesToTheWorld => ["a thing moved", "the camera moved", "the light turned", "the window resized"];
 
     [Theory]
