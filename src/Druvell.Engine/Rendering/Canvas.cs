@@ -62,6 +62,20 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>Whether a layer lies at or below the node.</summary>
+    internal static bool AnyLayerWithin(Node node)
+    {
+        foreach (var canvas in Stage.Shared<Registry>().Running)
+        {
+            if (canvas.IsLayer && canvas.Node.IsWithin(node))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     protected override void OnCreate()
     {
         Screen.Resized += FitScreen;

@@ -16,8 +16,12 @@ internal sealed class Changes
     private readonly Area _area = new();
     private long _count;
     private long _outside;
+    private long _outsideUnmeasured;
     private bool _unbounded;
     private bool _unsaid;
+
+    /// <summary>How many changes were noted on any stage, so that a change noted in the midst of drawing can be told.</summary>
+    public static long NotedEver { get; private set; }
 
     /// <summary>The count when the frame being drawn began.</summary>
     public long Mark { get; private set; }
@@ -28,6 +32,12 @@ internal sealed class Changes
     /// <summary>Notes a change to a node's picture against the layer that draws it, as the node stands now.</summary>
     public void Note(Node node)
     {
+        NotedEver++;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            above.BranchStale = true;
+        }
+
         var stamp = ++_count;
         if (Renderer.LayerOf(node) is { } layer)
         {
@@ -35,13 +45,16 @@ internal sealed class Changes
         }
         else
         {
-            // Outside the layers only a camera shows anything, and what it shows is not measured; a node there may also
-            // hold layers, which move with it.
+            // Outside the layers only a camera shows anything: through its views, which are noted in its place, or on the
+            // screen, where what it shows is not measured. A node there may also hold layers, which move with it.
             _outside = stamp;
-            if (node.ChildCount > 0 || Camera.AnyRunning || node.Get<Camera>() is not null)
+            if (Canvas.AnyLayerWithin(node) || !Camera.NoteInViews(node))
             {
+                _outsideUnmeasured = stamp;
                 Unbound();
             }
+
+            return;
         }
 
         if (_unbounded || _noted.Contains(node))
@@ -95,10 +108,13 @@ internal sealed class Changes
         return area;
     }
 
-    /// <summary>Whether anything below the front layer, or outside the layers, changed after the count given.</summary>
+    /// <summary>
+    /// Whether anything below the front layer changed after the count given, or anything outside the layers that is not
+    /// seen through a view on one.
+    /// </summary>
     public bool ChangedBelow(List<Canvas> layers, int front, long since)
     {
-        if (_outside > since)
+        if (_outsideUnmeasured > since)
         {
             return true;
         }
@@ -138,12 +154,24 @@ internal sealed class Changes
     /// <summary>Adds what the node and the branches below it that are switched on covered when last drawn.</summary>
     private void AddDrawn(Node node)
     {
+        var screen = new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight);
+        AddDrawn(node, screen);
+    }
+
+    private void AddDrawn(Node node, SKRectI screen)
+    {
+        // A branch that lay off the screen when it was last drawn covered none of it, however many nodes it holds.
+        if (node.Branch is { Known: true, Drawn: var drawn } && !drawn.IntersectsWith(screen))
+        {
+            return;
+        }
+
         _area.Add(node.DrawnArea);
         for (var i = 0; i < node.ChildCount; i++)
         {
             if (node.Child(i) is { ActiveSelf: true } child)
             {
-                AddDrawn(child);
+                AddDrawn(child, screen);
             }
         }
     }

@@ -88,8 +88,8 @@ public static class Renderer
 
     /// <summary>
     /// Draws the frame once more, whole, on another canvas, as the last call of <see cref="Draw(SKCanvas)"/> drew it, and
-    /// changes nothing that the next frame depends on. False when a camera draws, as what a camera draws depends on
-    /// when it drew last, so that the copy may differ.
+    /// changes nothing that the next frame depends on. A camera copies the picture it drew last, as what it draws depends
+    /// on when it drew last; false when one has no such picture, so that the copy may differ.
     /// </summary>
     public static bool DrawAgain(SKCanvas canvas)
     {
@@ -101,9 +101,11 @@ public static class Renderer
         canvas.Clear(SKColors.Black);
         var tree = new TreePainter(Painter) { StartsLayer = component => component is Canvas { IsLayer: true }, Again = true };
         var cameras = new Queue<Camera>(Camera.OnScreen);
-        DrawRange(tree, cameras, layers, 0, layers.Count, -1, origin);
-        DrawCameras(cameras, int.MaxValue, origin, hidden: false);
-        return !Camera.AnyRunning;
+        return Camera.DrawAgain(() =>
+        {
+            DrawRange(tree, cameras, layers, 0, layers.Count, -1, origin);
+            DrawCameras(cameras, int.MaxValue, origin, hidden: false);
+        });
     }
 
     /// <summary>
@@ -176,18 +178,29 @@ public static class Renderer
             Keep(underlay, layers, front, below);
         }
 
-        underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y), frame.Apart ? frame.Changed : null);
         if (first >= 0)
         {
             // Only a camera under the cover can lie below the front layer here; it stays unseen.
             DrawCameras(cameras, layers[first].SortOrder, origin, hidden: true);
         }
 
+        // A scrim that the front layer draws first, straight over the layers kept, is laid on their raster once, with the
+        // shadow of the card drawn over it.
+        var scrim = cameras.TryPeek(out var next) && next.SortOrder <= layers[front].SortOrder ? null : LeadingScrim(layers[front], origin);
+        var card = underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y), frame.Apart ? frame.Changed : null, scrim);
         var top = NewTree(null, origin, frame.Whole, frame.Apart ? frame.Changed : null);
+        (top.Folded, top.ShadowFolded) = (scrim?.Graphic, card);
         DrawRange(top, cameras, layers, front, layers.Count, -1, origin);
         DrawCameras(cameras, int.MaxValue, origin, hidden: false);
         cover = top.Cover ?? underlay.Cover;
         return true;
+    }
+
+    private static Scrim? LeadingScrim(Canvas layer, Vector2 origin)
+    {
+        var toPixels = layer.Node.WorldMatrix * ScreenToPixels(origin);
+        var screen = SKRect.Create(origin.X, origin.Y, Screen.PixelWidth, Screen.PixelHeight);
+        return Scrim.Leading(layer.Node, toPixels, TreePainter.InheritedAlpha(layer.Node), screen, Painter);
     }
 
     /// <summary>Draws the layers below the front one on a canvas of the screen's size.</summary>

@@ -56,9 +56,6 @@ public sealed class Camera : Component
         .Where(camera => !camera.IsGone && !camera.View.IsAlive())
         .OrderBy(camera => camera.SortOrder);
 
-    /// <summary>Whether any camera is drawing, on the screen or through a view.</summary>
-    internal static bool AnyRunning => Stage.Shared<Registry>().Count > 0;
-
     internal CameraView? View { get; set; }
 
     internal Node Seen => Subject.IfAlive() ?? Node.Root;
@@ -106,19 +103,25 @@ public sealed class Camera : Component
 
         var pixels = painter.Matrix.MapRect(area);
         var toPixels = Projection(new Vector2(pixels.MidX, pixels.MidY), new Vector2(pixels.Height, -pixels.Height) / 2);
-        var moving = _drawnFrom is { } last && last != toPixels;
-        _drawnFrom = toPixels;
-        if (moving)
-        {
-            // One more frame after the motion smooths the edges again.
-            Stage.Invalidate();
-        }
-
         var seen = painter.Canvas.DeviceClipBounds;
         var reach = new SKSizeI(
             Math.Min(seen.Right, (int)MathF.Ceiling(pixels.Right)), Math.Min(seen.Bottom, (int)MathF.Ceiling(pixels.Bottom)));
         var look = new WorldRaster.Look(
             Seen, toPixels, painter.Matrix, pixels, reach, radius, painter.Tint, painter.Grey, Background, Light, Near);
+        var registry = Stage.Shared<Registry>();
+        if (registry.Again)
+        {
+            registry.Missed |= _raster?.CopyLast(painter.Canvas, look) != true;
+            return;
+        }
+
+        var moving = _drawnFrom is { } last && last != toPixels;
+        _drawnFrom = toPixels;
+        if (moving)
+        {
+            // One more frame after the motion smooths the edges again.
+            NoteChange();
+        }
         (_raster ??= new WorldRaster()).Draw(painter, look, still: !moving, hardFill =>
         {
             painter.Clip(area, radius);
@@ -156,17 +159,87 @@ public sealed class Camera : Component
             && WorldRaster.Look.OnPixelGrid(pixels) && pixels.Contains(bounds);
     }
 
+    /// <summary>
+    /// Draws a frame once more, each camera copying the picture that it drew last, as drawing it again would not give the
+    /// same picture; false when a camera has no such picture of the look asked for.
+    /// </summary>
+    internal static bool DrawAgain(Action draw)
+    {
+        var registry = Stage.Shared<Registry>();
+        (registry.Again, registry.Missed) = (true, false);
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            registry.Again = false;
+        }
+
+        return !registry.Missed;
+    }
+
+    /// <summary>
+    /// Notes a change to a node outside the layers as a change to the views that show it, where they lie; false when a
+    /// camera on the screen may show it, so that where the picture changed is not known.
+    /// </summary>
+    internal static bool NoteInViews(Node node)
+    {
+        foreach (var camera in Stage.Shared<Registry>())
+        {
+            if (!camera.IsGone && !camera.View.IsAlive() && (node.IsWithin(camera.Seen) || camera.Node.IsWithin(node)))
+            {
+                return false;
+            }
+        }
+
+        foreach (var view in CameraView.Shown)
+        {
+            // A view outside the layers is not drawn.
+            if (view.Camera is { IsRunning: true, IsGone: false } camera
+                && (node.IsWithin(camera.Seen) || camera.Node.IsWithin(node)) && Renderer.LayerOf(view.Node) is not null)
+            {
+                view.Node.Changed();
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Asks for a frame in which what the camera shows is drawn again.</summary>
+    private void NoteChange()
+    {
+        if (!View.IsAlive())
+        {
+            Stage.Invalidate();
+            return;
+        }
+
+        foreach (var view in CameraView.Shown)
+        {
+            if (view.Camera == this)
+            {
+                view.Node.Changed();
+            }
+        }
+    }
+
     private void ForgetRaster()
     {
         _raster?.Dispose();
         _raster = null;
     }
 
-    protected override void OnEnable() => Stage.Shared<Registry>().Add(this);
+    protected override void OnEnable()
+    {
+        Stage.Shared<Registry>().Add(this);
+        NoteChange();
+    }
 
     protected override void OnDisable()
     {
         Stage.Shared<Registry>().Remove(this);
+        NoteChange();
         ForgetRaster();
     }
 
@@ -184,5 +257,12 @@ public sealed class Camera : Component
         return toCamera * lens * Matrix4x4.CreateTranslation(centre.X, centre.Y, 0);
     }
 
-    private sealed class Registry : List<Camera>;
+    private sealed class Registry : List<Camera>
+    {
+        /// <summary>Whether the frame is being drawn once more.</summary>
+        public bool Again { get; set; }
+
+        /// <summary>Whether a camera drawn once more had no picture to copy.</summary>
+        public bool Missed { get; set; }
+    }
 }

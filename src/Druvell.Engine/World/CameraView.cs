@@ -20,6 +20,9 @@ public sealed class CameraView : Graphic
 
     public float Radius { get; set => SetVisual(ref field, value); }
 
+    /// <summary>The views that are drawn, of any camera.</summary>
+    internal static List<CameraView> Shown => Stage.Shared<Registry>();
+
     internal override void Draw(Painter painter)
     {
         if (Camera is { IsRunning: true, IsGone: false })
@@ -30,5 +33,13 @@ public sealed class CameraView : Graphic
     }
 
     // Of several views of one camera, the one shown last decides where its rays start.
-    protected override void OnEnable() => Camera?.View = this;
+    protected override void OnEnable()
+    {
+        Camera?.View = this;
+        Shown.Add(this);
+    }
+
+    protected override void OnDisable() => Shown.Remove(this);
+
+    private sealed class Registry : List<CameraView>;
 }

@@ -15,6 +15,8 @@ internal sealed class WorldRaster : IDisposable
     private uint[] _pixels = [];
     private HardFill? _hard;
     private Look? _kept;
+    private Look? _last;
+    private long _lastAt;
     private long _keptAt;
 
     /// <summary>Draws the picture that <paramref name="draw"/> makes on the raster's surface, and copies it.</summary>
@@ -30,7 +32,7 @@ internal sealed class WorldRaster : IDisposable
             return;
         }
 
-        _kept = null;
+        (_kept, _last) = (null, null);
         var size = look.Reach;
         if (size.Width <= 0 || size.Height <= 0)
         {
@@ -78,16 +80,29 @@ internal sealed class WorldRaster : IDisposable
         }
 
         CopyTo(canvas, look);
+        (_last, _lastAt) = (look, changes.Mark);
         if (still && settled)
         {
             (_kept, _keptAt) = (look, changes.Mark);
         }
     }
 
+    /// <summary>Copies the picture drawn last, as it was drawn; false when there is none of that look, or the world changed since.</summary>
+    public bool CopyLast(SKCanvas canvas, in Look look)
+    {
+        if (_surface is null || _last != look || Stage.Shared<Changes>().ChangedSince(look.Seen, _lastAt))
+        {
+            return false;
+        }
+
+        CopyTo(canvas, look);
+        return true;
+    }
+
     /// <summary>Lets go of the raster, while the camera is not drawn.</summary>
     public void Dispose()
     {
-        _kept = null;
+        (_kept, _last) = (null, null);
         _surface?.Dispose();
         _surface = null;
         _pixels = [];

@@ -185,5 +185,44 @@ public sealed class CameraTests : StageTest
         Assert.True(TopIsGreen());
     }
 
+    [Fact]
+    public void AChangeInAWorldSeenThroughAViewRedrawsTheViewAloneAndNothingWhileTheViewIsOff()
+    {
+        var canvas = new Node("Canvas").Add<Canvas>().Node;
+        new Node("Backdrop", canvas).Add(new Picture { Color = Color.Blue }).Box.Size = new Vector2(1920, 1080);
+        var view = new Node("View", canvas).Add(new CameraView { Camera = _camera, Radius = 20 });
+        (view.Box.Size, view.Box.AnchoredPosition) = (new Vector2(600, 400), new Vector2(-500, 200));
+        var thing = At(0, 0, 0).Add(new Solid { Color = Color.Red, Size = new Vector3(3, 3, 3) });
+        var info = new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight);
+        using var kept = SKSurface.Create(info);
+        using var whole = SKSurface.Create(info);
+        int Frame()
+        {
+            Stage.Tick();
+            if (!Stage.NeedsDraw)
+            {
+                return 0;
+            }
+
+            Renderer.Draw(kept.Canvas, keepsLastFrame: true);
+            return Renderer.Drawn.Sum(rect => rect.Width * rect.Height);
+        }
+
+        Frame();
+        thing.Node.Position += new Vector3(0.5f, 0, 0);
+        Assert.InRange(Frame(), 1, info.Width * info.Height / 6);
+        Renderer.Draw(whole.Canvas);
+        Assert.True(kept.PeekPixels().GetPixelSpan<uint>().SequenceEqual(whole.PeekPixels().GetPixelSpan<uint>()));
+
+        // Drawn on another canvas, the frame is drawn whole once more on the kept one.
+        Stage.Invalidate();
+        Frame();
+        view.Enabled = false;
+        Assert.InRange(Frame(), 1, info.Width * info.Height / 6);
+        thing.Node.Position += new Vector3(0.5f, 0, 0);
+        _camera.Node.Position += new Vector3(0.5f, 0, 0);
+        Assert.Equal(0, Frame());
+    }
+
     private Node At(float x, float y, float z) => new("Thing", _world) { Position = new Vector3(x, y, z) };
 }

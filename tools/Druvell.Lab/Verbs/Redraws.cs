@@ -9,7 +9,8 @@ namespace Quorvane.Druvell.Lab;
 /// </summary>
 /// <param name="Drawn">The frames drawn.</param>
 /// <param name="Partly">Those drawn only where they changed, with those in which nothing had changed at all.</param>
-/// <param name="Compared">Those held against a whole redraw: all but those in which a camera draws, which are drawn whole.</param>
+/// <param name="Compared">Those held against a whole redraw: all but those in which a camera has no picture of its world as it
+/// stands, which it would draw anew.</param>
 /// <param name="Unlike">The frames that differed from a whole redraw in any pixel.</param>
 /// <param name="UnlikePixels">The pixels by which they differed, all told.</param>
 public sealed record Redraws(int Drawn, int Partly, int Compared, int Unlike, long UnlikePixels)

@@ -16,6 +16,7 @@ public sealed partial class LiveGamePage : CustomUiElement
     private readonly Node _scoreCardPanel;
     private readonly Node _highlightsPanel;
     private readonly LiveGameRunsAnimationController _liveGameRunsAnimation;
+    private readonly CameraView _fieldView;
     private MainPage? _mainPage;
     private State _state;
     private CupLobbyProcessedData? _cupData;
@@ -29,6 +30,7 @@ public sealed partial class LiveGamePage : CustomUiElement
         _selfPage = SpawnPage("LiveGamePage");
         _scoreCardPanel = _selfPage.At("Panel_Scorecard");
         _highlightsPanel = _selfPage.At("Panel_Highlights");
+        _fieldView = _selfPage.Require<CameraView>("Panel_Field/FieldArea2D");
 
         // The tabs hear of a new match in this order.
         _menuStateViews[State.Match] = new LiveGameMatchMenuStateView(State.Match, _selfPage.At("Panel_LiveMatch"), this, _selfPage);
@@ -207,6 +209,9 @@ public sealed partial class LiveGamePage : CustomUiElement
             _menuStateViews.GetValueOrDefault(_state)?.Hide();
             _state = state;
             _menuStateViews.GetValueOrDefault(state)?.Show();
+
+            // The other tabs' curtain hides the field, so its camera need not draw while the match plays on behind it.
+            _fieldView.Enabled = state == State.Match;
         }
     }
 

@@ -26,14 +26,15 @@ public sealed partial class LiveGamePage
         private readonly Node _selfObject;
         private readonly Animator _runsTextAnimator;
         private readonly Picture _runsTextImage;
-        private readonly Picture _fieldImage;
         private readonly FieldAreaSprite _field;
         private Tween? _showing;
+
+        /// <summary>How far the view of the field is drawn in; at rest a little closer than the whole ground.</summary>
+        private float _scale;
 
         public LiveGameRunsAnimationController(Node banner, LiveGamePage page)
         {
             _selfObject = banner;
-            _fieldImage = banner.GetPicture("../Background");
             _field = page._selfPage.GetComponentByType<FieldAreaSprite>("Panel_Field/FieldArea2D");
             _runsTextImage = banner.GetPicture("Text_Image");
             _runsTextAnimator = banner.Require<Animator>();
@@ -76,11 +77,11 @@ public sealed partial class LiveGamePage
                 .Append(Zoom(RestingScale, ZOOM_DURATION));
         }
 
-        private Tween Zoom(float scale, float seconds) => Tween.To(() => _fieldImage.Node.LocalScale.X, SetScale, scale, seconds);
+        private Tween Zoom(float scale, float seconds) => Tween.To(() => _scale, SetScale, scale, seconds);
 
         private void SetScale(float scale)
         {
-            _fieldImage.Node.LocalScale = new Vector3(scale);
+            _scale = scale;
             _field.SetZoom(scale / RestingScale);
         }
     }
