@@ -20,6 +20,9 @@ internal sealed class Changes
     private bool _unbounded;
     private bool _unsaid;
 
+    /// <summary>How many changes were noted on any stage, so that a change noted in the midst of drawing can be told.</summary>
+    public static long NotedEver { get; private set; }
+
     /// <summary>The count when the frame being drawn began.</summary>
     public long Mark { get; private set; }
 
@@ -29,6 +32,12 @@ internal sealed class Changes
     /// <summary>Notes a change to a node's picture against the layer that draws it, as the node stands now.</summary>
     public void Note(Node node)
     {
+        NotedEver++;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            above.BranchStale = true;
+        }
+
         var stamp = ++_count;
         if (Renderer.LayerOf(node) is { } layer)
         {
@@ -145,12 +154,24 @@ internal sealed class Changes
     /// <summary>Adds what the node and the branches below it that are switched on covered when last drawn.</summary>
     private void AddDrawn(Node node)
     {
+        var screen = new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight);
+        AddDrawn(node, screen);
+    }
+
+    private void AddDrawn(Node node, SKRectI screen)
+    {
+        // A branch that lay off the screen when it was last drawn covered none of it, however many nodes it holds.
+        if (node.Branch is { Known: true, Drawn: var drawn } && !drawn.IntersectsWith(screen))
+        {
+            return;
+        }
+
         _area.Add(node.DrawnArea);
         for (var i = 0; i < node.ChildCount; i++)
         {
             if (node.Child(i) is { ActiveSelf: true } child)
             {
-                AddDrawn(child);
+                AddDrawn(child, screen);
             }
         }
     }

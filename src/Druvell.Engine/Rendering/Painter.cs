@@ -25,6 +25,9 @@ internal sealed class Painter : IDisposable
     /// <summary>Whether the graphic's slant on screen is changing, so that a turned raster would be used only once.</summary>
     public bool Turning { get; set; }
 
+    /// <summary>Whether the graphic's shadow is already on the canvas, so that it is not drawn again.</summary>
+    public bool ShadowLaid { get; set; }
+
     /// <summary>
     /// The pixels outside which nothing need be drawn, when a frame is drawn only where it changed: a raster copied to
     /// whole pixels is cut to it, which changes none of the pixels within.

@@ -31,7 +31,11 @@ public partial class Picture
         var radius = Math.Min(Radius, Math.Min(area.Width, area.Height) / 2);
         if (Color.A > 0)
         {
-            DrawShadow(painter, area, radius);
+            if (!painter.ShadowLaid)
+            {
+                DrawShadow(painter, area, radius);
+            }
+
             DrawOutline(painter, area, radius);
         }
 
@@ -55,6 +59,17 @@ public partial class Picture
         if (Border > 0)
         {
             painter.StrokeRounded(area, radius, Border, BorderColor);
+        }
+    }
+
+    /// <summary>Draws the shadow alone, as <see cref="Draw"/> would draw it.</summary>
+    internal void DrawShadowAlone(Painter painter)
+    {
+        if (Fill > 0 && Box.Width > 0 && Box.Height > 0 && Color.A > 0)
+        {
+            var box = Box.Rect.ToSkia();
+            var area = painter.Snap(Fit == PictureFit.Cover ? box : BodyIn(box));
+            DrawShadow(painter, area, Math.Min(Radius, Math.Min(area.Width, area.Height) / 2));
         }
     }
 

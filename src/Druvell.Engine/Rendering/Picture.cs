@@ -65,6 +65,18 @@ public partial class Picture : Graphic, ILayoutElement
 
     public float PreferredHeight => Sprite is { IsSliced: false } ? Sprite.Size.Y : 0;
 
+    /// <summary>
+    /// Builds the drawings of the sprites that the pictures of a branch show, switched on or not, ahead of the branch's
+    /// first showing.
+    /// </summary>
+    public static void PrepareSprites(Node branch)
+    {
+        foreach (var picture in branch.GetAllInChildren<Picture>(includeInactive: true))
+        {
+            picture.Sprite?.Prepare();
+        }
+    }
+
     /// <summary>Gives the box the sprite's own size.</summary>
     public void SetNativeSize()
     {

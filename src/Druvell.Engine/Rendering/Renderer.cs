@@ -178,18 +178,29 @@ public static class Renderer
             Keep(underlay, layers, front, below);
         }
 
-        underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y), frame.Apart ? frame.Changed : null);
         if (first >= 0)
         {
             // Only a camera under the cover can lie below the front layer here; it stays unseen.
             DrawCameras(cameras, layers[first].SortOrder, origin, hidden: true);
         }
 
+        // A scrim that the front layer draws first, straight over the layers kept, is laid on their raster once, with the
+        // shadow of the card drawn over it.
+        var scrim = cameras.TryPeek(out var next) && next.SortOrder <= layers[front].SortOrder ? null : LeadingScrim(layers[front], origin);
+        var card = underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y), frame.Apart ? frame.Changed : null, scrim);
         var top = NewTree(null, origin, frame.Whole, frame.Apart ? frame.Changed : null);
+        (top.Folded, top.ShadowFolded) = (scrim?.Graphic, card);
         DrawRange(top, cameras, layers, front, layers.Count, -1, origin);
         DrawCameras(cameras, int.MaxValue, origin, hidden: false);
         cover = top.Cover ?? underlay.Cover;
         return true;
+    }
+
+    private static Scrim? LeadingScrim(Canvas layer, Vector2 origin)
+    {
+        var toPixels = layer.Node.WorldMatrix * ScreenToPixels(origin);
+        var screen = SKRect.Create(origin.X, origin.Y, Screen.PixelWidth, Screen.PixelHeight);
+        return Scrim.Leading(layer.Node, toPixels, TreePainter.InheritedAlpha(layer.Node), screen, Painter);
     }
 
     /// <summary>Draws the layers below the front one on a canvas of the screen's size.</summary>

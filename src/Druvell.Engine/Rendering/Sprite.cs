@@ -18,12 +18,14 @@ public sealed class Sprite : IArtwork
     private static readonly Dictionary<MaterialIconKind, Sprite> Icons = [];
 
     private readonly Action<SKCanvas> _draw;
+    private readonly Action? _build;
 
-    private Sprite(string name, Vector2 size, Action<SKCanvas> draw)
+    private Sprite(string name, Vector2 size, Action<SKCanvas> draw, Action? build = null)
     {
         Name = name;
         Size = size;
         _draw = draw;
+        _build = build;
     }
 
     public string Name { get; }
@@ -84,8 +86,14 @@ public sealed class Sprite : IArtwork
             canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
             canvas.Translate(-corner.X, -top);
             _draw(canvas);
-        });
+        }, Prepare);
     }
+
+    /// <summary>
+    /// Builds the drawing now where it would be built when first drawn, so that a screen about to be shown does not pay
+    /// for it in its first frame.
+    /// </summary>
+    public void Prepare() => _build?.Invoke();
 
     public override string ToString() => Name;
 
@@ -110,7 +118,7 @@ public sealed class Sprite : IArtwork
 
         // Building the drawing is the slow part, and most sprites of a sheet are never shown.
         var drawing = new Lazy<SKPicture?>(() => Record(svg));
-        return new Sprite(name, new Vector2(size), canvas => canvas.DrawPicture(drawing.Value))
+        return new Sprite(name, new Vector2(size), canvas => canvas.DrawPicture(drawing.Value), () => _ = drawing.Value)
         {
             Slice = Numbers(svg, "data-slice") switch
             {

@@ -13,6 +13,9 @@ internal sealed class TreePainter(Painter painter)
     /// <summary>Pixels beyond which an area is taken to reach on for ever.</summary>
     private const float Far = 1 << 24;
 
+    /// <summary>Pixels added round a mask's box for the clip's rounding to whole pixels.</summary>
+    private const float MaskMargin = 2;
+
     private static readonly SKPaint KeepWhereOpaque = new() { BlendMode = SKBlendMode.DstIn };
 
     private readonly int _frame = Clock.FrameCount;
@@ -21,6 +24,10 @@ internal sealed class TreePainter(Painter painter)
     private int _masked;
     private bool _skipping;
     private bool _coverHeld;
+
+    // What the branch being visited has reached so far, in the canvas's pixels, and whether all of it is known.
+    private SKRect _branch;
+    private bool _branchKnown;
 
     // Raised branches put off until the end of the masked branch or layer that holds them.
     private readonly List<(Node Node, Matrix4x4 ToPixels, float Alpha)> _raised = [];
@@ -47,6 +54,12 @@ internal sealed class TreePainter(Painter painter)
 
     /// <summary>The canvas's whole area, which a cover must cover, when its clip is narrower; its clip otherwise.</summary>
     public SKRectI? Whole { get; init; }
+
+    /// <summary>A graphic left undrawn, as what it would draw is already on the canvas, though it notes its area as if drawn.</summary>
+    public Graphic? Folded { get; set; }
+
+    /// <summary>A picture whose shadow is left undrawn, as it is already on the canvas.</summary>
+    public Graphic? ShadowFolded { get; set; }
 
     /// <summary>Whether this is a picture of its own rather than one frame of a motion.</summary>
     public bool Still { get; init; }
@@ -75,6 +88,7 @@ internal sealed class TreePainter(Painter painter)
         (_screen, _skipping) = (Whole ?? painter.Canvas.DeviceClipBounds, SkipUntil is not null && !_coverHeld);
         var raised = _raised.Count;
         painter.Limit = Cull?.Bounds;
+        (_branch, _branchKnown) = (SKRect.Empty, true);
         Visit(node, toPixels, alpha, clip, first: true);
         _masked++;
         DrawRaised(raised, clip);
@@ -118,19 +132,43 @@ internal sealed class TreePainter(Painter painter)
                 case var other when !first && StartsLayer(other):
                     return;
                 case Raised when !first:
+                    // Drawn later, outside the visit of the branch that holds it.
                     _raised.Add((node, given, givenAlpha));
+                    _branchKnown = false;
                     return;
             }
         }
 
-        if (Tracks)
+        if (!Tracks)
         {
-            // What is not drawn covers nothing; what is drawn notes its area as it is drawn.
-            node.DrawnArea = default;
+            VisitOwn(node, graphic, mask, toPixels, alpha, clip);
+            return;
         }
 
+        if (!_skipping && PassesOver(node, given, clip))
+        {
+            return;
+        }
+
+        var (outer, outerKnown, noted) = (_branch, _branchKnown, Changes.NotedEver);
+        (_branch, _branchKnown) = (SKRect.Empty, true);
+
+        // What is not drawn covers nothing; what is drawn notes its area as it is drawn.
+        node.DrawnArea = default;
+        VisitOwn(node, graphic, mask, toPixels, alpha, clip);
+
+        // A change noted while the branch was drawn may not be in what it reached.
+        _branchKnown &= Changes.NotedEver == noted;
+        KeepBranch(node, given);
+        (_branch, _branchKnown) = (Union(outer, _branch), outerKnown && _branchKnown);
+    }
+
+    private void VisitOwn(Node node, Graphic? graphic, Mask? mask, in Matrix4x4 toPixels, float alpha, SKRect clip)
+    {
         if (alpha <= 0)
         {
+            // Where an unseen branch would reach is not worked out.
+            _branchKnown = false;
             return;
         }
 
@@ -142,9 +180,19 @@ internal sealed class TreePainter(Painter painter)
         if (mask is null)
         {
             VisitChildren(node, toPixels, alpha, clip);
+            return;
         }
-        else if (Flatten(toPixels) is { } matrix && matrix.MapRect(node.Box.Rect.ToSkia()) is var box && box.IntersectsWith(clip)
-            && Reaches(box))
+
+        if (Flatten(toPixels) is not { } matrix)
+        {
+            _branchKnown = false;
+            return;
+        }
+
+        // All below a mask is drawn within its box, so the box tells how far the branch reaches, whatever lies within.
+        var box = matrix.MapRect(node.Box.Rect.ToSkia());
+        var (own, ownKnown) = (Union(_branch, SKRect.Inflate(box, MaskMargin, MaskMargin)), _branchKnown);
+        if (box.IntersectsWith(clip) && Reaches(box))
         {
             using var restore = new SKAutoCanvasRestore(painter.Canvas);
             (painter.Matrix, painter.Resizing) = (matrix, false);
@@ -153,7 +201,61 @@ internal sealed class TreePainter(Painter painter)
             VisitMasked(node, mask.Shaped ? graphic : null, toPixels, alpha);
             _masked--;
         }
+
+        (_branch, _branchKnown) = (own, ownKnown);
     }
+
+    /// <summary>
+    /// Whether a branch that is known to lie wholly outside what is drawn can be passed over: it has not changed since it
+    /// was last drawn, and has at most been moved. Its nodes keep the areas they last noted, which reached nothing drawn.
+    /// </summary>
+    private bool PassesOver(Node node, in Matrix4x4 toPixels, SKRect clip)
+    {
+        ref var branch = ref node.Branch;
+        if (node.BranchStale || !branch.Known || !IsFlat(toPixels) || WithoutTranslation(toPixels) != branch.Mapping)
+        {
+            return false;
+        }
+
+        var area = branch.Area;
+        area.Offset(toPixels.M41, toPixels.M42);
+        if (area.IntersectsWith(clip) && Reaches(area))
+        {
+            return false;
+        }
+
+        _branch = Union(_branch, area);
+        return true;
+    }
+
+    /// <summary>Keeps what the branch just visited reached, where all of it is known.</summary>
+    private void KeepBranch(Node node, in Matrix4x4 toPixels)
+    {
+        ref var branch = ref node.Branch;
+        branch.Known = _branchKnown && IsFlat(toPixels);
+        if (!branch.Known)
+        {
+            return;
+        }
+
+        // A pixel more round it, for the rounding of the branch's corners as it moves.
+        var area = SKRect.Inflate(_branch, 1, 1);
+        area.Offset(-toPixels.M41, -toPixels.M42);
+        branch.Drawn = AreaOf(_branch, Origin);
+        (branch.Mapping, branch.Area) = (WithoutTranslation(toPixels), area);
+        node.BranchStale = false;
+    }
+
+    /// <summary>Whether a mapping has no perspective, so that moving it moves all it maps by as much.</summary>
+    private static bool IsFlat(in Matrix4x4 m) => m is { M14: 0, M24: 0, M34: 0, M44: 1 };
+
+    private static Matrix4x4 WithoutTranslation(Matrix4x4 m)
+    {
+        (m.M41, m.M42, m.M43) = (0, 0, 0);
+        return m;
+    }
+
+    private static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
 
     private void VisitMasked(Node node, Graphic? shape, in Matrix4x4 toPixels, float alpha)
     {
@@ -258,8 +360,13 @@ internal sealed class TreePainter(Painter painter)
     /// <summary>The pixels that a graphic's reach, with the margin round it, covers on a canvas whose screen begins at that pixel.</summary>
     private static SKRectI AreaOf(SKRect reach, SKPointI origin)
     {
-        // Far off the screen, or not a number, it is held to a bound that still reaches over the whole screen.
-        var area = SKRectI.Ceiling(new SKRect(Bound(reach.Left, -Far), Bound(reach.Top, -Far), Bound(reach.Right, Far), Bound(reach.Bottom, Far)), outwards: true);
+        // Far off the screen, or not a number, it is held to a bound that still reaches over the whole screen, and so
+        // goes out to whole pixels without overflowing.
+        var area = new SKRectI(
+            (int)MathF.Floor(Bound(reach.Left, -Far)),
+            (int)MathF.Floor(Bound(reach.Top, -Far)),
+            (int)MathF.Ceiling(Bound(reach.Right, Far)),
+            (int)MathF.Ceiling(Bound(reach.Bottom, Far)));
         area.Offset(-origin.X, -origin.Y);
         return area;
     }
@@ -269,12 +376,14 @@ internal sealed class TreePainter(Painter painter)
         var awaited = _skipping && graphic == SkipUntil;
         if (_skipping && !awaited)
         {
+            _branchKnown = false;
             return;
         }
 
         _skipping = false;
         if (Flatten(toPixels) is not { } matrix)
         {
+            _branchKnown = false;
             return;
         }
 
@@ -284,9 +393,10 @@ internal sealed class TreePainter(Painter painter)
             if (Tracks)
             {
                 graphic.Node.DrawnArea = AreaOf(reach, Origin);
+                _branch = Union(_branch, reach);
             }
 
-            if (!reach.IntersectsWith(clip) || !Reaches(reach))
+            if (!reach.IntersectsWith(clip) || !Reaches(reach) || graphic == Folded)
             {
                 return;
             }
@@ -306,7 +416,9 @@ internal sealed class TreePainter(Painter painter)
                 Stage.Invalidate(graphic.Node);
             }
 
+            painter.ShadowLaid = graphic == ShadowFolded;
             graphic.Draw(painter);
+            painter.ShadowLaid = false;
 
             // On the pixel grid a picture is drawn out to whole pixels, so that the rounded box is what it covers.
             var covers = _masked == 0 && alpha >= 1 && graphic is Picture picture && picture.CoveredBox(painter)
@@ -317,6 +429,7 @@ internal sealed class TreePainter(Painter painter)
         }
         catch (Exception exception)
         {
+            _branchKnown = false;
             Log.Error($"{graphic}: drawing failed", exception);
         }
     }
@@ -328,7 +441,7 @@ internal sealed class TreePainter(Painter painter)
     /// The flat mapping (from y down) that agrees with a projection at the node's pivot; null when the node is behind the
     /// camera or has no area.
     /// </summary>
-    private static SKMatrix? Flatten(in Matrix4x4 m)
+    internal static SKMatrix? Flatten(in Matrix4x4 m)
     {
         var origin = new Vector2(m.M41, m.M42) / m.M44;
         var right = (new Vector2(m.M11, m.M12) - (origin * m.M14)) / m.M44;

@@ -13,6 +13,15 @@ internal sealed class Underlay : IDisposable
     private SKImage? _image;
     private bool _settled;
 
+    // The raster with a scrim laid over it, which of the raster's drawings it was made from, and in what colour.
+    private SKSurface? _dimSurface;
+    private SKImage? _dimmed;
+    private long _drawing;
+    private long _dimmedDrawing = -1;
+    private SKColor _dimmedInk;
+    private CardShadow? _dimmedCard;
+    private CardShadow? _lastCard;
+
     /// <summary>The picture that hid all below it in the layers kept, or null.</summary>
     public Picture? Cover { get; private set; }
 
@@ -31,6 +40,7 @@ internal sealed class Underlay : IDisposable
     public SKCanvas Begin()
     {
         Release();
+        _drawing++;
         return ScreenSized(ref _surface);
     }
 
@@ -55,6 +65,17 @@ internal sealed class Underlay : IDisposable
         Release();
         _layers.AddRange(layers);
         scratch.CopyTo(_surface!.Canvas, area, default);
+        if (_dimmedDrawing == _drawing++ && _dimSurface is not null)
+        {
+            // The scrim is laid again over the area alone.
+            _dimmed?.Dispose();
+            _dimmed = null;
+            scratch.CopyTo(_dimSurface.Canvas, area, default);
+            using var region = area.ToRegion(default);
+            Dim(_dimSurface.Canvas, region, _dimmedInk, _dimmedCard);
+            _dimmedDrawing = _drawing;
+            _dimmed = _dimSurface.Snapshot();
+        }
     }
 
     /// <summary>
@@ -72,8 +93,20 @@ internal sealed class Underlay : IDisposable
     }
 
     /// <summary>Copies the layers kept onto a canvas whose picture begins at that pixel, all of them or within an area.</summary>
-    public void CopyTo(SKCanvas canvas, SKPointI origin, Area? within)
+    /// <param name="scrim">A scrim over the whole screen, drawn next, to be laid on the copy instead.</param>
+    /// <returns>The card whose shadow was laid with the scrim, or null.</returns>
+    public Picture? CopyTo(SKCanvas canvas, SKPointI origin, Area? within, Scrim? scrim = null)
     {
+        // A card's shadow is laid once the card stands where it stood in the frame before, so that one moving across
+        // the screen does not lay the scrim again in every frame.
+        var card = scrim?.Card is { } shadow && shadow == _lastCard ? shadow : null;
+        _lastCard = scrim?.Card;
+        var image = scrim is { } laid ? Dimmed(laid.Ink, card) : _image!;
+        if (scrim is null)
+        {
+            LetGoOfDimmed();
+        }
+
         using var restore = new SKAutoCanvasRestore(canvas);
         using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
         canvas.ResetMatrix();
@@ -83,7 +116,51 @@ internal sealed class Underlay : IDisposable
             canvas.ClipRegion(region);
         }
 
-        canvas.DrawImage(_image!, origin.X, origin.Y, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(image, origin.X, origin.Y, SKSamplingOptions.Default, paint);
+        return card?.Card;
+    }
+
+    /// <summary>The raster with the scrim laid over it, as drawing the scrim over a copy of it would leave the canvas.</summary>
+    private SKImage Dimmed(SKColor ink, CardShadow? card)
+    {
+        if (_dimmed is not null && _dimmedDrawing == _drawing && _dimmedInk == ink && _dimmedCard == card)
+        {
+            return _dimmed;
+        }
+
+        _dimmed?.Dispose();
+        var canvas = ScreenSized(ref _dimSurface);
+        using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+        {
+            canvas.DrawImage(_image!, 0, 0, SKSamplingOptions.Default, copy);
+        }
+
+        Dim(canvas, null, ink, card);
+        (_dimmedDrawing, _dimmedInk, _dimmedCard) = (_drawing, ink, card);
+        return _dimmed = _dimSurface!.Snapshot();
+    }
+
+    private static void Dim(SKCanvas canvas, SKRegion? within, SKColor ink, CardShadow? card)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var paint = new SKPaint { Color = ink, IsAntialias = true };
+        if (within is not null)
+        {
+            canvas.ClipRegion(within);
+        }
+
+        canvas.DrawRoundRect(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight), 0, 0, paint);
+        card?.Draw(canvas);
+    }
+
+    private void LetGoOfDimmed()
+    {
+        _dimmed?.Dispose();
+        _dimmed = null;
+        _dimSurface?.Dispose();
+        _dimSurface = null;
+        _dimmedDrawing = -1;
+        (_dimmedCard, _lastCard) = (null, null);
     }
 
     /// <summary>Lets go of the raster, whose layers have changed.</summary>
@@ -93,6 +170,7 @@ internal sealed class Underlay : IDisposable
     public void Forget()
     {
         Release();
+        LetGoOfDimmed();
         _surface?.Dispose();
         _surface = null;
     }

@@ -280,6 +280,9 @@ public sealed partial class Node : SceneObject
         if (ShouldBeActive != ActiveInHierarchy)
         {
             ActiveInHierarchy = !ActiveInHierarchy;
+
+            // What changed while it was out of sight was not noted.
+            BranchStale = true;
             changed.AddRange(_components);
             foreach (var child in _children)
             {

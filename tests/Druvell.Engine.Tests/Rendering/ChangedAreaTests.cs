@@ -72,6 +72,83 @@ public sealed class ChangedAreaTests : StageTest
         Assert.Equal(0, Frame());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APopupsScrimThatChangesDimsThePageBelowAnew(bool fade)
+    {
+        // The page below is kept once only the popup's card moves over it.
+        var popup = Popup(scrim: true);
+        var card = popup.Child(1);
+        Frame();
+        card.Position += new Vector3(30, 0, 0);
+        Frame();
+        if (fade)
+        {
+            popup.Add(new Fader { Alpha = 0.5f });
+        }
+        else
+        {
+            popup.Child(0).Get<Picture>()!.Color = new Color(0.2f, 0, 0, 0.8f);
+        }
+
+        Assert.Equal(Pixels.Width * Pixels.Height, Frame());
+
+        // What then changes below is dimmed as the rest, in that frame and while the card moves on.
+        _panel.Color = Color.Green;
+        Assert.InRange(Frame(), 1, Pixels.Width * Pixels.Height / 2);
+        card.Position += new Vector3(30, 0, 0);
+        Assert.InRange(Frame(), 1, Pixels.Width * Pixels.Height / 2);
+        Assert.Equal(0, Frame());
+    }
+
+    public static TheoryData<string> HiddenChanges => [.. HiddenActs.Keys];
+
+    // Each befalls a row of a list while the row lies outside its window, where its branch is passed over unvisited. The
+    // row holds a marker, in a holder of its own, that lies past the window's right edge until it is moved.
+    private static readonly Dictionary<string, Action<Node, Node>> HiddenActs = new()
+    {
+        ["nothing"] = (_, _) => { },
+        ["its colour changes"] = (row, _) => row.Get<Picture>()!.Color = Color.Black,
+        ["it grows"] = (row, _) => row.Box.Size = new Vector2(560, 260),
+        ["a child is added"] = (row, _) => Place(new Picture { Color = Color.Blue }, new Vector2(90, 90), new Vector2(-150, 0), row),
+        ["the marker moves into the window"] = (_, marker) => marker.Position -= new Vector3(450, 0, 0),
+        ["the marker moves while its branch is switched off"] = (row, marker) =>
+        {
+            row.SetActive(false);
+            marker.Position -= new Vector3(450, 0, 0);
+            row.SetActive(true);
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(HiddenChanges))]
+    public void ARowChangedWhileOutOfSightIsDrawnAsItIsWhenItComesBack(string change)
+    {
+        var window = Place(new Picture { Color = new Color(0.3f, 0.3f, 0.3f) }, new Vector2(600, 400), new Vector2(-600, -250), _page);
+        window.Node.Add(new Mask());
+        var content = new Node("Content", window.Node);
+        var row = Place(new Picture { Color = Color.Yellow, Radius = 20 }, new Vector2(500, 120), new Vector2(0, 60), content).Node;
+        var holder = new Node("Holder", row);
+        var marker = Place(new Picture { Color = Color.Red }, new Vector2(80, 80), new Vector2(500, 0), holder).Node;
+        Frame();
+
+        // Out of the window, whole frames as well as those drawn where they changed pass the row over.
+        content.Position += new Vector3(0, 700, 0);
+        Frame();
+        Stage.Invalidate();
+        Frame();
+        HiddenActs[change](row, marker);
+        Frame();
+        Stage.Invalidate();
+        Frame();
+
+        content.Position -= new Vector3(0, 700, 0);
+        Frame();
+        Stage.Invalidate();
+        Frame();
+    }
+
     [Fact]
     public void AFrameIsDrawnWholeWhenAskedForWithoutANodeOrOnACanvasThatDoesNotKeepIt()
     {

@@ -128,6 +128,11 @@ public sealed class StartMatchPopup : CupMatchPopup
     {
         _curentState = StartMatchState.Starting;
         StartTimer(StartSeconds);
+        if (_isViewLiveMatch && UiManager.GetPopup<CoinTossPopup>() is { } toss)
+        {
+            // The toss follows: its pictures are built now, while only the countdown moves, rather than as it opens.
+            Picture.PrepareSprites(toss.Self);
+        }
     }
 
     private void Starting(int seconds)
