@@ -67,12 +67,16 @@ internal sealed class Underlay : IDisposable
         scratch.CopyTo(_surface!.Canvas, area, default);
         if (_dimmedDrawing == _drawing++ && _dimSurface is not null)
         {
-            // The scrim is laid again over the area alone.
+            // The scrim is laid again over the area alone, on the scratch raster, where the card's shadow can be drawn whole
+            // over it; only the area is then copied across.
             _dimmed?.Dispose();
             _dimmed = null;
+            using (var region = area.ToRegion(default))
+            {
+                Dim(scratch.Canvas, region, _dimmedInk, _dimmedCard);
+            }
+
             scratch.CopyTo(_dimSurface.Canvas, area, default);
-            using var region = area.ToRegion(default);
-            Dim(_dimSurface.Canvas, region, _dimmedInk, _dimmedCard);
             _dimmedDrawing = _drawing;
             _dimmed = _dimSurface.Snapshot();
         }
@@ -140,16 +144,26 @@ internal sealed class Underlay : IDisposable
         return _dimmed = _dimSurface!.Snapshot();
     }
 
+    /// <summary>
+    /// Lays the scrim, within the region alone if one is given, and draws the card's shadow over it. The shadow is drawn
+    /// whole, never cut to the region: it is cut round the card along a shaded edge, which a second cut across it would
+    /// shade otherwise. Where a region is given, only the pixels within it are as the screen shows them.
+    /// </summary>
     private static void Dim(SKCanvas canvas, SKRegion? within, SKColor ink, CardShadow? card)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        using var paint = new SKPaint { Color = ink, IsAntialias = true };
-        if (within is not null)
+        using (var paint = new SKPaint { Color = ink, IsAntialias = true })
         {
-            canvas.ClipRegion(within);
+            canvas.Save();
+            if (within is not null)
+            {
+                canvas.ClipRegion(within);
+            }
+
+            canvas.DrawRoundRect(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight), 0, 0, paint);
+            canvas.Restore();
         }
 
-        canvas.DrawRoundRect(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight), 0, 0, paint);
         card?.Draw(canvas);
     }
 

@@ -206,6 +206,25 @@ public sealed class ChangedAreaTests : StageTest
         }
     }
 
+    [Fact]
+    public void APageChangedUnderAStillCardIsDimmedAndShadowedAsInAWholeRedraw()
+    {
+        // The page is kept below the popup, and once the card has stood still for a frame its shadow is laid with the
+        // scrim; a square on the page then passes under the card's corners and edges.
+        var blip = Place(new Picture { Color = Color.Green }, new Vector2(30, 30), Vector2.Zero, _page).Node;
+        Frame();
+        Popup(scrim: true);
+        Frame();
+        for (var y = -420f; y <= 420; y += 47)
+        {
+            for (var x = -640f; x <= 640; x += 53)
+            {
+                blip.Box.AnchoredPosition = new Vector2(x, y);
+                Assert.InRange(Frame(), 1, Pixels.Width * Pixels.Height / 2);
+            }
+        }
+    }
+
     private static Graphic Scaled(Graphic graphic)
     {
         graphic.Node.LocalScale = new Vector3(1.37f, 1.21f, 1);
