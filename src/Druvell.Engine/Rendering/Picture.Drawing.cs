@@ -62,15 +62,40 @@ public partial class Picture
         }
     }
 
-    /// <summary>Draws the shadow alone, as <see cref="Draw"/> would draw it.</summary>
-    internal void DrawShadowAlone(Painter painter)
+    /// <summary>
+    /// Draws the shadow alone, as <see cref="Draw"/> would draw it; where an area of the canvas's pixels is given, only if
+    /// the shadow may shade one of them.
+    /// </summary>
+    internal void DrawShadowAlone(Painter painter, Area? within = null)
     {
         if (Fill > 0 && Box.Width > 0 && Box.Height > 0 && Color.A > 0)
         {
             var box = Box.Rect.ToSkia();
             var area = painter.Snap(Fit == PictureFit.Cover ? box : BodyIn(box));
-            DrawShadow(painter, area, Math.Min(Radius, Math.Min(area.Width, area.Height) / 2));
+            var radius = Math.Min(Radius, Math.Min(area.Width, area.Height) / 2);
+            if (within is null || ShadowMeets(painter, area, radius, within))
+            {
+                DrawShadow(painter, area, radius);
+            }
         }
+    }
+
+    /// <summary>Whether the shadow may shade a pixel of the area: one within its reach, outside the middle that it leaves alone.</summary>
+    private bool ShadowMeets(Painter painter, SKRect area, float radius, Area within)
+    {
+        var (reach, middle) = ShadowBounds(painter, area, radius);
+        var outer = SKRect.Inflate(painter.Matrix.MapRect(reach), 1, 1);
+        var inner = middle is { } rect ? SKRect.Inflate(painter.Matrix.MapRect(rect), -1, -1) : SKRect.Empty;
+        for (var i = 0; i < within.Rects.Count; i++)
+        {
+            SKRect pixels = within.Rects[i];
+            if (outer.IntersectsWith(pixels) && !inner.Contains(pixels))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Whether the drawing just made left the whole box opaque: a square body, full and without see-through parts.</summary>
@@ -130,11 +155,8 @@ public partial class Picture
         paint.MaskFilter = blur;
         var shadow = area;
         shadow.Offset(ShadowOffset.ToSkia());
-        var scale = painter.Scale;
-        var pixel = 1 / Math.Max(Math.Min(scale.X, scale.Y), 1e-3f);
-        var (spread, inset) = ((Shadow * 2) + ShadowOffset.Length() + (2 * pixel), radius + 1 + (2 * pixel));
-        var (reach, inner) = (SKRect.Inflate(area, spread, spread), SKRect.Inflate(area, -inset, -inset));
-        if (painter.Matrix is not { SkewX: 0, SkewY: 0 } || inner.Width <= 0 || inner.Height <= 0)
+        var (reach, middle) = ShadowBounds(painter, area, radius);
+        if (middle is not { } inner)
         {
             DrawShadowIn(painter, null, area, shadow, radius, paint);
         }
@@ -147,6 +169,19 @@ public partial class Picture
         }
 
         paint.MaskFilter = null;
+    }
+
+    /// <summary>
+    /// The box outside which the shadow shades nothing, and, where it is drawn in four bands round the box, the middle
+    /// that the bands leave out.
+    /// </summary>
+    private (SKRect Reach, SKRect? Middle) ShadowBounds(Painter painter, SKRect area, float radius)
+    {
+        var scale = painter.Scale;
+        var pixel = 1 / Math.Max(Math.Min(scale.X, scale.Y), 1e-3f);
+        var (spread, inset) = ((Shadow * 2) + ShadowOffset.Length() + (2 * pixel), radius + 1 + (2 * pixel));
+        var (reach, inner) = (SKRect.Inflate(area, spread, spread), SKRect.Inflate(area, -inset, -inset));
+        return (reach, painter.Matrix is not { SkewX: 0, SkewY: 0 } || inner.Width <= 0 || inner.Height <= 0 ? null : inner);
     }
 
     private static void DrawShadowIn(Painter painter, SKRect? band, SKRect area, SKRect shadow, float radius, SKPaint paint)

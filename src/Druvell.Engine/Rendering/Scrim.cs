@@ -130,11 +130,14 @@ internal sealed record CardShadow(
     Picture Card, SKMatrix Matrix, Color Tint, bool Grey, Rect Box, float Alpha, float Radius, float Shadow, Vector2 Offset,
     Color ShadowColor, PictureFit Fit, Sprite? Sprite)
 {
-    /// <summary>Draws the shadow on a canvas of the screen's pixels, as the card would draw it there.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <summary>
+    /// Draws the shadow on a canvas of the screen's pixels, as the card would draw it there; where an area is given, only
+    /// if it may shade a pixel of it, though then whole.
+    /// </summary>
+    public void Draw(SKCanvas canvas, Area? within = null)
     {
         using var painter = new Painter { Canvas = canvas };
         (painter.Matrix, painter.Tint, painter.Grey) = (Matrix, Tint, Grey);
-        Card.DrawShadowAlone(painter);
+        Card.DrawShadowAlone(painter, within);
     }
 }

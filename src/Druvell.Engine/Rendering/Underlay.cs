@@ -71,10 +71,7 @@ internal sealed class Underlay : IDisposable
             // over it; only the area is then copied across.
             _dimmed?.Dispose();
             _dimmed = null;
-            using (var region = area.ToRegion(default))
-            {
-                Dim(scratch.Canvas, region, _dimmedInk, _dimmedCard);
-            }
+            Dim(scratch.Canvas, area, _dimmedInk, _dimmedCard);
 
             scratch.CopyTo(_dimSurface.Canvas, area, default);
             _dimmedDrawing = _drawing;
@@ -145,26 +142,26 @@ internal sealed class Underlay : IDisposable
     }
 
     /// <summary>
-    /// Lays the scrim, within the region alone if one is given, and draws the card's shadow over it. The shadow is drawn
-    /// whole, never cut to the region: it is cut round the card along a shaded edge, which a second cut across it would
-    /// shade otherwise. Where a region is given, only the pixels within it are as the screen shows them.
+    /// Lays the scrim, within the area alone if one is given, and draws the card's shadow over it. The shadow is drawn
+    /// whole, never cut to the area: it is cut round the card along a shaded edge, which a second cut across it would
+    /// shade otherwise. Where an area is given, only the pixels within it are as the screen shows them.
     /// </summary>
-    private static void Dim(SKCanvas canvas, SKRegion? within, SKColor ink, CardShadow? card)
+    private static void Dim(SKCanvas canvas, Area? within, SKColor ink, CardShadow? card)
     {
-        using var restore = new SKAutoCanvasRestore(canvas);
+        using (new SKAutoCanvasRestore(canvas))
         using (var paint = new SKPaint { Color = ink, IsAntialias = true })
+        using (var region = within?.ToRegion(default))
         {
-            canvas.Save();
-            if (within is not null)
+            if (region is not null)
             {
-                canvas.ClipRegion(within);
+                canvas.ClipRegion(region);
             }
 
             canvas.DrawRoundRect(SKRect.Create(Screen.PixelWidth, Screen.PixelHeight), 0, 0, paint);
-            canvas.Restore();
         }
 
-        card?.Draw(canvas);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        card?.Draw(canvas, within);
     }
 
     private void LetGoOfDimmed()
