@@ -31,11 +31,13 @@ internal readonly record struct Scrim(Graphic Graphic, SKColor Ink, CardShadow? 
         painter.Tint = picture.StateTint.WithAlpha(picture.StateTint.A * found.Alpha);
         painter.Grey = picture.Grey;
         var ink = painter.Ink(picture.Color);
-        return ink.Alpha is > 0 and < 255 ? new Scrim(picture, ink, drawn is [_, var next] ? ShadowOf(next) : null) : null;
+        return ink.Alpha is > 0 and < 255 ? new Scrim(picture, ink, drawn is [_, var next] ? ShadowOf(next, screen.Location) : null) : null;
     }
 
     /// <summary>The shadow of the picture drawn right after the scrim, when that picture stands still on the pixel grid.</summary>
-    private static CardShadow? ShadowOf(Found next)
+    /// <param name="next">The picture, as it is drawn on the canvas.</param>
+    /// <param name="origin">The pixel of the canvas at which the screen begins.</param>
+    private static CardShadow? ShadowOf(Found next, SKPoint origin)
     {
         if (next.Graphic is not Picture { Shadow: > 0, Fill: > 0 } card || card.Color.A <= 0
             || TreePainter.Flatten(next.ToPixels) is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } matrix)
@@ -47,6 +49,9 @@ internal readonly record struct Scrim(Graphic Graphic, SKColor Ink, CardShadow? 
         var slant = new Vector4(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY);
         var size = card.Box.Size * new Vector2(matrix.ScaleX, matrix.ScaleY);
         var motion = card.Motion(size, slant, Clock.FrameCount);
+
+        // The shadow is laid on the raster of the layers kept, whose screen begins at its first pixel.
+        (matrix.TransX, matrix.TransY) = (matrix.TransX - origin.X, matrix.TransY - origin.Y);
         return motion.Resizing || motion.Turning ? null : new CardShadow(
             card, matrix, card.StateTint.WithAlpha(card.StateTint.A * next.Alpha), card.Grey, card.Box.Rect, card.Color.A,
             card.Radius, card.Shadow, card.ShadowOffset, card.ShadowColor, card.Fit, card.Sprite);

@@ -225,6 +225,31 @@ public sealed class ChangedAreaTests : StageTest
         }
     }
 
+    [Fact]
+    public void TheShadowLaidWithTheScrimLiesUnderTheCardWhenTheHostPlacesTheScreenInAWiderCanvas()
+    {
+        var dot = Place(new Picture { Color = Color.Red }, new Vector2(30, 30), new Vector2(-700, 0), Popup(scrim: true)).Node;
+        using var wider = SKSurface.Create(new SKImageInfo(Pixels.Width + 40, Pixels.Height));
+        uint[] Draw()
+        {
+            Stage.Tick();
+            wider.Canvas.Clear(SKColors.Black);
+            using var restore = new SKAutoCanvasRestore(wider.Canvas);
+            wider.Canvas.Translate(40, 0);
+            wider.Canvas.ClipRect(SKRect.Create(Pixels.Width, Pixels.Height));
+            Renderer.Draw(wider.Canvas);
+            return wider.PeekPixels().GetPixelSpan<uint>().ToArray();
+        }
+
+        // The card draws its shadow in the first frame; in the frames after, where it still stands, the shadow is laid
+        // with the scrim.
+        var first = Draw();
+        dot.SetActive(false);
+        Draw();
+        dot.SetActive(true);
+        Assert.Equal(first, Draw());
+    }
+
     private static Graphic Scaled(Graphic graphic)
     {
         graphic.Node.LocalScale = new Vector3(1.37f, 1.21f, 1);
