@@ -31,7 +31,8 @@ internal readonly record struct Scrim(Graphic Graphic, SKColor Ink, CardShadow? 
         painter.Tint = picture.StateTint.WithAlpha(picture.StateTint.A * found.Alpha);
         painter.Grey = picture.Grey;
         var ink = painter.Ink(picture.Color);
-        return ink.Alpha is > 0 and < 255 ? new Scrim(picture, ink, drawn is [_, var next] ? ShadowOf(next, screen.Location) : null) : null;
+        var card = drawn is [_, var next] ? ShadowOf(next, screen.Location) : null;
+        return ink.Alpha is > 0 and < 255 ? new Scrim(picture, ink, card) : null;
     }
 
     /// <summary>The shadow of the picture drawn right after the scrim, when that picture stands still on the pixel grid.</summary>
