@@ -72,7 +72,6 @@ internal sealed class Underlay : IDisposable
             _dimmed?.Dispose();
             _dimmed = null;
             Dim(scratch.Canvas, area, _dimmedInk, _dimmedCard);
-
             scratch.CopyTo(_dimSurface.Canvas, area, default);
             _dimmedDrawing = _drawing;
             _dimmed = _dimSurface.Snapshot();
