@@ -10,6 +10,7 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect _rounded = new();
     private readonly TurningStamp _turning = new();
+    private readonly ResizingStamp _resizing = new();
     private SKMatrix _matrix;
 
     // The canvas's save counts at which a clip with shaded edges was made, while it may stand.
@@ -219,23 +220,40 @@ internal sealed class Painter : IDisposable
         {
             StampTurned(artwork, size, tint, area, paint);
         }
-        else if (_matrix is { SkewX: 0, SkewY: 0 } || !StampTurning(image, size, area, paint))
+        else if (!StampMoving(image, size, area, paint))
         {
             Canvas.DrawImage(image, area, Smooth, paint);
         }
     }
 
+    /// <summary>Draws a raster through a mapping from its pixels to the canvas's, at a strength, resampled smoothly.</summary>
+    public void StampRaster(SKImage image, SKMatrix toPixels, float alpha)
+    {
+        _paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255));
+        (_paint.IsAntialias, _paint.IsStroke) = (true, false);
+        Canvas.ResetMatrix();
+        if (!_resizing.TryDraw(Canvas, image, toPixels, _paint))
+        {
+            Canvas.SetMatrix(in toPixels);
+            Canvas.DrawImage(image, 0, 0, Smooth, _paint);
+        }
+
+        Canvas.SetMatrix(in _matrix);
+    }
+
     /// <summary>
-    /// A picture at a slant that is changing (turning, or growing as it turns) is turned into a buffer and copied, as Skia
-    /// resamples a slanted image slowly; an upright one it scales quickly itself.
+    /// A picture whose size or slant is changing (growing in, turning) is resampled into a buffer and copied, as Skia
+    /// resamples a resized or slanted image slowly.
     /// </summary>
-    private bool StampTurning(SKImage image, SKSizeI size, SKRect area, SKPaint paint)
+    private bool StampMoving(SKImage image, SKSizeI size, SKRect area, SKPaint paint)
     {
         var toPixels = _matrix
             .PreConcat(SKMatrix.CreateTranslation(area.Left, area.Top))
             .PreConcat(SKMatrix.CreateScale(area.Width / size.Width, area.Height / size.Height));
         Canvas.ResetMatrix();
-        var drawn = _turning.TryDraw(Canvas, image, toPixels, paint);
+        var drawn = _matrix is { SkewX: 0, SkewY: 0 }
+            ? _resizing.TryDraw(Canvas, image, toPixels, paint)
+            : _turning.TryDraw(Canvas, image, toPixels, paint);
         Canvas.SetMatrix(in _matrix);
         return drawn;
     }
@@ -275,6 +293,7 @@ internal sealed class Painter : IDisposable
         _paint.Dispose();
         _rounded.Dispose();
         _turning.Dispose();
+        _resizing.Dispose();
     }
 
     private SKRect PixelsOf(SKRect area) => SKRect.Create(

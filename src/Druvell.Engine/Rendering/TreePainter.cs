@@ -111,6 +111,7 @@ internal sealed class TreePainter(Painter painter)
         var (given, givenAlpha) = (toPixels, alpha);
         Graphic? graphic = null;
         Mask? mask = null;
+        MovesAsOne? whole = null;
         for (var i = 0; i < node.Components.Count; i++)
         {
             switch (node.Components[i])
@@ -122,6 +123,9 @@ internal sealed class TreePainter(Painter painter)
                     break;
                 case Mask found:
                     mask = found;
+                    break;
+                case MovesAsOne found:
+                    whole = found;
                     break;
                 case Fader fader:
                     alpha *= fader.Alpha;
@@ -141,7 +145,7 @@ internal sealed class TreePainter(Painter painter)
 
         if (!Tracks)
         {
-            VisitOwn(node, graphic, mask, toPixels, alpha, clip);
+            VisitOwn(node, graphic, mask, whole, toPixels, alpha, clip);
             return;
         }
 
@@ -155,7 +159,7 @@ internal sealed class TreePainter(Painter painter)
 
         // What is not drawn covers nothing; what is drawn notes its area as it is drawn.
         node.DrawnArea = default;
-        VisitOwn(node, graphic, mask, toPixels, alpha, clip);
+        VisitOwn(node, graphic, mask, whole, toPixels, alpha, clip);
 
         // A change noted while the branch was drawn may not be in what it reached.
         _branchKnown &= Changes.NotedEver == noted;
@@ -163,12 +167,18 @@ internal sealed class TreePainter(Painter painter)
         (_branch, _branchKnown) = (Union(outer, _branch), outerKnown && _branchKnown);
     }
 
-    private void VisitOwn(Node node, Graphic? graphic, Mask? mask, in Matrix4x4 toPixels, float alpha, SKRect clip)
+    private void VisitOwn(Node node, Graphic? graphic, Mask? mask, MovesAsOne? whole, in Matrix4x4 toPixels, float alpha,
+        SKRect clip)
     {
         if (alpha <= 0)
         {
             // Where an unseen branch would reach is not worked out.
             _branchKnown = false;
+            return;
+        }
+
+        if (whole is not null && DrawnWhole(whole, node, toPixels, alpha))
+        {
             return;
         }
 
@@ -203,6 +213,81 @@ internal sealed class TreePainter(Painter painter)
         }
 
         (_branch, _branchKnown) = (own, ownKnown);
+    }
+
+    /// <summary>Draws a branch that moves as one from its raster where it may; false where it is drawn node by node.</summary>
+    private bool DrawnWhole(MovesAsOne whole, Node node, in Matrix4x4 toPixels, float alpha)
+    {
+        if (Still || Grey || !(Tracks || Again) || !IsFlat(toPixels) || Flatten(toPixels) is not { } matrix
+            || node.Get<Fader>() is { Enabled: true })
+        {
+            return false;
+        }
+
+        var screen = SKMatrix.CreateTranslation(-Origin.X, -Origin.Y).PreConcat(matrix);
+        var toScreen = toPixels * Matrix4x4.CreateTranslation(-Origin.X, -Origin.Y, 0);
+        // What it reached when last drawn, if that is known for the mapping it stands in now.
+        var branch = node.Branch;
+        var area = branch.Area;
+        area.Offset(toPixels.M41, toPixels.M42);
+        SKRectI? reached = branch.Known && branch.Mapping == WithoutTranslation(toPixels) ? AreaOf(area, Origin) : null;
+        var raster = Again
+            ? whole.DrawnFrom(screen, _frame, out var fromRaster)
+            : whole.Decide(toScreen, screen, alpha, !node.BranchStale, reached, _frame, DrawAsItStands, out fromRaster);
+        if (raster is null)
+        {
+            return false;
+        }
+
+        var toCanvas = SKMatrix.CreateTranslation(Origin.X, Origin.Y).PreConcat(fromRaster);
+        painter.StampRaster(raster, toCanvas, alpha);
+        if (Tracks)
+        {
+            // What lies within notes the area it would reach if drawn node by node, as the raster holds no more.
+            var reach = toCanvas.MapRect(SKRect.Create(raster.Width, raster.Height));
+            node.DrawnArea = AreaOf(reach, Origin);
+            _branch = Union(_branch, reach);
+            var own = toPixels;
+            _ = Reach(node, ref own);
+            for (var i = 0; i < node.ChildCount; i++)
+            {
+                if (node.Child(i) is { ActiveSelf: true } child)
+                {
+                    NoteReach(child, ChildToPixels(child, own));
+                }
+            }
+
+            // One more frame, drawn node by node once the branch stands still, makes it sharp.
+            Stage.Invalidate(node.Parent ?? node);
+        }
+
+        return true;
+
+        void DrawAsItStands(SKCanvas canvas, Matrix4x4 toRaster)
+        {
+            using var own = new Painter { Canvas = canvas };
+            new TreePainter(own) { Still = true, StartsLayer = StartsLayer }.Draw(node, toRaster, 1);
+        }
+    }
+
+    /// <summary>Notes the area that a node and all below it that is switched on would reach, as though drawn.</summary>
+    private void NoteReach(Node node, Matrix4x4 toPixels)
+    {
+        var area = Reach(node, ref toPixels);
+        if (!area.IsEmpty)
+        {
+            _branch = Union(_branch, SKRect.Create(area.Left, area.Top, area.Width, area.Height));
+            area.Offset(-Origin.X, -Origin.Y);
+        }
+
+        (node.DrawnArea, node.Branch.Known) = (area, false);
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            if (node.Child(i) is { ActiveSelf: true } child)
+            {
+                NoteReach(child, ChildToPixels(child, toPixels));
+            }
+        }
     }
 
     /// <summary>

@@ -199,7 +199,7 @@ internal sealed class TurningStamp : IDisposable
 
     /// <summary>Eight pairs of pixels mixed as <see cref="Mix(uint, uint, uint)"/> mixes one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<uint> Mix(Vector256<uint> first, Vector256<uint> second, Vector256<uint> weight)
+    internal static Vector256<uint> Mix(Vector256<uint> first, Vector256<uint> second, Vector256<uint> weight)
     {
         var (low, keep) = (Vector256.Create(0x00FF00FFu), Vector256.Create(256u) - weight);
         var redBlue = Vector256.ShiftRightLogical(((first & low) * keep) + ((second & low) * weight), 8) & low;
@@ -219,7 +219,7 @@ internal sealed class TurningStamp : IDisposable
 
     /// <summary>Two pixels mixed, a weight of 256 giving the second; two channels at a time.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Mix(uint first, uint second, uint weight)
+    internal static uint Mix(uint first, uint second, uint weight)
     {
         var keep = 256 - weight;
         var redBlue = ((((first & 0x00FF00FF) * keep) + ((second & 0x00FF00FF) * weight)) >> 8) & 0x00FF00FF;

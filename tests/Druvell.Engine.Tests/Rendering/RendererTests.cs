@@ -281,6 +281,40 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void ACardThatGoesIsCopiedFromOnePictureOfItselfUntilSomethingOnItChanges()
+    {
+        var popup = new Node("Popup", _canvas);
+        var fader = popup.Add<Fader>();
+        var card = Place(new Picture { Color = Color.Blue }, size: 600, parent: popup);
+        card.Node.Add<MovesAsOne>();
+        var inside = Place(new CountingGraphic(), size: 200, parent: card.Node);
+        Assert.Equal(["FF0000", "0000FF"], ColorsAt((0, 0), (200, 0)));
+        Stage.Tick();
+        Assert.Equal(["FF0000", "0000FF"], ColorsAt((0, 0), (200, 0)));
+
+        // Growing and fading as a popup does when it closes, it is drawn piece by piece once more, for its picture, and then
+        // faded as one sheet.
+        var drawn = inside.Draws;
+        foreach (var step in new[] { 1, 2, 3 })
+        {
+            (popup.LocalScale, fader.Alpha) = (new Vector3(1 + (0.1f * step)), 1 - (0.2f * step));
+            Stage.Tick();
+            Assert.Equal([Dimmed(Color.Red, fader.Alpha), Dimmed(Color.Blue, fader.Alpha)], ColorsAt((0, 0), (200, 0)));
+        }
+
+        Assert.Equal(drawn + 1, inside.Draws);
+
+        // A change on the card is drawn at once, piece by piece, each piece faded over the card.
+        inside.Node.Box.Size = new Vector2(500);
+        popup.LocalScale = new Vector3(1.4f);
+        Stage.Tick();
+        Assert.Equal(["66003D", "66003D"], ColorsAt((0, 0), (200, 0)));
+        Assert.Equal(drawn + 2, inside.Draws);
+
+        static string Dimmed(Color color, float alpha) => (color * new Color(alpha, alpha, alpha)).ToHex();
+    }
+
+    [Fact]
     public void WhatAppearsOverTheCardLateInAFrameIsDrawnOverItInThatFrame()
     {
         Place(new CountingGraphic(), size: 600);
