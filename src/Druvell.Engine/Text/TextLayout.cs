@@ -109,9 +109,9 @@ internal sealed class TextLayout : IDisposable
         _pieces ??= BuildPieces();
 
         // Letters are drawn from masks kept for them, which come out alike however they are cut, up to a size beyond
-        // which they are filled as shapes.
+        // which they are filled as shapes: a stretch either way counts.
         _largest ??= _text.Runs.Count == 0 ? 0 : _text.Runs.Max(run => run.Size) * Scale;
-        var masked = painter.IsUpright && _largest * painter.Scale.Y < LargestMaskedLetters;
+        var masked = painter.IsUpright && _largest * MathF.Max(painter.Scale.X, painter.Scale.Y) < LargestMaskedLetters;
         if (outline is not null)
         {
             var origin = corner + outline.Offset.ToSkia();

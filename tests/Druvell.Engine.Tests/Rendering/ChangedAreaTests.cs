@@ -173,6 +173,8 @@ public sealed class ChangedAreaTests : StageTest
         },
         ["outlined text"] = page => Outlined(Place(new Label { Text = "Druvell 42 wag", Size = 150, Color = Color.White }, new Vector2(1800, 300), Off, page)),
         ["outlined letters too large to keep"] = page => Outlined(Place(new Label { Text = "Wg8", Size = 1300, Color = Color.White }, new Vector2(1900, 1080), Off, page)),
+        ["text stretched wide past the size of letters kept"] = page =>
+            Stretched(Place(new Label { Text = "Wg8", Size = 1000, Color = Color.White }, new Vector2(1900, 1080), Off, page)),
         ["a rounded fill with a border"] = page => Place(new Picture { Color = new Color(0.9f, 0.5f, 0.1f), Radius = 130, Border = 9 }, Box, Off, page),
         ["a rounded, see-through fill"] = page => Place(new Picture { Color = new Color(0.9f, 0.5f, 0.1f, 0.6f), Radius = 70 }, Box, Off, page),
         ["a ring"] = page => Place(new Picture { Color = Color.White, Radius = 250, Ring = 30 }, Box, Off, page),
@@ -253,6 +255,12 @@ public sealed class ChangedAreaTests : StageTest
     private static Graphic Scaled(Graphic graphic)
     {
         graphic.Node.LocalScale = new Vector3(1.37f, 1.21f, 1);
+        return graphic;
+    }
+
+    private static Graphic Stretched(Graphic graphic)
+    {
+        graphic.Node.LocalScale = new Vector3(1.6f, 1, 1);
         return graphic;
     }
 
