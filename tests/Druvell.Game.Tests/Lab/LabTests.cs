@@ -89,6 +89,15 @@ public sealed class LabTests : GameTest
         Assert.True(check.Drawn > 0 && (!pulses || check.Partly > 0), $"{check}");
     }
 
+    // The loader's card stands still over its scrim, its shadow laid with it, while the countdown on the page below ticks:
+    // at this size a shadow laid again over the tick's area alone came out a shade off the whole one.
+    [Fact]
+    public void ACardsShadowOverAPageThatChangesBelowItMatchesAWholeRedraw()
+    {
+        var check = Redraws.Check(Scenario.Named("LoaderPopup"), PixelSize.Default, frames: 90);
+        Assert.Equal((check.Drawn, 0), (check.Compared, check.Unlike));
+    }
+
     private string Play(string script)
     {
         Scenario.Named("Kit").Open(Game);
