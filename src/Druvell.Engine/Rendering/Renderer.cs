@@ -144,7 +144,7 @@ public static class Renderer
             if (changes.ChangedBelow(layers, front, underlay.KeptAt) && !changed.IsEmpty)
             {
                 var scratch = Stage.Shared<Scratch>();
-                ClearUnlessCovered(scratch.Canvas, hiding, frame.Changed);
+                ClearUnlessCovered(scratch.Canvas, hiding, frame.Changed, layers, Vector2.Zero);
                 var below = DrawBelow(scratch.Canvas, cameras, layers, front, first, hiding, frame.Changed);
                 if (!below.CoverHeld)
                 {
@@ -162,7 +162,7 @@ public static class Renderer
             // or once what changes on them is known, to be drawn again there alone in the frames that follow (a spinner
             // turning under a dialog, say).
             underlay.Drop();
-            ClearUnlessCovered(canvas, hiding, frame.Apart ? frame.Changed : null);
+            ClearUnlessCovered(canvas, hiding, frame.Apart ? frame.Changed : null, layers, origin);
             var all = NewTree(hiding, origin, frame.Whole, frame.Apart ? frame.Changed : null);
             DrawRange(all, cameras, layers, 0, layers.Count, first, origin);
             DrawCameras(cameras, int.MaxValue, origin, hidden: false);
@@ -172,7 +172,7 @@ public static class Renderer
         else if (!underlay.Holds(layers, front, changes))
         {
             var lower = underlay.Begin();
-            ClearUnlessCovered(lower, hiding, null);
+            ClearUnlessCovered(lower, hiding, null, layers, Vector2.Zero);
             var below = DrawBelow(lower, cameras, layers, front, first, hiding, null);
             if (!below.CoverHeld)
             {
@@ -223,10 +223,15 @@ public static class Renderer
     private static void Keep(Underlay underlay, List<Canvas> layers, int front, TreePainter below) =>
         underlay.Keep(layers, front, below.Cover, settled: !Stage.Current.NeedsDraw && !below.Turned);
 
-    /// <summary>A picture that covered the screen leaves no pixel of the last frame showing, so there is nothing to clear.</summary>
-    private static void ClearUnlessCovered(SKCanvas canvas, Picture? hiding, Area? within)
+    /// <summary>
+    /// A picture that covered the screen, or a camera drawn first whose opaque picture covers the canvas, leaves no pixel of
+    /// the last frame showing, so there is nothing to clear.
+    /// </summary>
+    private static void ClearUnlessCovered(SKCanvas canvas, Picture? hiding, Area? within, List<Canvas> layers, Vector2 origin)
     {
-        if (hiding is not null)
+        if (hiding is not null || (Camera.OnScreen.FirstOrDefault() is { } camera
+            && (layers.Count == 0 || camera.SortOrder <= layers[0].SortOrder)
+            && camera.Hides(CameraMatrix(origin), canvas.DeviceClipBounds)))
         {
             return;
         }
@@ -317,12 +322,15 @@ public static class Renderer
                 continue;
             }
 
-            var scale = Screen.PixelsPerUnit;
-            Painter.Matrix = SKMatrix.CreateScaleTranslation(scale, scale, origin.X, origin.Y + Screen.PixelHeight);
+            Painter.Matrix = CameraMatrix(origin);
             (Painter.Tint, Painter.Grey) = (Color.White, false);
             cameras.Dequeue().Draw(Painter, camera.ScreenRect.ToSkia(), radius: 0);
         }
     }
+
+    /// <summary>From the screen's units to the pixels of a canvas whose screen begins at that point, as cameras are drawn.</summary>
+    private static SKMatrix CameraMatrix(Vector2 origin) =>
+        SKMatrix.CreateScaleTranslation(Screen.PixelsPerUnit, Screen.PixelsPerUnit, origin.X, origin.Y + Screen.PixelHeight);
 
     /// <summary>What a frame is drawn on, and what changed since the last, if that is known.</summary>
     private sealed record Frame(SKCanvas Canvas, Vector2 Origin, SKRectI Whole, List<Canvas> Layers, Area? Changed)

@@ -125,21 +125,38 @@ public sealed class Camera : Component
         (_raster ??= new WorldRaster()).Draw(painter, look, still: !moving, hardFill =>
         {
             painter.Clip(area, radius);
-            if (look.Opaque)
-            {
-                painter.Canvas.Clear(painter.Ink(Background));
-            }
-            else
-            {
-                painter.FillRounded(area, 0, Background);
-            }
 
             // While the camera moves, the facets are filled with hard edges straight into the raster where its clip allows.
             var hard = moving && painter.Canvas.IsClipRect && painter.Matrix is { SkewX: 0, SkewY: 0 }
                 ? hardFill(painter.Canvas.DeviceClipBounds)
                 : null;
+            if (!look.Opaque)
+            {
+                painter.FillRounded(area, 0, Background);
+            }
+            else if (hard is not null)
+            {
+                // The same pixels as the canvas's clear, written at memory's pace.
+                hard.Clear(painter.Ink(Background));
+            }
+            else
+            {
+                painter.Canvas.Clear(painter.Ink(Background));
+            }
+
             return Stage.Shared<WorldPainter>().Draw(painter, this, toPixels, smooth: !moving, hard);
         });
+    }
+
+    /// <summary>
+    /// Whether the picture drawn through that matrix, untinted and square-cornered, paints every pixel of the bounds with
+    /// opaque colour: its background is laid under all it shows.
+    /// </summary>
+    internal bool Hides(SKMatrix matrix, SKRectI bounds)
+    {
+        var pixels = matrix.MapRect(ScreenRect.ToSkia());
+        return Seen.ActiveInHierarchy && Background.A >= 1 && matrix is { SkewX: 0, SkewY: 0 }
+            && WorldRaster.Look.OnPixelGrid(pixels) && pixels.Contains(bounds);
     }
 
     /// <summary>

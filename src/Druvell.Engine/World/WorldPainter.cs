@@ -17,7 +17,7 @@ internal sealed class WorldPainter
 
     private readonly List<Polygon> _polygons = [];
     private readonly List<SKPoint> _points = [];
-    private readonly List<(int Order, Node Node)> _branches = [];
+    private readonly List<Branch> _branches = [];
     private readonly List<Vector4> _corners = [];
     private readonly SKPathBuilder _path = new();
     private Matrix4x4 _toPixels;
@@ -33,13 +33,13 @@ internal sealed class WorldPainter
         _polygons.Clear();
         _points.Clear();
         _branches.Clear();
-        Gather(camera.Seen, camera.Seen.WorldMatrix, null);
+        Gather(camera.Seen, camera.Seen.WorldMatrix, -1);
         _polygons.Sort();
 
         var (tint, grey) = (painter.Tint, painter.Grey);
         var tree = new TreePainter(painter) { StartsLayer = part => part is WorldLayer or Canvas or CameraView, Grey = grey };
         var next = 0;
-        foreach (var (order, node) in _branches.OrderBy(branch => branch.Order))
+        foreach (var (order, node, draws) in _branches.OrderBy(branch => branch.Order))
         {
             (painter.Matrix, painter.Tint, painter.Grey) = (SKMatrix.Identity, tint, grey);
             for (; next < _polygons.Count && _polygons[next].Order <= order; next++)
@@ -47,27 +47,53 @@ internal sealed class WorldPainter
                 Fill(painter, _polygons[next], smooth, hard);
             }
 
-            tree.Draw(node, node.WorldMatrix * toPixels, tint.A * TreePainter.InheritedAlpha(node));
+            // A branch of solids alone has nothing more to draw.
+            if (draws)
+            {
+                tree.Draw(node, node.WorldMatrix * toPixels, tint.A * TreePainter.InheritedAlpha(node));
+            }
         }
 
         return !tree.Turned;
     }
 
-    private void Gather(Node node, in Matrix4x4 toWorld, int? inherited)
+    /// <param name="branch">The branch that the node is drawn in, or -1 for the top of the world.</param>
+    private void Gather(Node node, in Matrix4x4 toWorld, int branch)
     {
-        if (node.Get<Canvas>() is not null || node.Get<CameraView>() is not null)
+        var (layer, solid, drawn) = ((WorldLayer?)null, (Solid?)null, false);
+        for (var i = 0; i < node.Components.Count; i++)
         {
-            return;
+            switch (node.Components[i])
+            {
+                case Canvas or CameraView:
+                    // Left to their own turn, unless switched off; then the branch is taken to draw them.
+                    Mark(branch);
+                    return;
+                case WorldLayer found:
+                    layer ??= found;
+                    break;
+                case Solid found:
+                    solid ??= found;
+                    break;
+                case Graphic:
+                    drawn = true;
+                    break;
+            }
         }
 
-        var own = node.Get<WorldLayer>() is { Enabled: true } layer ? layer.Order : (int?)null;
-        var order = own ?? inherited ?? 0;
-        if (own is not null || inherited is null)
+        if (layer is { Enabled: true } || branch < 0)
         {
-            _branches.Add((order, node));
+            _branches.Add(new Branch(layer is { Enabled: true } ? layer.Order : 0, node));
+            branch = _branches.Count - 1;
         }
 
-        if (node.Get<Solid>() is { Enabled: true } solid)
+        if (drawn)
+        {
+            Mark(branch);
+        }
+
+        var order = _branches[branch].Order;
+        if (solid is { Enabled: true })
         {
             foreach (var facet in solid.Shown.Facets)
             {
@@ -79,8 +105,16 @@ internal sealed class WorldPainter
         {
             if (node.Child(i) is { ActiveSelf: true } child)
             {
-                Gather(child, child.LocalMatrix * toWorld, order);
+                Gather(child, child.LocalMatrix * toWorld, branch);
             }
+        }
+    }
+
+    private void Mark(int branch)
+    {
+        if (branch >= 0)
+        {
+            CollectionsMarshal.AsSpan(_branches)[branch].Draws = true;
         }
     }
 
@@ -176,6 +210,14 @@ internal sealed class WorldPainter
         using var path = _path.Detach();
         brush.IsAntialias = smooth;
         painter.Canvas.DrawPath(path, brush);
+    }
+
+    /// <summary>A node that starts a turn in drawing, and whether any graphic in it is drawn in that turn.</summary>
+    private record struct Branch(int Order, Node Node)
+    {
+        public bool Draws { get; set; }
+
+        public readonly void Deconstruct(out int order, out Node node, out bool draws) => (order, node, draws) = (Order, Node, Draws);
     }
 
     /// <summary>A facet as it is seen: a stretch of the point list. Sorting puts polygons in the order they are drawn.</summary>

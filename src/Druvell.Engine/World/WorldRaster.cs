@@ -13,6 +13,7 @@ internal sealed class WorldRaster : IDisposable
 
     private SKSurface? _surface;
     private uint[] _pixels = [];
+    private HardFill? _hard;
     private Look? _kept;
     private Look? _last;
     private long _lastAt;
@@ -45,6 +46,7 @@ internal sealed class WorldRaster : IDisposable
             _pixels = GC.AllocateArray<uint>(size.Width * size.Height, pinned: true);
             var info = new SKImageInfo(size.Width, size.Height, HardFill.Layout, SKAlphaType.Premul);
             _surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0), info.RowBytes);
+            _hard = new HardFill(_pixels, size.Width, default);
         }
 
         var (canvas, matrix) = (painter.Canvas, painter.Matrix);
@@ -63,8 +65,12 @@ internal sealed class WorldRaster : IDisposable
             painter.Matrix = matrix;
             try
             {
-                var width = size.Width;
-                settled = draw(clip => new HardFill(_pixels, width, clip)) && !Stage.Current.NeedsDraw;
+                var hard = _hard!;
+                settled = draw(clip =>
+                {
+                    hard.Clip = clip;
+                    return hard;
+                }) && !Stage.Current.NeedsDraw;
             }
             finally
             {
@@ -100,6 +106,7 @@ internal sealed class WorldRaster : IDisposable
         _surface?.Dispose();
         _surface = null;
         _pixels = [];
+        _hard = null;
     }
 
     private void CopyTo(SKCanvas canvas, in Look look)
@@ -125,7 +132,10 @@ internal sealed class WorldRaster : IDisposable
         Color Background, Vector3 Light, float Near)
     {
         /// <summary>Whether the background covers every pixel of the area with opaque colour.</summary>
-        public bool Opaque => Radius <= 0 && (Background * Tint).A >= 1 && Matrix is { SkewX: 0, SkewY: 0 }
-            && Area == SKRect.Create(MathF.Round(Area.Left), MathF.Round(Area.Top), MathF.Round(Area.Width), MathF.Round(Area.Height));
+        public bool Opaque => Radius <= 0 && (Background * Tint).A >= 1 && Matrix is { SkewX: 0, SkewY: 0 } && OnPixelGrid(Area);
+
+        /// <summary>Whether an area's edges lie between pixels.</summary>
+        public static bool OnPixelGrid(SKRect area) =>
+            area == SKRect.Create(MathF.Round(area.Left), MathF.Round(area.Top), MathF.Round(area.Width), MathF.Round(area.Height));
     }
 }

@@ -91,6 +91,52 @@ public sealed class CameraTests : StageTest
         Assert.False(Stage.NeedsDraw);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureDeepInALayerOfSolidsIsDrawnInThatLayersTurn(bool moving)
+    {
+        At(0, 0, 0).Add(new Solid { Color = Color.Green, Size = new Vector3(500, 0, 500) }).Node.Add(new WorldLayer { Order = -2 });
+        var flat = At(0, 0, 0);
+        flat.Add(new WorldLayer { Order = -1 });
+        new Node("Sign", new Node("Post", flat)) { Position = new Vector3(-6, 0, 0) }.Add(new Picture()).Box.Size = new Vector2(2, 2);
+        At(-6.5f, 0, 0).Add(new Solid { Color = Color.Red, Size = new Vector3(1, 1, 1) });
+        Renderer.Screenshot();
+        if (moving)
+        {
+            _camera.Node.Position += new Vector3(0.01f, 0, 0);
+        }
+
+        var image = Renderer.Screenshot();
+        Color ColorOf(float x, float y, float z)
+        {
+            var pixel = _camera.WorldToScreen(new Vector3(x, y, z)) * Screen.PixelsPerUnit;
+            return image[(int)pixel.X, image.Height - (int)pixel.Y];
+        }
+
+        // Over the ground of the order below it and under the solid of the order above.
+        Assert.Equal([Color.White, Color.Red, Color.Green], [ColorOf(-5.5f, 0, 0), ColorOf(-6.5f, 1, 0), ColorOf(-9, 0, 0)]);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0.5f, 1)]
+    [InlineData(1, 0.5f)]
+    public void AFrameShowsNothingOfWhatTheCanvasHeldBeforeWhereverTheCameraDraws(float width, float opacity)
+    {
+        (_camera.Background, _camera.Viewport) = (new Color(0, 0, 1, opacity), new Rect(1 - width, 0, width, 1));
+        RgbaImage Over(SKColor held) => RgbaImage.Paint(Screen.PixelWidth, Screen.PixelHeight, canvas =>
+        {
+            canvas.Clear(held);
+            Stage.Invalidate();
+            Renderer.Draw(canvas, keepsLastFrame: true);
+        });
+
+        var (overBlack, overMagenta) = (Over(SKColors.Black), Over(SKColors.Magenta));
+        Assert.True(overMagenta[overMagenta.Width - 5, 5].B > 0.3f);
+        Assert.Equal(overBlack.ToPng(), overMagenta.ToPng());
+    }
+
     public static TheoryData<string> ChangesToTheWorld => ["a thing moved", "the camera moved", "the light turned", "the window resized"];
 
     [Theory]

@@ -47,6 +47,26 @@ public sealed class HardFillTests
         Assert.True(differing <= filled / 100, $"{shape}: {differing} of {filled} pixels differ");
     }
 
+    [Fact]
+    public void AnOutlineThatGoesDownTwiceFillsBetweenItsOutermostEdgesAndLeavesNothingForTheNext()
+    {
+        var pixels = new uint[Side * Side];
+        var fill = new HardFill(pixels, Side, new SKRectI(0, 0, Side, Side));
+
+        // A square with a notch cut down into its top: each row is filled from its left side to its right.
+        fill.Fill([new(10, 10), new(30, 25), new(50, 10), new(50, 50), new(10, 50)], SKColors.White);
+        var filled = Enumerable.Range(0, pixels.Length).Where(i => pixels[i] != 0).ToArray();
+        Assert.Equal(40 * 40, filled.Length);
+        Assert.All(filled, i => Assert.True(i % Side is >= 10 and < 50 && i / Side is >= 10 and < 50));
+
+        // A small triangle after it fills only its own rows' spans.
+        Array.Clear(pixels);
+        fill.Fill([new(20, 20), new(24, 28), new(16, 28)], SKColors.White);
+        var triangle = Enumerable.Range(0, pixels.Length).Where(i => pixels[i] != 0).ToArray();
+        Assert.InRange(triangle.Length, 20, 40);
+        Assert.All(triangle, i => Assert.True(i % Side is >= 16 and < 24 && i / Side is >= 20 and < 28));
+    }
+
     private static bool Near(uint a, uint b) =>
         Enumerable.Range(0, 4).All(channel => Math.Abs((int)((a >> (8 * channel)) & 0xFF) - (int)((b >> (8 * channel)) & 0xFF)) <= 1);
 }

@@ -17,6 +17,15 @@ public sealed class DirectNetwork(Func<GameServer> server) : INetwork
     /// <summary>Told the action of each request that the server has just acted on, whether or not its reply gets back.</summary>
     public Action<string>? Exchanged { get; set; }
 
+    /// <summary>
+    /// The processor time, in milliseconds, and the bytes that the server has spent on this thread so far. In the game the
+    /// server works on threads of its own, so the lab's timings leave this out of the game's.
+    /// </summary>
+    public (double Ms, long Bytes) ServerWork => (_serverMs, _serverBytes);
+
+    private double _serverMs;
+    private long _serverBytes;
+
     /// <summary>While false, every attempt to connect or download fails.</summary>
     public bool IsReachable { get; set; } = true;
 
@@ -45,7 +54,21 @@ public sealed class DirectNetwork(Func<GameServer> server) : INetwork
     }
 
     public void Get(Uri address, TimeSpan timeout, Action<HttpResult> done) =>
-        done(IsReachable ? EmbeddedServer.Download(server(), address) : new HttpResult(0, [], "The server cannot be reached."));
+        done(IsReachable ? ServerDoes(() => EmbeddedServer.Download(server(), address)) : new HttpResult(0, [], "The server cannot be reached."));
+
+    private T ServerDoes<T>(Func<T> work)
+    {
+        var (ms, bytes) = (ProcessorClock.NowMs(), GC.GetAllocatedBytesForCurrentThread());
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            _serverMs += ProcessorClock.NowMs() - ms;
+            _serverBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        }
+    }
 
     private sealed class Line(DirectNetwork network, ServerConnection connection, ISocketListener listener) : ISocketLine
     {
@@ -68,12 +91,12 @@ public sealed class DirectNetwork(Func<GameServer> server) : INetwork
                     Break();
                     break;
                 case Sabotage.LoseReply:
-                    connection.Exchange(message);
+                    network.ServerDoes(() => connection.Exchange(message));
                     network.Exchanged?.Invoke(action);
                     Break();
                     break;
                 default:
-                    var reply = connection.Exchange(message);
+                    var reply = network.ServerDoes(() => connection.Exchange(message));
                     network.Exchanged?.Invoke(action);
                     listener.Received(reply);
                     break;

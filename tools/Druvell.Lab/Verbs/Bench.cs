@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Quorvane.Druvell.Lab;
 
-/// <summary>What a scenario costs on the processor: frame times in motion, and the work done at rest.</summary>
+/// <summary>
+/// What a scenario costs on the processor: frame times in motion, and the work done at rest. The lab's server answers on
+/// the game's thread, where the game's own server has threads of its own, so what it spends is left out.
+/// </summary>
 /// <param name="RestMs">The mean time of a frame at rest, in which nothing moves or is drawn.</param>
 public sealed record Bench(double MedianMs, double Percentile95Ms, long BytesAtRest, int DrawsAtRest, double RestMs)
 {
@@ -28,19 +31,19 @@ public sealed record Bench(double MedianMs, double Percentile95Ms, long BytesAtR
         Array.Sort(times);
 
         ComeToRest(game, surface);
-        var (before, resting) = (GC.GetAllocatedBytesForCurrentThread(), ProcessorClock.NowMs());
+        var (before, resting, server) = (GC.GetAllocatedBytesForCurrentThread(), ProcessorClock.NowMs(), game.Link.ServerWork);
         var draws = CountDraws(game, surface);
-        var restMs = (ProcessorClock.NowMs() - resting) / FramesAtRest;
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var restMs = (ProcessorClock.NowMs() - resting - (game.Link.ServerWork.Ms - server.Ms)) / FramesAtRest;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before - (game.Link.ServerWork.Bytes - server.Bytes);
         return new Bench(times[TimedFrames / 2], times[TimedFrames * 95 / 100], bytes, draws, restMs);
 
         double FrameInMotion(int frame)
         {
-            var start = ProcessorClock.NowMs();
+            var (start, server) = (ProcessorClock.NowMs(), game.Link.ServerWork.Ms);
             game.Motion?.Invoke(frame);
             Stage.Invalidate();
             Frame();
-            return ProcessorClock.NowMs() - start;
+            return ProcessorClock.NowMs() - start - (game.Link.ServerWork.Ms - server);
         }
 
         void Frame() => Bench.Frame(game, surface);
