@@ -155,9 +155,12 @@ public static class Renderer
                 Keep(underlay, layers, front, below);
             }
         }
-        else if (!keeps || (!underlay.Holds(layers, front, changes) && changes.ChangedBelow(layers, front, changes.LastMark)))
+        else if (!keeps || (!underlay.Holds(layers, front, changes) && changes.ChangedBelow(layers, front, changes.LastMark)
+                     && frame.Changed is null))
         {
-            // While the layers below change they are drawn where they show; they are kept once they stand still.
+            // While the layers below change all over they are drawn where they show; they are kept once they stand still,
+            // or once what changes on them is known, to be drawn again there alone in the frames that follow (a spinner
+            // turning under a dialog, say).
             underlay.Drop();
             ClearUnlessCovered(canvas, hiding, frame.Apart ? frame.Changed : null, layers, origin);
             var all = NewTree(hiding, origin, frame.Whole, frame.Apart ? frame.Changed : null);

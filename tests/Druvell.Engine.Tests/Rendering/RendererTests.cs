@@ -221,12 +221,14 @@ public sealed class RendererTests : StageTest
         Assert.Equal(Renderer.Screenshot().Pixels, copied);
         Assert.Equal(drawn + 2, page.Draws);
 
+        // Where it is known what changed on the page, the page is kept again at once, not a frame later.
         mark.Node.Position += new Vector3(-200, 0, 0);
         var moved = Renderer.Screenshot();
         Assert.Equal("007F00", moved[(540 - 200) / 10, 54].ToHex());
+        Assert.Equal(drawn + 3, page.Draws);
         Assert.Equal(moved.Pixels, Renderer.Screenshot().Pixels);
         Assert.Equal(moved.Pixels, Renderer.Screenshot().Pixels);
-        Assert.Equal(drawn + 4, page.Draws);
+        Assert.Equal(drawn + 3, page.Draws);
     }
 
     [Fact]
