@@ -15,6 +15,10 @@ internal sealed class Backdrop : IDisposable
 
     private readonly SKRegion _held = new();
 
+    // Of the area drawn in a frame that the raster serves, the rectangles it holds and those it does not, yet.
+    private readonly Area _copied = new();
+    private readonly Area _fresh = new();
+
     // From the top node of the node's layer down to the node, the place of each among its siblings.
     private readonly List<int> _path = [];
     private SKSurface? _surface;
@@ -31,29 +35,37 @@ internal sealed class Backdrop : IDisposable
     /// <summary>The last picture found to cover the screen before the node was met.</summary>
     public Picture? Cover { get; private set; }
 
+    /// <summary>Where the raster serves, the part of the area drawn that it does not hold: all there is drawn.</summary>
+    public Area Fresh => _fresh;
+
     /// <summary>
     /// Begins a frame drawn where it changed: works out whether the raster serves, and returns the area to draw, widened
-    /// where it does not, so that the raster kept anew in this frame also serves the next ones.
+    /// where the raster does not hold it, so that what is kept in this frame also serves the next ones.
     /// </summary>
     /// <param name="noted">The nodes noted as changed since the last frame.</param>
     public Area Begin(Area changed, IReadOnlySet<Node> noted, List<Canvas> layers)
     {
         _frame++;
         _noted = noted;
-        _serving = Serves(changed, layers) ? _node : null;
-        if (_serving is not null)
-        {
-            return changed;
-        }
-
-        _node = null;
+        _copied.Clear();
+        _fresh.Clear();
+        var serves = Serves(layers);
         var wide = new Area();
         foreach (var rect in changed.Rects)
         {
-            wide.Add(SKRectI.Inflate(rect, rect.Width / Widening, rect.Height / Widening));
+            wide.Add(serves && _held.Contains(rect) ? rect : SKRectI.Inflate(rect, rect.Width / Widening, rect.Height / Widening));
         }
 
-        return wide.Within(Screen.PixelWidth, Screen.PixelHeight) ?? changed;
+        var within = wide.Within(Screen.PixelWidth, Screen.PixelHeight) ?? changed;
+        foreach (var rect in within.Rects)
+        {
+            (serves && _held.Contains(rect) ? _copied : _fresh).Add(rect);
+        }
+
+        // A raster that holds none of the area is of no use, and one is kept anew under the first node met that changed.
+        _serving = _copied.IsEmpty ? null : _node;
+        _node = _serving;
+        return within;
     }
 
     /// <summary>Lets go of the raster after a frame drawn whole, or drawn in part without saying all that changed.</summary>
@@ -105,29 +117,35 @@ internal sealed class Backdrop : IDisposable
     }
 
     /// <summary>
-    /// Copies the raster over the canvas in the area drawn, as the tree meets the node, and notes it as serving; false
-    /// where the canvas is not the raster that it was kept from.
+    /// As the tree meets the node, copies the raster over the canvas where it holds the area drawn, and keeps the rest,
+    /// drawn whole so far; false where the canvas is not the raster that it was kept from.
     /// </summary>
-    public bool CopyTo(SKCanvas canvas, Area area)
+    public bool CopyTo(SKCanvas canvas)
     {
-        using var to = Stage.Shared<Scratch>().PixelsOf(canvas);
-        if (to is null)
+        using var drawn = Stage.Shared<Scratch>().PixelsOf(canvas);
+        if (drawn is null)
         {
             return false;
         }
 
-        using var from = _surface!.PeekPixels();
-        Copy(from, to, area);
+        using var kept = _surface!.PeekPixels();
+        Copy(kept, drawn, _copied);
+        Copy(drawn, kept, _fresh);
+        foreach (var rect in _fresh.Rects)
+        {
+            _held.Op(rect, SKRegionOperation.Union);
+        }
+
         _servedIn = _frame;
         return true;
     }
 
     /// <summary>
-    /// Whether all that was drawn before the node is as it was when the raster was kept, over all the area: the raster
-    /// served the frame before, nothing in the layers below the node's changed since, and in its own layer nothing that
-    /// is drawn before it, nor the node's place.
+    /// Whether all that was drawn before the node is as it was when the raster was kept: the raster served the frame
+    /// before, nothing in the layers below the node's changed since, and in its own layer nothing that is drawn before
+    /// it, nor the node's place.
     /// </summary>
-    private bool Serves(Area changed, List<Canvas> layers)
+    private bool Serves(List<Canvas> layers)
     {
         // Once the node itself stands still, the raster is kept anew under the first that changes now.
         var index = _layer is null ? -1 : layers.IndexOf(_layer);
@@ -135,14 +153,6 @@ internal sealed class Backdrop : IDisposable
             || Renderer.LayerOf(_node) != _layer || TreePainter.InheritedAlpha(_node) <= 0)
         {
             return false;
-        }
-
-        foreach (var rect in changed.Rects)
-        {
-            if (!_held.Contains(rect))
-            {
-                return false;
-            }
         }
 
         var since = Stage.Shared<Changes>().LastMark;

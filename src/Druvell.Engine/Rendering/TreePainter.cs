@@ -81,8 +81,8 @@ internal sealed class TreePainter(Painter painter)
     public bool OverKept { get; init; }
 
     /// <summary>
-    /// A node before which nothing is drawn, though all is visited and noted as if drawn: as it is met, the backdrop kept
-    /// is copied in place of all that came before.
+    /// A node before which nothing is drawn but where the backdrop holds nothing yet, though all is visited and noted as if
+    /// drawn: as it is met, the backdrop is copied in place of all that came before.
     /// </summary>
     public Node? Under
     {
@@ -117,6 +117,9 @@ internal sealed class TreePainter(Painter painter)
     }
 
     private SKRect Narrowed(SKRect clip) => Cull is { } cull ? SKRect.Intersect(clip, cull.Bounds) : clip;
+
+    /// <summary>Whether pixels drawn there (less the origin) can show where the backdrop holds nothing yet.</summary>
+    private bool ReachesFresh(SKRect pixels) => Backdrop!.Fresh.Reaches(pixels, Origin);
 
     /// <summary>Whether pixels drawn there (less the origin) can show in the area to be drawn.</summary>
     private bool Reaches(SKRect pixels) => Cull is not { } cull || cull.Reaches(pixels, Origin);
@@ -194,7 +197,7 @@ internal sealed class TreePainter(Painter painter)
         {
             // All that the backdrop holds was drawn before the node, as it stands; a frame it cannot be copied into is not
             // complete.
-            if (!backdrop.CopyTo(painter.Canvas, Cull!))
+            if (!backdrop.CopyTo(painter.Canvas))
             {
                 return;
             }
@@ -269,7 +272,7 @@ internal sealed class TreePainter(Painter painter)
 
         var area = branch.Area;
         area.Offset(toPixels.M41, toPixels.M42);
-        var drawn = _under is null ? area.IntersectsWith(clip) && Reaches(area) : _under.IsWithin(node);
+        var drawn = area.IntersectsWith(clip) && (_under is null ? Reaches(area) : _under.IsWithin(node) || ReachesFresh(area));
         if (drawn)
         {
             return false;
@@ -447,7 +450,7 @@ internal sealed class TreePainter(Painter painter)
                 _branch = Union(_branch, reach);
             }
 
-            if (!reach.IntersectsWith(clip) || !Reaches(reach) || graphic == Folded || _under is not null)
+            if (!reach.IntersectsWith(clip) || !Reaches(reach) || graphic == Folded || (_under is not null && !ReachesFresh(reach)))
             {
                 return;
             }

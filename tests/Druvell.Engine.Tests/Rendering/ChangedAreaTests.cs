@@ -263,6 +263,9 @@ public sealed class ChangedAreaTests : StageTest
             shape.SetParent(button.Parent!.Parent!.Child(button.Parent.SiblingIndex + 1));
         },
         ["the button's holder moves"] = (_, button) => button.Parent!.Position += new Vector3(20, 0, 0),
+        ["another button starts to pulse over the outlined box"] = (test, _) =>
+            Place(new Picture { Color = Color.Red, Radius = 20, Shadow = 8 }, new Vector2(150, 100), new Vector2(400, -250), test._page)
+                .Node.LocalScale = new Vector3(1.1f, 1.1f, 1),
         ["the page below a popup changes"] = (test, _) =>
         {
             test.Popup(scrim: true);
