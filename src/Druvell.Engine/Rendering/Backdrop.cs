@@ -123,12 +123,12 @@ internal sealed class Backdrop : IDisposable
     public bool CopyTo(SKCanvas canvas)
     {
         using var drawn = Stage.Shared<Scratch>().PixelsOf(canvas);
-        if (drawn is null)
+        using var kept = _surface!.PeekPixels();
+        if (drawn is null || drawn.Width != kept.Width || drawn.Height != kept.Height || drawn.ColorType != kept.ColorType)
         {
             return false;
         }
 
-        using var kept = _surface!.PeekPixels();
         Copy(kept, drawn, _copied);
         Copy(drawn, kept, _fresh);
         foreach (var rect in _fresh.Rects)
@@ -149,8 +149,8 @@ internal sealed class Backdrop : IDisposable
     {
         // Once the node itself stands still, the raster is kept anew under the first that changes now.
         var index = _layer is null ? -1 : layers.IndexOf(_layer);
-        if (_node is null || !_noted.Contains(_node) || index < 0 || _servedIn != _frame - 1 || _node.IsGone || !_node.ActiveInHierarchy
-            || Renderer.LayerOf(_node) != _layer || TreePainter.InheritedAlpha(_node) <= 0)
+        if (_node is null || !_noted.Contains(_node) || index < 0 || _servedIn != _frame - 1 || _node.IsGone
+            || !_node.ActiveInHierarchy || Renderer.LayerOf(_node) != _layer || TreePainter.InheritedAlpha(_node) <= 0)
         {
             return false;
         }
@@ -176,7 +176,11 @@ internal sealed class Backdrop : IDisposable
         var node = _node!;
         for (var depth = _path.Count - 1; depth >= 0; depth--, node = node.Parent!)
         {
-            var parent = node.Parent!;
+            if (node == _layer!.Node || node.Parent is not { } parent)
+            {
+                return false;
+            }
+
             var place = node.SiblingIndex;
             if (place != _path[depth])
             {

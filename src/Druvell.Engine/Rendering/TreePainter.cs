@@ -272,7 +272,7 @@ internal sealed class TreePainter(Painter painter)
 
         var area = branch.Area;
         area.Offset(toPixels.M41, toPixels.M42);
-        var drawn = area.IntersectsWith(clip) && (_under is null ? Reaches(area) : _under.IsWithin(node) || ReachesFresh(area));
+        var drawn = _under?.IsWithin(node) == true || (area.IntersectsWith(clip) && (_under is null ? Reaches(area) : ReachesFresh(area)));
         if (drawn)
         {
             return false;
