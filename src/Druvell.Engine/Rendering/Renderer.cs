@@ -260,18 +260,22 @@ public static class Renderer
     /// <param name="start">The first of the layers that the tree draws, up to <paramref name="end"/>.</param>
     /// <param name="overKept">Whether it draws over the layers kept below the front one.</param>
     private static TreePainter NewTree(Picture? hiding, Vector2 origin, SKRectI whole, Area? within, List<Canvas> layers,
-        int start, int end, bool overKept = false) => new(Painter)
+        int start, int end, bool overKept = false)
     {
-        Cull = within,
-        Backdrop = within is null ? null : Stage.Shared<Backdrop>(),
-        Under = within is null ? null : Stage.Shared<Backdrop>().Under(layers, start, end, overKept),
-        OverKept = overKept,
-        StartsLayer = component => component is Canvas { IsLayer: true },
-        SkipUntil = hiding,
-        Tracks = true,
-        Origin = new SKPointI((int)MathF.Round(origin.X), (int)MathF.Round(origin.Y)),
-        Whole = whole,
-    };
+        var backdrop = within is null ? null : Stage.Shared<Backdrop>();
+        return new(Painter)
+        {
+            Cull = within,
+            Backdrop = backdrop,
+            Under = backdrop?.Under(layers, start, end, overKept),
+            OverKept = overKept,
+            StartsLayer = component => component is Canvas { IsLayer: true },
+            SkipUntil = hiding,
+            Tracks = true,
+            Origin = new SKPointI((int)MathF.Round(origin.X), (int)MathF.Round(origin.Y)),
+            Whole = whole,
+        };
+    }
 
     /// <summary>Draws the layers from <paramref name="start"/> up to <paramref name="end"/>, with the cameras among them.</summary>
     private static void DrawRange(TreePainter tree, Queue<Camera> cameras, List<Canvas> layers, int start, int end, int first,
