@@ -258,9 +258,9 @@ internal sealed class TreePainter(Painter painter)
     }
 
     /// <summary>
-    /// Whether a branch that is known to lie wholly outside what is drawn, or before the node <see cref="Under"/>, can be
-    /// passed over: it has not changed since it was last drawn, and has at most been moved. Its nodes keep the areas they
-    /// last noted, which reached nothing drawn, or what the backdrop holds.
+    /// Whether a branch that is known to lie wholly outside what is drawn, or, before the node <see cref="Under"/>, outside
+    /// what the backdrop does not hold, can be passed over: it has not changed since it was last drawn, and has at most been
+    /// moved. Its nodes keep the areas they last noted, which reached nothing drawn, or only what the backdrop holds.
     /// </summary>
     private bool PassesOver(Node node, in Matrix4x4 toPixels, SKRect clip)
     {
