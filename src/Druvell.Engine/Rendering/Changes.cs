@@ -13,6 +13,7 @@ internal sealed class Changes
 
     private HashSet<Node> _noted = [];
     private HashSet<Node> _measured = [];
+    private readonly HashSet<Node> _lastNoted = [];
     private readonly Area _area = new();
     private long _count;
     private long _outside;
@@ -28,6 +29,9 @@ internal sealed class Changes
 
     /// <summary>The count when the frame before it began.</summary>
     public long LastMark { get; private set; }
+
+    /// <summary>The nodes on the layers noted between the frame being drawn and the one before, where its area is known.</summary>
+    public IReadOnlySet<Node> LastNoted => _lastNoted;
 
     /// <summary>Notes a change to a node's picture against the layer that draws it, as the node stands now.</summary>
     public void Note(Node node)
@@ -100,6 +104,12 @@ internal sealed class Changes
                     Measure(node, TreePainter.ToPixels(node, layer.Node), _area);
                 }
             }
+        }
+
+        _lastNoted.Clear();
+        if (known)
+        {
+            _lastNoted.UnionWith(_measured);
         }
 
         _measured.Clear();

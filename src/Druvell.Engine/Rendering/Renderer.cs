@@ -45,6 +45,18 @@ public static class Renderer
         var changed = Stage.Shared<Changes>().StartFrame(alike && ((keepsLastFrame && note.Kept) || layers.Count > 1), out var unsaid);
         var partly = changed is not null && !unsaid && keepsLastFrame && note.Kept;
 
+        // What lies beneath a change that goes on over a still page is kept, over an area somewhat wider than the change.
+        var within = changed;
+        var backdrop = Stage.Shared<Backdrop>();
+        if (changed is null || unsaid)
+        {
+            backdrop.Forget();
+        }
+        else
+        {
+            within = backdrop.Begin(changed, Stage.Shared<Changes>().LastNoted, layers);
+        }
+
         // Until this frame is drawn to its end, the canvas holds no frame whole.
         (note.Origin, note.Size, note.Kept) = (origin, size, false);
         note.Layers.Clear();
@@ -53,7 +65,7 @@ public static class Renderer
         if (!partly)
         {
             note.Drawn = [whole];
-            DrawFrame(new Frame(canvas, origin, whole, layers, changed), note);
+            DrawFrame(new Frame(canvas, origin, whole, layers, within), note);
             Stage.Shared<Scratch>().LetGoUnlessUsed();
             note.Kept = keepsLastFrame;
             return;
@@ -66,7 +78,7 @@ public static class Renderer
             // alike however it is clipped is cut to the area.
             var scratch = Stage.Shared<Scratch>();
             Painter.Canvas = scratch.Canvas;
-            DrawFrame(new Frame(scratch.Canvas, Vector2.Zero, new SKRectI(0, 0, size.Width, size.Height), layers, changed)
+            DrawFrame(new Frame(scratch.Canvas, Vector2.Zero, new SKRectI(0, 0, size.Width, size.Height), layers, within)
             {
                 Apart = true,
             }, note);
@@ -81,6 +93,7 @@ public static class Renderer
     {
         if (!DrawLayers(frame, note.Cover.IfAlive(), out var cover))
         {
+            Stage.Shared<Backdrop>().Forget();
             DrawLayers(new Frame(frame.Canvas, frame.Origin, frame.Whole, frame.Layers, null) { Apart = frame.Apart }, null, out cover);
         }
 
@@ -146,7 +159,7 @@ public static class Renderer
                 var scratch = Stage.Shared<Scratch>();
                 ClearUnlessCovered(scratch.Canvas, hiding, frame.Changed, layers, Vector2.Zero);
                 var below = DrawBelow(scratch.Canvas, cameras, layers, front, first, hiding, frame.Changed);
-                if (!below.CoverHeld)
+                if (!below.Complete)
                 {
                     return false;
                 }
@@ -163,11 +176,11 @@ public static class Renderer
             // turning under a dialog, say).
             underlay.Drop();
             ClearUnlessCovered(canvas, hiding, frame.Apart ? frame.Changed : null, layers, origin);
-            var all = NewTree(hiding, origin, frame.Whole, frame.Apart ? frame.Changed : null);
+            var all = NewTree(hiding, origin, frame.Whole, frame.Apart ? frame.Changed : null, layers, 0, layers.Count);
             DrawRange(all, cameras, layers, 0, layers.Count, first, origin);
             DrawCameras(cameras, int.MaxValue, origin, hidden: false);
             cover = all.Cover;
-            return all.CoverHeld;
+            return all.Complete;
         }
         else if (!underlay.Holds(layers, front, changes))
         {
@@ -192,12 +205,12 @@ public static class Renderer
         // shadow of the card drawn over it.
         var scrim = cameras.TryPeek(out var next) && next.SortOrder <= layers[front].SortOrder ? null : LeadingScrim(layers[front], origin);
         var card = underlay.CopyTo(canvas, new SKPointI((int)origin.X, (int)origin.Y), frame.Apart ? frame.Changed : null, scrim);
-        var top = NewTree(null, origin, frame.Whole, frame.Apart ? frame.Changed : null);
+        var top = NewTree(null, origin, frame.Whole, frame.Apart ? frame.Changed : null, layers, front, layers.Count, overKept: true);
         (top.Folded, top.ShadowFolded) = (scrim?.Graphic, card);
         DrawRange(top, cameras, layers, front, layers.Count, -1, origin);
         DrawCameras(cameras, int.MaxValue, origin, hidden: false);
         cover = top.Cover ?? underlay.Cover;
-        return true;
+        return top.Complete;
     }
 
     private static Scrim? LeadingScrim(Canvas layer, Vector2 origin)
@@ -213,7 +226,7 @@ public static class Renderer
     {
         var canvas = Painter.Canvas;
         Painter.Canvas = lower;
-        var below = NewTree(hiding, Vector2.Zero, new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight), within);
+        var below = NewTree(hiding, Vector2.Zero, new SKRectI(0, 0, Screen.PixelWidth, Screen.PixelHeight), within, layers, 0, front);
         DrawRange(below, cameras, layers, 0, front, first, Vector2.Zero);
         Painter.Canvas = canvas;
         return below;
@@ -247,15 +260,25 @@ public static class Renderer
     }
 
     /// <param name="within">Where it is drawn apart, the area outside which nothing need be drawn.</param>
-    private static TreePainter NewTree(Picture? hiding, Vector2 origin, SKRectI whole, Area? within = null) => new(Painter)
+    /// <param name="start">The first of the layers that the tree draws, up to <paramref name="end"/>.</param>
+    /// <param name="overKept">Whether it draws over the layers kept below the front one.</param>
+    private static TreePainter NewTree(Picture? hiding, Vector2 origin, SKRectI whole, Area? within, List<Canvas> layers,
+        int start, int end, bool overKept = false)
     {
-        Cull = within,
-        StartsLayer = component => component is Canvas { IsLayer: true },
-        SkipUntil = hiding,
-        Tracks = true,
-        Origin = new SKPointI((int)MathF.Round(origin.X), (int)MathF.Round(origin.Y)),
-        Whole = whole,
-    };
+        var backdrop = within is null ? null : Stage.Shared<Backdrop>();
+        return new(Painter)
+        {
+            Cull = within,
+            Backdrop = backdrop,
+            Under = backdrop?.Under(layers, start, end, overKept),
+            OverKept = overKept,
+            StartsLayer = component => component is Canvas { IsLayer: true },
+            SkipUntil = hiding,
+            Tracks = true,
+            Origin = new SKPointI((int)MathF.Round(origin.X), (int)MathF.Round(origin.Y)),
+            Whole = whole,
+        };
+    }
 
     /// <summary>Draws the layers from <paramref name="start"/> up to <paramref name="end"/>, with the cameras among them.</summary>
     private static void DrawRange(TreePainter tree, Queue<Camera> cameras, List<Canvas> layers, int start, int end, int first,

@@ -24,6 +24,7 @@ internal sealed class TreePainter(Painter painter)
     private int _masked;
     private bool _skipping;
     private bool _coverHeld;
+    private Node? _under;
 
     // What the branch being visited has reached so far, in the canvas's pixels, and whether all of it is known.
     private SKRect _branch;
@@ -73,6 +74,25 @@ internal sealed class TreePainter(Painter painter)
     /// <summary>False when <see cref="SkipUntil"/> was not met, or no longer covers the screen, so that the frame is wrong.</summary>
     public bool CoverHeld => SkipUntil is null || _coverHeld;
 
+    /// <summary>Where only the area that changed is drawn, what keeps the picture beneath the first node changed.</summary>
+    public Backdrop? Backdrop { get; init; }
+
+    /// <summary>Whether the canvas holds the layers kept below the front one before this draws, rather than nothing.</summary>
+    public bool OverKept { get; init; }
+
+    /// <summary>
+    /// A node before which nothing is drawn but where the backdrop holds nothing yet, though all is visited and noted as if
+    /// drawn: as it is met, the backdrop is copied in place of all that came before.
+    /// </summary>
+    public Node? Under
+    {
+        get => _under;
+        init => _under = value;
+    }
+
+    /// <summary>Whether the frame holds all it should: the cover was held, and the node <see cref="Under"/> was met.</summary>
+    public bool Complete => CoverHeld && _under is null;
+
     /// <summary>Whether a graphic was drawn in the midst of a turn, which it is drawn differently once the turn stops.</summary>
     public bool Turned { get; private set; }
 
@@ -97,6 +117,9 @@ internal sealed class TreePainter(Painter painter)
     }
 
     private SKRect Narrowed(SKRect clip) => Cull is { } cull ? SKRect.Intersect(clip, cull.Bounds) : clip;
+
+    /// <summary>Whether pixels drawn there (less the origin) can show where the backdrop holds nothing yet.</summary>
+    private bool ReachesFresh(SKRect pixels) => Backdrop!.Fresh.Reaches(pixels, Origin);
 
     /// <summary>Whether pixels drawn there (less the origin) can show in the area to be drawn.</summary>
     private bool Reaches(SKRect pixels) => Cull is not { } cull || cull.Reaches(pixels, Origin);
@@ -149,6 +172,11 @@ internal sealed class TreePainter(Painter painter)
             return;
         }
 
+        if (Backdrop is { } backdrop && _masked == 0)
+        {
+            MeetBackdrop(backdrop, node);
+        }
+
         if (!_skipping && PassesOver(node, given, clip))
         {
             return;
@@ -167,6 +195,30 @@ internal sealed class TreePainter(Painter painter)
         (_branch, _branchKnown) = (Union(outer, _branch), outerKnown && _branchKnown);
     }
 
+    private void MeetBackdrop(Backdrop backdrop, Node node)
+    {
+        if (node == _under)
+        {
+            // All that the backdrop holds was drawn before the node, as it stands; a frame it cannot be copied into is not
+            // complete.
+            if (!backdrop.CopyTo(painter.Canvas))
+            {
+                return;
+            }
+
+            _under = null;
+            if (!_skipping)
+            {
+                Cover = backdrop.Cover;
+                _coverHeld |= Cover is not null && Cover == SkipUntil;
+            }
+        }
+        else if (_under is null && !_skipping)
+        {
+            backdrop.Meet(node, painter.Canvas, Cull!, Cover, OverKept);
+        }
+    }
+
     private void VisitOwn(Node node, Graphic? graphic, Mask? mask, MovesAsOne? whole, in Matrix4x4 toPixels, float alpha,
         SKRect clip)
     {
@@ -177,7 +229,8 @@ internal sealed class TreePainter(Painter painter)
             return;
         }
 
-        if (whole is not null && DrawnWhole(whole, node, toPixels, alpha))
+        // Before the node a kept backdrop lies under, a branch is drawn node by node, only where the backdrop holds nothing.
+        if (whole is not null && _under is null && DrawnWhole(whole, node, toPixels, alpha))
         {
             return;
         }
@@ -291,8 +344,9 @@ internal sealed class TreePainter(Painter painter)
     }
 
     /// <summary>
-    /// Whether a branch that is known to lie wholly outside what is drawn can be passed over: it has not changed since it
-    /// was last drawn, and has at most been moved. Its nodes keep the areas they last noted, which reached nothing drawn.
+    /// Whether a branch that is known to lie wholly outside what is drawn, or, before the node <see cref="Under"/>, outside
+    /// what the backdrop does not hold, can be passed over: it has not changed since it was last drawn, and has at most been
+    /// moved. Its nodes keep the areas they last noted, which reached nothing drawn, or only what the backdrop holds.
     /// </summary>
     private bool PassesOver(Node node, in Matrix4x4 toPixels, SKRect clip)
     {
@@ -304,7 +358,8 @@ internal sealed class TreePainter(Painter painter)
 
         var area = branch.Area;
         area.Offset(toPixels.M41, toPixels.M42);
-        if (area.IntersectsWith(clip) && Reaches(area))
+        var drawn = _under?.IsWithin(node) == true || (area.IntersectsWith(clip) && (_under is null ? Reaches(area) : ReachesFresh(area)));
+        if (drawn)
         {
             return false;
         }
@@ -481,7 +536,7 @@ internal sealed class TreePainter(Painter painter)
                 _branch = Union(_branch, reach);
             }
 
-            if (!reach.IntersectsWith(clip) || !Reaches(reach) || graphic == Folded)
+            if (!reach.IntersectsWith(clip) || !Reaches(reach) || graphic == Folded || (_under is not null && !ReachesFresh(reach)))
             {
                 return;
             }

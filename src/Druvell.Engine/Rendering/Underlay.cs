@@ -247,6 +247,9 @@ internal sealed class Scratch : IDisposable
         Used = false;
     }
 
+    /// <summary>The raster's pixels, where the canvas given is its own; null otherwise.</summary>
+    public SKPixmap? PixelsOf(SKCanvas canvas) => _surface is { } surface && surface.Canvas == canvas ? surface.PeekPixels() : null;
+
     /// <summary>Copies the area onto a canvas whose screen begins at that pixel.</summary>
     public void CopyTo(SKCanvas target, Area area, SKPointI origin)
     {

@@ -277,6 +277,79 @@ public sealed class ChangedAreaTests : StageTest
     }
 
     [Fact]
+    public void WhatLiesUnderAButtonThatPulsesIsDrawnOnceAndThenCopied()
+    {
+        var under = Place(new Counted { Color = Color.Blue }, new Vector2(600, 500), new Vector2(-500, 200), _page);
+        var button = Place(new Picture { Color = Color.White, Radius = 30, Shadow = 10 }, new Vector2(240, 160), new Vector2(-500, 200), _page).Node;
+        Frame();
+
+        // The first frame of the pulse draws the shape below, and the frames after it copy what it drew; the whole redraw
+        // that each frame is held against draws it too.
+        var drawn = under.Draws;
+        foreach (var scale in Pulse)
+        {
+            button.LocalScale = new Vector3(scale, scale, 1);
+            Assert.InRange(Frame(), 1, Pixels.Width * Pixels.Height / 2);
+        }
+
+        Assert.Equal(drawn + 1 + Pulse.Length, under.Draws);
+    }
+
+    public static TheoryData<string> ChangesUnderAPulse => [.. UnderActs.Keys];
+
+    // Each befalls, in the midst of a pulse, what is drawn before the button (the panel, the label) or the button's place.
+    private static readonly Dictionary<string, Action<ChangedAreaTests, Node>> UnderActs = new()
+    {
+        ["the panel below changes colour"] = (test, _) => test._panel.Color = Color.Green,
+        ["the panel below is switched off"] = (test, _) => test._panel.Node.SetActive(false),
+        ["the panel below is destroyed"] = (test, _) => test._panel.Node.Destroy(),
+        ["a shape is added below the button"] = (test, _) =>
+            Place(new Picture { Color = Color.Red, Radius = 25 }, new Vector2(200, 200), new Vector2(-450, 150), test._panel.Node),
+        ["the panel below is moved above the button"] = (test, _) => test._panel.Node.SetAsLastSibling(),
+        ["a shape below is moved out from under the button"] = (test, button) =>
+        {
+            var shape = Place(new Picture { Color = Color.Red, Radius = 25 }, new Vector2(200, 200), Vector2.Zero, test._panel.Node).Node;
+            test.Frame();
+            button.LocalScale = new Vector3(1.05f, 1.05f, 1);
+            test.Frame();
+            shape.SetParent(button.Parent!.Parent!.Child(button.Parent.SiblingIndex + 1));
+        },
+        ["the button's holder moves"] = (_, button) => button.Parent!.Position += new Vector3(20, 0, 0),
+        ["another button starts to pulse over the outlined box"] = (test, _) =>
+            Place(new Picture { Color = Color.Red, Radius = 20, Shadow = 8 }, new Vector2(150, 100), new Vector2(400, -250), test._page)
+                .Node.LocalScale = new Vector3(1.1f, 1.1f, 1),
+        ["the page below a popup changes"] = (test, _) =>
+        {
+            test.Popup(scrim: true);
+            test._panel.Color = Color.Green;
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChangesUnderAPulse))]
+    public void AChangeUnderAPulsingButtonIsDrawn(string change)
+    {
+        var holder = new Node("Holder", _page);
+        var button = Place(new Picture { Color = Color.White, Radius = 30, Shadow = 10 }, new Vector2(240, 160), new Vector2(-500, 200), holder).Node;
+        new Node("After", _page);
+        Frame();
+        foreach (var scale in Pulse)
+        {
+            button.LocalScale = new Vector3(scale, scale, 1);
+            Frame();
+        }
+
+        UnderActs[change](this, button);
+        foreach (var scale in Pulse)
+        {
+            button.LocalScale = new Vector3(scale, scale, 1);
+            Frame();
+        }
+    }
+
+    private static readonly float[] Pulse = [1.03f, 1.07f, 1.11f, 1.14f, 1.05f, 0.95f, 1];
+
+    [Fact]
     public void AFrameIsDrawnWholeWhenAskedForWithoutANodeOrOnACanvasThatDoesNotKeepIt()
     {
         Frame();
@@ -337,6 +410,18 @@ public sealed class ChangedAreaTests : StageTest
         }
 
         return popup;
+    }
+
+    /// <summary>A rounded box that counts how often it is drawn.</summary>
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        internal override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.FillRounded(Box.Rect.ToSkia(), 60, Color);
+        }
     }
 
     private static T Place<T>(T component, Vector2 size, Vector2 offset, Node parent) where T : Component
