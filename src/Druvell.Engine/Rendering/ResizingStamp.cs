@@ -16,7 +16,7 @@ internal sealed unsafe class ResizingStamp : IDisposable
     private const float Weights = 256;
     private const int Lanes = 8;
 
-    private SKBitmap? _buffer;
+    private readonly StampBuffer _buffer = new();
 
     // For each column drawn: the raster's two columns it lies between (from the first of them that is used), and the
     // weight of the second; and the coverage of the first and last columns.
@@ -41,29 +41,25 @@ internal sealed unsafe class ResizingStamp : IDisposable
     /// </summary>
     public bool TryDraw(SKCanvas canvas, SKImage image, SKMatrix toPixels, SKPaint paint)
     {
-        if (canvas.Context is not null
-            || toPixels is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1, ScaleX: > 0, ScaleY: > 0 })
+        if (toPixels is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1, ScaleX: > 0, ScaleY: > 0 })
         {
             return false;
         }
 
-        using var source = image.PeekPixels();
-        if (source is null || source.ColorType != SKImageInfo.PlatformColorType || source.BytesPerPixel != 4)
+        using var source = StampBuffer.Readable(canvas, image);
+        if (source is null)
         {
             return false;
         }
 
         var reach = toPixels.MapRect(SKRect.Create(image.Width, image.Height));
-        var area = SKRectI.Intersect(
-            new SKRectI((int)MathF.Floor(reach.Left), (int)MathF.Floor(reach.Top), (int)MathF.Ceiling(reach.Right),
-                (int)MathF.Ceiling(reach.Bottom)),
-            canvas.DeviceClipBounds);
+        var area = StampBuffer.Covered(canvas, reach);
         if (area.Width <= 0 || area.Height <= 0)
         {
             return true;
         }
 
-        var buffer = Buffer(area.Width, area.Height);
+        var buffer = _buffer.Rent(area.Width, area.Height);
         var rowPixels = buffer.RowBytes / 4;
         var target = MemoryMarshal.Cast<byte, uint>(buffer.GetPixelSpan());
         var pixels = source.GetPixelSpan<uint>();
@@ -89,14 +85,11 @@ internal sealed unsafe class ResizingStamp : IDisposable
             }
         }
 
-        buffer.NotifyPixelsChanged();
-        using var resized = SKImage.FromPixels(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType,
-            SKAlphaType.Premul), buffer.GetPixels(), buffer.RowBytes);
-        canvas.DrawImage(resized, area.Left, area.Top, SKSamplingOptions.Default, paint);
+        _buffer.CopyTo(canvas, area, paint);
         return true;
     }
 
-    public void Dispose() => _buffer?.Dispose();
+    public void Dispose() => _buffer.Dispose();
 
     /// <summary>
     /// The raster's two rows (or columns) between which the centre of a pixel of the canvas falls, clamped at its edges,
@@ -220,17 +213,5 @@ internal sealed unsafe class ResizingStamp : IDisposable
         var fromHigh = Vector256.GreaterThanOrEqual(at, wide).AsUInt32();
         var (fromLow, fromHighRun) = (Avx2.PermuteVar8x32(low, within.AsUInt32()), Avx2.PermuteVar8x32(high, within.AsUInt32()));
         return Vector256.ConditionalSelect(fromHigh, fromHighRun, fromLow);
-    }
-
-    private SKBitmap Buffer(int width, int height)
-    {
-        if (_buffer is null || _buffer.Width < width || _buffer.Height < height)
-        {
-            var size = Math.Max(Math.Max(width, height), Math.Max(_buffer?.Width ?? 0, _buffer?.Height ?? 0));
-            _buffer?.Dispose();
-            _buffer = new SKBitmap(new SKImageInfo(size, size, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        }
-
-        return _buffer;
     }
 }

@@ -15,7 +15,7 @@ internal sealed class TurningStamp : IDisposable
     private const float Fixed = 65536;
     private const int Lanes = 8;
 
-    private SKBitmap? _buffer;
+    private readonly StampBuffer _buffer = new();
 
     /// <summary>Whether eight pixels at a time are sampled together where all eight lie well inside the image.</summary>
     internal bool Vectors { get; init; } = Avx2.IsSupported;
@@ -28,29 +28,25 @@ internal sealed class TurningStamp : IDisposable
     /// </summary>
     public unsafe bool TryDraw(SKCanvas canvas, SKImage image, SKMatrix toPixels, SKPaint paint)
     {
-        if (canvas.Context is not null || !toPixels.TryInvert(out var inverse)
-            || toPixels is not { Persp0: 0, Persp1: 0, Persp2: 1 })
+        if (!toPixels.TryInvert(out var inverse) || toPixels is not { Persp0: 0, Persp1: 0, Persp2: 1 })
         {
             return false;
         }
 
-        using var source = image.PeekPixels();
-        if (source is null || source.ColorType != SKImageInfo.PlatformColorType || source.BytesPerPixel != 4)
+        using var source = StampBuffer.Readable(canvas, image);
+        if (source is null)
         {
             return false;
         }
 
         var reach = toPixels.MapRect(SKRect.Create(image.Width, image.Height));
-        var area = SKRectI.Intersect(
-            new SKRectI((int)MathF.Floor(reach.Left), (int)MathF.Floor(reach.Top), (int)MathF.Ceiling(reach.Right),
-                (int)MathF.Ceiling(reach.Bottom)),
-            canvas.DeviceClipBounds);
+        var area = StampBuffer.Covered(canvas, reach);
         if (area.Width <= 0 || area.Height <= 0)
         {
             return true;
         }
 
-        var buffer = Buffer(area.Width, area.Height);
+        var buffer = _buffer.Rent(area.Width, area.Height);
         var rowPixels = buffer.RowBytes / 4;
         var target = MemoryMarshal.Cast<byte, uint>(buffer.GetPixelSpan());
         var pixels = source.GetPixelSpan<uint>();
@@ -110,14 +106,11 @@ internal sealed class TurningStamp : IDisposable
             }
         }
 
-        buffer.NotifyPixelsChanged();
-        using var turned = SKImage.FromPixels(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType,
-            SKAlphaType.Premul), buffer.GetPixels(), buffer.RowBytes);
-        canvas.DrawImage(turned, area.Left, area.Top, SKSamplingOptions.Default, paint);
+        _buffer.CopyTo(canvas, area, paint);
         return true;
     }
 
-    public void Dispose() => _buffer?.Dispose();
+    public void Dispose() => _buffer.Dispose();
 
     /// <summary>
     /// Narrows a run of columns to those where a coordinate that starts at <paramref name="start"/> and grows by
@@ -138,18 +131,6 @@ internal sealed class TurningStamp : IDisposable
         var begin = Math.Max(from, (int)Math.Clamp(MathF.Floor(first) + 1, int.MinValue / 2, int.MaxValue / 2));
         var end = Math.Min(to, (int)Math.Clamp(MathF.Ceiling(last), int.MinValue / 2, int.MaxValue / 2));
         return begin < end ? (begin, end) : (from, from);
-    }
-
-    private SKBitmap Buffer(int width, int height)
-    {
-        if (_buffer is null || _buffer.Width < width || _buffer.Height < height)
-        {
-            var size = Math.Max(Math.Max(width, height), Math.Max(_buffer?.Width ?? 0, _buffer?.Height ?? 0));
-            _buffer?.Dispose();
-            _buffer = new SKBitmap(new SKImageInfo(size, size, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        }
-
-        return _buffer;
     }
 
     /// <summary>The premultiplied pixel between the four nearest, clamped at the image's edges, times a coverage up to 1.</summary>
