@@ -104,7 +104,8 @@ internal sealed unsafe class ResizingStamp : IDisposable
     /// </summary>
     private static (int First, int Second, uint Weight) Between(int pixel, float start, float scale, int count)
     {
-        var at = ((pixel + 0.5f - start) / scale) - 0.5f;
+        // Held within a pixel of the raster first, so that at a vanishing scale it still counts as a whole number.
+        var at = Math.Clamp(((pixel + 0.5f - start) / scale) - 0.5f, -1, count);
         var first = (int)MathF.Floor(at);
         var weight = (uint)((at - first) * Weights);
         return (Math.Clamp(first, 0, count - 1), Math.Clamp(first + 1, 0, count - 1), weight);
