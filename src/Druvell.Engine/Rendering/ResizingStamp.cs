@@ -23,7 +23,6 @@ internal sealed unsafe class ResizingStamp : IDisposable
     private int[] _left = [];
     private int[] _right = [];
     private uint[] _across = [];
-    private int _width;
     private int _firstColumn;
     private uint _firstCoverage;
     private uint _lastCoverage;
@@ -118,7 +117,6 @@ internal sealed unsafe class ResizingStamp : IDisposable
     /// <summary>Works out the columns of the raster that each column drawn mixes; returns how many of them are used.</summary>
     private int PlanColumns(SKRectI area, SKRect reach, float scale, int width)
     {
-        _width = area.Width;
         if (_left.Length < area.Width)
         {
             (_left, _right, _across) = (new int[area.Width], new int[area.Width], new uint[area.Width]);
