@@ -46,6 +46,12 @@ public sealed class MovesAsOne : Component
     internal SKImage? Decide(in Matrix4x4 toScreen, SKMatrix screen, float alpha, bool unchanged, SKRectI? area, int frame,
         Action<SKCanvas, Matrix4x4> draw, out SKMatrix fromRaster)
     {
+        // A frame drawn again, whole after a part of it failed, draws the branch as it was first drawn in that frame.
+        if (frame == _lastFrame)
+        {
+            return DrawnFrom(screen, frame, out fromRaster);
+        }
+
         var moved = _lastFrame >= 0 && (screen != _last || alpha != _lastAlpha);
         var upright = screen is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0, Persp2: 1 };
         var stoodBefore = _restFrame >= 0 && _restFrame == _lastFrame;

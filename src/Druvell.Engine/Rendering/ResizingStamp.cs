@@ -23,7 +23,6 @@ internal sealed unsafe class ResizingStamp : IDisposable
     private int[] _left = [];
     private int[] _right = [];
     private uint[] _across = [];
-    private int _width;
     private int _firstColumn;
     private uint _firstCoverage;
     private uint _lastCoverage;
@@ -97,7 +96,8 @@ internal sealed unsafe class ResizingStamp : IDisposable
     /// </summary>
     private static (int First, int Second, uint Weight) Between(int pixel, float start, float scale, int count)
     {
-        var at = ((pixel + 0.5f - start) / scale) - 0.5f;
+        // Held within a pixel of the raster first, so that at a vanishing scale it still counts as a whole number.
+        var at = Math.Clamp(((pixel + 0.5f - start) / scale) - 0.5f, -1, count);
         var first = (int)MathF.Floor(at);
         var weight = (uint)((at - first) * Weights);
         return (Math.Clamp(first, 0, count - 1), Math.Clamp(first + 1, 0, count - 1), weight);
@@ -110,7 +110,6 @@ internal sealed unsafe class ResizingStamp : IDisposable
     /// <summary>Works out the columns of the raster that each column drawn mixes; returns how many of them are used.</summary>
     private int PlanColumns(SKRectI area, SKRect reach, float scale, int width)
     {
-        _width = area.Width;
         if (_left.Length < area.Width)
         {
             (_left, _right, _across) = (new int[area.Width], new int[area.Width], new uint[area.Width]);

@@ -317,6 +317,29 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void ACardThatGoesIsStillCopiedAfterAFrameIsDrawnTwice()
+    {
+        var popup = new Node("Popup", _canvas);
+        var fader = popup.Add<Fader>();
+        var card = Place(new Picture { Color = Color.Blue }, size: 600, parent: popup);
+        card.Node.Add<MovesAsOne>();
+        Place(new CountingGraphic(), size: 200, parent: card.Node);
+        ColorsAt((0, 0));
+        Stage.Tick();
+        ColorsAt((0, 0));
+
+        // A frame drawn again, as a whole redraw after a failed partial one is, leaves the card as it was drawn the first time.
+        foreach (var step in new[] { 1, 2 })
+        {
+            (popup.LocalScale, fader.Alpha) = (new Vector3(1 + (0.1f * step)), 1 - (0.2f * step));
+            Stage.Tick();
+            var once = ColorsAt((0, 0), (200, 0));
+            Assert.Equal(once, ColorsAt((0, 0), (200, 0)));
+            Assert.Equal((Color.Red * new Color(fader.Alpha, fader.Alpha, fader.Alpha)).ToHex(), once[0]);
+        }
+    }
+
+    [Fact]
     public void WhatAppearsOverTheCardLateInAFrameIsDrawnOverItInThatFrame()
     {
         Place(new CountingGraphic(), size: 600);

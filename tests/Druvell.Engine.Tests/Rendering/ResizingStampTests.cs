@@ -56,6 +56,19 @@ public sealed class ResizingStampTests
         Assert.InRange(worst, 0, 6);
     }
 
+    /// <summary>A picture shrunk almost to nothing is drawn, at most as a faint pixel, rather than read past its rows.</summary>
+    [Theory]
+    [InlineData(1e-12f, 1e-12f)]
+    [InlineData(1e-12f, 1)]
+    public void APictureShrunkAlmostToNothingIsDrawn(float across, float down)
+    {
+        using var image = Speckled(97, 61);
+
+        var drawn = Stamp(image, SKMatrix.CreateScaleTranslation(across, down, 40.3f, 30.3f), vectors: true);
+
+        Assert.All(drawn, pixel => Assert.InRange(pixel >> 24, 0u, 1u));
+    }
+
     private static uint[] Stamp(SKImage image, SKMatrix toPixels, bool vectors)
     {
         using var surface = Surface();
