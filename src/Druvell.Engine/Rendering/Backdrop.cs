@@ -10,7 +10,7 @@ namespace Quorvane.Druvell.Engine;
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
-    /// <summary>The raster is kept over each rectangle that changed, widened on each side by this share of its size.</summary>
+    /// <summary>The raster is kept over each rectangle that changed, widened on each side by its size over this.</summary>
     private const int Widening = 8;
 
     private readonly SKRegion _held = new();
