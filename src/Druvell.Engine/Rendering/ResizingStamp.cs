@@ -45,24 +45,20 @@ internal sealed unsafe class ResizingStamp : IDisposable
             return false;
         }
 
-        using var source = StampBuffer.Readable(canvas, image);
-        if (source is null)
+        if (!_buffer.TryBegin(canvas, image, toPixels, out var stamp))
         {
             return false;
         }
 
-        var reach = toPixels.MapRect(SKRect.Create(image.Width, image.Height));
-        var area = StampBuffer.Covered(canvas, reach);
-        if (area.Width <= 0 || area.Height <= 0)
+        using var begun = stamp;
+        if (stamp.IsEmpty)
         {
             return true;
         }
 
-        var buffer = _buffer.Rent(area.Width, area.Height);
-        var rowPixels = buffer.RowBytes / 4;
-        var target = MemoryMarshal.Cast<byte, uint>(buffer.GetPixelSpan());
-        var pixels = source.GetPixelSpan<uint>();
-        var stride = source.RowBytes / 4;
+        var (reach, area) = (stamp.Reach, stamp.Area);
+        var pixels = stamp.Pixels;
+        var stride = stamp.Stride;
         var used = PlanColumns(area, reach, toPixels.ScaleX, image.Width);
         fixed (uint* mixed = _mixed)
         {
@@ -71,7 +67,7 @@ internal sealed unsafe class ResizingStamp : IDisposable
                 var (upper, lower, down) = Between(area.Top + row, reach.Top, toPixels.ScaleY, image.Height);
                 Down(pixels.Slice((upper * stride) + _firstColumn, used), pixels.Slice((lower * stride) + _firstColumn, used),
                     down, _mixed.AsSpan(0, used));
-                var line = target.Slice(row * rowPixels, area.Width);
+                var line = stamp.Row(row);
                 Across(mixed, line);
                 var coverage = Coverage(area.Top + row, reach.Top, reach.Bottom);
                 if (coverage < Weights)

@@ -33,24 +33,20 @@ internal sealed class TurningStamp : IDisposable
             return false;
         }
 
-        using var source = StampBuffer.Readable(canvas, image);
-        if (source is null)
+        if (!_buffer.TryBegin(canvas, image, toPixels, out var stamp))
         {
             return false;
         }
 
-        var reach = toPixels.MapRect(SKRect.Create(image.Width, image.Height));
-        var area = StampBuffer.Covered(canvas, reach);
-        if (area.Width <= 0 || area.Height <= 0)
+        using var begun = stamp;
+        if (stamp.IsEmpty)
         {
             return true;
         }
 
-        var buffer = _buffer.Rent(area.Width, area.Height);
-        var rowPixels = buffer.RowBytes / 4;
-        var target = MemoryMarshal.Cast<byte, uint>(buffer.GetPixelSpan());
-        var pixels = source.GetPixelSpan<uint>();
-        var (width, height, stride) = (image.Width, image.Height, source.RowBytes / 4);
+        var (reach, area) = (stamp.Reach, stamp.Area);
+        var pixels = stamp.Pixels;
+        var (width, height, stride) = (image.Width, image.Height, stamp.Stride);
 
         // Pixels of the canvas to one pixel of the image, for the soft edge, and the margin inside which it is left out.
         var scale = MathF.Sqrt(MathF.Abs((toPixels.ScaleX * toPixels.ScaleY) - (toPixels.SkewX * toPixels.SkewY)));
@@ -65,7 +61,7 @@ internal sealed class TurningStamp : IDisposable
             for (var row = 0; row < area.Height; row++)
             {
                 var start = inverse.MapPoint(area.Left + 0.5f, area.Top + row + 0.5f);
-                var line = target.Slice(row * rowPixels, area.Width);
+                var line = stamp.Row(row);
                 var (from, to) = Within(start.X, inverse.ScaleX, -reachOut, width + reachOut, line.Length);
                 (from, to) = Within(start.Y, inverse.SkewY, -reachOut, height + reachOut, from, to);
                 line[..from].Clear();

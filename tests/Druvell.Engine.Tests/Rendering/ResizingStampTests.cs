@@ -22,7 +22,7 @@ public sealed class ResizingStampTests
     [MemberData(nameof(Mappings))]
     public void MixingEightPixelsAtOnceGivesTheSamePixelsAsOneAtATime(float across, float down, float x, float y)
     {
-        using var image = Speckled(97, 61);
+        using var image = TestImages.Speckled(97, 61);
         var toPixels = SKMatrix.CreateScaleTranslation(across, down, x, y);
 
         var (single, together) = (Stamp(image, toPixels, vectors: false), Stamp(image, toPixels, vectors: true));
@@ -62,7 +62,7 @@ public sealed class ResizingStampTests
     [InlineData(1e-12f, 1)]
     public void APictureShrunkAlmostToNothingIsDrawn(float across, float down)
     {
-        using var image = Speckled(97, 61);
+        using var image = TestImages.Speckled(97, 61);
 
         var drawn = Stamp(image, SKMatrix.CreateScaleTranslation(across, down, 40.3f, 30.3f), vectors: true);
 
@@ -84,25 +84,6 @@ public sealed class ResizingStampTests
         var surface = SKSurface.Create(new SKImageInfo(160, 120, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Clear();
         return surface;
-    }
-
-    /// <summary>An image of random premultiplied pixels, some of them clear, so that every channel of every mix counts.</summary>
-    private static SKImage Speckled(int width, int height)
-    {
-        var dice = new Random(7);
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        var pixels = bitmap.GetPixelSpan();
-        for (var i = 0; i < pixels.Length; i += 4)
-        {
-            var alpha = dice.Next(5) == 0 ? 0 : dice.Next(256);
-            pixels[i + 3] = (byte)alpha;
-            for (var channel = 0; channel < 3; channel++)
-            {
-                pixels[i + channel] = (byte)(dice.Next(256) * alpha / 255);
-            }
-        }
-
-        return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>An opaque image whose colours change smoothly, a few levels from one pixel to the next.</summary>

@@ -22,7 +22,7 @@ public sealed class TurningStampTests
     [MemberData(nameof(Mappings))]
     public void SamplingEightPixelsAtOnceGivesTheSamePixelsAsOneAtATime(float degrees, float scale, float x, float y)
     {
-        using var image = Speckled(97, 61);
+        using var image = TestImages.Speckled(97, 61);
         var toPixels = SKMatrix.CreateTranslation(x, y)
             .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
             .PreConcat(SKMatrix.CreateScale(scale, scale));
@@ -42,24 +42,5 @@ public sealed class TurningStampTests
         Assert.True(stamp.TryDraw(surface.Canvas, image, toPixels, paint));
         using var pixels = surface.PeekPixels();
         return pixels.GetPixelSpan<uint>().ToArray();
-    }
-
-    /// <summary>An image of random premultiplied pixels, some of them clear, so that every channel of every mix counts.</summary>
-    private static SKImage Speckled(int width, int height)
-    {
-        var dice = new Random(7);
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        var pixels = bitmap.GetPixelSpan();
-        for (var i = 0; i < pixels.Length; i += 4)
-        {
-            var alpha = dice.Next(5) == 0 ? 0 : dice.Next(256);
-            pixels[i + 3] = (byte)alpha;
-            for (var channel = 0; channel < 3; channel++)
-            {
-                pixels[i + channel] = (byte)(dice.Next(256) * alpha / 255);
-            }
-        }
-
-        return SKImage.FromBitmap(bitmap);
     }
 }
