@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
@@ -45,20 +44,19 @@ internal sealed unsafe class ResizingStamp : IDisposable
             return false;
         }
 
-        if (!_buffer.TryBegin(canvas, image, toPixels, out var stamp))
+        if (!_buffer.TryBegin(canvas, image, toPixels, out var stamping))
         {
             return false;
         }
 
-        using var begun = stamp;
-        if (stamp.IsEmpty)
+        if (stamping.IsEmpty)
         {
             return true;
         }
 
-        var (reach, area) = (stamp.Reach, stamp.Area);
-        var pixels = stamp.Pixels;
-        var stride = stamp.Stride;
+        var (reach, area) = (stamping.Reach, stamping.Area);
+        var pixels = stamping.Pixels;
+        var stride = stamping.Stride;
         var used = PlanColumns(area, reach, toPixels.ScaleX, image.Width);
         fixed (uint* mixed = _mixed)
         {
@@ -67,7 +65,7 @@ internal sealed unsafe class ResizingStamp : IDisposable
                 var (upper, lower, down) = Between(area.Top + row, reach.Top, toPixels.ScaleY, image.Height);
                 Down(pixels.Slice((upper * stride) + _firstColumn, used), pixels.Slice((lower * stride) + _firstColumn, used),
                     down, _mixed.AsSpan(0, used));
-                var line = stamp.Row(row);
+                var line = stamping.Row(row);
                 Across(mixed, line);
                 var coverage = Coverage(area.Top + row, reach.Top, reach.Bottom);
                 if (coverage < Weights)
@@ -80,7 +78,7 @@ internal sealed unsafe class ResizingStamp : IDisposable
             }
         }
 
-        _buffer.CopyTo(canvas, area, paint);
+        _buffer.CopyTo(canvas, stamping, paint);
         return true;
     }
 

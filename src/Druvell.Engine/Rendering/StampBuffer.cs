@@ -9,59 +9,53 @@ namespace Quorvane.Druvell.Engine;
 /// </summary>
 internal sealed class StampBuffer : IDisposable
 {
+    // The pixels of the image being stamped, read into the same holder each time.
+    private readonly SKPixmap _source = new();
     private SKBitmap? _bitmap;
 
     /// <summary>
     /// Readies the buffer to stamp an image through a mapping from its pixels to the canvas's. False where a stamp cannot
-    /// draw it; true with a stamp of no area where the image falls outside the canvas's clip.
+    /// draw it: an image without pixels of its own in the platform's 32-bit order, or a canvas on the graphics card, which
+    /// turns and resizes cheaply itself and may read a reused buffer only when it flushes. True, with nothing to stamp,
+    /// where the image falls outside the canvas's clip.
     /// </summary>
-    public bool TryBegin(SKCanvas canvas, SKImage image, SKMatrix toPixels, out Stamp stamp)
+    public bool TryBegin(SKCanvas canvas, SKImage image, SKMatrix toPixels, out Stamping stamping)
     {
-        stamp = default;
-        var source = Readable(canvas, image);
-        if (source is null)
+        stamping = default;
+        if (canvas.Context is not null || !image.PeekPixels(_source) || _source.ColorType != SKImageInfo.PlatformColorType
+            || _source.BytesPerPixel != 4)
         {
             return false;
         }
 
         var reach = toPixels.MapRect(SKRect.Create(image.Width, image.Height));
-        var area = Covered(canvas, reach);
-        if (area.Width <= 0 || area.Height <= 0)
+        var area = SKRectI.Intersect(
+            new SKRectI((int)MathF.Floor(reach.Left), (int)MathF.Floor(reach.Top), (int)MathF.Ceiling(reach.Right),
+                (int)MathF.Ceiling(reach.Bottom)),
+            canvas.DeviceClipBounds);
+        if (area.Width > 0 && area.Height > 0)
         {
-            source.Dispose();
-            return true;
+            stamping = new Stamping(_source, Rent(area.Width, area.Height), reach, area);
         }
 
-        var buffer = Rent(area.Width, area.Height);
-        stamp = new Stamp(source, MemoryMarshal.Cast<byte, uint>(buffer.GetPixelSpan()), buffer.RowBytes / 4, reach, area);
         return true;
     }
 
-    /// <summary>
-    /// The picture's pixels, or null where a stamp cannot draw it: a picture without 32-bit pixels of its own, or a canvas
-    /// on the graphics card, which turns and resizes cheaply itself and may read a reused buffer only when it flushes.
-    /// </summary>
-    private static SKPixmap? Readable(SKCanvas canvas, SKImage image)
+    /// <summary>Copies the rows written for a stamping to the area of the canvas it covers.</summary>
+    public void CopyTo(SKCanvas canvas, in Stamping stamping, SKPaint paint)
     {
-        if (canvas.Context is not null || image.PeekPixels() is not { } source)
-        {
-            return null;
-        }
-
-        if (source.ColorType == SKImageInfo.PlatformColorType && source.BytesPerPixel == 4)
-        {
-            return source;
-        }
-
-        source.Dispose();
-        return null;
+        var (bitmap, area) = (stamping.Buffer, stamping.Area);
+        bitmap.NotifyPixelsChanged();
+        using var image = SKImage.FromPixels(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul), bitmap.GetPixels(), bitmap.RowBytes);
+        canvas.DrawImage(image, area.Left, area.Top, SKSamplingOptions.Default, paint);
     }
 
-    /// <summary>The whole pixels within the canvas's clip that something reaching so far touches.</summary>
-    private static SKRectI Covered(SKCanvas canvas, SKRect reach) => SKRectI.Intersect(
-        new SKRectI((int)MathF.Floor(reach.Left), (int)MathF.Floor(reach.Top), (int)MathF.Ceiling(reach.Right),
-            (int)MathF.Ceiling(reach.Bottom)),
-        canvas.DeviceClipBounds);
+    public void Dispose()
+    {
+        _source.Dispose();
+        _bitmap?.Dispose();
+    }
 
     /// <summary>The buffer, at least that wide and that high; it grows as needed and is never made smaller.</summary>
     private SKBitmap Rent(int width, int height)
@@ -75,33 +69,19 @@ internal sealed class StampBuffer : IDisposable
 
         return _bitmap;
     }
-
-    /// <summary>Copies as much of the buffer as the area holds, as written since it was rented, to the area of the canvas.</summary>
-    public void CopyTo(SKCanvas canvas, SKRectI area, SKPaint paint)
-    {
-        var bitmap = _bitmap!;
-        bitmap.NotifyPixelsChanged();
-        using var image = SKImage.FromPixels(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType,
-            SKAlphaType.Premul), bitmap.GetPixels(), bitmap.RowBytes);
-        canvas.DrawImage(image, area.Left, area.Top, SKSamplingOptions.Default, paint);
-    }
-
-    public void Dispose() => _bitmap?.Dispose();
 }
 
 /// <summary>An image being stamped: its pixels, where it reaches on the canvas, and the rows of the buffer written for it.</summary>
-internal readonly ref struct Stamp
+internal readonly ref struct Stamping
 {
-    private readonly SKPixmap? _source;
     private readonly Span<uint> _target;
     private readonly int _rowPixels;
 
-    public Stamp(SKPixmap source, Span<uint> target, int rowPixels, SKRect reach, SKRectI area)
+    public Stamping(SKPixmap source, SKBitmap buffer, SKRect reach, SKRectI area)
     {
-        _source = source;
-        _target = target;
-        (_rowPixels, Reach, Area, Stride) = (rowPixels, reach, area, source.RowBytes / 4);
         Pixels = source.GetPixelSpan<uint>();
+        _target = MemoryMarshal.Cast<byte, uint>(buffer.GetPixelSpan());
+        (Buffer, _rowPixels, Stride, Reach, Area) = (buffer, buffer.RowBytes / 4, source.RowBytes / 4, reach, area);
     }
 
     /// <summary>The image's pixels, row after row.</summary>
@@ -116,11 +96,12 @@ internal readonly ref struct Stamp
     /// <summary>The whole pixels of the canvas's clip it touches, which the buffer's rows hold from its top left corner.</summary>
     public SKRectI Area { get; }
 
-    /// <summary>Whether none of the image lies within the canvas's clip.</summary>
-    public bool IsEmpty => _source is null;
+    /// <summary>Whether there is nothing to stamp, as none of the image lies within the canvas's clip.</summary>
+    public bool IsEmpty => Area.Width <= 0 || Area.Height <= 0;
+
+    /// <summary>The buffer the rows are written in.</summary>
+    public SKBitmap Buffer { get; }
 
     /// <summary>The row of the buffer for a row of the area, counted from its top.</summary>
     public Span<uint> Row(int row) => _target.Slice(row * _rowPixels, Area.Width);
-
-    public void Dispose() => _source?.Dispose();
 }

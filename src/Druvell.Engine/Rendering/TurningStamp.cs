@@ -33,20 +33,19 @@ internal sealed class TurningStamp : IDisposable
             return false;
         }
 
-        if (!_buffer.TryBegin(canvas, image, toPixels, out var stamp))
+        if (!_buffer.TryBegin(canvas, image, toPixels, out var stamping))
         {
             return false;
         }
 
-        using var begun = stamp;
-        if (stamp.IsEmpty)
+        if (stamping.IsEmpty)
         {
             return true;
         }
 
-        var (reach, area) = (stamp.Reach, stamp.Area);
-        var pixels = stamp.Pixels;
-        var (width, height, stride) = (image.Width, image.Height, stamp.Stride);
+        var (reach, area) = (stamping.Reach, stamping.Area);
+        var pixels = stamping.Pixels;
+        var (width, height, stride) = (image.Width, image.Height, stamping.Stride);
 
         // Pixels of the canvas to one pixel of the image, for the soft edge, and the margin inside which it is left out.
         var scale = MathF.Sqrt(MathF.Abs((toPixels.ScaleX * toPixels.ScaleY) - (toPixels.SkewX * toPixels.SkewY)));
@@ -61,7 +60,7 @@ internal sealed class TurningStamp : IDisposable
             for (var row = 0; row < area.Height; row++)
             {
                 var start = inverse.MapPoint(area.Left + 0.5f, area.Top + row + 0.5f);
-                var line = stamp.Row(row);
+                var line = stamping.Row(row);
                 var (from, to) = Within(start.X, inverse.ScaleX, -reachOut, width + reachOut, line.Length);
                 (from, to) = Within(start.Y, inverse.SkewY, -reachOut, height + reachOut, from, to);
                 line[..from].Clear();
@@ -102,7 +101,7 @@ internal sealed class TurningStamp : IDisposable
             }
         }
 
-        _buffer.CopyTo(canvas, area, paint);
+        _buffer.CopyTo(canvas, stamping, paint);
         return true;
     }
 

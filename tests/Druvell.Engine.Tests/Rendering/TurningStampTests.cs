@@ -33,6 +33,33 @@ public sealed class TurningStampTests
         Assert.True(single.Count(pixel => pixel != 0) > 200);
     }
 
+    /// <summary>
+    /// A stamp kept from frame to frame draws a tall picture after a wide one, and a picture wholly off the canvas, as a
+    /// new stamp would: its buffer grows to fit, and what lies outside the clip leaves the canvas alone.
+    /// </summary>
+    [Fact]
+    public void AKeptStampDrawsEachPictureAsANewOneWould()
+    {
+        using var wide = TestImages.Speckled(150, 20);
+        using var tall = TestImages.Speckled(20, 110);
+        var (across, down) = (SKMatrix.CreateRotationDegrees(3, 75, 10), SKMatrix.CreateRotationDegrees(-4, 10, 55));
+        using var surface = SKSurface.Create(new SKImageInfo(160, 120, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var kept = new TurningStamp();
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+
+        uint[] Drawn(SKImage image, SKMatrix toPixels, SKColor under = default)
+        {
+            surface.Canvas.Clear(under);
+            Assert.True(kept.TryDraw(surface.Canvas, image, toPixels, paint));
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelSpan<uint>().ToArray();
+        }
+
+        Assert.Equal(Stamp(wide, across, vectors: true), Drawn(wide, across));
+        Assert.Equal(Stamp(tall, down, vectors: true), Drawn(tall, down));
+        Assert.All(Drawn(tall, SKMatrix.CreateTranslation(400, 0), SKColors.Olive), pixel => Assert.Equal((uint)SKColors.Olive, pixel));
+    }
+
     private static uint[] Stamp(SKImage image, SKMatrix toPixels, bool vectors)
     {
         using var surface = SKSurface.Create(new SKImageInfo(160, 120, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
