@@ -35,8 +35,10 @@ link.Validators.Add(given =>
     }
 });
 
-var command = new RootCommand("Druvell: manage a Twenty20 cricket club.") { data, size, platform, server, link, scene };
+var verbose = new Option<bool>("--verbose") { Description = "Also writes detail such as whole server replies to the log" };
+
+var command = new RootCommand("Druvell: manage a Twenty20 cricket club.") { data, size, platform, server, link, scene, verbose };
 command.SetAction(given => Launcher.Run(new LaunchOptions(
     given.GetRequiredValue(data), given.GetValue(size), given.GetValue(platform), given.GetValue(server), given.GetValue(link),
-    given.GetValue(scene))));
+    given.GetValue(scene), given.GetValue(verbose))));
 return CommandLine.Run(command, args);

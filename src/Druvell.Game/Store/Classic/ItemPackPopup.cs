@@ -255,7 +255,7 @@ public sealed class ItemPackPopup : BasePopup
             return;
         }
 
-        Log.Info("ItemPackPopup: " + reply);
+        Log.Debug("ItemPackPopup: " + reply);
         var bar = TopMenu.instance;
         bar?.StartUpdatingItemsAmount();
         UserManager.Instance.UpdateInAppItemsAmount(reply, updateToMenuDisplay: false);
