@@ -242,7 +242,7 @@ public sealed class ItemPackPopup : BasePopup
             InAppItemType.RestPack => User.recoveryPacks,
             _ => null,
         };
-        AnalyticManager.Instance?.ItemsPurchased(package.ItemType, package.Amount, current ?? 0, package.Cost, User.goldCoin);
+        AnalyticManager.Instance?.ItemsPurchased(package.ItemType, package.Amount, current, package.Cost, User.goldCoin);
     }
 
     private void OnPurchased(ItemPackageDetail card, bool success, JObject reply)
