@@ -94,6 +94,7 @@ internal static class ClassicStoreScenarios
     [Scenario("SpecialPacksPopup.Halloween")]
     private static void HalloweenPopup(Rig game) => SeasonalPopup(game, EventType.Halloween);
 
+    // The price table holds no Thanksgiving pack, so a Thanksgiving pack put up is not offered: these show the screens without it.
     [Scenario("SpecialPacksPopup.Thanksgiving")]
     private static void ThanksgivingPopup(Rig game) => SeasonalPopup(game, EventType.Thanksgiving);
 
@@ -139,11 +140,20 @@ internal static class ClassicStoreScenarios
     [Scenario("ClubShopDealContent.Boxingday")]
     private static void BoxingdayDeals(Rig game) => SeasonalDeals(game, EventType.Boxingday);
 
-    /// <summary>The packs popup as the home's seasonal tag opens it, on the season's tab.</summary>
+    /// <summary>The packs popup as the home's seasonal tag opens it, on the season's tab, or on the starter's when it is not offered.</summary>
     private static void SeasonalPopup(Rig game, EventType season)
     {
         OfferSeason(game, season);
-        SpecialOfferPackTags.Instance!.ShowSpecialPacksPopup()!.ShowEventPack(season);
+        var popup = SpecialOfferPackTags.Instance!.ShowSpecialPacksPopup()!;
+        if (SpecialOfferPackTags.HasEventPack())
+        {
+            popup.ShowEventPack(season);
+        }
+        else
+        {
+            popup.ShowStarterPack();
+        }
+
         game.Wait(0.5f);
     }
 
