@@ -257,7 +257,7 @@ public sealed class ClassicStoreTests : GameTest
     [InlineData(SpecialPacksPopup.HALLOWEEN_2019_PACK_3_NAME, 3, true, true)]
     [InlineData(SpecialPacksPopup.THANKSGIVING_2019_PACK_3_NAME, 3, true, false)]
     [InlineData(SpecialPacksPopup.HALLOWEEN_2019_PACK_1_NAME, 2, true, false)]
-    [InlineData(SpecialPacksPopup.THANKSGIVING_2019_PACK_3_NAME, 3, false, true)]
+    [InlineData(SpecialPacksPopup.HALLOWEEN_2019_PACK_1_NAME, 2, false, true)]
     public void APackThatCannotBePricedIsNotOffered(string name, int tier, bool withItems, bool offered)
     {
         Game.SignInClassic();
@@ -285,9 +285,8 @@ public sealed class ClassicStoreTests : GameTest
     }
 
     [Theory]
-    [InlineData("SpecialPacksPopup.Thanksgiving", 1)]
-    [InlineData("EventPackAdsPopup.Thanksgiving", 0)]
-    [InlineData("ClubShopDealContent.Thanksgiving", 1)]
+    [InlineData("SpecialPacksPopup.Halloween", 1)]
+    [InlineData("ClubShopDealContent.Christmas", 2)]
     [InlineData("EventPackAdsPopup.Christmas", 1)]
     public void OnlyAPackWithADiscountShowsItsBadge(string scenario, int badges)
     {

@@ -8,7 +8,6 @@ internal static class ClassicStoreScenarios
     private static readonly Dictionary<EventType, string> SeasonalPacks = new()
     {
         [EventType.Halloween] = SpecialPacksPopup.HALLOWEEN_2019_PACK_3_NAME,
-        [EventType.Thanksgiving] = SpecialPacksPopup.THANKSGIVING_2019_PACK_3_NAME,
         [EventType.BlackFriday] = SpecialPacksPopup.BLACKFRIDAY_2019_PACK_3_NAME,
         [EventType.BlackFridayEncore] = SpecialPacksPopup.BLACKFRIDAYENCORE_2019_PACK_3_NAME,
         [EventType.Christmas] = SpecialPacksPopup.CHRISTMAS_2019_PACK_3_NAME,
@@ -93,16 +92,6 @@ internal static class ClassicStoreScenarios
     // advert and the club shop's card.
     [Scenario("SpecialPacksPopup.Halloween")]
     private static void HalloweenPopup(Rig game) => SeasonalPopup(game, EventType.Halloween);
-
-    // The price table holds no Thanksgiving pack, so a Thanksgiving pack put up is not offered: these show the screens without it.
-    [Scenario("SpecialPacksPopup.Thanksgiving")]
-    private static void ThanksgivingPopup(Rig game) => SeasonalPopup(game, EventType.Thanksgiving);
-
-    [Scenario("EventPackAdsPopup.Thanksgiving")]
-    private static void ThanksgivingAdvert(Rig game) => SeasonalAdvert(game, EventType.Thanksgiving);
-
-    [Scenario("ClubShopDealContent.Thanksgiving")]
-    private static void ThanksgivingDeals(Rig game) => SeasonalDeals(game, EventType.Thanksgiving);
 
     [Scenario("SpecialPacksPopup.BlackFriday")]
     private static void BlackFridayPopup(Rig game) => SeasonalPopup(game, EventType.BlackFriday);

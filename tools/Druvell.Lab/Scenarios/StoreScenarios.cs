@@ -121,7 +121,7 @@ public static class StoreScenarios
         // The pack that the seasonal scenarios put on offer, priced from the same table as the packs popup.
         Druvell.SpecialPacksPopup.GetSpecialPackPrices(
             3, Druvell.SpecialPacksPopup.HALLOWEEN_2019_PACK_3_NAME, out var original, out var current, out var percent);
-        node.SetDetail(LocalizationManager.Instance.GetText("halloween_pack"), (int)percent, current, original, now.AddHours(51.5), 0);
+        node.SetDetail(LocalizationManager.Instance.GetText("halloween_pack"), (int)percent, current, original, now.AddDays(3), 0);
         node.SetAvailble(2, 2);
         node.UpdateTime(now);
     }
