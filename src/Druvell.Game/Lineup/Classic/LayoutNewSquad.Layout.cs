@@ -41,9 +41,10 @@ public sealed partial class LayoutNewSquad
         {
             lineUpPageLineUp_table_height = free - 120;
             lineUpPageLineUp_table_width = lineUpPageLineUp_table_min_width;
-            SetGrids(grids, new(grid_maxSizeX, grid_maxSizeY), 3);
-            SetGrids([reserves], new(grid_maxSizeX * 3 * 0.25f, grid_maxSizeY), 4);
-            rowBlock = 2 * grid_maxSizeY;
+            var cellHeight = FittedCellHeight(grid_maxSizeY, 3);
+            SetGrids(grids, new(grid_maxSizeX, cellHeight), 3);
+            SetGrids([reserves], new(grid_maxSizeX * 3 * 0.25f, cellHeight), 4);
+            rowBlock = 2 * cellHeight;
         }
         else
         {

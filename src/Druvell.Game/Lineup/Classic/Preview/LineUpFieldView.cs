@@ -25,7 +25,17 @@ public sealed class LineUpFieldView : Component
 
     public void Show(SquadData squad, bool powerplay)
     {
-        _field ??= new FieldArea(fieldDrawing, null);
+        if (_field is null)
+        {
+            _field = new FieldArea(fieldDrawing, null);
+
+            // The field only shows: a drag across it belongs to the screen, which turns its pages by it.
+            if (fieldDrawing.Parent?.Get<ScrollView>() is { } scroll)
+            {
+                scroll.Enabled = false;
+            }
+        }
+
         var jersey = ClubJerseyHelper.GetCurrentJersey();
         var i = 0;
         foreach (var (position, player) in Places(squad, powerplay))
