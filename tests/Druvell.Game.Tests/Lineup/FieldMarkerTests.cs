@@ -66,6 +66,12 @@ public sealed class FieldMarkerTests : GameTest
         Assert.False(Plate(gully).ActiveSelf);
         gully.RemovePlayer();
         Assert.True(Plate(gully).ActiveSelf);
+
+        // A forbidden marker shows its mark in place of its code.
+        gully.SetForbidPosition(true);
+        Assert.False(Plate(gully).ActiveSelf);
+        gully.SetForbidPosition(false);
+        Assert.True(Plate(gully).ActiveSelf);
     }
 
     [Fact]

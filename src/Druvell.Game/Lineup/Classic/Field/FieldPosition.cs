@@ -101,6 +101,7 @@ public class FieldPosition
         }
 
         IsForbid = forbid;
+        RefreshKey();
     }
 
     /// <summary>The glow is decided before the forbidden flag changes; the hit call comes last and so rules the shared outline.</summary>
@@ -112,8 +113,11 @@ public class FieldPosition
         SetHit(hit);
     }
 
-    /// <summary>Shows the marker's code only while nothing stands on the marker: a player item, or a shirt or pawn put there.</summary>
-    public void RefreshKey() => _keyMark?.SetActive(JerseyPlayer is null
+    /// <summary>
+    /// Shows the marker's code only while nothing stands on the marker (a player item, or a shirt or pawn put there) and
+    /// it is not forbidden, whose mark then stands in its place.
+    /// </summary>
+    public void RefreshKey() => _keyMark?.SetActive(JerseyPlayer is null && !IsForbid
         && _keyLabel?.Node.ActiveSelf != false
         && !_selfObject.Children.Any(child => child.ActiveSelf && !OwnParts.Contains(child.Name)));
 
