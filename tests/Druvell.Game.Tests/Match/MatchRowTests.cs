@@ -58,13 +58,20 @@ public sealed class MatchRowTests : GameTest
         var match = new ScriptedMatch().Convert(ScriptedMatch.HomeClub);
         match.AwayTeam.Squad.Bolwers = [ScriptedMatch.Away(11), ScriptedMatch.Away(10), ScriptedMatch.Away(11), Guid.Empty];
         var rows = new LiveGamePage.InningDisplayContent(_list, match.HomeTeam.Squad, match.AwayTeam.Squad);
+        var next = new LiveGamePage.InningDisplayContent(_list, match.AwayTeam.Squad, match.HomeTeam.Squad);
 
         rows.RefreshBowlerDisplayNode(ScriptedMatch.Away(11), new() { BallBowled = 13, RunsLost = 14, ExtraLost = 2, Economy = 7.5f });
-        rows.RefreshBowlerDisplayNode(ScriptedMatch.Away(12), default);
+        rows.RefreshBowlerDisplayNode(ScriptedMatch.Home(3), default);
         rows.RefreshBatterDisplayedNode(Guid.Empty, default, null);
 
         var row = Assert.Single(_list.Children, child => child is { Name: "ScoreboardBLPlayerNode", ActiveSelf: true });
         Assert.Equal($"A NO11|{2.1:0.0}|0|16|0|{7.5:0.00}", TextOf(row));
+
+        // One who only finished another's over is outside the plan, and is listed after its bowlers, in his own inning.
+        rows.RefreshBowlerDisplayNode(ScriptedMatch.Away(12), new() { BallBowled = 2, RunsLost = 1 });
+        int added = _list.Children.ToList().FindIndex(child => child.GetAllInChildren<Label>().Any(label => label.PlainText == "A NO12"));
+        Assert.Equal(("ScoreboardBLPlayerNode", "BattingTitleNode"), (_list.Children[added - 1].Name, _list.Children[added + 1].Name));
+        next.Dispose();
     }
 
     private static string TextOf(Node node) => string.Join('|', node.GetAllInChildren<Label>().Select(label => label.PlainText));
