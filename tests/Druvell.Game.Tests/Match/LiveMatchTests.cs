@@ -103,7 +103,7 @@ public sealed class LiveMatchTests : GameTest
             int runsBeforeRunOuts = match.AllBalls.Where(ball => ball.Timeline.Inning == inning)
                 .Sum(ball => ball.GetAction("BatmanOutRun").GetNumberParam(ActionParams.RunScore));
             Assert.Equal(stats.WicketsLost, marks.Count(mark => mark == "W"));
-            Assert.Equal(stats.Runs - runsBeforeRunOuts, marks.Sum(mark => mark switch { "W" or "|" => 0, "WD" or "NB" => 1, _ => int.Parse(mark) }));
+            Assert.Equal(stats.Runs - runsBeforeRunOuts, marks.Sum(RunsOf));
             Assert.Subset(animated.ToHashSet(), new HashSet<MatchTimeLine> { first, last });
         }
     }
@@ -146,4 +146,13 @@ public sealed class LiveMatchTests : GameTest
         Assert.StartsWith(report.WinningTeam.Club.Name, Situation());
         Game.FinishMatch();
     }
+
+    /// <summary>The runs of a mark of the ticker: "W", "|", "WD" and "NB" worth one, "5WD" five, and plain runs.</summary>
+    private static int RunsOf(string mark) => mark switch
+    {
+        "W" or "|" => 0,
+        ['W' or 'N', ..] => 1,
+        [.. var runs, 'W' or 'N', 'D' or 'B'] => int.Parse(runs),
+        _ => int.Parse(mark),
+    };
 }

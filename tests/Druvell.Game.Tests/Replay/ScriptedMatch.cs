@@ -110,7 +110,7 @@ internal sealed partial class ScriptedMatch
             Extras(runs, striker);
             if (extra.Groups["after"].Value is { Length: > 0 } hit)
             {
-                Add(Event.BATSMAN_BATS, striker, bowler.ToString()).Add(Event.BATSMAN_HIT_BALL, striker);
+                Add(Event.BATSMAN_BATS, striker, bowler.ToString());
                 Stroke(hit, striker, bowler, fielder);
             }
             else if (extra.Groups["out"].Value == "stumped")

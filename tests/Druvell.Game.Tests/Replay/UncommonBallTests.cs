@@ -1,4 +1,5 @@
 using static Quorvane.Druvell.Tests.ScriptedMatch;
+using Event = Quorvane.Druvell.MatchRecordEvent.Event;
 
 namespace Quorvane.Druvell.Tests;
 
@@ -78,5 +79,32 @@ public sealed class UncommonBallTests : GameTest
 
         // He took the bowler's place in the field, and the man he replaced went to the bench.
         Assert.Equal((Away(12), Away(3)), (lineUp[10].PlayerID, lineUp[11].PlayerID));
+    }
+
+    [Fact]
+    public void TheTickerTellsWhatEachExtraWasWorthAndWhereTheWicketFell()
+    {
+        var match = new ScriptedMatch().Over(1, 0, bowler: 11, "b2 5wd+0 nb4+1 wd-stumped+0 1-ns-run-out wd+nb+4").Convert(AwayClub);
+
+        Assert.Equal("2 5WD 0 5NB 1 WD W 0 W WD NB 4 | ", BallTicker.GetScoreTicker(match, new(1, 0, 1), new(1, 0, 6)));
+    }
+
+    [Fact]
+    public void AMatchCanEndOnANoBallThatIsHitForFour()
+    {
+        var match = new ScriptedMatch()
+            .Over(1, 0, bowler: 11, "1 0 0 0 0 0")
+            .Over(2, 0, bowler: 11, "0 nb4")
+            .Convert(AwayClub);
+        List<LiveMatch2DAnimationData> scenes = [];
+
+        var cursor = CheckedReplay.Run(match, scenes.Add);
+
+        Assert.Equal((Event.BALL_HIT_BOUNDARY, 4), (scenes[^1].eventType, scenes[^1].batsmanDoRun));
+        Assert.Equal((5, 0), (cursor.GetScore().run, cursor.GetScore().wicketLost));
+        Assert.Equal(
+            (4, 2, 1, 1),
+            (match.Stats.GetPlayerStats(Away(1)).RunsScored, match.Stats.GetPlayerStats(Away(1)).BallBatted,
+                match.Stats.GetPlayerStats(Home(11)).BallBowled, match.Stats.GetPlayerStats(Home(11)).ExtraLost));
     }
 }

@@ -138,6 +138,12 @@ public sealed partial class LiveMatch2DController
 
     private void ProcessThrowBallActionList(List<List<LiveActionData>> groups, bool process)
     {
+        // A match can end on a wide or a no-ball, and then the scene shows what became of that.
+        if (!groups.Exists(group => KindAt(group, 1) == Event.BATSMAN_BATS) && groups.FindLast(CheckIllegalBallAction) is { } extra)
+        {
+            ReadIllegalDelivery(extra);
+        }
+
         foreach (var group in groups)
         {
             if (KindAt(group, 1) == Event.BATSMAN_BATS)
@@ -193,6 +199,25 @@ public sealed partial class LiveMatch2DController
                 resultEvent = boundary;
                 batsmanDoRun = boundary == Event.BALL_HIT_BOUNDARY ? 4 : 6;
                 break;
+        }
+    }
+
+    /// <summary>Reads a wide or no-ball as the legal delivery that its actions after the extras describe.</summary>
+    private void ReadIllegalDelivery(List<LiveActionData> group)
+    {
+        List<LiveActionData> played =
+            [group[0], .. group.Skip(2).SkipWhile(action => action.EventID == Event.ILLEGAL_BOWLED_BALL_ATK_EXTRA)];
+        if (KindAt(played, 1) == Event.BATSMAN_BATS)
+        {
+            ReadLegalDelivery(played);
+        }
+        else if (MatchDataManager.IsMatchOutReasonEvent(KindAt(played, 1)))
+        {
+            ReadDismissal(played, position: 1);
+        }
+        else
+        {
+            resultEvent = Event.BATSMAN_NOT_HIT_BALL;
         }
     }
 
