@@ -19,6 +19,8 @@ public sealed class MatchRowTests : GameTest
     [InlineData("caught", "c A NO2|b A NO11", "H NO1|c |A NO2|b |A NO11")]
     [InlineData("stumped", "st A NO5|b A NO11", "H NO1|st |A NO5|b |A NO11")]
     [InlineData("1-run-out", "run out (A NO2)", "H NO1|run out A NO2")]
+    [InlineData("1-ns-run-out", "run out (A NO2)", "H NO2|run out A NO2")]
+    [InlineData("keeper-caught", "c A NO5|b A NO11", "H NO1|c |A NO5|b |A NO11")]
     public void ADismissalNamesThoseWhoMadeIt(string ball, string onScorecard, string asHighlight)
     {
         var match = new ScriptedMatch().Over(1, 0, bowler: 11, ball).Convert(ScriptedMatch.HomeClub);
@@ -35,20 +37,22 @@ public sealed class MatchRowTests : GameTest
     [Fact]
     public void OnlyNotableEventsGetARowAndAStrangerHasNoName()
     {
-        var match = new ScriptedMatch().Over(1, 0, bowler: 11, "2 . 4 wd+0 2 6").Convert(ScriptedMatch.HomeClub);
+        var match = new ScriptedMatch().Over(1, 0, bowler: 11, "2 . 4 5wd+b2 2 6").Convert(ScriptedMatch.HomeClub);
         match.AwayTeam.Club.Jerseys[match.AwayTeam.Club.ActiveJersey = "own"] = new ClubJerseyData();
         var plain = new MatchHighlight { Timeline = new(1, 4, 6), Actor = ScriptedMatch.Home(3), Score = 1 };
         MatchHighlight[] events =
         [
             .. match.AllBalls.SelectMany(MatchHighlight.Of),
             plain with { Kind = Event.BATSMAN_DO_1_RUN, Achieved = ActionParams.Fifty },
+            plain with { Kind = Event.BATSMAN_DO_MORE_THAN_3_RUN, Achieved = ActionParams.Fifty, Score = 5 },
+            plain with { Kind = Event.BATSMAN_DO_MORE_THAN_3_RUN, Score = 5 },
             plain with { Kind = Event.BATSMAN_INJURIES },
             plain with { Kind = Event.PLAYER_OUT, PlayerIn = ScriptedMatch.Away(12) },
             plain with { Kind = Event.PLAYER_OUT },
         ];
 
         Assert.Equal(
-            ["0.3|H NO1|4", "1|H NO1|6", "5|H NO3", "5|H NO3|Injured", "5|A NO12|Comes on|12", "5||Comes on|"],
+            ["0.3|H NO1|4", "1|H NO1|6", "5|H NO3", "5|H NO3", "5|H NO3|Injured", "5|A NO12|Comes on|12", "5||Comes on|"],
             events.Where(highlight => highlight.IsNotable).Select(highlight => Show(highlight, match)));
     }
 

@@ -48,6 +48,9 @@ public readonly struct Delivery(List<LiveActionData> actions)
     /// </summary>
     public int ChargedExtras => IsLegal ? 0 : Extras + (HasStriker ? 0 : RunOutRuns);
 
+    /// <summary>What it adds to the side's extras: its attacking-side extras, and any runs completed on a wide before a run-out.</summary>
+    public int SideExtras => Extras + (HasStriker ? 0 : RunOutRuns);
+
     /// <summary>The runs completed before a run-out, which are the striker's whoever was run out.</summary>
     public int StrikersRunOutRuns => HasStriker ? RunOutRuns : 0;
 

@@ -160,7 +160,7 @@ public sealed partial class LiveStats
         teamStats.Boundry6 += ballData.HasAction(Event.BALL_OUT_OF_FIELD) ? 1 : 0;
         teamStats.WicketsLost += ballData.Actions.Count(action => MatchDataManager.IsMatchOutReasonEvent(action.EventID));
         teamStats.BowlOut += ballData.GetActionCount(Event.BATSMAN_OUT_BOWL);
-        teamStats.Extras += ballData.GetActionCount(Event.ILLEGAL_BOWLED_BALL_ATK_EXTRA);
+        teamStats.Extras += Delivery.Of(ballData.Actions).Sum(delivery => delivery.SideExtras);
 
         CurrentTimeLine = ballData.Timeline;
         Runs = teamStats.Runs;
