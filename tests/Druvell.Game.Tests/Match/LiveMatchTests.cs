@@ -1,3 +1,5 @@
+using Event = Quorvane.Druvell.MatchRecordEvent.Event;
+
 namespace Quorvane.Druvell.Tests;
 
 public sealed class LiveMatchTests : GameTest
@@ -106,6 +108,35 @@ public sealed class LiveMatchTests : GameTest
             Assert.Equal(stats.Runs - runsBeforeRunOuts, marks.Sum(RunsOf));
             Assert.Subset(animated.ToHashSet(), new HashSet<MatchTimeLine> { first, last });
         }
+    }
+
+    /// <summary>A match of the server's, given a five-wide, two byes and a keeper's catch, is watched to its result.</summary>
+    [Fact]
+    public void ByesABigWideAndAKeepersCatchReadRightToTheEnd()
+    {
+        Game.SignIn();
+        var (report, record) = Game.PlayLeagueMatch();
+        var events = record.Events!;
+        int wide = events.FindIndex(e => e is { Inning: 1, EventType: Event.ILLEGAL_BOWLED_BALL_WD });
+        events.InsertRange(wide + 2, Enumerable.Repeat(events[wide + 1], 4));
+        int miss = events.FindIndex(e => e is { Inning: 1, EventType: Event.BATSMAN_NOT_HIT_BALL });
+        events.InsertRange(miss + 1, Enumerable.Repeat(events[miss] with { EventType = Event.ILLEGAL_BOWLED_BALL_ATK_EXTRA }, 2));
+        int caught = events.FindIndex(e => e is { Inning: 1, EventType: Event.BATSMAN_OUT_CAUGHT });
+        var keeper = events.Find(e => e is { Inning: 1, EventType: Event.ASSIGN_WICKETKEEPER }).MainActor;
+        events[caught] = events[caught] with { eventRawDetail = $"0|{keeper}|{events[caught].eventRawDetail!.Split('|')[2]}" };
+
+        Game.Open<LiveGamePage>(new object[] { report, record });
+        Game.FinishMatch();
+
+        var live = UIManager.Instance.GetPage<LiveGamePage>();
+        var first = report.homeBatFirst ? report.homeStats : report.awayStats;
+        var extras = live.GetScorecardObject().GetAllInChildren<Label>().First(label => label.Node.Name == "ExtraText");
+        Assert.Equal($"extras {first.Extras + 6}", extras.PlainText, ignoreCase: true);
+        var squads = new[] { record.HomeTeam.Squad, record.AwayTeam.Squad };
+        var gloves = squads.Select(squad => squad.GetPlayerData(keeper)).OfType<PlayerData>().Single();
+        string name = PlayerUtils.FormatName(gloves.FirstName, gloves.LastName);
+        Assert.Contains(live.GetHightlightObject().GetAllInChildren<Label>(), label => label.PlainText == name);
+        Assert.Contains(live.GetScorecardObject().GetAllInChildren<Label>(), label => label.PlainText == $"c {name}");
     }
 
     [Theory]
