@@ -95,8 +95,8 @@ internal sealed partial class ScriptedMatch
 
     /// <summary>
     /// One delivery: runs, ".", a dismissal, "wd" or "nb" worth one, "5wd" worth five, "nb4" hit for four off a no-ball,
-    /// "b2" byes or "lb1" leg-byes, "5" run all the way, "wd-stumped", "1-ns-run-out" (the non-striker, after a run),
-    /// "keeper-caught".
+    /// "b2" byes or "lb1" leg-byes, "5" run all the way, "wd-stumped", "wd-run-out" (after a run), "1-ns-run-out" (the
+    /// non-striker, after a run), "keeper-caught".
     /// </summary>
     private void Deliver(string delivery, Guid bowler)
     {
@@ -116,6 +116,11 @@ internal sealed partial class ScriptedMatch
             else if (extra.Groups["out"].Value == "stumped")
             {
                 Add(Event.BATSMAN_OUT_STUMPED, striker, $"|{bowler}|{Fielding(Keeper)}");
+                NextIn();
+            }
+            else if (extra.Groups["out"].Value == "run-out")
+            {
+                Add(Event.BATSMAN_OUT_RUN, striker, $"|{fielder}|{bowler}|1");
                 NextIn();
             }
             else if (runs % 2 == 0)
@@ -217,6 +222,6 @@ internal sealed partial class ScriptedMatch
         AssignEnds();
     }
 
-    [GeneratedRegex(@"^(?<before>\d*)(?<kind>wd|nb)(?<after>\d*)(-(?<out>stumped))?$")]
+    [GeneratedRegex(@"^(?<before>\d*)(?<kind>wd|nb)(?<after>\d*)(-(?<out>stumped|run-out))?$")]
     private static partial Regex Extra();
 }

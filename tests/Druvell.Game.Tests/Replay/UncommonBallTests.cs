@@ -12,6 +12,7 @@ public sealed class UncommonBallTests : GameTest
     [InlineData("5wd+0 2wd+0", "7/0 x7 | 0(1) 0(1) 0(0) | 7-0 in 2")]
     [InlineData("nb4+1 nb1+0", "8/0 x2 | 5(3) 1(1) 0(0) | 8-0 in 2")]
     [InlineData("wd-stumped+0 0", "1/1 x1 | 0(0) 0(0) 0(2) | 1-1 in 2")]
+    [InlineData("wd-run-out+0", "2/1 x2 | 0(0) 0(0) 0(1) | 2-0 in 1")]
     [InlineData("5 1-ns-run-out 0", "6/1 x0 | 5(1) 1(1) 0(1) | 6-0 in 3")]
     [InlineData("keeper-caught 0", "0/1 x0 | 0(1) 0(0) 0(1) | 0-1 in 2")]
     public void AnOverEndsOnTheScorecardAsAScorerWouldKeepIt(string balls, string scorecard)
