@@ -213,7 +213,9 @@ public sealed partial class LiveMatch2DController
         }
         else if (MatchDataManager.IsMatchOutReasonEvent(KindAt(played, 1)))
         {
+            batsmanDoRun = FindParamByKey(played[1], ACTION_PARAM_KEY_RUNSCORE).Number;
             ReadDismissal(played, position: 1);
+            catcher = outMaker;
         }
         else
         {
