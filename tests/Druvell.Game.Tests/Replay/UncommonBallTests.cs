@@ -60,6 +60,7 @@ public sealed class UncommonBallTests : GameTest
             visited);
         Assert.Equal((15, 15), (match.Stats.HomeStats.Runs, match.Stats.AwayStats.Runs));
         Assert.Equal((15, new MatchTimeLine(2, 1, 7)), (cursor.GetScore().run, match.AwayPlayTime));
+        Assert.Equal("2", ScoreboardSummaryNode.GetOversText(1, 7));
     }
 
     [Fact]
