@@ -156,8 +156,8 @@ public sealed partial class LiveStats
     private void CheckTeamStat(LiveBallData ballData, TeamStats teamStats)
     {
         teamStats.Runs += ballData.Runs;
-        teamStats.Boundry4 += ballData.HasAction(Event.BALL_HIT_BOUNDARY) ? 1 : 0;
-        teamStats.Boundry6 += ballData.HasAction(Event.BALL_OUT_OF_FIELD) ? 1 : 0;
+        teamStats.Boundry4 += ballData.GetActionCount(Event.BALL_HIT_BOUNDARY);
+        teamStats.Boundry6 += ballData.GetActionCount(Event.BALL_OUT_OF_FIELD);
         teamStats.WicketsLost += ballData.Actions.Count(action => MatchDataManager.IsMatchOutReasonEvent(action.EventID));
         teamStats.BowlOut += ballData.GetActionCount(Event.BATSMAN_OUT_BOWL);
         teamStats.Extras += Delivery.Of(ballData.Actions).Sum(delivery => delivery.SideExtras);
