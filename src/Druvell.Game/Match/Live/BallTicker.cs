@@ -49,7 +49,14 @@ public static partial class BallTicker
         var deliveries = Delivery.Of(ball.Actions);
         if (deliveries.Count == 0)
         {
-            return Dismissals.Any(ball.HasAction) ? "W " : $"{ball.Runs} ";
+            // A ball without its throws is read by its actions alone: a mark for each wide and no-ball, each worth one run.
+            var marks = ball.Actions.Select(action => action.EventID switch
+            {
+                MatchRecordEvent.Event.ILLEGAL_BOWLED_BALL_WD => Wide,
+                MatchRecordEvent.Event.ILLEGAL_BOWLED_BALL_NB => NoBall,
+                _ => null,
+            }).OfType<string>().ToList();
+            return string.Concat(marks) + (Dismissals.Any(ball.HasAction) ? "W " : $"{ball.Runs - marks.Count} ");
         }
 
         return string.Concat(deliveries.Select(TokenOf));
