@@ -188,7 +188,10 @@ public sealed class ReportJourneyTests : GameTest
             innings.SelectMany((side, index) =>
                 report.GetBattingTeam(index + 1).Squad.Batters.Select(id => $"{side.PlayersStats[id].RunsScored}")),
             TextsOf("ScoreCardPage", "RunsText"));
-        Assert.Equal(innings.Sum(side => side.Runs), TextsOf("ScoreCardPage", "RText").Sum(int.Parse));
+        // Byes and leg-byes are charged to no bowler.
+        Assert.Equal(
+            innings.SelectMany(side => side.PlayersStats.Values).Sum(player => player.RunsLost + player.ExtraLost),
+            TextsOf("ScoreCardPage", "RText").Sum(int.Parse));
         Assert.Equal(22 - innings.Sum(side => side.WicketsLost), TextsOf("ScoreCardPage", "StatusNotText").Length);
     }
 
