@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvane.Druvell.LocalServer;
 
 namespace Quorvane.Druvell.Tests;
@@ -70,6 +71,31 @@ public sealed class TransferJourneyTests : GameTest
 
         Assert.False(UserManager.Instance.squadData.IsInSquad(player.ID));
         Assert.Equal(20_000 - (int)player.MarketValue + (int)signed.SellingPrice, Game.AgreedWallet().Cash);
+    }
+
+    [Fact]
+    public void A_new_player_is_shown_in_a_free_shirt_and_keeps_it_when_he_signs()
+    {
+        // The list was made before the squad took the numbers that the players on offer wear.
+        Game.Server.Edit(career =>
+        {
+            var (offers, squad) = (career.State<TransferList>().RegularPlayers, career.Squad.Players);
+            offers.ForEach(offer => offer.ShirtNumber = squad[offers.IndexOf(offer) % squad.Count].ShirtNumber);
+        });
+        Game.Open<HomePage>();
+        Game.Open<TransferPage>(true);
+        var before = UserManager.Instance.squadData.Players.ToList();
+
+        Game.Tap(FirstRow);
+        var shown = int.Parse(Game.TextOf("Jersey/Container/Text_ShirtNumber"), CultureInfo.InvariantCulture);
+        Assert.DoesNotContain(shown, before.Select(member => member.ShirtNumber));
+        Assert.Single(Market.RegularPlayers.Concat(Market.PremiumPlayers), offer => offer.ShirtNumber == shown);
+        Game.Tap("Sign_Button");
+        Game.WaitUntil(() => Game.CurrentPage is TransferPage);
+        Game.Wait(1);
+
+        var signed = Assert.Single(UserManager.Instance.squadData.Players, member => before.All(other => other.ID != member.ID));
+        Assert.Equal(shown, signed.ShirtNumber);
     }
 
     [Fact]
