@@ -102,21 +102,37 @@ public sealed class TransferJourneyTests : GameTest
     public void Premium_players_are_signed_from_the_card_or_the_details_and_a_refusal_costs_nothing()
     {
         Game.Tap("mvp");
+        var offers = Market.PremiumPlayers.ToList();
         Game.Server.Fail("BuyPremiumTransferPlayer", times: 1);
         Game.Tap("Item0/PlayerInfo_Panel/SighButton");
         Game.Wait(3);
         Assert.Equal(200, Game.AgreedWallet().Tokens);
 
-        Game.Tap("Item0/PlayerInfo_Panel/SighButton");
+        // A signed player's card turns to "Sold" where it stands: pressing there again buys no one.
+        var sign = Game.Find("Item0/PlayerInfo_Panel/SighButton").Box.WorldRect.Centre;
+        Game.Tap(sign);
         Game.Wait(3);
-        Game.Tap("Item0/PlayerInfo_Panel");
+        Assert.True(Game.Find("Item0/Sold").ActiveInHierarchy);
+        Game.Tap(sign);
+        Game.Wait(3);
+        Assert.Equal(offers.Skip(1).Select(offer => offer.ID), Market.PremiumPlayers.Select(offer => offer.ID));
+        Assert.Equal(NameOf(offers[1]), Game.TextOf("Item1/PlayerInfo_Panel/NamePanel/Name_Text"));
+
+        Game.Tap("Item1/PlayerInfo_Panel");
+        sign = Game.Find("Sign_Button").Box.WorldRect.Centre;
         Game.Tap("Sign_Button");
         Game.WaitUntil(() => Game.CurrentPage is TransferPage);
         Game.Wait(1);
+        Game.Tap(sign);
+        Game.Wait(3);
 
         Assert.Equal(2, Game.Texts().Count(text => text.Equals("Sold", StringComparison.OrdinalIgnoreCase)));
+        Assert.Equal([offers[2].ID], Market.PremiumPlayers.Select(offer => offer.ID));
+        Assert.Equal(NameOf(offers[2]), Game.TextOf("Item2/PlayerInfo_Panel/NamePanel/Name_Text"));
         Assert.Equal(200 - Market.SoldPlayers.Sum(player => player.TokenPrice), Game.AgreedWallet().Tokens);
     }
+
+    private static string NameOf(PlayerData player) => PlayerUtils.FormatName(player.FirstName, player.LastName, 18);
 
     [Fact]
     public void An_empty_scouting_list_leaves_no_loader_up()
