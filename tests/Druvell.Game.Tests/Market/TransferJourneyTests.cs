@@ -35,20 +35,14 @@ public sealed class TransferJourneyTests : GameTest
         Assert.True(Renews("StartButton"));
         Assert.Equal(200 - TransferMarket.RefreshCost, Game.AgreedWallet().Tokens);
 
-        // The wait takes in a league match, which pays the server's books at once and the top bar with its next report.
+        // The wait takes in a league match, which pays into the balances while the market is open.
         Game.MoveClock(TransferMarket.FreeRefreshInterval);
-        Game.Server.Edit(career => career.SettleUntil(career.Now));
-        var held = Tokens();
+        Game.Settle();
+        var held = Game.AgreedWallet();
+        Assert.True(held.Tokens > 200 - TransferMarket.RefreshCost);
         Assert.True(Renews("RefreshButton"));
         Assert.False(Game.CanTap("RefreshButton"));
-        Assert.Equal(held, Tokens());
-    }
-
-    private (int OnClient, int OnServer) Tokens()
-    {
-        var onServer = 0;
-        Game.Server.Edit(career => onServer = career.User.Tokens);
-        return (UserManager.Instance.userData.goldCoin, onServer);
+        Assert.Equal(held, Game.AgreedWallet());
     }
 
     [Fact]

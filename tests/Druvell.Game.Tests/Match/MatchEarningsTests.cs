@@ -25,22 +25,23 @@ public sealed class MatchEarningsTests : GameTest
     }
 
     [Fact]
-    public void AMatchPlayedWhileAwayPaysOnceWhenItsReportIsOpenedFromTheSchedule()
+    public void AMatchPlayedWhileTheManagerIsElsewherePaysIntoTheTopBarThereAndOnlyOnce()
     {
         Game.SignIn();
         var before = Game.WalletOnScreen();
         Game.Open<LeagueTablePage>();
         Game.MoveClock(UIManager.Instance.GetPage<HomePage>().RemainingTime + TimeSpan.FromHours(1));
-        Assert.Equal(before, Game.WalletOnScreen());
+        Game.Settle();
+        Assert.Equal(Game.WalletOnServer(), Game.WalletOnScreen());
+        Assert.NotEqual(before[0], Game.WalletOnScreen()[0]);
+        var paid = Game.WalletOnScreen();
 
         Game.Tap("CommonToggleParent/schedules");
         Game.Wait(1.2f);
         Game.Tap("Values/Item0");
         Game.WaitFor("Match Result");
-
-        Assert.Equal(Game.WalletOnServer(), Game.WalletOnScreen());
-        Assert.NotEqual(before[0], Game.WalletOnScreen()[0]);
+        Assert.Equal(paid, Game.WalletOnScreen());
         Game.Restart();
-        Assert.Equal(Game.WalletOnServer(), Game.WalletOnScreen());
+        Assert.Equal(paid, Game.WalletOnScreen());
     }
 }
