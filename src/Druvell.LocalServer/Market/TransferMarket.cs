@@ -58,7 +58,25 @@ internal static class TransferMarket
             Restock(career);
         }
 
+        FreeShirts(career.Squad, list);
         return list;
+    }
+
+    /// <summary>
+    /// Each player on offer wears a number that no one in the squad and no other offer wears, so that the shirt he is shown
+    /// in is the one he keeps when he signs; the squad may have changed since the list was made.
+    /// </summary>
+    private static void FreeShirts(Squad squad, TransferList list)
+    {
+        HashSet<int> worn = [.. squad.Players.Select(player => player.ShirtNumber)];
+        foreach (var offer in list.RegularPlayers.Concat(list.PremiumPlayers))
+        {
+            if (!worn.Add(offer.ShirtNumber))
+            {
+                offer.ShirtNumber = Enumerable.Range(1, 99).First(number => !worn.Contains(number));
+                worn.Add(offer.ShirtNumber);
+            }
+        }
     }
 
     private static void Restock(Career career)
