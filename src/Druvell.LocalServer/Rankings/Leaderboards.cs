@@ -51,13 +51,13 @@ internal static class Leaderboards
         ? []
         : career.Clubs.Select(club => (club, score: ScoreOf(career, club, board))).OrderByDescending(row => row.score).Take(Rows);
 
-    /// <summary>Only league wins can be told for the time before a club's latest match.</summary>
+    /// <summary>Only league titles can be told for the time before a club's latest season.</summary>
     private static int ScoreBefore(Career career, Club club, Board board) =>
-        ScoreOf(career, club, board) - (board == Board.LeagueWon && club.WinningStreak > 0 ? 1 : 0);
+        ScoreOf(career, club, board) - (board == Board.LeagueWon && club.LastSeasonPosition == 1 ? 1 : 0);
 
     private static int ScoreOf(Career career, Club club, Board board) => board switch
     {
-        Board.LeagueWon => club.LeagueWins,
+        Board.LeagueWon => club.LeagueTitles,
         Board.LeagueConsecutiveWon => club.WinningStreak,
         _ when club.IsComputer => ComputerCupScore(career, club, board),
         Board.CupPlayed => career.State<CupEntries>().Played,

@@ -29,6 +29,28 @@ public sealed class RankingTests : GameTest
     }
 
     [Fact]
+    public void LeaguesWonCountsTitlesAndNotMatches()
+    {
+        Game.SignIn();
+        Game.MoveClock(TimeSpan.FromDays(2));
+        Game.Restart();
+        Choose(Game, "TopListButton");
+        Assert.All(Scores(), score => Assert.Equal("0", score));
+        Choose(Game, "CloseButton");
+
+        Game.MoveClock(TimeSpan.FromDays(30));
+        Game.Restart();
+        var champion = Game.Server.Edit(career => career.Clubs.Single(club => club.LastSeasonPosition == 1).Name);
+        Choose(Game, "TopListButton");
+        var rows = Game.Find("ContentRowList/Values").Children.Where(row => row.ActiveSelf).ToList();
+        Assert.Equal((champion, "1"), (rows[0].Require<Label>("Club/Title").Text, rows[0].Require<Label>("Score").Text));
+        Assert.All(Scores().Skip(1), score => Assert.Equal("0", score));
+
+        IEnumerable<string> Scores() =>
+            Game.Find("ContentRowList/Values").Children.Where(row => row.ActiveSelf).Select(row => row.Require<Label>("Score").Text);
+    }
+
+    [Fact]
     public void RowsKeepNothingOfTheRankingBefore()
     {
         Game.SignIn();
