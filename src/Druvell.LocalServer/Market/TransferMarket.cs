@@ -66,6 +66,7 @@ internal static class TransferMarket
         var list = career.State<TransferList>();
         var chance = career.FreshChance();
         var usual = Pyramid.UsualSkill(career.Squad.Level);
+        var taken = NamesInUse.Of(career, career.Squad);
         list.CreateAt = career.Now;
         list.SoldPlayers = [];
         list.RegularPlayers = [.. Enumerable.Range(0, RegularCount).Select(i => Offer(Roles[i % Roles.Length], chance.Next(-6, 15)))];
@@ -74,7 +75,7 @@ internal static class TransferMarket
         // The further a player stands above the league's usual skill, the more gold bars he costs on top of his value.
         Player Offer(string role, int lead)
         {
-            var player = PlayerFactory.Invent(chance, role, usual + lead, chance.OneOf(Names.Countries));
+            var player = PlayerFactory.Invent(chance, role, usual + lead, chance.OneOf(Names.Countries), taken);
             player.ShirtNumber = chance.Next(1, 100);
             player.TokenPrice = 1 + (lead > 0 ? lead * lead / 12 : 0);
             return player;
