@@ -50,6 +50,23 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void The_guides_countdown_runs_with_the_home_pages_own()
+    {
+        Game.StartAsNewGuest();
+        Next();
+        var seen = new HashSet<string>();
+        for (var second = 0; second < 3; second++)
+        {
+            var countdown = UIManager.Instance.GetPage<HomePage>().LiveMatchTime;
+            Assert.True(Game.Sees($"It starts in {countdown}"), countdown);
+            seen.Add(countdown);
+            Game.Wait(1);
+        }
+
+        Assert.Equal(3, seen.Count);
+    }
+
+    [Fact]
     public void Quick_taps_on_the_tutorial_claim_pay_the_reward_once_and_show_it_paid()
     {
         Game.StartAsNewGuest();
