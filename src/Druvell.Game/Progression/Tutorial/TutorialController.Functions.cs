@@ -92,8 +92,9 @@ public sealed partial class TutorialController
 
         static bool FillPlayer(Action<string> fill, Func<SquadRole, bool> role)
         {
+            // The first in the squad's order, as the team page lists its bench.
             var squad = UserManager.Instance.SquadData;
-            if (squad.LineUp.Find(unit => role(unit.Role)) is { } unit && squad.GetPlayerFromLineUp(unit) is { } player)
+            if (squad.Players.Find(player => squad.GetLineUp(player.ID) is { } unit && role(unit.Role)) is { } player)
             {
                 fill(NameOf(player));
             }
