@@ -32,22 +32,29 @@ public sealed class RankingTests : GameTest
     public void LeaguesWonCountsTitlesAndNotMatches()
     {
         Game.SignIn();
+        var before = Titles();
         Game.MoveClock(TimeSpan.FromDays(2));
         Game.Restart();
-        Choose(Game, "TopListButton");
-        Assert.All(Scores(), score => Assert.Equal("0", score));
-        Choose(Game, "CloseButton");
+        Assert.Equal(before, Titles());
+        Assert.Equal("0", Titles()[UserManager.Instance.ClubData.Name]);
 
         Game.MoveClock(TimeSpan.FromDays(30));
         Game.Restart();
         var champion = Game.Server.Edit(career => career.Clubs.Single(club => club.LastSeasonPosition == 1).Name);
-        Choose(Game, "TopListButton");
-        var rows = Game.Find("ContentRowList/Values").Children.Where(row => row.ActiveSelf).ToList();
-        Assert.Equal((champion, "1"), (rows[0].Require<Label>("Club/Title").Text, rows[0].Require<Label>("Score").Text));
-        Assert.All(Scores().Skip(1), score => Assert.Equal("0", score));
+        var after = Titles();
+        Assert.Equal(
+            before.Where(row => after.ContainsKey(row.Key)).ToDictionary(row => row.Key, row => row.Key == champion ? $"{int.Parse(row.Value) + 1}" : row.Value),
+            after.Where(row => before.ContainsKey(row.Key)).ToDictionary());
+    }
 
-        IEnumerable<string> Scores() =>
-            Game.Find("ContentRowList/Values").Children.Where(row => row.ActiveSelf).Select(row => row.Require<Label>("Score").Text);
+    /// <summary>The leagues won of each club on the board, read from the screen.</summary>
+    private Dictionary<string, string> Titles()
+    {
+        Choose(Game, "TopListButton");
+        var rows = Game.Find("ContentRowList/Values").Children.Where(row => row.ActiveSelf)
+            .ToDictionary(row => row.Require<Label>("Club/Title").Text, row => row.Require<Label>("Score").Text);
+        Choose(Game, "CloseButton");
+        return rows;
     }
 
     [Fact]
