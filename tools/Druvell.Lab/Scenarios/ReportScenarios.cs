@@ -83,7 +83,7 @@ internal static class ReportScenarios
     {
         game.SignIn();
         game.Server.Edit(App.DeviceId, career => career.Squad.Players.ForEach(player => player.Condition = 25));
-        OpenReport(game, Simulate(game, seed: 220));
+        OpenReport(game, Simulate(game, seed: 235));
         Step(game, "next", 3);
         var row = game.Find("HighlightSubstitutionEventNode");
         var list = row.GetInParents<ScrollView>()!;
