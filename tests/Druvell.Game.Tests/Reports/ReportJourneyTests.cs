@@ -48,6 +48,11 @@ public sealed class ReportJourneyTests : GameTest
             squad.Batters.Concat(squad.Bolwers.Distinct()).Select(squad.GetPlayerData)
                 .Select(player => PlayerUtils.FormatName(player!.FirstName, player.LastName, 18)).Order(),
             TextsOf("PerformancePage", "Text_Name").Order());
+        Assert.Equal(
+            squad.Batters.Select(squad.GetPlayerData).Select(player => PlayerUtils.FormatName(player!.FirstName, player.LastName, 18)),
+            TextsOf("PerformancePage", "Text_Name", "TopPlayer"));
+        var rival = own == report.homeStats ? report.awayStats : report.homeStats;
+        Assert.Equal(rival.Runs, TextsOf("PerformancePage", "Text_Score").Sum(figures => int.Parse(figures.Split('-')[1])));
 
         Step(Game, "next");
         Assert.IsType<HomePage>(Game.CurrentPage);
