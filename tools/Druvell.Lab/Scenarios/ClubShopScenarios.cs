@@ -75,10 +75,25 @@ internal static class ClubShopScenarios
         game.Wait(0.5f);
     }
 
+    /// <summary>A wardrobe that fills two rows of the inventory: one copy of each of six jerseys and five emblems.</summary>
+    private static void FullRack(Career career, bool gifts = true)
+    {
+        Wardrobe(career, gifts);
+        foreach (var id in new[] { "R01", "R02", "R04", "R05", "P01" })
+        {
+            career.Club.Jerseys[id] = DesignCatalogue.PremadeJerseys.First(design => design.ID == id) with { Owned = 1 };
+        }
+
+        foreach (var id in new[] { "R01", "R03", "R05", "P01" })
+        {
+            career.Club.Emblems[id] = DesignCatalogue.PremadeEmblems.First(design => design.ID == id) with { Owned = 1 };
+        }
+    }
+
     [Scenario]
     private static void ClubInventoryContent(Rig game)
     {
-        game.SignInClassic(career => Wardrobe(career));
+        game.SignInClassic(career => FullRack(career));
         game.OpenClassic(Page.Club, "club_inventory");
         game.Wait(0.5f);
     }
@@ -86,7 +101,7 @@ internal static class ClubShopScenarios
     [Scenario]
     private static void ClubInventoryContentJerseys(Rig game)
     {
-        game.SignInClassic(career => Wardrobe(career, gifts: false));
+        game.SignInClassic(career => FullRack(career, gifts: false));
         game.OpenClassic(Page.Club, "club_inventory");
         game.Wait(0.5f);
     }
