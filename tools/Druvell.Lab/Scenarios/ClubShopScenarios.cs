@@ -75,7 +75,7 @@ internal static class ClubShopScenarios
         game.Wait(0.5f);
     }
 
-    /// <summary>A wardrobe that fills two rows of the inventory: one copy of each of six jerseys and five emblems.</summary>
+    /// <summary>A wardrobe that fills two rows of the inventory: a copy of each of six jerseys and five emblems, and six gifts.</summary>
     private static void FullRack(Career career, bool gifts = true)
     {
         Wardrobe(career, gifts);
@@ -87,6 +87,14 @@ internal static class ClubShopScenarios
         foreach (var id in new[] { "R01", "R03", "R05", "P01" })
         {
             career.Club.Emblems[id] = DesignCatalogue.PremadeEmblems.First(design => design.ID == id) with { Owned = 1 };
+        }
+
+        if (gifts)
+        {
+            Gifts.Give(career.Club, DesignCatalogue.PremadeJerseys.First(design => design.ID == "P04"));
+            Gifts.Give(career.Club, DesignCatalogue.PremadeJerseys.First(design => design.ID == "P02"));
+            Gifts.Give(career.Club, DesignCatalogue.PremadeEmblems.First(design => design.ID == "P03"));
+            Gifts.Give(career.Club, DesignCatalogue.PremadeEmblems.First(design => design.ID == "R02"));
         }
     }
 
