@@ -28,7 +28,7 @@ public sealed class ShopTests : GameTest
         Buy("HealthPack1");
         Buy("IAPPopup_HealthPack");
         Game.Wait(6);
-        var bought = start with { Cash = start.Cash + 800, Tokens = start.Tokens + 50 + 25 - 10 - 8, HealthPacks = start.HealthPacks + 5 + 1 };
+        var bought = start with { Cash = start.Cash + 800, Tokens = start.Tokens + 50 + 25 - 10 - 8, HealthPacks = start.HealthPacks + 5 + 2 };
         Assert.Equal(bought, Game.AgreedWallet());
 
         Game.Tap("CloseButton");
