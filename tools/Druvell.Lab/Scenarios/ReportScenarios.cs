@@ -97,8 +97,14 @@ internal static class ReportScenarios
     [Scenario]
     private static void TopPerformerPage(Rig game) => Walk(game, 4);
 
+    /// <summary>A close match, so that most of the eleven bat and the batting row shows runs.</summary>
     [Scenario]
-    private static void PerformancePage(Rig game) => Walk(game, 5);
+    private static void PerformancePage(Rig game)
+    {
+        game.SignIn();
+        OpenReport(game, Simulate(game, seed: 5, rivalSkill: 70));
+        Step(game, "next", 5);
+    }
 
     private static void WatchTheChase(Rig game, string tab)
     {
