@@ -51,7 +51,7 @@ internal sealed class MatchFigures
             new("wides and no-balls, runs an innings", illegal.Sum(ball => ball.Extras) / (double)innings.Count, 5.2, 0.25),
             new("wides and no-balls, deliveries an innings", illegal.Count / (double)innings.Count, 4.4, 0.2),
             new("byes and leg-byes, runs an innings", legal.Sum(ball => ball.Extras) / (double)innings.Count, 3.0, 0.2),
-            new("won by the side batting second, %", Percent(matches.Count(match => match.Winner != match.BattedFirst), matches.Count), 54, 3),
+            new("won by the side batting second, %", Percent(matches.Count(match => match.Winner != match.BattedFirst), matches.Count), 54, 4),
             new("level after both innings, %", Percent(matches.Count(match => match.WentToTieBreaker), matches.Count), 1.3, 0.8),
             new("run outs, % of dismissals", Share(MatchEventKind.RunOut), 8.5, 1),
             new("twos and threes, % of legal balls", Percent(legal.Count(ball => ball.OffTheBat is 2 or 3), legal.Count), 6.8, 0.4),

@@ -181,12 +181,17 @@ public sealed class MatchSimulatorTests(ITestOutputHelper output)
         {
             var players = new Dictionary<Guid, int[]>();
             var sides = new Dictionary<int, int[]> { [1] = new int[3], [2] = new int[3] };
+            var overs = new Dictionary<(int, int), (Guid Bowler, int Legal, int Conceded)>();
             foreach (var delivery in DeliveriesOf(match))
             {
                 bool legal = delivery is not [_, { Kind: MatchEventKind.Wide or MatchEventKind.NoBall }, ..];
                 Guid bowler = delivery[0].Actor;
                 Guid striker = delivery.Find(e => e.Kind == MatchEventKind.Faces).Actor;
                 int[] side = sides[delivery[0].At.Inning];
+                int charged = delivery.Where(e => e.Bowler == bowler && e.Kind != MatchEventKind.Faces).Sum(e => e.Runs)
+                    + (legal ? 0 : delivery.Count(e => e.Kind == MatchEventKind.ExtraRun));
+                var over = overs.GetValueOrDefault((delivery[0].At.Inning, delivery[0].At.Over), (Bowler: bowler, Legal: 0, Conceded: 0));
+                overs[(delivery[0].At.Inning, delivery[0].At.Over)] = (bowler, over.Legal + (legal ? 1 : 0), over.Conceded + charged);
                 Count(bowler, FigureOf.Bowled, legal ? 1 : 0);
                 foreach (var e in delivery)
                 {
@@ -212,18 +217,24 @@ public sealed class MatchSimulatorTests(ITestOutputHelper output)
                 }
             }
 
+            // Byes and leg-byes are not the bowler's, so they leave a maiden a maiden.
+            foreach (var (bowler, legal, conceded) in overs.Values)
+            {
+                Count(bowler, FigureOf.Maidens, legal == 6 && conceded == 0 ? 1 : 0);
+            }
+
             var (first, second) = match.HomeBattedFirst ? (match.Home, match.Away) : (match.Away, match.Home);
             Assert.Equal(new[] { first.Runs, first.Extras, first.WicketsLost }, sides[1]);
             Assert.Equal(new[] { second.Runs, second.Extras, second.WicketsLost }, sides[2]);
             Assert.All(match.Home.Players.Concat(match.Away.Players), player => Assert.Equal(
-                players.GetValueOrDefault(player.PlayerId, new int[6]),
-                new[] { player.Runs, player.BallsFaced, player.RunsConceded, player.ExtrasConceded, player.BallsBowled, player.Wickets }));
+                players.GetValueOrDefault(player.PlayerId, new int[7]),
+                new[] { player.Runs, player.BallsFaced, player.RunsConceded, player.ExtrasConceded, player.BallsBowled, player.Wickets, player.Maidens }));
 
             void Count(Guid player, FigureOf figure, int by)
             {
                 if (by != 0)
                 {
-                    players.TryAdd(player, new int[6]);
+                    players.TryAdd(player, new int[7]);
                     players[player][(int)figure] += by;
                 }
             }
@@ -350,5 +361,6 @@ public sealed class MatchSimulatorTests(ITestOutputHelper output)
         Extras,
         Bowled,
         Wickets,
+        Maidens,
     }
 }
