@@ -2,7 +2,7 @@ namespace Quorvane.Druvell.LocalServer;
 
 /// <summary>One side's turn to bat, played ball by ball into the match's events and both sides' figures.</summary>
 /// <param name="target">The score that wins the match; null in the first innings.</param>
-/// <param name="everyCase">Whether byes, runs off wides and no-balls, and wickets anywhere may happen.</param>
+/// <param name="everyCase">Whether the cases that older replays cannot follow may happen, as for <see cref="MatchSimulator.Play"/>.</param>
 internal sealed partial class Innings(
     PlayingSide batting,
     PlayingSide fielding,

@@ -188,7 +188,9 @@ public sealed class ReportJourneyTests : GameTest
             innings.SelectMany((side, index) =>
                 report.GetBattingTeam(index + 1).Squad.Batters.Select(id => $"{side.PlayersStats[id].RunsScored}")),
             TextsOf("ScoreCardPage", "RunsText"));
-        Assert.Equal(innings.Sum(side => side.Runs), TextsOf("ScoreCardPage", "RText").Sum(int.Parse));
+        // Byes and leg-byes are in the total but are no bowler's.
+        int byes = innings.Sum(side => side.Extras) - innings.Sum(side => side.PlayersStats.Values.Sum(player => player.ExtraLost));
+        Assert.Equal(innings.Sum(side => side.Runs) - byes, TextsOf("ScoreCardPage", "RText").Sum(int.Parse));
         Assert.Equal(22 - innings.Sum(side => side.WicketsLost), TextsOf("ScoreCardPage", "StatusNotText").Length);
     }
 
