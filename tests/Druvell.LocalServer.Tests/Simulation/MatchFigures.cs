@@ -85,9 +85,14 @@ internal sealed class MatchFigures
         .. Rows.Select(row => $"| {row.Name} | {row.Ours:0.0#} | {row.Real:0.0#} |"),
     ]);
 
-    /// <summary>Runs per six legal balls in each of the twenty overs.</summary>
-    public string ByOver() => string.Join(' ', Enumerable.Range(0, Innings.Overs).Select(over => $"{RunRate(over, over):0.0}"))
-        + " | wickets " + string.Join(' ', Enumerable.Range(0, Innings.Overs).Select(over => $"{_matches.Sum(m => m.Events.Count(e => e.IsDismissal && e.At.Over == over)) / (2.0 * _matches.Count):0.00}"));
+    /// <summary>The run rate and the wickets an innings in each of the twenty overs, on two lines.</summary>
+    public string ByOver()
+    {
+        var overs = Enumerable.Range(0, Innings.Overs).ToList();
+        var wickets = _matches.SelectMany(match => match.Events).Where(e => e.IsDismissal).CountBy(e => e.At.Over).ToDictionary();
+        return $"run rate by over: {string.Join(' ', overs.Select(over => $"{RunRate(over, over):0.0}"))}\n"
+            + $"wickets by over: {string.Join(' ', overs.Select(over => $"{wickets.GetValueOrDefault(over) / (2.0 * Matches):0.00}"))}";
+    }
 
     private static double Percent(int part, int whole) => 100.0 * part / whole;
 

@@ -20,7 +20,7 @@ public sealed class MatchSimulatorTests(ITestOutputHelper output)
         int count = int.TryParse(Environment.GetEnvironmentVariable("DRUVELL_MATCHES"), out int asked) ? asked : Matches;
         var figures = new MatchFigures(PlayMany(sheet => sheet, count));
         output.WriteLine(figures.Table());
-        output.WriteLine($"| by over | {figures.ByOver()} |");
+        output.WriteLine(figures.ByOver());
 
         Assert.All(figures.Rows, row =>
         {
