@@ -12,7 +12,9 @@ public sealed class DataHome : IDisposable
     private readonly FileStream _lock;
     private readonly Logger _logger;
 
-    public DataHome(string folder)
+    /// <param name="folder">The data folder.</param>
+    /// <param name="verbose">Whether the log takes the detail that is written only to find a fault.</param>
+    public DataHome(string folder, bool verbose = false)
     {
         try
         {
@@ -26,6 +28,7 @@ public sealed class DataHome : IDisposable
         _lock = TakeLock(Files.Folder);
         LogFolder = Path.Join(Files.Folder, "logs");
         _logger = new LoggerConfiguration()
+            .MinimumLevel.Is(verbose ? LogEventLevel.Debug : LogEventLevel.Information)
             .WriteTo.File(Path.Join(LogFolder, "druvell.log"), fileSizeLimitBytes: LargestLog, rollOnFileSizeLimit: true, retainedFileCountLimit: 3)
             .CreateLogger();
         Engine.Log.Written += Write;
@@ -68,7 +71,8 @@ public sealed class DataHome : IDisposable
         {
             LogLevel.Error => LogEventLevel.Error,
             LogLevel.Warning => LogEventLevel.Warning,
-            _ => LogEventLevel.Information,
+            LogLevel.Info => LogEventLevel.Information,
+            _ => LogEventLevel.Debug,
         };
         _logger.Write(level, entry.Exception, "{Line:l}", entry.Message);
     }

@@ -24,7 +24,20 @@ public sealed class EmbeddedServer(string dataFolder) : INetwork, IDisposable
         : new HttpResult(404, [], "Not found");
 
     /// <summary>Opens the database and the port ahead of the first connection, off the main loop.</summary>
-    public void Start() => Hosting().ContinueWith(failed => Report(Reason(failed)), TaskContinuationOptions.OnlyOnFaulted);
+    /// <param name="listening">Told the server's address, from another thread, once it listens.</param>
+    public void Start(Action<Uri>? listening = null) => Hosting().ContinueWith(
+        hosted =>
+        {
+            if (hosted.IsCompletedSuccessfully)
+            {
+                listening?.Invoke(hosted.Result.Host.Address);
+            }
+            else
+            {
+                Report(Reason(hosted));
+            }
+        },
+        TaskScheduler.Default);
 
     /// <summary>Connects to this server whatever the address says; the port is known only once it is open.</summary>
     public ISocketLine Connect(Uri address, ISocketListener listener)

@@ -6,7 +6,7 @@ using SDL;
 namespace Quorvane.Druvell.Desktop;
 
 /// <summary>What the command line asked for.</summary>
-internal sealed record LaunchOptions(string DataFolder, PixelSize Size, Platform Platform, Uri? Server, string? Link, string? Scene);
+internal sealed record LaunchOptions(string DataFolder, PixelSize Size, Platform Platform, Uri? Server, string? Link, string? Scene, bool Verbose = false);
 
 /// <summary>Puts the data folder, the window and the game together, and says in one line why if that fails.</summary>
 internal static class Launcher
@@ -16,7 +16,7 @@ internal static class Launcher
         DataHome? home = null;
         try
         {
-            home = new DataHome(options.DataFolder);
+            home = new DataHome(options.DataFolder, options.Verbose);
             Play(options, home);
             return 0;
         }
@@ -62,7 +62,8 @@ internal static class Launcher
         window.FirstFrameShown += () =>
         {
             Log.Info($"Launcher: first frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
-            localServer?.Start();
+            // The game names the address in its log, so it is told the one that the server really took.
+            localServer?.Start(address => stage.Post(() => ServerLink.HostAddress = address.ToString()));
             GameManager.Launch();
         };
         window.Run(stage.Tick);

@@ -27,9 +27,18 @@ var platform = new Option<Platform>("--platform")
 var server = ServerOption.New();
 var scene = new Option<string>("--scene") { Description = "Play in the classic interface" }.AcceptOnlyFromAmong(LoadSceneManager.HOME);
 var link = new Option<string>("--link") { Description = "A deep link to start on, such as Shop/Cash", HelpName = "PAGE[/SUB]" };
+link.Validators.Add(given =>
+{
+    if (given.GetValueOrDefault<string>() is { } page && !AppsFlyerManager.Opens(page))
+    {
+        given.AddError($"--link {page} leads to no page; it takes a page such as Home, Quests/Weekly or Shop/Emblems.");
+    }
+});
 
-var command = new RootCommand("Druvell: manage a Twenty20 cricket club.") { data, size, platform, server, link, scene };
+var verbose = new Option<bool>("--verbose") { Description = "Also writes detail such as whole server replies to the log" };
+
+var command = new RootCommand("Druvell: manage a Twenty20 cricket club.") { data, size, platform, server, link, scene, verbose };
 command.SetAction(given => Launcher.Run(new LaunchOptions(
     given.GetRequiredValue(data), given.GetValue(size), given.GetValue(platform), given.GetValue(server), given.GetValue(link),
-    given.GetValue(scene))));
+    given.GetValue(scene), given.GetValue(verbose))));
 return CommandLine.Run(command, args);

@@ -1,4 +1,5 @@
-// There is one stage in a process, so tests take turns.
+// There is one stage in a process, so tests take turns; shards of them run side by side.
+[assembly: TestFramework("Quorvane.Druvell.Tests.ShardFramework", "Druvell.Game.Tests")]
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
 namespace Quorvane.Druvell.Tests;

@@ -52,9 +52,10 @@ public sealed class MarketAndRewardTests : IDisposable
         _world.Server.Edit(career => Assert.Equal(0, career.User.Tokens));
 
         _world.Clock.Advance(TransferMarket.FreeRefreshInterval);
+        var tokens = _client.Wallet().Int("Token");
         _client.Ask("RefreshTransfers", refresh);
         _client.Ask("RefreshTransfersAfterWatchAds", new { _client.ClubId });
-        _world.Server.Edit(career => Assert.Equal(0, career.User.Tokens));
+        _world.Server.Edit(career => Assert.Equal(tokens, career.User.Tokens));
     }
 
     [Fact]

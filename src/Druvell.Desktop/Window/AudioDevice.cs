@@ -16,14 +16,18 @@ internal sealed unsafe class AudioDevice : IDisposable
     public AudioDevice()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        using (new QuietStandardError())
         {
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
+            if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            {
+                _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
+            }
         }
 
         if (_stream is null)
         {
             Log.Info($"AudioDevice: no sound ({SDL_GetError()})");
+            Console.Error.WriteLine("Sound is off: there is no audio device to play on.");
         }
 
         SetPaused(false);

@@ -9,6 +9,12 @@ public sealed class MinimumScale : Component
     /// <summary>The smallest scale at which the node is drawn, measured against its outermost canvas.</summary>
     public float Least { get; set; } = 1;
 
+    /// <summary>
+    /// The largest scale at which the node is drawn, none by default: a card on a drawing that is zoomed in then keeps
+    /// near its own size, so that the zoom spreads the cards apart rather than blowing them up.
+    /// </summary>
+    public float Most { get; set; } = float.PositiveInfinity;
+
     /// <summary>The scale that the boxes above the node give it on its canvas.</summary>
     public float Given
     {
@@ -37,7 +43,9 @@ public sealed class MinimumScale : Component
     private void Apply()
     {
         var given = Given;
-        var scale = given > 0 && given < Least ? Least / given : 1;
+        var scale = given > 0 && given < Least ? Least / given
+            : given > Most ? Most / given
+            : 1;
         if (MathF.Abs(Node.LocalScale.X - scale) > 1e-4f)
         {
             Node.LocalScale = new Vector3(scale, scale, 1);

@@ -3,6 +3,8 @@ namespace Quorvane.Druvell.Engine;
 /// <summary>How much a log line matters.</summary>
 public enum LogLevel
 {
+    /// <summary>Detail for finding a fault, such as whole server replies; a host writes it only when asked to.</summary>
+    Debug,
     Info,
     Warning,
     Error,
@@ -18,6 +20,8 @@ public readonly record struct LogEntry(LogLevel Level, string Message, Exception
 public static class Log
 {
     public static event Action<LogEntry>? Written;
+
+    public static void Debug(string message) => Written?.Invoke(new LogEntry(LogLevel.Debug, message));
 
     public static void Info(string message) => Written?.Invoke(new LogEntry(LogLevel.Info, message));
 

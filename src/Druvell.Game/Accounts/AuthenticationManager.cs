@@ -164,7 +164,7 @@ public sealed partial class AuthenticationManager : Component
         }
 
         Log.Info("account found: " + success);
-        Log.Info("DATA: " + GameJson.Write(data));
+        Log.Debug("DATA: " + GameJson.Write(data));
         if (IsSignedIn(success, data))
         {
             AnalyticsManager.Instance.SetActivity("af_login", []);

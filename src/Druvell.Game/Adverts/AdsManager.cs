@@ -111,11 +111,9 @@ public sealed class AdsManager
         }
 
         SoundManager.Instance?.SetBGMVolumeMultiplier(0);
-        if (_adsCallback is null)
-        {
-            _adsCallback = callback;
-            _countOfTrying = 0;
-        }
+        // The try counter runs on across shows and goes back to nought only at the limit, so failures left over
+        // from earlier shows bring the notice sooner.
+        _adsCallback ??= callback;
 
         TryNextClient(variant);
     }

@@ -9,7 +9,8 @@ public sealed partial class AnalyticManager
     public const string KEY_WEEKEND_PACK_START_WEEK = "WeekendPackStartWeek";
     public const string KEY_WEEKEND_PACK_BUY_COUNT = "WeekendPackBuyCount";
 
-    public void ItemsPurchased(InAppItemType itemType, decimal amountPurchased, decimal currentAmount, int tokensSpent, int currentToken)
+    /// <summary>Reports an item pack bought with gold bars; cash has no count of its own, so it has no count before.</summary>
+    public void ItemsPurchased(InAppItemType itemType, decimal amountPurchased, decimal? currentAmount, int tokensSpent, int currentToken)
     {
         var totalKey = "ItemTotalTokenSpent|" + User.ID;
         Settings.SetInt(totalKey, Settings.GetInt(totalKey) + tokensSpent);

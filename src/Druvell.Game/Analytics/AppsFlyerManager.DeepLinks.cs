@@ -6,7 +6,7 @@ namespace Quorvane.Druvell;
 public sealed partial class AppsFlyerManager
 {
     // An opener is given the link's sub page, and says whether it opened anything.
-    private readonly Dictionary<string, Func<string?, bool>> _pagesByType = new()
+    private static readonly Dictionary<string, Func<string?, bool>> PagesByType = new()
     {
         ["Home"] = Open<HomePage>,
         ["Quests"] = OpenQuests,
@@ -31,7 +31,7 @@ public sealed partial class AppsFlyerManager
     {
         LogCallback(nameof(OnAppOpenAttribution), attributionData);
         if (!GameJson.TryRead<Dictionary<string, object?>>(attributionData, out var values)
-            || !_pagesByType.TryGetValue($"{values.GetValueOrDefault(IConversionListener.PageKey)}", out var opener))
+            || !PagesByType.TryGetValue($"{values.GetValueOrDefault(IConversionListener.PageKey)}", out var opener))
         {
             return;
         }
@@ -42,6 +42,18 @@ public sealed partial class AppsFlyerManager
         {
             FollowDeepLink();
         }
+    }
+
+    /// <summary>Whether a link written "Page" or "Page/Sub" would open a page, the sub page being a tab that the page has.</summary>
+    public static bool Opens(string link)
+    {
+        var (page, subPage) = link.Split('/', 2) is [var name, var tab] ? (name, tab) : (link, null);
+        return string.IsNullOrEmpty(subPage) ? PagesByType.ContainsKey(page) : page switch
+        {
+            "Quests" => TryReadTab(subPage, out QuestsPage.QuestsType _),
+            "Shop" => TryReadTab(subPage, out StoreType _),
+            _ => false,
+        };
     }
 
     /// <summary>Lets deep links open pages from now on, and says whether one that was waiting has opened its page.</summary>

@@ -32,7 +32,7 @@ internal static class ClubDesigns
     /// <summary>Logs a reply and reads one member of it.</summary>
     public static T? Read<T>(string key, JObject reply)
     {
-        Log.Info(reply.ToString());
+        Log.Debug(reply.ToString());
         return NetworkResponseHelper.GetData<T>(key, reply);
     }
 }

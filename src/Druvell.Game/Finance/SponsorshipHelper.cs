@@ -10,7 +10,7 @@ public static class SponsorshipHelper
     public static void Register(SponsorshipOption option, Action<bool>? callback) =>
         NetworkController.Instance.RegisterSponsorship(option, (success, reply) =>
         {
-            Log.Info("SponsorshipHelper: " + reply);
+            Log.Debug("SponsorshipHelper: " + reply);
             var signed = success && reply.Value<bool?>("Success") != false;
             var club = UserManager.Instance.clubData;
             if (NetworkResponseHelper.TryGetData<SponsorshipOption>("SignedOption", reply, out var kept))

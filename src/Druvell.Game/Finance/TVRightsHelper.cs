@@ -44,7 +44,7 @@ public static class TVRightsHelper
     /// </summary>
     private static void Take(JObject reply, bool succeeded, Action<bool>? callback, bool isCancel)
     {
-        Log.Info("TVRightsHelper: " + reply);
+        Log.Debug("TVRightsHelper: " + reply);
         if (NetworkResponseHelper.TryGetData<TVRightModel>("TVRights", reply, out var rights))
         {
             UserManager.Instance.clubData.TVRights = rights;

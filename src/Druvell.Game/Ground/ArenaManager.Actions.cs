@@ -12,7 +12,7 @@ public sealed partial class ArenaManager
             Log.Info("UpgradeFacility");
             if (success)
             {
-                Log.Info(reply.ToString());
+                Log.Debug(reply.ToString());
                 UserManager.Instance.UpdateInAppItemsAmount(reply);
                 Club.CurrentFacilityUpgrade = (FacilityType)facilityType;
                 Club.FacilityUpgradeDoneDate = GetData<DateTime>(NetworkKeys.facilityDoneDate, reply);

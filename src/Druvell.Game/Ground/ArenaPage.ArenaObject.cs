@@ -48,6 +48,9 @@ public sealed partial class ArenaPage
 
         public TimeSpan TimeSpanToCompletion => ClubData.FacilityUpgradeDoneDate.ToUniversalTime() - DataManager.Instance.ServerTime;
 
+        /// <summary>True once the end of this club's construction has passed.</summary>
+        public bool IsDue => ClubData.FacilityUpgradeDoneDate != default && TimeSpanToCompletion < TimeSpan.Zero;
+
         public bool IsUnderConstruction => ClubData.CurrentFacilityUpgrade == (FacilityType)ArenaType;
 
         public void SetArenaObjectModelByLevel(int level)
@@ -91,13 +94,16 @@ public sealed partial class ArenaPage
         }
 
         /// <summary>Asks the server to apply this building's upgrade if it is due. The tag and the panel both may, in any frame.</summary>
-        public void UpgradeFacility()
+        public void UpgradeFacility(Action? answered = null)
         {
-            var isDue = ClubData.FacilityUpgradeDoneDate != default && TimeSpanToCompletion < TimeSpan.Zero;
-            if (isDue && IsUnderConstruction && !IsUpgradingNow)
+            if (IsDue && IsUnderConstruction && !IsUpgradingNow)
             {
                 IsUpgradingNow = true;
-                _arenaManager.CheckUpgradeFacility(OnChecked);
+                _arenaManager.CheckUpgradeFacility(success =>
+                {
+                    OnChecked(success);
+                    answered?.Invoke();
+                });
             }
         }
 

@@ -43,14 +43,14 @@ public sealed partial class ArenaPage
 
             var building = _currentArenaObj;
             SetActive(false);
+            // A failed rush leaves the panel hidden until the building is chosen again.
             _arenaManager.RushFacility(success =>
             {
                 if (success)
                 {
                     ShowOutcome(building);
+                    ActionAfterDone(success);
                 }
-
-                ActionAfterDone(success);
             });
         }
 

@@ -108,9 +108,12 @@ public sealed partial class ArenaPage
                 SetBuildTimer();
             }
 
-            if (_facilityState == FacilityState.UnderConstruction)
+            // The state goes back first, so the check is sent once; the building holds back a second one of its own.
+            if (_facilityState == FacilityState.UnderConstruction && _currentArenaObj.IsDue && !_currentArenaObj.IsUpgradingNow)
             {
-                _currentArenaObj.UpgradeFacility();
+                _facilityState = FacilityState.OnCurrentLevel;
+                var building = _currentArenaObj;
+                building.UpgradeFacility(() => UpdateInfo(building));
             }
         }
 
@@ -188,7 +191,11 @@ public sealed partial class ArenaPage
                 reasons.Add(Texts.Get(ArenaManager.RequireManagerLevelKey, next.ManagerLevel));
             }
 
-            label.Text = string.Join("<br>And<br>", reasons);
+            // With no reason to give, the view keeps the text it had.
+            if (reasons.Count > 0)
+            {
+                label.Text = string.Join("<br>And<br>", reasons);
+            }
         }
 
         private void SetBuidInProcess()

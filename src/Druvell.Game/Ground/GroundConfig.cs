@@ -23,7 +23,9 @@ public abstract class GroundConfig<TFacility>
 
     public bool IsFacilityDisabled(TFacility facility) => DisableFacility.Contains(facility);
 
-    public IReadOnlyList<FacilityModel> GetCurrentFacilityModels(TFacility currentFacility) => RowsOf(currentFacility) ?? [];
+    /// <summary>The rows of a facility; a number outside the ten facilities is the caller's error.</summary>
+    public IReadOnlyList<FacilityModel> GetCurrentFacilityModels(TFacility currentFacility) =>
+        RowsOf(currentFacility) ?? throw new ArgumentOutOfRangeException(nameof(currentFacility), currentFacility, null);
 
     public FacilityModel? GetFacilityConfig(TFacility facility, int level) =>
         GetCurrentFacilityModels(facility).FirstOrDefault(row => row.Level == level);

@@ -71,6 +71,8 @@ public sealed partial class NetworkController : ServerLink
     /// <summary>Opens the connection. Nothing reopens it: a lost one ends in a restart, which makes a new link.</summary>
     public void StartNewConnection()
     {
+        // The host may have learnt meanwhile where its own server listens.
+        ChooseAddress();
         Log.Info("NetworkController.initWebsocketAndBindingEvent() Server URL: " + serverUrl);
         Log.Info("NetworkController, calling webSocket.Open() after binding event.");
         Connect();

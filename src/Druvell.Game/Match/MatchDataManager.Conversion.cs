@@ -190,9 +190,8 @@ public sealed partial class MatchDataManager
                     AddStroke(6);
                     break;
                 case Event.BATSMAN_DO_MORE_THAN_3_RUN:
-                    Log.Error($"MatchDataManager: event {Action.EventID} should not be sent from backend anymore.");
-                    AddRuns(scoreKey, Number(field: 0));
-                    AddId(bowlerKey, field: 1);
+                    // Four or five run without the ball reaching the rope; real scorecards hold them.
+                    AddStroke(Number(field: 0));
                     break;
                 case >= Event.FIELDER_INJURIES and <= Event.WICKETKEEPER_INJURIES:
                     AddOptionalId(clubKey, field: 0);

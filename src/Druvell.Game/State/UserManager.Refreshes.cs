@@ -20,7 +20,7 @@ public sealed partial class UserManager
 
     public void UpdateFacilityReward(Action? callBack = null) => NetworkController.Instance.CheckFacilityReward((success, reply) =>
     {
-        Log.Info(GameJson.Write(reply));
+        Log.Debug(GameJson.Write(reply));
         if (success)
         {
             var data = DataManager.Instance;
@@ -112,7 +112,7 @@ public sealed partial class UserManager
 
     private void OnConditionUpdated(SquadData squad, JObject reply)
     {
-        Log.Info(GameJson.Write(reply));
+        Log.Debug(GameJson.Write(reply));
 
         // Not through the property: the player may be in the middle of editing the line-up.
         squadData = squad;

@@ -116,8 +116,13 @@ public sealed class RedeemCodePopup : CustomPopup
     {
         _currentReward = reply?.ToObject<Reward>() ?? new Reward();
         waiting.Finished(_currentReward.ClaimSuccess);
-        AnalyticsManager.Instance.SetActivity(
-            AppsFlyerConstants.FREE_REWARDS, new() { [AppsFlyerConstants.FREE_REWARDS_TYPE] = "RedeemCode" });
+
+        // A refused code claims nothing, so only a granted one counts as rewards claimed.
+        if (_currentReward.ClaimSuccess)
+        {
+            AnalyticsManager.Instance.SetActivity(
+                AppsFlyerConstants.FREE_REWARDS, new() { [AppsFlyerConstants.FREE_REWARDS_TYPE] = "RedeemCode" });
+        }
     }
 
     private void Done(bool result)
@@ -130,7 +135,8 @@ public sealed class RedeemCodePopup : CustomPopup
         }
         else
         {
-            Log.Error("Failed to get code reward from backend.");
+            // A mistyped or spent code is the player's everyday business, not a fault of the game.
+            Log.Info("RedeemCodePopup: the server granted nothing for the code.");
         }
 
         _currentPhase = result ? CodeRedeemPhase.Reward : CodeRedeemPhase.NotValid;

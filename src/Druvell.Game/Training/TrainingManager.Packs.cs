@@ -137,7 +137,7 @@ public partial class TrainingManager
 
     private void ApplyChangedPlayers(JObject reply)
     {
-        Log.Info(GameJson.Write(reply));
+        Log.Debug(GameJson.Write(reply));
         if (NetworkResponseHelper.TryGetData<List<PlayerData>>(NetworkKeys.cricketPlayerList, reply, out var players))
         {
             players.ForEach(UpdatePlayerData);

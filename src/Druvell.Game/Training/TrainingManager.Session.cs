@@ -27,7 +27,7 @@ public partial class TrainingManager
         IsBusy = true;
         NetworkController.Instance.GetTrainingBonus(User.SquadData.ID, (_, reply) =>
         {
-            Log.Info(GameJson.Write(reply));
+            Log.Debug(GameJson.Write(reply));
             TrainingBonusesAfter = ReadBonuses(reply) ?? TrainingBonusesAfter;
             IsBusy = false;
             onComplete?.Invoke();
@@ -36,7 +36,7 @@ public partial class TrainingManager
 
     public void ParseResponse(bool success, JObject reply)
     {
-        Log.Info(GameJson.Write(reply));
+        Log.Debug(GameJson.Write(reply));
         if (success && NetworkResponseHelper.TryGetData<SessionResult>("TrainingResult", reply, out var result) && result.Squad is not null)
         {
             User.SquadData = result.Squad;
@@ -58,7 +58,7 @@ public partial class TrainingManager
     public void ClaimTrainingRewards(string reward, double amount, Action<bool>? callback) =>
         NetworkController.Instance.ClaimTrainingReward(reward, amount, (_, reply) =>
         {
-            Log.Info(GameJson.Write(reply));
+            Log.Debug(GameJson.Write(reply));
             var claimed = NetworkResponseHelper.TryGetData<bool>("ClaimedSuccess", reply, out var flag) && flag;
             if (claimed)
             {

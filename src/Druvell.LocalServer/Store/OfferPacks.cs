@@ -72,7 +72,8 @@ internal static class OfferPacks
         const int StarLead = 20;
         var (chance, squad) = (career.FreshChance(), career.Squad);
         var star = PlayerFactory.Invent(
-            chance, chance.OneOf([Player.Batsman, Player.Bowler]), Pyramid.UsualSkill(career.Club.Level) + StarLead, career.Club.Country);
+            chance, chance.OneOf([Player.Batsman, Player.Bowler]), Pyramid.UsualSkill(career.Club.Level) + StarLead, career.Club.Country,
+            NamesInUse.Of(career, squad));
         if (squad.Players.Count >= LineUpRules.MostPlayers)
         {
             // He has been paid for, so a club that has filled its last place since then gets his worth.

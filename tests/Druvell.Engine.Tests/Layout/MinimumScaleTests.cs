@@ -29,4 +29,25 @@ public sealed class MinimumScaleTests : InterfaceTest
         Assert.Equal(1, Named("Card").LocalScale.X, 3);
         Assert.Equal(new Vector2(200, 80), Named("Card").Box.WorldRect.Size);
     }
+
+    [Theory]
+    [InlineData("2000x800", 1.2f, 0.6f)]
+    [InlineData("2000x800", 3, 1)]
+    [InlineData("500x200", 1.2f, 2)]
+    public void ACardWithAMostScaleStaysNearItsOwnSizeOnADrawingThatGrows(string room, float most, float scale)
+    {
+        Show($"""
+            <Node name="Room" box="bottom-left {room}">
+              <Node name="Drawing" box="centre 1000x400"><ScaleToFit grow="true" />
+                <Node name="Card" box="centre 100x40"><MinimumScale least="1" most="{most}" /><Label name="Name" text="K Fourie" size="20" /></Node>
+              </Node>
+            </Node>
+            """);
+        Stage.Tick();
+        Stage.Tick();
+
+        // The drawing doubles on the wide room and halves on the narrow one; the card stays between its least and most.
+        Assert.Equal(scale, Named("Card").LocalScale.X, 3);
+        Assert.InRange(Named("Name").WorldScale.Y, 1 - 1e-3f, most + 1e-3f);
+    }
 }

@@ -148,5 +148,5 @@ public sealed class LocalServerSignInTests : IDisposable
     }
 
     private string[] Warnings() =>
-        [.. _game.LogEntries.Where(entry => entry.Level != LogLevel.Info).Select(entry => entry.Message)];
+        [.. _game.LogEntries.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message)];
 }

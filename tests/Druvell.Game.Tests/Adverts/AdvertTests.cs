@@ -29,7 +29,7 @@ public sealed class AdvertTests : GameTest
     }
 
     [Fact]
-    public void Failures_of_earlier_requests_do_not_use_up_the_tries_of_a_new_one()
+    public void Failures_of_earlier_requests_count_towards_the_limit_of_a_new_one()
     {
         Game.SignIn();
         Networks[0].HasAdverts = false;
@@ -37,8 +37,10 @@ public sealed class AdvertTests : GameTest
 
         Watch();
         Watch();
+        Watch();
 
-        Assert.Equal([(Status.Complete, "AppLovin"), (Status.Complete, "AppLovin")], _outcomes);
+        Assert.True(Game.Sees("Ads limit"));
+        Assert.Equal([(Status.Complete, "AppLovin"), (Status.Failed, ""), (Status.Complete, "AppLovin")], _outcomes);
     }
 
     [Fact]

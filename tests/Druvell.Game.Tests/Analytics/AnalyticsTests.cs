@@ -113,6 +113,21 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
     }
 
     [Fact]
+    public void AnItemPurchaseGivesTheCountOfPacksBeforeItAndNoneForCash()
+    {
+        Game.SignIn();
+        var manager = new Node("Analytics").Add<AnalyticManager>();
+        NewLines();
+        manager.ItemsPurchased(DataManager.InAppItemType.HealthPack, 5, 2, 10, 100);
+        manager.ItemsPurchased(DataManager.InAppItemType.Cash, 50_000, null, 20, 90);
+
+        var (packs, cash) = Assert.Single(CustomEvents().Chunk(2)) is [var first, var second] ? (first, second) : default;
+        Assert.StartsWith("Health_Packs_Purchased itemPurchased=5 itemBefore=2 gbarSpent=10", packs);
+        Assert.StartsWith("Cash_Purchased itemPurchased=50000 itemBefore= gbarSpent=20", cash);
+        Assert.EndsWith("totalGBarSpent=30", cash.Split(" LeagueLevel")[0]);
+    }
+
+    [Fact]
     public void ADeviceWithoutCrashReportingLogsOneError()
     {
         Phone.Current.CrashReporting = new MissingCrashReporting();

@@ -219,8 +219,8 @@ public sealed class ClubShopTests : GameTest
     {
         Game.SignInClassic();
         Game.OpenClassic(Page.ClubShop);
-        var deal = Template.Load("Prefabs/SpecialPackManager#ThanksgivingNode").Spawn(ClubShopDealContent.Instance!.Node).Require<SpecialPackNode>();
-        deal.SetDetail("Thanksgiving Pack", percent, price, original, DataManager.Instance.ServerTime.AddDays(2), 0);
+        var deal = Template.Load("Prefabs/SpecialPackManager#ChristmasNode").Spawn(ClubShopDealContent.Instance!.Node).Require<SpecialPackNode>();
+        deal.SetDetail("Christmas Pack", percent, price, original, DataManager.Instance.ServerTime.AddDays(2), 0);
 
         Assert.Equal($"{percent}%", deal.percentoffTagText.Text);
         Assert.Equal((shown, shown), (deal.percentoffTagText.Node.Parent!.ActiveSelf, deal.originalPriceText.Node.ActiveSelf));

@@ -7,13 +7,13 @@ public sealed class ClassicCupRoadTests : GameTest
     {
         var road = ClassicCupScenarios.OpenRoad(Game, wins: 2);
         var strip = road.Require<CupFieldManage>("Window/Strip");
-        Assert.Equal((20, 520f, 2080f), (strip.GetMaxNode(), strip.GetWidth(), strip.GetAllWidth()));
-        Assert.Equal(Enumerable.Range(0, 20).Select(n => $"{n}"), strip.rewardNodes.Select(node => node.numNothingText.Text));
+        Assert.Equal((30, 520f, 3120f), (strip.GetMaxNode(), strip.GetWidth(), strip.GetAllWidth()));
+        Assert.Equal(Enumerable.Range(0, 30).Select(n => $"{n}"), strip.rewardNodes.Select(node => node.numNothingText.Text));
         Assert.Equal(strip.fields[1].GetPosYStartNode(), strip.fields[0].GetPosYNextContinueNode());
-        Assert.Equal(strip.fields[3].GetPosYEndNode(), strip.fields[0].GetPosYPreContinueNode());
+        Assert.Equal(strip.fields[5].GetPosYEndNode(), strip.fields[0].GetPosYPreContinueNode());
 
-        // Node 7 is the third point of the second segment; node 27 is the same point a ring later.
-        foreach (var (node, segmentsPassed) in new[] { (7, 1), (27, 5) })
+        // Node 7 is the third point of the second segment; node 37 is the same point a ring later.
+        foreach (var (node, segmentsPassed) in new[] { (7, 1), (37, 7) })
         {
             strip.SetFieldPos(node);
             Assert.Equal((1, 2, 7, node), (strip.ifield, strip.inode, strip.inode_field, strip.inode_data));
@@ -25,7 +25,7 @@ public sealed class ClassicCupRoadTests : GameTest
         strip.SetFieldPos(-3);
         Assert.Equal("OutOfLength! index=-3", Assert.Single(Game.TakeErrors()).Message);
         Assert.Equal(before, strip.currentPos);
-        Assert.Same(strip.rewardNodes[3], strip.GetRewardNode(-17));
+        Assert.Same(strip.rewardNodes[3], strip.GetRewardNode(-27));
 
         var ended = 0;
         strip.OnEndMove += () => ended++;

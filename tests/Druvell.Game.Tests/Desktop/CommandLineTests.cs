@@ -26,6 +26,11 @@ public sealed class CommandLineTests : IDisposable
     [InlineData(2, "--size", "--size")]
     [InlineData(2, "--platform windows", "--platform takes android or ios")]
     [InlineData(2, "--server http://localhost:8322", "ws://")]
+    [InlineData(2, "--link Nowhere", "--link Nowhere leads to no page")]
+    [InlineData(2, "--link League/Table", "--link League/Table leads to no page")]
+    [InlineData(2, "--link Shop/9", "--link Shop/9 leads to no page")]
+    [InlineData(1, "--data {folder}/club --link Quests/Weekly", "no display")]
+    [InlineData(1, "--data {folder}/club --link Shop/Emblems", "no display")]
     [InlineData(1, "--data {folder}/club", "no display")]
     [InlineData(1, "--data {folder}/file/club", "cannot be used")]
     public void AMistakeOrAMissingDisplayIsOneLineAndAFailure(int expected, string args, string said)

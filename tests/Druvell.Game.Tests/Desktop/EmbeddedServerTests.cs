@@ -38,6 +38,23 @@ public sealed class EmbeddedServerTests : IDisposable
         Assert.Null(listener.Error);
     }
 
+    [Fact]
+    public async Task TheAddressItReportsIsTheOneItListensOn()
+    {
+        var reported = new TaskCompletionSource<Uri>();
+        using var server = new EmbeddedServer(_folder);
+        server.Start(reported.SetResult);
+        var address = await reported.Task.WaitAsync(Patience);
+        Assert.Equal(("ws", "127.0.0.1"), (address.Scheme, address.Host));
+
+        var listener = new Listener();
+        var line = SystemNetwork.Default.Connect(address, listener);
+        Assert.True(listener.IsOpen.Wait(Patience));
+        line.Send(Frame("IsLangUpdate", """{"LangID":"EN","Version":"1"}"""));
+        Assert.True(SpinWait.SpinUntil(() => !listener.Replies.IsEmpty, Patience));
+        line.Close();
+    }
+
     private static byte[] Frame(string action, string json) => new Server.Envelope(action, Encoding.UTF8.GetBytes(json)).Encode();
 
     private sealed class Listener : ISocketListener

@@ -34,6 +34,12 @@ public sealed class GroundJourneyTests : GameTest
         Assert.Equal(FacilityType.Stadium, Club.CurrentFacilityUpgrade);
         Assert.Single(Game.LogEntries, entry => entry.Message.Contains("RushFacility() fail", StringComparison.Ordinal));
 
+        // The panel stays hidden until the building is chosen again.
+        Assert.False(Game.CanTap("Button_PayRush"));
+        Game.Tap("CloseButton");
+        Game.WaitFor("Time Left:");
+        GroundScenarios.FlyTo(Game, "Stadium");
+        Game.Tap("Button_FinishNow");
         Game.Tap("Button_PayRush");
         Game.WaitFor("LEVEL 3");
         Assert.NotNull(Scenes.Find("Confetti_6"));

@@ -41,6 +41,40 @@ public sealed class FieldMarkerTests : GameTest
     }
 
     [Fact]
+    public void AMarkersCodePlateHidesWhileAnythingStandsOnItAndShowsAgainWhenItLeaves()
+    {
+        static Node Plate(FieldPosition marker) => marker.SelfObject.Find("Tag") ?? marker.SelfObject.At("Pad/Tag");
+        var gully = Field.GetPositionBase("Gully");
+        var keeper = Field.GetPositionBase("Wicket Keeper");
+        Assert.True(Plate(gully).ActiveSelf);
+        Assert.True(Plate(keeper).ActiveSelf);
+
+        // A pawn put on one marker and then moved on to another leaves the first one's code showing.
+        var pawn = new Node("Pawn", _panel);
+        Assert.True(Field.TryPutOnPosition("Gully", pawn));
+        Assert.False(Plate(gully).ActiveSelf);
+        Assert.True(Field.TryPutOnPosition("Wicket Keeper", pawn));
+        Assert.True(Plate(gully).ActiveSelf);
+        Assert.False(Plate(keeper).ActiveSelf);
+
+        // A pawn switched off stands for nobody.
+        pawn.SetActive(false);
+        Field.RefreshKeys();
+        Assert.True(Plate(keeper).ActiveSelf);
+
+        gully.AddPlayer(Player(0));
+        Assert.False(Plate(gully).ActiveSelf);
+        gully.RemovePlayer();
+        Assert.True(Plate(gully).ActiveSelf);
+
+        // A forbidden marker shows its mark in place of its code.
+        gully.SetForbidPosition(true);
+        Assert.False(Plate(gully).ActiveSelf);
+        gully.SetForbidPosition(false);
+        Assert.True(Plate(gully).ActiveSelf);
+    }
+
+    [Fact]
     public void EmptyZonesBesideAnOccupiedOneTurnYellowAndTheRestStayRed()
     {
         Field.GetPositionBase("Fly Slip").AddPlayer(Player(0));

@@ -25,6 +25,11 @@ public sealed class LineUpScreenAspectTests
         var toolbar = screen.Node.Find("Root/Scroll/Viewport/Content/LineUpSheet/LineUpPage/Toolbar")!.Box.WorldRect;
         Assert.True(field.Y + field.Height <= toolbar.Y + 0.5f, $"the field {field} rises behind the switches {toolbar}");
         Assert.True(Inside(room, field), $"the field {field} leaves the screen {room}");
+
+        // All eleven batting places stand whole inside the table, so none waits below its bottom edge.
+        var slots = layout.lineUpPageLineUp_table_batting_grid.Node.Children.Where(slot => slot.ActiveSelf).ToList();
+        Assert.Equal(11, slots.Count);
+        Assert.All(slots, slot => Assert.True(Inside(table, slot.Box.WorldRect), $"the slot {slot.Box.WorldRect} is cut by the table {table}"));
         foreach (var tab in new[] { "BatsmanToggle", "BowlerOrderToggle", "SubsToggle" })
         {
             game.Tap($"Table/Body/TabBar/{tab}");

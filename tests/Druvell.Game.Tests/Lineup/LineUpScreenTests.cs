@@ -38,6 +38,26 @@ public sealed class LineUpScreenTests : GameTest
     }
 
     [Fact]
+    public void TheFieldBesideTheTablesShowsTheElevenWhereTheyStandInTheFormationShown()
+    {
+        var screen = LineUpScreenScenarios.Show(Game);
+        var squad = Editor.ManipulateSquadData;
+
+        foreach (var powerplay in new[] { false, true })
+        {
+            screen.powerplayButton.slider.Value = powerplay ? 1 : 0;
+            Game.Wait(0.1f);
+            var shown = screen.fieldView!.Node.Find("Ground")!.Descendants()
+                .Where(node => node.Name == "LineUpFieldShirt" && node.ActiveInHierarchy)
+                .ToDictionary(node => node.Parent!.Name, node => node.At("Jersey/Number").Require<Label>().Text);
+            var expected = LineUpFieldView.Places(squad, powerplay)
+                .ToDictionary(place => place.Position, place => place.Player.ShirtNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Assert.Equal(11, expected.Count);
+            Assert.Equal(expected.OrderBy(pair => pair.Key), shown.OrderBy(pair => pair.Key));
+        }
+    }
+
+    [Fact]
     public void EachSwitchToTheTableRefillsItFromTheEditingCopyAndTheFadeEndsOnTheChosenView()
     {
         var screen = LineUpScreenScenarios.Show(Game);

@@ -1,3 +1,5 @@
+using Event = Quorvane.Druvell.MatchRecordEvent.Event;
+
 namespace Quorvane.Druvell.Tests;
 
 public sealed class LiveMatchTests : GameTest
@@ -103,9 +105,38 @@ public sealed class LiveMatchTests : GameTest
             int runsBeforeRunOuts = match.AllBalls.Where(ball => ball.Timeline.Inning == inning)
                 .Sum(ball => ball.GetAction("BatmanOutRun").GetNumberParam(ActionParams.RunScore));
             Assert.Equal(stats.WicketsLost, marks.Count(mark => mark == "W"));
-            Assert.Equal(stats.Runs - runsBeforeRunOuts, marks.Sum(mark => mark switch { "W" or "|" => 0, "WD" or "NB" => 1, _ => int.Parse(mark) }));
+            Assert.Equal(stats.Runs - runsBeforeRunOuts, marks.Sum(RunsOf));
             Assert.Subset(animated.ToHashSet(), new HashSet<MatchTimeLine> { first, last });
         }
+    }
+
+    /// <summary>A match of the server's, given a five-wide, two byes and a keeper's catch, is watched to its result.</summary>
+    [Fact]
+    public void ByesABigWideAndAKeepersCatchReadRightToTheEnd()
+    {
+        Game.SignIn();
+        var (report, record) = Game.PlayLeagueMatch();
+        var events = record.Events!;
+        int wide = events.FindIndex(e => e is { Inning: 1, EventType: Event.ILLEGAL_BOWLED_BALL_WD });
+        events.InsertRange(wide + 2, Enumerable.Repeat(events[wide + 1], 4));
+        int miss = events.FindIndex(e => e is { Inning: 1, EventType: Event.BATSMAN_NOT_HIT_BALL });
+        events.InsertRange(miss + 1, Enumerable.Repeat(events[miss] with { EventType = Event.ILLEGAL_BOWLED_BALL_ATK_EXTRA }, 2));
+        int caught = events.FindIndex(e => e is { Inning: 1, EventType: Event.BATSMAN_OUT_CAUGHT });
+        var keeper = events.Find(e => e is { Inning: 1, EventType: Event.ASSIGN_WICKETKEEPER }).MainActor;
+        events[caught] = events[caught] with { eventRawDetail = $"0|{keeper}|{events[caught].eventRawDetail!.Split('|')[2]}" };
+
+        Game.Open<LiveGamePage>(new object[] { report, record });
+        Game.FinishMatch();
+
+        var live = UIManager.Instance.GetPage<LiveGamePage>();
+        var first = report.homeBatFirst ? report.homeStats : report.awayStats;
+        var extras = live.GetScorecardObject().GetAllInChildren<Label>().First(label => label.Node.Name == "ExtraText");
+        Assert.Equal($"extras {first.Extras + 6}", extras.PlainText, ignoreCase: true);
+        var squads = new[] { record.HomeTeam.Squad, record.AwayTeam.Squad };
+        var gloves = squads.Select(squad => squad.GetPlayerData(keeper)).OfType<PlayerData>().Single();
+        string name = PlayerUtils.FormatName(gloves.FirstName, gloves.LastName);
+        Assert.Contains(live.GetHightlightObject().GetAllInChildren<Label>(), label => label.PlainText == name);
+        Assert.Contains(live.GetScorecardObject().GetAllInChildren<Label>(), label => label.PlainText == $"c {name}");
     }
 
     [Theory]
@@ -146,4 +177,13 @@ public sealed class LiveMatchTests : GameTest
         Assert.StartsWith(report.WinningTeam.Club.Name, Situation());
         Game.FinishMatch();
     }
+
+    /// <summary>The runs of a mark of the ticker: "W", "|", "WD" and "NB" worth one, "5WD" five, and plain runs.</summary>
+    private static int RunsOf(string mark) => mark switch
+    {
+        "W" or "|" => 0,
+        ['W' or 'N', ..] => 1,
+        [.. var runs, 'W' or 'N', 'D' or 'B'] => int.Parse(runs),
+        _ => int.Parse(mark),
+    };
 }

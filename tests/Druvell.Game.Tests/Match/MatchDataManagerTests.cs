@@ -73,8 +73,10 @@ public sealed class MatchDataManagerTests : LinkTest
 
         Assert.Equal("6 WD 6 NB 6 | 0 0 W ", Manager.GetScoreTicker(null, new(1, 0, 4), new(1, 1, 3)));
         Assert.All(Manager.LiveMatchMessages.SelectMany(entry => entry.Messages), key => Assert.DoesNotContain("<", Texts.Get(key)));
+        var uncommon = new ScriptedMatch().Over(1, 0, bowler: 11, "b2 5wd+0 nb4+5 wd-stumped+0 1-ns-run-out keeper-caught")
+            .Convert(HomeClub);
         Assert.All(
-            match.AllBalls.SelectMany(ball => ball.Actions).Where(action => action.ID is not null),
+            match.AllBalls.Concat(uncommon.AllBalls).SelectMany(ball => ball.Actions).Where(action => action.ID is not null),
             action => Assert.DoesNotMatch("[{<]|missing", Manager.GetCommentary(match, action)));
     }
 

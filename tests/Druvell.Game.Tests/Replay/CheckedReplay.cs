@@ -1,6 +1,9 @@
 namespace Quorvane.Druvell.Tests;
 
-/// <summary>Replays a match as the live page does, and holds the cursor to the statistics after every ball.</summary>
+/// <summary>
+/// Replays a match as the live page does, and holds the score panel to the scorecard after every ball: the total, the wickets,
+/// both batsmen and the bowler. The scorecard's own batters and extras must add up to its total.
+/// </summary>
 internal static class CheckedReplay
 {
     public static LiveMatch2DController Run(LiveMatchData match, Action<LiveMatch2DAnimationData>? onBall = null)
@@ -17,10 +20,21 @@ internal static class CheckedReplay
             if (ball.Timeline != cursor.startTimeLine)
             {
                 AssertAgree(cursor, match.Stats);
+                AssertAddsUp(match, ball.Timeline.Inning);
             }
         }
 
         return cursor;
+    }
+
+    private static void AssertAddsUp(LiveMatchData match, int inning)
+    {
+        bool home = match.IsHomeTeamBatting(inning);
+        var side = home ? match.Stats.HomeStats : match.Stats.AwayStats;
+        int batters = match.Stats.playerStats.Values.Where(stats => stats.isHomePlayer == home).Sum(stats => stats.RunsScored);
+        Assert.True(
+            side.Runs == batters + side.Extras,
+            $"After {match.Stats.CurrentTimeLine} the side has {side.Runs}, its batters {batters} and its extras {side.Extras}");
     }
 
     private static void AssertAgree(LiveMatch2DController cursor, LiveStats stats)

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Event = Quorvane.Druvell.MatchRecordEvent.Event;
 
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>Writes a match record from a scorer's shorthand. The home side bats first; players are known by their numbers.</summary>
-internal sealed class ScriptedMatch
+internal sealed partial class ScriptedMatch
 {
     private const int Keeper = 5;
     private const int Fielder = 2;
@@ -26,8 +27,9 @@ internal sealed class ScriptedMatch
 
     public static Guid Away(int number) => Id(200 + number);
 
-    /// <summary>Adds an over. A ball is its runs, "." for a miss or a dismissal, after any "wd+" and "nb+".</summary>
-    public ScriptedMatch Over(int inning, int over, int bowler, string balls)
+    /// <summary>Adds an over. A ball is its deliveries joined by "+": any wides and no-balls, then the legal one.</summary>
+    /// <param name="comesOn">A fielding substitute who comes on for another before the over's first ball.</param>
+    public ScriptedMatch Over(int inning, int over, int bowler, string balls, (int For, int Player)? comesOn = null)
     {
         _at = new MatchTimeLine(inning, over, 1);
         (_striker, _nonStriker, _lastIn) = over == 0 ? (1, 2, 2) : (_nonStriker, _striker, _lastIn);
@@ -37,6 +39,11 @@ internal sealed class ScriptedMatch
         }
 
         Add(Event.ASSIGN_BOWLER, Fielding(bowler));
+        if (comesOn is var (leaves, player))
+        {
+            Add(Event.PLAYER_OUT, Fielding(leaves), Fielding(player).ToString()).Add(Event.PLAYER_IN, Fielding(player));
+        }
+
         AssignEnds();
         foreach (var (index, ball) in balls.Split(' ').Index())
         {
@@ -86,17 +93,62 @@ internal sealed class ScriptedMatch
 
     private void AssignEnds() => Add(Event.ASSIGN_BATSMAN_B, Batting(_nonStriker)).Add(Event.ASSIGN_BATSMAN_A, Batting(_striker));
 
+    /// <summary>
+    /// One delivery: runs, ".", a dismissal, "wd" or "nb" worth one, "5wd" worth five, "nb4" hit for four off a no-ball,
+    /// "b2" byes or "lb1" leg-byes, "5" run all the way, "wd-stumped", "wd-run-out" (after a run), "1-ns-run-out" (the
+    /// non-striker, after a run), "keeper-caught".
+    /// </summary>
     private void Deliver(string delivery, Guid bowler)
     {
         var (striker, fielder) = (Batting(_striker), Fielding(Fielder));
         Add(Event.BOWLER_THROW_BALL, bowler);
-        if (delivery is "wd" or "nb")
+        if (Extra().Match(delivery) is { Success: true } extra)
         {
-            Add(delivery == "wd" ? Event.ILLEGAL_BOWLED_BALL_WD : Event.ILLEGAL_BOWLED_BALL_NB, bowler);
-            Add(Event.ILLEGAL_BOWLED_BALL_ATK_EXTRA, striker);
+            bool isWide = extra.Groups["kind"].Value == "wd";
+            int runs = extra.Groups["before"].Value is { Length: > 0 } worth ? int.Parse(worth) : 1;
+            Add(isWide ? Event.ILLEGAL_BOWLED_BALL_WD : Event.ILLEGAL_BOWLED_BALL_NB, bowler);
+            Extras(runs, striker);
+            if (extra.Groups["after"].Value is { Length: > 0 } hit)
+            {
+                Add(Event.BATSMAN_BATS, striker, bowler.ToString());
+                Stroke(hit, striker, bowler, fielder);
+            }
+            else if (extra.Groups["out"].Value == "stumped")
+            {
+                Add(Event.BATSMAN_OUT_STUMPED, striker, $"|{bowler}|{Fielding(Keeper)}");
+                NextIn();
+            }
+            else if (extra.Groups["out"].Value == "run-out")
+            {
+                Add(Event.BATSMAN_OUT_RUN, striker, $"|{fielder}|{bowler}|1");
+                NextIn();
+            }
+            else if (runs % 2 == 0)
+            {
+                Swap();
+            }
+
             return;
         }
 
+        if (delivery is ['b' or 'l', .., var count] && char.IsDigit(count))
+        {
+            Add(Event.BATSMAN_BATS, striker, bowler.ToString()).Add(Event.BATSMAN_NOT_HIT_BALL, striker);
+            Extras(count - '0', striker);
+            if ((count - '0') % 2 == 1)
+            {
+                Swap();
+            }
+
+            return;
+        }
+
+        Add(Event.BATSMAN_BATS, striker, bowler.ToString());
+        Stroke(delivery, striker, bowler, fielder);
+    }
+
+    private void Stroke(string delivery, Guid striker, Guid bowler, Guid fielder)
+    {
         var (kind, detail) = delivery switch
         {
             "." => (Event.BATSMAN_NOT_HIT_BALL, ""),
@@ -104,38 +156,72 @@ internal sealed class ScriptedMatch
             "lbw" => (Event.BATSMAN_OUT_LBW, $"|{bowler}"),
             "stumped" => (Event.BATSMAN_OUT_STUMPED, $"|{bowler}|{Fielding(Keeper)}"),
             "caught" => (Event.BATSMAN_OUT_CAUGHT, $"|{fielder}|{bowler}"),
+            "keeper-caught" => (Event.BATSMAN_OUT_CAUGHT, $"|{Fielding(Keeper)}|{bowler}"),
             "1-run-out" => (Event.BATSMAN_OUT_RUN, $"|{fielder}|{bowler}|1"),
+            "1-ns-run-out" => (Event.BATSMAN_OUT_RUN, $"|{fielder}|{bowler}|1"),
             "0" => (Event.BATSMAN_DO_0_RUN, $"|{bowler}"),
             "1" => (Event.BATSMAN_DO_1_RUN, $"|{bowler}"),
             "2" => (Event.BATSMAN_DO_2_RUN, $"|{bowler}"),
             "3" => (Event.BATSMAN_DO_3_RUN, $"|{bowler}"),
+            "5" => (Event.BATSMAN_DO_MORE_THAN_3_RUN, $"5|{bowler}"),
             "4" => (Event.BALL_HIT_BOUNDARY, $"|{bowler}"),
             "4-fifty" => (Event.BALL_HIT_BOUNDARY, $"|{bowler}|{{fifty}}"),
             "6" => (Event.BALL_OUT_OF_FIELD, $"|{bowler}"),
             _ => throw new ArgumentException(delivery),
         };
 
-        Add(Event.BATSMAN_BATS, striker, bowler.ToString());
         if (delivery is not ("." or "bowled" or "lbw" or "stumped"))
         {
             Add(Event.BATSMAN_HIT_BALL, striker);
         }
 
-        if (delivery is "0" or "1" or "2" or "3")
+        if (delivery is "0" or "1" or "2" or "3" or "5")
         {
             Add(Event.FILDER_CATCH_BALL_ON_GROUND, fielder, fielder.ToString());
         }
 
-        Add(kind, striker, detail);
-        if (MatchDataManager.IsMatchOutReasonEvent(kind))
+        if (delivery == "1-ns-run-out")
         {
-            _striker = ++_lastIn;
-            Add(Event.ASSIGN_BATSMAN_A, Batting(_striker));
-        }
-        else if (delivery is "1" or "3")
-        {
-            (_striker, _nonStriker) = (_nonStriker, _striker);
+            // They crossed on the first run, and the new man takes the end that the non-striker was running to.
+            Add(kind, Batting(_nonStriker), detail);
+            (_nonStriker, _striker) = (_striker, ++_lastIn);
             AssignEnds();
         }
+        else if (MatchDataManager.IsMatchOutReasonEvent(kind))
+        {
+            Add(kind, striker, detail);
+            NextIn();
+        }
+        else
+        {
+            Add(kind, striker, detail);
+            if (delivery is "1" or "3" or "5")
+            {
+                Swap();
+            }
+        }
     }
+
+    private void Extras(int runs, Guid striker)
+    {
+        for (int run = 0; run < runs; run++)
+        {
+            Add(Event.ILLEGAL_BOWLED_BALL_ATK_EXTRA, striker);
+        }
+    }
+
+    private void NextIn()
+    {
+        _striker = ++_lastIn;
+        Add(Event.ASSIGN_BATSMAN_A, Batting(_striker));
+    }
+
+    private void Swap()
+    {
+        (_striker, _nonStriker) = (_nonStriker, _striker);
+        AssignEnds();
+    }
+
+    [GeneratedRegex(@"^(?<before>\d*)(?<kind>wd|nb)(?<after>\d*)(-(?<out>stumped|run-out))?$")]
+    private static partial Regex Extra();
 }

@@ -47,8 +47,12 @@ public sealed class SimulatedReplayTests : GameTest
         {
             var shared =
                 reported.PlayersStats[player.ID] with { CatchBallMidAir = 0, IsInjured = false, StrikeRate = 0, OutReason = null };
-            Assert.Equal(shared, stats.GetPlayerStats(player.ID));
+            Assert.Equal(Figures(shared, player), Figures(stats.GetPlayerStats(player.ID), player));
         }
+
+        static string Figures(LiveStats.PlayerStats s, PlayerData player) =>
+            $"{player.FirstName} {player.LastName}: {(s.isHomePlayer, s.RunsScored, s.BallBatted, s.Scored4, s.Scored6)} "
+            + $"{(s.BallBowled, s.Maiden, s.RunsLost, s.ExtraLost, s.WicketsTaken, s.Economy)}";
 
         static object Totals(LiveStats.TeamStats s) =>
             (s.Runs, s.Boundry4, s.Boundry6, s.WicketsLost, s.BowlOut, s.Extras, s.Thirties, s.Centuries, s.RunRate);

@@ -48,6 +48,11 @@ public sealed class ReportJourneyTests : GameTest
             squad.Batters.Concat(squad.Bolwers.Distinct()).Select(squad.GetPlayerData)
                 .Select(player => PlayerUtils.FormatName(player!.FirstName, player.LastName, 18)).Order(),
             TextsOf("PerformancePage", "Text_Name").Order());
+        Assert.Equal(
+            squad.Batters.Select(squad.GetPlayerData).Select(player => PlayerUtils.FormatName(player!.FirstName, player.LastName, 18)),
+            TextsOf("PerformancePage", "Text_Name", "TopPlayer"));
+        var rival = own == report.homeStats ? report.awayStats : report.homeStats;
+        Assert.Equal(rival.Runs, TextsOf("PerformancePage", "Text_Score").Sum(figures => int.Parse(figures.Split('-')[1])));
 
         Step(Game, "next");
         Assert.IsType<HomePage>(Game.CurrentPage);
@@ -188,9 +193,10 @@ public sealed class ReportJourneyTests : GameTest
             innings.SelectMany((side, index) =>
                 report.GetBattingTeam(index + 1).Squad.Batters.Select(id => $"{side.PlayersStats[id].RunsScored}")),
             TextsOf("ScoreCardPage", "RunsText"));
-        // Byes and leg-byes are in the total but are no bowler's.
-        int byes = innings.Sum(side => side.Extras) - innings.Sum(side => side.PlayersStats.Values.Sum(player => player.ExtraLost));
-        Assert.Equal(innings.Sum(side => side.Runs) - byes, TextsOf("ScoreCardPage", "RText").Sum(int.Parse));
+        // Byes and leg-byes are charged to no bowler.
+        Assert.Equal(
+            innings.SelectMany(side => side.PlayersStats.Values).Sum(player => player.RunsLost + player.ExtraLost),
+            TextsOf("ScoreCardPage", "RText").Sum(int.Parse));
         Assert.Equal(22 - innings.Sum(side => side.WicketsLost), TextsOf("ScoreCardPage", "StatusNotText").Length);
     }
 

@@ -61,6 +61,13 @@ public sealed class ClassicSquadTableTests : GameTest
         Assert.False(SquadTableDropdown.Instance!.Dropdown.Node.ActiveSelf);
         Assert.True(table.edgeFade!.ActiveSelf);
 
+        // The cover lies over the cut columns only: every column that the table shows whole stays clear of it.
+        var cover = table.edgeFade.Box.WorldRect;
+        var edge = table.generalBar.Parent!.Box.WorldRect.Right;
+        var columns = table.generalBar.Children.Where(column => column.ActiveSelf).Select(column => column.Box.WorldRect).ToList();
+        Assert.Contains(columns, column => column.Right > edge + 1);
+        Assert.All(columns.Where(column => column.Right <= edge + 1), column => Assert.True(column.Right <= cover.X + 0.5f, $"{column} under {cover}"));
+
         Game.Tap(table.expandButton.Node);
         Game.Wait(1);
         Assert.True(squad.TableExpandPage.IsExpand);

@@ -252,10 +252,41 @@ public sealed class ClassicStoreTests : GameTest
         Assert.Equal((SpecialPackAsset.EventType.Christmas, "Expired"), (popup.currentSpecialPack, popup.eventPackAdsPopupContent!.texts.timeEndText.Text));
     }
 
+    // A pack with items must have a row in the price table to be offered; one without items, which is not sold, needs none.
     [Theory]
-    [InlineData("SpecialPacksPopup.Thanksgiving", 0)]
-    [InlineData("EventPackAdsPopup.Thanksgiving", 0)]
-    [InlineData("ClubShopDealContent.Thanksgiving", 1)]
+    [InlineData(SpecialPacksPopup.HALLOWEEN_2019_PACK_3_NAME, 3, true, true)]
+    [InlineData(SpecialPacksPopup.THANKSGIVING_2019_PACK_3_NAME, 3, true, false)]
+    [InlineData(SpecialPacksPopup.HALLOWEEN_2019_PACK_1_NAME, 2, true, false)]
+    [InlineData(SpecialPacksPopup.HALLOWEEN_2019_PACK_1_NAME, 2, false, true)]
+    public void APackThatCannotBePricedIsNotOffered(string name, int tier, bool withItems, bool offered)
+    {
+        Game.SignInClassic();
+        var data = DataManager.Instance;
+        data.SpecialPacks[SpecialPackType.EventPack] = new SpecialPack
+        {
+            ID = "seasonal",
+            Name = name,
+            PackType = SpecialPackType.EventPack,
+            PackItem = withItems ? new() { [DataManager.InAppItemType.Token] = 120 } : [],
+            BuyLimit = 2,
+            CountryTier = tier,
+            StartCampaignDate = data.ServerTime.AddDays(-1),
+            TotalCampaignDay = 4,
+        };
+        SpecialOfferPackTags.Instance!.InitPackData();
+        Game.Wait(1.5f);
+        Home.OnStarterPackAdsPopupClosed();
+        Game.Wait(0.5f);
+
+        var shell = Classic.UIManager.inst!;
+        Assert.Equal(offered, SpecialOfferPackTags.HasEventPack());
+        Assert.Equal(offered, SpecialOfferPackTags.Instance.specialEventOfferPack.Node.ActiveSelf);
+        Assert.Equal(offered && withItems, shell.IsPopupActive("EventPackAdsPopup"));
+    }
+
+    [Theory]
+    [InlineData("SpecialPacksPopup.Halloween", 1)]
+    [InlineData("ClubShopDealContent.Christmas", 2)]
     [InlineData("EventPackAdsPopup.Christmas", 1)]
     public void OnlyAPackWithADiscountShowsItsBadge(string scenario, int badges)
     {

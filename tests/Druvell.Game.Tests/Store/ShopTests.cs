@@ -28,7 +28,7 @@ public sealed class ShopTests : GameTest
         Buy("HealthPack1");
         Buy("IAPPopup_HealthPack");
         Game.Wait(6);
-        var bought = start with { Cash = start.Cash + 800, Tokens = start.Tokens + 50 + 25 - 10 - 8, HealthPacks = start.HealthPacks + 5 + 1 };
+        var bought = start with { Cash = start.Cash + 800, Tokens = start.Tokens + 50 + 25 - 10 - 8, HealthPacks = start.HealthPacks + 5 + 2 };
         Assert.Equal(bought, Game.AgreedWallet());
 
         Game.Tap("CloseButton");
@@ -167,21 +167,23 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
-    public void ACodePaysOnce()
+    public void ACodePaysOnceAndARefusedCodeIsNeitherAnErrorNorAClaim()
     {
         Game.SignIn();
         var gold = User.goldCoin;
         Game.Draw<RedeemCodePopup>();
         StoreScenarios.Redeem(Game, "welcome");
+        Assert.Single(RewardClaims());
         Game.Tap("get it!");
         foreach (var code in new[] { "WELCOME", "nonsense" })
         {
             StoreScenarios.Redeem(Game, code);
             Assert.True(Game.Sees("Not a valid code!"));
-            Assert.Single(Game.TakeErrors());
+            Assert.Empty(Game.TakeErrors());
             Game.Tap("try again");
         }
 
+        Assert.Single(RewardClaims());
         Assert.Equal(gold + 25, User.goldCoin);
     }
 
@@ -195,6 +197,8 @@ public sealed class ShopTests : GameTest
         Assert.Equal(Game.HoldingsOnServer(), Game.HoldingsOnClient());
         Assert.Equal(Game.WalletOnServer(), Game.WalletOnScreen());
     }
+
+    private LogEntry[] RewardClaims() => [.. Game.LogEntries.Where(entry => entry.Message.StartsWith("Attribution: af_rewards_claimed"))];
 
     private string[] TopBar() =>
         [.. new[] { "Token", "Money", "Health", "Morale", "Rest" }.Select(counter => Game.TextOf($"TopMenu/RightGroup/{counter}Button/Value"))];

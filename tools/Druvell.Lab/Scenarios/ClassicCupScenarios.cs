@@ -78,7 +78,10 @@ internal static class ClassicCupScenarios
     [Scenario]
     private static void HomeCup(Rig game)
     {
+        // Ten days into the season, so that the home behind the tile shows both clubs' form.
         game.SignInClassic();
+        game.MoveClock(TimeSpan.FromDays(10));
+        game.RestartClassic();
         Template.Load(HomeCupTemplate).Spawn(MainMenu.Instance.contentGroup);
         game.Wait(0.5f);
     }
@@ -90,9 +93,14 @@ internal static class ClassicCupScenarios
     [Scenario]
     private static void CupRewardTooltip(Rig game)
     {
-        var tooltip = OpenRoad(game, wins: 3).Require<Druvell.CupRewardTooltip>("Tooltip");
+        var road = OpenRoad(game, wins: 3);
+        var tooltip = road.Require<Druvell.CupRewardTooltip>("Tooltip");
         tooltip.Node.SetActive(true);
-        tooltip.SetReward(new Vector2(300, -40), 12, 250, 2, 1, 3);
+
+        // Over the big reward's chest, as a press on it would show it.
+        var chest = road.Require<CupFieldManage>("Window/Strip").GetRewardNode(5).Node;
+        tooltip.Node.Position = chest.ToWorld(new Vector3(0, 130, 0));
+        tooltip.SetReward(tooltip.Box.AnchoredPosition - new Vector2(tooltip.Box.Width / 2, 0), 12, 250, 2, 1, 3);
         game.Wait(0.3f);
     }
 

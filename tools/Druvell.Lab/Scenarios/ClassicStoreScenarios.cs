@@ -8,7 +8,6 @@ internal static class ClassicStoreScenarios
     private static readonly Dictionary<EventType, string> SeasonalPacks = new()
     {
         [EventType.Halloween] = SpecialPacksPopup.HALLOWEEN_2019_PACK_3_NAME,
-        [EventType.Thanksgiving] = SpecialPacksPopup.THANKSGIVING_2019_PACK_3_NAME,
         [EventType.BlackFriday] = SpecialPacksPopup.BLACKFRIDAY_2019_PACK_3_NAME,
         [EventType.BlackFridayEncore] = SpecialPacksPopup.BLACKFRIDAYENCORE_2019_PACK_3_NAME,
         [EventType.Christmas] = SpecialPacksPopup.CHRISTMAS_2019_PACK_3_NAME,
@@ -94,15 +93,6 @@ internal static class ClassicStoreScenarios
     [Scenario("SpecialPacksPopup.Halloween")]
     private static void HalloweenPopup(Rig game) => SeasonalPopup(game, EventType.Halloween);
 
-    [Scenario("SpecialPacksPopup.Thanksgiving")]
-    private static void ThanksgivingPopup(Rig game) => SeasonalPopup(game, EventType.Thanksgiving);
-
-    [Scenario("EventPackAdsPopup.Thanksgiving")]
-    private static void ThanksgivingAdvert(Rig game) => SeasonalAdvert(game, EventType.Thanksgiving);
-
-    [Scenario("ClubShopDealContent.Thanksgiving")]
-    private static void ThanksgivingDeals(Rig game) => SeasonalDeals(game, EventType.Thanksgiving);
-
     [Scenario("SpecialPacksPopup.BlackFriday")]
     private static void BlackFridayPopup(Rig game) => SeasonalPopup(game, EventType.BlackFriday);
 
@@ -139,11 +129,20 @@ internal static class ClassicStoreScenarios
     [Scenario("ClubShopDealContent.Boxingday")]
     private static void BoxingdayDeals(Rig game) => SeasonalDeals(game, EventType.Boxingday);
 
-    /// <summary>The packs popup as the home's seasonal tag opens it, on the season's tab.</summary>
+    /// <summary>The packs popup as the home's seasonal tag opens it, on the season's tab, or on the starter's when it is not offered.</summary>
     private static void SeasonalPopup(Rig game, EventType season)
     {
         OfferSeason(game, season);
-        SpecialOfferPackTags.Instance!.ShowSpecialPacksPopup()!.ShowEventPack(season);
+        var popup = SpecialOfferPackTags.Instance!.ShowSpecialPacksPopup()!;
+        if (SpecialOfferPackTags.HasEventPack())
+        {
+            popup.ShowEventPack(season);
+        }
+        else
+        {
+            popup.ShowStarterPack();
+        }
+
         game.Wait(0.5f);
     }
 

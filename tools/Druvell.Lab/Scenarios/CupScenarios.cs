@@ -84,7 +84,7 @@ internal static class CupScenarios
     }
 
     [Scenario]
-    private static void CupConfirmPopup(Rig game)
+    internal static void CupConfirmPopup(Rig game)
     {
         PlayCupMatchPage(game);
         Choose(game, "Button_Play");

@@ -34,13 +34,13 @@ internal static class FormationPreviewScenarios
         game.Wait(2);
     }
 
-    /// <summary>Just after switching to the Regular formation: the notice names it while the shirts come in.</summary>
+    /// <summary>Just after switching to the Regular formation: the shirts have come in, and the notice still names it.</summary>
     [Scenario]
     private static void SquadClubCompareContentRegular(Rig game)
     {
         SquadClubCompareContent(game);
         game.Tap("Formation/Powerplay");
-        game.Wait(0.5f);
+        game.Wait(1.3f);
         game.HoldsMoment = true;
     }
 }

@@ -35,8 +35,9 @@ internal static class LiveMatchScenarios
     [Scenario]
     private static void StartMatchPopup(Rig game)
     {
-        game.SignIn();
-        game.Draw<StartMatchPopup>(new object[] { game.RunningCup(), true });
+        // Over the cup that it starts a match of, as the player reaches it.
+        CupScenarios.CupConfirmPopup(game);
+        game.Tap("Button_View");
         game.Hurry(() => game.Sees("Starting coin toss"));
         game.HoldsMoment = true;
     }

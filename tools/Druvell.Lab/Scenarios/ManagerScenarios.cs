@@ -63,7 +63,7 @@ internal static class ManagerScenarios
         game.Wait(2);
     }
 
-    /// <summary>Every picture of the trophy registry.</summary>
+    /// <summary>Every picture of the trophy registry, the first place playing its shine.</summary>
     [Scenario]
     private static void TrophyManager(Rig game)
     {
@@ -71,19 +71,23 @@ internal static class ManagerScenarios
         var trophies = Druvell.TrophyManager.inst!;
         var bench = Template.Load("Lab/Trophies").Spawn(Classic.UIManager.inst!.Canvas.Node);
         var shine = trophies.GetAllianceTrophySpriteSheet(AllianceTrophy.FirstPriceTrophy)!;
-        Show(bench.Find("Places")!, 180, Enum.GetValues<AllianceTrophy>().Skip(1).Select(trophies.GetAllianceTrophySprite));
-        Show(bench.Find("Frames")!, 150, Enumerable.Range(0, shine.GetMaxKeyFrame()).Select(shine.GetFrame));
-        Show(bench.Find("Ranks")!, 150, Enumerable.Range(1, 5).Select(trophies.GetLeagueTrophySprite));
+        var places = Show(bench.Find("Card/Places")!, 180, Enum.GetValues<AllianceTrophy>().Skip(1).Select(trophies.GetAllianceTrophySprite));
+        places[0].Add<Flipbook>().Frames = [.. Enumerable.Range(0, shine.GetMaxKeyFrame()).Select(shine.GetFrame)];
+        Show(bench.Find("Card/Ranks")!, 160, Enumerable.Range(1, 5).Select(trophies.GetLeagueTrophySprite));
         game.Settle();
 
-        static void Show(Node row, float size, IEnumerable<Sprite?> pictures)
+        static List<Node> Show(Node row, float size, IEnumerable<Sprite?> pictures)
         {
+            var cells = new List<Node>();
             foreach (var picture in pictures)
             {
                 var cell = new Node("Trophy", row);
                 cell.Box.Size = new Vector2(size);
                 cell.Add<Picture>().Sprite = picture;
+                cells.Add(cell);
             }
+
+            return cells;
         }
     }
 

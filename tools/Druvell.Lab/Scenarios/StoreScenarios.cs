@@ -116,9 +116,13 @@ public static class StoreScenarios
         game.SignIn();
         var now = DataManager.Instance.ServerTime;
         var node = SpecialPackManager.instance!.GetClubShopSpecialPackNodePrefab(SpecialPackAsset.EventType.Halloween)!
-            .Spawn(UIManager.Instance.Canvas).Require<SpecialPackNode>();
-        node.SetDetail("Halloween Pack", 59, "$14.99", "$37.40", now.AddHours(51.5), 0);
-        node.SetAvailble(2, 3);
+            .Spawn(Dimmer.Over(UIManager.Instance.Canvas)).Require<SpecialPackNode>();
+
+        // The pack that the seasonal scenarios put on offer, priced from the same table as the packs popup.
+        Druvell.SpecialPacksPopup.GetSpecialPackPrices(
+            3, Druvell.SpecialPacksPopup.HALLOWEEN_2019_PACK_3_NAME, out var original, out var current, out var percent);
+        node.SetDetail(LocalizationManager.Instance.GetText("halloween_pack"), (int)percent, current, original, now.AddDays(3), 0);
+        node.SetAvailble(2, 2);
         node.UpdateTime(now);
     }
 

@@ -58,7 +58,7 @@ internal static class TrainingScenarios
     public static void PreparationHandler(Rig game)
     {
         game.SignIn(PlayerScenarios.Worn);
-        var bar = Template.Load("Training/PreparationBar").Spawn(UIManager.Instance.Canvas);
+        var bar = Template.Load("Training/PreparationBar").Spawn(Dimmer.Over(UIManager.Instance.Canvas));
         bar.SetAnchoredY(-200);
         bar.Require<PreparationHandler>().UpdatePreparationLevel();
         game.Tap("PreparationBar/Open");

@@ -21,7 +21,7 @@ internal static class VisualizerScenarios
     public static MatchVisualizerView OpenView(Rig game, int ball)
     {
         var live = PlayTracedMatch(game);
-        var view = Template.Load(ViewTemplate).Spawn(UIManager.Instance.Canvas).Require<MatchVisualizerView>();
+        var view = Template.Load(ViewTemplate).Spawn(Dimmer.Over(UIManager.Instance.Canvas)).Require<MatchVisualizerView>();
         view.SetMatchData(live);
         for (var i = 0; i < ball; i++)
         {
@@ -52,21 +52,25 @@ internal static class VisualizerScenarios
     public const string EarlierFieldTemplate = "StartedResources/UI/Items/LiveGamePage/LiveMatchFieldArea";
 
     /// <summary>
-    /// The earlier canvas field in a rounded card over a dimmed page, between the bars, with the user's eleven in the field and
-    /// the opponents' openers at the wickets.
+    /// The earlier canvas field in a card of its own on the floodlit backdrop, between the bars, with the user's eleven in the
+    /// field and the opponents' openers at the wickets.
     /// </summary>
     public static LiveMatchFieldArea OpenEarlierField(Rig game)
     {
-        var scrim = new Node("Scrim", UIManager.Instance.Canvas);
-        scrim.Box.SetAnchors(Vector2.Zero, Vector2.One);
-        scrim.Add<Picture>().Color = Color.Parse("#00000099");
-        var room = new Node("Room", scrim);
+        UIManager.Instance.PageParent.SetActive(false);
+        Template.Load("Kit/Backdrop").Spawn(UIManager.Instance.Canvas);
+        var room = new Node("Room", UIManager.Instance.Canvas);
         room.Box.SetAnchors(Vector2.Zero, Vector2.One);
         room.Box.SetOffsets(new Vector2(32, 136), new Vector2(-32, -128));
-        var card = new Node("EarlierField", room);
-        card.Box.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
-        card.Box.SizeDelta = new Vector2(940, 940);
-        card.Add<ScaleToFit>();
+        var frame = new Node("Frame", room);
+        frame.Box.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+        frame.Box.SizeDelta = new Vector2(988, 988);
+        frame.Add<ScaleToFit>();
+        var cardFace = frame.Add<Picture>();
+        (cardFace.Color, cardFace.Radius) = (Theme.Color("card"), 32);
+        var card = new Node("EarlierField", frame);
+        card.Box.SetAnchors(Vector2.Zero, Vector2.One);
+        card.Box.SetOffsets(new Vector2(24, 24), new Vector2(-24, -24));
         var area = Template.Load(EarlierFieldTemplate).Spawn(card).Require<LiveMatchFieldArea>();
         area.Require<Mask>().Radius = 24;
         game.Frame();
@@ -108,9 +112,12 @@ internal static class VisualizerScenarios
     {
         game.SignIn();
         var area = OpenEarlierField(game);
+        game.Wait(0.5f);
 
-        // Timed so that the picture, taken when the scene has settled, catches the umpire in place and the text at its largest.
-        Tween.After(0.55f, () => area.ShowAnimEvent(LiveMatch2DUmpire.SIGNAL.B6));
+        // The picture is taken while the umpire stands in place and the text is at its largest.
+        area.ShowAnimEvent(LiveMatch2DUmpire.SIGNAL.B6);
+        game.Wait(0.32f);
+        game.HoldsMoment = true;
     }
 
     public const string BatsmanSceneTemplate = "Replay/BatsmanScene";
@@ -129,6 +136,12 @@ internal static class VisualizerScenarios
         game.SignIn();
         game.ClearPages();
         var scene = OpenBatsmanScene(game);
+
+        // Between the game's bars, as a page would stand, with a card's corners.
+        var frame = game.Find("BatsmanScene");
+        frame.Box.SetOffsets(new Vector2(32, 136), new Vector2(-32, -128));
+        frame.Require<Picture>().Radius = 20;
+        game.Frame();
         game.Tap("BatsmanScene/Play");
         game.WaitUntil(() => scene.phase == Druvell.BatmanCustomAnimation.Phase.HitBallHard, seconds: 10);
         game.Wait(0.2f);

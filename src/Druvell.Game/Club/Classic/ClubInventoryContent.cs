@@ -84,7 +84,7 @@ public sealed class ClubInventoryContent : Component
     {
         NetworkController.Instance.ClaimGiftItem(giftID, (_, reply) =>
         {
-            Log.Info($"ClaimGiftItem: {reply}");
+            Log.Debug($"ClaimGiftItem: {reply}");
             if (reply?["ClubData"] is not JObject || NetworkResponseHelper.GetData<ClubData>("ClubData", reply) is not { } club)
             {
                 return;

@@ -48,7 +48,7 @@ public sealed partial class ClubTierRecorder
         }
 
         Log.Info("ClubTierRecorder: get weelky calibration result from backend");
-        Log.Info($"ClubTierRecorder: data is {reply}");
+        Log.Debug($"ClubTierRecorder: data is {reply}");
         if (!success)
         {
             AbortCalibration("fail result from backend");

@@ -126,7 +126,7 @@ public sealed class FinanceTicketBonusContent : Component
         club.TicketPrice[competition] = ticketPrice;
         NetworkController.Instance.SetTicketPrice(club.TicketPrice, club.WinBonus, (success, data) =>
         {
-            Log.Info($"SetTicketPriceWinBonus: {data}");
+            Log.Debug($"SetTicketPriceWinBonus: {data}");
             LoaderPopup.Hide();
             if (!success)
             {

@@ -41,9 +41,10 @@ public sealed partial class LayoutNewSquad
         {
             lineUpPageLineUp_table_height = free - 120;
             lineUpPageLineUp_table_width = lineUpPageLineUp_table_min_width;
-            SetGrids(grids, new(grid_maxSizeX, grid_maxSizeY), 3);
-            SetGrids([reserves], new(grid_maxSizeX * 3 * 0.25f, grid_maxSizeY), 4);
-            rowBlock = 2 * grid_maxSizeY;
+            var cellHeight = FittedCellHeight(grid_maxSizeY, 3);
+            SetGrids(grids, new(grid_maxSizeX, cellHeight), 3);
+            SetGrids([reserves], new(grid_maxSizeX * 3 * 0.25f, cellHeight), 4);
+            rowBlock = 2 * cellHeight;
         }
         else
         {
@@ -55,7 +56,7 @@ public sealed partial class LayoutNewSquad
             if (isS9Size)
             {
                 grid_midSizeX = 357.3f;
-                var cellHeight = lineUpPageLineUp_table_height / 4.5f;
+                var cellHeight = FittedCellHeight(lineUpPageLineUp_table_height / 4.5f, 3);
                 SetGrids(grids, new(grid_midSizeX, cellHeight), 3);
                 SetGrids([reserves], new(grid_midSizeX * 3 * 0.25f, cellHeight), 4);
                 rowBlock = 2 * lineUpPageLineUp_table_batting_grid.Cell.Y;
@@ -170,6 +171,17 @@ public sealed partial class LayoutNewSquad
         lineUpPage.Size = new(width, lineUpPage.Height);
         tacticTablePage.Node.Parent?.Box.Size = new(width, lineUpPage.Height);
         container?.Size = new(2 * width, lineUpPage.Height);
+    }
+
+    /// <summary>
+    /// The cell height asked for, or less where the eleven batting places would not stand whole below the tabs: the grids
+    /// space their rows apart, so four rows of the asked height can run past the table's bottom.
+    /// </summary>
+    private float FittedCellHeight(float asked, int columns)
+    {
+        var room = lineUpPageLineUp_table_height - lineUpPageLineUp_table_tab_height;
+        var rows = (11 - 1) / columns + 1;
+        return Math.Min(asked, (room - lineUpPageLineUp_table_batting_grid.Gap.Y * (rows - 1)) / rows);
     }
 
     private static void SetGrids(IEnumerable<Grid> grids, Vector2 cell, int columns)

@@ -39,6 +39,7 @@ public sealed partial class SquadContent
     {
         Log.Info("OnSwitchPowerPlayMode");
         isPowerplay = !powerplayButton.isLeft;
+        PopulateFieldData();
     }
 
     public void OnSwitchViewMode()

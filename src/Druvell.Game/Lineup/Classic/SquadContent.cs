@@ -25,6 +25,9 @@ public sealed partial class SquadContent : Component
 
     public SlideButton powerplayButton = null!;
     public bool isPowerplay;
+
+    /// <summary>The field beside the tables, showing where the eleven stand.</summary>
+    public LineUpFieldView? fieldView;
     public SlideButton viewModeButton = null!;
     public VIEW view = VIEW.FIELD;
 
@@ -88,10 +91,8 @@ public sealed partial class SquadContent : Component
         PopulatePlayerTable();
     }
 
-    /// <summary>Called by the squad manager after the head bowler changed; this screen shows no field that follows him.</summary>
-    public void PopulateFieldData()
-    {
-    }
+    /// <summary>The eleven's shirts on the field, in the formation shown; the squad manager calls it after the head bowler changed.</summary>
+    public void PopulateFieldData() => fieldView?.Show(EditingCopy, isPowerplay);
 
     public void PopulateBatsmenTable() => squadLineUpTable.battingOrderTable.PopulateData(EditingCopy.Batters);
 
@@ -101,6 +102,7 @@ public sealed partial class SquadContent : Component
     public void PopulateSubsTable()
     {
         squadLineUpTable.subTable.PopulateData(EditingCopy.LineUp);
+        PopulateFieldData();
         if (addPlayerButton is null)
         {
             return;

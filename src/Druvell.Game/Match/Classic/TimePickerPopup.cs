@@ -108,7 +108,7 @@ public sealed partial class TimePickerPopup : BasePopup
     public static void ShowTimePickerGroup(MatchData matchData, DateTime limit) =>
         NetworkController.Instance.GetMatchContraint(matchData.ID, (success, reply) =>
         {
-            Log.Info($"GetMatchConstraint: {reply}");
+            Log.Debug($"GetMatchConstraint: {reply}");
             if (instance.IfAlive() is not { } popup)
             {
                 return;
@@ -251,7 +251,7 @@ public sealed partial class TimePickerPopup : BasePopup
         var league = UserManager.Instance.clubData.Competitives.GetValueOrDefault(CompetitiveType.League);
         NetworkController.Instance.ChangeMatchTime(moved.ID, time, league, (success, reply) =>
         {
-            Log.Info($"ChangeMatchTime: {reply}");
+            Log.Debug($"ChangeMatchTime: {reply}");
             var changed = success && NetworkResponseHelper.GetData<bool>(BaseRequestObject.IS_SUCCESS_FIELD, reply);
             if (changed)
             {

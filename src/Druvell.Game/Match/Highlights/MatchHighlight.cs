@@ -14,7 +14,10 @@ public readonly record struct MatchHighlight(
 {
     /// <summary>Wickets, boundaries, milestones, injuries and substitutions each get a row; nothing else does.</summary>
     public bool IsNotable => IsMatchOutReasonEvent(Kind) || IsMatchScore4Or6Event(Kind) || IsMatchInjuryReasonEvent(Kind)
-        || Kind == Event.PLAYER_OUT || (IsMatchDo1To3RunEvent(Kind) && !string.IsNullOrEmpty(Achieved));
+        || Kind == Event.PLAYER_OUT || (IsRunning && !string.IsNullOrEmpty(Achieved));
+
+    /// <summary>Runs run rather than hit to the rope; four or five of them bring up a milestone as well as a single does.</summary>
+    private bool IsRunning => IsMatchDo1To3RunEvent(Kind) || Kind == Event.BATSMAN_DO_MORE_THAN_3_RUN;
 
     /// <summary>Every action of a ball, in order.</summary>
     public static IEnumerable<MatchHighlight> Of(LiveBallData ball) => ball.Actions.Select(action => new MatchHighlight(
@@ -73,7 +76,7 @@ public readonly record struct MatchHighlight(
         {
             row.AddEventNodeInjury(actor.First, actor.Last);
         }
-        else if (IsMatchScore4Or6Event(Kind) || IsMatchDo1To3RunEvent(Kind))
+        else if (IsMatchScore4Or6Event(Kind) || IsRunning)
         {
             row.AddEventNodeGetScore(actor.First, actor.Last, Score, GetAchievedEventType());
         }

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Quorvane.Druvell;
 
-/// <summary>The line of the score panel that lists an innings' balls: "1 0 NB 4 W 6 2 | 1 ".</summary>
+/// <summary>The line of the score panel that lists an innings' balls: "1 0 NB 4 W 6 2 | 1 5WD 0 ".</summary>
 public static partial class BallTicker
 {
     public const string NoBall = "NB ";
@@ -31,8 +31,7 @@ public static partial class BallTicker
                     return text.ToString();
                 }
 
-                var extras = ball.Actions.Select(ExtraOf).OfType<string>().ToList();
-                text.AppendJoin("", extras).Append(Dismissals.Any(ball.HasAction) ? "W" : $"{ball.Runs - extras.Count}").Append(' ');
+                text.Append(TokensOf(ball));
             }
 
             text.Append("| ");
@@ -41,13 +40,40 @@ public static partial class BallTicker
         return text.ToString();
     }
 
-    /// <summary>The mark of a wide or a no-ball; null for any other action.</summary>
-    public static string? ExtraOf(LiveActionData action) => action.ID switch
+    /// <summary>
+    /// A ball's marks, each followed by a blank: its wides and no-balls, then what the legal delivery made. A wide or no-ball
+    /// worth more than one run carries its runs ("5WD "), and a wicket that fell on one follows it ("WD W ").
+    /// </summary>
+    public static string TokensOf(LiveBallData ball)
     {
-        "IllegalBowledBallNB" => NoBall,
-        "IllegalBowledBallWD" => Wide,
-        _ => null,
-    };
+        var deliveries = Delivery.Of(ball.Actions);
+        if (deliveries.Count == 0)
+        {
+            // A ball without its throws is read by its actions alone: a mark for each wide and no-ball, each worth one run.
+            var marks = ball.Actions.Select(action => action.EventID switch
+            {
+                MatchRecordEvent.Event.ILLEGAL_BOWLED_BALL_WD => Wide,
+                MatchRecordEvent.Event.ILLEGAL_BOWLED_BALL_NB => NoBall,
+                _ => null,
+            }).OfType<string>().ToList();
+            return string.Concat(marks) + (Dismissals.Any(ball.HasAction) ? "W " : $"{ball.Runs - marks.Count} ");
+        }
+
+        return string.Concat(deliveries.Select(TokenOf));
+    }
+
+    /// <summary>The marks of one delivery, each followed by a blank.</summary>
+    public static string TokenOf(Delivery delivery)
+    {
+        bool isOut = delivery.Dismissals.Any();
+        if (delivery.IsLegal)
+        {
+            return isOut ? "W " : $"{delivery.Runs} ";
+        }
+
+        string mark = delivery.IsWide ? Wide : NoBall;
+        return (delivery.Runs > 1 ? $"{delivery.Runs}{mark}" : mark) + (isOut ? "W " : "");
+    }
 
     /// <summary>As much of the end of a ticker as fits on a line.</summary>
     public static string Tail(string ticker) => ticker[Math.Max(0, ticker.Length - LongestLine)..];

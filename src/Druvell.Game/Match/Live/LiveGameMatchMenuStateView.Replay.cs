@@ -56,7 +56,7 @@ public sealed partial class LiveGamePage
                 }
 
                 bool isAnimated = animationTimeLines.Contains(current);
-                if (Cursor.GetCurrentIllegalBallAction() is { Count: > 0 } illegalBalls)
+                if (Delivery.Of(ball.Actions).FindAll(delivery => !delivery.IsLegal) is { Count: > 0 } illegalBalls)
                 {
                     yield return Run(DoShowIllegalBallScore(illegalBalls, isAnimated));
                 }
@@ -113,15 +113,19 @@ public sealed partial class LiveGamePage
             _page.ScoreboardNotifySecondInningStarted();
         }
 
-        private IEnumerator DoShowIllegalBallScore(List<LiveActionData> illegalBalls, bool show2dAnimation)
+        /// <summary>A step for each wide and no-ball, each adding all its runs, and any wicket that fell on it, to the total.</summary>
+        private IEnumerator DoShowIllegalBallScore(List<Delivery> illegalBalls, bool show2dAnimation)
         {
-            foreach (var mark in illegalBalls.Select(BallTicker.ExtraOf).OfType<string>().TakeWhile(_ => !_skipLiveMatch))
+            var (runs, wickets) = (0, 0);
+            foreach (var delivery in illegalBalls.TakeWhile(_ => !_skipLiveMatch))
             {
                 yield return Wait.Seconds(show2dAnimation ? SHOW_ILLEGAL_BALL_2D_TIME : SHOW_ILLEGAL_BALL_TIME);
+                (runs, wickets) = (runs + delivery.Runs, wickets + delivery.Dismissals.Count());
                 var score = Cursor.GetScore();
-                score.run++;
+                score.run += runs;
+                score.wicketLost += wickets;
                 _scorePanel.SetLiveMatchScore(score, null, switchBatsman: true, setOverAndBallText: true);
-                _scorePanel.AddToTicker(mark);
+                _scorePanel.AddToTicker(BallTicker.TokenOf(delivery));
             }
         }
 

@@ -8,10 +8,12 @@ public sealed partial class LiveGamePage
     public readonly record struct OutReasonInfo(Event outReason, Guid outMaker, Guid bowler);
 
     /// <summary>
-    /// The scorecard's rows of one inning, below its header. A player who has no row, such as a substitute, is skipped.
+    /// The scorecard's rows of one inning, below its header. A batter who has no row, such as a substitute, is skipped; a
+    /// bowler outside the plan, who finished another's over, gets a row below the others when he first bowls.
     /// </summary>
     public sealed class InningDisplayContent : IDisposable
     {
+        private readonly Node _content;
         private readonly SquadData _batting;
         private readonly SquadData _bowling;
         private readonly List<ScoreboardNode> scoreboardNodes = [];
@@ -20,7 +22,7 @@ public sealed partial class LiveGamePage
 
         public InningDisplayContent(Node content, SquadData batting, SquadData bowling)
         {
-            (_batting, _bowling) = (batting, bowling);
+            (_content, _batting, _bowling) = (content, batting, bowling);
             Keep(new ScoreboardBattingTitleNode(content));
             foreach (var batter in PlayersOf(batting, batting.Batters))
             {
@@ -62,9 +64,17 @@ public sealed partial class LiveGamePage
 
         public void RefreshBowlerDisplayNode(Guid id, LiveStats.PlayerStats stats)
         {
-            if (!bowlingPlayerNodeLookup.TryGetValue(id, out var row) || _bowling.GetPlayerData(id) is not { } bowler)
+            if (_bowling.GetPlayerData(id) is not { } bowler)
             {
                 return;
+            }
+
+            if (!bowlingPlayerNodeLookup.TryGetValue(id, out var row))
+            {
+                int below = bowlingPlayerNodeLookup.Values.Select(other => other.rowObject.SiblingIndex).DefaultIfEmpty(
+                    battingScoreboardSummaryNode.rowObject.SiblingIndex + 1).Max();
+                row = bowlingPlayerNodeLookup[id] = Keep(new ScoreboardBLPlayerNode(_content));
+                row.rowObject.SiblingIndex = below + 1;
             }
 
             var (overs, balls) = Math.DivRem(stats.BallBowled, MatchTimeLine.BallsPerOver);

@@ -115,6 +115,7 @@ public sealed partial class LiveGamePage
         private void SwitchScoreTitle(int inning) => (inning == firstInning ? scoreboardInningNode1 : scoreboardInningNode2)
             .GetDataTo(_panel.Emblem, _panel.ClubNameText, _panel.InningText);
 
+        // Every delivery of the ball counts: runs can come off a no-ball, and a wicket can fall on a wide.
         private void ProcessPlayersStat(LiveBallData ball)
         {
             foreach (var action in ball.Actions)
@@ -123,36 +124,28 @@ public sealed partial class LiveGamePage
                 {
                     modifiedBatsmanIDs.Add(action.Actor);
                 }
-                else if (action.EventID is Event.ASSIGN_BOWLER or Event.ILLEGAL_BOWLED_BALL_DEF_EXTRA or Event.BOWLER_THROW_BALL)
+                else if (action.EventID is Event.ASSIGN_BOWLER or Event.ILLEGAL_BOWLED_BALL_DEF_EXTRA or Event.BOWLER_THROW_BALL
+                    or Event.ILLEGAL_BOWLED_BALL_WD or Event.ILLEGAL_BOWLED_BALL_NB)
                 {
                     modifiedBowlerIDs.Add(action.Actor);
                 }
+                else if (LiveBallData.Strokes.Contains(action.EventID) && ball.Runs != 0
+                    && action.GetNumberParam(ActionParams.Score) != 0)
+                {
+                    MarkBatterAndBowler(action);
+                }
+                else if (MatchDataManager.IsMatchOutReasonEvent(action.EventID))
+                {
+                    MarkBatterAndBowler(action);
+                    outReasonCached[action.Actor] =
+                        new OutReasonInfo(action.EventID, action.GetIDParam(ActionParams.OutMaker), action.GetIDParam(ActionParams.Bowler));
+                }
             }
 
-            if (ball.Runs != 0 && ball.FirstOf(LiveBallData.Strokes) is { } stroke
-                && (stroke.EventID != Event.BATSMAN_DO_MORE_THAN_3_RUN || stroke.GetNumberParam(ActionParams.Score) != 0))
-            {
-                MarkBatterAndBowler(stroke);
-            }
-
-            if (ball.Out != LiveBallData.OutReason.None)
-            {
-                RecordDismissal(ball);
-            }
-        }
-
-        private void RecordDismissal(LiveBallData ball)
-        {
-            if (ball.FirstOf(LiveBallData.Dismissals) is not { } dismissal)
+            if (ball.Out != LiveBallData.OutReason.None && !ball.FirstOf(LiveBallData.Dismissals).HasValue)
             {
                 Log.Error("MatchDataManager: ballData does not have known BATSMAN_OUT_REASON information.");
-                return;
             }
-
-            MarkBatterAndBowler(dismissal);
-            outReasonCached[dismissal.Actor] =
-                new OutReasonInfo(
-                    dismissal.EventID, dismissal.GetIDParam(ActionParams.OutMaker), dismissal.GetIDParam(ActionParams.Bowler));
         }
 
         private void MarkBatterAndBowler(LiveActionData action)

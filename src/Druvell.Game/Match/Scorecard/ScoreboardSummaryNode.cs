@@ -3,10 +3,10 @@ namespace Quorvane.Druvell;
 /// <summary>The row under the batters: extras, overs and the total.</summary>
 public sealed class ScoreboardSummaryNode(Node parent) : ScoreboardNode("ScoreboardSummaryNode", parent)
 {
-    /// <summary>The overs bowled by the end of a ball, as in "3.4" or "4".</summary>
+    /// <summary>The overs bowled by the end of a ball, as in "3.4" or "4"; a seventh ball that an umpire miscounted ends its over too.</summary>
     public static string GetOversText(int over, int ball) => ball switch
     {
-        MatchTimeLine.BallsPerOver => $"{over + 1}",
+        >= MatchTimeLine.BallsPerOver => $"{over + 1}",
         > 0 => $"{over}.{ball}",
         _ => $"{over}",
     };

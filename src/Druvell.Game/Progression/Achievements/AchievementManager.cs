@@ -49,7 +49,7 @@ public sealed class AchievementManager : Component
         Log.Info("AchievementManager: start notify unlocked achievement with backend. The id is " + id);
         NetworkController.Instance.AchievementUnlockedNotified(id, (_, reply) =>
         {
-            Log.Info("AchievementManager: " + GameJson.Write(reply));
+            Log.Debug("AchievementManager: " + GameJson.Write(reply));
             onComplete?.Invoke();
         });
     }

@@ -66,7 +66,7 @@ public sealed class DailyRewardPage : SlidingPage
         UiManager.DrawPopup<ConfirmationPopup>(new object[] { new Action<bool>(AnimRewardClaim) });
         NetworkController.Instance.ClaimDailyRewards(day, (_, reply) =>
         {
-            Log.Info($"ClaimDailyReward: {GameJson.Write(reply)}");
+            Log.Debug($"ClaimDailyReward: {GameJson.Write(reply)}");
             var isClaimed = NetworkResponseHelper.TryGetData<bool>(NetworkKeys.claimedSuccess, reply, out var flag) && flag;
             UiManager.GetPopup<ConfirmationPopup>().Finished(isClaimed);
             if (isClaimed)

@@ -2,8 +2,8 @@ using Event = Quorvane.Druvell.MatchRecordEvent.Event;
 
 namespace Quorvane.Druvell;
 
-// A delivery's meaning is read from the positions of its actions: the throw is at 0, the batsman or an illegal ball at 1, his
-// miss, hit or dismissal at 2, what became of the hit at 3, and the runs after a gathered ball at 4.
+// A legal delivery's outcome, which its scene shows, is read from the positions of its actions: the throw is at 0, the batsman
+// at 1, his miss, hit or dismissal at 2, what became of the hit at 3, and the runs after a gathered ball at 4.
 public sealed partial class LiveMatch2DController
 {
     public const string ACTION_PARAM_KEY_ACTOR = "actor";
@@ -85,6 +85,8 @@ public sealed partial class LiveMatch2DController
 
     private void ProcessInitializationActionList(List<LiveActionData> actionList, bool process)
     {
+        // A substitute comes on before the over's assignments are made, so that one who is given the ball keeps it.
+        CheckPlayerInOutEvents(actionList, process);
         foreach (var action in actionList)
         {
             switch (action.EventID)
@@ -102,8 +104,6 @@ public sealed partial class LiveMatch2DController
                     if (process)
                     {
                         AssignBowler(action.Actor);
-                        bowlerWicket = GetRecordedBowlerWicket();
-                        bowlerRunsLost = GetRecordedBowlerRunsLost();
                     }
 
                     break;
@@ -116,12 +116,7 @@ public sealed partial class LiveMatch2DController
             }
         }
 
-        CheckPlayerInOutEvents(actionList, process);
-
-        // Batsmen who change ends take their figures with them.
-        (_strikerScore, _nonStrikerScore) = (
-            preAssignBatsmanA == currentBatsManB ? _nonStrikerScore : _strikerScore,
-            preAssignBatsmanB == currentBatsManA ? _strikerScore : _nonStrikerScore);
+        // Figures belong to the batsmen, so those who change ends take theirs with them.
         if (process)
         {
             AssignBatsMan(preAssignBatsmanA, preAssignBatsmanB);
@@ -143,20 +138,22 @@ public sealed partial class LiveMatch2DController
 
     private void ProcessThrowBallActionList(List<List<LiveActionData>> groups, bool process)
     {
-        if (process && currentTimeLine >= startInning1)
+        // A match can end on a wide or a no-ball, and then the scene shows what became of that.
+        if (!groups.Exists(group => KindAt(group, 1) == Event.BATSMAN_BATS) && groups.FindLast(CheckIllegalBallAction) is { } extra)
         {
-            _strikerScore.Balls++;
+            ReadIllegalDelivery(extra);
         }
 
         foreach (var group in groups)
         {
-            if (process && CheckIllegalBallAction(group))
+            if (KindAt(group, 1) == Event.BATSMAN_BATS)
             {
-                Concede(1);
+                ReadLegalDelivery(group);
             }
-            else if (KindAt(group, 1) == Event.BATSMAN_BATS)
+
+            if (process)
             {
-                ProcessLegalDelivery(group, process);
+                Score(new Delivery(group));
             }
 
             CheckInjury(group, process);
@@ -164,7 +161,8 @@ public sealed partial class LiveMatch2DController
         }
     }
 
-    private void ProcessLegalDelivery(List<LiveActionData> group, bool process)
+    /// <summary>Notes how a legal delivery ended, for its scene; only its shape is read, and nothing is scored.</summary>
+    private void ReadLegalDelivery(List<LiveActionData> group)
     {
         switch (KindAt(group, 2), KindAt(group, 3))
         {
@@ -172,11 +170,11 @@ public sealed partial class LiveMatch2DController
                 resultEvent = Event.BATSMAN_NOT_HIT_BALL;
                 break;
             case (Event.BATSMAN_OUT_STUMPED or Event.BATSMAN_OUT_BOWL or Event.BATSMAN_OUT_LBW, _):
-                ProcessDismissal(group, position: 2, process);
+                ReadDismissal(group, position: 2);
                 break;
             case (Event.BATSMAN_HIT_BALL, Event.BATSMAN_OUT_RUN or Event.BATSMAN_OUT_CAUGHT):
                 batsmanDoRun = FindParamByKey(group[3], ACTION_PARAM_KEY_RUNSCORE).Number;
-                ProcessDismissal(group, position: 3, process);
+                ReadDismissal(group, position: 3);
                 catcher = outMaker;
                 break;
             case (Event.BATSMAN_HIT_BALL, Event.FILDER_CATCH_BALL_ON_GROUND):
@@ -187,69 +185,93 @@ public sealed partial class LiveMatch2DController
                     Event.BATSMAN_DO_1_RUN => 1,
                     Event.BATSMAN_DO_2_RUN => 2,
                     Event.BATSMAN_DO_3_RUN => 3,
+                    Event.BATSMAN_DO_MORE_THAN_3_RUN => group[4].GetNumberParam(ActionParams.Score),
                     _ => 0,
                 };
-                ProcessRuns(group, process);
+                if (batsmanDoRun % 2 == 1)
+                {
+                    CheckAssignBatsManAfterOut(group, 5);
+                    CheckAssignBatsManAfterOut(group, 6);
+                }
+
                 break;
             case (Event.BATSMAN_HIT_BALL, (Event.BALL_HIT_BOUNDARY or Event.BALL_OUT_OF_FIELD) and var boundary):
                 resultEvent = boundary;
                 batsmanDoRun = boundary == Event.BALL_HIT_BOUNDARY ? 4 : 6;
-                ProcessRuns(group, process);
                 break;
         }
     }
 
-    private void ProcessRuns(List<LiveActionData> group, bool process)
+    /// <summary>Reads a wide or no-ball as the legal delivery that its actions after the extras describe.</summary>
+    private void ReadIllegalDelivery(List<LiveActionData> group)
     {
-        bool changedEnds = batsmanDoRun % 2 == 1;
-        if (changedEnds)
+        List<LiveActionData> played =
+            [group[0], .. group.Skip(2).SkipWhile(action => action.EventID == Event.ILLEGAL_BOWLED_BALL_ATK_EXTRA)];
+        if (KindAt(played, 1) == Event.BATSMAN_BATS)
         {
-            CheckAssignBatsManAfterOut(group, 5);
-            CheckAssignBatsManAfterOut(group, 6);
+            ReadLegalDelivery(played);
         }
-
-        if (!process)
+        else if (MatchDataManager.IsMatchOutReasonEvent(KindAt(played, 1)))
         {
-            return;
+            batsmanDoRun = FindParamByKey(played[1], ACTION_PARAM_KEY_RUNSCORE).Number;
+            ReadDismissal(played, position: 1);
+            catcher = outMaker;
         }
-
-        Concede(batsmanDoRun);
-        _strikerScore.Runs += batsmanDoRun;
-        if (changedEnds)
+        else
         {
-            AssignBatsMan(postAssignBatsmanA, postAssignBatsmanB);
-            (_strikerScore, _nonStrikerScore) = (_nonStrikerScore, _strikerScore);
+            resultEvent = Event.BATSMAN_NOT_HIT_BALL;
         }
     }
 
-    private void ProcessDismissal(List<LiveActionData> group, int position, bool process)
+    private void ReadDismissal(List<LiveActionData> group, int position)
     {
         resultEvent = group[position].EventID;
         outActor = group[position].Actor;
         outMaker = FindParamByKey(group[position], ACTION_PARAM_KEY_OUTMAKER).ID;
-        bool isReplaced = CheckAssignBatsManAfterOut(group, position + 1);
-        if (!process)
+        CheckAssignBatsManAfterOut(group, position + 1);
+    }
+
+    /// <summary>
+    /// Scores a delivery as the scorecard does, whatever its shape: runs off the bat to the batsman who hit them, every run of
+    /// a wide or no-ball to its bowler, byes and leg-byes to the side alone, and a wicket wherever it fell. The batsmen then
+    /// stand where the delivery's assignments put them.
+    /// </summary>
+    private void Score(Delivery delivery)
+    {
+        batsTeamRuns += delivery.Runs;
+        foreach (var (batter, bowler, runs, _) in delivery.Strokes)
         {
-            return;
+            Credit(batter, bowler, runs);
         }
 
-        ref var dismissed = ref outActor == currentBatsManA ? ref _strikerScore : ref _nonStrikerScore;
-        batsTeamWicketLost++;
-        if (resultEvent == Event.BATSMAN_OUT_RUN)
+        foreach (var dismissal in delivery.Dismissals)
         {
-            Concede(batsmanDoRun);
-            dismissed.Runs += batsmanDoRun;
-        }
-        else
-        {
-            RecordBowlerWicket(1);
+            batsTeamWicketLost++;
+            if (Delivery.IsRunOut(dismissal))
+            {
+                Credit(delivery.Striker, dismissal.GetIDParam(ActionParams.Bowler), delivery.StrikersRunOutRuns);
+            }
+            else
+            {
+                ChargeBowler(dismissal.GetIDParam(ActionParams.Bowler), wickets: 1, runs: 0);
+            }
         }
 
-        // The last man out keeps his figures on the board.
-        if (isReplaced)
+        ChargeBowler(delivery.Bowler, wickets: 0, runs: delivery.ChargedExtras);
+        foreach (var action in delivery.Actions.Skip(1))
         {
-            AssignBatsMan(postAssignBatsmanA, postAssignBatsmanB);
-            dismissed = default;
+            switch (action.EventID)
+            {
+                case Event.BATSMAN_BATS:
+                    batterScores[action.Actor] = BatterScore(action.Actor) with { Balls = BatterScore(action.Actor).Balls + 1 };
+                    break;
+                case Event.ASSIGN_BATSMAN_A:
+                    AssignBatsMan(action.Actor, Guid.Empty);
+                    break;
+                case Event.ASSIGN_BATSMAN_B:
+                    AssignBatsMan(Guid.Empty, action.Actor);
+                    break;
+            }
         }
     }
 

@@ -5,12 +5,11 @@ public sealed partial class LiveMatch2DController
     /// <summary>The figures of everybody who has bowled in this innings, kept for his next spell.</summary>
     private readonly Dictionary<Guid, (int Wickets, int Runs)> bowlerScores = [];
 
+    /// <summary>The figures of everybody who has batted in this innings; they stay with the man whichever end he is at.</summary>
+    private readonly Dictionary<Guid, (int Runs, int Balls)> batterScores = [];
+
     private int batsTeamRuns;
     private int batsTeamWicketLost;
-    private (int Runs, int Balls) _strikerScore;
-    private (int Runs, int Balls) _nonStrikerScore;
-    private int bowlerWicket;
-    private int bowlerRunsLost;
 
     public static PlayerData? GetPlayerData(LiveMatchData liveMatchData, Guid playerId) => liveMatchData.FindPlayer(playerId);
 
@@ -33,18 +32,18 @@ public sealed partial class LiveMatch2DController
             wicketLost = batsTeamWicketLost,
             batsmanAName = GetPlayerName(striker),
             batsmanAShirtNumber = striker.ShirtNumber,
-            batsmanARuns = _strikerScore.Runs,
-            batsmanABall = _strikerScore.Balls,
+            batsmanARuns = BatterScore(currentBatsManA).Runs,
+            batsmanABall = BatterScore(currentBatsManA).Balls,
             batsmanBName = GetPlayerName(nonStriker),
             batsmanBShirtNumber = nonStriker.ShirtNumber,
-            batsmanBRuns = _nonStrikerScore.Runs,
-            batsmanBBall = _nonStrikerScore.Balls,
+            batsmanBRuns = BatterScore(currentBatsManB).Runs,
+            batsmanBBall = BatterScore(currentBatsManB).Balls,
             bowlTeamName = fielding.Name,
             bowlTeamEmblem = fielding.FindEmblem(fielding.ActiveEmblemID),
             bowlerName = GetPlayerName(bowler),
             bowlerShirtNumber = bowler.ShirtNumber,
-            bowlerWicket = bowlerWicket,
-            bowlerRunsLost = bowlerRunsLost,
+            bowlerWicket = GetRecordedBowlerWicket(),
+            bowlerRunsLost = GetRecordedBowlerRunsLost(),
         };
 
         PlayerData Player(Guid id) =>
@@ -53,29 +52,33 @@ public sealed partial class LiveMatch2DController
 
     private void ResetScore()
     {
-        batsTeamRuns = batsTeamWicketLost = bowlerWicket = bowlerRunsLost = 0;
-        _strikerScore = _nonStrikerScore = default;
+        batsTeamRuns = batsTeamWicketLost = 0;
+        batterScores.Clear();
         bowlerScores.Clear();
     }
 
-    private void Concede(int runs)
+    private (int Runs, int Balls) BatterScore(Guid batter) => batterScores.GetValueOrDefault(batter);
+
+    /// <summary>Runs off the bat, to the batsman and against the bowler.</summary>
+    private void Credit(Guid batter, Guid bowler, int runs)
     {
-        batsTeamRuns += runs;
-        RecordBowlerRunsLost(runs);
+        if (runs > 0)
+        {
+            batterScores[batter] = BatterScore(batter) with { Runs = BatterScore(batter).Runs + runs };
+            ChargeBowler(bowler, wickets: 0, runs);
+        }
     }
 
-    private void RecordBowlerWicket(int num)
+    private void ChargeBowler(Guid bowler, int wickets, int runs)
     {
-        bowlerWicket += num;
-        bowlerScores[currentBowler] = (GetRecordedBowlerWicket() + num, GetRecordedBowlerRunsLost());
+        if (wickets != 0 || runs != 0)
+        {
+            var (taken, conceded) = bowlerScores.GetValueOrDefault(bowler);
+            bowlerScores[bowler] = (taken + wickets, conceded + runs);
+        }
     }
 
-    private void RecordBowlerRunsLost(int num)
-    {
-        bowlerRunsLost += num;
-        bowlerScores[currentBowler] = (GetRecordedBowlerWicket(), GetRecordedBowlerRunsLost() + num);
-    }
-
+    /// <summary>The current bowler's wickets in this innings, over all his spells.</summary>
     private int GetRecordedBowlerWicket() => bowlerScores.GetValueOrDefault(currentBowler).Wickets;
 
     private int GetRecordedBowlerRunsLost() => bowlerScores.GetValueOrDefault(currentBowler).Runs;

@@ -90,28 +90,48 @@ public sealed partial class LiveMatch2DController
     /// <summary>The innings in which the user's club bats.</summary>
     public int GetUserBatInning(LiveMatchData match) => match.GetBattingTeam(1).Club.ID == userClubId ? 1 : 2;
 
-    public LiveBallData GetCurrentBallData() =>
-        innings[currentTimeLine.Inning - 1][currentTimeLine.Over].Balls[GetBallIndex(currentTimeLine)];
+    public LiveBallData GetCurrentBallData()
+    {
+        var balls = BallsOf(currentTimeLine) ?? throw new ArgumentOutOfRangeException(nameof(currentTimeLine), $"No over holds {currentTimeLine}");
+        return balls[IndexOf(balls, currentTimeLine)];
+    }
 
     public bool IsEndTimeLine(MatchTimeLine timeLine) => timeLine == endTimeLine;
 
-    public bool IsBallDataExist(MatchTimeLine timeLine) => GetBallIndex(timeLine) is >= 0 and var index && index < BallCount(timeLine);
+    public bool IsBallDataExist(MatchTimeLine timeLine) => BallsOf(timeLine) is { } balls && balls.Exists(ball => ball.Timeline == timeLine);
 
     public bool CheckTimeLine(MatchTimeLine timeLine) => timeLine.Ball >= 0 && timeLine.Ball <= BallCount(timeLine);
 
-    public MatchTimeLine GetLastBallTimeLine(int inning) =>
-        new(inning, innings[inning - 1].Count - 1, innings[inning - 1][^1].Balls.Count);
+    /// <summary>The last ball that the record holds of an innings.</summary>
+    public MatchTimeLine GetLastBallTimeLine(int inning) => innings[inning - 1][^1].Balls[^1].Timeline;
 
     /// <summary>A match without a second innings ends where that innings would begin.</summary>
     public MatchTimeLine GetEndTimeLine() => innings[1].Count == 0 ? startInning2 : GetNextBallTimeLine(GetLastBallTimeLine(2));
 
-    /// <summary>Applies the current ball's deliveries and steps on, to the second innings when the first is over.</summary>
+    /// <summary>
+    /// The ball that the record holds after this one, in its over, in the next over or in the second innings; the end when
+    /// there is none. An over has as many balls as the record gives it, since an umpire may miscount.
+    /// </summary>
+    public MatchTimeLine GetNextBallInRecord(MatchTimeLine timeLine)
+    {
+        var overs = innings[timeLine.Inning - 1];
+        int over = overs.FindIndex(candidate => candidate.Timeline.Over == timeLine.Over);
+        int ball = IndexOf(overs[over].Balls, timeLine);
+        if (ball + 1 < overs[over].Balls.Count)
+        {
+            return overs[over].Balls[ball + 1].Timeline;
+        }
+
+        var later = overs.Skip(over + 1).Concat(timeLine.Inning == 1 ? innings[1] : []).FirstOrDefault(next => next.Balls.Count > 0);
+        return later.Balls is [var first, ..] ? first.Timeline : endTimeLine;
+    }
+
+    /// <summary>Applies the current ball's deliveries and steps on to the next ball of the record.</summary>
     public MatchTimeLine MoveToNextBall()
     {
         if (!IsEndTimeLine(currentTimeLine))
         {
-            var next = ProcessCurrentTimeLine(processInitAction: false, processThrowBallAction: true);
-            currentTimeLine = next.Inning == 1 && !IsBallDataExist(next) ? startInning2 : next;
+            currentTimeLine = ProcessCurrentTimeLine(processInitAction: false, processThrowBallAction: true);
         }
 
         return currentTimeLine;
@@ -137,7 +157,7 @@ public sealed partial class LiveMatch2DController
         ProcessInitializationActionList(initActionList, processInitAction);
         ResetPostAction();
         ProcessThrowBallActionList(throwBallActionList, processThrowBallAction);
-        return GetNextBallTimeLine(currentTimeLine);
+        return GetNextBallInRecord(currentTimeLine);
     }
 
     public void On2DAnimationEvent(Event eventType)
@@ -161,8 +181,16 @@ public sealed partial class LiveMatch2DController
     private bool IsHome(Guid clubId) => clubId == homeTeam.Club?.ID;
 
     /// <summary>How many balls the over at a position holds; -1 when there is no such over.</summary>
-    private int BallCount(MatchTimeLine timeLine) =>
-        innings.ElementAtOrDefault(timeLine.Inning - 1)?.ElementAtOrDefault(timeLine.Over).Balls?.Count ?? -1;
+    private int BallCount(MatchTimeLine timeLine) => BallsOf(timeLine)?.Count ?? -1;
+
+    /// <summary>The balls of the over that holds a position; null when the record has no such over.</summary>
+    private List<LiveBallData>? BallsOf(MatchTimeLine timeLine) =>
+        innings.ElementAtOrDefault(timeLine.Inning - 1)?.Find(over => over.Timeline.Over == timeLine.Over).Balls;
+
+    private static int IndexOf(List<LiveBallData> balls, MatchTimeLine timeLine) =>
+        balls.FindIndex(ball => ball.Timeline == timeLine) is >= 0 and var index
+            ? index
+            : throw new ArgumentOutOfRangeException(nameof(timeLine), $"The record has no ball {timeLine}");
 
     private void InitLineUpWhenStartInning(int inning)
     {

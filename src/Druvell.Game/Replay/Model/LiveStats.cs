@@ -67,65 +67,67 @@ public sealed partial class LiveStats
     public float GetAverageEconomy(bool forHome) =>
         PlayersOf(forHome).Where(stats => stats.BallBowled != 0).Select(stats => stats.Economy).DefaultIfEmpty().Average();
 
+    // Each delivery of the ball counts on its own: a no-ball can be hit, and a wicket can fall on a wide.
     private void CheckPlayerStat(LiveBallData ballData)
     {
         currentMaidenBowler = ballData.FirstOf(Event.ASSIGN_BOWLER)?.Actor ?? currentMaidenBowler;
-        if (ballData.Runs > 0 && ballData.FirstOf(LiveBallData.Strokes) is { } stroke)
+        if (ballData.Out != LiveBallData.OutReason.None && !ballData.FirstOf(LiveBallData.Dismissals).HasValue)
         {
-            CountStroke(stroke);
+            Log.Error("MatchDataManager: ballData does not have known BATSMAN_OUT_REASON information.");
         }
 
-        if (ballData.Out != LiveBallData.OutReason.None)
+        foreach (var delivery in Delivery.Of(ballData.Actions))
         {
-            CountDismissal(ballData);
+            CountDelivery(delivery);
         }
 
-        if (ballData.FirstOf(Event.BOWLER_THROW_BALL) is { } delivery)
-        {
-            StatsOf(delivery.Actor).BallBowled++;
-            StatsOf(delivery.Actor).CalculateEconomy();
-        }
-
-        if (ballData.FirstOf(Event.BATSMAN_BATS) is { } faced)
-        {
-            StatsOf(faced.Actor).BallBatted++;
-        }
-
-        CountExtras(ballData, Event.ILLEGAL_BOWLED_BALL_WD);
-        CountExtras(ballData, Event.ILLEGAL_BOWLED_BALL_NB);
-        if (ballData.Timeline.Ball == MatchTimeLine.BallsPerOver && currentMaidenBowler is { } bowler)
+        if (IsLastBallOfOver(ballData.Timeline) && currentMaidenBowler is { } bowler)
         {
             StatsOf(bowler).Maiden++;
             currentMaidenBowler = null;
         }
     }
 
-    private void CountStroke(LiveActionData stroke)
+    private void CountDelivery(Delivery delivery)
     {
-        int runs = stroke.GetNumberParam(ActionParams.Score);
-        currentMaidenBowler = null;
-        CountRuns(stroke, runs);
-        StatsOf(stroke.Actor).Scored4 += runs == 4 ? 1 : 0;
-        StatsOf(stroke.Actor).Scored6 += runs == 6 ? 1 : 0;
-    }
-
-    private void CountDismissal(LiveBallData ballData)
-    {
-        if (ballData.FirstOf(LiveBallData.Dismissals) is not { } dismissal)
+        foreach (var (batter, bowler, runs, _) in delivery.Strokes.Where(stroke => stroke.Runs > 0))
         {
-            Log.Error("MatchDataManager: ballData does not have known BATSMAN_OUT_REASON information.");
+            CountRuns(batter, bowler, runs);
+            StatsOf(batter).Scored4 += runs == 4 ? 1 : 0;
+            StatsOf(batter).Scored6 += runs == 6 ? 1 : 0;
         }
-        else if (dismissal.EventID == Event.BATSMAN_OUT_RUN)
+
+        foreach (var dismissal in delivery.Dismissals)
         {
-            CountRuns(dismissal, dismissal.GetNumberParam(ActionParams.RunScore));
+            if (Delivery.IsRunOut(dismissal))
+            {
+                CountRuns(delivery.Striker, dismissal.GetIDParam(ActionParams.Bowler), delivery.StrikersRunOutRuns);
+            }
+            else
+            {
+                StatsOf(dismissal.GetIDParam(ActionParams.Bowler)).WicketsTaken++;
+            }
+        }
+
+        ref var thrower = ref StatsOf(delivery.Bowler);
+        if (delivery.IsLegal)
+        {
+            thrower.BallBowled++;
         }
         else
         {
-            StatsOf(dismissal.GetIDParam(ActionParams.Bowler)).WicketsTaken++;
+            currentMaidenBowler = null;
+            thrower.ExtraLost += delivery.ChargedExtras;
+        }
+
+        thrower.CalculateEconomy();
+        foreach (var faced in delivery.Actions.Where(action => action.EventID == Event.BATSMAN_BATS))
+        {
+            StatsOf(faced.Actor).BallBatted++;
         }
     }
 
-    private void CountRuns(LiveActionData action, int runs)
+    private void CountRuns(Guid batter, Guid bowlerId, int runs)
     {
         if (runs < 1)
         {
@@ -133,31 +135,32 @@ public sealed partial class LiveStats
         }
 
         currentMaidenBowler = null;
-        StatsOf(action.Actor).RunsScored += runs;
-        ref var bowler = ref StatsOf(action.GetIDParam(ActionParams.Bowler));
+        StatsOf(batter).RunsScored += runs;
+        ref var bowler = ref StatsOf(bowlerId);
         bowler.RunsLost += runs;
         bowler.CalculateEconomy();
     }
 
-    private void CountExtras(LiveBallData ballData, Event kind)
+    /// <summary>
+    /// An over ends on the last ball that the record holds of it, which an umpire's miscount can make the fifth or seventh;
+    /// the last over of an innings is complete only once six balls have been bowled.
+    /// </summary>
+    private bool IsLastBallOfOver(MatchTimeLine ball)
     {
-        if (ballData.FirstOf(kind) is { } extra)
-        {
-            currentMaidenBowler = null;
-            ref var bowler = ref StatsOf(extra.Actor);
-            bowler.ExtraLost += ballData.GetActionCount(kind);
-            bowler.CalculateEconomy();
-        }
+        var overs = Match.Overs.FindAll(over => over.Timeline.Inning == ball.Inning);
+        int index = overs.FindIndex(over => over.Timeline.Over == ball.Over);
+        return index >= 0 && overs[index].Balls is [.., var last] && last.Timeline == ball
+            && (index < overs.Count - 1 || ball.Ball >= MatchTimeLine.BallsPerOver);
     }
 
     private void CheckTeamStat(LiveBallData ballData, TeamStats teamStats)
     {
         teamStats.Runs += ballData.Runs;
-        teamStats.Boundry4 += ballData.HasAction(Event.BALL_HIT_BOUNDARY) ? 1 : 0;
-        teamStats.Boundry6 += ballData.HasAction(Event.BALL_OUT_OF_FIELD) ? 1 : 0;
-        teamStats.WicketsLost += ballData.Out != LiveBallData.OutReason.None ? 1 : 0;
-        teamStats.BowlOut += ballData.Out == LiveBallData.OutReason.BowlOut ? 1 : 0;
-        teamStats.Extras += ballData.GetActionCount(Event.ILLEGAL_BOWLED_BALL_ATK_EXTRA);
+        teamStats.Boundry4 += ballData.GetActionCount(Event.BALL_HIT_BOUNDARY);
+        teamStats.Boundry6 += ballData.GetActionCount(Event.BALL_OUT_OF_FIELD);
+        teamStats.WicketsLost += ballData.Actions.Count(action => MatchDataManager.IsMatchOutReasonEvent(action.EventID));
+        teamStats.BowlOut += ballData.GetActionCount(Event.BATSMAN_OUT_BOWL);
+        teamStats.Extras += Delivery.Of(ballData.Actions).Sum(delivery => delivery.SideExtras);
 
         CurrentTimeLine = ballData.Timeline;
         Runs = teamStats.Runs;

@@ -28,6 +28,9 @@ public abstract class CustomUiElement : BaseUiElement
 
     public override void Hide(bool isSwipeLeft) => BaseHide();
 
+    /// <summary>The answer handed to the question asked before unsaved changes are left.</summary>
+    private Action<bool>? _saveChangesAction;
+
     /// <summary>A page overrides this, calls it, and then goes where it closes to.</summary>
     protected virtual void OnCloseButtonClicked()
     {
@@ -41,9 +44,9 @@ public abstract class CustomUiElement : BaseUiElement
     {
         if (saveButtton.Interactable)
         {
-            Action<bool> answer = OnCloseButtonClickedAction;
+            _saveChangesAction = OnCloseButtonClickedAction;
             UiManager.DrawPopup<QuestionPopup>(
-                new object[] { "Save Changes", "Do you really want to exit without saving the changes?", answer });
+                new object[] { "Save Changes", "Do you really want to exit without saving the changes?", _saveChangesAction });
             return;
         }
 

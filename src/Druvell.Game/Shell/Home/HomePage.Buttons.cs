@@ -56,11 +56,21 @@ public sealed partial class HomePage
     private void Link<TPage>(Button button, TutorialType? advances = null)
         where TPage : IUIElement => button.OnClick.AddListener(() => Open<TPage>(advances));
 
-    private void Open<TPage>(TutorialType? advances = null, object? message = null)
+    /// <summary>Goes to a page with the click of the main menu: the way of every button of the home page.</summary>
+    public void SwipePage<TPage>()
+        where TPage : IUIElement => SwipePage<TPage>(null);
+
+    private void SwipePage<TPage>(object? message)
         where TPage : IUIElement
     {
         SoundManager.Play("click_mainmenu");
         UiManager.SwipePage<TPage>(true, message);
+    }
+
+    private void Open<TPage>(TutorialType? advances = null, object? message = null)
+        where TPage : IUIElement
+    {
+        SwipePage<TPage>(message);
         if (advances is { } tutorial)
         {
             _tutorialManager.TargetClicked(tutorial);

@@ -9,7 +9,20 @@ public sealed partial class SquadPlayerNode
     private void DisplayData(PlayerData player)
     {
         var role = player.GetSquadRole();
-        imageHeaderBackground_Fix.Color = SquadData.IsReserveOrSubstitute(role) ? resHeaderColor : normalHeaderColor;
+        var header = SquadData.IsReserveOrSubstitute(role) ? resHeaderColor : normalHeaderColor;
+        imageHeaderBackground_Fix.Color = header;
+
+        // The row behind the figures takes the header's colour, so a substitute's row reads as one band to its end.
+        if (SquadPlayer.Get<Picture>() is { } row)
+        {
+            row.Color = header;
+        }
+
+        foreach (var image in defaultBackgrounds.Keys.ToList())
+        {
+            defaultBackgrounds[image] = header;
+        }
+
         textPos_Fix.Text = player.GetBattingOrderOrRule();
         textNo_Fix.Text = player.ShirtNumber.ToString();
         textName_Fix.Text = PlayerUtils.FormatName(player.FirstName, player.LastName, ShortNameLength);

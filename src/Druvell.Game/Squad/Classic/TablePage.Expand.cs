@@ -59,8 +59,8 @@ public sealed partial class TablePage
     }
 
     /// <summary>
-    /// Shades the table's right end from the first column that the panel cuts, while the shown column set runs on past
-    /// it, so that no column ends in a hard edge and the whole columns keep their colours.
+    /// Covers the table's right end from the first column that the panel cuts, while the shown column set runs on past
+    /// it, so that no column is shown in part and the whole columns keep their colours.
     /// </summary>
     private void ShadeCutColumns()
     {
@@ -90,7 +90,7 @@ public sealed partial class TablePage
         if (shades)
         {
             var reach = panel.ToLocal(new Vector2(edge, 0)).X - panel.ToLocal(new Vector2(cut, 0)).X;
-            var width = Math.Max(MinimumFadeWidth, reach + FadeLeadIn);
+            var width = Math.Max(0, reach);
             var box = edgeFade.Box;
             if (Math.Abs(box.Width - width) > 0.5f)
             {

@@ -30,10 +30,6 @@ public sealed partial class TablePage : Component
     public float timeThreadholdDeterminedAsClickExpandButton = 0.15f;
     public float secondWaitForDisplayingTableAnimation = 0.06f;
 
-    /// <summary>How far the shade reaches at the least, and how far before the first cut column it begins.</summary>
-    private const float MinimumFadeWidth = 48;
-    private const float FadeLeadIn = 16;
-
     private readonly List<SortingButton> qualitySorting = [];
     private readonly List<PlayerRowSiblingIndex> _tempSortedRowList = new(20);
     private bool isInitialized;

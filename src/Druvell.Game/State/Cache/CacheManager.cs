@@ -106,7 +106,7 @@ public sealed partial class CacheManager : Component
         }
         else if (GameJson.TryRead<T>(Settings.GetString(key), out var stored))
         {
-            Log.Info($"<color=green>No {key} data from server, we'll load from save: {Settings.GetString(key)}</color>");
+            Log.Debug($"<color=green>No {key} data from server, we'll load from save: {Settings.GetString(key)}</color>");
             return stored;
         }
         else
@@ -122,7 +122,7 @@ public sealed partial class CacheManager : Component
     public T SaveServerConfig<T>(string key, T value)
     {
         var json = GameJson.Write(value);
-        Log.Info($"<color=red>{json}</color>");
+        Log.Debug($"<color=red>{json}</color>");
         Settings.SetString(key, json);
         ConfigSaveTimestamp = Now.ToString(TimestampPattern, CultureInfo.InvariantCulture);
         return value;

@@ -242,7 +242,7 @@ public sealed class ItemPackPopup : BasePopup
             InAppItemType.RestPack => User.recoveryPacks,
             _ => null,
         };
-        AnalyticManager.Instance?.ItemsPurchased(package.ItemType, package.Amount, current ?? 0, package.Cost, User.goldCoin);
+        AnalyticManager.Instance?.ItemsPurchased(package.ItemType, package.Amount, current, package.Cost, User.goldCoin);
     }
 
     private void OnPurchased(ItemPackageDetail card, bool success, JObject reply)
@@ -255,7 +255,7 @@ public sealed class ItemPackPopup : BasePopup
             return;
         }
 
-        Log.Info("ItemPackPopup: " + reply);
+        Log.Debug("ItemPackPopup: " + reply);
         var bar = TopMenu.instance;
         bar?.StartUpdatingItemsAmount();
         UserManager.Instance.UpdateInAppItemsAmount(reply, updateToMenuDisplay: false);

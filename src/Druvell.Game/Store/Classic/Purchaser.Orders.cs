@@ -18,7 +18,7 @@ public sealed partial class Purchaser
                 return;
             }
 
-            Log.Info($"Purchaser: the server answered {success}: {reply}");
+            Log.Debug($"Purchaser: the server answered {success}: {reply}");
             receivedData = success ? reply : null;
             isWaitingForBackendRequest = false;
         });

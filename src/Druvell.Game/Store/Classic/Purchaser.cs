@@ -23,6 +23,7 @@ public sealed partial class Purchaser : Component, IStoreListener
     private bool isShowingLoaderPopup;
     private Routine? pendingPurchaseOrderRoutine;
     private bool isWaitingForBackendRequest;
+    private bool _quitting;
     private JObject? receivedData;
 
     private static Purchaser? _instance;
@@ -303,9 +304,16 @@ public sealed partial class Purchaser : Component, IStoreListener
         }
     }
 
+    // The game's end destroys everything, the purchaser with it; only a destruction before that is worth a warning.
+    protected override void OnQuit() => _quitting = true;
+
     protected override void OnDestroy()
     {
-        Log.Warning("Purchaser: Purchaser should be destroyed only when app is closed, please make sure that this is not happening during restart.");
+        if (!_quitting)
+        {
+            Log.Warning("Purchaser: Purchaser should be destroyed only when app is closed, please make sure that this is not happening during restart.");
+        }
+
         isWaitingForBackendRequest = false;
         if (_instance == this)
         {

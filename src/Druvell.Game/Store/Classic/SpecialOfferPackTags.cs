@@ -44,7 +44,19 @@ public sealed class SpecialOfferPackTags : Component
 
     public static SpecialPack? GetStarterPack() => BoughtSpecialPack() ? null : Offers.GetValueOrDefault(SpecialPackType.StarterPack);
 
-    public static bool HasEventPack() => Offers.TryGetValue(SpecialPackType.EventPack, out var pack) && Data.ServerTime < pack.CampaignEnd;
+    /// <summary>
+    /// Whether an event pack is on offer now. A pack with items that the price table cannot price is not offered: every screen
+    /// would show it without a price and sell it under a claim button. A greeting without items, such as the new year's, is.
+    /// </summary>
+    public static bool HasEventPack() =>
+        Offers.TryGetValue(SpecialPackType.EventPack, out var pack) && Data.ServerTime < pack.CampaignEnd
+        && (pack.PackItem.Count == 0 || IsPriced(pack));
+
+    private static bool IsPriced(SpecialPack pack)
+    {
+        SpecialPacksPopup.GetSpecialPackPrices(pack.CountryTier, pack.Name, out _, out var price, out _);
+        return price is not null;
+    }
 
     public static SpecialPack? GetEventPack() => Offers.GetValueOrDefault(SpecialPackType.EventPack);
 

@@ -28,9 +28,11 @@ public sealed class FloatFlying : Component
     public Classic.UIManager.IconType iconType;
     public int maxDisplayedFlyAmount = 25;
 
-    private int _flights;
+    /// <summary>The sideways swing of the latest run; a run started later swings the earlier ones too.</summary>
+    public Vector3 randomOffset;
 
-    public bool isPlay => _flights > 0;
+    /// <summary>Set while a run plays; the run that ends first clears it.</summary>
+    public bool isPlay;
 
     public int flyingAmount { get; private set; }
 
@@ -54,10 +56,10 @@ public sealed class FloatFlying : Component
 
     public IEnumerator Move(Vector3 pos1, Vector3 pos2, float time, float amount)
     {
-        _flights++;
+        isPlay = true;
         var dice = Dice.Shared;
         var radius = GetSpawnRadiusUsingAmount(amount) * Unit;
-        var randomOffset = new Vector3(dice.Range(minOffset.X, maxoffset.X), dice.Range(minOffset.Y, maxoffset.Y), 0) * Unit;
+        randomOffset = new Vector3(dice.Range(minOffset.X, maxoffset.X) * Unit, dice.Range(minOffset.Y, maxoffset.Y) * Unit, randomOffset.Z);
         var pos2Target = pos2 + new Vector3(TargetShift * Unit, 0, 0);
         List<(Node Icon, Vector3 Start, Curve Pace)> swarm = [];
         while (swarm.Count < amount)
@@ -65,7 +67,7 @@ public sealed class FloatFlying : Component
             swarm.Add((SpawnIcon(), pos1 + (radius * dice.InsideUnitCircle()).WithZ(0), dice.Pick(animspeedCurve)));
         }
 
-        for (var timer = 0f; timer < time; timer += Clock.DeltaTime)
+        for (var timer = 0f; timer <= time; timer += Clock.DeltaTime)
         {
             var swing = animoffsetCurve.Evaluate(timer / time) * randomOffset;
             foreach (var (icon, start, pace) in swarm)
@@ -77,7 +79,7 @@ public sealed class FloatFlying : Component
         }
 
         swarm.ForEach(flyer => flyer.Icon.Destroy());
-        _flights--;
+        isPlay = false;
     }
 
     public Routine WaitUntilFlyFinished() => StartRoutine(WaitUntilFinished());

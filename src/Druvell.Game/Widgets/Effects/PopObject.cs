@@ -24,6 +24,9 @@ public sealed class PopObject : Component
     private Vector2 popEndPos;
     private Vector2 p1;
     private Vector2 p2;
+    private float timePop;
+    private float fadeTime;
+    private float timeToTarget;
 
     public bool isPlay { get; private set; }
 
@@ -93,13 +96,8 @@ public sealed class PopObject : Component
         Classic.UIManager.inst?.SetImageIcon(iconType, icon.Node);
     }
 
-    /// <summary>Follows an S-shaped path, whose end keeps up with a target that moves.</summary>
-    public void PlayToTargetAnim(float v)
-    {
-        ReadEnds();
-        var u = 1 - v;
-        Node.Position = (u * u * u * popEndPos + 3 * u * u * v * p1 + 3 * u * v * v * p2 + v * v * v * endPos).WithZ(0);
-    }
+    /// <summary>Keeps the ends up to date with a target that moves; the widget's own animation carries it there.</summary>
+    public void PlayToTargetAnim(float v) => ReadEnds();
 
     public void EndToTargetAnim() => EndPopAnim();
 
@@ -140,18 +138,33 @@ public sealed class PopObject : Component
     private void StartPopToTargetAnim(float timePop, float fadeTime, float timeToTarget)
     {
         ReadEnds();
-        popEndPos = startPos + new Vector2(0, 2 * rectHeight);
-        var heading = (endPos - startPos).Normalized;
-        var bulge = new Vector2(-heading.Y, heading.X) * Vector2.Distance(popEndPos, endPos) / 2;
-        (p1, p2) = (startPos + bulge, endPos - bulge);
+        if (startRect is not null && endRect is not null)
+        {
+            popEndPos = startPos + new Vector2(0, 2 * rectHeight);
+            var heading = (endPos - startPos).Normalized;
+            var bulge = new Vector2(-heading.Y, heading.X) * Vector2.Distance(popEndPos, endPos) / 2;
+            (p1, p2) = (startPos + bulge, endPos - bulge);
+        }
 
+        (this.timePop, this.fadeTime, this.timeToTarget) = (timePop, fadeTime, timeToTarget);
         canvas.Alpha = 1;
         PlayPopFadeAnim(1);
         PlayPopToTargetAnim(0);
+
+        // The widget's animation: a rise, the labels fading, then the flight from the top of the rise to the target.
+        var risen = Vector2.Zero;
         new Sequence()
-            .Append(Tween.Value(0, 1, timePop, PlayPopToTargetAnim).OnComplete(EndPopToTargetAnim))
+            .Append(Tween.Value(0, 1, timePop, PlayPopToTargetAnim).OnComplete(() =>
+            {
+                risen = Node.Position.XY;
+                EndPopToTargetAnim();
+            }))
             .Append(Tween.Value(1, 0, fadeTime, PlayPopFadeAnim).OnComplete(EndPopFadeAnim))
-            .Append(Tween.Value(0, 1, timeToTarget, PlayToTargetAnim).SetEase(EasingFunction.Ease.EaseInOutQuad))
+            .Append(Tween.Value(0, 1, timeToTarget, v =>
+            {
+                PlayToTargetAnim(v);
+                Node.Position = Maths.Lerp(risen, endPos, v).WithZ(0);
+            }).SetEase(EasingFunction.Ease.EaseInOutQuad))
             .SetTarget(Node)
             .OnComplete(EndToTargetAnim);
     }

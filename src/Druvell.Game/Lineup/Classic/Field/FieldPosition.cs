@@ -18,7 +18,13 @@ public class FieldPosition
     protected CricketFieldShape? zone;
     protected CricketFieldShape[] adjacentZone = [];
 
-    // The marker's own label, which a player standing there covers.
+    // The parts of a marker's own drawing; any other child is something put on the marker.
+    private static readonly HashSet<string> OwnParts = ["hit", "Circle", "Tag", "Key", "outline", "NoPlace", "Pad", "Caption"];
+
+    // The plate that shows the marker's code, which hides while anything stands on the marker.
+    private readonly Node? _keyMark;
+
+    // The code itself; a screen that hides the codes hides these, and the plate goes with them.
     private readonly Label? _keyLabel;
 
     protected FieldPosition(Node selfObject)
@@ -27,6 +33,8 @@ public class FieldPosition
         noPlace = selfObject.At("NoPlace");
         position = selfObject.At("Circle");
         _keyLabel = selfObject.GetInChildren<Label>(includeInactive: true);
+        _keyMark = selfObject.Find("Tag") ?? selfObject.Find("Pad/Tag")
+            ?? selfObject.GetInChildren<Label>(includeInactive: true)?.Node;
     }
 
     public event Action<FieldPosition>? FieldPositionPointerEnterEvent;
@@ -93,6 +101,7 @@ public class FieldPosition
         }
 
         IsForbid = forbid;
+        RefreshKey();
     }
 
     /// <summary>The glow is decided before the forbidden flag changes; the hit call comes last and so rules the shared outline.</summary>
@@ -103,6 +112,14 @@ public class FieldPosition
         SetForbidPosition(forbidPos);
         SetHit(hit);
     }
+
+    /// <summary>
+    /// Shows the marker's code only while nothing stands on the marker (a player item, or a shirt or pawn put there) and
+    /// it is not forbidden, whose mark then stands in its place.
+    /// </summary>
+    public void RefreshKey() => _keyMark?.SetActive(JerseyPlayer is null && !IsForbid
+        && _keyLabel?.Node.ActiveSelf != false
+        && !_selfObject.Children.Any(child => child.ActiveSelf && !OwnParts.Contains(child.Name)));
 
     public void SetColorZone(Color color) => zone?.SetZoneColor(color);
 
@@ -124,14 +141,14 @@ public class FieldPosition
         }
 
         JerseyPlayer = null;
-        _keyLabel?.Node.SetActive(true);
+        RefreshKey();
     }
 
     private void Place(FieldPositionPlayerItem item)
     {
         JerseyPlayer = item;
         item.SetOnField(true);
-        _keyLabel?.Node.SetActive(false);
+        RefreshKey();
     }
 
     private bool IsDragging => _fieldController?.IsDragging == true;

@@ -6,6 +6,9 @@ public sealed class FieldPositionPlayerItem : TeamMemberItemBase
     public const string TemplatePath = "StartedResources/Prefabs/UI/Items/TeamPage/FieldPositionPlayerItem";
     private const int NameLimit = 8;
 
+    /// <summary>The plate's room beside the name, and its least width, which still holds the stars.</summary>
+    private const float PlatePadding = 12, LeastPlateWidth = 112;
+
     private readonly Node _rolesObject;
 
     public FieldPositionPlayerItem(Node parent, PlayerData playerData, Vector3? localPosition = null)
@@ -39,7 +42,20 @@ public sealed class FieldPositionPlayerItem : TeamMemberItemBase
         {
             ShowCard(playerData, _rolesObject, NameLimit);
             ShowViewMode(playerData);
+            FitPlate();
         }
+    }
+
+    /// <summary>The plate is as wide as the name it holds, and no wider than the card, so cards on near markers keep apart.</summary>
+    private void FitPlate()
+    {
+        if (_selfObject.Find("Container/Plate") is not { } plate || _nameText is null)
+        {
+            return;
+        }
+
+        var width = Math.Clamp(_nameText.PreferredWidth + 2 * PlatePadding, LeastPlateWidth, _selfObject.Box.Size.X);
+        plate.Box.Size = new(width, plate.Box.Size.Y);
     }
 
     public override void Dispose() => _selfObject.Destroy();

@@ -98,6 +98,7 @@ public sealed partial class SquadFieldContent : Component
         isShowPosition = !isShow;
         ShowAutoSelectButton(false);
         positionTexts.ForEach(text => text.SetActive(isShowPosition));
+        fieldArea?.RefreshKeys();
     }
 
     /// <summary>Opens on the field, or on the lists when the squad still lacks batters or bowlers.</summary>

@@ -1,0 +1,17 @@
+namespace Quorvane.Druvell.Tests;
+
+public sealed class GroundConfigTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    public void AFacilityNumberOutsideTheTenIsTheCallersError(int facility)
+    {
+        var config = new ArenaManager.HomeGroundConfig { StadiumFacility = [new() { Level = 1, NextLevel = 2 }] };
+
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => config.GetCurrentFacilityModels((ArenaState)facility));
+
+        Assert.Equal("currentFacility", error.ParamName);
+        Assert.Single(config.GetCurrentFacilityModels(ArenaState.Stadium));
+    }
+}
