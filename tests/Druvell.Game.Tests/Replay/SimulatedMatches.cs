@@ -24,8 +24,7 @@ internal sealed class SimulatedMatches
 
     public (string Record, string Report) PlayAsText(long seed)
     {
-        // TODO: every case, once the replay follows byes, runs off extras and wickets at either end.
-        var match = Server.MatchSimulator.Play(Guid.NewGuid(), _home.Sheet, _away.Sheet, seed, everyCase: false);
+        var match = Server.MatchSimulator.Play(Guid.NewGuid(), _home.Sheet, _away.Sheet, seed);
         return (
             Server.MatchRecordWriter.ToRecord(match, _home.Block, _away.Block).ToJsonString(),
             Server.MatchReportWriter.ToReport(match, _home.Block, _away.Block, seasonDay: 1).ToJsonString());
