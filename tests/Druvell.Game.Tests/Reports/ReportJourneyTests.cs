@@ -51,8 +51,10 @@ public sealed class ReportJourneyTests : GameTest
         Assert.Equal(
             squad.Batters.Select(squad.GetPlayerData).Select(player => PlayerUtils.FormatName(player!.FirstName, player.LastName, 18)),
             TextsOf("PerformancePage", "Text_Name", "TopPlayer"));
-        var rival = own == report.homeStats ? report.awayStats : report.homeStats;
-        Assert.Equal(rival.Runs, TextsOf("PerformancePage", "Text_Score").Sum(figures => int.Parse(figures.Split('-')[1])));
+        // Byes and leg-byes are charged to no bowler.
+        Assert.Equal(
+            own.PlayersStats.Values.Sum(player => player.RunsLost + player.ExtraLost),
+            TextsOf("PerformancePage", "Text_Score").Sum(figures => int.Parse(figures.Split('-')[1])));
 
         Step(Game, "next");
         Assert.IsType<HomePage>(Game.CurrentPage);
