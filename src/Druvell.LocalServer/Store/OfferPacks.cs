@@ -81,7 +81,11 @@ internal static class OfferPacks
             return;
         }
 
-        star.ShirtNumber = Enumerable.Range(1, 99).Except(squad.Players.Select(player => player.ShirtNumber)).First();
+        // The players on the market keep the shirts they are shown in, so the star takes one that none of them wears.
+        var market = career.State<TransferList>();
+        star.ShirtNumber = Enumerable.Range(1, 99)
+            .Except(squad.Players.Concat(market.RegularPlayers).Concat(market.PremiumPlayers).Select(player => player.ShirtNumber))
+            .First();
         var slot = Enumerable.Range(LineUpUnit.FirstReserve, LineUpRules.MostPlayers).Except(squad.LineUp.Select(unit => unit.Role)).First();
         squad.Players.Add(star);
         squad.LineUp.Add(new LineUpUnit(star.ID, slot));
