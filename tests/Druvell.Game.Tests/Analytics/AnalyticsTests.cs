@@ -46,6 +46,7 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
         Assert.Empty(NewLines());
 
         AppsFlyerManager.Instance.ReportQuit(player);
+        Assert.Equal("CHECK", Assert.Single(Game.TakeErrors()).Message);
         Assert.Equal(
             [
                 "af_quit_tutorial af_tut_Start screen_2_leave=af_tut_Start screen_2_leave",
@@ -53,6 +54,21 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
                 "af_quit_game af_quit_game_page=Club",
             ],
             NewLines("Attribution: "));
+    }
+
+    [Fact]
+    public void LeavingBeforeAnyMenuPageWasChosenCountsTheTimeFromTheSessionsStart()
+    {
+        Game.SignIn();
+        new Node("Analytics").Add<AnalyticManager>();
+        Game.Frames(2);
+        Game.Date.Advance(TimeSpan.FromSeconds(30));
+
+        Game.Stage.Pause();
+        Game.Stage.Resume();
+
+        Assert.Contains(Game.LogEntries, entry => entry.Message == "MinimizeGame: totalTimeSpend:30,timeSpend:30,finalPage:,");
+        Assert.Equal("CHECK", Assert.Single(Game.TakeErrors()).Message);
     }
 
     [Fact]
