@@ -144,6 +144,18 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
     }
 
     [Fact]
+    public void TheAttributionKnowsThePlayerByANameThatIsNotTheirSignInToken()
+    {
+        var attribution = new NamedAttribution();
+        Phone.Current.Attribution = attribution;
+        Game.SignIn();
+
+        var name = Assert.Single(attribution.Names);
+        Assert.Matches("^[0-9a-f]{32}$", name);
+        Assert.DoesNotContain(UserManager.Instance.GetUniqueID, name);
+    }
+
+    [Fact]
     public void ADeviceWithoutCrashReportingLogsOneError()
     {
         Phone.Current.CrashReporting = new MissingCrashReporting();
@@ -166,6 +178,31 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
         var lines = Game.LogEntries.Skip(_read).Select(entry => entry.Message).Where(line => line.StartsWith(prefix)).ToArray();
         _read = Game.LogEntries.Count;
         return [.. lines.Select(line => line[prefix.Length..])];
+    }
+
+    private sealed class NamedAttribution : IAttribution
+    {
+        public List<string> Names { get; } = [];
+
+        public bool DebugLog { get; set; }
+
+        public void Init(string developerKey, string appId, IConversionListener listener)
+        {
+        }
+
+        public void Start()
+        {
+        }
+
+        public void SetCustomerUserId(string id) => Names.Add(id);
+
+        public void SetUninstallToken(string token)
+        {
+        }
+
+        public void SendEvent(string name, IReadOnlyDictionary<string, string> values)
+        {
+        }
     }
 
     private sealed class MissingCrashReporting : ICrashReporting
