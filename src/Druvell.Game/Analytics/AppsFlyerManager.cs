@@ -49,7 +49,7 @@ public sealed partial class AppsFlyerManager : Component, IAnalytic, IConversion
             return;
         }
 
-        Log.Info("CHECK");
+        Log.Error("CHECK");
         if (player.Tutorial != TutorialType.None)
         {
             TutorialQuitActivity(player.Tutorial, player.TutorialStep);
