@@ -49,7 +49,8 @@ public sealed partial class AppsFlyerManager : Component, IAnalytic, IConversion
             return;
         }
 
-        Log.Error("CHECK");
+        // A player who leaves the game has done nothing wrong, so the line is no error.
+        Log.Info("CHECK");
         if (player.Tutorial != TutorialType.None)
         {
             TutorialQuitActivity(player.Tutorial, player.TutorialStep);

@@ -46,7 +46,7 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
         Assert.Empty(NewLines());
 
         AppsFlyerManager.Instance.ReportQuit(player);
-        Assert.Equal("CHECK", Assert.Single(Game.TakeErrors()).Message);
+        Assert.Empty(Game.TakeErrors());
         Assert.Equal(
             [
                 "af_quit_tutorial af_tut_Start screen_2_leave=af_tut_Start screen_2_leave",
@@ -68,7 +68,6 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
         Game.Stage.Resume();
 
         Assert.Contains(Game.LogEntries, entry => entry.Message == "MinimizeGame: totalTimeSpend:30,timeSpend:30,finalPage:,");
-        Assert.Equal("CHECK", Assert.Single(Game.TakeErrors()).Message);
     }
 
     [Fact]

@@ -140,7 +140,6 @@ public class StartupRoadTests : GameTest
         Game.Settle();
 
         Assert.Equal(Clock.UtcNow, DataManager.Instance.ServerTime, TimeSpan.FromSeconds(1));
-        Assert.Equal("CHECK", Assert.Single(Game.TakeErrors()).Message);
     }
 
     private void Start(string failing)
