@@ -37,7 +37,11 @@ public sealed partial class ArenaManager
     }
 
     public void AccelerateByAds(Action<bool> onComplete) => NetworkController.Instance.AccelerateBuildingTime(
-        (success, reply) => TakeShortcut(nameof(AccelerateByAds), success, reply, ReplaceClub, onComplete));
+        (success, reply) => TakeShortcut(nameof(AccelerateByAds), success, reply, reply =>
+        {
+            ReplaceClub(reply);
+            ReplaceFacilityReward(reply);
+        }, onComplete));
 
     public void CheckUpgradeFacility(Action<bool>? callBack = null) => NetworkController.Instance.CheckUpgradeFacility((success, reply) =>
     {
@@ -51,8 +55,15 @@ public sealed partial class ArenaManager
 
     private static void ReplaceClub(JObject reply) => UserManager.Instance.ClubData = GetData<ClubData>("ClubData", reply) ?? Club;
 
+    private static void ReplaceFacilityReward(JObject reply)
+    {
+        DataManager.Instance.FacilityReward = GetData<Dictionary<string, DateTime>>(NetworkKeys.facilityReward, reply) ?? [];
+        UserManager.Instance.StartCheckFacilityRewardTimer();
+    }
+
     private void ApplyRush(JObject reply)
     {
+        ReplaceFacilityReward(reply);
         var facility = Club.CurrentFacilityUpgrade;
         if (facility != FacilityType.None && CurrentRow((ArenaState)facility) is { } row)
         {
@@ -84,8 +95,6 @@ public sealed partial class ArenaManager
             }
 
             apply(reply);
-            DataManager.Instance.FacilityReward = GetData<Dictionary<string, DateTime>>(NetworkKeys.facilityReward, reply) ?? [];
-            UserManager.Instance.StartCheckFacilityRewardTimer();
             onComplete(true);
         }
         catch (Exception error)

@@ -151,8 +151,12 @@ public sealed partial class ArenaPage
             VisibleButtonUpgrade(_arenaObjType);
         }
 
-        private void VisibleButtonUpgrade(ArenaState arenaType) =>
-            _upgrade.SetActive(IsMaxLevelFacility(arenaType, _arenaManager.GetFacilityLevel(arenaType)));
+        // During a visit the level shown is the other club's, but the group follows the club's own.
+        private void VisibleButtonUpgrade(ArenaState arenaType)
+        {
+            _facilityLevel = _arenaManager.GetFacilityLevel(arenaType);
+            _upgrade.SetActive(IsMaxLevelFacility(arenaType, _facilityLevel));
+        }
 
         private void SetCanBuild()
         {

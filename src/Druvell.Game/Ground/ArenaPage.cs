@@ -148,7 +148,7 @@ public sealed partial class ArenaPage : CustomUiElement
         {
             building.SetArenaObjectModelByLevel(ArenaManager.OwnLevel);
             building.SetPoint();
-            if (_arenaCurrentState == type)
+            if (_upgradePanel.IsActive)
             {
                 _upgradePanel.UpdateInfo(building);
             }

@@ -27,7 +27,7 @@ public abstract class GroundConfig<TFacility>
     public IReadOnlyList<FacilityModel> GetCurrentFacilityModels(TFacility currentFacility) =>
         RowsOf(currentFacility) ?? throw new ArgumentOutOfRangeException(nameof(currentFacility), currentFacility, null);
 
-    public FacilityModel? GetFacilityConfig(TFacility facility, int level) =>
+    public virtual FacilityModel? GetFacilityConfig(TFacility facility, int level) =>
         GetCurrentFacilityModels(facility).FirstOrDefault(row => row.Level == level);
 
     public int GetMaxLevelFacility(TFacility facility) =>

@@ -78,6 +78,34 @@ public sealed class GroundJourneyTests : GameTest
     }
 
     [Fact]
+    public void EachBuildingIsHeadedWithItsOwnNameAndAnUpgradeEndedOutOfSightLeavesNoCountdownOnItsTag()
+    {
+        GroundScenarios.OpenGround(Game, 1);
+        GroundScenarios.BeginUpgrade(Game, "Therapy");
+        Game.Tap("CloseButton");
+        Game.WaitFor("Time Left:");
+        GroundScenarios.FlyTo(Game, "Stadium");
+        Game.Tap("CloseButton");
+        Game.WaitFor("Time Left:");
+        GroundScenarios.FlyTo(Game, "Therapy");
+        Assert.Equal(Texts.Get("Therapy"), Game.TextOf("Panel_Title/Title"));
+
+        // Last seen at the stadium, the panel sends no check of its own; the club record is replaced elsewhere.
+        Game.Tap("CloseButton");
+        Game.WaitFor("Time Left:");
+        GroundScenarios.FlyTo(Game, "Stadium");
+        Game.Open<HomePage>();
+        Game.MoveClock(TimeSpan.FromMinutes(31));
+        ArenaManager.Instance.CheckUpgradeFacility();
+        Game.WaitUntil(() => Club.CurrentFacilityUpgrade == FacilityType.None);
+
+        Game.Open<ArenaPage>();
+        var tag = Game.Find("Therapy/TabPos").Children.Single();
+        Assert.Equal(("", false), (tag.Require<Label>("Content/Text_Info").Text, tag.At("Content/BuildIcon").ActiveSelf));
+        Assert.Equal("Therapy_LV_02", ModelOn("Therapy"));
+    }
+
+    [Fact]
     public void AdvertsShortenTheWorkUntilItEndsAndOnlyOneUpgradeRuns()
     {
         GroundScenarios.OpenGround(Game, 2);
