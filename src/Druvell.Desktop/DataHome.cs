@@ -27,6 +27,7 @@ public sealed class DataHome : IDisposable
 
         _lock = TakeLock(Files.Folder);
         LogFolder = Path.Join(Files.Folder, "logs");
+        KeepToOwner(LogFolder);
         _logger = new LoggerConfiguration()
             .MinimumLevel.Is(verbose ? LogEventLevel.Debug : LogEventLevel.Information)
             .WriteTo.File(Path.Join(LogFolder, "druvell.log"), fileSizeLimitBytes: LargestLog, rollOnFileSizeLimit: true, retainedFileCountLimit: 3)
@@ -47,6 +48,16 @@ public sealed class DataHome : IDisposable
         Engine.Log.Written -= Write;
         _logger.Dispose();
         _lock.Dispose();
+    }
+
+    /// <summary>Makes the log's folder readable by its owner alone, also where a folder that was already there let others in.</summary>
+    private static void KeepToOwner(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
     }
 
     private static FileStream TakeLock(string folder)

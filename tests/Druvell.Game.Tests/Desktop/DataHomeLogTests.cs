@@ -25,4 +25,22 @@ public sealed class DataHomeLogTests : IDisposable
             verbose ? ["[DBG] the whole reply", "[INF] a step", "[WRN] a doubt"] : ["[INF] a step", "[WRN] a doubt"],
             lines.Select(line => line[line.IndexOf('[')..]));
     }
+
+    [Fact]
+    public void TheLogIsReadByItsOwnerAloneEvenInAFolderOpenToOthers()
+    {
+        var logs = Directory.CreateDirectory(Path.Join(_folder, "logs")).FullName;
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        File.SetUnixFileMode(logs, (UnixFileMode)0b111_101_101);
+        using (new DataHome(_folder))
+        {
+            Log.Info("a step");
+        }
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(logs));
+    }
 }
