@@ -150,6 +150,9 @@ public sealed class SquadEditsTests : SquadPageTest
         Game.Release();
         Game.Wait(0.3f);
 
+        // All eleven places fit the list, so it is made taller than its view, as on a lower screen, to have room to scroll.
+        new Node("Spacer", Lists.batmenContent!).Add<LayoutItem>().Height = 400;
+        Game.Frames(2);
         var batting = Lists.battingScrollRect!;
         batting.VerticalPosition = 1;
         Game.Frames(2);

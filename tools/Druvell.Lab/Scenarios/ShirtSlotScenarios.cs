@@ -29,7 +29,7 @@ internal static class ShirtSlotScenarios
     private static void ShirtTemplate(Rig game)
     {
         JerseyPlayerUI(game);
-        var card = MainMenu.Instance.contentGroup.At("ShirtSlots/Card");
+        var card = MainMenu.Instance.contentGroup.At("ShirtSlots/Frame/Card");
         var shirt = Template.Load("StartedResources/Prefabs/UI/Squad/ShirtTemplate").Spawn(card.At("Drag")).Require<Druvell.ShirtTemplate>();
         shirt.Enable();
         shirt.PlayerEntity!.SetData(card.Require<Druvell.JerseyPlayerUI>("Roles/Role3").playerData!.ShirtNumber.ToString());
@@ -43,7 +43,7 @@ internal static class ShirtSlotScenarios
         game.SignInClassic(PlayerScenarios.Worn);
         var slots = Template.Load("Lab/ShirtSlots").Spawn(MainMenu.Instance.contentGroup);
         slots.Name = "ShirtSlots";
-        return slots.At("Card");
+        return slots.At("Frame/Card");
     }
 
     /// <summary>Six players who between them show every tag: injured, tired, out of contract, learning a role or a speciality.</summary>
@@ -56,15 +56,15 @@ internal static class ShirtSlotScenarios
             squad.First(player => player.IsPreWaning() && !player.IsPlayerInjured),
             squad.First(player => player.HasSpeciality && !player.IsPlayerInjured && !player.IsPreWaning()),
         };
-        chosen.AddRange(squad.Where(player => !chosen.Contains(player) && !player.IsPreWaning() && !player.IsPlayerInjured).Take(3));
-        var tired = SquadData.Clone(chosen[3]);
+        var others = squad.Where(player => !chosen.Contains(player) && !player.IsPreWaning() && !player.IsPlayerInjured).Take(3).ToList();
+        var tired = SquadData.Clone(others[0]);
         tired.Condition = 25;
-        chosen.Insert(2, tired);
-        var learner = SquadData.Clone(chosen[4]);
+        var learner = SquadData.Clone(others[1]);
         (learner.IsTrainingRole, learner.CurrentRoleTraining) = (true, "AR");
-        var student = SquadData.Clone(chosen[5]);
+        var student = SquadData.Clone(others[2]);
         (student.IsTrainingSpeciality, student.CurrentSpecialityTraining) = (true, DataManager.Instance.SpecialityData[0].ID);
-        (chosen[4], chosen[5]) = (learner, student);
+        chosen.Insert(2, tired);
+        chosen.AddRange([learner, student]);
         return chosen;
     }
 }

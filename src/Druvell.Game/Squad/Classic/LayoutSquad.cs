@@ -24,6 +24,7 @@ public sealed class LayoutSquad : Component
     private float ratio;
     private bool isLess16x9;
     private bool isAlready;
+    private float? fieldGap;
 
     public float Ratio => ratio;
 
@@ -84,14 +85,52 @@ public sealed class LayoutSquad : Component
         return true;
     }
 
+    /// <summary>
+    /// Narrows the collapsed table to the end of its last whole column, so that a screen too narrow for the next column
+    /// shows no empty strip where that column would be cut; the table keeps its share when every column fits.
+    /// </summary>
+    private static float FitToWholeColumns(Node panel, float share)
+    {
+        if (panel.Find("Body") is not { Box: var body } || panel.Find("Body/Header/General") is not { Box: var columns } general)
+        {
+            return share;
+        }
+
+        var lead = body.OffsetMin.X + columns.OffsetMin.X;
+        var trail = -body.OffsetMax.X - columns.OffsetMax.X;
+        var room = share - lead - trail;
+        var whole = 0f;
+        for (var i = 0; i < general.ChildCount; i++)
+        {
+            var column = general.Child(i);
+            var width = column.Get<LayoutItem>() is { MinWidth: > 0 } item ? item.MinWidth : column.Box.Width;
+            if (whole + width > room)
+            {
+                return lead + whole + trail;
+            }
+
+            whole += width;
+        }
+
+        return share;
+    }
+
     private void Apply()
     {
         var tableHeight = container.Box.Size.Y;
         if (tablePanel is not null)
         {
             var room = tablePanel.Node.Parent?.Box.Size.X ?? container.Box.Size.X;
-            (tablePanel.MinWidth, tablePanel.MaxWidth) = (room * CollapsedTableShare, room);
+            var collapsed = FitToWholeColumns(tablePanel.Node, room * CollapsedTableShare);
+            (tablePanel.MinWidth, tablePanel.MaxWidth) = (collapsed, room);
             tablePanel.InstantClose();
+            // The field takes the room that the narrow table leaves, keeping its gap to the table.
+            if (tablePanel.Node.Parent?.Find("FieldSide") is { Box: var field })
+            {
+                fieldGap ??= (field.AnchorMin.X * room) + field.OffsetMin.X - (room * CollapsedTableShare);
+                field.SetAnchors(field.AnchorMin with { X = 0 }, field.AnchorMax);
+                field.OffsetMin = field.OffsetMin with { X = collapsed + fieldGap.Value };
+            }
         }
 
         tablePage.Box.Size = new Vector2(tablePage.Box.Size.X, tableHeight);
