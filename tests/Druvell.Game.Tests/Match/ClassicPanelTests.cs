@@ -13,6 +13,7 @@ public sealed class ClassicPanelTests : GameTest
     [InlineData(3, 4, "3.3", "3.4")]
     [InlineData(4, 6, "4.5", "5")]
     [InlineData(19, 6, "19.5", "20")]
+    [InlineData(4, 7, "4.6", "5")]
     public void OversAreCountedBeforeTheBallOnTheBoardAndWithItInTheHighlights(int over, int ball, string before, string with)
     {
         Assert.Equal(before, LiveMatchScoreBoard.GetOverAndBallText(over, ball));
@@ -92,6 +93,10 @@ public sealed class ClassicPanelTests : GameTest
         Game.Frame();
         panel.SetScoreText(new MatchTimeLine(2, 19, 6), 150, 7);
         Assert.Equal(("150-7", "20", true), (panel.currentBallText.Text, panel.currentBallDescriptionText.Text, panel.followBallGroup.ActiveSelf));
+        panel.SetScoreText(new MatchTimeLine(2, 19, 6), 150, 7, endsOver: false);
+        Assert.Equal("19.6 overs", panel.currentBallDescriptionText.Text);
+        panel.SetScoreText(new MatchTimeLine(2, 19, 7), 150, 7, endsOver: true);
+        Assert.Equal("20", panel.currentBallDescriptionText.Text);
         panel.SetScoreText(new MatchTimeLine(1, 3, 2), 20, 1);
         Assert.Equal(("3.2 overs", false), (panel.currentBallDescriptionText.Text, panel.followBallGroup.ActiveSelf));
         panel.SetRunToWin(new MatchTimeLine(2, 4, 1), -5);
