@@ -41,6 +41,21 @@ public sealed class UncommonBallTests : GameTest
         Assert.Equal(2, match.Stats.GetPlayerStats(Away(11)).WicketsTaken);
     }
 
+    [Theory]
+    [InlineData("2wd+0", 2, 1)]
+    [InlineData("wd-stumped+0", 3, 2)]
+    [InlineData("nb1+0", 2, 1)]
+    [InlineData("wd+0", 1, 2)]
+    public void TheBallAfterAWideOrNoBallIsShownWithTheBatsmenWhereItLeftThem(string ball, int striker, int partner)
+    {
+        var match = new ScriptedMatch().Over(1, 0, bowler: 11, ball).Convert(AwayClub);
+        List<LiveMatch2DAnimationData> scenes = [];
+
+        CheckedReplay.Run(match, scenes.Add);
+
+        Assert.Equal((Home(striker), Home(partner)), (scenes[1].batsManA, scenes[1].batsManB));
+    }
+
     [Fact]
     public void TheCursorVisitsEveryBallThatAnOverHoldsAndNothingElse()
     {
