@@ -40,6 +40,21 @@ public sealed class ClassicPanelTests : GameTest
     public void TheOtherTickerSplitsItsNewestEntryOff(string ticker, string earlier, string newest) =>
         Assert.Equal((earlier, newest), LiveMatchScoreBar.SplitNewest(ticker));
 
+    [Theory]
+    [InlineData("b4", "That is 4 more for the extras.")]
+    [InlineData("lb1", "That is one more for the extras.")]
+    [InlineData("5wd", "That is 5 more for the extras.")]
+    [InlineData("caught", "H NO3 takes guard.")]
+    [InlineData("1-ns-run-out", "H NO3 takes guard.")]
+    public void TheBroadcastTellsWhatTheBallCameToAndNotThatTheBatsmenChangedEnds(string ball, string line)
+    {
+        var match = new ScriptedMatch().Over(1, 0, bowler: 11, ball).Convert(ScriptedMatch.HomeClub);
+
+        Assert.Equal(line, Live.BroadcastOf(match, match.AllBalls.Last()));
+        var single = new ScriptedMatch().Over(1, 0, bowler: 11, "1").Convert(ScriptedMatch.HomeClub);
+        Assert.DoesNotContain("guard", Live.BroadcastOf(single, single.AllBalls.Last()));
+    }
+
     [Fact]
     public void ALongTickerShowsItsEndAndALongerOneIsRevealedWhileAShorterOneReplacesIt()
     {
