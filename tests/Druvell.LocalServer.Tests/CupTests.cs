@@ -63,8 +63,9 @@ public class CupTests
         Assert.NotEqual(cupId, client.Cup(Small).At("id").Id());
         Assert.Equal(clubId, Participants(client, cupId).First().At("ClubId").Id());
         var claim = new { clubId, rewardId = Assert.Single(Prizes(client)).At("RewardId") };
+        var before = client.Wallet().Int("Token");
         var tokens = client.Ask("ClaimUnclaimedReward", claim).Int("CurrentInAppItem.Token");
-        Assert.Equal(client.Login.Int("UserData.goldCoin") + cup.Int("TopPrice"), tokens);
+        Assert.Equal(before + cup.Int("TopPrice"), tokens);
         client.Refused("ClaimUnclaimedReward", claim);
     }
 
@@ -83,8 +84,9 @@ public class CupTests
         Assert.Equal(step.Int("WinsNeeded"), results[^1].Int("CupMatchResultData.DailyCupReward.0.CurrentWin"));
 
         world.Clock.Advance(TimeSpan.FromDays(1));
+        var before = client.Wallet().Int("Cash");
         var claimed = client.Ask("ClaimDailyCupReward", claim);
-        Assert.Equal(client.Login.Int("UserData.money") + step.Int("Cash"), claimed.Int("CurrentInAppItem.Cash"));
+        Assert.Equal(before + step.Int("Cash"), claimed.Int("CurrentInAppItem.Cash"));
         Assert.Equal(0, claimed.Int("DailyCupRewardData.0.CurrentWin"));
         client.Refused("ClaimDailyCupReward", claim);
     }

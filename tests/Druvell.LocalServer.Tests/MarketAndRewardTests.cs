@@ -52,9 +52,10 @@ public sealed class MarketAndRewardTests : IDisposable
         _world.Server.Edit(career => Assert.Equal(0, career.User.Tokens));
 
         _world.Clock.Advance(TransferMarket.FreeRefreshInterval);
+        var tokens = _client.Wallet().Int("Token");
         _client.Ask("RefreshTransfers", refresh);
         _client.Ask("RefreshTransfersAfterWatchAds", new { _client.ClubId });
-        _world.Server.Edit(career => Assert.Equal(0, career.User.Tokens));
+        _world.Server.Edit(career => Assert.Equal(tokens, career.User.Tokens));
     }
 
     [Fact]
@@ -74,6 +75,33 @@ public sealed class MarketAndRewardTests : IDisposable
             _world.Server.Edit(career => Assert.Equal(
                 (cash - (int)offer.At("MarketValue"), tokens - offer.Int("TokenPrice")), ((int)career.User.Cash, career.User.Tokens)));
         }
+    }
+
+    [Fact]
+    public void AStarFromAPackTakesAShirtThatNoPlayerOnTheMarketWears()
+    {
+        // The market's players wear the lowest numbers that the squad leaves free, the ones a newcomer would be given.
+        _client.Ask("GetTransfers", new { _client.ClubId });
+        _world.Server.Edit(career =>
+        {
+            var list = career.State<TransferList>();
+            var free = new Queue<int>(Enumerable.Range(1, 99).Except(career.Squad.Players.Select(player => player.ShirtNumber)));
+            list.RegularPlayers.Concat(list.PremiumPlayers).ToList().ForEach(offer => offer.ShirtNumber = free.Dequeue());
+        });
+        int[] Shown() => [.. new[] { "RegularPlayers", "PremiumPlayers" }
+            .SelectMany(list => _client.Ask("GetTransfers", new { _client.ClubId }).At($"Transfers.{list}").Items())
+            .Select(offer => offer.Int("ShirtNumber"))];
+        var shown = Shown();
+        var squad = _client.Login.At("CricketSquadData.Players").Items().Select(player => player.At("ID").Id()).ToList();
+
+        _world.Server.Edit(career => OfferPacks.Grant(career, OfferPacks.Find($"{Purchases.ProductPrefix}superstarpack.tier1")!));
+
+        Assert.Equal(shown, Shown());
+        _world.Server.Edit(career =>
+        {
+            var star = Assert.Single(career.Squad.Players, player => !squad.Contains(player.ID));
+            Assert.DoesNotContain(star.ShirtNumber, shown);
+        });
     }
 
     [Theory]

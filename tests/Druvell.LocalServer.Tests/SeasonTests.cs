@@ -89,7 +89,7 @@ public class SeasonTests
     }
 
     [Fact]
-    public void AMatchIsSecretUntilItStartsAndItsRewardIsPaidOnceAtSignIn()
+    public void AMatchIsSecretUntilItStartsAndItsRewardIsPaidOnceAsItIsPlayed()
     {
         using var world = new TestWorld();
         var client = world.SignIn();
@@ -102,16 +102,23 @@ public class SeasonTests
         world.Clock.SetUtcNow(first.Date("UTCTime"));
         var result = client.Ask("GetLiveMatchResult", match);
         var earned = result.Int("MatchRewardData.TokenForPlayedMatch") + result.Int("MatchRewardData.TokenForWinMatch");
+        var cash = result.Int("CurrentInAppItem.Cash");
+        Assert.Equal(tokens + earned, result.Int("CurrentInAppItem.Token"));
         var claim = new { userId = client.UserId, clubId = client.ClubId, squadId = client.SquadId };
-        Assert.Equal(tokens, client.Ask("ClaimRegularMatchReward", claim).Int("CurrentInAppItem.Token"));
+        Assert.Equal(tokens + earned, client.Ask("ClaimRegularMatchReward", claim).Int("CurrentInAppItem.Token"));
         Assert.Equal(tokens + earned, client.SignIn().Login.Int("UserData.goldCoin"));
-        Assert.Equal(tokens + earned, client.SignIn().Login.Int("UserData.goldCoin"));
+        Assert.Equal((tokens + earned, cash), (client.SignIn().Login.Int("UserData.goldCoin"), client.Login.Int("UserData.money")));
+        var report = client.Ask("GetMatchReport", new { match.MatchID, ClubID = client.ClubId });
+        Assert.Equal((tokens + earned, cash), (report.Int("CurrentInAppItem.Token"), report.Int("CurrentInAppItem.Cash")));
         var accounts = client.Ask("GetFinancialRecord").At("FinancialData");
-        Assert.Equal(client.Login.Int("UserData.money"), accounts.Int("SeasonSummary"));
+        Assert.Equal(cash, accounts.Int("SeasonSummary"));
         Assert.True(accounts.Int("PlayerWageToday") < 0 && accounts.Int("TicketSaleToday") > 0);
 
+        // The match stays as it was; only the balances that come with it move on with later matches.
         world.Clock.Advance(TimeSpan.FromDays(30));
-        Assert.Equal(result.ToJsonString(), client.Ask("GetLiveMatchResult", match).ToJsonString());
+        var later = client.Ask("GetLiveMatchResult", match).AsObject();
+        Assert.True(later.Remove("CurrentInAppItem") && result.AsObject().Remove("CurrentInAppItem"));
+        Assert.Equal(result.ToJsonString(), later.ToJsonString());
     }
 
     [Fact]

@@ -89,6 +89,7 @@ public sealed partial class AuthenticationManager
         MapLateConfigurations();
         HackFixCorruptSquad();
         User.StartCheckFacilityRewardTimer();
+        User.StartMatchEarningsTimer();
         User.GetJerseyAndEmblemParts();
         Settings.SetString(
             "LastLoginDate|" + User.userData.ID, DateTimeHelper.ConvertToString(Data.ServerTime.Date, TimeSpan.Zero));

@@ -22,7 +22,7 @@ public abstract class AdContainerBase
 
     public void Show()
     {
-        Hide();
+        GetState(AdStates.On).Hide();
         GetState(AdStates.Off).Show();
     }
 

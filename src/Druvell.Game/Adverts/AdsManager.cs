@@ -50,13 +50,23 @@ public sealed class AdsManager
     /// <summary>Whether the game has restarted since the networks were started.</summary>
     public bool IsReloaded { get; set; }
 
-    /// <summary>Tells the analytics that an advert was watched to its end.</summary>
-    public static void ReportView(string placement, string adsNetworkName) =>
-        AnalyticsManager.Instance.SetActivity(AppsFlyerConstants.AD_VIEW, new()
+    /// <summary>Tells the analytics, all of them or those named, that an advert was watched to its end.</summary>
+    public static void ReportView(string placement, string adsNetworkName, List<AnalyticType>? analytics = null)
+    {
+        var values = new Dictionary<string, string>
         {
             [AppsFlyerConstants.AD_PLACEMENT_ID] = placement,
             [AppsFlyerConstants.AD_MEDIATED_NETWORK_NAME] = adsNetworkName,
-        });
+        };
+        if (analytics is null)
+        {
+            AnalyticsManager.Instance.SetActivity(AppsFlyerConstants.AD_VIEW, values);
+        }
+        else
+        {
+            AnalyticsManager.Instance.SetActivity(AppsFlyerConstants.AD_VIEW, values, analytics);
+        }
+    }
 
     public void Init()
     {
@@ -142,8 +152,13 @@ public sealed class AdsManager
         }
 
         var key = (AdsType)_currentAdsClientId;
-        var client = _adsClients[key];
         Log.Info($"current try: {key}");
+        if (!_adsClients.TryGetValue(key, out var client))
+        {
+            ShowAdsEnd(Status.Failed, "");
+            return;
+        }
+
         Log.Info($"current try init: {client.IsInited}");
         if (!_adsClients.Values.Any(other => other.IsInited))
         {

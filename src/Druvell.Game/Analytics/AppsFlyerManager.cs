@@ -49,6 +49,7 @@ public sealed partial class AppsFlyerManager : Component, IAnalytic, IConversion
             return;
         }
 
+        // A player who leaves the game has done nothing wrong, so the line is no error.
         Log.Info("CHECK");
         if (player.Tutorial != TutorialType.None)
         {

@@ -95,10 +95,13 @@ public sealed partial class TeamLineUpPage
         var hasSubstitute = source == OutDragType.Subs || area == OutDragType.Subs;
         if (source == OutDragType.Reserves || area == OutDragType.Reserves)
         {
-            Manager.SwapPlayerRole(_dragingPlayer.ID, target.ID);
-            if (!hasSubstitute)
+            if (hasSubstitute)
             {
-                EditingCopy.SwapLineupPosition(_dragingPlayer, target);
+                Manager.SwapPlayerRole(_dragingPlayer.ID, target.ID);
+            }
+            else
+            {
+                Manager.BringInReserve(_dragingPlayer, target);
             }
         }
         else if (hasSubstitute)

@@ -13,7 +13,8 @@ public abstract class TransferItem
 
     protected Node Self { get; }
 
-    protected PlayerData? Player { get; set; }
+    /// <summary>The player shown; none while the item is hidden or sold.</summary>
+    public PlayerData? Player { get; protected set; }
 
     protected static string NameOf(PlayerData player) => PlayerUtils.FormatName(player.FirstName, player.LastName, 18);
 }

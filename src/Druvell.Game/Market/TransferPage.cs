@@ -229,12 +229,23 @@ public sealed partial class TransferPage : CustomUiElementWithScale
         }
     }
 
+    /// <summary>
+    /// A card keeps its player while he is on offer and shows "Sold" in his place once he has signed, so that a signing
+    /// never slides another player's buy button under the pointer that has just pressed one. A list of new players is dealt
+    /// out from the first card.
+    /// </summary>
     private void FillVipData(List<PlayerData> players)
     {
         Trim(players, VipTransfersPoolCount);
+        var shown = _vipTransfersPool.ConvertAll(card => card.Player?.ID);
+        var placed = players.Exists(player => shown.Contains(player.ID))
+            ? shown.ConvertAll(id => players.Find(player => player.ID == id))
+            : [];
+        var unplaced = new Queue<PlayerData>(players.Where(player => !placed.Contains(player)));
         foreach (var (index, card) in _vipTransfersPool.Index())
         {
-            card.Show(players.ElementAtOrDefault(index));
+            var isFree = placed.Count == 0 || shown[index] is null;
+            card.Show(placed.ElementAtOrDefault(index) ?? (isFree && unplaced.TryDequeue(out var next) ? next : null));
         }
     }
 

@@ -86,6 +86,13 @@ public sealed class MatchReportHandler : IDisposable
         var report = found ? NetworkResponseHelper.GetData<MatchReportData>(NetworkKeys.matchReportData, reply) : null;
         var reward = found ? NetworkResponseHelper.GetData<MatchReward>(NetworkKeys.matchRewardData, reply) : null;
         report?.isNewMatchReport = true;
+
+        // The match has paid its earnings, so the balances that come with its report are the ones to show.
+        if (success)
+        {
+            UserManager.Instance.UpdateInAppItemsAmount(reply);
+        }
+
         if (report?.IsDataValid() == true && reward?.IsDataValid() == true)
         {
             saveData.Add(matchID, report, reward);

@@ -30,7 +30,7 @@ public sealed partial class PerformancePage
             });
             FillCard("BottomPlayer", bowler, (info, stats) =>
             {
-                info.GetLabel("Score/Text_Score").Text = $"{stats.WicketsTaken}-{stats.RunsLost}";
+                info.GetLabel("Score/Text_Score").Text = $"{stats.WicketsTaken}-{stats.RunsLost + stats.ExtraLost}";
                 info.GetLabel("Econ/Text_Econ").Text = stats.Economy.ToString("#.##");
             });
         }

@@ -47,20 +47,13 @@ public sealed partial class SquadData
 
     public void SetLastUpdatedConditionToServerTime() => LastUpdatedCondition = DataManager.Instance.ServerTime;
 
-    /// <summary>Exchanges two players' positions: in both formations, unless both are ordinary fielders.</summary>
+    /// <summary>
+    /// Exchanges two players' positions in both formations of this squad, so that a reserve who comes in takes over the
+    /// places of the player who goes out, whatever positions his unit still carries from an earlier match.
+    /// </summary>
     public void SwapLineupPosition(PlayerData playerA, PlayerData playerB)
     {
-        if (GetLineUp(playerA.ID) is not { } unitA || GetLineUp(playerB.ID) is not { } unitB)
-        {
-            return;
-        }
-
-        var (shownA, shownB) = (playerA.CurrentLineupPosition, playerB.CurrentLineupPosition);
-        if (IsOrdinaryFielder(unitA, shownA) && IsOrdinaryFielder(unitB, shownB))
-        {
-            (playerA.CurrentLineupPosition, playerB.CurrentLineupPosition) = (shownB, shownA);
-        }
-        else
+        if (GetLineUp(playerA.ID) is { } unitA && GetLineUp(playerB.ID) is { } unitB)
         {
             unitA.SwapPositions(unitB);
         }

@@ -46,10 +46,19 @@ public sealed partial class SquadManager
     public void SwapFieldAndSubsPosition(Guid playerA, Guid playerB)
     {
         ExchangeUnits(playerA, playerB);
-        UpdateWicketKeeperList(playerA, playerB);
-        ExchangeAllOvers(playerA, playerB);
-        UpdateBatsmanList(playerA, playerB);
+        ExchangeInLists(playerA, playerB);
         MarkChanged();
+    }
+
+    /// <summary>
+    /// Lets a reserve take a line-up player's place: the role and the positions, and his places in the batting order, the
+    /// bowling plan and the keeper list, so that the choices made there survive the change of players.
+    /// </summary>
+    public void BringInReserve(PlayerData reserve, PlayerData fielder)
+    {
+        SwapPlayerRole(reserve.ID, fielder.ID);
+        ManipulateSquadData.SwapLineupPosition(reserve, fielder);
+        ExchangeInLists(reserve.ID, fielder.ID);
     }
 
     /// <summary>Exchanges two players' roles and places in the unit list; each keeps his positions.</summary>
@@ -154,6 +163,14 @@ public sealed partial class SquadManager
 
     private (bool Keeps, bool Bowls, bool Opens) DutiesOf(Guid player) =>
         (ManipulateSquadData.WicketKeepers.Contains(player), ManipulateSquadData.Bolwers.Contains(player), CheckFirstBowler(player));
+
+    /// <summary>Puts each player in the other's places in the keeper list, every over of the plan and the batting order.</summary>
+    private void ExchangeInLists(Guid playerA, Guid playerB)
+    {
+        UpdateWicketKeeperList(playerA, playerB);
+        ExchangeAllOvers(playerA, playerB);
+        UpdateBatsmanList(playerA, playerB);
+    }
 
     private void ExchangeUnits(Guid playerA, Guid playerB)
     {

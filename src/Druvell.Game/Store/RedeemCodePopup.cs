@@ -23,6 +23,7 @@ public sealed class RedeemCodePopup : CustomPopup
     private readonly TextField _code;
     private CodeRedeemPhase _currentPhase;
     private Reward _currentReward = new();
+    private bool _answered;
 
     public RedeemCodePopup()
     {
@@ -109,11 +110,12 @@ public sealed class RedeemCodePopup : CustomPopup
 
         UiManager.DrawPopup<ConfirmationPopup>(new object[] { (Action<bool>)Done });
         waiting.Self.SetAsLastSibling();
-        NetworkController.Instance.ClaimRedeemCode(_code.Text, (_, reply) => OnAnswered(reply, waiting));
+        NetworkController.Instance.ClaimRedeemCode(_code.Text, (success, reply) => OnAnswered(success, reply, waiting));
     }
 
-    private void OnAnswered(JObject? reply, ConfirmationPopup waiting)
+    private void OnAnswered(bool success, JObject? reply, ConfirmationPopup waiting)
     {
+        _answered = success && reply is not null;
         _currentReward = reply?.ToObject<Reward>() ?? new Reward();
         waiting.Finished(_currentReward.ClaimSuccess);
 
@@ -133,10 +135,14 @@ public sealed class RedeemCodePopup : CustomPopup
             GameAnalyticManager.Instance.NewGoldBarEvent(
                 ResourceFlow.Source, _currentReward.GoldCoins, GameAnalyticManager.ResourceItemTypes.CodeRedeem, "Claim_Code_Redeem");
         }
-        else
+        else if (_answered)
         {
             // A mistyped or spent code is the player's everyday business, not a fault of the game.
             Log.Info("RedeemCodePopup: the server granted nothing for the code.");
+        }
+        else
+        {
+            Log.Error("Failed to get code reward from backend.");
         }
 
         _currentPhase = result ? CodeRedeemPhase.Reward : CodeRedeemPhase.NotValid;

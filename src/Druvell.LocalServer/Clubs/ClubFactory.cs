@@ -10,7 +10,9 @@ internal static class ClubFactory
     {
         var (club, chance) = Found(career, level: 1);
         club.ManagerId = career.User.ID;
-        career.Put(SquadFactory.Assemble(chance, club, Pyramid.UsualSkill(club.Level), career.Now), club.SquadId.ToString());
+        career.Put(
+            SquadFactory.Assemble(chance, club, Pyramid.UsualSkill(club.Level), career.Now, NamesInUse.Of(career)),
+            club.SquadId.ToString());
         return club;
     }
 
@@ -26,7 +28,8 @@ internal static class ClubFactory
             club.Ground[facility] = Math.Min(Facilities.TopLevel, 1 + chance.Next(3) + (level / 4));
         }
 
-        var squad = SquadFactory.Assemble(chance, club, Pyramid.UsualSkill(level) + chance.Spread(RivalSpread), career.Now);
+        var squad = SquadFactory.Assemble(
+            chance, club, Pyramid.UsualSkill(level) + chance.Spread(RivalSpread), career.Now, NamesInUse.Of(career));
         squad.ManagerFame = chance.Next(150, 600) * level;
         foreach (var tactic in Tactic.All)
         {

@@ -57,6 +57,13 @@ internal static class DesignCatalogue
         Coloured(Premade<Jersey>("P04", "Black Gold", 100, managerLevel: 8), "#23262e", "#f2b61e"),
     ];
 
+    public const string EmblemSuffix = "Crest";
+
+    public const string JerseySuffix = "Home";
+
+    /// <summary>The name of a design that a club is founded with, which bears the name of its town or club.</summary>
+    public static string NameFor(string owner, string suffix) => $"{owner} {suffix}";
+
     /// <summary>A matching emblem and jersey. Clubs founded one after another get different colours and symbols.</summary>
     public static (Emblem Emblem, Jersey Jersey) Compose(Random chance, int clubNumber, string town)
     {
@@ -65,14 +72,14 @@ internal static class DesignCatalogue
         var emblem = new Emblem
         {
             ID = chance.NextId().ToString(),
-            Name = $"{town} Crest",
+            Name = NameFor(town, EmblemSuffix),
             Owned = 1,
             EmblemParts = [chance.OneOf(EmblemShapes), chance.OneOf(EmblemPatterns), symbol, symbolColour, first, second],
         };
         var jersey = new Jersey
         {
             ID = chance.NextId().ToString(),
-            Name = $"{town} Home",
+            Name = NameFor(town, JerseySuffix),
             Owned = 1,
             JerseyParts = [chance.OneOf(JerseyShapes), chance.OneOf(JerseyPatterns), first, second],
         };

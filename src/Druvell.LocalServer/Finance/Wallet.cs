@@ -34,8 +34,8 @@ internal sealed class Wallet(Career career)
     }
 
     /// <summary>
-    /// Books what the club earns (or, with negative cash, spends) without the client asking. It reaches the balances at the next
-    /// sign-in, because a running client keeps its own copy of them and would not hear of it.
+    /// Books what the club earns (or, with negative cash, spends) without the client asking. It reaches the balances with
+    /// <see cref="PayAccrued"/>: at the next sign-in, unless a reply that carries the balances is on its way, as after a match.
     /// </summary>
     public void Accrue(Bundle amounts, LedgerLine line)
     {

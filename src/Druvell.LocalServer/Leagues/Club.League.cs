@@ -6,8 +6,9 @@ internal sealed partial class Club
     [ServerOnly]
     public FormMark[] Form { get; set; } = [];
 
+    /// <summary>The seasons that the club finished top of its league.</summary>
     [ServerOnly]
-    public int LeagueWins { get; set; }
+    public int LeagueTitles { get; set; }
 
     [ServerOnly]
     public int WinningStreak { get; set; }
@@ -19,7 +20,6 @@ internal sealed partial class Club
     public void NoteLeagueResult(FormMark mark)
     {
         Form = [.. Form.TakeLast(Standing.MatchesOfForm - 1), mark];
-        LeagueWins += mark == FormMark.Loss ? 0 : 1;
         WinningStreak = mark == FormMark.Loss ? 0 : WinningStreak + 1;
     }
 }

@@ -59,6 +59,7 @@ internal sealed class League : Feature
         {
             var club = career.ClubOf(row.ClubId);
             club.LastSeasonPosition = row.Position;
+            club.LeagueTitles += row.Position == 1 ? 1 : 0;
             career.SquadOf(club).ManagerFame += row.Position == 1 ? Fame.ForTitle : 0;
             Move(club, career.SquadOf(club), Pyramid.LevelAfter(season.Level, row.Position));
         }

@@ -9,6 +9,8 @@ internal static class TransferMarket
 
     private const int RegularCount = 24;
 
+    private const int TutorialStarLead = 22;
+
     private static readonly string[] Roles = [Player.Batsman, Player.AllRounder, Player.Bowler];
 
     [Action("GetTransfers", "ClubId")]
@@ -44,7 +46,17 @@ internal static class TransferMarket
         var list = ListOf(career);
         Refusal.Unless(!list.IsTutorialPlayerTaken, "Only the first signing is free.");
         list.IsTutorialPlayerTaken = true;
-        return Sign(career, request, list.RegularPlayers, isFree: true);
+        var signed = Sign(career, request, list.RegularPlayers, isFree: true);
+
+        // The tutorial that follows has the manager bring him on from the bench, so he takes the first substitute's place,
+        // in the line-up and in the squad's order, and that player his among the reserves.
+        var squad = career.Squad;
+        var (star, first) = (request.Id("PlayerId"), squad.LineUp.Find(unit => unit.Role == LineUpUnit.FirstSubstitute)!.PlayerID);
+        squad.LineUp = squad.LineUp.ConvertAll(unit => unit with { PlayerID = Exchanged(unit.PlayerID) });
+        squad.Players = squad.Players.ConvertAll(player => squad.Players.Find(other => other.ID == Exchanged(player.ID))!);
+        return signed;
+
+        Guid Exchanged(Guid id) => id == star ? first : id == first ? star : id;
     }
 
     [Action("GetPromoterData")]
@@ -58,7 +70,25 @@ internal static class TransferMarket
             Restock(career);
         }
 
+        FreeShirts(career.Squad, list);
         return list;
+    }
+
+    /// <summary>
+    /// Each player on offer wears a number that no one in the squad and no other offer wears, so that the shirt he is shown
+    /// in is the one he keeps when he signs; the squad may have changed since the list was made.
+    /// </summary>
+    private static void FreeShirts(Squad squad, TransferList list)
+    {
+        HashSet<int> worn = [.. squad.Players.Select(player => player.ShirtNumber)];
+        foreach (var offer in list.RegularPlayers.Concat(list.PremiumPlayers))
+        {
+            if (!worn.Add(offer.ShirtNumber))
+            {
+                offer.ShirtNumber = Enumerable.Range(1, 99).First(number => !worn.Contains(number));
+                worn.Add(offer.ShirtNumber);
+            }
+        }
     }
 
     private static void Restock(Career career)
@@ -66,15 +96,22 @@ internal static class TransferMarket
         var list = career.State<TransferList>();
         var chance = career.FreshChance();
         var usual = Pyramid.UsualSkill(career.Squad.Level);
+        var taken = NamesInUse.Of(career, career.Squad);
         list.CreateAt = career.Now;
         list.SoldPlayers = [];
         list.RegularPlayers = [.. Enumerable.Range(0, RegularCount).Select(i => Offer(Roles[i % Roles.Length], chance.Next(-6, 15)))];
+        if (!list.IsTutorialPlayerTaken)
+        {
+            // The transfer tutorial signs the first of the list as a superstar, better than anyone in a new club's eleven.
+            list.RegularPlayers[0] = Offer(Roles[0], TutorialStarLead);
+        }
+
         list.PremiumPlayers = [.. Roles.Select(role => Offer(role, chance.Next(18, 26)))];
 
         // The further a player stands above the league's usual skill, the more gold bars he costs on top of his value.
         Player Offer(string role, int lead)
         {
-            var player = PlayerFactory.Invent(chance, role, usual + lead, chance.OneOf(Names.Countries));
+            var player = PlayerFactory.Invent(chance, role, usual + lead, chance.OneOf(Names.Countries), taken);
             player.ShirtNumber = chance.Next(1, 100);
             player.TokenPrice = 1 + (lead > 0 ? lead * lead / 12 : 0);
             return player;

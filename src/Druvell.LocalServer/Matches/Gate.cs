@@ -24,7 +24,10 @@ internal sealed record MatchReward(Guid ID, Guid ClubID)
     public int ActualFans { get; init; }
 }
 
-/// <summary>The crowd and the money of the user's matches. Cup matches draw a crowd, but only league matches earn and cost.</summary>
+/// <summary>
+/// The crowd and the money of the user's matches, paid as the match is played. Cup matches draw a crowd, but only league
+/// matches earn and cost.
+/// </summary>
 internal static class Gate
 {
     private const int FansPerCar = 3;
@@ -61,6 +64,9 @@ internal static class Gate
         wallet.Accrue(new Bundle(Cash: (int)tickets), LedgerLine.TicketSale);
         wallet.Accrue(new Bundle(Cash: -career.Squad.Players.Sum(player => player.Wage)), LedgerLine.PlayerWage);
         wallet.Accrue(new Bundle(Cash: -(int)winBonus), LedgerLine.WinBonus);
+
+        // The finance page books a match on the day it is played, so the balance must hold it from then on as well.
+        wallet.PayAccrued();
         return reward;
     }
 }

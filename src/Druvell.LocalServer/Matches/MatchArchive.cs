@@ -61,10 +61,16 @@ internal sealed class MatchArchive : Feature
     private static object GetReport(Career career, Request request)
     {
         var id = request.Id("MatchID");
-        return new { Success = true, MatchReportData = ReportOf(career, id), MatchRewardData = Find(career, Reward, id) };
+        return new
+        {
+            Success = true,
+            MatchReportData = ReportOf(career, id),
+            MatchRewardData = Find(career, Reward, id),
+            career.Wallet.CurrentInAppItem,
+        };
     }
 
-    /// <summary>Nothing is left to do: what was owed has been paid while the sign-in was answered.</summary>
+    /// <summary>Nothing is left to do: a match pays as it is played, and anything else owed is paid at sign-in.</summary>
     [Action("ClaimRegularMatchReward", "userId", "clubId", "squadId")]
     private static object ClaimReward(Career career) => new { career.Wallet.CurrentInAppItem };
 
@@ -74,6 +80,7 @@ internal sealed class MatchArchive : Feature
         MatchReportData = ReportOf(career, matchId),
         MatchRewardData = Find(career, Reward, matchId),
         ManagerLevelProgressResult = ManagerTasks.ProgressOfMatch(career, matchId),
+        career.Wallet.CurrentInAppItem,
     };
 
     private static RawJson Find(Career career, string kind, Guid matchId) =>

@@ -51,13 +51,13 @@ internal static class Leaderboards
         ? []
         : career.Clubs.Select(club => (club, score: ScoreOf(career, club, board))).OrderByDescending(row => row.score).Take(Rows);
 
-    /// <summary>Only league wins can be told for the time before a club's latest match.</summary>
+    /// <summary>Only league titles can be told for the time before a club's latest season.</summary>
     private static int ScoreBefore(Career career, Club club, Board board) =>
-        ScoreOf(career, club, board) - (board == Board.LeagueWon && club.WinningStreak > 0 ? 1 : 0);
+        ScoreOf(career, club, board) - (board == Board.LeagueWon && club.LastSeasonPosition == 1 ? 1 : 0);
 
     private static int ScoreOf(Career career, Club club, Board board) => board switch
     {
-        Board.LeagueWon => club.LeagueWins,
+        Board.LeagueWon => club.LeagueTitles + (club.IsComputer ? EarlierTitles(career, club) : 0),
         Board.LeagueConsecutiveWon => club.WinningStreak,
         _ when club.IsComputer => ComputerCupScore(career, club, board),
         Board.CupPlayed => career.State<CupEntries>().Played,
@@ -65,6 +65,18 @@ internal static class Leaderboards
         Board.CupWon => career.State<CupEntries>().Won,
         _ => club.CupDailyWin,
     };
+
+    /// <summary>
+    /// The seasons that a computer club played before the user's world began are not kept, so it is credited with a share of
+    /// titles of its own, about one season in the league's size.
+    /// </summary>
+    private static int EarlierTitles(Career career, Club club)
+    {
+        var habit = career.Chance($"title habit {club.ID}");
+        var share = habit.NextDouble() * 2 / Pyramid.LeagueSize;
+        var seasons = Math.Max(0, (career.User.Created.Date - club.FoundedDate.Date).Days / Season.Days);
+        return Enumerable.Range(0, seasons).Count(_ => habit.NextDouble() < share);
+    }
 
     /// <summary>
     /// A computer club's cup matches are not kept, so it is credited with a steady pace and share of wins of its own.

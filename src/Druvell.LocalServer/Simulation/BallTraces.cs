@@ -161,7 +161,7 @@ internal static class BallTraces
                     trace.Add(Guid.Empty, VisualEvent.BallDropLocation, catcher, catcher, time, 1.2f);
                     trace.Add(e.Other, VisualEvent.FielderCatchAir, catcher, catcher, time + 1.2f, 0);
                     time += 1.4f;
-                    Out(trace, field, ref time);
+                    Out(trace, field, e.Actor, ref time);
                     break;
                 case MatchEventKind.RunOut:
                     var thrower = Vector2.Lerp(field.SpotOf(e.Other), StrikerEnd, 0.3f);
@@ -171,12 +171,12 @@ internal static class BallTraces
                     Run(trace, field, e.Runs, ref time);
                     time = Math.Max(time, field.BallAt) + 1.4f;
                     trace.Add(Guid.Empty, VisualEvent.TopWicketDown, NonStrikerEnd, NonStrikerEnd, time, 0);
-                    Out(trace, field, ref time);
+                    Out(trace, field, e.Actor, ref time);
                     break;
                 case MatchEventKind.Stumped:
                     ToKeeper(trace, ref time);
                     trace.Add(Guid.Empty, VisualEvent.BottomWicketDown, StrikerEnd, StrikerEnd, time, 0);
-                    Out(trace, field, ref time);
+                    Out(trace, field, e.Actor, ref time);
                     break;
                 case MatchEventKind.Bowled or MatchEventKind.LegBefore:
                     if (e.Kind == MatchEventKind.Bowled)
@@ -185,7 +185,7 @@ internal static class BallTraces
                     }
 
                     time += 0.4f;
-                    Out(trace, field, ref time);
+                    Out(trace, field, e.Actor, ref time);
                     break;
             }
         }
@@ -227,9 +227,11 @@ internal static class BallTraces
         time += 0.3f;
     }
 
-    private static void Out(Trace trace, Field field, ref float time)
+    /// <summary>The batsman who is out leaves from his end, which for a run-out may be the bowler's.</summary>
+    private static void Out(Trace trace, Field field, Guid batter, ref float time)
     {
-        trace.Add(field.Striker, VisualEvent.PlayerExitField, StrikerEnd, StrikerEnd, time + 0.5f, 0);
+        var end = batter == field.NonStriker ? NonStrikerEnd : StrikerEnd;
+        trace.Add(batter, VisualEvent.PlayerExitField, end, end, time + 0.5f, 0);
         time += 0.6f;
     }
 

@@ -2,13 +2,15 @@ namespace Quorvane.Druvell.LocalServer;
 
 /// <summary>One side's turn to bat, played ball by ball into the match's events and both sides' figures.</summary>
 /// <param name="target">The score that wins the match; null in the first innings.</param>
+/// <param name="everyCase">Whether the cases that older replays cannot follow may happen, as for <see cref="MatchSimulator.Play"/>.</param>
 internal sealed partial class Innings(
     PlayingSide batting,
     PlayingSide fielding,
     int? target,
     double pitch,
     MatchDice dice,
-    List<MatchEvent> events)
+    List<MatchEvent> events,
+    bool everyCase)
 {
     public const int Overs = 20;
     public const int PowerplayOvers = 6;
@@ -16,6 +18,12 @@ internal sealed partial class Innings(
 
     private const int Balls = Overs * BallNumber.BallsPerOver;
     private const double InjuryChancePerOver = 0.005;
+    private const double ChasersDew = 0.15;
+    private const int LastOvers = 4;
+    private const double LastOversPush = 0.66;
+    private const double LastOversPushGrows = 0.22;
+    private const double MiddleOversCalm = 0.38;
+    private const double ChasersPull = 0.2;
 
     private readonly SideResult _score = batting.Result;
     private Cricketer _striker = batting.Eleven[0];
@@ -30,6 +38,9 @@ internal sealed partial class Innings(
         : MatchEventKind.None;
 
     private bool IsOver => Ending != MatchEventKind.None;
+
+    /// <summary>How much the pitch favours the bat in this innings: the dew of the evening helps the side that chases.</summary>
+    private double PitchForThisInnings => pitch + (target is null ? 0 : ChasersDew);
 
     /// <summary>Plays the innings out and says how it ended.</summary>
     public MatchEventKind Play()
@@ -60,7 +71,7 @@ internal sealed partial class Innings(
         RecordEnds();
         events.Add(new MatchEvent(_at, MatchEventKind.LineUp, Guid.Empty, Text: field.Describe(_striker, _nonStriker)));
 
-        int runsBefore = _score.Runs;
+        int concededBefore = Conceded(field.Bowler);
         PlayBall(field);
         while (!IsOver && _at.Ball < BallNumber.BallsPerOver)
         {
@@ -68,7 +79,8 @@ internal sealed partial class Innings(
             PlayBall(field);
         }
 
-        if (_at.Ball == BallNumber.BallsPerOver && _score.Runs == runsBefore)
+        // Byes and leg-byes are not the bowler's, so they leave a maiden a maiden.
+        if (_at.Ball == BallNumber.BallsPerOver && Conceded(field.Bowler) == concededBefore)
         {
             field.Bowler.Figures.Maidens++;
         }
@@ -80,21 +92,35 @@ internal sealed partial class Innings(
         }
     }
 
+    private static int Conceded(Cricketer bowler) => bowler.Figures.RunsConceded + bowler.Figures.ExtrasConceded;
+
     /// <summary>How hard the striker goes at this ball: by his orders, the balls and wickets left, and the rate required.</summary>
     private double Intent()
     {
         int ballsLeft = Balls - _at.BallsBowled + 1;
         int wicketsLeft = Wickets - _score.WicketsLost;
-        double pace = Math.Clamp(0.62 * Math.Log(wicketsLeft * 9.0 / (ballsLeft + 8)), -0.7, 0.9);
+        double pace = Math.Clamp(0.4 * Math.Log(wicketsLeft * 9.0 / (ballsLeft + 8)), -0.5, 0.6);
+
+        // The field spreads after the powerplay and the batsmen settle for ones; in the last overs they swing at anything,
+        // unless there are few of them left to swing.
+        int lastOver = _at.Over - (Overs - LastOvers);
+        pace += lastOver >= 0 ? (LastOversPush + (LastOversPushGrows * lastOver)) * Math.Min(1, wicketsLeft / 2.0)
+            : _at.Over >= PowerplayOvers ? -MiddleOversCalm : 0;
         if (target is { } runsToWin)
         {
-            double parPerBall = 1.4 * Math.Exp(0.15 * pitch);
-            double asked = Math.Clamp(1.6 * Math.Log((runsToWin - _score.Runs) / (parPerBall * ballsLeft)), -0.7, 1.1);
-            pace = (0.35 * pace) + (0.65 * asked);
+            double asked = Math.Clamp(1.2 * Math.Log((runsToWin - _score.Runs) / ParFromHere(ballsLeft)), -0.25, 1.1);
+            pace += ChasersPull * asked;
         }
 
         double settling = _striker.Figures.BallsFaced < 4 ? -0.2 : 0;
         return pace + settling + (0.2 * batting.Tactics.BattingAggression);
+    }
+
+    /// <summary>What a side usually makes of the balls that are left on this pitch, with the last overs the dearest.</summary>
+    private double ParFromHere(int ballsLeft)
+    {
+        int lastOversBalls = Math.Min(ballsLeft, LastOvers * BallNumber.BallsPerOver);
+        return ((1.3 * (ballsLeft - lastOversBalls)) + (1.7 * lastOversBalls)) * Math.Exp(0.15 * pitch);
     }
 
     private void Injure(FieldSetting field)

@@ -6,8 +6,15 @@ internal static class MatchSimulator
     /// <summary>How many runs' worth of impact the award leans towards the winning side.</summary>
     private const double WinnersHeadStart = 25;
 
+    /// <summary>How much of the first innings' pitch is left for the second.</summary>
+    private const double PitchKeeps = 0.75;
+
+    /// <param name="everyCase">
+    /// Whether byes and leg-byes, wides and no-balls worth more than one, runs off a no-ball, keeper's catches, run-outs of
+    /// the non-striker and an extra that wins the match may happen. Off, a match keeps to what older replays can follow.
+    /// </param>
     /// <exception cref="ArgumentException">A sheet lacks a full eleven, its keeper or its twenty overs.</exception>
-    public static PlayedMatch Play(Guid matchId, TeamSheet homeSheet, TeamSheet awaySheet, long seed)
+    public static PlayedMatch Play(Guid matchId, TeamSheet homeSheet, TeamSheet awaySheet, long seed, bool everyCase = true)
     {
         var dice = new MatchDice(seed);
         var home = new PlayingSide(homeSheet);
@@ -17,10 +24,12 @@ internal static class MatchSimulator
         bool choseToBat = tossWinner.Tactics.Toss switch { "Bat" => true, "Bowl" => false, _ => dice.Chance(0.5) };
         (PlayingSide first, PlayingSide second) = (tossWinner == home) == choseToBat ? (home, away) : (away, home);
 
+        // The pitch wears and the evening comes on, so the side that chases bats on a day only partly like the first.
         double pitch = dice.Bell();
+        double later = (PitchKeeps * pitch) + (Math.Sqrt(1 - (PitchKeeps * PitchKeeps)) * dice.Bell());
         List<MatchEvent> events = new(1400) { new(new BallNumber(1, 0, 0), MatchEventKind.BatsFirst, first.Result.ClubId) };
-        new Innings(first, second, target: null, pitch, dice, events).Play();
-        MatchEventKind ending = new Innings(second, first, first.Result.Runs + 1, pitch, dice, events).Play();
+        new Innings(first, second, target: null, pitch, dice, events, everyCase).Play();
+        MatchEventKind ending = new Innings(second, first, first.Result.Runs + 1, later, dice, events, everyCase).Play();
 
         BallNumber lastBall = second.Result.LastBall;
         events.Add(new MatchEvent(lastBall, ending, Guid.Empty));

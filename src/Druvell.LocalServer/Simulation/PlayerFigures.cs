@@ -10,6 +10,7 @@ internal sealed class PlayerFigures(Guid playerId, bool played)
 
     public int Runs { get; set; }
 
+    /// <summary>No-balls count, wides do not.</summary>
     public int BallsFaced { get; set; }
 
     public int Fours { get; set; }
@@ -21,7 +22,7 @@ internal sealed class PlayerFigures(Guid playerId, bool played)
 
     public int BallsBowled { get; set; }
 
-    /// <summary>Runs off the bat; wides and no-balls are in <see cref="ExtrasConceded"/>.</summary>
+    /// <summary>Runs off the bat, those off a no-ball too; every run of a wide or no-ball is in <see cref="ExtrasConceded"/>.</summary>
     public int RunsConceded { get; set; }
 
     public int ExtrasConceded { get; set; }

@@ -15,7 +15,7 @@ internal sealed class SideResult(TeamSheet sheet)
 
     public int WicketsLost { get; set; }
 
-    /// <summary>Wides and no-balls received; they are part of <see cref="Runs"/>.</summary>
+    /// <summary>Every run of wides, no-balls, byes and leg-byes; they are part of <see cref="Runs"/>.</summary>
     public int Extras { get; set; }
 
     /// <summary>The last ball that the side faced.</summary>

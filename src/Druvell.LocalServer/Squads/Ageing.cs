@@ -7,9 +7,11 @@ internal sealed class Ageing : Feature
 
     public override void OnNewSeason(Career career)
     {
+        var taken = NamesInUse.Of(career);
         foreach (var club in career.Clubs)
         {
             var squad = career.SquadOf(club);
+            taken.Join(squad);
             var chance = career.Chance($"ageing {career.Season.Number} {club.ID}");
             foreach (var player in squad.Players.ToList())
             {
@@ -20,16 +22,16 @@ internal sealed class Ageing : Feature
                 player.ContractDuration -= club.IsComputer ? 0 : 1;
                 if (player.Age > player.RetireAge || player.ContractDuration <= 0)
                 {
-                    squad.Replace(player, Youngster(chance, club, player));
+                    squad.Replace(player, Youngster(chance, club, player, taken));
                 }
             }
         }
     }
 
-    private static Player Youngster(Random chance, Club club, Player leaver)
+    private static Player Youngster(Random chance, Club club, Player leaver, NamesInUse taken)
     {
         var skill = club.IsComputer ? leaver.CA / Skills.All.Length : Pyramid.UsualSkill(club.Level) - YoungsterHandicap;
-        var youngster = PlayerFactory.Invent(chance, leaver.Role, skill, club.Country);
+        var youngster = PlayerFactory.Invent(chance, leaver.Role, skill, club.Country, taken);
         youngster.Age = chance.Next(18, 21);
         return youngster;
     }

@@ -3,10 +3,13 @@ namespace Quorvane.Druvell.LocalServer;
 /// <summary>Invents players for squads and for the market.</summary>
 internal static class PlayerFactory
 {
-    /// <summary>A player without a shirt number whose skills average about the given value and lean towards his role.</summary>
-    public static Player Invent(Random chance, string role, double skill, string country)
+    /// <summary>
+    /// A player without a shirt number whose skills average about the given value and lean towards his role, and whose
+    /// name is not among <paramref name="taken"/>.
+    /// </summary>
+    public static Player Invent(Random chance, string role, double skill, string country, NamesInUse taken)
     {
-        var (firstName, lastName) = Names.Person(chance, country);
+        var (firstName, lastName) = Names.Player(chance, country, taken);
         var player = new Player
         {
             ID = chance.NextId(),

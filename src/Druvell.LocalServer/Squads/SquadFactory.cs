@@ -27,8 +27,11 @@ internal static class SquadFactory
     private static readonly string[] Bench =
         [Player.Batsman, Player.Bowler, Player.AllRounder, Player.Batsman, Player.Bowler, Player.Batsman, Player.AllRounder];
 
-    public static Squad Assemble(Random chance, Club club, double skill, DateTime now)
+    /// <param name="taken">The names of the world, which the squad's must not repeat; without it only the squad's own.</param>
+    public static Squad Assemble(Random chance, Club club, double skill, DateTime now, NamesInUse? taken = null)
     {
+        taken ??= new NamesInUse();
+        taken.StartSquad();
         var squad = new Squad { ID = club.SquadId, Level = club.Level, LastUpdatedCondition = now };
         var shirts = new Queue<int>(chance.Shuffled(Enumerable.Range(1, 40)));
         foreach (var (role, regular, powerplay) in Side)
@@ -51,14 +54,8 @@ internal static class SquadFactory
 
         Player Sign(string role, double level)
         {
-            Player player;
-            do
-            {
-                var country = chance.Next(5) < 3 ? club.Country : chance.OneOf(Names.Countries);
-                player = PlayerFactory.Invent(chance, role, level + chance.Spread(12), country);
-            }
-            while (squad.Players.Exists(mate => mate.LastName == player.LastName));
-
+            var country = chance.Next(5) < 3 ? club.Country : chance.OneOf(Names.Countries);
+            var player = PlayerFactory.Invent(chance, role, level + chance.Spread(12), country, taken);
             player.ShirtNumber = shirts.Dequeue();
             squad.Players.Add(player);
             return player;

@@ -30,7 +30,7 @@ internal sealed class ItemPacks : Feature
     public static readonly IReadOnlyDictionary<ItemType, int> AdvertAmounts = new Dictionary<ItemType, int>
     {
         [ItemType.Cash] = 80,
-        [ItemType.HealthPack] = 1,
+        [ItemType.HealthPack] = 2,
         [ItemType.MoralePack] = 2,
         [ItemType.RestPack] = 3,
     };

@@ -72,7 +72,8 @@ internal static class OfferPacks
         const int StarLead = 20;
         var (chance, squad) = (career.FreshChance(), career.Squad);
         var star = PlayerFactory.Invent(
-            chance, chance.OneOf([Player.Batsman, Player.Bowler]), Pyramid.UsualSkill(career.Club.Level) + StarLead, career.Club.Country);
+            chance, chance.OneOf([Player.Batsman, Player.Bowler]), Pyramid.UsualSkill(career.Club.Level) + StarLead, career.Club.Country,
+            NamesInUse.Of(career, squad));
         if (squad.Players.Count >= LineUpRules.MostPlayers)
         {
             // He has been paid for, so a club that has filled its last place since then gets his worth.
@@ -80,7 +81,11 @@ internal static class OfferPacks
             return;
         }
 
-        star.ShirtNumber = Enumerable.Range(1, 99).Except(squad.Players.Select(player => player.ShirtNumber)).First();
+        // The players on the market keep the shirts they are shown in, so the star takes one that none of them wears.
+        var market = career.State<TransferList>();
+        star.ShirtNumber = Enumerable.Range(1, 99)
+            .Except(squad.Players.Concat(market.RegularPlayers).Concat(market.PremiumPlayers).Select(player => player.ShirtNumber))
+            .First();
         var slot = Enumerable.Range(LineUpUnit.FirstReserve, LineUpRules.MostPlayers).Except(squad.LineUp.Select(unit => unit.Role)).First();
         squad.Players.Add(star);
         squad.LineUp.Add(new LineUpUnit(star.ID, slot));

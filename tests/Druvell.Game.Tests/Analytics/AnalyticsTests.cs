@@ -46,6 +46,7 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
         Assert.Empty(NewLines());
 
         AppsFlyerManager.Instance.ReportQuit(player);
+        Assert.Empty(Game.TakeErrors());
         Assert.Equal(
             [
                 "af_quit_tutorial af_tut_Start screen_2_leave=af_tut_Start screen_2_leave",
@@ -53,6 +54,20 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
                 "af_quit_game af_quit_game_page=Club",
             ],
             NewLines("Attribution: "));
+    }
+
+    [Fact]
+    public void LeavingBeforeAnyMenuPageWasChosenCountsTheTimeFromTheSessionsStart()
+    {
+        Game.SignIn();
+        new Node("Analytics").Add<AnalyticManager>();
+        Game.Frames(2);
+        Game.Date.Advance(TimeSpan.FromSeconds(30));
+
+        Game.Stage.Pause();
+        Game.Stage.Resume();
+
+        Assert.Contains(Game.LogEntries, entry => entry.Message == "MinimizeGame: totalTimeSpend:30,timeSpend:30,finalPage:,");
     }
 
     [Fact]
@@ -128,6 +143,18 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
     }
 
     [Fact]
+    public void TheAttributionKnowsThePlayerByANameThatIsNotTheirSignInToken()
+    {
+        var attribution = new NamedAttribution();
+        Phone.Current.Attribution = attribution;
+        Game.SignIn();
+
+        var name = Assert.Single(attribution.Names);
+        Assert.Matches("^[0-9a-f]{32}$", name);
+        Assert.DoesNotContain(UserManager.Instance.GetUniqueID, name);
+    }
+
+    [Fact]
     public void ADeviceWithoutCrashReportingLogsOneError()
     {
         Phone.Current.CrashReporting = new MissingCrashReporting();
@@ -150,6 +177,31 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
         var lines = Game.LogEntries.Skip(_read).Select(entry => entry.Message).Where(line => line.StartsWith(prefix)).ToArray();
         _read = Game.LogEntries.Count;
         return [.. lines.Select(line => line[prefix.Length..])];
+    }
+
+    private sealed class NamedAttribution : IAttribution
+    {
+        public List<string> Names { get; } = [];
+
+        public bool DebugLog { get; set; }
+
+        public void Init(string developerKey, string appId, IConversionListener listener)
+        {
+        }
+
+        public void Start()
+        {
+        }
+
+        public void SetCustomerUserId(string id) => Names.Add(id);
+
+        public void SetUninstallToken(string token)
+        {
+        }
+
+        public void SendEvent(string name, IReadOnlyDictionary<string, string> values)
+        {
+        }
     }
 
     private sealed class MissingCrashReporting : ICrashReporting

@@ -45,6 +45,21 @@ public sealed class DeepLinkTests : GameTest
     }
 
     [Fact]
+    public void A_link_that_comes_while_another_waits_keeps_no_tab_of_the_first()
+    {
+        Game.SignIn();
+        Game.Reboot();
+        Attribution.LaunchLink = "Quests/Weekly";
+        Game.Launch();
+        Game.Frames(10);
+
+        Attribution.Open("Cup");
+        Game.Hurry(() => Game.CurrentPage is CupPage or HomePage);
+
+        Assert.IsType<CupPage>(Game.CurrentPage);
+    }
+
+    [Fact]
     public void A_later_link_opens_at_once_and_is_then_forgotten()
     {
         Game.SignIn();

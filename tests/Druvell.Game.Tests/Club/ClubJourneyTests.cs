@@ -96,6 +96,32 @@ public class ClubJourneyTests : GameTest
     }
 
     [Fact]
+    public void TheDesignsThatBearTheClubsNameTakeTheNewOneAndKeepIt()
+    {
+        OpenClub();
+        var (emblem, jersey) = (Club.FindEmblem(Club.FreeEmblem[0])!.Name!, Club.FindJersey(Club.FreeJersey[0])!.Name!);
+        var others = Club.Emblems.Values.Concat<IClubDesign>(Club.Jerseys.Values).Select(design => design.Name).Except([emblem, jersey]).ToList();
+        foreach (var name in new[] { "Quay Rovers", "Quay Royals" })
+        {
+            TypeName("Club", name);
+            Game.Tap("Button_Confirm");
+            Game.Tap("Button_Yes");
+            Game.WaitUntil(() => !UIManager.Instance.IsAnyPopupOpen());
+        }
+
+        Game.Tap("Emblems");
+        Game.Settle();
+        Assert.True(Game.Sees("Quay Royals Crest") && !Game.Sees(emblem));
+        Game.Tap("Jerseys");
+        Game.Settle();
+        Assert.True(Game.Sees("Quay Royals Home") && !Game.Sees(jersey));
+
+        Restart();
+        Assert.Equal(("Quay Royals Crest", "Quay Royals Home"), (Club.FindEmblem(Club.FreeEmblem[0])!.Name, Club.FindJersey(Club.FreeJersey[0])!.Name));
+        Assert.Equal(others, Club.Emblems.Values.Concat<IClubDesign>(Club.Jerseys.Values).Select(design => design.Name).Except(["Quay Royals Crest", "Quay Royals Home"]));
+    }
+
+    [Fact]
     public void BadNamesAndARefusalAreExplained()
     {
         OpenClub();

@@ -29,6 +29,35 @@ public sealed class RankingTests : GameTest
     }
 
     [Fact]
+    public void LeaguesWonCountsTitlesAndNotMatches()
+    {
+        Game.SignIn();
+        var before = Titles();
+        Game.MoveClock(TimeSpan.FromDays(2));
+        Game.Restart();
+        Assert.Equal(before, Titles());
+        Assert.Equal("0", Titles()[UserManager.Instance.ClubData.Name]);
+
+        Game.MoveClock(TimeSpan.FromDays(30));
+        Game.Restart();
+        var champion = Game.Server.Edit(career => career.Clubs.Single(club => club.LastSeasonPosition == 1).Name);
+        var after = Titles();
+        Assert.Equal(
+            before.Where(row => after.ContainsKey(row.Key)).ToDictionary(row => row.Key, row => row.Key == champion ? $"{int.Parse(row.Value) + 1}" : row.Value),
+            after.Where(row => before.ContainsKey(row.Key)).ToDictionary());
+    }
+
+    /// <summary>The leagues won of each club on the board, read from the screen.</summary>
+    private Dictionary<string, string> Titles()
+    {
+        Choose(Game, "TopListButton");
+        var rows = Game.Find("ContentRowList/Values").Children.Where(row => row.ActiveSelf)
+            .ToDictionary(row => row.Require<Label>("Club/Title").Text, row => row.Require<Label>("Score").Text);
+        Choose(Game, "CloseButton");
+        return rows;
+    }
+
+    [Fact]
     public void RowsKeepNothingOfTheRankingBefore()
     {
         Game.SignIn();

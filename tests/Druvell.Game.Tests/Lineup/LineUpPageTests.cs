@@ -36,6 +36,67 @@ public sealed class LineUpPageTests : TeamSectionTest
         Assert.True(SquadData.IsReserve(from) || Saved.Batters[battingPlace] == newcomer);
     }
 
+    public enum Outgoing
+    {
+        Fielder,
+        Keeper,
+        HeadBowler,
+    }
+
+    /// <summary>
+    /// A reserve who comes on takes over whatever the outgoing player held: his places in both formations, in the batting
+    /// order, in every over of the plan and in the keeper list, while the rest of a plan that breaks no rule stays as set.
+    /// </summary>
+    [Theory]
+    [InlineData(Outgoing.Fielder, false)]
+    [InlineData(Outgoing.Fielder, true)]
+    [InlineData(Outgoing.Keeper, false)]
+    [InlineData(Outgoing.HeadBowler, true)]
+    public void AReserveTakesTheOutgoingPlayersPlaceInEveryList(Outgoing who, bool benchHoldsAnOldPosition)
+    {
+        var bowlers = Copy.Bolwers.Distinct().ToList();
+        var outgoing = who switch
+        {
+            Outgoing.Keeper => Copy.WicketKeepers[0],
+            Outgoing.HeadBowler => Copy.Bolwers[0],
+            _ => bowlers.Skip(1).First(id => Copy.GetLineUp(id)!.RegularLineUp is not ("Wicket Keeper" or "Bowler A-Left")),
+        };
+        // A plan of the manager's own, saved: both lists turned round, with the head bowler still in the first over.
+        var (one, other) = (Fielder.PlayerID, Copy.StartingUnits().Last(unit => unit.RegularLineUp is not ("Wicket Keeper" or "Bowler A-Left")).PlayerID);
+        Drag(one, other);
+        Drag(one, other);
+        Copy.Batters.Reverse();
+        Copy.Bolwers.Reverse();
+        (Copy.Bolwers[0], Copy.Bolwers[^1]) = (Copy.Bolwers[^1], Copy.Bolwers[0]);
+        TapAndWait("SaveButton");
+        Assert.Equal(Copy.Bolwers, Saved.Bolwers);
+
+        var reserve = WithRole(SquadRole.Reserve1);
+        if (benchHoldsAnOldPosition)
+        {
+            var elsewhere = Copy.StartingUnits().First(unit => unit.PlayerID != outgoing && unit.RegularLineUp is not ("Wicket Keeper" or "Bowler A-Left"));
+            Copy.GetLineUp(reserve)!.SetPosition(elsewhere.RegularLineUp, powerplay: false);
+        }
+
+        var before = SquadData.Clone(Copy);
+        var placesBefore = SquadData.Clone(Copy.GetLineUp(outgoing)!);
+
+        Drag(reserve, outgoing);
+        TapAndWait("SaveButton");
+        Game.Restart();
+
+        Guid In(Guid id) => id == outgoing ? reserve : id;
+        Assert.Equal(before.Batters.ConvertAll(In), Saved.Batters);
+        Assert.Equal(before.Bolwers.ConvertAll(In), Saved.Bolwers);
+        Assert.Equal(before.WicketKeepers.ConvertAll(In), Saved.WicketKeepers);
+        var unit = Saved.GetLineUp(reserve)!;
+        Assert.Equal((placesBefore.RegularLineUp, placesBefore.PowerPlayLineUp), (unit.RegularLineUp, unit.PowerPlayLineUp));
+        Assert.Equal(SquadRole.Reserve1, Saved.GetLineUp(outgoing)!.Role);
+        Assert.All(
+            before.StartingUnits().Where(other => other.PlayerID != outgoing),
+            other => Assert.Equal(other.RegularLineUp, Saved.GetLineUp(other.PlayerID)!.RegularLineUp));
+    }
+
     [Fact]
     public void TheKeeperAndTheHeadBowlerExchangeDutiesAndTheBenchExchangesRoles()
     {

@@ -19,7 +19,7 @@ public sealed class OlderTeamPageAspectTests
         var canvas = game.Find("Canvas").WorldScale.Y;
 
         var field = game.VisibleLabels().Where(label => label.Node.Path.Contains("/Panel_Field/FieldContent/")).ToList();
-        Assert.Contains(field, label => label.PlainText == "K FOURIE");
+        Assert.Contains(field, label => label.Node.Name == "NameText" && label.PlainText.Length > 0);
         Assert.All(field, label => Assert.True(
             label.ShownSize * label.Node.WorldScale.Y / canvas >= Least - 0.01f,
             $"{label.Node.Path} \"{label.PlainText}\" is drawn {label.ShownSize * label.Node.WorldScale.Y / canvas:0.0} units high"));

@@ -38,7 +38,8 @@ public sealed partial class ServerVocabularyTests
         Read<PlayerData>(renewed, "CricketPlayerData");
         var sold = Ask("SellPlayer", new { SquadID = squadId, PlayerID = reserve, LeagueLevel = 1 });
         Assert.DoesNotContain(reserve, ReadSquadAndWallet(sold).Players.Select(player => player.ID));
-        Ask("ChangeClubName", new { ClubId = clubId, ClubName = "Vocabulary Hill" });
+        var renamed = Read<ClubData>(Ask("ChangeClubName", new { ClubId = clubId, ClubName = "Vocabulary Hill" }), "ClubData");
+        Assert.Equal("Vocabulary Hill Crest", renamed.FindEmblem(renamed.FreeEmblem[0])!.Name);
         Assert.True(Read<bool>(Ask("IsClubNameExist", new { clubName = "vocabulary hill" }), "Exist"));
         Assert.Equal("Quill", Read<ClubData>(Ask("ChangeManagerName", new { ClubId = clubId, ClubManagerName = "Quill" }), "ClubData").ManagerName);
 

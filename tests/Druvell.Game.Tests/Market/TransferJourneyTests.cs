@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvane.Druvell.LocalServer;
 
 namespace Quorvane.Druvell.Tests;
@@ -34,10 +35,14 @@ public sealed class TransferJourneyTests : GameTest
         Assert.True(Renews("StartButton"));
         Assert.Equal(200 - TransferMarket.RefreshCost, Game.AgreedWallet().Tokens);
 
+        // The wait takes in a league match, which pays into the balances while the market is open.
         Game.MoveClock(TransferMarket.FreeRefreshInterval);
+        Game.Settle();
+        var held = Game.AgreedWallet();
+        Assert.True(held.Tokens > 200 - TransferMarket.RefreshCost);
         Assert.True(Renews("RefreshButton"));
         Assert.False(Game.CanTap("RefreshButton"));
-        Assert.Equal(200 - TransferMarket.RefreshCost, Game.AgreedWallet().Tokens);
+        Assert.Equal(held, Game.AgreedWallet());
     }
 
     [Fact]
@@ -63,24 +68,65 @@ public sealed class TransferJourneyTests : GameTest
     }
 
     [Fact]
+    public void A_new_player_is_shown_in_a_free_shirt_and_keeps_it_when_he_signs()
+    {
+        // The list was made before the squad took the numbers that the players on offer wear.
+        Game.Server.Edit(career =>
+        {
+            var (offers, squad) = (career.State<TransferList>().RegularPlayers, career.Squad.Players);
+            offers.ForEach(offer => offer.ShirtNumber = squad[offers.IndexOf(offer) % squad.Count].ShirtNumber);
+        });
+        Game.Open<HomePage>();
+        Game.Open<TransferPage>(true);
+        var before = UserManager.Instance.squadData.Players.ToList();
+
+        Game.Tap(FirstRow);
+        var shown = int.Parse(Game.TextOf("Jersey/Container/Text_ShirtNumber"), CultureInfo.InvariantCulture);
+        Assert.DoesNotContain(shown, before.Select(member => member.ShirtNumber));
+        Assert.Single(Market.RegularPlayers.Concat(Market.PremiumPlayers), offer => offer.ShirtNumber == shown);
+        Game.Tap("Sign_Button");
+        Game.WaitUntil(() => Game.CurrentPage is TransferPage);
+        Game.Wait(1);
+
+        var signed = Assert.Single(UserManager.Instance.squadData.Players, member => before.All(other => other.ID != member.ID));
+        Assert.Equal(shown, signed.ShirtNumber);
+    }
+
+    [Fact]
     public void Premium_players_are_signed_from_the_card_or_the_details_and_a_refusal_costs_nothing()
     {
         Game.Tap("mvp");
+        var offers = Market.PremiumPlayers.ToList();
         Game.Server.Fail("BuyPremiumTransferPlayer", times: 1);
         Game.Tap("Item0/PlayerInfo_Panel/SighButton");
         Game.Wait(3);
         Assert.Equal(200, Game.AgreedWallet().Tokens);
 
-        Game.Tap("Item0/PlayerInfo_Panel/SighButton");
+        // A signed player's card turns to "Sold" where it stands: pressing there again buys no one.
+        var sign = Game.Find("Item0/PlayerInfo_Panel/SighButton").Box.WorldRect.Centre;
+        Game.Tap(sign);
         Game.Wait(3);
-        Game.Tap("Item0/PlayerInfo_Panel");
+        Assert.True(Game.Find("Item0/Sold").ActiveInHierarchy);
+        Game.Tap(sign);
+        Game.Wait(3);
+        Assert.Equal(offers.Skip(1).Select(offer => offer.ID), Market.PremiumPlayers.Select(offer => offer.ID));
+        Assert.Equal(NameOf(offers[1]), Game.TextOf("Item1/PlayerInfo_Panel/NamePanel/Name_Text"));
+
+        Game.Tap("Item1/PlayerInfo_Panel");
+        sign = Game.Find("Sign_Button").Box.WorldRect.Centre;
         Game.Tap("Sign_Button");
         Game.WaitUntil(() => Game.CurrentPage is TransferPage);
         Game.Wait(1);
+        Game.Tap(sign);
+        Game.Wait(3);
 
         Assert.Equal(2, Game.Texts().Count(text => text.Equals("Sold", StringComparison.OrdinalIgnoreCase)));
+        Assert.Equal([offers[2].ID], Market.PremiumPlayers.Select(offer => offer.ID));
+        Assert.Equal(NameOf(offers[2]), Game.TextOf("Item2/PlayerInfo_Panel/NamePanel/Name_Text"));
         Assert.Equal(200 - Market.SoldPlayers.Sum(player => player.TokenPrice), Game.AgreedWallet().Tokens);
     }
+
+    private static string NameOf(PlayerData player) => PlayerUtils.FormatName(player.FirstName, player.LastName, 18);
 
     [Fact]
     public void An_empty_scouting_list_leaves_no_loader_up()

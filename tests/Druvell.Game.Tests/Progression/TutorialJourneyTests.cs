@@ -50,6 +50,23 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void The_guides_countdown_runs_with_the_home_pages_own()
+    {
+        Game.StartAsNewGuest();
+        Next();
+        var seen = new HashSet<string>();
+        for (var second = 0; second < 3; second++)
+        {
+            var countdown = UIManager.Instance.GetPage<HomePage>().LiveMatchTime;
+            Assert.True(Game.Sees($"It starts in {countdown}"), countdown);
+            seen.Add(countdown);
+            Game.Wait(1);
+        }
+
+        Assert.Equal(3, seen.Count);
+    }
+
+    [Fact]
     public void Quick_taps_on_the_tutorial_claim_pay_the_reward_once_and_show_it_paid()
     {
         Game.StartAsNewGuest();
@@ -110,7 +127,7 @@ public sealed class TutorialJourneyTests : GameTest
         Assert.True(Game.Sees("Learn how to add a new superstar to your team"));
         Assert.True(Game.Sees("300K"), "the signing's cash reward is written as cash is everywhere");
 
-        var squad = UserManager.Instance.SquadData.Players.Count;
+        var squad = UserManager.Instance.SquadData.Players.ConvertAll(player => player.ID);
         StartNextTutorial(TutorialType.Transfers);
         Game.Tap("HomeMenuArea/Transfer");
         Game.Wait(2);
@@ -119,13 +136,17 @@ public sealed class TutorialJourneyTests : GameTest
         Game.Tap("PlayerSignPanel/Sign_Button");
         Game.Wait(2);
         Next();
-        Assert.Equal(squad + 1, UserManager.Instance.SquadData.Players.Count);
+        var star = Assert.Single(UserManager.Instance.SquadData.Players, player => !squad.Contains(player.ID));
         ClaimTutorialReward();
         Assert.True(Game.Sees("Learn how to set your team to win"));
 
+        // The superstar just signed is the one brought on, and the eleven is the better for it.
+        var eleven = UserManager.Instance.SquadData.LineUpPlayers().Average(player => player.CA);
         StartNextTutorial(TutorialType.Team);
         TutorialWalk.SwapInTheFirstSub(Game);
         Next();
+        Assert.Contains(star.ID, UserManager.Instance.SquadData.LineUpPlayers().Select(player => player.ID));
+        Assert.True(UserManager.Instance.SquadData.LineUpPlayers().Average(player => player.CA) > eleven);
         ClaimTutorialReward();
         Assert.True(Game.Sees("Let’s play one cup match"));
 

@@ -48,6 +48,13 @@ public sealed class ReportJourneyTests : GameTest
             squad.Batters.Concat(squad.Bolwers.Distinct()).Select(squad.GetPlayerData)
                 .Select(player => PlayerUtils.FormatName(player!.FirstName, player.LastName, 18)).Order(),
             TextsOf("PerformancePage", "Text_Name").Order());
+        Assert.Equal(
+            squad.Batters.Select(squad.GetPlayerData).Select(player => PlayerUtils.FormatName(player!.FirstName, player.LastName, 18)),
+            TextsOf("PerformancePage", "Text_Name", "TopPlayer"));
+        // Byes and leg-byes are charged to no bowler.
+        Assert.Equal(
+            own.PlayersStats.Values.Sum(player => player.RunsLost + player.ExtraLost),
+            TextsOf("PerformancePage", "Text_Score").Sum(figures => int.Parse(figures.Split('-')[1])));
 
         Step(Game, "next");
         Assert.IsType<HomePage>(Game.CurrentPage);

@@ -28,6 +28,20 @@ public class ClassicHomeTests : GameTest
     }
 
     [Fact]
+    public void EachClubGetsTheStarsThatTheServerGivesItAsOnTheCurrentHome()
+    {
+        Game.SignInClassic();
+        Game.WaitUntil(() => Home.MatchPreviewContent.IsMatchExist());
+        var preview = Home.MatchPreviewContent;
+        var data = Home.homePageData!;
+        int Lit(QualityStarGroup stars) => stars.starObjectList.Count(star => star.ActiveSelf);
+
+        Assert.Equal(data.HomeClub.ClubStar / 5, Lit(preview.homeStarGroup));
+        Assert.Equal(data.AwayClub.ClubStar / 5, Lit(preview.awayStarGroup));
+        Assert.InRange(Lit(preview.homeStarGroup), 2, 5);
+    }
+
+    [Fact]
     public void TheSecondSubPageShowsTheLastMatchWithItsScoresAndWhatItEarned()
     {
         Game.SignInClassic();

@@ -66,19 +66,25 @@ public sealed class SquadJourneyTests : SquadPageTest
 
     private static Vector2 Grip(Node row) => SubSquadScenarios.Grip(row);
 
-    /// <summary>The row of a player, scrolled into view with the wheel.</summary>
+    /// <summary>The row of a player, scrolled with the wheel until it stands a row clear of the table's edges and header.</summary>
     private Node Row(Guid player)
     {
         var row = RowNode(player);
         var table = Table.mainContent.Box;
-        for (var turn = 0; !table.Contains(Centre(row)) && turn < 40; turn++)
+        bool InView()
+        {
+            var (rect, room) = (row.Box.WorldRect, table.WorldRect);
+            return rect.Bottom - rect.Height >= room.Bottom && rect.Top + rect.Height <= room.Top;
+        }
+
+        for (var turn = 0; !InView() && turn < 40; turn++)
         {
             Input.Move(table.WorldRect.Centre);
             Input.Wheel(new Vector2(0, Centre(row).Y < table.WorldRect.Centre.Y ? -1 : 1));
             Game.Wait(0.1f);
         }
 
-        Assert.True(table.Contains(Centre(row)), "the row never scrolled into view");
+        Assert.True(InView(), "the row never scrolled into view");
         return row;
     }
 

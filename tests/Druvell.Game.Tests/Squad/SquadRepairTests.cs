@@ -47,9 +47,59 @@ public sealed class SquadRepairTests : GameTest
 
         Repair(squad);
 
-        Assert.Equal([3, 8, 2, 0, 1, 3], Places(squad.Bolwers.Take(6)));
+        Assert.Equal([3, 9, 8, 7, 6, 10], Places(squad.Bolwers.Take(6)));
         Assert.Equal([5], Places(squad.WicketKeepers));
         Assert.Equal([9, 7], Places(squad.Batters.Take(2)));
+
+        squad.Bolwers = null!;
+        Repair(squad);
+        Assert.Equal([3, 8, 2, 0, 1, 3], Places(squad.Bolwers.Take(6)));
+    }
+
+    /// <summary>What breaks a rule is mended where it stands; the rest of the manager's order and plan is kept.</summary>
+    public static TheoryData<string, Action<SquadData>, int[], int[]> Mends => new()
+    {
+        {
+            "a reserve came in for a bowler without the lists following",
+            squad => (squad.LineUp[7].Role, squad.LineUp[16].Role, squad.LineUp[16].RegularLineUp, squad.LineUp[16].PowerPlayLineUp) =
+                (SquadRole.Reserve2, SquadRole.Lineup, squad.LineUp[7].RegularLineUp, squad.LineUp[7].PowerPlayLineUp),
+            [10, 9, 8, 16, 6, 5, 4, 3, 2, 1, 0], [10, 9, 8, 16, 6]
+        },
+        {
+            "a benched player bowls an over",
+            squad => squad.Bolwers[3] = Id(12),
+            [10, 9, 8, 7, 6, 5, 4, 3, 2, 1, 0], [10, 9, 8, 7, 6]
+        },
+        {
+            "the head bowler bowls twice in a row and five overs",
+            squad => squad.Bolwers[1] = Id(HeadBowler),
+            [10, 9, 8, 7, 6, 5, 4, 3, 2, 1, 0], [10, 9, 8, 7, 6]
+        },
+        {
+            "a batter bats twice and one is missing",
+            squad => squad.Batters[2] = squad.Batters[5],
+            [10, 9, 5, 7, 6, 8, 4, 3, 2, 1, 0], [10, 9, 8, 7, 6]
+        },
+        {
+            "the plan misses its last over",
+            squad => squad.Bolwers.RemoveAt(19),
+            [10, 9, 8, 7, 6, 5, 4, 3, 2, 1, 0], [10, 9, 8, 7, 6]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Mends))]
+    public void A_broken_list_is_mended_in_place(string damage, Action<SquadData> breakIt, int[] batting, int[] rotation)
+    {
+        var squad = Sound();
+        squad.Batters.Reverse();
+        breakIt(squad);
+
+        Assert.True(Repair(squad), damage);
+
+        Assert.Equal(batting, Places(squad.Batters));
+        Assert.All(squad.Bolwers.Chunk(5), pass => Assert.Equal(rotation, Places(pass)));
+        Assert.Empty(ValidationUtil.CheckSquad(squad));
     }
 
     [Fact]
@@ -60,8 +110,7 @@ public sealed class SquadRepairTests : GameTest
 
         Repair(squad);
 
-        Assert.DoesNotContain(Id(12), squad.Bolwers);
-        squad.Bolwers = Sound().Bolwers;
+        Assert.Equal(Sound().Bolwers, squad.Bolwers);
         Assert.True(SquadSetup.Of(Sound()).IsSetIn(squad));
     }
 

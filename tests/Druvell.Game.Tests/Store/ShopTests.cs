@@ -28,7 +28,7 @@ public sealed class ShopTests : GameTest
         Buy("HealthPack1");
         Buy("IAPPopup_HealthPack");
         Game.Wait(6);
-        var bought = start with { Cash = start.Cash + 800, Tokens = start.Tokens + 50 + 25 - 10 - 8, HealthPacks = start.HealthPacks + 5 + 1 };
+        var bought = start with { Cash = start.Cash + 800, Tokens = start.Tokens + 50 + 25 - 10 - 8, HealthPacks = start.HealthPacks + 5 + 2 };
         Assert.Equal(bought, Game.AgreedWallet());
 
         Game.Tap("CloseButton");
@@ -167,7 +167,7 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
-    public void ACodePaysOnceAndARefusedCodeIsNeitherAnErrorNorAClaim()
+    public void ACodePaysOnceAndARefusedCodeIsNeitherAnErrorNorAClaimWhileAFailedRequestIsAnError()
     {
         Game.SignIn();
         var gold = User.goldCoin;
@@ -182,6 +182,12 @@ public sealed class ShopTests : GameTest
             Assert.Empty(Game.TakeErrors());
             Game.Tap("try again");
         }
+
+        // A request that the server could not answer is a fault, though it claims nothing either.
+        Game.Server.Fail("ClaimRedeemCode", times: 1);
+        StoreScenarios.Redeem(Game, "HOWZAT");
+        Assert.True(Game.Sees("Not a valid code!"));
+        Assert.Equal(["Failed to get code reward from backend."], Game.TakeErrors().Select(error => error.Message));
 
         Assert.Single(RewardClaims());
         Assert.Equal(gold + 25, User.goldCoin);

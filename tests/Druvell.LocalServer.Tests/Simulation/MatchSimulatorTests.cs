@@ -10,35 +10,23 @@ public sealed class MatchSimulatorTests(ITestOutputHelper output)
     private const int Matches = 1000;
     private const double Skill = 45;
 
+    /// <summary>
+    /// Prints the table of figures. A thousand matches are held to what chance allows them; set DRUVELL_MATCHES to play
+    /// more, and from ten thousand every figure is held to within 5% of the real one.
+    /// </summary>
     [Fact]
     public void EqualSidesPlayLikeProfessionals()
     {
-        var matches = PlayMany(sheet => sheet);
-        var first = matches.ConvertAll(match => match.BattedFirst);
-        var events = matches.SelectMany(match => match.Events).ToList();
-        double mean = first.Average(side => side.Runs);
-        double balls = events.Count(e => e.Kind == MatchEventKind.Faces);
-        double dismissals = events.Count(e => e.IsDismissal);
+        int count = int.TryParse(Environment.GetEnvironmentVariable("DRUVELL_MATCHES"), out int asked) ? asked : Matches;
+        var figures = new MatchFigures(PlayMany(sheet => sheet, count));
+        output.WriteLine(figures.Table());
+        output.WriteLine(figures.ByOver());
 
-        (string Name, double Measured, double Real, double Slack)[] figures =
-        [
-            ("first innings", mean, 166, 4),
-            ("deviation", Math.Sqrt(first.Average(side => Math.Pow(side.Runs - mean, 2))), 32, 3),
-            ("wickets", first.Average(side => side.WicketsLost), 6.1, 0.3),
-            ("dots", 100 * (balls - events.Count(e => e.Runs > 0)) / balls, 36, 1.5),
-            ("fours", Share(MatchEventKind.Four, balls), 12, 0.7),
-            ("sixes", Share(MatchEventKind.Six, balls), 5, 0.5),
-            ("caught", Share(MatchEventKind.Caught, dismissals), 65, 2),
-            ("bowled", Share(MatchEventKind.Bowled, dismissals), 17, 1.5),
-            ("run out", Share(MatchEventKind.RunOut, dismissals), 9, 1.2),
-            ("leg before", Share(MatchEventKind.LegBefore, dismissals), 6, 1),
-            ("stumped", Share(MatchEventKind.Stumped, dismissals), 3, 0.8),
-            ("won batting first", 100.0 * matches.Count(match => match.Winner == match.BattedFirst) / Matches, 50, 6),
-        ];
-        Array.ForEach(figures, figure => output.WriteLine($"{figure.Name}: {figure.Measured:0.0}"));
-        Assert.All(figures, figure => Assert.InRange(figure.Measured, figure.Real - figure.Slack, figure.Real + figure.Slack));
-
-        double Share(MatchEventKind kind, double whole) => 100 * events.Count(e => e.Kind == kind) / whole;
+        Assert.All(figures.Rows, row =>
+        {
+            double slack = count >= 10_000 ? row.Real * 0.05 : row.Slack;
+            Assert.True(Math.Abs(row.Ours - row.Real) <= slack, $"{row.Name}: {row.Ours:0.00} against {row.Real}");
+        });
     }
 
     [Theory]
@@ -114,7 +102,7 @@ public sealed class MatchSimulatorTests(ITestOutputHelper output)
             Assert.All(
                 first.Where(e => e.Kind == MatchEventKind.Delivery), e => Assert.Equal(fielding.BowlingPlan[e.At.Over], e.Actor));
 
-            var arrivals = first.Where(e => e.Kind == MatchEventKind.AssignStriker).Select(e => e.Actor)
+            var arrivals = first.Where(e => e.Kind is MatchEventKind.AssignStriker or MatchEventKind.AssignNonStriker).Select(e => e.Actor)
                 .Distinct().Except(match.BattedFirst.Sheet.BattingOrder.Take(2)).ToList();
             Assert.Equal(match.BattedFirst.Sheet.BattingOrder.Skip(2).Take(arrivals.Count), arrivals);
         });
@@ -124,12 +112,16 @@ public sealed class MatchSimulatorTests(ITestOutputHelper output)
     [Fact]
     public void EveryBallReadsInTheOrderThatTheReplayExpects()
     {
-        const string extra = "30,(40|45),8,";
-        const string stroke = "30,17,(21|22,23,(31|35|33,3,4|50,3,4)|22,(70|80)|(100|103|104)(,4)?|22,(101|102)(,4)?)";
+        // A wide brings its runs and may change ends; the striker faces a no-ball and may score off it but not be out.
+        const string scoring = "(21|22,23,(31|35|33,3,4|50,3,4)|22,(70|80))";
+        const string extra = $"30,(40,8(,8)*(,3,4)?|45,8(,17,{scoring})?)";
+        const string byes = "21(,23)?(,8)+(,3,4)?";
+        const string stroke = $"30,17,({scoring}|{byes}|(100|103|104|22,102)(,3|,4)?|22,101(,3|,4|,3,4)?)";
         const string afterwards = "(,(90|91|92|93)(,18,19)?)?(,(112|113|114)(,111)?,5,5)?";
-        var opening = new Regex($"^(1,2,3,4,99,)({extra})*{stroke}{afterwards}$");
-        var overStart = new Regex($"^(2,3,4,99,)({extra})*{stroke}{afterwards}$");
-        var later = new Regex($"^({extra})*{stroke}{afterwards}$");
+        const string oneBall = $"(({extra},)*{stroke}{afterwards}|({extra},)*{extra},114(,111)?,5,5)";
+        var opening = new Regex($"^1,2,3,4,99,{oneBall}$");
+        var overStart = new Regex($"^2,3,4,99,{oneBall}$");
+        var later = new Regex($"^{oneBall}$");
 
         foreach (var match in PlayMany(sheet => sheet))
         {
@@ -166,6 +158,89 @@ public sealed class MatchSimulatorTests(ITestOutputHelper output)
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryCaseOfAScorecardHappensUnlessOlderReplaysAreServed(bool everyCase)
+    {
+        string[] all =
+        [
+            "a keeper's catch", "a wide worth more than one", "an extra that wins", "byes", "five wides", "runs off a no-ball",
+            "the non-striker run out",
+        ];
+        var seen = PlayMany(sheet => sheet, everyCase: everyCase).SelectMany(CasesOf).Distinct().Order();
+
+        Assert.Equal(everyCase ? all : [], seen);
+    }
+
+    /// <summary>The figures that the report carries are those that a scorer reading the record would count.</summary>
+    [Fact]
+    public void TheFiguresAreWhatTheEventsAddUpTo()
+    {
+        foreach (var match in PlayMany(sheet => sheet))
+        {
+            var players = new Dictionary<Guid, int[]>();
+            var sides = new Dictionary<int, int[]> { [1] = new int[3], [2] = new int[3] };
+            var overs = new Dictionary<(int, int), (Guid Bowler, int Legal, int Conceded)>();
+            foreach (var delivery in DeliveriesOf(match))
+            {
+                bool legal = delivery is not [_, { Kind: MatchEventKind.Wide or MatchEventKind.NoBall }, ..];
+                Guid bowler = delivery[0].Actor;
+                Guid striker = delivery.Find(e => e.Kind == MatchEventKind.Faces).Actor;
+                int[] side = sides[delivery[0].At.Inning];
+                int charged = delivery.Where(e => e.Bowler == bowler && e.Kind != MatchEventKind.Faces).Sum(e => e.Runs)
+                    + (legal ? 0 : delivery.Count(e => e.Kind == MatchEventKind.ExtraRun));
+                var over = overs.GetValueOrDefault((delivery[0].At.Inning, delivery[0].At.Over), (Bowler: bowler, Legal: 0, Conceded: 0));
+                overs[(delivery[0].At.Inning, delivery[0].At.Over)] = (bowler, over.Legal + (legal ? 1 : 0), over.Conceded + charged);
+                Count(bowler, FigureOf.Bowled, legal ? 1 : 0);
+                foreach (var e in delivery)
+                {
+                    switch (e.Kind)
+                    {
+                        case MatchEventKind.Faces:
+                            Count(e.Actor, FigureOf.Faced, 1);
+                            break;
+                        case MatchEventKind.ExtraRun:
+                            side[0]++;
+                            side[1]++;
+                            Count(bowler, FigureOf.Extras, legal ? 0 : 1);
+                            break;
+                        case var kind when e.IsRunning || e.IsBoundary || kind is MatchEventKind.NoRun or MatchEventKind.RunOut:
+                            side[0] += e.Runs;
+                            Count(kind == MatchEventKind.RunOut ? striker : e.Actor, FigureOf.Runs, e.Runs);
+                            Count(e.Bowler, FigureOf.Conceded, e.Runs);
+                            break;
+                    }
+
+                    side[2] += e.IsDismissal ? 1 : 0;
+                    Count(e.Bowler, FigureOf.Wickets, e.IsDismissal && e.Kind != MatchEventKind.RunOut ? 1 : 0);
+                }
+            }
+
+            // Byes and leg-byes are not the bowler's, so they leave a maiden a maiden.
+            foreach (var (bowler, legal, conceded) in overs.Values)
+            {
+                Count(bowler, FigureOf.Maidens, legal == 6 && conceded == 0 ? 1 : 0);
+            }
+
+            var (first, second) = match.HomeBattedFirst ? (match.Home, match.Away) : (match.Away, match.Home);
+            Assert.Equal(new[] { first.Runs, first.Extras, first.WicketsLost }, sides[1]);
+            Assert.Equal(new[] { second.Runs, second.Extras, second.WicketsLost }, sides[2]);
+            Assert.All(match.Home.Players.Concat(match.Away.Players), player => Assert.Equal(
+                players.GetValueOrDefault(player.PlayerId, new int[7]),
+                new[] { player.Runs, player.BallsFaced, player.RunsConceded, player.ExtrasConceded, player.BallsBowled, player.Wickets, player.Maidens }));
+
+            void Count(Guid player, FigureOf figure, int by)
+            {
+                if (by != 0)
+                {
+                    players.TryAdd(player, new int[7]);
+                    players[player][(int)figure] += by;
+                }
+            }
+        }
+    }
+
     [Fact]
     public void ASeedReplaysTheSameMatchQuickly()
     {
@@ -198,11 +273,74 @@ public sealed class MatchSimulatorTests(ITestOutputHelper output)
     }
 
     /// <summary>Matches among squads drawn alike, each pair meeting at both grounds, with a change made to the home side.</summary>
-    private static List<PlayedMatch> PlayMany(Func<TeamSheet, TeamSheet> changeHome)
+    private static List<PlayedMatch> PlayMany(Func<TeamSheet, TeamSheet> changeHome, int count = Matches, bool everyCase = true)
     {
         var sheets = Enumerable.Range(1, 40).Select(Sheet).ToList();
         var changed = sheets.ConvertAll(sheet => changeHome(sheet));
-        return [.. Enumerable.Range(0, Matches).Select(i => MatchSimulator.Play(Guid.Empty, changed[i % 40], sheets[(i % 40) ^ 1], i))];
+        return [.. Enumerable.Range(0, count).AsParallel().AsOrdered().WithDegreeOfParallelism(4)
+            .Select(i => MatchSimulator.Play(Guid.Empty, changed[i % 40], sheets[(i % 40) ^ 1], i, everyCase))];
+    }
+
+    /// <summary>Each delivery's events, from the throw to the next throw or the end of the ball.</summary>
+    private static List<List<MatchEvent>> DeliveriesOf(PlayedMatch match)
+    {
+        var deliveries = new List<List<MatchEvent>>();
+        List<MatchEvent>? current = null;
+        foreach (var e in match.Events)
+        {
+            if (e.Kind == MatchEventKind.Delivery)
+            {
+                deliveries.Add(current = []);
+            }
+            else if (current is not null && current[0].At != e.At)
+            {
+                current = null;
+            }
+
+            current?.Add(e);
+        }
+
+        return deliveries;
+    }
+
+    private static IEnumerable<string> CasesOf(PlayedMatch match)
+    {
+        Guid[] keepers = [match.Home.Sheet.WicketKeeper, match.Away.Sheet.WicketKeeper];
+        foreach (var delivery in DeliveriesOf(match))
+        {
+            var kind = delivery.Count > 1 ? delivery[1].Kind : MatchEventKind.None;
+            int extras = delivery.Count(e => e.Kind == MatchEventKind.ExtraRun);
+            Guid striker = delivery.Find(e => e.Kind == MatchEventKind.Faces).Actor;
+            if (kind == MatchEventKind.Faces && extras > 0)
+            {
+                yield return "byes";
+            }
+
+            if (kind == MatchEventKind.Wide && extras > 1)
+            {
+                yield return extras == 5 ? "five wides" : "a wide worth more than one";
+            }
+
+            if (kind == MatchEventKind.NoBall && delivery.Exists(e => e.Runs > 0))
+            {
+                yield return "runs off a no-ball";
+            }
+
+            if (kind is MatchEventKind.Wide or MatchEventKind.NoBall && delivery.Exists(e => e.Kind == MatchEventKind.TargetPassed))
+            {
+                yield return "an extra that wins";
+            }
+
+            if (delivery.Exists(e => e.Kind == MatchEventKind.RunOut && e.Actor != striker))
+            {
+                yield return "the non-striker run out";
+            }
+
+            if (delivery.Exists(e => e.Kind == MatchEventKind.Caught && keepers.Contains(e.Other)))
+            {
+                yield return "a keeper's catch";
+            }
+        }
     }
 
     private static TeamSheet Each(TeamSheet sheet, Func<SheetPlayer, SheetPlayer> change) =>
@@ -213,5 +351,16 @@ public sealed class MatchSimulatorTests(ITestOutputHelper output)
         var chance = new Random(seed);
         var club = new Club { ID = chance.NextId(), Country = "IND" };
         return TeamSheets.SheetOf(club, SquadFactory.Assemble(chance, club, Skill, DateTime.UnixEpoch));
+    }
+
+    private enum FigureOf
+    {
+        Runs,
+        Faced,
+        Conceded,
+        Extras,
+        Bowled,
+        Wickets,
+        Maidens,
     }
 }

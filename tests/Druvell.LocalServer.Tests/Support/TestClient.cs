@@ -38,6 +38,10 @@ internal sealed class TestClient(Func<byte[], byte[]> exchange)
         return (string)reply.At("Error.Message")!;
     }
 
+    /// <summary>The balances as they stand now, league matches that came due meanwhile paid.</summary>
+    public JsonNode Wallet() =>
+        Ask("ClaimRegularMatchReward", new { userId = UserId, clubId = ClubId, squadId = SquadId }).At("CurrentInAppItem");
+
     public JsonArray Fixtures() => Ask("GetFixture", new { ClubID = ClubId }).At("MyFixture").AsArray();
 
     public JsonArray Table() => Ask("GetLeagueStanding", new { leagueID = LeagueId }).At("LeagueStandingData.ClubDetail").AsArray();

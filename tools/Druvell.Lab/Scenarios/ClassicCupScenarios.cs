@@ -78,7 +78,10 @@ internal static class ClassicCupScenarios
     [Scenario]
     private static void HomeCup(Rig game)
     {
+        // Ten days into the season, so that the home behind the tile shows both clubs' form.
         game.SignInClassic();
+        game.MoveClock(TimeSpan.FromDays(10));
+        game.RestartClassic();
         Template.Load(HomeCupTemplate).Spawn(MainMenu.Instance.contentGroup);
         game.Wait(0.5f);
     }

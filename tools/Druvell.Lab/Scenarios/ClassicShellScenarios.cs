@@ -10,8 +10,14 @@ internal static class ClassicShellScenarios
         game.Tap("TopBar/Bar/Normal/MenuButton");
     }
 
+    /// <summary>Ten days into the season, so that both clubs have a form to show.</summary>
     [Scenario]
-    private static void Home(Rig game) => game.SignInClassic();
+    private static void Home(Rig game)
+    {
+        game.SignInClassic();
+        game.MoveClock(TimeSpan.FromDays(10));
+        game.RestartClassic();
+    }
 
     [Scenario]
     private static void Option(Rig game)
@@ -60,11 +66,12 @@ internal static class ClassicShellScenarios
         game.Wait(1);
     }
 
-    /// <summary>The home's empty faces, as after the season's last match.</summary>
+    /// <summary>The home's empty faces, as after the season's last match, when no match lies ahead.</summary>
     [Scenario]
     private static void HomeNoMatch(Rig game)
     {
         game.SignInClassic();
+        MatchDataManager.Instance.NextMatch = default;
         Druvell.Home.Instance!.SetNoMatch();
         game.Wait(0.5f);
     }

@@ -75,10 +75,33 @@ internal static class ClubShopScenarios
         game.Wait(0.5f);
     }
 
+    /// <summary>A wardrobe that fills two rows of the inventory: a copy of each of six jerseys and five emblems, and six gifts.</summary>
+    private static void FullRack(Career career, bool gifts = true)
+    {
+        Wardrobe(career, gifts);
+        foreach (var id in new[] { "R01", "R02", "R04", "R05", "P01" })
+        {
+            career.Club.Jerseys[id] = DesignCatalogue.PremadeJerseys.First(design => design.ID == id) with { Owned = 1 };
+        }
+
+        foreach (var id in new[] { "R01", "R03", "R05", "P01" })
+        {
+            career.Club.Emblems[id] = DesignCatalogue.PremadeEmblems.First(design => design.ID == id) with { Owned = 1 };
+        }
+
+        if (gifts)
+        {
+            Gifts.Give(career.Club, DesignCatalogue.PremadeJerseys.First(design => design.ID == "P04"));
+            Gifts.Give(career.Club, DesignCatalogue.PremadeJerseys.First(design => design.ID == "P02"));
+            Gifts.Give(career.Club, DesignCatalogue.PremadeEmblems.First(design => design.ID == "P03"));
+            Gifts.Give(career.Club, DesignCatalogue.PremadeEmblems.First(design => design.ID == "R02"));
+        }
+    }
+
     [Scenario]
     private static void ClubInventoryContent(Rig game)
     {
-        game.SignInClassic(career => Wardrobe(career));
+        game.SignInClassic(career => FullRack(career));
         game.OpenClassic(Page.Club, "club_inventory");
         game.Wait(0.5f);
     }
@@ -86,7 +109,7 @@ internal static class ClubShopScenarios
     [Scenario]
     private static void ClubInventoryContentJerseys(Rig game)
     {
-        game.SignInClassic(career => Wardrobe(career, gifts: false));
+        game.SignInClassic(career => FullRack(career, gifts: false));
         game.OpenClassic(Page.Club, "club_inventory");
         game.Wait(0.5f);
     }

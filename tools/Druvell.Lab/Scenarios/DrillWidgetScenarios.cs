@@ -9,13 +9,13 @@ internal static class DrillWidgetScenarios
         var page = Template.Load("Lab/Widgets/Drills").Spawn(null);
         game.Wait(0.5f);
         Node Named(string name) => page.Descendants(includeInactive: true).First(node => node.Name == name);
-        Named("FieldingCard").Require<Toggle>().IsOn = true;
+        Named("BackCard").Require<Toggle>().IsOn = true;
         Named("Chip1").Require<TrainingSelectDrillsNode>().SetName("Run and Throw");
         Named("Chip2").Require<TrainingSelectDrillsNode>().SetType(TrainingSelectDrillsNode.DrillType.PhysicalMental);
         Named("Chip2").Require<TrainingSelectDrillsNode>().SetName("Gym");
         var start = Named("StartNode").Require<StartTrainingDrillNode>();
         start.SetAllSkillData("Defence Batting", Named("BattingCard").Descendants(includeInactive: true).First(node => node.Name == "Art").Require<Picture>(),
-            ["BattingTechnique", "BattingTechnique", "Concentration", "Role", "BattingTechnique"]);
+            ["Batting", "Batting", "Anticipation", "Role", "Batting", "Reaction"]);
         start.PlayAttributesAnimation();
         game.Wait(2.5f);
     }

@@ -54,7 +54,7 @@ internal static class FieldEditorScenarios
     {
         game.SignIn();
         UIManager.Instance.PageParent.SetActive(false);
-        Template.Load("Lab/FieldZones").Spawn(UIManager.Instance.Canvas);
+        Template.Load("Lab/FieldZones").Spawn(null);
         game.Wait(0.3f);
     }
 

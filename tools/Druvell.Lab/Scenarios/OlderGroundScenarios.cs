@@ -6,7 +6,7 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void BuildingArea(Rig game)
     {
-        var frame = Frame(game);
+        var frame = Bench(game, "Buildings");
         var row = new Node("Row", frame);
         var line = row.Add<Row>();
         (line.Gap, line.Align) = (80, Alignment.Centre);
@@ -27,11 +27,11 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void DetailTabBuilding(Rig game)
     {
-        var tabs = new Node("Tabs", Frame(game));
+        var tabs = new Node("Tabs", Bench(game, "Stadium"));
         tabs.Add<Column>().Gap = 24;
         tabs.Box.SizeDelta = new Vector2(520, 240);
-        Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set(4, 0, 0, 0, false);
-        Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set("MAX", 2, 7, 15, true);
+        Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set("MAX", 0, 0, 0, false);
+        Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set(4, 2, 7, 15, true);
     }
 
     [Scenario]
@@ -49,7 +49,7 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void ConstructionPlanLabel(Rig game)
     {
-        var label = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Spawn(Frame(game)).GetInChildren<ConstructionPlanLabel>()!;
+        var label = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Spawn(Bench(game, "Construction")).GetInChildren<ConstructionPlanLabel>()!;
         label.Set(3, 5);
         label.Show();
         game.Wait(0.5f);
@@ -74,7 +74,7 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void SponsorCardNode(Rig game)
     {
-        var frame = Frame(game);
+        var frame = Bench(game, "Sponsors");
         var catalogue = Template.Load("StartedResources/Prefabs/Managers/SponsorManager").Spawn(frame).Require<SponsorManager>();
         var row = new Node("Cards", frame);
         var line = row.Add<Row>();
@@ -107,9 +107,18 @@ internal static class OlderGroundScenarios
         fans.SetAttendenceFinal(null, seats, seats);
     }
 
+    /// <summary>A card of the classic ground page, under the classic bars, whose body holds the widgets.</summary>
+    private static Node Bench(Rig game, string title)
+    {
+        var bench = Frame(game);
+        bench.Require<Label>("Card/Title").Text = title;
+        return bench.At("Card/Body");
+    }
+
+    /// <summary>The classic page under its bars, for what covers the whole of it.</summary>
     private static Node Frame(Rig game)
     {
         game.SignInClassic();
-        return Template.Load("Kit/Backdrop").Spawn(Classic.UIManager.inst!.Canvas.Node);
+        return Template.Load("Lab/ClassicBench").Spawn(MainMenu.Instance.contentGroup);
     }
 }

@@ -13,7 +13,7 @@ internal static class ReportScenarios
         {
             var club = ClubFactory.FoundComputer(career, level: 1);
             var own = (career.Club, career.Squad);
-            var rival = (club, SquadFactory.Assemble(new Random(seed), club, rivalSkill, DateTime.UnixEpoch));
+            var rival = (club, SquadFactory.Assemble(new Random(seed), club, rivalSkill, DateTime.UnixEpoch, NamesInUse.Of(career)));
             var (home, away) = atHome ? (own, rival) : (rival, own);
             var match = MatchSimulator.Play(
                 Guid.NewGuid(), TeamSheets.SheetOf(home.Item1, home.Item2), TeamSheets.SheetOf(away.Item1, away.Item2), seed);
@@ -83,7 +83,7 @@ internal static class ReportScenarios
     {
         game.SignIn();
         game.Server.Edit(App.DeviceId, career => career.Squad.Players.ForEach(player => player.Condition = 25));
-        OpenReport(game, Simulate(game, seed: 220));
+        OpenReport(game, Simulate(game, seed: 235));
         Step(game, "next", 3);
         var row = game.Find("HighlightSubstitutionEventNode");
         var list = row.GetInParents<ScrollView>()!;
@@ -97,8 +97,14 @@ internal static class ReportScenarios
     [Scenario]
     private static void TopPerformerPage(Rig game) => Walk(game, 4);
 
+    /// <summary>A close match, so that most of the eleven bat and the batting row shows runs.</summary>
     [Scenario]
-    private static void PerformancePage(Rig game) => Walk(game, 5);
+    private static void PerformancePage(Rig game)
+    {
+        game.SignIn();
+        OpenReport(game, Simulate(game, seed: 5, rivalSkill: 70));
+        Step(game, "next", 5);
+    }
 
     private static void WatchTheChase(Rig game, string tab)
     {

@@ -136,6 +136,12 @@ internal static class VisualizerScenarios
         game.SignIn();
         game.ClearPages();
         var scene = OpenBatsmanScene(game);
+
+        // Between the game's bars, as a page would stand, with a card's corners.
+        var frame = game.Find("BatsmanScene");
+        frame.Box.SetOffsets(new Vector2(32, 136), new Vector2(-32, -128));
+        frame.Require<Picture>().Radius = 20;
+        game.Frame();
         game.Tap("BatsmanScene/Play");
         game.WaitUntil(() => scene.phase == Druvell.BatmanCustomAnimation.Phase.HitBallHard, seconds: 10);
         game.Wait(0.2f);

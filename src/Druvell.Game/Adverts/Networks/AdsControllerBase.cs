@@ -15,7 +15,7 @@ public abstract class AdsControllerBase(IAdNetwork network, string networkName, 
 
     public event Action<AdsCallback?>? OnRewardedVideoAdFailedEvent;
 
-    public bool IsInited { get; private set; }
+    public bool IsInited { get; protected set; }
 
     protected IAdNetwork Network => network;
 
@@ -47,7 +47,7 @@ public abstract class AdsControllerBase(IAdNetwork network, string networkName, 
         Show(_rewarded);
     }
 
-    public void OnInitialized()
+    public virtual void OnInitialized()
     {
         Log.Info($"{networkName}: started");
         LoadAds();

@@ -10,6 +10,12 @@ public sealed class ApplovinController(AdSettings settings)
 
     protected override AdNetworkOptions Options => new(settings.MaxSdkKey);
 
+    public override void OnInitialized()
+    {
+        IsInited = true;
+        LoadAds();
+    }
+
     public override void OnLoadFailed(AdUnit unit, AdFailure failure)
     {
         Log.Info($"{KindOf(unit)} failed to load with error code: {failure.Code}");
@@ -25,8 +31,18 @@ public sealed class ApplovinController(AdSettings settings)
 
     public override void OnRewarded(AdUnit unit) => End(unit, AdsManager.Status.Complete);
 
-    public override void OnClosed(AdUnit unit, AdCompletion completion) =>
-        End(unit, unit.IsRewarded ? AdsManager.Status.Skipped : AdsManager.Status.Complete);
+    public override void OnClosed(AdUnit unit, AdCompletion completion)
+    {
+        if (unit.IsRewarded)
+        {
+            End(unit, AdsManager.Status.Skipped);
+        }
+        else
+        {
+            Network.Load(unit);
+            ThrowCallback(AdsManager.Status.Complete);
+        }
+    }
 
     private static string KindOf(AdUnit unit) => unit.IsRewarded ? "Rewarded ad" : "Interstitial";
 

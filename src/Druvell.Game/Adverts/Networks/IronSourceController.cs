@@ -25,7 +25,15 @@ public sealed class IronSourceController(AdSettings settings)
 
     public override void OnClosed(AdUnit unit, AdCompletion completion)
     {
-        ThrowCallback(AdsManager.Status.Complete);
-        Network.Load(unit);
+        if (unit.IsRewarded)
+        {
+            ThrowCallback(AdsManager.Status.Complete);
+            Network.Load(unit);
+        }
+        else
+        {
+            Network.Load(unit);
+            ThrowCallback(AdsManager.Status.Complete);
+        }
     }
 }

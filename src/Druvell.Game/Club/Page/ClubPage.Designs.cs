@@ -130,9 +130,16 @@ public sealed partial class ClubPage
     }
 
     /// <summary>A vacant place in a short list.</summary>
-    public sealed class EmptyItem(Node holder) : IDisposable
+    public sealed class EmptyItem : IDisposable
     {
-        private readonly Node _self = Template.Load(ItemPath + "BackgroundPrefab").Spawn(holder);
+        private readonly Node _self;
+
+        public EmptyItem(Node holder, ClubTypes type)
+        {
+            _self = Template.Load(ItemPath + "BackgroundPrefab").Spawn(holder);
+            _self.GetChildGameObject("Background/Emblem").SetActive(type == ClubTypes.Emblem);
+            _self.GetChildGameObject("Background/Jersey").SetActive(type == ClubTypes.Jersey);
+        }
 
         public void SetPlace(int place)
         {
@@ -182,7 +189,7 @@ public sealed partial class ClubPage
 
             while (_emptyCells.Count < wanted)
             {
-                _emptyCells.Add(new EmptyItem(_holder));
+                _emptyCells.Add(new EmptyItem(_holder, type));
             }
 
             foreach (var (index, cell) in _emptyCells.Index())

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Quorvane.Druvell.Extensions;
 using Quorvane.Druvell.Services;
 
@@ -141,10 +142,11 @@ public sealed class RenameClubPopup : CustomPopup
         UiManager.DrawPopup<QuestionPopup>(new object[] { title, question, changeNameCallBack });
     }
 
-    private void ChangeClubNameCallBack(bool status) => Send(status, "club", NetworkController.Instance.ChangeClubName, name =>
+    private void ChangeClubNameCallBack(bool status) => Send(status, "club", NetworkController.Instance.ChangeClubName, (name, reply) =>
     {
         CacheManager.Instance.ChangeClubName(name);
         Club.Name = name;
+        TakeDesignNames(reply);
         Complete(name, ActivityTypeEnum.RenameClub);
         Club.clubNameChanged = true;
         if (_renameCost > 0)
@@ -153,7 +155,7 @@ public sealed class RenameClubPopup : CustomPopup
         }
     });
 
-    private void ChangeManagerNameCallBack(bool status) => Send(status, "manager", NetworkController.Instance.ChangeManagerName, name =>
+    private void ChangeManagerNameCallBack(bool status) => Send(status, "manager", NetworkController.Instance.ChangeManagerName, (name, _) =>
     {
         Club.ManagerName = name;
         Complete(name, ActivityTypeEnum.RenameManager);
@@ -161,7 +163,29 @@ public sealed class RenameClubPopup : CustomPopup
         ReportCost("Change_Manager_Name");
     });
 
-    private void Send(bool isConfirmed, string place, Action<string, ResultCallback> request, Action<string> renamed)
+    /// <summary>
+    /// The designs that bear the club's name take the new one, as the reply names them; each keeps its record, which the
+    /// club page and the shop may be holding.
+    /// </summary>
+    private static void TakeDesignNames(JObject reply)
+    {
+        if (!NetworkResponseHelper.TryGetData<ClubData>(NetworkKeys.clubData, reply, out var renamed))
+        {
+            return;
+        }
+
+        foreach (var (id, emblem) in renamed.Emblems)
+        {
+            Club.FindEmblem(id)?.Name = emblem.Name;
+        }
+
+        foreach (var (id, jersey) in renamed.Jerseys)
+        {
+            Club.FindJersey(id)?.Name = jersey.Name;
+        }
+    }
+
+    private void Send(bool isConfirmed, string place, Action<string, ResultCallback> request, Action<string, JObject> renamed)
     {
         if (!isConfirmed || _changing)
         {
@@ -170,12 +194,12 @@ public sealed class RenameClubPopup : CustomPopup
 
         var name = NewName;
         SetChanging(true);
-        request(name, (success, _) =>
+        request(name, (success, reply) =>
         {
             SetChanging(false);
             if (success)
             {
-                renamed(name);
+                renamed(name, reply);
             }
             else
             {

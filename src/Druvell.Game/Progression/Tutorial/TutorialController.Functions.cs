@@ -7,6 +7,17 @@ public sealed partial class TutorialController
 
     private static HomePage Home => UIManager.Instance.GetPage<HomePage>();
 
+    /// <summary>The placeholders that stand for a time still to run, and what each reads now.</summary>
+    private static readonly Dictionary<string, Func<string>> Countdowns = new()
+    {
+        ["home_next_match_time"] = () => Home.LiveMatchTime,
+        ["next_league_time"] = () => NextLeagueTime(LeagueTimeLeft),
+    };
+
+    /// <summary>The home page's own count stands still while the page is away, so it is worked out afresh from its match.</summary>
+    private static TimeSpan LeagueTimeLeft =>
+        Home.LiveMatchDate == default ? Home.RemainingTime : Home.LiveMatchDate - DataManager.Instance.ServerTime.ToUniversalTime();
+
     private static string NameOf(PlayerData player) => PlayerUtils.FormatName(player.FirstName, player.LastName, NameLength);
 
     private static void WithOwnStanding(Action<LeagueStandingContent.LeagueStadingEntry> use)
@@ -46,7 +57,7 @@ public sealed partial class TutorialController
                 });
                 return true;
             },
-            ["home_next_match_time"] = fill => Fill(fill, Home.LiveMatchTime),
+            ["home_next_match_time"] = fill => Fill(fill, Countdowns["home_next_match_time"]()),
             ["current_league_day"] = fill => Fill(fill, CurrentLeagueDay().ToString()),
             ["currently_league_ranked"] = fill =>
             {
@@ -55,7 +66,7 @@ public sealed partial class TutorialController
             },
             ["next_league_day"] = fill =>
                 Fill(fill, Clock.UtcNow.Day == Home.LiveMatchDate.Day ? "today" : "tomorrow"),
-            ["next_league_time"] = fill => Fill(fill, NextLeagueTime(Home.RemainingTime)),
+            ["next_league_time"] = fill => Fill(fill, Countdowns["next_league_time"]()),
             ["team_sub_player_name"] = fill => FillPlayer(fill, SquadData.IsSubstitute),
             ["team_line_up_player_name"] = fill =>
             {
@@ -81,8 +92,9 @@ public sealed partial class TutorialController
 
         static bool FillPlayer(Action<string> fill, Func<SquadRole, bool> role)
         {
+            // The first in the squad's order, as the team page lists its bench.
             var squad = UserManager.Instance.SquadData;
-            if (squad.LineUp.Find(unit => role(unit.Role)) is { } unit && squad.GetPlayerFromLineUp(unit) is { } player)
+            if (squad.Players.Find(player => squad.GetLineUp(player.ID) is { } unit && role(unit.Role)) is { } player)
             {
                 fill(NameOf(player));
             }
@@ -102,9 +114,34 @@ public sealed partial class TutorialController
                 return;
             }
 
+            if (Countdowns.ContainsKey(placeholder))
+            {
+                _countingText ??= _currentMainText;
+            }
+            else
+            {
+                _countingText = _countingText?.Replace(placeholder, value);
+            }
+
             _currentMainText = _currentMainText.Replace(placeholder, value);
             Page.SetPanelText(_currentMainText);
         };
+    }
+
+    /// <summary>Keeps the times in the guide's words running with the clocks they were read from.</summary>
+    private void TickCountdowns()
+    {
+        if (_countingText is null || TutorialType == TutorialType.None)
+        {
+            return;
+        }
+
+        var text = Countdowns.Aggregate(_countingText, (words, countdown) => words.Replace(countdown.Key, countdown.Value()));
+        if (text != _currentMainText)
+        {
+            _currentMainText = text;
+            Page.SetPanelText(text);
+        }
     }
 
     private void FillInjections()
@@ -174,6 +211,7 @@ public sealed partial class TutorialController
     /// <summary>The first text, filled, when the home page knows its next league match; else the second as it stands.</summary>
     private void ChooseText(string withMatch, string withoutMatch)
     {
+        _countingText = null;
         if (Home.IsMatchesPresent)
         {
             _currentMainText = GetText(withMatch);

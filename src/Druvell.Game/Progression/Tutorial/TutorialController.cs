@@ -14,6 +14,9 @@ public sealed partial class TutorialController
     private readonly List<Node> _lastHighlightedObjects = [];
     private readonly TimeSpan _pageSwipeTime = TimeSpan.FromSeconds(TutorialPage.AnimationDuration);
     private string? _currentMainText;
+
+    /// <summary>The guide's words on screen with their countdowns not yet filled in; null when they hold none.</summary>
+    private string? _countingText;
     private int _tutorialProgressIndex;
     private DateTime _pageSwipeTimer;
     private bool _pageSwipeTimerEnable;
@@ -162,6 +165,8 @@ public sealed partial class TutorialController
             _pageSwipeTimerEnable = false;
             MainProcessing();
         }
+
+        TickCountdowns();
     }
 
     /// <summary>Ends the tutorial without completing it: the overlay goes, and so do the lifted objects and the waiting swipe.</summary>
@@ -172,7 +177,7 @@ public sealed partial class TutorialController
         Page.TurnOffHighlights();
         Page.Hide();
         TutorialType = TutorialType.None;
-        (CurentTutorialSteps, _currentMainText, _tutorialProgressIndex) = (null, null, 0);
+        (CurentTutorialSteps, _currentMainText, _countingText, _tutorialProgressIndex) = (null, null, null, 0);
     }
 
     private void Swipe<T>() where T : IUIElement => _uIManager.SwipePage<T>(true);
@@ -233,7 +238,7 @@ public sealed partial class TutorialController
         if (step.isPanelVisible)
         {
             var keys = step.tutorialTextKeys;
-            _currentMainText = GetText(keys.mainTextKey);
+            (_currentMainText, _countingText) = (GetText(keys.mainTextKey), null);
             Page.SetPanelPosition(step.panelPosition);
             var buttonText = GetButtonText(keys.buttonTextKey);
             Page.SetPanelInfo(_currentMainText ?? "", buttonText ?? "", !string.IsNullOrEmpty(buttonText));

@@ -97,7 +97,7 @@ public sealed class SpinWheel
     {
         if (status == AdsManager.Status.Complete)
         {
-            AdsManager.ReportView("DailySpin", network);
+            AdsManager.ReportView("DailySpin", network, [AnalyticType.AppsFlyer]);
             _lockPanel.SetActive(true);
             NetworkController.Instance.ClaimWheelSpinRewardAfterWatchAd(
                 (success, reply) => ClaimWheelSpinRewardCallback(success, reply, false));

@@ -102,6 +102,8 @@ public sealed partial class HomePage
         {
             if (success)
             {
+                // The match has paid its earnings by now; the top bar shows them once the replay gives it back.
+                UserManager.Instance.UpdateInAppItemsAmount(reply);
                 var report = NetworkResponseHelper.GetData<MatchReportData>(NetworkKeys.matchReportData, reply);
                 var record = NetworkResponseHelper.GetData<MatchRecord>(NetworkKeys.matchResultData, reply);
                 UiManager.SwipePage<LiveGamePage>(true, new object?[] { report, record });

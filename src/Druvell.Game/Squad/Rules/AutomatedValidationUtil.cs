@@ -49,21 +49,21 @@ public static partial class AutomatedValidationUtil
             FormationRebuildRgPp(squadData);
         }
 
-        // A stray batter means that the eleven changed without the lists following, so none of the three is trusted.
-        var elevenChanged = Has(Subsquadlist_BatterNotFoundInLineup, Subsquadlist_DuplicatedBatter);
-        if (elevenChanged || Has(Subsquadlist_NoBattingList, Subsquadlist_NumberPlayerInBattingList))
-        {
-            SubsquadlistRebuildBattinglist(squadData);
-        }
-
-        if (elevenChanged || Has(
+        // Each list is mended only where it breaks a rule, the plan first, while the batting order still shows who is new.
+        if (Has(
                 Subsquadlist_NoBowlerList, Subsquadlist_NumberPlayerInBowlerList, Subsquadlist_BowlerNotFoundInLineup,
                 Subsquadlist_WicketkeeperAssignedAsAcebowler, Subsquadlist_ConsecutiveBowler, Subsquadlist_MaximumBowlNumber))
         {
-            SubsquadlistRebuildBowlerlist(squadData);
+            MendBowlerList(squadData);
         }
 
-        if (elevenChanged || Has(Subsquadlist_NoWicketKeeperList, Subsquadlist_NumberPlayerInWicketKeeperList))
+        if (Has(Subsquadlist_NoBattingList, Subsquadlist_NumberPlayerInBattingList, Subsquadlist_BatterNotFoundInLineup,
+                Subsquadlist_DuplicatedBatter))
+        {
+            MendBattingList(squadData);
+        }
+
+        if (Has(Subsquadlist_NoWicketKeeperList, Subsquadlist_NumberPlayerInWicketKeeperList))
         {
             SubsquadlistRebuildWicketkeeperlist(squadData);
         }
@@ -148,7 +148,7 @@ public static partial class AutomatedValidationUtil
         return false;
     }
 
-    /// <summary>Whether the bowling plan is right; a wrong one is rebuilt.</summary>
+    /// <summary>Whether the bowling plan is right; a wrong one is mended.</summary>
     public static bool CheckBowlerALeftIsFirstBowlerInBowlerList(SquadData squadData)
     {
         if (squadData.Bolwers is [var first, ..]
@@ -158,7 +158,7 @@ public static partial class AutomatedValidationUtil
             return true;
         }
 
-        SubsquadlistRebuildBowlerlist(squadData);
+        MendBowlerList(squadData);
         return false;
     }
 

@@ -133,6 +133,12 @@ public sealed class ScheduleItem
 
     private void OnMatchRecordGeted(bool isSuccess, JObject data)
     {
+        // A match pays as it is played, so the balances that come with it may be new to the top bar.
+        if (isSuccess)
+        {
+            UserManager.Instance.UpdateInAppItemsAmount(data);
+        }
+
         _matchReport = NetworkResponseHelper.GetData<MatchReportData>(NetworkKeys.matchReportData, data);
         _matchRecord = NetworkResponseHelper.GetData<MatchRecord>(NetworkKeys.matchResultData, data);
         UIManager.Instance.GetPopup<ConfirmationPopup>()?.Finished(isSuccess);

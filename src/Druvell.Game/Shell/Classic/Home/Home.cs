@@ -12,6 +12,9 @@ public sealed partial class Home : BaseContentCanvas
     public Button? facebookLoginButton;
     public Label nextMatchTimer = null!;
 
+    /// <summary>The words before the countdown, left out when there is no match to count down to.</summary>
+    public Node? nextMatchCaption;
+
     /// <summary>Leads to the club shop, where the sponsor's extra bundles are advertised.</summary>
     public Button claimSponsorshipAdsButton = null!;
     public Label claimSponsorshipAdsButtonText = null!;
@@ -23,7 +26,7 @@ public sealed partial class Home : BaseContentCanvas
     private bool alreadyRefreshClubTierAfterStart;
     private bool openingLivePage;
     private string? pageToOpenName, pageToOpenExtraInfo;
-    private HomePageData? homePageData;
+    internal HomePageData? homePageData;
 
     public static Home? Instance => instance.IfAlive();
 
@@ -111,6 +114,7 @@ public sealed partial class Home : BaseContentCanvas
             (int)Math.Round(home.ClubPercentCA, MidpointRounding.ToEven), home.ClubCA, home.MatchHistories);
         matchPreviewContent.SetAwayTeamData(away.ClubName, home.ClubID, away.ClubID, away.EmblemData,
             (int)Math.Round(away.ClubPercentCA, MidpointRounding.ToEven), away.ClubCA, away.MatchHistories);
+        matchPreviewContent.SetClubStars(home.ClubStar, away.ClubStar);
         seasonContent.SetPosition(homePageData.CurrentPosition);
         seasonContent.SetSeasonDay(nextMatch.SeasonDay);
     }
@@ -291,6 +295,7 @@ public sealed partial class Home : BaseContentCanvas
 
         UpdatePageToOpenWhenNotBusy();
         nextMatchTimer.Text = NextMatchTimerText(MatchDataManager.Instance.NextMatch, DataManager.Instance.ServerTime);
+        nextMatchCaption?.SetActive(MatchDataManager.Instance.NextMatch.ID != Guid.Empty);
     }
 
     // The pictures on disk may show a jersey of another club or an older design.

@@ -19,6 +19,8 @@ public sealed class HomeMatchPreviewContent : Component
 
     /// <summary>The result letters: win, draw, loss, no result.</summary>
     public List<string> historyText = ["W", "D", "L", "-"];
+
+    private const int StarPoints = 5;
     public Color friendlyColor = Color.White, otherTypeColor = Color.White;
     public Node matchExistContent = null!, matchNotExistContent = null!, loadingContent = null!;
     public SetEmblemTemplate matchNotExistBadge = null!;
@@ -98,6 +100,16 @@ public sealed class HomeMatchPreviewContent : Component
     {
         FillSide(home: false, teamName, CA, percent, history);
         SetAwayTeamBadge(emblem, homeClubID, awayClubID);
+    }
+
+    /// <summary>
+    /// Lights the stars that the server gives each club, five points a star, as the current home page does. The ability
+    /// in the preview is an average per skill, which on a player's scale would give every club a single star.
+    /// </summary>
+    public void SetClubStars(int homeStarPoints, int awayStarPoints)
+    {
+        homeStarGroup.SetQualityStar(Math.Max(1, homeStarPoints / StarPoints));
+        awayStarGroup.SetQualityStar(Math.Max(1, awayStarPoints / StarPoints));
     }
 
     public void SetHomeTeamTutorialData(string teamName, ClubEmblemData? emblem, float CA, int starCount, IReadOnlyList<MatchResult> history) =>

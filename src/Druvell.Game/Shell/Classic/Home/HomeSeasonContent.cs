@@ -44,6 +44,7 @@ public sealed class HomeSeasonContent : Component
         leagueGroup.SetActive(true);
         currentThText.Node.SetActive(true);
         currentTitleText.Node.SetActive(true);
+        offSeasonGroup?.SetActive(false);
         loadingContent.SetActive(false);
         currentPositionText.Text = $"{currentPosition}";
         currentPositionText.Color = positionColor;
@@ -63,7 +64,11 @@ public sealed class HomeSeasonContent : Component
         currentPositionText.Weight = nonePositionWeight;
         currentThText.Node.SetActive(false);
         currentTitleText.Node.SetActive(false);
+        offSeasonGroup?.SetActive(true);
     }
+
+    /// <summary>What the card says between seasons, under the position's dash.</summary>
+    public Node? offSeasonGroup;
 
     public void SetSeasonDay(int day) => currentDay.Text = $"{day}";
 
