@@ -13,6 +13,7 @@ public sealed class ClassicPanelTests : GameTest
     [InlineData(3, 4, "3.3", "3.4")]
     [InlineData(4, 6, "4.5", "5")]
     [InlineData(19, 6, "19.5", "20")]
+    [InlineData(4, 7, "4.6", "5")]
     public void OversAreCountedBeforeTheBallOnTheBoardAndWithItInTheHighlights(int over, int ball, string before, string with)
     {
         Assert.Equal(before, LiveMatchScoreBoard.GetOverAndBallText(over, ball));
@@ -38,6 +39,21 @@ public sealed class ClassicPanelTests : GameTest
     [InlineData("1 6 ", "1 ", "6")]
     public void TheOtherTickerSplitsItsNewestEntryOff(string ticker, string earlier, string newest) =>
         Assert.Equal((earlier, newest), LiveMatchScoreBar.SplitNewest(ticker));
+
+    [Theory]
+    [InlineData("b4", "That is 4 more for the extras.")]
+    [InlineData("lb1", "That is one more for the extras.")]
+    [InlineData("5wd", "That is 5 more for the extras.")]
+    [InlineData("caught", "H NO3 takes guard.")]
+    [InlineData("1-ns-run-out", "H NO3 takes guard.")]
+    public void TheBroadcastTellsWhatTheBallCameToAndNotThatTheBatsmenChangedEnds(string ball, string line)
+    {
+        var match = new ScriptedMatch().Over(1, 0, bowler: 11, ball).Convert(ScriptedMatch.HomeClub);
+
+        Assert.Equal(line, Live.BroadcastOf(match, match.AllBalls.Last()));
+        var single = new ScriptedMatch().Over(1, 0, bowler: 11, "1").Convert(ScriptedMatch.HomeClub);
+        Assert.DoesNotContain("guard", Live.BroadcastOf(single, single.AllBalls.Last()));
+    }
 
     [Fact]
     public void ALongTickerShowsItsEndAndALongerOneIsRevealedWhileAShorterOneReplacesIt()
@@ -92,6 +108,10 @@ public sealed class ClassicPanelTests : GameTest
         Game.Frame();
         panel.SetScoreText(new MatchTimeLine(2, 19, 6), 150, 7);
         Assert.Equal(("150-7", "20", true), (panel.currentBallText.Text, panel.currentBallDescriptionText.Text, panel.followBallGroup.ActiveSelf));
+        panel.SetScoreText(new MatchTimeLine(2, 19, 6), 150, 7, endsOver: false);
+        Assert.Equal("19.6 overs", panel.currentBallDescriptionText.Text);
+        panel.SetScoreText(new MatchTimeLine(2, 19, 7), 150, 7, endsOver: true);
+        Assert.Equal("20", panel.currentBallDescriptionText.Text);
         panel.SetScoreText(new MatchTimeLine(1, 3, 2), 20, 1);
         Assert.Equal(("3.2 overs", false), (panel.currentBallDescriptionText.Text, panel.followBallGroup.ActiveSelf));
         panel.SetRunToWin(new MatchTimeLine(2, 4, 1), -5);

@@ -29,7 +29,9 @@ internal sealed partial class ScriptedMatch
 
     /// <summary>Adds an over. A ball is its deliveries joined by "+": any wides and no-balls, then the legal one.</summary>
     /// <param name="comesOn">A fielding substitute who comes on for another before the over's first ball.</param>
-    public ScriptedMatch Over(int inning, int over, int bowler, string balls, (int For, int Player)? comesOn = null)
+    /// <param name="finishedBy">Another bowler who takes the ball from that ball of the over on, as after an injury.</param>
+    public ScriptedMatch Over(
+        int inning, int over, int bowler, string balls, (int For, int Player)? comesOn = null, (int FromBall, int Bowler)? finishedBy = null)
     {
         _at = new MatchTimeLine(inning, over, 1);
         (_striker, _nonStriker, _lastIn) = over == 0 ? (1, 2, 2) : (_nonStriker, _striker, _lastIn);
@@ -48,6 +50,12 @@ internal sealed partial class ScriptedMatch
         foreach (var (index, ball) in balls.Split(' ').Index())
         {
             _at.Ball = index + 1;
+            if (finishedBy is var (from, other) && from == _at.Ball)
+            {
+                bowler = other;
+                Add(Event.ASSIGN_BOWLER, Fielding(bowler));
+            }
+
             foreach (string delivery in ball.Split('+'))
             {
                 Deliver(delivery, Fielding(bowler));

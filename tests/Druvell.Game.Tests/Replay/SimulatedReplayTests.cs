@@ -68,7 +68,9 @@ public sealed class SimulatedReplayTests : GameTest
         }
 
         var (batsmen, cursorsLineUp) = ((scene.batsManA, scene.batsManB), scene.bowlTeamLineUp);
-        scene.SetLineUpsString(match.GetOrAddLiveOverData(at.Inning, at.Over, false).lineUpString, assignBatsman: at.Ball == 1);
+        var over = match.GetOrAddLiveOverData(at.Inning, at.Over, false);
+        bool assignBatsman = LiveMatch2DAnimationData.TakesRecordedBatsmen(over.Balls.Find(ball => ball.Timeline == at));
+        scene.SetLineUpsString(over.lineUpString, assignBatsman);
 
         Assert.NotSame(cursorsLineUp, scene.bowlTeamLineUp);
         Assert.NotEqual(Event.UNDEFIND, scene.eventType);

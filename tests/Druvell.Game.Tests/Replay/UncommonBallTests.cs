@@ -41,6 +41,21 @@ public sealed class UncommonBallTests : GameTest
         Assert.Equal(2, match.Stats.GetPlayerStats(Away(11)).WicketsTaken);
     }
 
+    [Theory]
+    [InlineData("2wd+0", 2, 1)]
+    [InlineData("wd-stumped+0", 3, 2)]
+    [InlineData("nb1+0", 2, 1)]
+    [InlineData("wd+0", 1, 2)]
+    public void TheBallAfterAWideOrNoBallIsShownWithTheBatsmenWhereItLeftThem(string ball, int striker, int partner)
+    {
+        var match = new ScriptedMatch().Over(1, 0, bowler: 11, ball).Convert(AwayClub);
+        List<LiveMatch2DAnimationData> scenes = [];
+
+        CheckedReplay.Run(match, scenes.Add);
+
+        Assert.Equal((Home(striker), Home(partner)), (scenes[1].batsManA, scenes[1].batsManB));
+    }
+
     [Fact]
     public void TheCursorVisitsEveryBallThatAnOverHoldsAndNothingElse()
     {
@@ -61,6 +76,28 @@ public sealed class UncommonBallTests : GameTest
         Assert.Equal((15, 15), (match.Stats.HomeStats.Runs, match.Stats.AwayStats.Runs));
         Assert.Equal((15, new MatchTimeLine(2, 1, 7)), (cursor.GetScore().run, match.AwayPlayTime));
         Assert.Equal("2", ScoreboardSummaryNode.GetOversText(1, 7));
+
+        // Each bowled one over, however many balls the umpire gave it.
+        Assert.All(new[] { Away(11), Away(10), Home(11), Home(10) }, bowler => Assert.Equal(1f, match.Stats.GetOversBowled(bowler)));
+    }
+
+    [Fact]
+    public void ABowlerWhoFinishesAnothersOverIsCreditedWithTheBallsHeBowled()
+    {
+        var match = new ScriptedMatch()
+            .Over(1, 0, bowler: 11, "1 0 4 0 wd+0 2", finishedBy: (FromBall: 4, Bowler: 10))
+            .Over(1, 1, bowler: 9, "0 0 0 0 0 0")
+            .Over(1, 2, bowler: 10, "0 0")
+            .Convert(AwayClub);
+        List<Guid> bowlers = [];
+
+        CheckedReplay.Run(match, scene => bowlers.Add(scene.bowler));
+
+        Assert.Equal([Away(11), Away(11), Away(11), Away(10), Away(10), Away(10)], bowlers.Skip(1).Take(6));
+        string Figures(int bowler) => match.Stats.GetPlayerStats(Away(bowler)) is var s
+            ? $"{match.Stats.GetOversBowled(Away(bowler)):0.0} {s.Maiden} {s.RunsLost + s.ExtraLost} {s.BallBowled}"
+            : "";
+        Assert.Equal(["0.3 0 5 3", "0.5 0 3 5", "1.0 1 0 6"], new[] { 11, 10, 9 }.Select(Figures));
     }
 
     [Fact]

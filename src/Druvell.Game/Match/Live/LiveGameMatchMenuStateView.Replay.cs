@@ -135,7 +135,7 @@ public sealed partial class LiveGamePage
             var over = Match.GetOrAddLiveOverData(data.timeLine.Inning, data.timeLine.Over, addOverData: false);
             if (!string.IsNullOrEmpty(over.lineUpString))
             {
-                data.SetLineUpsString(over.lineUpString, data.timeLine.Ball == 1);
+                data.SetLineUpsString(over.lineUpString, LiveMatch2DAnimationData.TakesRecordedBatsmen(Cursor.GetCurrentBallData()));
             }
 
             var scenario = ScenarioLiveManager.Instance;

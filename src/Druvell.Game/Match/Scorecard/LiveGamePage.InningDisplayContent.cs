@@ -62,7 +62,8 @@ public sealed partial class LiveGamePage
             }
         }
 
-        public void RefreshBowlerDisplayNode(Guid id, LiveStats.PlayerStats stats)
+        /// <param name="overs">His overs as the statistics count them, which know where each over ended; by default his balls in sixes.</param>
+        public void RefreshBowlerDisplayNode(Guid id, LiveStats.PlayerStats stats, float? overs = null)
         {
             if (_bowling.GetPlayerData(id) is not { } bowler)
             {
@@ -77,11 +78,11 @@ public sealed partial class LiveGamePage
                 row.rowObject.SiblingIndex = below + 1;
             }
 
-            var (overs, balls) = Math.DivRem(stats.BallBowled, MatchTimeLine.BallsPerOver);
+            var (whole, balls) = Math.DivRem(stats.BallBowled, MatchTimeLine.BallsPerOver);
             int runs = stats.RunsLost + stats.ExtraLost;
             row.rowObject.SetActive(true);
             row.SetData(
-                bowler.FirstName, bowler.LastName, (int)bowler.CA, overs + (balls / 10f), stats.Maiden, runs,
+                bowler.FirstName, bowler.LastName, (int)bowler.CA, overs ?? whole + (balls / 10f), stats.Maiden, runs,
                 stats.WicketsTaken, stats.Economy);
         }
 

@@ -164,7 +164,7 @@ public sealed partial class LiveGamePage
 
             foreach (var id in modifiedBowlerIDs)
             {
-                rows.RefreshBowlerDisplayNode(id, Match.Stats.GetPlayerStats(id));
+                rows.RefreshBowlerDisplayNode(id, Match.Stats.GetPlayerStats(id), Match.Stats.GetOversBowled(id));
             }
 
             modifiedBatsmanIDs.Clear();

@@ -45,6 +45,12 @@ public sealed class LiveMatch2DAnimationData
 
     public int randomSeed;
 
+    /// <summary>
+    /// Whether the batsmen of an over's recorded line-up are those who face a ball: at its first ball, unless a wide or no-ball
+    /// came before the delivery shown, on which they may have run or one of them been out.
+    /// </summary>
+    public static bool TakesRecordedBatsmen(LiveBallData ball) => ball.Timeline.Ball == 1 && Delivery.Of(ball.Actions).Count <= 1;
+
     /// <summary>Takes the field from an over's recorded line-up ("7:WK,12:SUB,3:BT1,..."). Any flaw in it changes nothing.</summary>
     public void SetLineUpsString(string? linesUpString, bool assignBatsman)
     {

@@ -155,6 +155,12 @@ public sealed partial class LiveMatch2DController
             {
                 Score(new Delivery(group));
             }
+            else if (group != groups[^1])
+            {
+                // The scene shows the delivery that completes the ball, with the batsmen where a wide or no-ball before it
+                // left them: they may have run, or one of them may be out. Assigning them again when it is scored does no harm.
+                PlaceBatsmen(new Delivery(group));
+            }
 
             CheckInjury(group, process);
             CheckEndGame(group);
@@ -258,19 +264,25 @@ public sealed partial class LiveMatch2DController
         }
 
         ChargeBowler(delivery.Bowler, wickets: 0, runs: delivery.ChargedExtras);
+        foreach (var faced in delivery.Actions.Where(action => action.EventID == Event.BATSMAN_BATS))
+        {
+            batterScores[faced.Actor] = BatterScore(faced.Actor) with { Balls = BatterScore(faced.Actor).Balls + 1 };
+        }
+
+        PlaceBatsmen(delivery);
+    }
+
+    private void PlaceBatsmen(Delivery delivery)
+    {
         foreach (var action in delivery.Actions.Skip(1))
         {
-            switch (action.EventID)
+            if (action.EventID == Event.ASSIGN_BATSMAN_A)
             {
-                case Event.BATSMAN_BATS:
-                    batterScores[action.Actor] = BatterScore(action.Actor) with { Balls = BatterScore(action.Actor).Balls + 1 };
-                    break;
-                case Event.ASSIGN_BATSMAN_A:
-                    AssignBatsMan(action.Actor, Guid.Empty);
-                    break;
-                case Event.ASSIGN_BATSMAN_B:
-                    AssignBatsMan(Guid.Empty, action.Actor);
-                    break;
+                AssignBatsMan(action.Actor, Guid.Empty);
+            }
+            else if (action.EventID == Event.ASSIGN_BATSMAN_B)
+            {
+                AssignBatsMan(Guid.Empty, action.Actor);
             }
         }
     }

@@ -93,6 +93,18 @@ public sealed class LiveMatchData : MatchReportProvider
 
     public int BallsToShow() => AllBalls.Count(ball => ball.Show);
 
+    /// <summary>
+    /// Whether an over ends with this ball: the last that the record holds of it, which an umpire's miscount can make the fifth
+    /// or the seventh. The last over of an innings is complete only once six balls have been bowled.
+    /// </summary>
+    public bool EndsAnOver(MatchTimeLine ball)
+    {
+        var overs = Overs.FindAll(over => over.Timeline.Inning == ball.Inning);
+        int index = overs.FindIndex(over => over.Timeline.Over == ball.Over);
+        return ball.Ball > 0 && index >= 0 && overs[index].Balls is [.., var last] && last.Timeline == ball
+            && (index < overs.Count - 1 || ball.Ball >= MatchTimeLine.BallsPerOver);
+    }
+
     /// <summary>A line for every action, for reading in a debugger.</summary>
     public string LogData() =>
         string.Concat(AllBalls.SelectMany(ball => ball.Actions.Select(action => $"{ball.Timeline} : {action.ID}\n")));

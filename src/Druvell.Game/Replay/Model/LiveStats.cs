@@ -79,9 +79,19 @@ public sealed partial class LiveStats
         foreach (var delivery in Delivery.Of(ballData.Actions))
         {
             CountDelivery(delivery);
+            if (delivery.IsLegal)
+            {
+                CountTowardsOver(ballData.Timeline, delivery.Bowler);
+            }
         }
 
-        if (IsLastBallOfOver(ballData.Timeline) && currentMaidenBowler is { } bowler)
+        if (!Match.EndsAnOver(ballData.Timeline))
+        {
+            return;
+        }
+
+        CloseOver(ended: true);
+        if (currentMaidenBowler is { } bowler)
         {
             StatsOf(bowler).Maiden++;
             currentMaidenBowler = null;
@@ -139,18 +149,6 @@ public sealed partial class LiveStats
         ref var bowler = ref StatsOf(bowlerId);
         bowler.RunsLost += runs;
         bowler.CalculateEconomy();
-    }
-
-    /// <summary>
-    /// An over ends on the last ball that the record holds of it, which an umpire's miscount can make the fifth or seventh;
-    /// the last over of an innings is complete only once six balls have been bowled.
-    /// </summary>
-    private bool IsLastBallOfOver(MatchTimeLine ball)
-    {
-        var overs = Match.Overs.FindAll(over => over.Timeline.Inning == ball.Inning);
-        int index = overs.FindIndex(over => over.Timeline.Over == ball.Over);
-        return index >= 0 && overs[index].Balls is [.., var last] && last.Timeline == ball
-            && (index < overs.Count - 1 || ball.Ball >= MatchTimeLine.BallsPerOver);
     }
 
     private void CheckTeamStat(LiveBallData ballData, TeamStats teamStats)

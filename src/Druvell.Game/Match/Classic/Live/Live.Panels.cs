@@ -97,7 +97,7 @@ public sealed partial class Live
 
         // After an innings' last ball the board reads what was bowled, as it did during the innings: "Over 20" once an
         // over is complete, "Over 12.3" within one.
-        bool overComplete = played.Ball == MatchTimeLine.BallsPerOver;
+        bool overComplete = live.EndsAnOver(played);
         var (over, ballToCome) = endsInnings && overComplete ? (played.Over + 1, 1) : (next.Over, next.Ball);
         scoreBoard.SetBatTeamScore(score.run, score.wicketLost, over, ballToCome, setOverAndBallText: !endsInnings || overComplete);
         if (endsInnings && !overComplete)
@@ -105,7 +105,7 @@ public sealed partial class Live
             scoreBoard.SetBatTeamScore_overBall(played.Over, played.Ball);
         }
 
-        matchContent.SetScoreText(played, score.run, score.wicketLost);
+        matchContent.SetScoreText(played, score.run, score.wicketLost, overComplete);
         if (played.Inning == 2)
         {
             matchContent.SetRunToWin(played, live.Stats.RunsToWin);

@@ -149,9 +149,31 @@ public sealed partial class Live : BaseContentCanvas
             }
         }
 
-        if (ball.Actions.LastOrDefault(action => manager.LiveMatchMessages.Exists(entry => entry.EventID == action.ID)) is { ID: not null } last)
+        if (BroadcastOf(match!, ball) is { } line)
         {
-            scoreBar.ShowBoardcast(manager.GetCommentary(match, last));
+            scoreBar.ShowBoardcast(line);
         }
+    }
+
+    /// <summary>
+    /// The broadcast line of a ball: what its last delivery came to. Batsmen who only change ends are no news, unlike a new
+    /// man after a wicket, and the extras that a delivery brings are told at once.
+    /// </summary>
+    public static string? BroadcastOf(LiveMatchData match, LiveBallData ball)
+    {
+        var manager = MatchDataManager.Instance;
+        var deliveries = Delivery.Of(ball.Actions);
+        bool isOut = deliveries.Count > 0 && deliveries[^1].Dismissals.Any();
+        var told = (deliveries.Count > 0 ? deliveries[^1].Actions : ball.Actions).FindLast(action =>
+            manager.LiveMatchMessages.Exists(entry => entry.EventID == action.ID)
+            && (isOut || deliveries.Count == 0 || action.EventID is not (Event.ASSIGN_BATSMAN_A or Event.ASSIGN_BATSMAN_B)));
+        if (told.ID is null)
+        {
+            return null;
+        }
+
+        return told.EventID == Event.ILLEGAL_BOWLED_BALL_ATK_EXTRA && deliveries[^1].Extras > 1
+            ? Texts.Get("commentary_extras_many", deliveries[^1].Extras)
+            : manager.GetCommentary(match, told);
     }
 }

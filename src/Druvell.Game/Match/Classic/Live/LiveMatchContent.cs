@@ -185,11 +185,12 @@ public sealed class LiveMatchContent : Component
     public void SetBowlerScore(int wickets, int runsLost) =>
         GetNameTextComponentFromBowlerOrBatterGroup(bowlerContent, scoreTextPath).Text = $"{wickets}-{runsLost}";
 
-    public void SetScoreText(MatchTimeLine timeline, int runs, int wicketLost)
+    /// <param name="endsOver">Whether the ball ends its over, which an umpire's miscount can make other than the sixth.</param>
+    public void SetScoreText(MatchTimeLine timeline, int runs, int wicketLost, bool? endsOver = null)
     {
         followBallGroup.SetActive(timeline.Inning == 2);
         currentBallText.Text = $"{runs}-{wicketLost}";
-        currentBallDescriptionText.Text = timeline is { Ball: MatchTimeLine.BallsPerOver, Over: MatchTimeLine.OversPerInning - 1 }
+        currentBallDescriptionText.Text = timeline.Over == MatchTimeLine.OversPerInning - 1 && (endsOver ?? timeline.Ball == MatchTimeLine.BallsPerOver)
             ? $"{MatchTimeLine.OversPerInning}"
             : Texts.Get("overs", $"{timeline.Over}.{timeline.Ball}");
     }

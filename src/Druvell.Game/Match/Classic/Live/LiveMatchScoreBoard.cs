@@ -81,9 +81,12 @@ public sealed partial class LiveMatchScoreBoard : Component
     /// <summary>The overs bowled before that ball: "3" at the first ball of over 3, "3.3" at its fourth.</summary>
     public static string GetOverAndBallText(int over, int ball) => ball == 1 ? $"{over}" : $"{over}.{ball - 1}";
 
-    /// <summary>The overs bowled with that ball: "0.3" for the third, "5" for the last of over 4.</summary>
+    /// <summary>
+    /// The overs bowled with that ball: "0.3" for the third, "5" for the last of over 4. A seventh ball, which an umpire
+    /// miscounted, also reads as the over's end rather than as a seventh tenth.
+    /// </summary>
     public static string GetHilightOverAndBallText(int over, int ball) =>
-        ball == MatchTimeLine.BallsPerOver ? $"{over + 1}" : $"{over}.{ball}";
+        ball >= MatchTimeLine.BallsPerOver ? $"{over + 1}" : $"{over}.{ball}";
 
     public void SetBatTeam(ClubEmblemData? emblem, string clubName)
     {
