@@ -14,10 +14,11 @@ internal static class ManagerScenarios
         game.OpenClassic(Page.Manager);
     }
 
+    /// <summary>The manager has just reached level 10, so the top bar already shows it behind the popup.</summary>
     [Scenario]
     private static void ManagerLevelUpPopup(Rig game)
     {
-        game.SignInClassic();
+        game.SignInClassic(career => career.Club.ManagerLevel = 10);
         game.Spawn<ManagerLevelUpPopup>().PopulateData(9, 10, 0.4f);
         game.Wait(2);
     }
@@ -30,7 +31,10 @@ internal static class ManagerScenarios
         game.Wait(0.5f);
     }
 
-    /// <summary>With the first tiers of two kinds reached, one of them pinned.</summary>
+    /// <summary>
+    /// With the first tiers of two kinds reached, one of them pinned, after a few matches: the counts stand past the
+    /// reached tiers and short of the next ones.
+    /// </summary>
     [Scenario]
     private static void AchievementContent(Rig game)
     {
@@ -38,7 +42,11 @@ internal static class ManagerScenarios
         {
             career.User.Achievements[1] = LocalServer.AchievementStatus.Notified;
             career.User.Achievements[4] = LocalServer.AchievementStatus.Notified;
-            career.User.AchievementProgressData[2] = 3;
+            foreach (var (type, count) in new[] { (1, 4), (2, 12), (5, 38), (6, 9), (20, 17) })
+            {
+                career.User.AchievementProgressData[type] = count;
+            }
+
             career.User.ActiveAchievementSticker[1] = 4;
         });
         game.OpenClassic(Page.Club, Druvell.AchievementContent.SubPageKey);

@@ -3,10 +3,14 @@ namespace Quorvane.Druvell.Lab;
 /// <summary>The classic registration screen, which scene objects open.</summary>
 internal static class RegisterScenarios
 {
-    /// <summary>The registration screen over the classic shell, on its first page.</summary>
+    /// <summary>
+    /// The registration screen on its first page, over the floodlit ground that a first start shows rather than over a
+    /// club's home.
+    /// </summary>
     internal static RegisterUI OpenRegister(Rig game)
     {
         game.SignInClassic();
+        Template.Load("Kit/Backdrop").Spawn(Classic.UIManager.inst!.Node).Add(new Canvas { OverrideSorting = true, SortOrder = 899 });
         var screen = Template.Load("StartedResources/Prefabs/Register/RegisterUI").Spawn<RegisterUI>(Classic.UIManager.inst!.Node);
         game.Frame();
         screen.ToRegister();
