@@ -129,8 +129,9 @@ public sealed partial class StoreResourcesPage : CustomUiElementWithScale
 
     private void ShowWhenStocked(Action showStep)
     {
+        // A showing before the last one's catalogue has come waits with it: the reply runs both steps in turn.
         _rewardContainerController.Show();
-        _onProductSet = showStep;
+        _onProductSet += showStep;
         UpdateStoreData(false);
     }
 

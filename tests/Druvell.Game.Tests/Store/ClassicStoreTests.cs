@@ -29,6 +29,11 @@ public sealed class ClassicStoreTests : GameTest
         Game.Wait(1);
         Assert.True(Game.Sees("80 gold bars have been added to your club."));
         Game.Tap("MessagePopup/Overlay/Panel/Ok");
+
+        // The server doubles this pack: 160 gold bars fly as 20 icons.
+        var flight = Classic.UIManager.inst!.FloatFly;
+        Game.WaitUntil(() => flight.isPlay);
+        Assert.Equal((Classic.UIManager.IconType.Token, 20), (flight.iconType, flight.flyingAmount));
         Game.Wait(4);
         Assert.False(Classic.UIManager.inst!.IsPopupActive(TokenPackPopup.PopupName));
         var afterGold = ClassicWallet.Agreed(Game);

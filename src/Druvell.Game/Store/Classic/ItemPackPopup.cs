@@ -250,7 +250,6 @@ public sealed class ItemPackPopup : BasePopup
         IsBusy = false;
         if (!success)
         {
-            isBuying = false;
             LoaderPopup.Hide();
             return;
         }
@@ -267,7 +266,6 @@ public sealed class ItemPackPopup : BasePopup
         bar?.SetTokenData(User.goldCoin);
         SoundManager.Play("chaching");
         Frontend.Current.UpdateAchievements(reply);
-        isBuying = false;
         Classic.UIManager.inst?.DespawnPopup(PopupName);
         LoaderPopup.Hide();
         if (FinanceOverviewContent.Instance is { Node.ActiveInHierarchy: true } finance)

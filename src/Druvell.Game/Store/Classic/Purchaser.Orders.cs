@@ -107,7 +107,7 @@ public sealed partial class Purchaser
     /// <summary>Makes the emblem and the jersey that an offer pack brought the club's own, when the server says it granted them.</summary>
     private static void TakeInDesigns(string sku, JObject reply)
     {
-        foreach (var pack in DataManager.Instance.AllSpecialPacks?.Where(pack => pack.Active && pack.Sku == sku) ?? [])
+        foreach (var pack in DataManager.Instance.AllSpecialPacks?.Where(pack => pack.Sku == sku) ?? [])
         {
             if (pack.Emblems is [var emblemId, ..]
                 && NetworkResponseHelper.GetData<ClubEmblemData>("CurrentEmblem", reply) is { } emblem && emblem.ID == emblemId)

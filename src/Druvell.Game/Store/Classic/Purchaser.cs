@@ -30,7 +30,10 @@ public sealed partial class Purchaser : Component, IStoreListener
 
     public static Purchaser? Instance => _instance.IfAlive();
 
-    /// <summary>The first entry is the order being processed.</summary>
+    /// <summary>
+    /// The first entry is the order being processed. Each controller keeps its own: the store delivers every unconfirmed
+    /// purchase again to a controller made anew, which would otherwise hold it twice.
+    /// </summary>
     public List<PendingPurchaseOrder> pendingPurchaseOrderList { get; } = [];
 
     /// <summary>Every completed purchase the store delivered in this run, for the debug log.</summary>
@@ -246,7 +249,15 @@ public sealed partial class Purchaser : Component, IStoreListener
 
         TopMenu.instance?.StartUpdatingItemsAmount();
         UserManager.Instance.UpdateInAppItemsAmount(reply, updateToMenuDisplay: false);
-        ui.SetFlyObjects(spawnPoint, tokens, cash, healthPacks, moralePacks, restPacks);
+        (Classic.UIManager.IconType Kind, int Amount)[] gains =
+        [
+            (Classic.UIManager.IconType.Token, tokens), (Classic.UIManager.IconType.Money, cash), (Classic.UIManager.IconType.Health, healthPacks),
+            (Classic.UIManager.IconType.Morale, moralePacks), (Classic.UIManager.IconType.Rest, restPacks),
+        ];
+        foreach (var (kind, amount) in gains.Where(gain => gain.Amount > 0))
+        {
+            ui.SetFlyObject(kind, spawnPoint, amount, ui.GetProperFlyingObjectAmount(amount));
+        }
     }
 
     public void SpawnFlyingToken(Node? spawnPoint, JObject reply, int tokens) => SpawnFlyingItem(spawnPoint, reply, tokens, 0, 0, 0, 0);

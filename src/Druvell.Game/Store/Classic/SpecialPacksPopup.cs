@@ -81,8 +81,8 @@ public sealed partial class SpecialPacksPopup : BasePopup
         var page = TopMenu.instance?.mainMenu.GetCurrentPage();
         if (page == Page.Home)
         {
-            Home.Instance?.UpdateClubEmblem();
             SpecialOfferPackTags.Instance?.OnBuySpecialPack(pack.Sku);
+            Home.Instance?.UpdateClubEmblem();
         }
         else if (page == Page.ClubShop)
         {

@@ -9,13 +9,13 @@ public static class SpecialPackExtras
         if (pack.Emblems is [var emblemId, ..] && EmblemManager.inst?.AllUniqueEmblems?.Find(design => design.ID == emblemId) is { } emblem)
         {
             ClubEmblemHelper.AddEmblem(emblem);
-            ClubEmblemHelper.UpdateCurrentEmblem(emblem, OnDesignChanged);
+            ClubEmblemHelper.UpdateCurrentEmblem(emblem, OnEmblemChanged);
         }
 
         if (pack.Jerseys is [var jerseyId, ..] && JerseyManager.inst?.AllUniqueJerseys?.Find(design => design.ID == jerseyId) is { } jersey)
         {
             ClubJerseyHelper.AddJersey(jersey);
-            ClubJerseyHelper.UpdateCurrentJersey(jersey.ID, OnDesignChanged);
+            ClubJerseyHelper.UpdateCurrentJersey(jersey.ID, OnJerseyChanged);
         }
 
         if (pack.PremiumPlayerConfig is not null)
@@ -31,7 +31,16 @@ public static class SpecialPackExtras
         }
     }
 
-    private static void OnDesignChanged(bool success)
+    private static void OnEmblemChanged(bool success)
+    {
+        if (success)
+        {
+            UserManager.Instance.SquadManager.ReverseChange();
+        }
+    }
+
+    // Only a new jersey changes the manager's shirt in the top bar.
+    private static void OnJerseyChanged(bool success)
     {
         if (success)
         {
