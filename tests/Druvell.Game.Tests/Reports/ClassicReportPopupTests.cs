@@ -56,6 +56,12 @@ public sealed class ClassicReportPopupTests : GameTest
         Assert.All(tactics.awayNodes, row => Assert.True(row.Node.ActiveSelf));
         Assert.All(tactics.homeNodes, row => Assert.False(row.Node.ActiveSelf));
 
+        // The side labels mark the side now shown, not the one shown when the tab first opened.
+        Assert.Equal(
+            (tactics.disableFontColor, tactics.enableFontColor),
+            (tactics.homeTeamToggle.Node.GetInChildren<Label>(includeInactive: true)!.Color,
+                tactics.awayTeamToggle.Node.GetInChildren<Label>(includeInactive: true)!.Color));
+
         // Closing and opening again starts on the overview; an away fixture has no fans tab.
         Game.Tap("Close");
         Game.Wait(0.5f);

@@ -172,6 +172,23 @@ public sealed class ReportJourneyTests : GameTest
         Assert.IsType<CupPage>(Game.CurrentPage);
     }
 
+    [Theory]
+    [InlineData(MatchResult.WinTie, MatchResult.WinTie, "won the tie-breaker")]
+    [InlineData(MatchResult.Draw, MatchResult.Draw, "The scores are tied")]
+    public void ALevelMatchIsNotSaidToBeWonByNoRunsOrByLessThanNone(MatchResult home, MatchResult away, string margin)
+    {
+        var report = Simulate(Game, seed: 3).Report;
+        (report.homeStats.Result, report.awayStats.Result) = (home, away);
+        report.awayStats.Runs = report.homeStats.Runs;
+
+        Game.Open<OverviewPage>(new object[] { true, report });
+
+        Assert.Equal(margin, Game.Find("OverviewPage").At(Frame + "ContentRowList/Winner/Text_Info").Get<Label>()!.Text);
+
+        // A match without a winner says so in the log each time the winner is asked for.
+        Assert.All(Game.TakeErrors(), error => Assert.Equal("Can't get match result", error.Message));
+    }
+
     private static int Progress(ActivityTypeEnum activity)
     {
         var done = -1;

@@ -56,6 +56,13 @@ public class ClassicHomeTests : GameTest
         Assert.Equal(report.MatchData.WonByText, report.matchStatusText.Text);
         Assert.NotEqual(report.iconBatHome.ActiveSelf, report.iconBatAway.ActiveSelf);
         Assert.True(report.titleCompetitiveText.Node.ActiveSelf);
+        Assert.Equal(Texts.Get(last.LeagueType.ToString()), report.titleCompetitiveText.Text);
+
+        // With the report now on the device the home fills the widget within its own start, before the widget's.
+        Game.RestartClassic();
+        report = Game.Find("HomeContent_New").GetInChildren<HomeMatchReportContent>(includeInactive: true)!;
+        Game.WaitUntil(() => report.matchExistContent.ActiveSelf && report.cashValueText.Node.ActiveSelf);
+        Assert.Equal(Texts.Get(last.LeagueType.ToString()), report.titleCompetitiveText.Text);
 
         Home.OpenPage(1);
         Game.Wait(1);

@@ -23,8 +23,6 @@ public sealed class MatchReportPopup : BasePopup
     public Button sendThankButton = null!;
     public List<SetEmblemTemplate> homeBadgeList = [];
     public List<SetEmblemTemplate> awayBadgeList = [];
-    public Label? homeClubNameText;
-    public Label? awayClubNameText;
     public Button? awayHilightBadgeButton;
     public Button? awayStatisticBadgeButton;
     public Node? matchVisualizer;
@@ -96,11 +94,6 @@ public sealed class MatchReportPopup : BasePopup
         {
             fanReport?.SetAttendenceFinal(null, reward.Fans, report.homeTeam.Club.StadiumCapacity);
         }
-
-        homeClubNameText?.Text = report.homeTeam.Club.Name;
-        awayClubNameText?.Text = report.awayTeam.Club.Name;
-        SetHomeTeamBadge(report.homeTeam.Club.GetActiveEmblemData());
-        SetAwayTeamBadge(report.awayTeam.Club.GetActiveEmblemData());
     }
 
     /// <summary>Each body shows while its toggle is on.</summary>
