@@ -62,7 +62,7 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void ConstructionUseTicket(Rig game)
     {
-        var frame = Frame(game);
+        var frame = Bench(game, "Construction");
         var label = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Spawn(frame).GetInChildren<ConstructionPlanLabel>()!;
         label.Set(2, 5);
         label.TransitionEnd();
