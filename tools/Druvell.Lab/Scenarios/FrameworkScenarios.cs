@@ -28,7 +28,9 @@ internal static class FrameworkScenarios
     [Scenario]
     private static void TopMenuController(Rig game)
     {
+        // Over the page that it names.
         game.SignIn();
+        game.Open<PreparationLevelPage>();
         var bar = UIManager.Instance.TopMenuController;
         bar.SetPageName("Preparation Level");
         bar.SetTokenData(12500);
