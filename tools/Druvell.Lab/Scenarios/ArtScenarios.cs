@@ -57,11 +57,15 @@ internal static class ArtScenarios
     [Scenario("ClubFameTopMenu")]
     private static void FameTopMenu(Rig game)
     {
-        game.SignIn();
-        game.ClearPages();
-        var wall = Wall();
-        wall.Root.Require<Canvas>().SortOrder = 100;
-        Add<ClubFameTopMenu>(wall.Root, "Club/FameTopMenu").setClubFame(UserManager.Instance.ClubData.ClubFame, 0);
+        // On a card of the classic page it belongs to, shown larger than in a bar so that its parts can be read.
+        game.SignInClassic();
+        var bench = Template.Load("Lab/ClassicBench").Spawn(MainMenu.Instance.contentGroup);
+        bench.Require<Label>("Card/Title").Text = "Club fame";
+        var holder = new Node("Fame", bench.At("Card/Body"));
+        holder.Box.SizeDelta = new Vector2(280, 84);
+        var scale = holder.Add<ScaleToFit>();
+        (scale.Size, scale.Grow) = (new Vector2(640, 192), true);
+        Add<ClubFameTopMenu>(holder, "Club/FameTopMenu").setClubFame(UserManager.Instance.ClubData.ClubFame, 0);
     }
 
     private static void ShowJerseys(string template)

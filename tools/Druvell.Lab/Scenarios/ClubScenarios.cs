@@ -73,9 +73,10 @@ internal static class ClubScenarios
     [Scenario]
     private static void FinanceOverviewContent(Rig game)
     {
-        var frame = Template.Load("Kit/Backdrop").Spawn(ClassicCanvas(game));
-        Template.Load("StartedResources/Prefabs/Contents/Finance/FinanceOverviewContent").Spawn(frame).LocalScale = new Vector3(0.9f);
-        game.Settle();
+        // An established club's figures, on the classic finance page that holds them.
+        ClassicCanvas(game);
+        game.OpenClassic(Page.Finance);
+        game.Wait(1);
     }
 
     [Scenario]

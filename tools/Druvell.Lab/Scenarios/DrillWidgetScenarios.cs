@@ -15,7 +15,7 @@ internal static class DrillWidgetScenarios
         Named("Chip2").Require<TrainingSelectDrillsNode>().SetName("Gym");
         var start = Named("StartNode").Require<StartTrainingDrillNode>();
         start.SetAllSkillData("Defence Batting", Named("BattingCard").Descendants(includeInactive: true).First(node => node.Name == "Art").Require<Picture>(),
-            ["Batting", "Batting", "Anticipation", "Role", "Batting", "Reaction"]);
+            ["Batting", "Batting", "Anticipation", "Dexterity", "Batting", "Reaction"]);
         start.PlayAttributesAnimation();
         game.Wait(2.5f);
     }

@@ -16,7 +16,9 @@ internal static class FrameworkScenarios
     [Scenario]
     private static void BottomMenuController(Rig game)
     {
+        // Over the quests, whose tabs these are.
         game.SignIn();
+        game.Open<QuestsPage>();
         var bar = UIManager.Instance.BottomMenuController;
         bar.TogglesNamesWithNotification = new() { ["Weekly"] = 2 };
         string[] titles = ["Daily", "Weekly", "Monthly", "Tutorial"];
@@ -28,7 +30,9 @@ internal static class FrameworkScenarios
     [Scenario]
     private static void TopMenuController(Rig game)
     {
+        // Over the page that it names.
         game.SignIn();
+        game.Open<PreparationLevelPage>();
         var bar = UIManager.Instance.TopMenuController;
         bar.SetPageName("Preparation Level");
         bar.SetTokenData(12500);

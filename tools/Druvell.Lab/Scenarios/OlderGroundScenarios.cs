@@ -30,6 +30,9 @@ internal static class OlderGroundScenarios
         var tabs = new Node("Tabs", Bench(game, "Stadium"));
         tabs.Add<Column>().Gap = 24;
         tabs.Box.SizeDelta = new Vector2(520, 240);
+        // Larger than on the ground, so that the pair fills the card it is shown on.
+        var scale = tabs.Add<ScaleToFit>();
+        (scale.Size, scale.Grow) = (new Vector2(1000, 460), true);
         Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set("MAX", 0, 0, 0, false);
         Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set(4, 2, 7, 15, true);
     }
@@ -59,7 +62,7 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void ConstructionUseTicket(Rig game)
     {
-        var frame = Frame(game);
+        var frame = Bench(game, "Construction");
         var label = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Spawn(frame).GetInChildren<ConstructionPlanLabel>()!;
         label.Set(2, 5);
         label.TransitionEnd();
