@@ -31,6 +31,19 @@ public sealed class RewardTests : GameTest
         Assert.Equal((1, false), (calls, popup.Self.ActiveSelf));
     }
 
+    [Fact]
+    public void ARewardDrawnAgainBeforeItClosesIsSizedForItsOwnRowsOnly()
+    {
+        var reward = new RewardPopup.Reward { Cash = 100, Tokens = 1, MoralePacks = 1 };
+        var popup = Game.Draw<RewardPopup>(new object[] { "First", reward });
+        var content = popup.Self.At("Content").Box;
+        var once = content.Height;
+
+        Game.Draw<RewardPopup>(new object[] { "Second", reward });
+        Assert.Equal(once, content.Height);
+        Assert.Equal(3, Game.Find("RewardPanel").Children.Count);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 3.585f)]

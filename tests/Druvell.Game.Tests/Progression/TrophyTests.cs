@@ -39,6 +39,17 @@ public sealed class TrophyTests : GameTest
         Assert.Contains("This trophy don't have animate sprite sheet", Assert.Single(Game.TakeErrors()).Message);
     }
 
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(0, 2)]
+    public void AGridWithOneSideMissingCutsNoFrameAndDoesNotFail(int col, int row)
+    {
+        var sheet = new TrophyAnimSheet { spriteSheet = Sheet(), col = col, row = row };
+        Assert.True(sheet.CreateSprite());
+        Assert.Equal(0, sheet.GetMaxKeyFrame());
+        Assert.Null(sheet.GetFrame(0));
+    }
+
     [Fact]
     public void TheRegistryFindsTrophiesByPlace()
     {
