@@ -96,6 +96,20 @@ public class ClubJourneyTests : GameTest
     }
 
     [Fact]
+    public void ARenamedClubHoldsTheNameTheServerStoresWithoutItsSpaces()
+    {
+        OpenClub();
+        TypeName("Club", "  Quay Rovers  ");
+        Game.Tap("Button_Confirm");
+        Game.Tap("Button_Yes");
+        Game.WaitUntil(() => !UIManager.Instance.IsAnyPopupOpen());
+        Assert.Equal("Quay Rovers", Club.Name);
+
+        Restart();
+        Assert.Equal("Quay Rovers", Club.Name);
+    }
+
+    [Fact]
     public void TheDesignsThatBearTheClubsNameTakeTheNewOneAndKeepIt()
     {
         OpenClub();
