@@ -56,6 +56,21 @@ public class ClubJourneyTests : GameTest
     }
 
     [Fact]
+    public void TheStoreListsTheDesignsNotOwnedCheapestFirst()
+    {
+        Game.SignIn(ClubScenarios.Established);
+        var premade = UserManager.Instance.PremiumJerseys!;
+        Club.AddJersey(new ClubJerseyData(premade[^1]) { JerseyParts = [] });
+        Game.Open<StoreEmblemAndJerseyPage>(StoreType.Jerseys);
+        Game.Settle();
+
+        var expected = premade.Where(jersey => !Club.Jerseys.ContainsKey(jersey.ID)).OrderBy(jersey => jersey.TokenPrice).Select(jersey => jersey.ID);
+        Assert.Equal(expected, Game.Find("Items").Children.Select(item => item.Name));
+        Assert.DoesNotContain(premade[^1].ID, Game.Find("Items").Children.Select(item => item.Name));
+        Assert.Contains(premade, jersey => jersey.TokenPrice != premade[0].TokenPrice);
+    }
+
+    [Fact]
     public void TheWaitEndsWithoutAPurchaseWhenTheLeagueStatusCannotBeFetched()
     {
         Game.SignIn(ClubScenarios.Established);
@@ -93,6 +108,20 @@ public class ClubJourneyTests : GameTest
             Game.Tap("Button_Yes");
             Game.WaitUntil(() => !UIManager.Instance.IsAnyPopupOpen());
         }
+    }
+
+    [Fact]
+    public void ARenamedClubHoldsTheNameTheServerStoresWithoutItsSpaces()
+    {
+        OpenClub();
+        TypeName("Club", "  Quay Rovers  ");
+        Game.Tap("Button_Confirm");
+        Game.Tap("Button_Yes");
+        Game.WaitUntil(() => !UIManager.Instance.IsAnyPopupOpen());
+        Assert.Equal("Quay Rovers", Club.Name);
+
+        Restart();
+        Assert.Equal("Quay Rovers", Club.Name);
     }
 
     [Fact]

@@ -48,7 +48,6 @@ public sealed class ClubInventoryContent : Component
         jerseyContent.SetActive(jerseyToggle.IsOn);
         emblemContent.SetActive(emblemToggle.IsOn);
         table.Content = giftToggle.IsOn ? giftContent : jerseyToggle.IsOn ? jerseyContent : emblemContent;
-        table.VerticalPosition = 1;
     }
 
     public void PopulateGiftList()

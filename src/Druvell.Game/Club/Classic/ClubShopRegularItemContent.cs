@@ -46,8 +46,6 @@ public sealed class ClubShopRegularItemContent : Component
 
         allianceContent.SetActive(allianceToggle.IsOn);
         Table.Content = jerseyToggle.IsOn ? JerseyContent : emblemToggle.IsOn ? EmblemContent : ShopContent;
-        Table.HorizontalPosition = 0;
-        Table.VerticalPosition = 1;
         freeJerseyTag.SetActive(!Club.ClaimedCustomJersey);
         freeEmblemTag.SetActive(!Club.ClaimedCustomEmblem);
     }

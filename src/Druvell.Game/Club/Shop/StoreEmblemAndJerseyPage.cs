@@ -9,15 +9,21 @@ public sealed partial class StoreEmblemAndJerseyPage : SlidingPage
 
     private readonly Template _itemTemplate = Template.Load(string.Format(RootPath, "ItemSmall"));
     private readonly Node _contentItems;
-    private readonly Node _soldOut;
     private readonly Dictionary<string, Action> _toggles;
     private readonly List<ShopItem> _currentItems = [];
     private StoreType? _listedType;
 
+    /// <summary>Puts the cheaper jersey first.</summary>
+    public static IComparer<ClubJerseyData> JerseyComparer { get; } =
+        Comparer<ClubJerseyData>.Create((one, other) => one.TokenPrice.CompareTo(other.TokenPrice));
+
+    /// <summary>Puts the cheaper emblem first.</summary>
+    public static IComparer<ClubEmblemData> EmblemComparer { get; } =
+        Comparer<ClubEmblemData>.Create((one, other) => one.TokenPrice.CompareTo(other.TokenPrice));
+
     public StoreEmblemAndJerseyPage()
     {
         _contentItems = SelfPage.GetChildGameObject("Panel_Main/MainContainer/ContainerForItems/Items");
-        _soldOut = SelfPage.GetChildGameObject("Panel_Main/MainContainer/SoldOut");
         _toggles = Enum.GetValues<StoreType>().ToDictionary(type => type.ToString(), type => (Action)(() => OnTabChosen(type)));
     }
 
@@ -59,16 +65,14 @@ public sealed partial class StoreEmblemAndJerseyPage : SlidingPage
         var user = UserManager.Instance;
         var designs = type switch
         {
-            StoreType.Emblems => OnSale(user.PremiumEmblems, user.clubData.Emblems),
-            StoreType.Jerseys => OnSale(user.PremiumJerseys, user.clubData.Jerseys),
+            StoreType.Emblems => OnSale(user.PremiumEmblems, user.clubData.Emblems, EmblemComparer),
+            StoreType.Jerseys => OnSale(user.PremiumJerseys, user.clubData.Jerseys, JerseyComparer),
             _ => [],
         };
         foreach (var design in designs)
         {
             _currentItems.Add(new ShopItem(_itemTemplate.Spawn(_contentItems), design, OnSold));
         }
-
-        _soldOut.SetActive(_currentItems.Count == 0);
     }
 
     protected override void OnCloseButtonClicked()
@@ -77,8 +81,8 @@ public sealed partial class StoreEmblemAndJerseyPage : SlidingPage
         UiManager.SwipePage<HomePage>(false);
     }
 
-    private static IEnumerable<IClubDesign> OnSale<T>(List<T>? premade, Dictionary<string, T> owned) where T : class, IClubDesign =>
-        (premade ?? []).Where(design => !owned.ContainsKey(design.ID)).OrderBy(design => design.TokenPrice);
+    private static IEnumerable<IClubDesign> OnSale<T>(List<T>? premade, Dictionary<string, T> owned, IComparer<T> comparer)
+        where T : class, IClubDesign => (premade ?? []).Where(design => !owned.ContainsKey(design.ID)).Order(comparer);
 
     private void SlideIn(StoreType type, bool isSwipeLeft)
     {
@@ -99,9 +103,5 @@ public sealed partial class StoreEmblemAndJerseyPage : SlidingPage
         }
     }
 
-    private void OnSold(ShopItem item)
-    {
-        _currentItems.Remove(item);
-        _soldOut.SetActive(_currentItems.Count == 0);
-    }
+    private void OnSold(ShopItem item) => _currentItems.Remove(item);
 }
