@@ -72,6 +72,43 @@ public class ProgressionTests
         Assert.Equal(1, ManagerTask(client, 0).Int("Num"));
     }
 
+    [Fact]
+    public void EveryLevelReachedPaysItsRewardOnceWhateverRaisedIt()
+    {
+        using var folder = new TempFolder();
+        var signedIn = DateTimeOffset.MinValue;
+        (int Cash, int Tokens) wallet;
+        using (var world = new TestWorld(folder.Path))
+        {
+            var client = world.SignIn();
+            var start = (client.Login.Int("UserData.money"), client.Login.Int("UserData.goldCoin"));
+
+            // 200 XP on top of 100 reaches levels 2 and 3 in one go: 200 + 300 cash and 5 + 5 gold bars.
+            world.Server.Edit(career => (career.Club.ManagerXp, career.User.Cash) = (100, start.Item1 + 1200));
+            world.Server.Edit(career => career.Count(Activity.Training, 60));
+            var monthly = new { client.ClubId, ActivityTypeId = (int)Activity.Training };
+            var paid = client.Ask("PayRewardForMonthlyQuestTask", monthly).At("CurrentInAppItem");
+            Assert.Equal((start.Item1 + 1200 + 500, start.Item2 + 10), (paid.Int("Cash"), paid.Int("Token")));
+
+            // A ground upgrade that ends by time brings level 4, which the next reply of the ground carries.
+            world.Server.Edit(career => career.Club.ManagerXp = 140);
+            client.Ask("UpgradeFacility", new { FacilityType = (int)Facility.Stadium, clubID = client.ClubId });
+            world.Clock.Advance(TimeSpan.FromMinutes(30));
+            var done = client.Ask("CheckUpgradeFacility");
+            Assert.Equal((4, 30), (done.Int("ClubData.ManagerLevel"), done.Int("ClubData.ManagerXp")));
+            wallet = (done.Int("CurrentInAppItem.Cash"), done.Int("CurrentInAppItem.Token"));
+            Assert.Equal((start.Item1 + 500 + 400, start.Item2 + 15), wallet);
+            signedIn = world.Clock.GetUtcNow();
+        }
+
+        using (var world = new TestWorld(folder.Path))
+        {
+            world.Clock.SetUtcNow(signedIn);
+            var again = world.SignIn().Login;
+            Assert.Equal((4, wallet.Cash, wallet.Tokens), (again.Int("ClubData.ManagerLevel"), again.Int("UserData.money"), again.Int("UserData.goldCoin")));
+        }
+    }
+
     private static JsonNode ManagerTask(TestClient client, int type) => client
         .Ask("GetManagerLevelContent", new { clubId = client.ClubId })
         .At("ManagerLevelContent").Items()

@@ -41,6 +41,7 @@ public sealed partial class ArenaManager
         {
             ReplaceClub(reply);
             ReplaceFacilityReward(reply);
+            UserManager.Instance.UpdateInAppItemsAmount(reply);
         }, onComplete));
 
     public void CheckUpgradeFacility(Action<bool>? callBack = null) => NetworkController.Instance.CheckUpgradeFacility((success, reply) =>
@@ -48,6 +49,7 @@ public sealed partial class ArenaManager
         if (success)
         {
             ReplaceClub(reply);
+            UserManager.Instance.UpdateInAppItemsAmount(reply);
         }
 
         callBack?.Invoke(success);

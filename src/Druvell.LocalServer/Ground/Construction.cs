@@ -60,12 +60,12 @@ internal sealed class Construction : Feature
             Finish(career);
         }
 
-        return new { Success = true, ClubData = club, FacilityReward = FacilityRewards.DueDates(career) };
+        return new { Success = true, ClubData = club, FacilityReward = FacilityRewards.DueDates(career), career.Wallet.CurrentInAppItem };
     }
 
-    /// <summary>An upgrade that is due has been settled before any request is answered.</summary>
+    /// <summary>An upgrade that is due has been settled before any request is answered, with what its level-up paid.</summary>
     [Action("CheckUpgradeFacility")]
-    private static object Check(Career career) => new { ClubData = career.Club };
+    private static object Check(Career career) => new { ClubData = career.Club, career.Wallet.CurrentInAppItem };
 
     [Action("GetFriendHomeGround")]
     private static object Visit(Career career, Request request)
@@ -85,7 +85,7 @@ internal sealed class Construction : Feature
     private static void Finish(Career career)
     {
         var club = career.Club;
-        ManagerLevels.Gain(club, Facilities.UpgradeXp(club.Ground[club.CurrentFacilityUpgrade]));
+        ManagerLevels.Gain(career, Facilities.UpgradeXp(club.Ground[club.CurrentFacilityUpgrade]));
         club.Ground[club.CurrentFacilityUpgrade]++;
         club.CurrentFacilityUpgrade = Facility.None;
         club.FacilityUpgradeDoneDate = default;

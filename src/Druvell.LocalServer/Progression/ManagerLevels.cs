@@ -17,15 +17,28 @@ internal sealed class ManagerLevels : Feature
 
     public static int XpToComplete(int level) => Bands.Last(band => band.Lower <= level).Xp;
 
-    /// <summary>Adds experience and rolls it over into levels, just as the client does with its own copy.</summary>
-    public static void Gain(Club club, int xp)
+    /// <summary>What reaching a level pays.</summary>
+    public static Bundle LevelReward(int level) => new(Cash: 100 * level, Tokens: 5);
+
+    /// <summary>
+    /// Adds experience to the user's club and rolls it over into levels, just as the client does with its own copy. Each
+    /// level reached pays its reward into the balances at once, whatever brought the experience, so the next reply that
+    /// carries them shows it. Gives what was paid.
+    /// </summary>
+    public static Bundle Gain(Career career, int xp)
     {
+        var club = career.Club;
+        var paid = new Bundle();
         club.ManagerXp += xp;
         while (club.ManagerXp >= club.ManagerXpRange)
         {
             club.ManagerXp -= club.ManagerXpRange;
             club.ManagerLevel++;
+            paid += LevelReward(club.ManagerLevel);
         }
+
+        career.Wallet.Grant(paid, LedgerLine.ManagerLevel);
+        return paid;
     }
 
     public override void Configure(Career career, Dictionary<string, object> reply)

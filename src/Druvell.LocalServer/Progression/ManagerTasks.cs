@@ -40,9 +40,6 @@ internal sealed class ManagerTasks : Feature
         new(Kind.LevelUp, Period.Repeatable, 1, 0, new(Tokens: 2)),
     ];
 
-    /// <summary>What each new level pays on top of the task that reached it.</summary>
-    public static Bundle LevelReward(int level) => new(Cash: 100 * level, Tokens: 5);
-
     public override void OnFounded(Career career) => Begin(career, Period.Daily, Period.Weekly, Period.Repeatable);
 
     public override void OnNewDay(Career career)
@@ -118,14 +115,7 @@ internal sealed class ManagerTasks : Feature
         var levelBefore = club.ManagerLevel;
         task.Claimed = true;
         career.Wallet.Grant(shape.Reward, LedgerLine.ManagerLevel);
-        ManagerLevels.Gain(club, shape.Xp);
-        var levelUp = new Bundle();
-        for (var level = levelBefore + 1; level <= club.ManagerLevel; level++)
-        {
-            levelUp += LevelReward(level);
-        }
-
-        career.Wallet.Grant(levelUp, LedgerLine.ManagerLevel);
+        var levelUp = ManagerLevels.Gain(career, shape.Xp);
         if (shape.Period == Period.Repeatable)
         {
             state.Tasks.Remove(task);

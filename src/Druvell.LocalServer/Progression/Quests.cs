@@ -93,7 +93,7 @@ internal sealed class Quests : Feature
         Refusal.Unless(task is not null && progress.IsDone(task), "This task is not finished.");
         Refusal.Unless(progress.Paid.Add(activity), "This reward has been paid.");
         career.Wallet.Grant(task.Reward, LedgerLine.ManagerLevel);
-        ManagerLevels.Gain(career.Club, task.Xp);
+        ManagerLevels.Gain(career, task.Xp);
         return new { career.Wallet.CurrentInAppItem };
     }
 

@@ -78,6 +78,20 @@ public sealed class GroundJourneyTests : GameTest
     }
 
     [Fact]
+    public void AnUpgradeThatEndsByTimeAndReachesALevelBringsItsRewardIntoTheTopBar()
+    {
+        GroundScenarios.OpenGround(Game, 1);
+        Game.Server.Edit(career => career.Club.ManagerXp = 270);
+        GroundScenarios.BeginUpgrade(Game, "Therapy");
+        Game.MoveClock(TimeSpan.FromMinutes(31));
+        Game.WaitUntil(() => ModelOn("Therapy") == "Therapy_LV_02");
+
+        // Level 7 pays 700 cash and 5 gold bars; the work cost 600 of the 12,400.
+        Assert.Equal((7, 12_500m, 125), (Club.ManagerLevel, UserManager.Instance.userData.money, UserManager.Instance.userData.goldCoin));
+        Assert.Equal("125", Game.TextOf("TopMenu/RightGroup/TokenButton/Value"));
+    }
+
+    [Fact]
     public void EachBuildingIsHeadedWithItsOwnNameAndAnUpgradeEndedOutOfSightLeavesNoCountdownOnItsTag()
     {
         GroundScenarios.OpenGround(Game, 1);

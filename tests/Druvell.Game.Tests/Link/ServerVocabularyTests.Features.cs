@@ -131,12 +131,15 @@ public sealed partial class ServerVocabularyTests
         var hurried = Ask("AccelerateBuilingTime", new { clubID = clubId });
         Assert.True(Read<bool>(hurried, "Success"));
         Read<ClubData>(hurried, "ClubData");
+        Read<Dictionary<string, decimal>>(hurried, "CurrentInAppItem");
         Build(FacilityType.TrainingCentre);
         var rushed = Ask("RushFacility");
         Assert.True(Read<bool>(rushed, "Success"));
         Read<int>(rushed, "StadiumCapacity");
         Read<Dictionary<string, DateTime>>(rushed, "FacilityReward");
-        Read<ClubData>(Ask("CheckUpgradeFacility"), "ClubData");
+        var checkedUpgrade = Ask("CheckUpgradeFacility");
+        Read<ClubData>(checkedUpgrade, "ClubData");
+        Read<Dictionary<string, decimal>>(checkedUpgrade, "CurrentInAppItem");
         Read<Dictionary<string, DateTime>>(Ask("CheckFacilityReward"), "FacilityReward");
         var rival = Guid.Empty;
         _server.Edit(career => rival = career.Clubs.Last().ID);

@@ -61,6 +61,26 @@ public sealed class QuestsPageTests : GameTest
         Assert.True(Game.Sees("Name your manager"));
     }
 
+    [Fact]
+    public void A_quest_claim_that_reaches_a_level_brings_the_levels_reward_into_the_top_bar()
+    {
+        Game.SignIn(career =>
+        {
+            Quests.ProgressOf(career, QuestList.Extra).Counts[Activity.RenameClub] = 1;
+            career.Club.ManagerXp = 140;
+        });
+        var goldBars = UserManager.Instance.userData.goldCoin;
+        Game.Open<QuestsPage>(QuestsPage.QuestsType.Tutorial);
+        Game.Wait(1);
+        Assert.True(Game.Sees("Name your club"));
+        Game.Tap("Button_Claim");
+        Game.Wait(5);
+
+        // The task's own 3 gold bars, and 5 for reaching level 2.
+        Assert.Equal(goldBars + 8, UserManager.Instance.userData.goldCoin);
+        Assert.Equal($"{goldBars + 8}", Game.TextOf("TopMenu/RightGroup/TokenButton/Value"));
+    }
+
     private const string Home = "Welcome to Druvell", League = "Let’s see how the league works", Training = "Train your team",
         Transfers = "Learn how to add a new superstar to your team", Cup = "Let’s play one cup match";
 

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Quorvane.Druvell.Services;
 
 namespace Quorvane.Druvell;
@@ -14,6 +15,7 @@ public sealed partial class QuestsPage
     private Node? _currentAnimStartPoint;
     private Action<bool>? _onRewardReceived;
     private Tasks? _currentTask;
+    private JObject? _payReply;
     private bool _isClaiming;
     private int _dailyNotReceived;
     private int _weeklyNotReceived;
@@ -101,8 +103,9 @@ public sealed partial class QuestsPage
         (_currentAnimStartPoint, _onRewardReceived) = (animStartPoint, onRewardReceived);
         _claimQuestConfettiPrefab = Template.Load(ClaimConfettiPath);
         var list = _currentQuestType == QuestsType.Tutorial ? "Extra" : _currentQuestType.ToString();
-        NetworkController.Instance.PayRewardForQuest(list, (int)activity, (success, _) =>
+        NetworkController.Instance.PayRewardForQuest(list, (int)activity, (success, reply) =>
         {
+            _payReply = reply;
             _currentTask = _currentTasks.Find(task => task.Task.ActivityType.Id == (int)activity)?.Task;
             waiting.Finished(success);
         });
@@ -123,6 +126,12 @@ public sealed partial class QuestsPage
         if (_currentTask is { } task)
         {
             PaySuccess(task, _currentAnimStartPoint);
+        }
+
+        // The balances the server holds also count what a level reached through this claim paid.
+        if (_payReply is { } reply)
+        {
+            UserManager.Instance.UpdateInAppItemsAmount(reply);
         }
 
         _onUpdateDataCompleted = SetNotificationOnToggles;
