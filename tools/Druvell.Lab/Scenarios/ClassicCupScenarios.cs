@@ -104,12 +104,17 @@ internal static class ClassicCupScenarios
         game.Wait(0.3f);
     }
 
-    /// <summary>The pop early in its second amount, slowed down to be seen.</summary>
+    /// <summary>The pop early in its second amount, slowed down to be seen, rising from the big reward's chest.</summary>
     [Scenario]
     private static void CupRewardPop(Rig game)
     {
-        var pop = OpenRoad(game, wins: 3).Require<Druvell.CupRewardPop>("Pop");
+        var road = OpenRoad(game, wins: 3);
+        var pop = road.Require<Druvell.CupRewardPop>("Pop");
         pop.Node.SetActive(true);
+
+        // Its amounts rise from the bottom of its box, which stands on the chest so that they cross no other point.
+        var chest = road.Require<CupFieldManage>("Window/Strip").GetRewardNode(5).Node;
+        pop.Node.Position = chest.ToWorld(new Vector3(0, 140, 0));
         pop.timePerReward = 4;
         pop.SetReward(12, 250, 2, 0, 0);
         pop.Play();
