@@ -28,7 +28,7 @@ public sealed partial class TransferPage
         {
             _timer.Show(left);
         }
-        else if (_canRefresh)
+        else if (_canRefresh && transfers.CreateAt != default && transfers.TimeSpanToNextFreeRefresh != TimeSpan.Zero)
         {
             _canRefresh = false;
             ApplyView(transfers);

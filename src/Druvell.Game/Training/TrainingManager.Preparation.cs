@@ -73,7 +73,8 @@ public partial class TrainingManager
         {
             ePreparationType.Health => 1 - (starters.Count(player => player.IsPlayerInjured) * LevelLostPerInjury / Full),
             ePreparationType.Morale when starters.Count == 0 => 0,
-            ePreparationType.Morale => (float)starters.Average(player => player.Morale) / TargetMoraleValue,
+            // Whole division: the eleven are either ready in spirit or not at all.
+            ePreparationType.Morale => starters.Sum(player => player.Morale) / (starters.Count * TargetMoraleValue),
             _ => 1,
         };
         return Math.Clamp(share, 0, 1);

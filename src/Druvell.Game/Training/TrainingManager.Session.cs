@@ -28,16 +28,17 @@ public partial class TrainingManager
         NetworkController.Instance.GetTrainingBonus(User.SquadData.ID, (_, reply) =>
         {
             Log.Debug(GameJson.Write(reply));
-            TrainingBonusesAfter = ReadBonuses(reply) ?? TrainingBonusesAfter;
+            TrainingBonusesAfter = ReadBonuses(reply);
             IsBusy = false;
             onComplete?.Invoke();
         });
     }
 
+    /// <summary>Takes a training reply as it comes; one without a squad in it is a refusal and changes nothing.</summary>
     public void ParseResponse(bool success, JObject reply)
     {
         Log.Debug(GameJson.Write(reply));
-        if (success && NetworkResponseHelper.TryGetData<SessionResult>("TrainingResult", reply, out var result) && result.Squad is not null)
+        if (NetworkResponseHelper.TryGetData<SessionResult>("TrainingResult", reply, out var result) && result.Squad is not null)
         {
             User.SquadData = result.Squad;
             result.PlayerResult.ForEach(player => player.SortAttributeGained());
@@ -86,10 +87,10 @@ public partial class TrainingManager
 
     private void StartSession(Action<List<Guid>, List<string>, ResultCallback> send)
     {
+        // Gains of an earlier training must not stand in for this one's while it is outstanding or when it is refused.
         PlayerGains = null;
-        var players = _selectedPlayers.ConvertAll(player => player.ID);
-        var drills = _selectedDrills.ConvertAll(drill => drill.Name);
-        GetTrainingBonus(() => send(players, drills, ParseResponse));
+        GetTrainingBonus(() => send(
+            _selectedPlayers.ConvertAll(player => player.ID), _selectedDrills.ConvertAll(drill => drill.Name), ParseResponse));
     }
 
     private void StoreBonuses(Dictionary<string, TrainingBonusLevelData>? bonuses)

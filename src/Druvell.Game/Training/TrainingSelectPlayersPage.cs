@@ -56,9 +56,10 @@ public sealed class TrainingSelectPlayersPage : TrainingPage
 
     private static void SetStars(PlayerData player, Node panel)
     {
-        foreach (var star in panel.Children.Take(GetStarsProgress(player.Stars, panel.ChildCount)))
+        var lit = GetStarsProgress(player.Stars, panel.ChildCount);
+        foreach (var star in panel.Children.Select(child => child.Get<Picture>()).OfType<Picture>().Take(lit))
         {
-            star.Get<Picture>()?.ChangeAlpha(1);
+            star.ChangeAlpha(1);
         }
     }
 
@@ -102,8 +103,11 @@ public sealed class TrainingSelectPlayersPage : TrainingPage
         var toggle = row.GetComponentByType<Toggle>("Background/Toggle");
         toggle.OnChanged.AddListener(isOn =>
         {
-            _selectedPlayers.Remove(player);
-            if (isOn)
+            if (!isOn)
+            {
+                _selectedPlayers.Remove(player);
+            }
+            else if (!_selectedPlayers.Contains(player))
             {
                 _selectedPlayers.Add(player);
             }
@@ -139,6 +143,12 @@ public sealed class TrainingSelectPlayersPage : TrainingPage
 
     private void OnDoneButtonClicked()
     {
+        if (_selectedPlayers.Count == 0)
+        {
+            ReleaseDone();
+            return;
+        }
+
         Training.ClearSelectedPlayers();
         Training.SelectPlayers(_selectedPlayers);
         if (Training.SelectedPlayersCount() == 0)

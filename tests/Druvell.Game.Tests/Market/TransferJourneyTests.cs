@@ -46,6 +46,16 @@ public sealed class TransferJourneyTests : GameTest
     }
 
     [Fact]
+    public void A_list_without_a_refresh_interval_never_offers_the_free_refresh()
+    {
+        Market.TimeSpanToNextFreeRefresh = TimeSpan.Zero;
+        Game.Wait(1);
+
+        Assert.False(Game.CanTap("RefreshButton"));
+        Assert.True(Game.CanTap("StartButton"));
+    }
+
+    [Fact]
     public void A_bought_player_joins_the_reserves_and_can_be_sold()
     {
         var player = Market.RegularPlayers[0];

@@ -23,9 +23,10 @@ public class PreparationRuleTests : GameTest
 
     [Theory]
     [InlineData(80, 1f)]
-    [InlineData(79, 79 / 80f)]
-    [InlineData(40, 0.5f)]
-    public void TheMoraleShareGrowsWithTheElevensMorale(int morale, float share)
+    [InlineData(79, 0f)]
+    [InlineData(40, 0f)]
+    [InlineData(100, 1f)]
+    public void TheMoraleShareIsWholeOnlyFromAMeanOfEighty(int morale, float share)
     {
         SignIn(morale, 100, 2);
 

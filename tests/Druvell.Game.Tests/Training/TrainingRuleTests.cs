@@ -10,6 +10,14 @@ public class TrainingRuleTests : GameTest
     public void AGoodTrainingIsModerateFocusedAndWellAttended(float condition, int types, int players, bool good) =>
         Assert.Equal(good, TrainingReportPage.IsGoodTraining(condition, types, players));
 
+    [Theory]
+    [InlineData(5, 9, 5)]
+    [InlineData(5, 5, 3)]
+    [InlineData(1, 5, 1)]
+    [InlineData(9, 5, 5)]
+    public void APlayersStarsAreScaledToTheStarsOnTheRow(int stars, int shown, int lit) =>
+        Assert.Equal(lit, TrainingSelectPlayersPage.GetStarsProgress(stars, shown));
+
     [Fact]
     public void TheBuiltInDrillsMatchTheServersAndEachHasItsOwnIcon()
     {
