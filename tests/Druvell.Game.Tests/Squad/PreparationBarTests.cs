@@ -32,4 +32,31 @@ public sealed class PreparationBarTests : GameTest
 
         float Fill(string bar) => bars.Require<Picture>($"{bar}/Image_FillBar/Fill").Fill;
     }
+
+    [Fact]
+    public void ARefillWithoutPacksReportsTheErrorButStillReloadsTheBarAndTellsTheView()
+    {
+        Game.SignIn(career =>
+        {
+            career.User.RestPacks = 0;
+            career.Squad.Players.ForEach(player => player.Condition = 50);
+        });
+        var bars = Template.Load("Lab/PlayerBadges").Spawn(UIManager.Instance.Canvas).At("Card/Lines");
+        var energy = new StatItemEnergy(bars.At("Energy"));
+        var recharged = new List<StatItem>();
+        energy.RechargeEvent += recharged.Add;
+        energy.LoadPacksData();
+        var button = bars.Require<Button>("Energy/Button_Full");
+        Assert.True(button.Interactable);
+
+        button.OnClick.Invoke();
+
+        Assert.Equal("Error set full pack StatItem", Assert.Single(Game.TakeErrors()).Message);
+        Assert.Equal([energy], recharged);
+        Assert.True(button.Interactable);
+        Assert.False(energy.IsFull);
+        Assert.Equal(0.5f, bars.Require<Picture>("Energy/Image_FillBar/Fill").Fill, tolerance: 0.001);
+        Assert.Equal($"{energy.PackNeeded}", bars.Require<Label>("Energy/Button_Full/Text_Value").Text);
+        Assert.IsType<StoreResourcesPage>(Game.CurrentPage);
+    }
 }
