@@ -45,4 +45,25 @@ public sealed class PlayerBadgeTests : GameTest
         Assert.Equal("AR", letters.Text);
         Assert.Equal("You've already AR role so should't training.", Assert.Single(Game.TakeErrors()).Message);
     }
+
+    [Fact]
+    public void ASpecialityInTrainingIsGreyedOnTheSpecialityBadgeAndAbsentFromTheCombinedOne()
+    {
+        Game.SignIn();
+        var learnt = DataManager.Instance.SpecialityData.First();
+        var learner = new PlayerData { Role = "BT", IsTrainingSpeciality = true, CurrentSpecialityTraining = learnt.ID };
+        var single = Template.Load("Kit/SpecBadge").Spawn(UIManager.Instance.Canvas).Require<UINodeSpec>();
+        var combined = Template.Load("Kit/RoleAndSpecBadge").Spawn(UIManager.Instance.Canvas).Require<UINodeSpecAndRole>();
+
+        single.Set(learner);
+        combined.SetRoleAndSpec(learner);
+
+        var spec = UIHelper.GetSPECFromSpecialtyString(learnt.Name);
+        Assert.NotNull(single.GetIcon(spec, isTraining: true));
+        Assert.NotEqual(single.GetIcon(spec, isTraining: false), single.GetIcon(spec, isTraining: true));
+        Assert.Equal((true, single.GetIcon(spec, isTraining: true)), (single.imageSpec_Fix.Node.ActiveSelf, single.imageSpec_Fix.Sprite));
+        Assert.Equal((true, false), (single.newSpec.ActiveSelf, single.oldSpec.ActiveSelf));
+        Assert.False(combined.imageSpec_Fix.Node.ActiveSelf);
+        Assert.Equal("BT", combined.textRoles_Fix.Text);
+    }
 }
