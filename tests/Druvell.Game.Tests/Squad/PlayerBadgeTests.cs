@@ -66,4 +66,34 @@ public sealed class PlayerBadgeTests : GameTest
         Assert.False(combined.imageSpec_Fix.Node.ActiveSelf);
         Assert.Equal("BT", combined.textRoles_Fix.Text);
     }
+
+    [Fact]
+    public void TheStatusIconWarnsOfAnEndingContractBeforeInjuryAndExhaustion()
+    {
+        Game.SignIn();
+        var art = Template.Load("Kit/SpecBadge").Spawn(UIManager.Instance.Canvas).Require<UINodeSpec>();
+        var stat = new Node("Stat", UIManager.Instance.Canvas).Add<UIStat>();
+        stat.icon = new Node("Icon", stat.Node).Add<Picture>();
+        (stat.iconWarning, stat.iconPreWarning, stat.iconInjury, stat.iconExhaust) =
+            (art.iconCatcher, art.iconFastBowler, art.iconPowerBatsman, art.iconSpinBowler);
+        (bool Injured, float Condition, bool Ending, int Day, bool Shown, Sprite? Icon)[] cases =
+        [
+            (true, 10, true, 21, true, stat.iconWarning),
+            (true, 10, true, 20, true, stat.iconPreWarning),
+            (true, 10, false, 21, true, stat.iconInjury),
+            (false, 29.9f, false, 1, true, stat.iconExhaust),
+            (false, 30, false, 1, false, stat.iconExhaust),
+        ];
+        foreach (var (injured, condition, ending, day, shown, icon) in cases)
+        {
+            MatchDataManager.Instance.NextMatch = new MatchData { SeasonDay = day };
+            stat.SetStat(injured, condition, ending);
+            Assert.Equal((shown, icon), (stat.icon.Enabled, stat.icon.Sprite));
+        }
+
+        stat.SetWarning(3, retireThisSeason: false);
+        Assert.False(stat.icon.Enabled);
+        stat.SetWarning(0, retireThisSeason: true);
+        Assert.Equal((true, stat.iconPreWarning), (stat.icon.Enabled, stat.icon.Sprite));
+    }
 }
