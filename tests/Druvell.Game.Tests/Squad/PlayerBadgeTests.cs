@@ -96,4 +96,20 @@ public sealed class PlayerBadgeTests : GameTest
         stat.SetWarning(0, retireThisSeason: true);
         Assert.Equal((true, stat.iconPreWarning), (stat.icon.Enabled, stat.icon.Sprite));
     }
+
+    [Fact]
+    public void SpecialitiesGoBetweenNamesAndIdsAndAnUnlistedOneIsNone()
+    {
+        Game.SignIn();
+        foreach (var spec in Enum.GetValues<SPEC>().Where(spec => spec != SPEC.NONE))
+        {
+            Assert.Equal(spec, UIHelper.GetSPECFromSoecialtyGuid(UIHelper.GetSpeciltyGuidFromSPEC(spec)));
+            Assert.Equal(spec, UIHelper.GetSPECFromSpecialtyString(UIHelper.GetSpeciltyFromSPEC(spec)));
+        }
+
+        Assert.Null(UIHelper.GetSpeciltyFromSPEC(SPEC.NONE));
+        Assert.Equal(Guid.Empty, UIHelper.GetSpeciltyGuidFromString("Sweeper"));
+        Assert.Equal([SPEC.NONE, SPEC.NONE, SPEC.NONE], new[] { null, "", "catcher" }.Select(UIHelper.GetSPECFromSpecialtyString));
+        Assert.Equal(SPEC.NONE, UIHelper.GetSPECFromSoecialtyGuid(Guid.NewGuid()));
+    }
 }
