@@ -112,4 +112,20 @@ public sealed class PlayerBadgeTests : GameTest
         Assert.Equal([SPEC.NONE, SPEC.NONE, SPEC.NONE], new[] { null, "", "catcher" }.Select(UIHelper.GetSPECFromSpecialtyString));
         Assert.Equal(SPEC.NONE, UIHelper.GetSPECFromSoecialtyGuid(Guid.NewGuid()));
     }
+
+    [Fact]
+    public void AnInjuredPlayersRowShortensHisNameAndCountsHisDays()
+    {
+        Game.SignIn();
+        var row = new Node("Row", UIManager.Instance.Canvas).Add<CupInjuredPlayerNode>();
+        Label Text(string name) => new Node(name, row.Node).Add<Label>();
+        (row.positionText, row.numberText, row.nameText, row.durationText) = (Text("Position"), Text("Number"), Text("Name"), Text("Days"));
+        row.qualityLevel = new Node("Stars", row.Node).Add<QualityStarGroup>();
+        row.qualityLevel.starObjectList = [.. Enumerable.Range(0, 9).Select(index => new Node($"Star {index}", row.qualityLevel.Node))];
+
+        row.SetData("BT3", 27, "Ravindra", "Wickramasinghe", 0, 4);
+
+        Assert.Equal(("BT3", "27", "R WICKRAMAS...", "4 days"), (row.positionText.Text, row.numberText.Text, row.nameText.Text, row.durationText.Text));
+        Assert.Equal(1, row.qualityLevel.starObjectList.Count(star => star.ActiveSelf));
+    }
 }
