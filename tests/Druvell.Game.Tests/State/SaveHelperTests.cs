@@ -33,6 +33,17 @@ public sealed class SaveHelperTests : GameTest
     }
 
     [Fact]
+    public void APathOutOfTheDataFolderIsAFailureNotAnError()
+    {
+        const string outside = "../Ledger.bin";
+        Assert.False(SaveHelper.IsFileExist(outside));
+        Assert.False(SaveHelper.TryLoad<Ledger>(outside, out var loaded) || SaveHelper.TryDelete(outside));
+        Assert.Null(loaded);
+        Assert.False(SaveHelper.TrySave("..", outside, new Ledger(1)));
+        Assert.StartsWith("SaveHelper: fail to TryCheckOrCreateFolder. Exception: ", Assert.Single(Game.TakeErrors()).Message);
+    }
+
+    [Fact]
     public void ARecordOfAnotherClassIsAFailedLoad()
     {
         SaveHelper.TrySave("Records", RecordPath, new Book());
