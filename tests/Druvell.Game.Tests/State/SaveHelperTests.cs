@@ -16,7 +16,14 @@ public sealed class SaveHelperTests : GameTest
         Assert.Equal((1234567.89m, ledger.Opened, DateTimeKind.Utc), (loaded.Balance, loaded.Opened, loaded.Opened.Kind));
         Assert.Equal([2.5f], loaded.Marks);
         Assert.True(SaveHelper.TryDelete(RecordPath));
-        Assert.False(SaveHelper.TryDelete(RecordPath) || SaveHelper.TryLoad<Ledger>(RecordPath, out _));
+        Assert.False(SaveHelper.TryDelete(RecordPath) || SaveHelper.TryLoad<Ledger>(RecordPath, out loaded));
+        Assert.Null(loaded);
+        Assert.Equal(
+            [
+                "SaveHelper: save data file does not exist, unable to TryDelete file.",
+                "SaveHelper: save data file does not exist, unable to TryLoad file.",
+            ],
+            Game.LogEntries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message).TakeLast(2));
     }
 
     [Theory]
