@@ -17,7 +17,18 @@ public static class SaveHelper
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
     };
 
-    public static bool IsFileExist(string fullFilePath) => DataFolder.Exists(fullFilePath);
+    /// <summary>Whether the file exists; a path that leads out of the data folder names no file.</summary>
+    public static bool IsFileExist(string fullFilePath)
+    {
+        try
+        {
+            return DataFolder.Exists(fullFilePath);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     public static bool TryCheckOrCreateFolder(string folderPath) =>
         Attempt(nameof(TryCheckOrCreateFolder), () => DataFolder.CreateFolder(folderPath));

@@ -94,6 +94,17 @@ public sealed class TextTests : GameTest
         Assert.True(label.PreferredWidth > 0);
     }
 
+    [Fact]
+    public void PlainAndRichLabelsBothTakeTheirLanguagesFont()
+    {
+        var (rich, plain) = (new Node("Rich").Add<Label>(), new Node("Plain").Add<Label>());
+        plain.Rich = false;
+        rich.SetText("ไทย");
+        plain.SetText("ไทย");
+        Assert.Equal(("Noto Sans Thai", "Noto Sans Thai"), (rich.Font, plain.Font));
+        Assert.Equal((null, null), (GlobalSettings.Instance.GetFont("JA"), GlobalSettings.Instance.GetFontRichText("JA")));
+    }
+
     [Theory]
     [InlineData("Royal SHIT Kickers", "")]
     [InlineData("wanker", "")]

@@ -68,4 +68,22 @@ public sealed class FormatTests : GameTest
         Assert.Equal("Abcdefghij", StringUtilHelper.TrimStringIfTooLong("Abcdefghij", 11));
         Assert.Equal("TV Rights 2", "TVRights2".ConvertCamelCase());
     }
+
+    [Theory]
+    [InlineData("cup", true)]
+    [InlineData("SUPERLEAGUE", true)]
+    [InlineData("3", false)]
+    [InlineData(" Cup", false)]
+    [InlineData("League, Cup", false)]
+    public void OnlyAMembersNameReadsAsThatMember(string text, bool isName)
+    {
+        if (isName)
+        {
+            Assert.Equal(text, text.ToEnum<CompetitiveType>().ToString(), ignoreCase: true);
+        }
+        else
+        {
+            Assert.Throws<ArgumentException>(() => text.ToEnum<CompetitiveType>());
+        }
+    }
 }

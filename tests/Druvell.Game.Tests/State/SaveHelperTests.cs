@@ -16,7 +16,14 @@ public sealed class SaveHelperTests : GameTest
         Assert.Equal((1234567.89m, ledger.Opened, DateTimeKind.Utc), (loaded.Balance, loaded.Opened, loaded.Opened.Kind));
         Assert.Equal([2.5f], loaded.Marks);
         Assert.True(SaveHelper.TryDelete(RecordPath));
-        Assert.False(SaveHelper.TryDelete(RecordPath) || SaveHelper.TryLoad<Ledger>(RecordPath, out _));
+        Assert.False(SaveHelper.TryDelete(RecordPath) || SaveHelper.TryLoad<Ledger>(RecordPath, out loaded));
+        Assert.Null(loaded);
+        Assert.Equal(
+            [
+                "SaveHelper: save data file does not exist, unable to TryDelete file.",
+                "SaveHelper: save data file does not exist, unable to TryLoad file.",
+            ],
+            Game.LogEntries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message).TakeLast(2));
     }
 
     [Theory]
@@ -30,6 +37,17 @@ public sealed class SaveHelperTests : GameTest
         Assert.False(SaveHelper.TryLoad<Ledger>(RecordPath, out var loaded));
         Assert.Null(loaded);
         Assert.StartsWith("SaveHelper: fail to TryLoad.", Assert.Single(Game.TakeErrors()).Message);
+    }
+
+    [Fact]
+    public void APathOutOfTheDataFolderIsAFailureNotAnError()
+    {
+        const string outside = "../Ledger.bin";
+        Assert.False(SaveHelper.IsFileExist(outside));
+        Assert.False(SaveHelper.TryLoad<Ledger>(outside, out var loaded) || SaveHelper.TryDelete(outside));
+        Assert.Null(loaded);
+        Assert.False(SaveHelper.TrySave("..", outside, new Ledger(1)));
+        Assert.StartsWith("SaveHelper: fail to TryCheckOrCreateFolder. Exception: ", Assert.Single(Game.TakeErrors()).Message);
     }
 
     [Fact]
