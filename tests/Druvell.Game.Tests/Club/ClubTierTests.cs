@@ -52,6 +52,12 @@ public sealed class ClubTierTests : LinkTest
         SaveHelper.TrySave("ClubTier", RecordFile, new Reward());
         NewRecorder();
         Assert.False(SaveHelper.IsFileExist(RecordFile));
+        Assert.Contains(Game.LogEntries, entry => entry.Message.Contains("fail to cast recordedClubTier"));
+
+        DataFolder.WriteText(RecordFile, "{ not a record");
+        NewRecorder();
+        Assert.False(SaveHelper.IsFileExist(RecordFile));
+        Assert.Contains(Game.LogEntries, entry => entry.Message.Contains("save file might be corrupted"));
         Assert.Single(Game.TakeErrors());
     }
 
