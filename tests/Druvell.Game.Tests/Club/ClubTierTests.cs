@@ -43,6 +43,21 @@ public sealed class ClubTierTests : LinkTest
     }
 
     [Fact]
+    public void A_calibration_answered_after_the_recorder_has_gone_changes_nothing()
+    {
+        var recorder = NewRecorder();
+        recorder.CheckForClubTierChanged();
+        Game.Wait(1.1f);
+        recorder.Dispose();
+        var club = User.clubData;
+
+        Answer(Calibration, new { Finished = true, ClubData = new { WorldRanking = 50 } });
+
+        Assert.Same(club, User.clubData);
+        Assert.Equal(0, NewRecorder().RecordedClubTier.worldRanking);
+    }
+
+    [Fact]
     public void Another_users_record_and_a_file_of_another_kind_are_deleted()
     {
         SaveHelper.TrySave("ClubTier", RecordFile, new RecordedClubTier { userID = Guid.NewGuid(), highestClubTier = "5" });
