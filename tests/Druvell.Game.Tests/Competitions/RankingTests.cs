@@ -119,6 +119,23 @@ public sealed class RankingTests : GameTest
     }
 
     [Fact]
+    public void TheClassicTableFilledTwiceAtOnceHoldsOneSetOfRowsAndForgetsTheClubItNoLongerLists()
+    {
+        Game.SignIn();
+        var popup = Game.Spawn<CupLeaderBoardPopup>(CupLeaderBoardPopup.PopupName);
+        var own = new CupLeaderboard { Participants = [new() { ClubId = UserManager.Instance.clubData.ID }, new() { ClubName = "Rival" }] };
+        popup.PopulateData("Cup", Guid.NewGuid(), own, triggerLoaderPopupShow: false);
+        popup.PopulateData("Cup", Guid.NewGuid(), own, triggerLoaderPopupShow: false);
+        Game.Wait(1);
+        Assert.Equal(2, popup.scrollRectContent.GetAllInChildren<CupLeaderBoardNode>().Count());
+        Assert.True(popup.cupLeaderBoardUpNode.Node.ActiveSelf || popup.cupLeaderBoardDownNode.Node.ActiveSelf);
+
+        popup.PopulateData("Cup", Guid.NewGuid(), new CupLeaderboard { Participants = [new() { ClubName = "Rival" }] }, triggerLoaderPopupShow: false);
+        Game.Wait(1);
+        Assert.False(popup.cupLeaderBoardUpNode.Node.ActiveSelf || popup.cupLeaderBoardDownNode.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void TheRoadsDashesRunHalfWayToEachNeighbour()
     {
         static Box At(float x, float y) => new Node("Marker") { Box = { AnchoredPosition = new Vector2(x, y) } }.Box;
