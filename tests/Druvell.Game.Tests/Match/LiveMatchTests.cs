@@ -76,6 +76,43 @@ public sealed class LiveMatchTests : GameTest
         Assert.DoesNotContain(Game.LogEntries, entry => entry.Message.Contains("the delivery is not shown"));
     }
 
+    /// <summary>The header never shows the last match's result, nor a chase already shortened by the ball about to be bowled.</summary>
+    [Fact]
+    public void EachMatchOpensOnItsOwnTossAndTheChaseIsSetOneRunPastTheFirstInnings()
+    {
+        Game.SignIn();
+        Game.WatchMatch();
+        Game.FinishMatch();
+        var header = UIManager.Instance.GetPage<LiveGamePage>().GetScorecardObject().Parent!.Require<Label>("Header/Text_Situation");
+        Assert.Contains("win the match", header.PlainText);
+
+        var (report, record) = Game.PlayLeagueMatch();
+        UIManager.Instance.SwipePage<LiveGamePage>(true, new object[] { report, record });
+        Game.Frame();
+        Assert.Contains(" won the toss and chose to ", Situation());
+
+        Game.HurryMatch(() => Situation().Contains(" need "));
+        int firstInnings = (report.homeBatFirst ? report.homeStats : report.awayStats).Runs;
+        Assert.Equal($"{report.GetBattingTeam(2).Club.Name} need {firstInnings + 1} runs to win from 120 balls!", Situation());
+    }
+
+    /// <summary>A page that replaces the live page without a slide takes it off the screen and gives the menus back.</summary>
+    [Fact]
+    public void LeavingWithoutASlideClearsTheLivePageAway()
+    {
+        Game.SignIn();
+        Game.WatchMatch();
+        Game.Wait(2);
+        Assert.False(Game.Sees("LVL"));
+
+        UIManager.Instance.SetPage<HomePage>();
+        Game.Wait(1);
+
+        Assert.False(UIManager.Instance.GetPage<LiveGamePage>().GetScorecardObject().Parent!.ActiveSelf);
+        Assert.False(UIManager.Instance.TopMenuController.Locked);
+        Assert.True(Game.CanTap("TrainingButton") && Game.Sees("LVL"));
+    }
+
     [Fact]
     public void AFaultInTheReplayStillLeadsToTheResult()
     {
