@@ -113,6 +113,38 @@ public sealed class LiveMatchTests : GameTest
         Assert.True(Game.CanTap("TrainingButton") && Game.Sees("LVL"));
     }
 
+    /// <summary>The left column is headed by the club that bowls first, told apart by its emblem when the names are alike.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheHighlightsAreHeadedByTheSideThatBowlsInEachInnings(bool homeBatsFirst, bool namesAlike)
+    {
+        Game.SignIn();
+        var (report, record) = Game.PlayLeagueMatch();
+        for (int match = 0; match < 12 && report.homeBatFirst != homeBatsFirst; match++)
+        {
+            (report, record) = Game.PlayLeagueMatch();
+        }
+
+        Assert.Equal(homeBatsFirst, report.homeBatFirst);
+        var (home, away) = (record.HomeTeam.Club, record.AwayTeam.Club);
+        home.GetActiveEmblemData()!.PrimaryColor = "#FF0000";
+        away.GetActiveEmblemData()!.PrimaryColor = "#0000FF";
+        if (namesAlike)
+        {
+            away.Name = home.Name;
+        }
+
+        Game.Open<LiveGamePage>(new object[] { report, record, true });
+
+        var titles = UIManager.Instance.GetPage<LiveGamePage>().GetHightlightObject().At("FrameContainer/Content/ColumnsTitles");
+        var (bowlsFirst, batsFirst) = report.homeBatFirst ? (away, home) : (home, away);
+        Assert.Equal(
+            [Color.Parse(bowlsFirst.GetActiveEmblemData()!.PrimaryColor!), Color.Parse(batsFirst.GetActiveEmblemData()!.PrimaryColor!)],
+            new[] { "LeftPlayer", "RightPlayer" }.Select(side => titles.Require<SetEmblemTemplate>(side + "/Emblem").PrimaryEmblem.Color));
+    }
+
     [Fact]
     public void AFaultInTheReplayStillLeadsToTheResult()
     {
