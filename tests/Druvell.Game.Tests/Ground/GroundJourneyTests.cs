@@ -77,13 +77,27 @@ public sealed class GroundJourneyTests : GameTest
         Assert.True(Game.CanTap("Upgrade/Button"));
     }
 
-    [Fact]
-    public void AnUpgradeThatEndsByTimeAndReachesALevelBringsItsRewardIntoTheTopBar()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUpgradeThatEndsAndReachesALevelBringsItsRewardIntoTheTopBar(bool byAdvert)
     {
         GroundScenarios.OpenGround(Game, 1);
         Game.Server.Edit(career => career.Club.ManagerXp = 270);
         GroundScenarios.BeginUpgrade(Game, "Therapy");
-        Game.MoveClock(TimeSpan.FromMinutes(31));
+        if (byAdvert)
+        {
+            // One advert saves the half hour that the first level's work takes.
+            Game.Tap("Button_AdsSpeedUp");
+            Game.Tap("Button_Yes");
+            Game.Wait(6);
+            Game.Settle();
+        }
+        else
+        {
+            Game.MoveClock(TimeSpan.FromMinutes(31));
+        }
+
         Game.WaitUntil(() => ModelOn("Therapy") == "Therapy_LV_02");
 
         // Level 7 pays 700 cash and 5 gold bars; the work cost 600 of the 12,400.

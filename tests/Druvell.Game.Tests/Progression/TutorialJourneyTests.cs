@@ -67,6 +67,39 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void The_guides_time_to_the_league_match_runs_while_the_home_page_is_away()
+    {
+        Game.SignIn();
+        Tutorials.StartTutorial(TutorialType.League);
+        Game.Wait(2);
+        Game.Tap("HomeMenuArea/Manager");
+        Game.Wait(2);
+        Assert.IsNotType<HomePage>(Game.CurrentPage);
+        var before = TimeToTheMatch();
+
+        Game.MoveClock(TimeSpan.FromMinutes(10));
+        Game.Frames(2);
+        Assert.Equal(before - TimeSpan.FromMinutes(10), TimeToTheMatch());
+
+        // The guide's words read "... in 5h 3m." or "... in 45m 10s.": the two largest units of the time left.
+        TimeSpan TimeToTheMatch()
+        {
+            var words = Game.TextOf("Content/GuidTextContainer/Guid_Text");
+            var time = System.Text.RegularExpressions.Regex.Match(words, @" in (\d+)([dhm]) (\d+)([hms])\.$");
+            Assert.True(time.Success, words);
+            return Unit(time.Groups[2].Value, int.Parse(time.Groups[1].Value)) + Unit(time.Groups[4].Value, int.Parse(time.Groups[3].Value));
+        }
+
+        static TimeSpan Unit(string unit, int count) => unit switch
+        {
+            "d" => TimeSpan.FromDays(count),
+            "h" => TimeSpan.FromHours(count),
+            "m" => TimeSpan.FromMinutes(count),
+            _ => TimeSpan.FromSeconds(count),
+        };
+    }
+
+    [Fact]
     public void Quick_taps_on_the_tutorial_claim_pay_the_reward_once_and_show_it_paid()
     {
         Game.StartAsNewGuest();
