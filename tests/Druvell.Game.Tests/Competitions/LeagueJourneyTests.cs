@@ -110,6 +110,7 @@ public sealed class LeagueJourneyTests : GameTest
     [InlineData(160, 140, 10, 18, 2, "Home won by 20 runs", "(10 balls left)")]
     [InlineData(150, 151, 4, 19, 1, "Away won by 6 wickets", "(5 balls left)")]
     [InlineData(150, 150, 7, 20, 0, "Away won by 3 wickets", "")]
+    [InlineData(150, 151, 9, 19, 5, "Away won by 1 wickets", "(1 balls left)")]
     public void A_result_names_the_margin_and_the_balls_left(int home, int away, int lost, int over, int ball, string result, string balls)
     {
         var row = ShowFixture(new()
