@@ -76,6 +76,29 @@ public sealed class LeagueJourneyTests : GameTest
     }
 
     [Fact]
+    public void After_a_rename_the_stored_table_and_fixtures_still_know_the_users_club()
+    {
+        Game.SignIn();
+        Game.Open<LeagueTablePage>();
+        var oldName = Club.Name;
+        Club.Name = "Renamed Rovers";
+
+        // The standings are kept for a day, so they still carry the old name.
+        Game.Open<HomePage>();
+        Game.Open<LeagueTablePage>();
+        var own = Assert.Single(Rows(), row => row.At("Background/UserBoard").ActiveSelf);
+        Assert.Equal(oldName, own.Require<Label>(NamePath).Text);
+
+        var rivalEmblem = new ClubEmblemData(Club.GetActiveEmblemData()!) { PrimaryColor = "#123456" };
+        Game.Open<LeagueSchedulesPage>().FillList(
+        [
+            new() { HomeClub = new() { ClubID = Club.ID, Name = oldName }, AwayClub = new() { Name = "Away", EmblemData = rivalEmblem } },
+        ]);
+        var badge = Rows()[^1].Require<SetEmblemTemplate>("AwayPlayer/Emblem");
+        Assert.Equal(Color.Parse("#123456"), badge.PrimaryEmblem.Color);
+    }
+
+    [Fact]
     public void A_reward_badge_opens_the_prize_and_not_the_club()
     {
         Game.SignIn();
