@@ -58,6 +58,23 @@ public sealed class LeagueJourneyTests : GameTest
     }
 
     [Fact]
+    public void A_stored_opponent_without_a_squad_or_a_jersey_shows_an_empty_team()
+    {
+        Game.SignIn();
+        Game.Open<AwayTeamLeaguePage>();
+        var match = MatchDataManager.Instance.NextMatch;
+        var opponent = match.HomeClub.ID == Club.ID ? match.AwayClub.ID : match.HomeClub.ID;
+        CacheManager.Instance.GetCachedClubComparisonInfo(Club.ID, opponent, (_, other) => (other.Squad, other.ActiveJersey) = (null, null));
+        TapAndWait(Close);
+
+        Game.Open<AwayTeamLeaguePage>();
+        TapAndWait(Tabs + "Team");
+
+        Assert.Equal(NextOpponent, Game.TextOf("Panel_Top/AwayClubEmblem/HomeClubName_Text"));
+        Assert.Equal(0, Game.Find("Panel_Field/PlayersOnField").ChildCount);
+    }
+
+    [Fact]
     public void The_table_marks_the_users_row_and_the_places_that_pay_and_scrolls_to_a_low_place()
     {
         Game.SignIn();
