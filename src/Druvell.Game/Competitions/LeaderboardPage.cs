@@ -108,6 +108,7 @@ public sealed partial class LeaderboardPage : CompetitionPage
 
     public void SectionTitleBackgroundSwitch(bool isWon)
     {
+        Log.Info("!!!");
         _wonType = isWon;
         _sectionTitleLeft.Color = isWon ? _selectionTitleBackgroundOn : _selectionTitleBackgroundOff;
         _sectionTitleRight.Color = isWon ? _selectionTitleBackgroundOff : _selectionTitleBackgroundOn;

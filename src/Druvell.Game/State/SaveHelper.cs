@@ -59,6 +59,21 @@ public static class SaveHelper
         return loaded;
     }
 
+    /// <summary>The name of the class that a file holds a record of; null for a file that cannot be read.</summary>
+    public static string? ClassOf(string fullFilePath)
+    {
+        try
+        {
+            return IsFileExist(fullFilePath)
+                ? JsonConvert.DeserializeObject<Saved<object>>(DataFolder.ReadText(fullFilePath)!, Format)?.Class
+                : null;
+        }
+        catch (Exception exception) when (exception is JsonException or IOException)
+        {
+            return null;
+        }
+    }
+
     public static bool TryDelete(string fullFilePath) => IsPresent(fullFilePath, nameof(TryDelete)) && Attempt(nameof(TryDelete), () =>
     {
         DataFolder.Delete(fullFilePath);

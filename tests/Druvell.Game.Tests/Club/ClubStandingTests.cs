@@ -21,6 +21,23 @@ public sealed class ClubStandingTests : GameTest
     }
 
     [Fact]
+    public void A_tier_announced_at_once_leaves_no_popup_on_record_as_waiting()
+    {
+        Game.SignInClassic();
+        Game.Settle();
+        Assert.True(Classic.UIManager.inst!.IsSafeToSpawnExternalPopup());
+        var recorder = ClubFameBadgeManager.Instance!.ClubTierRecorder;
+        UserManager.Instance.squadData.ManagerFame += 100_000;
+
+        recorder.CheckForClubTierChanged();
+        Game.Wait(0.5f);
+
+        Assert.NotNull(Scenes.Nodes().FirstOrDefault(node => node.Name == "ClubTierPopup" && node.ActiveInHierarchy));
+        Assert.False(recorder.HasTierUpPopupRoutineRunning);
+        Assert.DoesNotContain(Game.LogEntries, entry => entry.Message.Contains("already cleared"));
+    }
+
+    [Fact]
     public void The_comparison_leaves_out_the_match_in_progress_without_changing_the_record()
     {
         Game.SignIn();

@@ -43,6 +43,21 @@ public sealed class ClubTierTests : LinkTest
     }
 
     [Fact]
+    public void A_calibration_answered_after_the_recorder_has_gone_changes_nothing()
+    {
+        var recorder = NewRecorder();
+        recorder.CheckForClubTierChanged();
+        Game.Wait(1.1f);
+        recorder.Dispose();
+        var club = User.clubData;
+
+        Answer(Calibration, new { Finished = true, ClubData = new { WorldRanking = 50 } });
+
+        Assert.Same(club, User.clubData);
+        Assert.Equal(0, NewRecorder().RecordedClubTier.worldRanking);
+    }
+
+    [Fact]
     public void Another_users_record_and_a_file_of_another_kind_are_deleted()
     {
         SaveHelper.TrySave("ClubTier", RecordFile, new RecordedClubTier { userID = Guid.NewGuid(), highestClubTier = "5" });
@@ -52,6 +67,12 @@ public sealed class ClubTierTests : LinkTest
         SaveHelper.TrySave("ClubTier", RecordFile, new Reward());
         NewRecorder();
         Assert.False(SaveHelper.IsFileExist(RecordFile));
+        Assert.Contains(Game.LogEntries, entry => entry.Message.Contains("fail to cast recordedClubTier"));
+
+        DataFolder.WriteText(RecordFile, "{ not a record");
+        NewRecorder();
+        Assert.False(SaveHelper.IsFileExist(RecordFile));
+        Assert.Contains(Game.LogEntries, entry => entry.Message.Contains("save file might be corrupted"));
         Assert.Single(Game.TakeErrors());
     }
 

@@ -97,6 +97,7 @@ public sealed class ClassicCupRoadTests : GameTest
         Assert.Equal(0.6f, pop.GetTotalTime(), 4);
         pop.Node.SetActive(true);
         pop.Play();
+        Assert.False(pop.GetIsEndAnim());
         Assert.True(pop.moneyCanvas.Node.ActiveSelf);
         Assert.Equal(0, pop.moneyCanvas.Alpha);
         Game.WaitUntil(() => ends == 2, seconds: 2);

@@ -1,4 +1,5 @@
 using Quorvane.Druvell.CupDailyReward;
+using Quorvane.Druvell.Lab;
 using Quorvane.Druvell.LocalServer;
 using static Quorvane.Druvell.Lab.CupScenarios;
 
@@ -142,13 +143,35 @@ public sealed class CupJourneyTests : GameTest
         Game.SignIn();
         UserManager.Instance.clubData.DailyCupRewardData = [];
         Choose(Game, "CupButton");
-        Game.Server.Fail("GetCupLeaderboard");
+        Game.Server.Fail("GetCupLeaderboard", times: 1);
         Choose(Game, "Item_SmallCup/Button_Leaderboard");
         Game.TakeErrors();
 
+        // The button stays locked until the tiles are next filled, which the next showing of the page does.
+        Choose(Game, "Item_SmallCup/Button_Leaderboard");
+        Assert.IsType<CupPage>(Game.CurrentPage);
         Choose(Game, "CloseButton");
-
         Assert.IsType<HomePage>(Game.CurrentPage);
+
+        Choose(Game, "CupButton");
+        Choose(Game, "Item_SmallCup/Button_Leaderboard");
+        Assert.IsType<CupLeaderBoardPage>(Game.CurrentPage);
+    }
+
+    [Fact]
+    public void AClaimOnItsWayCannotBeMadeTwiceByComingBackToTheTrack()
+    {
+        SignInWithWins(Game, today: 2, credited: 2, needed: 2);
+        var page = Game.Open<CupDailyRewardsPage>();
+        var paid = Wallet.Cash + 100;
+        Game.Link.Saboteur = action => action == "ClaimDailyCupReward" ? Sabotage.LoseReply : Sabotage.None;
+        Game.Tap("Button_Claim");
+        Game.Link.Saboteur = null;
+
+        page.Show(false);
+        Game.Wait(1);
+        Assert.Null(Scenes.Find("Path/ItemReward/Button_Claim"));
+        Assert.Equal(paid, Wallet.Cash);
     }
 
     [Fact]

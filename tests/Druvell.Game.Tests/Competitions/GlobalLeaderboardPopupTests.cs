@@ -35,7 +35,7 @@ public sealed class GlobalLeaderboardPopupTests : GameTest
         Assert.Equal(GlobalLeaderboardPopup.TAB.LEAGUE, popup.tab);
         Assert.True(popup.clubLeagueContent.leagueWonContent.Node.ActiveInHierarchy);
         Assert.False(list.Node.ActiveInHierarchy);
-        Assert.Equal(1, Fetches("RefreshLeagueWon"));
+        Assert.Equal(1, Game.LogEntries.Count(entry => entry.Message == "RefreshLeagueWon"));
         Assert.Contains(popup.clubLeagueContent.leagueWonContent.nodeList, row => row.isUser && row.Node.ActiveSelf);
 
         Game.Tap("Tabs/CupToday");

@@ -102,12 +102,12 @@ public sealed class RankingTests : GameTest
     {
         Game.SignIn();
         var popup = Game.Spawn<CupLeaderBoardPopup>(CupLeaderBoardPopup.PopupName);
-        var table = new CupLeaderboard { Participants = [new() { ClubName = "Solo", NRR = -0.5f }] };
+        var table = new CupLeaderboard { Participants = [new() { ClubName = "Solo", NRR = -0.5f }, new() { ClubName = "Even" }] };
         table.PayoutSpecificationPerCup.PayoutRules = [.. new[] { 1, 3, 2, 5 }.Select(rank => new PayoutRule { Rank = rank, Reward = rank })];
         popup.PopulateData("Cup", Game.RunningCup().cupId, table, triggerLoaderPopupShow: true);
         Game.Wait(1.5f);
         Assert.Equal(
-            [("1", "-0.500"), ("2", "-"), ("3", "-")],
+            [("1", "-0.500"), ("3", "+0.000"), ("3", "-")],
             popup.scrollRectContent.GetAllInChildren<CupLeaderBoardNode>().Select(row => (row.rewardText.Text, row.nrrText.Text)));
 
         Game.Server.Fail("GetCupLeaderboard", times: 1);
@@ -116,6 +116,23 @@ public sealed class RankingTests : GameTest
         Assert.False(LoaderPopup.IsActive());
         Choose(Game, "Refresh");
         Assert.False(Game.Sees("Solo"));
+    }
+
+    [Fact]
+    public void TheClassicTableFilledTwiceAtOnceHoldsOneSetOfRowsAndForgetsTheClubItNoLongerLists()
+    {
+        Game.SignIn();
+        var popup = Game.Spawn<CupLeaderBoardPopup>(CupLeaderBoardPopup.PopupName);
+        var own = new CupLeaderboard { Participants = [new() { ClubId = UserManager.Instance.clubData.ID }, new() { ClubName = "Rival" }] };
+        popup.PopulateData("Cup", Guid.NewGuid(), own, triggerLoaderPopupShow: false);
+        popup.PopulateData("Cup", Guid.NewGuid(), own, triggerLoaderPopupShow: false);
+        Game.Wait(1);
+        Assert.Equal(2, popup.scrollRectContent.GetAllInChildren<CupLeaderBoardNode>().Count());
+        Assert.True(popup.cupLeaderBoardUpNode.Node.ActiveSelf || popup.cupLeaderBoardDownNode.Node.ActiveSelf);
+
+        popup.PopulateData("Cup", Guid.NewGuid(), new CupLeaderboard { Participants = [new() { ClubName = "Rival" }] }, triggerLoaderPopupShow: false);
+        Game.Wait(1);
+        Assert.False(popup.cupLeaderBoardUpNode.Node.ActiveSelf || popup.cupLeaderBoardDownNode.Node.ActiveSelf);
     }
 
     [Fact]

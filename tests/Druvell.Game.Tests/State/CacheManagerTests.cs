@@ -137,6 +137,17 @@ public class CacheManagerTests : LinkTest
     }
 
     [Fact]
+    public void ALobbyWithoutItsListsHasNoCupsAndNoPrizes()
+    {
+        CupLobbyData? lobby = null;
+        Cache.GetCachedCupLobbyData(answered => lobby = answered);
+        Answer("GetCupLobbyInfo", new { });
+
+        Assert.NotNull(lobby);
+        Assert.Equal((0, 0), (lobby.CupData.Count, lobby.UnclaimedCupReward.Count));
+    }
+
+    [Fact]
     public void ARenameReachesTheHeldTablesAndTheStoredOnes()
     {
         CupLeaderboard? cup = null;

@@ -224,6 +224,8 @@ internal static class ClassicReportScenarios
     private static void MatchEndedContents(Rig game)
     {
         var stand = Stand(game);
+        // The three cards differ in height; set out from the top they line up and hide the floodlights behind them.
+        stand.Require<Row>().Align = Alignment.Top;
         var (report, record) = ReportScenarios.Simulate(game, seed: 3);
         var live = new LiveMatchData();
         MatchDataManager.ProcessMatchRecord(default, record, null, live, UserManager.Instance.clubData.ID);

@@ -4,9 +4,18 @@ namespace Quorvane.Druvell.Lab;
 internal static class ClassicSquadScenarios
 {
     [Scenario]
-    private static void Squad(Rig game)
+    private static void Squad(Rig game) => OpenSquad(game, intoTheSeason: false);
+
+    private static void OpenSquad(Rig game, bool intoTheSeason)
     {
         game.SignInClassic();
+        if (intoTheSeason)
+        {
+            // The match figures count from the season's first match: ten days in, the columns have something to show.
+            game.MoveClock(TimeSpan.FromDays(10));
+            game.RestartClassic();
+        }
+
         game.OpenClassic(Page.Squad);
         game.Wait(1);
     }
@@ -115,7 +124,7 @@ internal static class ClassicSquadScenarios
 
     private static void ShowColumns(Rig game, TablePage.NodeType columns)
     {
-        Squad(game);
+        OpenSquad(game, intoTheSeason: columns == TablePage.NodeType.Stats);
         game.Tap("Table/Frame/TablePanel/Expand");
         game.Wait(1);
         var option = SquadTableDropdown.Instance!.Mapping.IndexOf(columns);

@@ -11,7 +11,6 @@ internal static class PlayerViewScenarios
         overview.SetPlayerPhysicalValue(player.Weight, player.Height, player.Hand.ToString().ToLowerInvariant());
         var contract = popup.Node.GetInChildren<Druvell.PlayerViewOverviewNotSignContent>()!;
         contract.SetPlayerData(player.MarketValue, player.Wage * 52);
-        contract.SetEnabledSquadFullText(true);
     }
 
     /// <summary>A player on offer, and the release question of one that is not signed.</summary>
@@ -129,6 +128,13 @@ internal static class PlayerViewScenarios
     {
         var a = player.Attributes;
         float At(string key) => a.GetValueOrDefault(key);
+
+        // Each group's share is the mean of its five skills, so the headers agree with the rows beneath them.
+        float Share(params string[] keys) => MathF.Round(keys.Average(At));
+        float Rating(float share) => MathF.Round(share / 10) / 2;
+        var batting = Share("Batting", "Dexterity", "DecisionMaking", "Anticipation", "BattingCreativity");
+        var bowling = Share("Bowling", "Strength", "Speed", "Stamina", "BowlCreativity");
+        var fielding = Share("Catching", "Diving", "Throwing", "Reaction", "Communication");
         return new PlayerViewData
         {
             ID = player.ID,
@@ -139,22 +145,22 @@ internal static class PlayerViewScenarios
             DecisionMaking = At("DecisionMaking"),
             Anticipation = At("Anticipation"),
             BattingCreativity = At("BattingCreativity"),
-            BattingCAScore = 64,
-            BattingCARating = 3.5f,
+            BattingCAScore = batting,
+            BattingCARating = Rating(batting),
             Bowling = At("Bowling"),
             Strength = At("Strength"),
             Speed = At("Speed"),
             Stamina = At("Stamina"),
             BowlCreativity = At("BowlCreativity"),
-            BowlingCAScore = 48,
-            BowlingCARating = 2.5f,
+            BowlingCAScore = bowling,
+            BowlingCARating = Rating(bowling),
             Catching = At("Catching"),
             Diving = At("Diving"),
             Throwing = At("Throwing"),
             Reaction = At("Reaction"),
             Communication = At("Communication"),
-            FieldingCAScore = 55,
-            FieldingCARating = 3,
+            FieldingCAScore = fielding,
+            FieldingCARating = Rating(fielding),
         };
     }
 }

@@ -86,7 +86,12 @@ public sealed partial class ClubTierRecorder(Component host) : IDisposable
             return null;
         }
 
-        if (SaveHelper.TryLoad<RecordedClubTier>(fullFilePath, out var record))
+        if (SaveHelper.ClassOf(fullFilePath) is { } kind && kind != nameof(RecordedClubTier))
+        {
+            Log.Info("ClubTierRecorder: successfully loaded recordedClubTier from the disk.");
+            Log.Warning("ClubTierRecorder: fail to cast recordedClubTier, the file structure has been changed or it is obsolete.");
+        }
+        else if (SaveHelper.TryLoad<RecordedClubTier>(fullFilePath, out var record))
         {
             Log.Info("ClubTierRecorder: successfully loaded recordedClubTier from the disk.");
             if (record.userID == RecordedClubTier.CurrentUserID)

@@ -38,7 +38,8 @@ public sealed class GlobalLeaderboardContentCup : GlobalLeaderboardContentPair<G
 
     private protected override (TAB First, TAB Second) Tabs => (TAB.CUP_WON, TAB.CUP_PLAYED);
 
-    private protected override (string First, string Second) RefreshLines => ("RefreshCupWon ", "RefreshCupPlayed ");
+    /// <summary>The two cup tabs are told apart by the name of their content.</summary>
+    private protected override (string First, string Second) RefreshLines => ("RefreshCupWon " + Node.Name, "RefreshCupPlayed " + Node.Name);
 
     public void RefreshCupWon() => RefreshFirst();
 

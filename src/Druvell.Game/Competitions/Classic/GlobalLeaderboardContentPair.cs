@@ -34,7 +34,7 @@ public abstract class GlobalLeaderboardContentPair<TTab> : Component
     /// <summary>The names of the two lists, in the order of their toggles.</summary>
     private protected abstract (TTab First, TTab Second) Tabs { get; }
 
-    /// <summary>The lines logged when each list is fetched, before the tab's name.</summary>
+    /// <summary>The lines logged when each list is fetched.</summary>
     private protected abstract (string First, string Second) RefreshLines { get; }
 
     public TTab GetTab() => tab;
@@ -121,7 +121,7 @@ public abstract class GlobalLeaderboardContentPair<TTab> : Component
 
     private void Refresh(string line, LeaderBoradType type, GlobalLeaderboardContentClub list)
     {
-        Log.Info(line + Node.Name);
+        Log.Info(line);
         Fetch(type, list);
     }
 

@@ -5,8 +5,7 @@ namespace Quorvane.Druvell;
 /// <summary>Asks whether to watch a cup match or to see its result at once. Draw it with the cup.</summary>
 public sealed class CupConfirmPopup : CustomPopup
 {
-    /// <summary>Gone once a choice is made, so that a second tap on the closing popup starts no second match.</summary>
-    private CupLobbyProcessedData? _cupData;
+    private CupLobbyProcessedData _cupData = null!;
 
     public CupConfirmPopup()
     {
@@ -27,11 +26,7 @@ public sealed class CupConfirmPopup : CustomPopup
 
     private void StartMatch(bool isViewLive)
     {
-        if (_cupData is { } cup)
-        {
-            _cupData = null;
-            Hide();
-            UiManager.DrawPopup<StartMatchPopup>(new object[] { cup, isViewLive });
-        }
+        Hide();
+        UiManager.DrawPopup<StartMatchPopup>(new object[] { _cupData, isViewLive });
     }
 }

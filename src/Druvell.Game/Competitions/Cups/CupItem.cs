@@ -134,12 +134,14 @@ public sealed class CupItem
         }
     }
 
+    /// <summary>A read that fails leaves the button locked until the tiles are next locked or unlocked.</summary>
+    /// <remarks>The tile counts as chosen only once the table is at hand, so that the page still closes after a failed read.</remarks>
     private void LeaderboardButtonOnClickHandler()
     {
         if (!_locked && _cupData is not null)
         {
             _locked = true;
-            CacheManager.Instance.GetCachedCupLeaderboard(_cupData.cupId, OnLeaderboardDataHandled, onFailed: () => _locked = false);
+            CacheManager.Instance.GetCachedCupLeaderboard(_cupData.cupId, OnLeaderboardDataHandled);
         }
     }
 

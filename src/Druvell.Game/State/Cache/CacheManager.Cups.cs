@@ -111,15 +111,12 @@ public sealed partial class CacheManager
         }
     }
 
-    private static CupLobbyData? ReadCupLobby(JObject reply) =>
-        NetworkResponseHelper.GetData<List<CupData>>(NetworkKeys.cupData, reply) is { } cups
-            ? new CupLobbyData
-            {
-                CupData = cups,
-                UnclaimedCupReward =
-                    NetworkResponseHelper.GetData<List<UnclaimedCupReward>>(NetworkKeys.unClaimedRewards, reply) ?? [],
-            }
-            : null;
+    /// <summary>A list that the reply leaves out counts as empty.</summary>
+    private static CupLobbyData ReadCupLobby(JObject reply) => new()
+    {
+        CupData = NetworkResponseHelper.GetData<List<CupData>>(NetworkKeys.cupData, reply) ?? [],
+        UnclaimedCupReward = NetworkResponseHelper.GetData<List<UnclaimedCupReward>>(NetworkKeys.unClaimedRewards, reply) ?? [],
+    };
 
     private readonly record struct Board(Guid Alliance, LeaderBoradType Type);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvane.Druvell;
 
 /// <summary>One row of the classic cup table.</summary>
@@ -27,6 +29,10 @@ public sealed class CupLeaderBoardNode : Component
         _ => $"{run / 1000}K",
     };
 
+    /// <summary>A plus before every rate but a negative one, which has its own sign.</summary>
+    public static string FormatNetRunRate(float nrr) =>
+        (nrr >= 0 ? "+" : "") + Math.Round((decimal)nrr, 3).ToString("F3", CultureInfo.InvariantCulture);
+
     public void SetData(
         int ranking, int? reward, ClubEmblemData? clubEmblem, string clubName, bool isFriend,
         int matchPlayed, int win, float nrr, int lose, int score)
@@ -37,7 +43,7 @@ public sealed class CupLeaderBoardNode : Component
         matchPlayedText.Text = $"{matchPlayed}";
         winText.Text = $"{win}";
         loseText.Text = $"{lose}";
-        nrrText.Text = CupLeaderBoardPage.FormatNetRunRate(nrr, decimals: 3);
+        nrrText.Text = FormatNetRunRate(nrr);
         scoreText.Text = $"{score}";
     }
 

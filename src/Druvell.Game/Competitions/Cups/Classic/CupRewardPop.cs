@@ -58,7 +58,6 @@ public sealed class CupRewardPop : Component
         _playing?.Stop();
         HideAll();
         iCount = iReward = 0;
-        isGiving = true;
         ShowStep(0);
         if (ShownStep < Steps)
         {

@@ -43,8 +43,6 @@ public sealed class PathController : Controller<PathView, PathModel>
         if (success)
         {
             Club.DailyCupRewardData = NetworkResponseHelper.GetData<List<DailyCupReward>>(NetworkKeys.dailyCupRewardData, reply) ?? [];
-            NotificationManager.Instance.StopScalingAnimation(NotificationType.Cup);
-            OnFinishedClaimRewardAction?.Invoke();
         }
         else if (_claiming is not null)
         {
@@ -53,5 +51,10 @@ public sealed class PathController : Controller<PathView, PathModel>
 
         _claiming = null;
         View.ShowWithAnimation(Club);
+        if (success)
+        {
+            NotificationManager.Instance.StopScalingAnimation(NotificationType.Cup);
+            OnFinishedClaimRewardAction?.Invoke();
+        }
     }
 }
