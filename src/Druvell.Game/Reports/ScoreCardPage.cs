@@ -5,17 +5,28 @@ public sealed class ScoreCardPage : PanelCopyPage
 {
     private ScorecardPanel? liveMatchScorecard;
 
+    /// <summary>The copy has not yet been shown with its report.</summary>
+    private bool isFreshCopy;
+
     public override string Title => "Scorecard";
 
-    public override void FillPage() =>
+    public override void FillPage()
+    {
         liveMatchScorecard = new ScorecardPanel(Copy(UiManager.GetPage<LiveGamePage>().GetScorecardObject()), SwitchScoreTitle);
+        isFreshCopy = true;
+    }
 
     protected override void Receive(object[] message)
     {
         base.Receive(message);
 
-        // The copy was taken before this page knew the report, with whichever inning the live title showed.
-        liveMatchScorecard?.ShowFirstInning();
+        // The copy was taken before this page knew the report, with whichever inning the live title showed. Later visits
+        // find it as it was left.
+        if (isFreshCopy)
+        {
+            isFreshCopy = false;
+            liveMatchScorecard?.ShowFirstInning();
+        }
     }
 
     protected override void PreviousButtonOnClickHandler() => GoBackTo<OverviewPage>();

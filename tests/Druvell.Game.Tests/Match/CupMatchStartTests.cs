@@ -15,6 +15,7 @@ public sealed class CupMatchStartTests : GameTest
             Assert.False(Game.CanTap("Toggle_Heads"));
             Game.Hurry(() => Game.TextOf("BottomTitle_Text").Contains(" to "));
             var (won, choice) = (Game.TextOf("TopTitle_Text") == "You win", Game.TextOf("BottomTitle_Text").Split(' ')[^1]);
+            Assert.False(Game.Sees("Picking..."));
             Assert.Equal(won, Game.Find("Coin_3D").At("Tail").ActiveSelf);
             outcomes.Add(won);
 
@@ -68,6 +69,27 @@ public sealed class CupMatchStartTests : GameTest
 
         Game.OpenMatchResult();
         Assert.Equal("League", UIManager.Instance.GetPage<LiveGamePage>().GetMatchName());
+    }
+
+    /// <summary>A countdown that jumps past its last second, as after a long stall, still asks for the opponent.</summary>
+    [Fact]
+    public void TheOpponentIsAskedForEvenWhenTheSearchOverrunsItsLastSecond()
+    {
+        Game.SignIn();
+        Start(watch: true);
+        Game.MoveClock(TimeSpan.FromSeconds(10));
+        Game.Hurry(() => Game.Sees("Starting coin toss in"));
+        Assert.NotEqual(Guid.Empty, UIManager.Instance.GetPopup<StartMatchPopup>().MatchingData.MatchInfo.ID);
+    }
+
+    [Fact]
+    public void AStartWithoutACupOpensNothing()
+    {
+        Game.SignIn();
+        Game.Draw<StartMatchPopup>(new object[] { "no cup", true });
+        Game.Wait(6);
+        Assert.False(UIManager.Instance.IsAnyPopupOpen());
+        Assert.Empty(Game.TakeErrors());
     }
 
     [Theory]

@@ -76,6 +76,75 @@ public sealed class LiveMatchTests : GameTest
         Assert.DoesNotContain(Game.LogEntries, entry => entry.Message.Contains("the delivery is not shown"));
     }
 
+    /// <summary>The header never shows the last match's result, nor a chase already shortened by the ball about to be bowled.</summary>
+    [Fact]
+    public void EachMatchOpensOnItsOwnTossAndTheChaseIsSetOneRunPastTheFirstInnings()
+    {
+        Game.SignIn();
+        Game.WatchMatch();
+        Game.FinishMatch();
+        var header = UIManager.Instance.GetPage<LiveGamePage>().GetScorecardObject().Parent!.Require<Label>("Header/Text_Situation");
+        Assert.Contains("win the match", header.PlainText);
+
+        var (report, record) = Game.PlayLeagueMatch();
+        UIManager.Instance.SwipePage<LiveGamePage>(true, new object[] { report, record });
+        Game.Frame();
+        Assert.Contains(" won the toss and chose to ", Situation());
+
+        Game.HurryMatch(() => Situation().Contains(" need "));
+        int firstInnings = (report.homeBatFirst ? report.homeStats : report.awayStats).Runs;
+        Assert.Equal($"{report.GetBattingTeam(2).Club.Name} need {firstInnings + 1} runs to win from 120 balls!", Situation());
+    }
+
+    /// <summary>A page that replaces the live page without a slide takes it off the screen and gives the menus back.</summary>
+    [Fact]
+    public void LeavingWithoutASlideClearsTheLivePageAway()
+    {
+        Game.SignIn();
+        Game.WatchMatch();
+        Game.Wait(2);
+        Assert.False(Game.Sees("LVL"));
+
+        UIManager.Instance.SetPage<HomePage>();
+        Game.Wait(1);
+
+        Assert.False(UIManager.Instance.GetPage<LiveGamePage>().GetScorecardObject().Parent!.ActiveSelf);
+        Assert.False(UIManager.Instance.TopMenuController.Locked);
+        Assert.True(Game.CanTap("TrainingButton") && Game.Sees("LVL"));
+    }
+
+    /// <summary>The left column is headed by the club that bowls first, told apart by its emblem when the names are alike.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheHighlightsAreHeadedByTheSideThatBowlsInEachInnings(bool homeBatsFirst, bool namesAlike)
+    {
+        Game.SignIn();
+        var (report, record) = Game.PlayLeagueMatch();
+        for (int match = 0; match < 12 && report.homeBatFirst != homeBatsFirst; match++)
+        {
+            (report, record) = Game.PlayLeagueMatch();
+        }
+
+        Assert.Equal(homeBatsFirst, report.homeBatFirst);
+        var (home, away) = (record.HomeTeam.Club, record.AwayTeam.Club);
+        home.GetActiveEmblemData()!.PrimaryColor = "#FF0000";
+        away.GetActiveEmblemData()!.PrimaryColor = "#0000FF";
+        if (namesAlike)
+        {
+            away.Name = home.Name;
+        }
+
+        Game.Open<LiveGamePage>(new object[] { report, record, true });
+
+        var titles = UIManager.Instance.GetPage<LiveGamePage>().GetHightlightObject().At("FrameContainer/Content/ColumnsTitles");
+        var (bowlsFirst, batsFirst) = report.homeBatFirst ? (away, home) : (home, away);
+        Assert.Equal(
+            [Color.Parse(bowlsFirst.GetActiveEmblemData()!.PrimaryColor!), Color.Parse(batsFirst.GetActiveEmblemData()!.PrimaryColor!)],
+            new[] { "LeftPlayer", "RightPlayer" }.Select(side => titles.Require<SetEmblemTemplate>(side + "/Emblem").PrimaryEmblem.Color));
+    }
+
     [Fact]
     public void AFaultInTheReplayStillLeadsToTheResult()
     {

@@ -41,7 +41,12 @@ public sealed class ClassicReportPopupTests : GameTest
         Game.Tap("Tabs/Highlights");
         Game.Tap("Toggles/Second");
         Game.Wait(0.3f);
-        Assert.All(popup.hilightReport!.Hilights.Where(line => line.Node.ActiveSelf), line => Assert.Equal(2, line.Inning));
+        var hilights = popup.hilightReport!;
+        Assert.All(hilights.Hilights.Where(line => line.Node.ActiveSelf), line => Assert.Equal(2, line.Inning));
+        Assert.Equal(
+            (hilights.disableFontColor, hilights.enableFontColor),
+            (hilights.firstInningToggle.Node.GetInChildren<Label>(includeInactive: true)!.Color,
+                hilights.secondInningToggle.Node.GetInChildren<Label>(includeInactive: true)!.Color));
 
         // The formation switch swaps the field and names the formation now shown.
         Game.Tap("Tabs/Tactics");

@@ -160,6 +160,14 @@ public sealed class ReportJourneyTests : GameTest
             Game.Wait(1);
             Assert.Equal([match.Report.GetBattingTeam(inning).Club.Name], TextsOf("ScoreCardPage", "Title", Frame + "PlayerInfo"));
         }
+
+        // Back to the overview and on again, the scorecard is where it was left.
+        Game.Drag(new Vector2(900, 250), new Vector2(900, 750));
+        Game.Wait(3);
+        var texts = Game.Texts();
+        Step(Game, "previous");
+        Step(Game, "next");
+        Assert.Equal(texts, Game.Texts());
     }
 
     [Fact]

@@ -127,8 +127,9 @@ internal static class ClubShopScenarios
     {
         game.SignInClassic();
         var popup = game.Spawn<EmblemGetPopup>();
-        popup.SetEmblemData(ClubEmblemHelper.GetCurrentEmblem()!);
-        popup.SetBackDropText(Texts.Get("fame_gift_claimed", UserManager.Instance.clubData.Name));
+        var emblem = ClubEmblemHelper.GetCurrentEmblem()!;
+        popup.SetEmblemData(emblem);
+        popup.SetBackDropText(Texts.Get("fame_gift_claimed", emblem.Name));
         game.Wait(0.5f);
     }
 

@@ -127,7 +127,12 @@ internal static class LeagueScenarios
 
     private static ClubTierPopup InTop100(Rig game)
     {
-        game.SignIn(career => career.Club.WorldRanking = 7);
+        // Only a club of the top tier has the fame to stand among the world's hundred best.
+        game.SignIn(career =>
+        {
+            career.Squad.ManagerFame = 26_000;
+            career.Club.WorldRanking = 7;
+        });
         return game.Spawn<ClubTierPopup>();
     }
 

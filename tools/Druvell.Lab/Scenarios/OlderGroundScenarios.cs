@@ -40,7 +40,9 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void BuildingInfoPopup(Rig game)
     {
-        var popup = Template.Load("StartedResources/Prefabs/Arena/Classic/BuildingInfoPopup").Spawn(Frame(game)).Require<BuildingInfoPopup>();
+        Bench(game, "Buildings");
+        var popup = Template.Load("StartedResources/Prefabs/Arena/Classic/BuildingInfoPopup")
+            .Spawn(Dimmer.Over(Classic.UIManager.inst!.Canvas.Node)).Require<BuildingInfoPopup>();
         game.Frame();
         popup.SetTitlebar("Stadium");
         popup.SetUnderConstructionDetail(3, 5, "Grandstand", "Another stand goes up along the boundary: 1,500 more seats.");

@@ -41,10 +41,12 @@ public sealed partial class LiveGamePage
         private IEnumerator ShowLiveMatch(MatchTimeLine startTimeLine, List<MatchTimeLine> animationTimeLines)
         {
             SetAnimatedPlayers();
+
+            // Said at once, or the last match's result would stand in the header while the first ball is awaited.
             _scorePanel.SetTitleWonAToss(_page._matchReportData);
-            ScenarioLiveManager.Instance.SetActivePlayersAndBall(_fieldAreaSprite, false);
             yield return Wait.Seconds(WaitBeforeFirstBall);
 
+            ScenarioLiveManager.Instance.SetActivePlayersAndBall(_fieldAreaSprite, false);
             CatchUp(startTimeLine);
             while (!_skipLiveMatch)
             {

@@ -81,6 +81,7 @@ public sealed partial class LiveGamePage
         private void ProcessEvents()
         {
             StopReplay();
+            var animated = AnimatedBalls.GetSelectedAnimationTimeLines(Match);
             _skipLiveMatch = false;
             if (_page._isMatchReport)
             {
@@ -89,7 +90,7 @@ public sealed partial class LiveGamePage
             else
             {
                 _scorePanel.Begin(Match);
-                Run(Watch(Cursor.startInning1, AnimatedBalls.GetSelectedAnimationTimeLines(Match)));
+                Run(Watch(Cursor.startInning1, animated));
             }
         }
 

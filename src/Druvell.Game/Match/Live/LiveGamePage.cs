@@ -110,17 +110,20 @@ public sealed partial class LiveGamePage : CustomUiElement
     public override void Show(bool isSwipeLeft)
     {
         ShowEvent?.Invoke();
+        base.Show(isSwipeLeft);
         if (_isMatchReport)
         {
-            // The result page is up already, and the top bar's buttons are its own.
+            // The result page is up already.
             return;
         }
 
-        base.Show(isSwipeLeft);
         UiManager.BottomMenuController.OffToggles();
         SetState(State.Match);
-        _matchToggle.IsOn = true;
-        UiManager.ShowPage(_selfPage, isSwipeLeft, () => UiManager.TopMenuController.SetActive(false));
+        UiManager.ShowPage(_selfPage, isSwipeLeft, () =>
+        {
+            _matchToggle.IsOn = true;
+            UiManager.TopMenuController.SetActive(false);
+        });
     }
 
     public override void Hide()
