@@ -27,6 +27,34 @@ public class AuthenticationManagerTests : LinkTest
     }
 
     [Fact]
+    public void WithoutAStoredSignInRecordTheSignInFailsAtOnce()
+    {
+        Auth.Authenticate(_outcomes.Add);
+
+        Assert.Equal([false], _outcomes);
+        Assert.DoesNotContain("Authenticate", Server.Waiting);
+        Assert.Contains("no sign-in record", Assert.Single(Game.TakeErrors()).Message);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("null", true)]
+    [InlineData("[]", true)]
+    public void TheManagerLevelProgressIsStoredWhenTheReplyHoldsIt(string? member, bool stored)
+    {
+        var reply = SignedIn(isInALeague: true);
+        if (member is not null)
+        {
+            reply["ManagerLevelProgressResult"] = JToken.Parse(member);
+        }
+
+        Authenticate();
+        Answer("Authenticate", reply);
+
+        Assert.Equal(stored, Settings.Has("ManagerLevelProgressResult"));
+    }
+
+    [Fact]
     public void TheWatchdogAndAFailedSignInShareOnePopup()
     {
         Authenticate();
