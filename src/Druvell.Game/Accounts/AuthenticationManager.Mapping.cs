@@ -46,6 +46,7 @@ public sealed partial class AuthenticationManager
         _newData = netData;
         _onCompletedDataMapping = onCompletedCallback;
         Log.Info("<<------ netModel.Values ------>>");
+        Log.Debug(GameJson.Write(netData));
         Data.GameSettings = Config<DataManager.GameConfig>(NetworkKeys.gameConfig);
         Data.ServerTime = GetData<DateTime>(NetworkKeys.serverTime, netData);
         if (GetData<UserData>(NetworkKeys.userData, netData) is not { } user
