@@ -146,7 +146,13 @@ public sealed partial class NetworkController : ServerLink
     }
 
     // In UTC, so that a change of zone or of summer time during the pause does not count as time away.
-    protected override void OnPause() => _onPausedTime = Clock.UtcNow;
+    protected override void OnPause()
+    {
+        if (webSocket is not null)
+        {
+            _onPausedTime = Clock.UtcNow;
+        }
+    }
 
     protected override void OnResume()
     {

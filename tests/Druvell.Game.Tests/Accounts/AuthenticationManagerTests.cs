@@ -104,6 +104,30 @@ public class AuthenticationManagerTests : LinkTest
     }
 
     [Fact]
+    public void ALeagueStatusAtHandCallsBackFromTheLeagueStagesOnce()
+    {
+        var reply = SignedIn(isInALeague: true);
+        reply["UserData"]!["LeagueStartTimeStamp"] = GameJson.ToToken(Start);
+        Authenticate();
+        Answer("Authenticate", reply);
+        FailUntil("GetLeagueStatus");
+        Answer("GetLeagueStatus", new
+        {
+            LeagueStatus = new { CurrentStatus = 3, LeagueStartTimeStamp = Start, LeagueEndTimeStamp = Start.AddDays(9) },
+        });
+        FailUntil(null);
+
+        var waitingAtCallback = new List<string>();
+        Auth.Authenticate(success => waitingAtCallback.Add($"{success}: {string.Join(" ", Server.Waiting)}"));
+        Answer("Authenticate", reply);
+
+        var waiting = Assert.Single(waitingAtCallback);
+        Assert.StartsWith("True: GetFreeRewards GetWheelSpin", waiting);
+        Assert.DoesNotContain("ClaimRegularMatchReward", waiting);
+        Assert.Contains("ClaimRegularMatchReward", Server.Waiting);
+    }
+
+    [Fact]
     public void StoredConfigurationsAndTheirTimeLastUntilTheGameIsUpdated()
     {
         var withConfig = SignedIn(isInALeague: true);
