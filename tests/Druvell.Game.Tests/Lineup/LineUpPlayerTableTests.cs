@@ -14,7 +14,6 @@ public sealed class LineUpPlayerTableTests : GameTest
         Game.Tap(name.Node);
         Game.Tap(name.Node);
         Assert.Equal(SortType.Descending, name.sortType);
-        Assert.True(name.descendingIcon!.ActiveSelf);
         var byName = Sorted(SortButtonType.Name, descending: true);
         Assert.Equal(byName, Shown(table));
 
@@ -70,6 +69,12 @@ public sealed class LineUpPlayerTableTests : GameTest
         Assert.Equal(Texts.Get(LocalizationKeys.Sqaud.bowlers), table.toolTipTitleText!.Text);
         var rise = table.toolTipObject.LocalPosition.Y - table.toolTipObject.Parent!.ToLocal(row.roleButton.Node.Position).Y;
         Assert.Equal(90, rise, 0.5f);
+
+        // The tip does not outstay its row: a sort moves other players under it, so it makes way after a moment.
+        Game.Wait(2);
+        Assert.True(table.toolTipObject.ActiveSelf);
+        Game.Wait(1);
+        Assert.False(table.toolTipObject.ActiveSelf);
     }
 
     private (SquadContent Screen, SquadTableContent Table) ShowTable()

@@ -38,6 +38,23 @@ public sealed class LineUpScreenTests : GameTest
     }
 
     [Fact]
+    public void TheTabOnShowsItsCaptionGreenAndTheOthersNearWhite()
+    {
+        var tables = LineUpScreenScenarios.Show(Game).squadLineUpTable;
+        Label Caption(Toggle tab) => tab.Node.GetAllInChildren<Label>().Single(label => label.Node.ActiveInHierarchy);
+
+        foreach (var tab in new[] { tables.subsToggle, tables.bowlerOrderToggle, tables.batmanToggle })
+        {
+            Game.Tap(tab.Node);
+            Game.Frame();
+            foreach (var each in new[] { tables.batmanToggle, tables.bowlerOrderToggle, tables.subsToggle })
+            {
+                Assert.Equal(Color.Parse(each == tab ? "#00D13C" : "#F8F8F8"), Caption(each).Color);
+            }
+        }
+    }
+
+    [Fact]
     public void TheFieldBesideTheTablesShowsTheElevenWhereTheyStandInTheFormationShown()
     {
         var screen = LineUpScreenScenarios.Show(Game);

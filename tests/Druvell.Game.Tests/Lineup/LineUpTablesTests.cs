@@ -85,6 +85,23 @@ public sealed class LineUpTablesTests : GameTest
         Assert.Equal(0, grid[9].Node.Box.AnchoredPosition.X, 0.01f);
     }
 
+    /// <summary>A starter moved to the bench leaves ten in the line-up: the grid holds ten shirts, where eleven look-ups failed.</summary>
+    [Fact]
+    public void ALineUpShortOfElevenGivesAShorterGrid()
+    {
+        Game.SignInClassic();
+        var benched = Copy.LineUp.First(unit => unit.Role == SquadRole.Lineup);
+        benched.Role = Copy.LineUp.Any(unit => unit.Role == SquadRole.Reserve10) ? SquadRole.Reserve9 : SquadRole.Reserve10;
+        var canvas = Template.Load("StartedResources/Prefabs/Contents/Squad/SquadTeamContent").Spawn(MainMenu.Instance.contentGroup);
+        canvas.Require<SquadTeam>().UpdateData(null, true);
+        Game.Wait(0.5f);
+
+        var table = NewSquad.Instance!.squadContent!.SquadBowlerField;
+        Assert.Equal(SquadBowlerOrderListTable.NUM_BOWLERS - 1, table.Field_bowlers!.Length);
+        Assert.DoesNotContain(table.Field_bowlers, bowler => bowler.playerData!.ID == benched.PlayerID);
+        Assert.Equal(SquadBowlerOrderListTable.NUM_BOWLS, table.Table_bowlers!.Length);
+    }
+
     [Fact]
     public void ThePlayerComparerRanksRolesThenStarsThenShirtNumbers()
     {

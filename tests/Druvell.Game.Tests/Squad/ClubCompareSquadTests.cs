@@ -25,6 +25,26 @@ public sealed class ClubCompareSquadTests : GameTest
     }
 
     [Fact]
+    public void ARecordWithoutASquadShowsNothingAndAStarterMissingFromTheSquadIsLeftOut()
+    {
+        var (view, club) = Open();
+        view.LoadClubCompareData(new ClubCompareData(), Guid.NewGuid());
+        Game.Wait(0.5f);
+        Assert.Empty(view.nodes);
+        Assert.Empty(view.formationRegular);
+
+        var squad = SquadData.Clone(club.Squad!);
+        var starters = squad.LineUp.Where(unit => unit.Role == SquadRole.Lineup).ToList();
+        squad.Players.RemoveAll(player => player.ID == starters[3].PlayerID);
+        view.SetData(squad);
+        Game.Wait(1);
+
+        Assert.Equal(starters.Where((_, index) => index != 3).Select(unit => unit.PlayerID), view.nodes.Select(row => row.player!.ID));
+        Assert.Equal(starters.Count - 1, view.fieldArea.inUsedPawn);
+        Assert.DoesNotContain(starters[3].PowerPlayLineUp!, view.formationPowerplay.Keys);
+    }
+
+    [Fact]
     public void ThePowerplayButtonSwitchesToRegularAndASecondSwitchTimesTheNoticeAnew()
     {
         var (view, club) = Open();

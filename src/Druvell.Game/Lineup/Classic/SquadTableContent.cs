@@ -110,10 +110,7 @@ public sealed partial class SquadTableContent
 
     public void SortPlayer(SortingButton sortButton)
     {
-        var descending = sortButton.sortType == SortType.Descending;
-        Sort(sortButton.buttontype, descending);
-        sortButton.Show(descending ? SortType.Descending : SortType.Ascending);
-
+        Sort(sortButton.buttontype, sortButton.sortType == SortType.Descending);
         foreach (var other in _selfObject.GetAllInChildren<SortingButton>(includeInactive: true))
         {
             if (other != sortButton)

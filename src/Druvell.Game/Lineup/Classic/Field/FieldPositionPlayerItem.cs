@@ -6,8 +6,8 @@ public sealed class FieldPositionPlayerItem : TeamMemberItemBase
     public const string TemplatePath = "StartedResources/Prefabs/UI/Items/TeamPage/FieldPositionPlayerItem";
     private const int NameLimit = 8;
 
-    /// <summary>The plate's room beside the name, and its least width, which still holds six stars.</summary>
-    private const float PlatePadding = 6, LeastPlateWidth = 100;
+    /// <summary>The plate's room beside the name, and its least width, which still holds the stars.</summary>
+    private const float PlatePadding = 6, LeastPlateWidth = 112;
 
     private readonly Node _rolesObject;
 
