@@ -46,6 +46,28 @@ public sealed class ClassicLeagueTests : GameTest
     }
 
     [Fact]
+    public void ADayWithoutMatchesGetsNoHeaderAndTheNextDayReadsItsOwnNumber()
+    {
+        Game.SignInClassic();
+        ClassicLeagueScenarios.OpenLeague(Game).OpenPage(1);
+        var list = LeagueMatchContent.instance!;
+        Game.WaitUntil(() => list.scrollView.Node.ActiveSelf);
+
+        // Two matches on the first day, none on the second, two on the third, as around a day of rest.
+        var first = DateTime.SpecifyKind(Clock.ToLocal(list.MatchListData[^1].Time).Date.AddHours(12), DateTimeKind.Unspecified);
+        var matches = new[] { 0, 1, 48, 49 }.Select(hours => list.MatchListData[^1] with { Time = TimeZoneInfo.ConvertTimeToUtc(first.AddHours(hours), Clock.LocalZone) }).ToList();
+        list.StartRoutine(list.LoadDataAfterGetFixture(new FixtureData { LeagueFixture = matches }));
+        Game.Wait(1);
+
+        var shown = list.tableGroup.Children.Where(child => child.ActiveSelf).ToList();
+        var headers = list.DayRows.Where(label => Header(label).ActiveSelf).ToList();
+        Assert.Equal(["Day 1", "Day 3"], headers.Select(label => label.Text));
+        Assert.Equal(
+            [Header(headers[0]), list.MatchRows[0].Node, list.MatchRows[1].Node, Header(headers[1]), list.MatchRows[2].Node, list.MatchRows[3].Node],
+            shown);
+    }
+
+    [Fact]
     public void AFailedStandingsRequestClosesTheBusyIndicator()
     {
         Game.SignInClassic();

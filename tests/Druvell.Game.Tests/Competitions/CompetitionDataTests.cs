@@ -61,15 +61,32 @@ public sealed class CompetitionDataTests : LinkTest
 
     [Theory]
     [InlineData(true, false)]
+    [InlineData(false, false)]
     [InlineData(false, true)]
-    public void A_failed_or_empty_overview_is_neither_stored_nor_announced(bool success, bool withList)
+    public void Whatever_an_overview_reply_holds_is_stored_and_announced(bool success, bool withList)
     {
+        var handler = new LeagueOverviewDataHandler();
         var completions = 0;
-        new LeagueOverviewDataHandler().OnInitializeComplet += () => completions++;
+        handler.OnInitializeComplet += () => completions++;
         Answer(OverviewAction, withList ? Overview : null, success);
+        Game.TakeErrors();
 
-        Assert.Equal(0, completions);
-        Assert.False(Settings.Has(LeagueOverviewDataHandler.GroupedLeaguesDataKey));
+        Assert.Equal(1, completions);
+        Assert.Equal(withList, handler.Groups is not null);
+
+        // A reply without the pyramid reads back as nothing, so the next opening asks again.
+        Assert.Equal(withList, new LeagueOverviewDataHandler().Groups is not null);
+        Assert.Equal(withList ? [] : [OverviewAction], Server.Waiting);
+    }
+
+    [Fact]
+    public void A_damaged_stored_overview_is_fetched_again()
+    {
+        Settings.SetString(LeagueOverviewDataHandler.LeagueStartDateKey, GameJson.Write(Start));
+        Settings.SetString(LeagueOverviewDataHandler.GroupedLeaguesDataKey, "[{\"GroupName\":");
+
+        Assert.Null(new LeagueOverviewDataHandler().Groups);
+        Assert.Equal([OverviewAction], Server.Waiting);
     }
 
     [Theory]

@@ -58,6 +58,23 @@ public sealed class LeagueJourneyTests : GameTest
     }
 
     [Fact]
+    public void A_stored_opponent_without_a_squad_or_a_jersey_shows_an_empty_team()
+    {
+        Game.SignIn();
+        Game.Open<AwayTeamLeaguePage>();
+        var match = MatchDataManager.Instance.NextMatch;
+        var opponent = match.HomeClub.ID == Club.ID ? match.AwayClub.ID : match.HomeClub.ID;
+        CacheManager.Instance.GetCachedClubComparisonInfo(Club.ID, opponent, (_, other) => (other.Squad, other.ActiveJersey) = (null, null));
+        TapAndWait(Close);
+
+        Game.Open<AwayTeamLeaguePage>();
+        TapAndWait(Tabs + "Team");
+
+        Assert.Equal(NextOpponent, Game.TextOf("Panel_Top/AwayClubEmblem/HomeClubName_Text"));
+        Assert.Equal(0, Game.Find("Panel_Field/PlayersOnField").ChildCount);
+    }
+
+    [Fact]
     public void The_table_marks_the_users_row_and_the_places_that_pay_and_scrolls_to_a_low_place()
     {
         Game.SignIn();
@@ -73,6 +90,29 @@ public sealed class LeagueJourneyTests : GameTest
         Game.Tap(page.GetOwnClubItem(rows.IndexOf(own) + 1));
         Assert.Same(page, Game.CurrentPage);
         Assert.True(Game.Find("ContentRowList").Box.WorldRect.Contains(page.GetOwnClubItem(14).Box.WorldRect.Centre));
+    }
+
+    [Fact]
+    public void After_a_rename_the_stored_table_and_fixtures_still_know_the_users_club()
+    {
+        Game.SignIn();
+        Game.Open<LeagueTablePage>();
+        var oldName = Club.Name;
+        Club.Name = "Renamed Rovers";
+
+        // The standings are kept for a day, so they still carry the old name.
+        Game.Open<HomePage>();
+        Game.Open<LeagueTablePage>();
+        var own = Assert.Single(Rows(), row => row.At("Background/UserBoard").ActiveSelf);
+        Assert.Equal(oldName, own.Require<Label>(NamePath).Text);
+
+        var rivalEmblem = new ClubEmblemData(Club.GetActiveEmblemData()!) { PrimaryColor = "#123456" };
+        Game.Open<LeagueSchedulesPage>().FillList(
+        [
+            new() { HomeClub = new() { ClubID = Club.ID, Name = oldName }, AwayClub = new() { Name = "Away", EmblemData = rivalEmblem } },
+        ]);
+        var badge = Rows()[^1].Require<SetEmblemTemplate>("AwayPlayer/Emblem");
+        Assert.Equal(Color.Parse("#123456"), badge.PrimaryEmblem.Color);
     }
 
     [Fact]
@@ -110,6 +150,7 @@ public sealed class LeagueJourneyTests : GameTest
     [InlineData(160, 140, 10, 18, 2, "Home won by 20 runs", "(10 balls left)")]
     [InlineData(150, 151, 4, 19, 1, "Away won by 6 wickets", "(5 balls left)")]
     [InlineData(150, 150, 7, 20, 0, "Away won by 3 wickets", "")]
+    [InlineData(150, 151, 9, 19, 5, "Away won by 1 wickets", "(1 balls left)")]
     public void A_result_names_the_margin_and_the_balls_left(int home, int away, int lost, int over, int ball, string result, string balls)
     {
         var row = ShowFixture(new()

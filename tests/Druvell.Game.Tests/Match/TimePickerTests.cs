@@ -52,6 +52,7 @@ public sealed class TimePickerTests : GameTest
         Assert.False(TimePickerPopup.IsActive);
         Assert.False(FixtureView.IsTimePickerActive);
         Assert.True(row.rowButton.Node.ActiveInHierarchy);
+        Assert.True(row.rowButton.Interactable);
         Assert.Equal(Clock.ToLocal(picked).FormatToTimeLocale(), row.matchTimeText.Text);
         Assert.Equal(picked, MatchTimeScenarios.HomeFixtures(Game).Single(fixture => fixture.ID == match.ID).Time);
         Assert.Equal(goldBars - TimePickerPopup.GetTokenCost, UserManager.Instance.UserData.goldCoin);

@@ -57,6 +57,22 @@ public sealed class ScrollingTests : WidgetTest
     }
 
     [Fact]
+    public void AStripFadesOnlyTheEdgesThatMoreCardsLieBeyond()
+    {
+        Open("TrainingReportPage");
+        const string Strip = "ContentRowList";
+        bool Shown(string fade) => Game.Find(Strip).Find($"Fades/{fade}") is { ActiveInHierarchy: true };
+        Assert.Equal((false, true), (Shown("Less"), Shown("More")));
+
+        Pull(Strip, -150);
+        Assert.Equal((true, true), (Shown("Less"), Shown("More")));
+
+        Pull(Strip, -3000);
+        Assert.Equal((true, false), (Shown("Less"), Shown("More")));
+        Assert.Equal(1, At<ScrollView>(Strip).HorizontalPosition, tolerance: 0.001);
+    }
+
+    [Fact]
     public void AnUprightDragStaysWithTheListAndBringsItsUpperShadow()
     {
         Open("ScrollRectSnap");

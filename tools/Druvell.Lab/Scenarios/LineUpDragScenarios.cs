@@ -88,7 +88,9 @@ internal static class LineUpDragScenarios
     private static void UIPlayerNode(Rig game)
     {
         game.SignInClassic();
-        var card = Template.Load("Lab/UIPlayerNodes").Spawn(MainMenu.Instance.contentGroup).At("Card");
+        var bench = Template.Load("Lab/UIPlayerNodes").Spawn(MainMenu.Instance.contentGroup);
+        bench.Require<Label>("Card/Title").Text = "Squad badges";
+        var card = bench.At("Card/Body/Badges");
         (ROLES Role, bool Training, SPEC Spec)[] looks =
             [(ROLES.BT, false, SPEC.POWER_BATSMAN), (ROLES.BL, false, SPEC.SPIN_BOWLER), (ROLES.BT, true, SPEC.CATCHER), (ROLES.NONE, false, SPEC.NONE)];
         foreach (var (index, badge) in card.At("New").GetAllInChildren<Druvell.UIPlayerNode>().Index())

@@ -68,10 +68,12 @@ internal static class LineUpScreenScenarios
     /// <summary>A quick swipe to the left across the field picture, which turns the page.</summary>
     internal static void SwipeToTactics(Rig game, Druvell.SquadContent screen)
     {
+        // The finger goes down in the gap between the view switches and the buttons: lower down it would land on a
+        // shirt at some window widths and carry the shirt instead of the page.
         var pages = screen.scrollView.Box.WorldRect;
-        var middle = pages.Y + pages.Height * 0.6f;
-        game.Press(new Vector2(pages.X + pages.Width * 0.4f, middle));
-        game.MoveTo(new Vector2(pages.X + pages.Width * 0.1f, middle), frames: 8);
+        var row = screen.viewModeButton.Box.WorldRect.Centre.Y;
+        game.Press(new Vector2(pages.X + pages.Width * 0.6f, row));
+        game.MoveTo(new Vector2(pages.X + pages.Width * 0.3f, row), frames: 8);
         game.Release();
         game.Wait(0.8f);
     }

@@ -34,16 +34,14 @@ public sealed class LeagueOverviewDataHandler
 
     public static void SaveData<T>(string prefsKey, T value) => Settings.SetString(prefsKey, GameJson.Write(value));
 
+    /// <summary>
+    /// Takes whatever the reply holds, even after a failure: a reply without the pyramid is stored as nothing, which reads
+    /// back as nothing, so the next opening asks again.
+    /// </summary>
     public void OnDataReceived(bool success, JObject data)
     {
-        if (!success
-            || NetworkResponseHelper.GetData<List<RegularChampionshipOverview>>(NetworkKeys.groupsModel, data) is not { } groups)
-        {
-            return;
-        }
-
-        Groups = groups;
-        SaveData(GroupedLeaguesDataKey, groups);
+        Groups = NetworkResponseHelper.GetData<List<RegularChampionshipOverview>>(NetworkKeys.groupsModel, data);
+        SaveData(GroupedLeaguesDataKey, Groups);
         SaveData(LeagueStartDateKey, SeasonStart);
         OnInitializeComplet?.Invoke();
     }

@@ -7,6 +7,7 @@ public sealed class ShowLRShadowScroll : Component
 
     public Picture leftShadow = null!;
     public Picture rightShadow = null!;
+    /// <summary>The strip; by default the scroll view that the shades lie in.</summary>
     public ScrollView scrollRect = null!;
     public Node viewContent = null!;
     public Node content = null!;
@@ -15,6 +16,8 @@ public sealed class ShowLRShadowScroll : Component
 
     protected override void OnStart()
     {
+        scrollRect ??= Node.GetInParents<ScrollView>()
+            ?? throw new InvalidOperationException($"The edge shades of {Node.Name} lie in no scroll view.");
         viewContent = scrollRect.Node;
         content ??= scrollRect.Content;
         Evaluate(scrollRect.Position);

@@ -60,7 +60,6 @@ public sealed partial class FixtureView
 
     private void OpenTimePicker(MatchRow row, int index, MatchData match)
     {
-        var wasInteractable = row.rowButton.Interactable;
         row.rowButton.Interactable = false;
         if (match.LeagueType == CompetitiveType.Friendly)
         {
@@ -91,7 +90,7 @@ public sealed partial class FixtureView
             }
 
             TimePickerPopup.OnDespawn -= onDespawnTimePicker;
-            row.rowButton.Interactable = wasInteractable;
+            row.rowButton.Interactable = true;
             isTimePickerActive = false;
             onDespawnTimePicker = null;
         };

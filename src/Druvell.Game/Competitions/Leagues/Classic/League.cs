@@ -99,11 +99,7 @@ public sealed class League : BaseContentCanvas
 
     private void ShowBusy()
     {
-        if (!LoaderPopup.IsActive())
-        {
-            LoaderPopup.Show();
-        }
-
+        LoaderPopup.Show();
         isBusy = true;
     }
 }

@@ -20,11 +20,7 @@ public sealed class LeagueOverviewGroup : IDisposable
         _model = model;
         _self = model.Parent.GetChildGameObject($"{model.GroupType}Container");
         SetTitle();
-        new LeagueOverviewGroupBG(_self).SetActive(model.Group.IsAchieved);
-        if (model.Group.Leagues is { Count: > 0 } leagues)
-        {
-            ShowUserGroup(leagues);
-        }
+        Show();
     }
 
     public static string GetUsersPercent(double groupUsersPercent) => groupUsersPercent switch
@@ -40,6 +36,16 @@ public sealed class LeagueOverviewGroup : IDisposable
     {
         _self.GetLabel("PercentOfUsers").Text = GetUsersPercent(_model.Group.UsersPercent) + PercentOfUsers;
         _self.GetLabel("LeagueLevels").Text = $"{1.ToRomanNumerals()}-{_model.Group.LeaguesCount.ToRomanNumerals()}";
+    }
+
+    private void Show()
+    {
+        if (_model.Group.Leagues is { Count: > 0 } leagues)
+        {
+            ShowUserGroup(leagues);
+        }
+
+        new LeagueOverviewGroupBG(_self).SetActive(_model.Group.IsAchieved);
     }
 
     private void ShowUserGroup(List<Vask.General.League.Models.League> leagues)

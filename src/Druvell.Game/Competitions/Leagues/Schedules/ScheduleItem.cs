@@ -106,11 +106,11 @@ public sealed class ScheduleItem
         _selfObject.GetChildGameObject("CentralSide/AddInfo").SetActive(true);
         _selfObject.GetLabel("CentralSide/AddInfo/Text_InfoWickets").Text = HasHomeWon == homeBattedFirst
             ? Texts.Get("won_by_runs", winner.Name, Math.Abs(match.HomeScore - match.AwayScore))
-            : LocalizationManager.Format("{0} won by <b>{1} {1|wicket|wickets}</b>", winner.Name, Wickets - wicketsLost);
+            : $"{winner.Name} won by <b>{Wickets - wicketsLost} wickets</b>";
 
         var chase = homeBattedFirst ? match.AwayPlayTime : match.HomePlayTime;
         var ballsLeft = BallsInInnings - ((BallsInOver * chase.Over) + chase.Ball);
-        SetOptionalLine("CentralSide/AddInfo/Text_InfoBalls", ballsLeft > 0 ? LocalizationManager.Format("({0} {0|ball|balls} left)", ballsLeft) : "");
+        SetOptionalLine("CentralSide/AddInfo/Text_InfoBalls", ballsLeft > 0 ? $"({ballsLeft} balls left)" : "");
     }
 
     /// <summary>An empty line takes no room, which keeps the others in the middle of the row.</summary>

@@ -7,7 +7,7 @@ public sealed class FieldPositionPlayerItem : TeamMemberItemBase
     private const int NameLimit = 8;
 
     /// <summary>The plate's room beside the name, and its least width, which still holds the stars.</summary>
-    private const float PlatePadding = 12, LeastPlateWidth = 112;
+    private const float PlatePadding = 6, LeastPlateWidth = 112;
 
     private readonly Node _rolesObject;
 
