@@ -150,6 +150,25 @@ public sealed class OptionTests : GameTest
     }
 
     [Fact]
+    public void ClosingTheRewardPopupTwiceWhileItHidesClaimsOnce()
+    {
+        var popup = Game.Spawn<DiscordRewardPopup>();
+        Game.Frame();
+        if (!popup.popupActive)
+        {
+            popup.Activate();
+        }
+
+        var claims = 0;
+        popup.SetOnClosedCallback(() => claims++);
+        popup.Deactivate();
+        popup.Deactivate();
+        Game.Wait(2);
+
+        Assert.Equal(1, claims);
+    }
+
+    [Fact]
     public void ASocialButtonTriesTheAppThenTheWebAndASecondWaitsItsTurn()
     {
         Game.Tap("Social/Twitter/Go");
