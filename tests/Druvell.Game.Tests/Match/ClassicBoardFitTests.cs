@@ -55,6 +55,14 @@ public sealed class ClassicBoardFitTests
             AssertWhole(label, $"{label.PlainText} at {width}x{height}");
         }
 
+        // The widest score keeps clear of the grey bat that marks a dismissed striker beside the batsmen.
+        board.batTeam_runAndWicket_Text.Text = "199 - 9";
+        Layout.Flush();
+        Assert.False(board.batTeam_runAndWicket_Text.Overflows, $"199 - 9 at {width}x{height}");
+        var score = InkOf(board.batTeam_runAndWicket_Text);
+        var bat = board.Node.Find("Content/Batsmen/Bat")!.Box.WorldRect;
+        Assert.True(score.Right + 0.1f * bat.Width <= bat.Left, $"199 - 9 at {width}x{height}: {score} crowds the bat {bat}");
+
         Assert.Equal("M WICKRAMAS...", board.bowler_name_text.Text);
         Assert.Empty(game.TakeFaults());
     }
