@@ -49,7 +49,7 @@ public class UserManagerTests : LinkTest
     [Theory]
     [InlineData(LeagueStatus.LeagueReady, true, 72 * 60, (72 * 3600) + 300)]
     [InlineData(LeagueStatus.LeagueReady, false, 20 * 60, (20 * 3600) + 300)]
-    [InlineData(LeagueStatus.LeagueReady, true, -10, 300)]
+    [InlineData(LeagueStatus.LeagueReady, true, -10, 0)]
     [InlineData(LeagueStatus.LeagueEnding, true, 0, 300)]
     [InlineData(LeagueStatus.LeagueReady, false, 72 * 60, null)]
     [InlineData(LeagueStatus.PreSeason, true, 0, null)]
@@ -60,26 +60,33 @@ public class UserManagerTests : LinkTest
         User.StartUpdateSquadForNextSeasonTimer(
             new() { CurrentStatus = status, LeagueStartTimeStamp = Start, LeagueEndTimeStamp = Start.AddMinutes(minutesLeft) });
 
-        Game.Frame((nextCheck ?? 1_000_000) - 1);
-        Assert.Empty(Server.Waiting);
-        Game.Frame(2);
+        if (nextCheck != 0)
+        {
+            Game.Frame((nextCheck ?? 1_000_000) - 1);
+            Assert.Empty(Server.Waiting);
+        }
+
+        Game.Frame(nextCheck == 0 ? 0 : 2);
         Assert.Equal(nextCheck is null ? [] : ["GetLeagueStatus"], Server.Waiting);
         Assert.Equal(nextCheck is null ? [Texts.Get("season_League_end_title")] : [], Shown);
     }
 
     [Fact]
-    public void AFailedSeasonCheckIsRepeated()
+    public void AFailedSeasonCheckEndsTheWatchForTheRun()
     {
         User.StartCheckSeasonLeagueStatusTimer(0);
         Game.Frame();
         Answer("GetLeagueStatus", success: false);
         Assert.Single(Game.TakeErrors());
-
         Game.Frame(301);
+        Assert.Empty(Server.Waiting);
+
+        User.CheckLeagueStatusChanged(delivered => Shown.Add($"{delivered}"));
         Answer("GetLeagueStatus", new { LeagueStatus = new { CurrentStatus = LeagueStatus.LeagueStarting } });
         Game.Frame(301);
 
-        Assert.Equal(["GetLeagueStatus"], Server.Waiting);
+        Assert.Equal(["LeagueStarting"], Shown);
+        Assert.Empty(Server.Waiting);
     }
 
     [Fact]
@@ -144,6 +151,8 @@ public class UserManagerTests : LinkTest
 
         User.UpdateRenewItems([]);
         Answer("GetSquadData", success: false);
+        Game.Frame(3);
+        Assert.Empty(Server.Waiting);
         Assert.Equal((2000, 20), (User.userData.money, User.SquadManager.ManipulateSquadData.Players[0].Age));
 
         User.UpdateRenewItems(
