@@ -28,13 +28,32 @@ public class AssetManagerTests : GameTest
     {
         _assets.RegisterAllAssetBundles(new Dictionary<string, Bundle> { ["a"] = Holding("a"), ["b"] = Holding("b") });
         var answers = new List<string?>();
-        _assets.LoadAssetAsync("MessagePopup", (_, template) => answers.Add(template?.Get<Label>()?.Text));
+
+        // More wait together than a fixed five-place queue could hold.
+        for (var waiting = 0; waiting < 6; waiting++)
+        {
+            _assets.LoadAssetAsync("MessagePopup", (_, template) => answers.Add(template?.Get<Label>()?.Text));
+        }
+
         Assert.Empty(answers);
 
         Game.Frames(3);
 
-        Assert.Equal(["a"], answers);
+        Assert.Equal(Enumerable.Repeat<string?>("a", 6), answers);
         Assert.Equal("a", _assets.LoadAssetComponent<Label>("MessagePopup")?.Text);
+    }
+
+    [Fact]
+    public void ADestroyedManagerServesNothing()
+    {
+        _assets.RegisterAllAssetBundles(new Dictionary<string, Bundle> { ["a"] = Holding("a") });
+        Assert.NotNull(_assets.LoadAsset("MessagePopup"));
+
+        _assets.Node.Destroy();
+        Game.Frames(1);
+
+        Assert.Null(AssetManager.instance);
+        Assert.All(["LoaderPopup", "MessagePopup"], name => Assert.Null(_assets.LoadAsset(name)));
     }
 
     private static Bundle Holding(string text)

@@ -119,7 +119,8 @@ public sealed class TextTests : GameTest
     [Fact]
     public void EmojiAreRecognisedAtTheStartOfAText()
     {
-        Assert.All(["🏏 four", "7\u20E3", "©"], text => Assert.True(EmojiFilter.Filter(text)));
-        Assert.All(["\uD83C", "a🏏", "\u24C2"], text => Assert.False(EmojiFilter.Filter(text)));
+        // A high surrogate is read with the unit after it even when that is no low surrogate, as a typed text may hold.
+        Assert.All(["🏏 four", "7\u20E3", "©", "\uD83C\uC000"], text => Assert.True(EmojiFilter.Filter(text)));
+        Assert.All(["\uD83C", "\uD83Ca", "a🏏", "\u24C2"], text => Assert.False(EmojiFilter.Filter(text)));
     }
 }

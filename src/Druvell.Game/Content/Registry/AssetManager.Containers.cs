@@ -101,8 +101,14 @@ public sealed partial class AssetManager
             owner.TryAddToLoadingSet(this);
         }
 
+        // A load that found nothing still answers those who wait, with failure, rather than leaving them waiting for good.
         private void ReportCallbackQueue()
         {
+            if (!IsFullyLoaded && callbackList.Count > 0)
+            {
+                Log.Warning("ObjectContainer: not fully loaded yet but trying to report callback?");
+            }
+
             for (var waiting = callbackList.Count; waiting > 0 && callbackList.TryDequeue(out var report); waiting--)
             {
                 Log.Guard(report);

@@ -84,8 +84,15 @@ public sealed partial class AssetManager : Component
         }
     }
 
+    /// <summary>Lets go of every bundle, table and cache, so that a manager left behind serves nothing.</summary>
     protected override void OnDestroy()
     {
+        bundleNameToBundleInfoLookup.Clear();
+        nameToAssetNameLookup.Clear();
+        nameToResourceAssetNameLookup.Clear();
+        spriteSheetAssetNames.Clear();
+        assetNameToBundleInfoLookup.Clear();
+        editorAssetProvider = null;
         if (instance == this)
         {
             instance = null;

@@ -34,8 +34,9 @@ public sealed class EmojiFilter : Component
         BlockChar(character) || FilterSpecialCase(character) || character is Keycap or '\u267E' or '\u265F';
 
     /// <summary>Whether a text, which must not be empty, begins with an emoji.</summary>
+    /// <remarks>A high surrogate is read with whatever unit follows it, paired or not.</remarks>
     public static bool Filter(string text) => char.IsHighSurrogate(text[0])
-        ? char.IsSurrogatePair(text, 0) && IS_IN(char.ConvertToUtf32(text, 0), 0x1D000, 0x1F9FF)
+        ? text.Length > 1 && IS_IN(((text[0] - 0xD800) * 0x400) + (text[1] - 0xDC00) + 0x10000, 0x1D000, 0x1F9FF)
         : text is [_, Keycap, ..] || FilterSpecialCase(text[0]);
 
     /// <summary>Whether a character of the basic plane is drawn as an emoji.</summary>
