@@ -18,17 +18,17 @@ public sealed partial class UserManager
         }
     }
 
-    public void UpdateFacilityReward(Action? callBack = null) => NetworkController.Instance.CheckFacilityReward((success, reply) =>
+    /// <summary>
+    /// Collects what the facilities have made. The reply is applied whether or not it reports success; what it does not
+    /// carry, a failure's reply most often, stays as it was.
+    /// </summary>
+    public void UpdateFacilityReward(Action? callBack = null) => NetworkController.Instance.CheckFacilityReward((_, reply) =>
     {
         Log.Debug(GameJson.Write(reply));
-        if (success)
-        {
-            var data = DataManager.Instance;
-            UpdateInAppItemsAmount(reply, updateToMenuDisplay: true);
-            data.FacilityReward = NetworkResponseHelper.GetData<Dictionary<string, DateTime>>(NetworkKeys.facilityReward, reply)
-                ?? data.FacilityReward;
-        }
-
+        var data = DataManager.Instance;
+        UpdateInAppItemsAmount(reply, updateToMenuDisplay: true);
+        data.FacilityReward = NetworkResponseHelper.GetData<Dictionary<string, DateTime>>(NetworkKeys.facilityReward, reply)
+            ?? data.FacilityReward;
         callBack?.Invoke();
         StartCheckFacilityRewardTimer();
     });

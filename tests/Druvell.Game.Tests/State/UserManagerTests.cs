@@ -102,7 +102,7 @@ public class UserManagerTests : LinkTest
     }
 
     [Fact]
-    public void FacilityRewardsAreCollectedWhenDueAndAFailureChangesNothing()
+    public void FacilityRewardsAreCollectedWhenDueAndAFailedReplyKeepsWhatItLacks()
     {
         DataManager.Instance.FacilityReward = new() { ["a"] = Start.AddSeconds(120), ["b"] = Start.AddSeconds(45), ["c"] = Start };
         User.StartCheckFacilityRewardTimer();
@@ -110,13 +110,18 @@ public class UserManagerTests : LinkTest
         Assert.Empty(Server.Waiting);
 
         Game.Frame(2);
-        Answer("CheckFacilityReward", new { CurrentInAppItem = new { Token = 0 }, FacilityReward = new { } }, success: false);
+        Answer("CheckFacilityReward", new { Error = new { Message = "busy" } }, success: false);
         Assert.Equal(10, User.userData.goldCoin);
 
         Game.Frame(75);
-        Answer("CheckFacilityReward", new { CurrentInAppItem = new { Token = 11 }, FacilityReward = new { a = Start } });
-        Game.Frame(100_000);
+        Answer("CheckFacilityReward", new { CurrentInAppItem = new { Token = 11 }, FacilityReward = new { a = Start.AddSeconds(200) } },
+            success: false);
         Assert.Equal(11, User.userData.goldCoin);
+
+        Game.Frame(80);
+        Answer("CheckFacilityReward", new { CurrentInAppItem = new { Token = 12 }, FacilityReward = new { a = Start } });
+        Game.Frame(100_000);
+        Assert.Equal(12, User.userData.goldCoin);
         Assert.Empty(Server.Waiting);
     }
 
