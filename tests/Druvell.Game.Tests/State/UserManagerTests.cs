@@ -158,6 +158,8 @@ public class UserManagerTests : LinkTest
         Answer("GetSquadData", success: false);
         Game.Frame(3);
         Assert.Empty(Server.Waiting);
+        User.UpdateRenewItems([]);
+        Answer("GetSquadData", new { });
         Assert.Equal((2000, 20), (User.userData.money, User.SquadManager.ManipulateSquadData.Players[0].Age));
 
         User.UpdateRenewItems(
