@@ -83,6 +83,9 @@ public sealed class ClassicAchievementTests : GameTest
         });
         Game.OpenClassic(Page.Club, AchievementContent.SubPageKey);
         var content = AchievementContent.instance!;
+
+        // The tab marks a sticker pinned before it opened.
+        Assert.Equal("In Use", content.Rows.Single(row => row.Data!.ID == TrainerI).progessBarText.Text);
         content.scrollView.VerticalPosition = 0;
         Game.Wait(0.2f);
         Game.Tap(content.Rows.Single(row => row.Data!.ID == TrainerI).Node);

@@ -67,6 +67,18 @@ public sealed class ClassicManagerTests : GameTest
     }
 
     [Fact]
+    public void EachTaskRowRunsItsRewardIconsAndAmountsTogetherWithCashInThousands()
+    {
+        Game.SignInClassic();
+        OpenManagerPage();
+        string RewardOf(AssistantActivityType type) => Page.Rows.First(row => row.Data?.Type == type).rewardText.Text;
+
+        Assert.Equal("<sprite=2> 100K<sprite=20> 30", RewardOf(AssistantActivityType.WatchLeagueMatch));
+        Assert.Equal("<sprite=1> 2<sprite=3> 2<sprite=20> 100", RewardOf(AssistantActivityType.HoldTrainingSession4Time));
+        Assert.Equal("<sprite=4> 2<sprite=20> 40", RewardOf(AssistantActivityType.HoldTrainingSession2Time));
+    }
+
+    [Fact]
     public void AFailedClaimOrFetchTakesTheLoaderDownAndChangesNothing()
     {
         Game.SignInClassic(career => career.Count(Activity.Training, 2));
@@ -85,6 +97,24 @@ public sealed class ClassicManagerTests : GameTest
         Page.PopuplateData();
         Game.Wait(1);
         Assert.False(LoaderPopup.IsActive());
+        Game.TakeErrors();
+    }
+
+    [Fact]
+    public void WithoutTheLeaguesStatusAClaimIsNotSentAndTheLoaderGoes()
+    {
+        Game.SignInClassic(career => career.Count(Activity.Training, 2));
+
+        // In a new run the stored status is asked for again before a claim.
+        Game.Server.Fail("GetLeagueStatus");
+        Game.RestartClassic();
+        OpenManagerPage();
+        Game.Tap(TrainingTask.actionButton.Node);
+        Game.Wait(1);
+
+        Assert.False(LoaderPopup.IsActive());
+        Assert.True(TrainingTask.actionButton.Node.ActiveSelf);
+        Game.Server.Edit(career => Assert.Equal(0, career.Club.ManagerXp));
         Game.TakeErrors();
     }
 

@@ -440,4 +440,23 @@ public sealed class TutorialJourneyTests : GameTest
         Assert.Null(Scenes.Find("TutorialPage"));
         Assert.True(Game.CanTap("HomeMenuArea/Team"));
     }
+
+    [Fact]
+    public void A_tutorial_without_steps_ends_at_once_and_one_the_data_lacks_does_not_start()
+    {
+        Game.SignIn();
+        var data = new TutorialData { tutorialByType = new() { [TutorialType.League] = [] } };
+        var controller = new TutorialController(new TutorialTexts(), data);
+        var finished = new List<TutorialType>();
+        controller.TutorialFinishedEvent += finished.Add;
+
+        Assert.False(controller.StartTutorial(TutorialType.Cup));
+        Assert.Empty(finished);
+
+        Assert.True(controller.StartTutorial(TutorialType.League));
+        Game.Wait(2);
+        Assert.Equal([TutorialType.League], finished);
+        Assert.Equal((TutorialType.None, 0), (controller.TutorialType, controller.TutorialProgressIndex));
+        Assert.IsType<QuestsPage>(Game.CurrentPage);
+    }
 }

@@ -210,6 +210,14 @@ public sealed class ClassicSquadTableTests : GameTest
         table.ShowLatestDropDown();
         Game.Wait(0.1f);
         Assert.Null(table.LastestSelectedDropdown);
+
+        // On the tactics page the redirect is applied all the same.
+        Squad.Instance.OpenPage(2);
+        Game.Wait(1);
+        table.RedirectToDropdownOptionText = dropdown.Options[fame].Text;
+        Game.Wait(0.2f);
+        Assert.Null(table.RedirectToDropdownOptionText);
+        Assert.Equal(fame, table.LastestSelectedDropdown);
     }
 
     [Fact]

@@ -82,7 +82,6 @@ public sealed class AchievementSettingPopup : BasePopup
         }
 
         var chosen = new Dictionary<int, int>(setSticker);
-        confirmButton.Interactable = false;
         NetworkController.Instance.SetActiveAchievementStickers(chosen, (success, _) =>
         {
             // A save that the server refused keeps the stickers as they were, and says nothing.

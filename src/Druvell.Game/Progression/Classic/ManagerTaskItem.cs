@@ -127,6 +127,7 @@ public sealed class ManagerTaskItem : Component
         }
     }
 
+    /// <summary>Each reward part as an inline icon and its amount, run together; cash reads in thousands as everywhere else.</summary>
     private static string RewardLine(Dictionary<string, double> reward)
     {
         ManagerLevelUtils.GetRewardFromDictionary(reward, out var token, out var health, out var rest, out var morale, out var cash, out var xp);
@@ -135,19 +136,19 @@ public sealed class ManagerTaskItem : Component
         Append(TextIcon.health, health);
         if (cash > 0)
         {
-            line.Append(TextIcon.money).Append(' ').Append(((decimal)cash).FormatNumberToMillions(isPositiveOnly: false)).Append(' ');
+            line.Append(TextIcon.money).Append(' ').Append(((decimal)cash).FormatNumberToMillions(isPositiveOnly: false));
         }
 
         Append(TextIcon.morale, morale);
         Append(TextIcon.rest, rest);
         Append(TextIcon.xp, xp);
-        return line.ToString().TrimEnd();
+        return line.ToString();
 
         void Append(string icon, int amount)
         {
             if (amount > 0)
             {
-                line.Append(icon).Append(' ').Append(amount).Append(' ');
+                line.Append(icon).Append(' ').Append(amount);
             }
         }
     }

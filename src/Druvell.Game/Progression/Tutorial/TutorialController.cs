@@ -87,31 +87,39 @@ public sealed partial class TutorialController
             return;
         }
 
-        if (isHighlighted)
+        try
         {
-            if (target.Get<Canvas>() is not { } canvas)
+            if (isHighlighted)
             {
-                Log.Info("Crash Event Tracking: AddComponent at TutorialManager point 1");
-                canvas = target.Add(new Canvas { Hit = false });
-            }
+                if (target.Get<Canvas>() is not { } canvas)
+                {
+                    Log.Info("Crash Event Tracking: AddComponent at TutorialManager point 1");
+                    canvas = target.Add(new Canvas { Hit = false });
+                }
 
-            if (isClickable && !canvas.Hit)
+                if (isClickable && !canvas.Hit)
+                {
+                    Log.Info("Crash Event Tracking: AddComponent at TutorialManager point 2");
+                }
+
+                (canvas.OverrideSorting, canvas.SortOrder, canvas.Hit) = (true, sortingOrder, isClickable);
+            }
+            else if (target.Get<Canvas>() is { } canvas)
             {
-                Log.Info("Crash Event Tracking: AddComponent at TutorialManager point 2");
+                canvas.OverrideSorting = false;
+                canvas.Destroy();
             }
-
-            (canvas.OverrideSorting, canvas.SortOrder, canvas.Hit) = (true, sortingOrder, isClickable);
         }
-        else if (target.Get<Canvas>() is { } canvas)
+        catch (Exception exception)
         {
-            canvas.OverrideSorting = false;
-            canvas.Destroy();
+            Log.Error(exception);
+            throw;
         }
     }
 
     public bool StartTutorial(TutorialType type)
     {
-        if (!_tutorialInstructions.tutorialByType.TryGetValue(type, out var steps) || steps.Count == 0)
+        if (!_tutorialInstructions.tutorialByType.TryGetValue(type, out var steps))
         {
             return false;
         }

@@ -6,7 +6,7 @@ public sealed partial class TablePage
     private void ApplyRedirects()
     {
         var dropdown = SquadTableDropdown.Instance?.Dropdown;
-        if (redirectToDropdownOptionText is { } text && Squad.Instance is { SubPageIndex: not 2 })
+        if (redirectToDropdownOptionText is { } text && Squad.Instance is not { CurrentPage: 2 })
         {
             ExpandPanel?.ToExpand(true);
             var index = dropdown?.Options.FindIndex(option => option.Text == text) ?? -1;
