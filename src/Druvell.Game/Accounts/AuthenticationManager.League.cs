@@ -19,10 +19,11 @@ public sealed partial class AuthenticationManager
         }
     }
 
-    private static void MoveSquadToNewSeason(LeagueStatusModel status)
+    private void MoveSquadToNewSeason(LeagueStatusModel status)
     {
         if (status.CurrentStatus != LeagueStatus.LeagueReady || status.LeagueStartTimeStamp == User.userData.LeagueStartTimeStamp)
         {
+            _onCompletedDataMapping?.Invoke();
             return;
         }
 
@@ -35,6 +36,8 @@ public sealed partial class AuthenticationManager
                     GetData<DateTime?>(NetworkKeys.leagueStartTimeStamp, reply) ?? User.userData.LeagueStartTimeStamp;
                 User.clubData = GetData<ClubData>(NetworkKeys.clubData, reply) ?? User.clubData;
             }
+
+            _onCompletedDataMapping?.Invoke();
         });
     }
 

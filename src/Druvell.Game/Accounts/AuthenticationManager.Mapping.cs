@@ -7,6 +7,7 @@ namespace Quorvane.Druvell;
 public sealed partial class AuthenticationManager
 {
     private JObject _newData = [];
+    private Action? _onCompletedDataMapping;
 
     private static DataManager Data => DataManager.Instance;
 
@@ -40,10 +41,12 @@ public sealed partial class AuthenticationManager
         Frontend.Current.FillSpinWheel();
     }
 
-    private void DataMapping(JObject netData)
+    private void DataMapping(JObject netData, Action? onCompletedCallback)
     {
         _newData = netData;
+        _onCompletedDataMapping = onCompletedCallback;
         Log.Info("<<------ netModel.Values ------>>");
+        Log.Debug(GameJson.Write(netData));
         Data.GameSettings = Config<DataManager.GameConfig>(NetworkKeys.gameConfig);
         Data.ServerTime = GetData<DateTime>(NetworkKeys.serverTime, netData);
         if (GetData<UserData>(NetworkKeys.userData, netData) is not { } user
@@ -82,11 +85,13 @@ public sealed partial class AuthenticationManager
                 ["af_customer_user_id"] = CustomerUserId,
             });
         }
+
+        onCompletedCallback?.Invoke();
     }
 
     private void MapConfigurations()
     {
-        if (_newData[NetworkKeys.managerLevelProgressResult] is { Type: not JTokenType.Null })
+        if (_newData[NetworkKeys.managerLevelProgressResult] is not null)
         {
             // Only the stored copy is refreshed; nothing holds this one.
             Config<List<ManagerLevelProgressResult>>(NetworkKeys.managerLevelProgressResult);

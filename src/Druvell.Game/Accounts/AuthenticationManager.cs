@@ -168,9 +168,10 @@ public sealed partial class AuthenticationManager : Component
         if (IsSignedIn(success, data))
         {
             AnalyticsManager.Instance.SetActivity("af_login", []);
-            Log.Guard(DataMapping, data);
+            Log.Guard(() => DataMapping(data, DispatchCallback));
         }
 
+        // The mapping has called back already, unless it found no user to map or failed on the way.
         DispatchCallback();
     }
 

@@ -91,7 +91,7 @@ public sealed partial class NetworkController : ServerLink
 
         if (!IsOpen)
         {
-            Log.Warning($"NetworkController: the connection is not open, so {request.ActionName} will get no reply.");
+            Log.Warning("NetworkController: ");
         }
 
         SendWaiting();
@@ -128,6 +128,7 @@ public sealed partial class NetworkController : ServerLink
         _timeoutCoroutine?.Stop();
         var (success, reply) = ReadReply(message);
         Log.Guard(() => request.ResultResponse?.Invoke(success, reply.Values));
+        SendWaiting();
     }
 
     protected override void OnSocketError(string error)
@@ -145,7 +146,13 @@ public sealed partial class NetworkController : ServerLink
     }
 
     // In UTC, so that a change of zone or of summer time during the pause does not count as time away.
-    protected override void OnPause() => _onPausedTime = Clock.UtcNow;
+    protected override void OnPause()
+    {
+        if (webSocket is not null)
+        {
+            _onPausedTime = Clock.UtcNow;
+        }
+    }
 
     protected override void OnResume()
     {

@@ -46,14 +46,18 @@ public static class NetworkResponseHelper
         string keyString, JToken? tokenData, [NotNullWhen(true)] out T? outputData, HowToDeserialize howTo)
     {
         outputData = default;
-        if (tokenData is not JObject dataObject)
+        JToken? member;
+        try
         {
-            Log.Warning($"NetworkResponseHelper: cannot find {keyString} from the response tokenData. Error message is "
-                + $"a value of type {tokenData?.Type ?? JTokenType.None} has no members.");
+            member = (tokenData ?? throw new ArgumentNullException(nameof(tokenData)))[keyString];
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
+        {
+            Log.Warning($"NetworkResponseHelper: cannot find {keyString} from the response tokenData. Error message is {exception}");
             return false;
         }
 
-        if (!dataObject.TryGetValue(keyString, out var member))
+        if (member is null)
         {
             Log.Warning(
                 "NetworkResponseHelper: subTokenData read from dataObject is null, this is critical and unexpected error. Key: "

@@ -17,19 +17,18 @@ public static class NetworkSerialization
         return buffer.ToArray();
     }
 
-    /// <exception cref="InvalidDataException">The bytes are not an envelope.</exception>
+    /// <exception cref="InvalidProtocolBufferException">The bytes are cut short or malformed.</exception>
+    /// <exception cref="InvalidDataException">A field of the envelope is not a text.</exception>
+    /// <exception cref="JsonException">The values are not one JSON object.</exception>
     public static NetworkCommunicationModel Deserialize(byte[] bytes)
     {
-        try
-        {
-            using var input = new CodedInputStream(bytes);
-            return NetworkSerializer.Read(input);
-        }
-        catch (Exception exception) when (exception is InvalidProtocolBufferException or JsonException)
-        {
-            throw new InvalidDataException("The message is not an envelope: " + exception.Message, exception);
-        }
+        using var input = new CodedInputStream(bytes);
+        return NetworkSerializer.Read(input);
     }
+
+    /// <summary>Whether an error is one that <see cref="Deserialize"/> raises for bytes that are not an envelope.</summary>
+    public static bool IsDecodingFailure(Exception exception) =>
+        exception is InvalidProtocolBufferException or InvalidDataException or JsonException;
 }
 
 /// <summary>The envelope's Protocol Buffers form: the action's name in field 1, the values' JSON text in field 2.</summary>

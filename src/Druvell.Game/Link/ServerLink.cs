@@ -54,7 +54,7 @@ public abstract class ServerLink : Component
 
             Log.Error($"NetworkController: the reply {reply.ActionName} has no usable {BaseRequestObject.IS_SUCCESS_FIELD}.");
         }
-        catch (InvalidDataException exception)
+        catch (Exception exception) when (NetworkSerialization.IsDecodingFailure(exception))
         {
             Log.Error("NetworkController: a reply could not be decoded.", exception);
         }

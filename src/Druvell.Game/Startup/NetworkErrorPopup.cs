@@ -10,7 +10,6 @@ public sealed class NetworkErrorPopup : BaseRestartPopup
     public override void Show()
     {
         base.Show();
-        Self.SetAsLastSibling();
         UiManager.FadeScreen(Self, true, null);
     }
 }

@@ -31,10 +31,11 @@ public class Frontend
 
     public virtual bool CanUpdateAchievements => AchievementManager.Instance.IsAlive();
 
+    /// <summary>Draws the restart popup with these texts, and the classic restart notice with the texts of its template.</summary>
     public virtual void ShowLostConnection(string title, string message, string button)
     {
         UIManager.Instance.DrawPopup<NetworkErrorPopup>(new object[] { title, message, button });
-        ShowRestartNotice(title, message, button);
+        Classic.UIManager.inst?.SpawnPopup<Classic.NetworkErrorPopup>();
     }
 
     /// <summary>Shows a notice that cannot be dismissed and whose one button restarts the game.</summary>

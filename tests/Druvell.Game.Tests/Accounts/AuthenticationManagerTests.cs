@@ -27,6 +27,34 @@ public class AuthenticationManagerTests : LinkTest
     }
 
     [Fact]
+    public void WithoutAStoredSignInRecordTheSignInFailsAtOnce()
+    {
+        Auth.Authenticate(_outcomes.Add);
+
+        Assert.Equal([false], _outcomes);
+        Assert.DoesNotContain("Authenticate", Server.Waiting);
+        Assert.Contains("no sign-in record", Assert.Single(Game.TakeErrors()).Message);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("null", true)]
+    [InlineData("[]", true)]
+    public void TheManagerLevelProgressIsStoredWhenTheReplyHoldsIt(string? member, bool stored)
+    {
+        var reply = SignedIn(isInALeague: true);
+        if (member is not null)
+        {
+            reply["ManagerLevelProgressResult"] = JToken.Parse(member);
+        }
+
+        Authenticate();
+        Answer("Authenticate", reply);
+
+        Assert.Equal(stored, Settings.Has("ManagerLevelProgressResult"));
+    }
+
+    [Fact]
     public void TheWatchdogAndAFailedSignInShareOnePopup()
     {
         Authenticate();
@@ -73,6 +101,30 @@ public class AuthenticationManagerTests : LinkTest
         Assert.Single(Server.Waiting, "UpdateSquadForNextSeason");
         FailUntil(null);
         Assert.Equal((ClubId, SquadId), (User.clubData.ID, User.squadData.ID));
+    }
+
+    [Fact]
+    public void ALeagueStatusAtHandCallsBackFromTheLeagueStagesOnce()
+    {
+        var reply = SignedIn(isInALeague: true);
+        reply["UserData"]!["LeagueStartTimeStamp"] = GameJson.ToToken(Start);
+        Authenticate();
+        Answer("Authenticate", reply);
+        FailUntil("GetLeagueStatus");
+        Answer("GetLeagueStatus", new
+        {
+            LeagueStatus = new { CurrentStatus = 3, LeagueStartTimeStamp = Start, LeagueEndTimeStamp = Start.AddDays(9) },
+        });
+        FailUntil(null);
+
+        var waitingAtCallback = new List<string>();
+        Auth.Authenticate(success => waitingAtCallback.Add($"{success}: {string.Join(" ", Server.Waiting)}"));
+        Answer("Authenticate", reply);
+
+        var waiting = Assert.Single(waitingAtCallback);
+        Assert.StartsWith("True: GetFreeRewards GetWheelSpin", waiting);
+        Assert.DoesNotContain("ClaimRegularMatchReward", waiting);
+        Assert.Contains("ClaimRegularMatchReward", Server.Waiting);
     }
 
     [Fact]

@@ -3,10 +3,13 @@ using Quorvane.Druvell.Lab;
 
 namespace Quorvane.Druvell.Tests;
 
-/// <summary>The older team page with an edit to save, on a 4:3, a 16:9 and a 21:9 window.</summary>
+/// <summary>The older team page on a 4:3, a 16:9 and a 21:9 window.</summary>
 public sealed class OlderTeamPageAspectTests
 {
     private const float Least = 20;
+
+    /// <summary>The least room between one card's name plate and the plate or shirt of another, in canvas units.</summary>
+    private const float Apart = 3;
 
     [Theory]
     [InlineData(1024, 768)]
@@ -34,4 +37,41 @@ public sealed class OlderTeamPageAspectTests
         Assert.All(game.Find("Panel_TabBar").Children, tab => Assert.True(list.Contains(tab.Box.WorldRect.Max), $"{tab.Path} leaves the list"));
         Assert.Empty(game.TakeFaults());
     }
+
+    [Theory]
+    [InlineData("TeamPage", 1024, 768)]
+    [InlineData("FieldController.Dragging", 1024, 768)]
+    [InlineData("TeamPage", 1920, 1080)]
+    [InlineData("FieldController.Dragging", 2560, 1080)]
+    public void NoNamePlateMeetsAnotherCardOrLeavesTheField(string scenario, int width, int height)
+    {
+        using var game = Rig.OfSize(new PixelSize(width, height));
+        Scenario.Named(scenario).Open(game);
+        var canvas = game.Find("Canvas").WorldScale.Y;
+        var field = UIManager.Instance.GetPage<TeamPage>().FieldController!.FieldArea;
+        var cards = field.AllFieldPositions().Select(marker => marker.JerseyPlayer).OfType<FieldPositionPlayerItem>()
+            .Select(item => (Name: item.PlayerData!.LastName, Card: item.SelfObject)).ToList();
+        Assert.Equal(11, cards.Count);
+
+        var panel = game.Find("Panel_FieldTab/Panel_Field").Box.WorldRect;
+        foreach (var (name, card) in cards)
+        {
+            var plate = card.At("Container/Plate").Box.WorldRect;
+            Assert.True(panel.Contains(plate.Min) && panel.Contains(plate.Max), $"{name}'s plate leaves the field");
+            foreach (var (other, otherCard) in cards.Where(pair => pair.Card != card))
+            {
+                foreach (var part in new[] { "Container/Plate", "Container/Body/JerseyImg" })
+                {
+                    var gap = Gap(plate, otherCard.At(part).Box.WorldRect) / canvas;
+                    Assert.True(gap >= Apart, $"{name}'s plate is {gap:0.0} units from {other}'s {part}");
+                }
+            }
+        }
+
+        Assert.Empty(game.TakeFaults());
+    }
+
+    /// <summary>How far apart two rectangles lie along the axis where they are furthest apart; below zero they overlap.</summary>
+    private static float Gap(Rect a, Rect b) =>
+        Math.Max(Math.Max(b.Left - a.Right, a.Left - b.Right), Math.Max(b.Bottom - a.Top, a.Bottom - b.Top));
 }

@@ -79,6 +79,17 @@ public class NetworkControllerTests : LinkTest
     }
 
     [Fact]
+    public void ANewTimeZoneDuringAPauseIsNoTimeAway()
+    {
+        Game.Stage.Pause();
+        Game.Date.Zone = TimeZoneInfo.CreateCustomTimeZone("Ten east", TimeSpan.FromHours(10), "Ten east", "Ten east");
+        Game.Date.Advance(TimeSpan.FromSeconds(60));
+        Game.Stage.Resume();
+
+        Assert.Empty(Shown);
+    }
+
+    [Fact]
     public void TheRequestTimeOutWhenSwitchedOnCountsOnlyUnansweredRequests()
     {
         Link.isWebSocketRequestTimeoutEnabled = true;

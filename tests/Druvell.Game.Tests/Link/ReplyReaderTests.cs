@@ -35,6 +35,19 @@ public class ReplyReaderTests : GameTest
         Assert.Null(GetData<string>("Word", _reply["Array"]));
     }
 
+    [Theory]
+    [InlineData("Array")]
+    [InlineData("Word")]
+    public void AValueWithoutMembersIsReadWithTheErrorOfItsAccess(string key)
+    {
+        Assert.Null(GetData<string>("Word", _reply[key]));
+
+        var warnings = Game.LogEntries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message).ToArray();
+        Assert.Equal(2, warnings.Length);
+        Assert.StartsWith("NetworkResponseHelper: cannot find Word from the response tokenData. Error message is System.", warnings[0]);
+        Assert.Equal("NetworkResponseHelper: fail to GetData() from dataToken using key: Word", warnings[1]);
+    }
+
     [Fact]
     public void TextsStayTextsDatesAreUtcAndPresetListsAreReplaced()
     {

@@ -93,8 +93,11 @@ public class WireFormatTests
 
     [Theory]
     [MemberData(nameof(Damaged), DisableDiscoveryEnumeration = true)]
-    public void ADamagedMessageIsAClearError(byte[] message) =>
-        Assert.Throws<InvalidDataException>(() => NetworkSerialization.Deserialize(message));
+    public void ADamagedMessageIsAClearError(byte[] message)
+    {
+        var error = Assert.ThrowsAny<Exception>(() => NetworkSerialization.Deserialize(message));
+        Assert.True(NetworkSerialization.IsDecodingFailure(error), error.ToString());
+    }
 
     [Fact]
     public void RandomAndMutatedBytesGiveAnEnvelopeOrAClearError()
@@ -108,7 +111,7 @@ public class WireFormatTests
 
             var error = Record.Exception(() => NetworkSerialization.Deserialize(bytes));
 
-            Assert.True(error is null or InvalidDataException, $"{Convert.ToHexString(bytes)}: {error}");
+            Assert.True(error is null || NetworkSerialization.IsDecodingFailure(error), $"{Convert.ToHexString(bytes)}: {error}");
         }
     }
 

@@ -38,6 +38,21 @@ public class RestartTests : GameTest
     }
 
     [Fact]
+    public void ALostConnectionGivesTheCodeToThePopupAndLeavesTheClassicNoticeAsItsTemplateHasIt()
+    {
+        Game.SignIn();
+        Game.Link.Drop();
+        Game.Frame();
+
+        var notice = Assert.IsType<Classic.NetworkErrorPopup>(Classic.UIManager.inst!.GetPopup(Classic.NetworkErrorPopup.PopupName));
+        Assert.Equal(Texts.Get("lost_connection_message"), notice.MessageText.Text);
+        var popup = UIManager.Instance.GetPopup<NetworkErrorPopup>()!;
+        Assert.Equal(
+            Texts.Get("lost_connection_message") + "\n(Error Code: 1002)",
+            popup.Self.Require<Label>("Container/PanelMain/TextMain").Text);
+    }
+
+    [Fact]
     public void RestartsInARowPileUpNoNodesRequestsOrListeners()
     {
         Game.SignIn();
