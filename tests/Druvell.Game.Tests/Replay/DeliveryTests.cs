@@ -201,6 +201,19 @@ public sealed class DeliveryTests : GameTest
     }
 
     [Fact]
+    public void AHoldWithNoLengthStillPutsTheBallInTheHand()
+    {
+        Field.ball.SetHeight(BallSprite.BallGroundLevel);
+        var timeline = Keyframes.RegisterSceneObject(Field.ball.Node);
+        new AssignParentAnimLiveNode(timeline).SetData(0, 0, Field.World, Field.players[0].Node);
+        Keyframes.Play();
+        Game.Frame();
+        Assert.Equal(
+            (AnimLiveStatus.NotStarted, BallSprite.BallHandLevel, Field.World),
+            (Keyframes.CurrentStatus, Field.ball.Height, Field.ball.Node.Parent));
+    }
+
+    [Fact]
     public void AFigureFadesInAsAWholeAndItsClearBackingStaysClear()
     {
         _ground.Play(PracticeGround.BallEndingIn(Event.BATSMAN_NOT_HIT_BALL));
