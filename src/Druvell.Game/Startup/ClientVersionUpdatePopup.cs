@@ -3,8 +3,13 @@ namespace Quorvane.Druvell;
 /// <summary>The end of the road for a version that the server refuses: it only offers the way to the store.</summary>
 public sealed class ClientVersionUpdatePopup : CustomPopup
 {
-    public ClientVersionUpdatePopup() =>
-        Self.Require<Button>("Container/Panel_Main/Button_Upgrade").OnClick.AddListener(GoToStoreForUpgrade);
+    private readonly Button _buttonUpgrade;
+
+    public ClientVersionUpdatePopup()
+    {
+        _buttonUpgrade = Self.Require<Button>("Container/Panel_Main/Button_Upgrade");
+        _buttonUpgrade.OnClick.AddListener(GoToStoreForUpgrade);
+    }
 
     protected override string PrefabName => "ClientVersionUpdatePopup";
 

@@ -11,6 +11,7 @@ public sealed class LoadingPage : CustomUiElement
     private readonly Picture _logoBackground;
     private readonly Picture _mainLogo;
     private readonly Label _status;
+    private readonly Label _version;
     private readonly Node _selfPopup;
     private readonly Node _progressBar;
     private Tween? _progress;
@@ -24,7 +25,8 @@ public sealed class LoadingPage : CustomUiElement
         _logo = _selfPopup.Require<Picture>("Loading Screen Elements/Logo");
         _logoBackground = _selfPopup.Require<Picture>("LogoBackground_Image");
         _mainLogo = _selfPopup.Require<Picture>("LogoBackground_Image/Logo_Image");
-        _selfPopup.Require<Label>("VersionText").Text = "beta " + App.Version;
+        _version = _selfPopup.Require<Label>("VersionText");
+        _version.Text = "beta " + App.Version;
         _progressBar.SetActive(false);
     }
 
@@ -54,11 +56,7 @@ public sealed class LoadingPage : CustomUiElement
     public override void Hide()
     {
         base.Hide();
-        UiManager.FadeScreen(_selfPopup, false, () =>
-        {
-            StopProgress();
-            _selfPopup.SetActive(false);
-        });
+        UiManager.FadeScreen(_selfPopup, false, () => _selfPopup.SetActive(false));
     }
 
     public float Progress => _progressBarImage.Fill;

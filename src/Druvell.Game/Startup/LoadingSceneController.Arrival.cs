@@ -53,9 +53,15 @@ public sealed partial class LoadingSceneController
         }
 
         var now = ServerTime;
-        var count = Settings.GetInt(showCount, fallback: 1);
-        if (long.TryParse(Settings.GetString(nextShowTime), CultureInfo.InvariantCulture, out var next)
-            && DateTimeHelper.ConvertToUnixTimestamp(now) < next)
+        _ = ReadShowTime(lastShowTime, now);
+        var next = ReadShowTime(nextShowTime, now);
+        if (!Settings.Has(showCount))
+        {
+            Settings.SetInt(showCount, 1);
+        }
+
+        var count = Settings.GetInt(showCount);
+        if (now < next)
         {
             return;
         }
@@ -68,9 +74,22 @@ public sealed partial class LoadingSceneController
         StoreTime(nextShowTime, now.AddDays(days));
         Settings.SetInt(showCount, count + 1);
 
-        static void StoreTime(string key, DateTime time) =>
-            Settings.SetString(key, DateTimeHelper.ConvertToUnixTimestamp(time).ToString(CultureInfo.InvariantCulture));
     }
+
+    /// <summary>A stored 0 counts as now; text that is not a number counts as now and is replaced by it.</summary>
+    private static DateTime ReadShowTime(string key, DateTime now)
+    {
+        if (int.TryParse(Settings.GetString(key), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seconds))
+        {
+            return seconds == 0 ? now : DateTimeHelper.ConvertFromUnixTimestamp(seconds);
+        }
+
+        StoreTime(key, now);
+        return now;
+    }
+
+    private static void StoreTime(string key, DateTime time) =>
+        Settings.SetString(key, DateTimeHelper.ConvertToUnixTimestamp(time).ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Replays a wheel prize that was won and never claimed.</summary>
     private static void TryGetDailySpinReward()

@@ -29,14 +29,21 @@ public sealed partial class LoadingSceneController : Component
         if (Scenes.Find(versionCanvasName) is not { } canvas)
         {
             Log.Warning("LoadingSceneController, the version canvas was not found.");
+            return;
         }
-        else if (canvas.Find(versionTextName)?.Get<Label>() is { } label)
+
+        canvas.SetActive(true);
+        if (canvas.Find(versionTextName) is not { } versionText)
+        {
+            Log.Warning("LoadingSceneController, there is no version text object, so the version will not be displayed.");
+        }
+        else if (versionText.Get<Label>() is { } label)
         {
             label.Text = text;
         }
         else
         {
-            Log.Warning("LoadingSceneController, there is no version label, so the version will not be displayed.");
+            Log.Warning("LoadingSceneController, the version text object has no label, so the version will not be displayed.");
         }
     }
 
@@ -121,6 +128,7 @@ public sealed partial class LoadingSceneController : Component
             }
             else
             {
+                // The start ends here, so the bar must not go on counting towards it.
                 _loadingPage.StopProgress();
                 Ui.DrawPopup<ClientVersionUpdatePopup>();
             }

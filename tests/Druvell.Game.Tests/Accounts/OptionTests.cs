@@ -60,9 +60,20 @@ public sealed class OptionTests : GameTest
         Assert.True(Game.Sees("20"));
 
         var before = Game.Server.Edit(career => career.User.Tokens);
+        var shownBefore = UserManager.Instance.UserData.goldCoin;
         Game.Tap("DiscordRewardPopup/Overlay/Panel/Claim");
         Game.Settle();
-        Game.Wait(3);
+
+        // The top bar counts up to the new balance and never past it.
+        var shown = new List<long>();
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Game.Frame();
+            shown.Add(long.Parse(TopMenu.instance!.tokenValueText.PlainText, System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        Assert.InRange(shown.Min(), shownBefore, shownBefore + 19);
+        Assert.Equal(shownBefore + 20, shown.Max());
         var wallet = UserManager.Instance.UserData;
         Assert.Equal(before + 20, Game.Server.Edit(career => career.User.Tokens));
         Assert.Equal(before + 20, wallet.goldCoin);
@@ -139,6 +150,25 @@ public sealed class OptionTests : GameTest
     }
 
     [Fact]
+    public void ClosingTheRewardPopupTwiceWhileItHidesClaimsOnce()
+    {
+        var popup = Game.Spawn<DiscordRewardPopup>();
+        Game.Frame();
+        if (!popup.popupActive)
+        {
+            popup.Activate();
+        }
+
+        var claims = 0;
+        popup.SetOnClosedCallback(() => claims++);
+        popup.Deactivate();
+        popup.Deactivate();
+        Game.Wait(2);
+
+        Assert.Equal(1, claims);
+    }
+
+    [Fact]
     public void ASocialButtonTriesTheAppThenTheWebAndASecondWaitsItsTurn()
     {
         Game.Tap("Social/Twitter/Go");
@@ -173,6 +203,9 @@ public sealed class OptionTests : GameTest
 
         Game.Tap("Language/Edit");
         Assert.True(Page.languageEditGroup.ActiveSelf);
+
+        // Only English texts ship, so Thai cannot be chosen and leave the page in raw keys.
+        Assert.False(Game.CanTap("Choices/Thai"));
         Game.Tap("LanguageEdit/Panel/Save");
         Assert.False(Page.languageEditGroup.ActiveSelf);
         Assert.Equal("EN", LocalizationManager.Instance.CurrentLangID);

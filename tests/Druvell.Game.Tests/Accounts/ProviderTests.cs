@@ -20,6 +20,25 @@ public class ProviderTests : GameTest
     }
 
     [Fact]
+    public void InRetryModeAPlayerWhoIsLoggedInIsAnsweredAtOnceEveryTime()
+    {
+        var facebook = new Node("Facebook").Add(new FacebookHelper { isAllowLoginAttemp = true });
+        facebook.Login(_answers.Add);
+        Game.Frame();
+        Game.Tap("Continue");
+        Game.Frames(2);
+
+        for (var login = 0; login < 2; login++)
+        {
+            facebook.Login(_answers.Add);
+            Game.Frames(3);
+        }
+
+        Assert.Equal([true, true, true], _answers);
+        Assert.False(facebook.IsUnderLoginOperation);
+    }
+
+    [Fact]
     public void ASecondFacebookLoginAsksNothingAndALogoutOvertakesItsProfile()
     {
         var facebook = new Node("Facebook").Add<FacebookHelper>();

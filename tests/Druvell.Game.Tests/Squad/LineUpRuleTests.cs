@@ -99,6 +99,26 @@ public sealed class LineUpRuleTests : GameTest
     }
 
     [Fact]
+    public void The_quick_form_of_the_plan_check_only_answers_and_stops_at_the_first_fault()
+    {
+        var squad = Sound();
+        ValidationUtil.Init();
+        ValidationUtil.CheckNumPlayerInSquad(squad);
+        Assert.True(ValidationUtil.CheckBowlerList20(squad, addError: false));
+
+        Action<SquadData>[] faults = [s => s.Bolwers[1] = s.Bolwers[0], s => s.Bolwers[7] = Id(12), s => s.Bolwers[0] = Guid.Empty];
+        foreach (var fault in faults)
+        {
+            var broken = Sound();
+            fault(broken);
+            Assert.False(ValidationUtil.CheckBowlerList20(broken, addError: false));
+        }
+
+        Assert.Empty(ValidationUtil.Errors);
+        Assert.True(ValidationUtil.CheckBowlerList20(squad, addError: true));
+    }
+
+    [Fact]
     public void An_error_survives_its_one_line_form()
     {
         var line = new SquadError(Unitlist_LineupNumber, [10, "a,b"], true).ToSaveFileString();

@@ -123,6 +123,53 @@ public class PlayerDetailsTests : GameTest
     }
 
     [Fact]
+    public void ABarShowsItsWholePercentAndTheSpecialityIconOrNAAndTheNextPlayerOpensOnTheOverview()
+    {
+        SignIn();
+        var plain = new PlayerData { ID = Guid.NewGuid(), Condition = 53, Morale = 59 };
+        Game.Open<PlayerDetailsPage>(new object?[] { Guid.Empty, plain, null, PlayerDetailPageType.TeamPlayers });
+
+        // 53 / 100 * 100 is 52.999996 in single precision, and 59 comes back as 58.999996: both would lose a point.
+        Assert.Equal("53%", Game.TextOf("RestPanel/Image_ProgressBackground/Text_ProgressCount"));
+        Assert.Equal("59%", Game.TextOf("MoralesPanel/Image_ProgressBackground/Text_ProgressCount"));
+        Assert.Equal("N/A", Game.TextOf("PlayersDetailsPanel/Spec"));
+        Assert.False(Game.Find("PlayersDetailsPanel/Spec").At("Spec_Image").ActiveSelf);
+        Game.Tap("SKILLS");
+        Assert.False(Game.Find("FrameContainer/Content").At("PlayerOverviewPanel").ActiveSelf);
+        Game.Tap("CloseButton");
+        Game.Wait(1);
+
+        var keeper = PlayerScenarios.OpenDetails(Game, player => player.HasSpeciality);
+        Assert.True(Game.Find("PlayersDetailsPanel/Spec").At("Spec_Image").ActiveSelf);
+        Assert.NotEqual("N/A", Game.TextOf("PlayersDetailsPanel/Spec"));
+        Assert.True(Game.Find("PlayerOverviewPanel").ActiveSelf);
+        Assert.False(Game.Find("FrameContainer/Content").At("PlayerSkillsPanel").ActiveSelf);
+        Assert.Equal($"{keeper.FirstName} {keeper.LastName} ({keeper.Age})", Game.TextOf("PlayerName_Text"));
+    }
+
+    [Fact]
+    public void ATutorialSigningAnsweredAfterThePageMovedOnTakesThePlayerWhoWasSigned()
+    {
+        SignIn();
+        Game.Open<TransferPage>();
+        Transfers market = null!;
+        CacheManager.Instance.GetCachedTransfer((transfers, _) => market = transfers);
+        var (signed, other) = (market.RegularPlayers[0], market.RegularPlayers[1]);
+        Game.Open<PlayerTransferDetailsPage>(new object[] { Guid.Empty, signed, market, PlayerDetailPageType.Transfer });
+        TutorialManager.Instance.StartTutorial(TutorialType.Transfers);
+        var page = UIManager.Instance.GetPage<PlayerTransferDetailsPage>();
+
+        // The tutorial's signing puts up no waiting popup, so the page can show someone else before the server answers.
+        page.BuyPlayer();
+        page.Show(true, new object[] { Guid.Empty, other, market, PlayerDetailPageType.Transfer });
+        Game.Settle();
+
+        Assert.DoesNotContain(signed, market.RegularPlayers);
+        Assert.Contains(other, market.RegularPlayers);
+        Assert.True(User.SquadData.IsInSquad(signed.ID));
+    }
+
+    [Fact]
     public void EachBarIsRefilledWithThePacksOnItsButton()
     {
         SignIn();

@@ -45,6 +45,18 @@ public sealed class PlayerViewPanelTests : GameTest
     }
 
     [Fact]
+    public void A_statistics_group_fills_its_eight_labels_in_order_and_one_with_fewer_is_refused_by_name()
+    {
+        var stats = Panel<PlayerViewStatContent>("StatsTab");
+        stats.SetLeagueStatValue(1, 2, 3, 4, 5, "W L", 7, 8);
+        Assert.Equal(["1", "2", "3", "4", "5", "W L", "7", "8"], stats.leagueTextList.Take(8).Select(label => label.Text));
+
+        stats.cupTextList.RemoveAt(7);
+        var refused = Assert.Throws<ArgumentException>(() => stats.SetCupStatValue(1, 2, 3, 4, 5, "W", 7, 8));
+        Assert.Equal("labels", refused.ParamName);
+    }
+
+    [Fact]
     public void ASkillTableOfTheWrongLengthKeepsItsRowsAndSaysSo()
     {
         var skills = Panel<PlayerViewSkillContent>("SkillsTab");
@@ -78,6 +90,9 @@ public sealed class PlayerViewPanelTests : GameTest
         roles.ResetSelectedRole();
         Assert.Null(roles.GetSelectedRole());
         Assert.False(roles.selectRoleButton.Interactable);
+        roles.roleNameText.Text = "Bowler";
+        roles.SetRoleTypeInButton();
+        Assert.Equal("", roles.roleNameText.Text);
 
         var specialities = roles.Node.Parent!.GetInChildren<PlayerViewSpecialitySelect>(includeInactive: true)!;
         specialities.Node.SetActive(true);

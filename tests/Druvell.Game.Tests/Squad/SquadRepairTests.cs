@@ -115,6 +115,22 @@ public sealed class SquadRepairTests : GameTest
     }
 
     [Fact]
+    public void The_keeper_and_the_head_bowler_are_the_first_units_on_their_powerplay_positions()
+    {
+        var squad = Sound();
+        Assert.Equal((Id(Keeper), Id(HeadBowler)), (AutomatedValidationUtil.GetWicketKeeper(squad), AutomatedValidationUtil.GetBowlerALeft(squad)));
+
+        squad.LineUp[Keeper].PowerPlayLineUp = "Leg Gully";
+        squad.LineUp[HeadBowler].RegularLineUp = "Leg Gully";
+        Assert.Equal((Guid.Empty, Id(HeadBowler)), (AutomatedValidationUtil.GetWicketKeeper(squad), AutomatedValidationUtil.GetBowlerALeft(squad)));
+
+        squad.LineUp[12].PowerPlayLineUp = squad.LineUp[3].PowerPlayLineUp = "Wicket Keeper";
+        Assert.Equal(Id(3), AutomatedValidationUtil.GetWicketKeeper(squad));
+        squad.LineUp.Reverse();
+        Assert.Equal(Id(12), AutomatedValidationUtil.GetWicketKeeper(squad));
+    }
+
+    [Fact]
     public void A_squad_of_the_wrong_size_is_left_alone()
     {
         var squad = Sound(15);

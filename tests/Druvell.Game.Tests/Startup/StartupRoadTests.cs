@@ -75,6 +75,7 @@ public class StartupRoadTests : GameTest
 
         Assert.Equal(2, Game.OpenedUrls.Count);
         Assert.IsType<LoadingPage>(Game.CurrentPage);
+        Assert.False(Game.Sees("Loading..."));
         Assert.DoesNotContain(Game.LogEntries, entry => entry.Message.EndsWith("ActionName: Authenticate"));
     }
 

@@ -92,7 +92,6 @@ public sealed partial class Option
     {
         int Amount(string name) => (int)Math.Truncate(rewards.GetValueOrDefault(name));
         var user = UserManager.Instance.UserData;
-        TopMenu.instance.IfAlive()?.StartUpdatingItemsAmount();
         (int Amount, IconType Icon)[] flights =
         [
             (Amount("Token"), IconType.Token),
@@ -106,6 +105,7 @@ public sealed partial class Option
         user.healthPacks += flights[2].Amount;
         user.moralePacks += flights[3].Amount;
         user.recoveryPacks += flights[4].Amount;
+        TopMenu.instance.IfAlive()?.StartUpdatingItemsAmount();
         DiscordUtil.SetPlayerClaimReward();
         return flights;
     }

@@ -84,7 +84,6 @@ public abstract partial class BasePlayerDetailsPage
     {
         Signing.Complete(player, market, isPremiumPlayer, isFree: isTutorialBuy);
         _forceUpdateAfterBuy = true;
-        _instantiatedBuyPlayerConfetti?.Destroy();
         _instantiatedBuyPlayerConfetti = Template.Load("VFX/Confetti_6").Spawn(UiManager.Canvas);
     }
 

@@ -98,18 +98,20 @@ public abstract partial class BasePlayerDetailsPage : CustomUiElementWithScale
         SetButtonsStatus();
     }
 
+    /// <summary>Makes the page ready for the next player: it opens on the overview.</summary>
     public override void Hide()
     {
         base.Hide();
-        Tidy();
-        UiManager.HidePage(SelfPage);
+        ChangePlayerDetails(PlayerDetailsType.OVERVIEW);
     }
 
     public override void Hide(bool isSwipeLeft)
     {
         base.Hide(isSwipeLeft);
-        Tidy();
+        Hide();
         UiManager.HidePage(SelfPage, isSwipeLeft);
+        _instantiatedBuyPlayerConfetti?.Destroy();
+        _instantiatedBuyPlayerConfetti = null;
     }
 
     /// <summary>Shows the player as the editing copy now has him; the renewal that calls it also reloads the squad.</summary>
@@ -159,8 +161,9 @@ public abstract partial class BasePlayerDetailsPage : CustomUiElementWithScale
     private static void SetSpecialization(PlayerData player, Picture picture)
     {
         var speciality = player.GetShownSpeciality();
-        picture.ShowIcon(SpriteManager.GetSprite(speciality, false));
-        picture.Node.Parent!.Require<Label>().Text = UIHelper.GetSpeciltyFromSPEC(speciality) ?? "N/A";
+        var icon = SpriteManager.GetSprite(speciality, false);
+        picture.ShowIcon(icon);
+        picture.Node.Parent!.Require<Label>().Text = icon is null ? "N/A" : UIHelper.GetSpeciltyFromSPEC(speciality) ?? "";
     }
 
     private static void SetRole(PlayerData player, Picture picture)
@@ -173,13 +176,6 @@ public abstract partial class BasePlayerDetailsPage : CustomUiElementWithScale
             ROLES.AR => "role_all_rounder",
             _ => "role_none",
         });
-    }
-
-    private void Tidy()
-    {
-        ChangePlayerDetails(PlayerDetailsType.OVERVIEW);
-        _instantiatedBuyPlayerConfetti?.Destroy();
-        _instantiatedBuyPlayerConfetti = null;
     }
 
     private void FillPage()

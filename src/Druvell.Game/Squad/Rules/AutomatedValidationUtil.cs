@@ -49,10 +49,12 @@ public static partial class AutomatedValidationUtil
             FormationRebuildRgPp(squadData);
         }
 
-        // Each list is mended only where it breaks a rule, the plan first, while the batting order still shows who is new.
+        // Each list is mended only where it breaks a rule, the plan first, while the batting order still shows who is
+        // new; a change of players shows in the batting order, so its faults send the plan for mending too.
         if (Has(
-                Subsquadlist_NoBowlerList, Subsquadlist_NumberPlayerInBowlerList, Subsquadlist_BowlerNotFoundInLineup,
-                Subsquadlist_WicketkeeperAssignedAsAcebowler, Subsquadlist_ConsecutiveBowler, Subsquadlist_MaximumBowlNumber))
+                Subsquadlist_NoBowlerList, Subsquadlist_NumberPlayerInBowlerList, Subsquadlist_BatterNotFoundInLineup,
+                Subsquadlist_DuplicatedBatter, Subsquadlist_BowlerNotFoundInLineup, Subsquadlist_WicketkeeperAssignedAsAcebowler,
+                Subsquadlist_ConsecutiveBowler, Subsquadlist_MaximumBowlNumber))
         {
             MendBowlerList(squadData);
         }
@@ -63,7 +65,8 @@ public static partial class AutomatedValidationUtil
             MendBattingList(squadData);
         }
 
-        if (Has(Subsquadlist_NoWicketKeeperList, Subsquadlist_NumberPlayerInWicketKeeperList))
+        if (Has(Subsquadlist_NoWicketKeeperList, Subsquadlist_NumberPlayerInWicketKeeperList, Subsquadlist_BatterNotFoundInLineup,
+                Subsquadlist_DuplicatedBatter))
         {
             SubsquadlistRebuildWicketkeeperlist(squadData);
         }
@@ -177,9 +180,8 @@ public static partial class AutomatedValidationUtil
 
     public static void SortLineUpByWicketKeeperSpecialty(List<PlayerData> players) => SpecialistsFirst(players, KeepingSpecialities);
 
-    // Only the eleven count: a benched player may still carry the position he last held.
     private static Guid PlayerOn(string position, SquadData squad) =>
-        squad.StartingUnits().FirstOrDefault(unit => unit.PowerPlayLineUp == position)?.PlayerID ?? Guid.Empty;
+        squad.LineUp.Find(unit => unit.PowerPlayLineUp == position)?.PlayerID ?? Guid.Empty;
 
     private static void SpecialistsFirst(List<PlayerData> players, Guid[] specialities) =>
         Refill(players, players.OrderByDescending(player => specialities.Contains(player.SpecialityID) ? player.CA : float.MinValue));

@@ -150,18 +150,40 @@ public static partial class ValidationUtil
         CheckBowlerList20(squadData, addError: true);
     }
 
-    /// <summary>Walks the bowling plan and either records what is wrong, or only says whether it is sound.</summary>
+    /// <summary>
+    /// Walks the bowling plan over by over and either records what is wrong, or stops at the first fault and says so;
+    /// the plan's bowlers are kept for the checks that follow as far as the walk got.
+    /// </summary>
     public static bool CheckBowlerList20(SquadData squadData, bool addError)
     {
         bowlerList.Clear();
-        bowlerList.AddRange(squadData.Bolwers);
-        var faults = FindPlanFaults(bowlerList, lineupList.Contains).Where(fault => IsCheck(fault.type));
-        if (!addError)
+        var previous = Guid.Empty;
+        foreach (var id in squadData.Bolwers)
         {
-            return !faults.Any();
+            foreach (var fault in OverFaults(id, previous, lineupList.Contains).Where(fault => IsCheck(fault.type)))
+            {
+                if (!addError)
+                {
+                    return false;
+                }
+
+                Errors.Add(fault);
+            }
+
+            bowlerList.Add(id);
+            previous = id;
         }
 
-        Errors.AddRange(faults);
+        foreach (var fault in OverloadFaults(bowlerList).Where(fault => IsCheck(fault.type)))
+        {
+            if (!addError)
+            {
+                return false;
+            }
+
+            Errors.Add(fault);
+        }
+
         return true;
     }
 
@@ -229,29 +251,27 @@ public static partial class ValidationUtil
     }
 
     /// <summary>The faults of a bowling plan: over by over first, then the bowlers with too many overs.</summary>
-    internal static IEnumerable<SquadError> FindPlanFaults(List<Guid> plan, Func<Guid, bool> mayBowl)
+    internal static IEnumerable<SquadError> FindPlanFaults(List<Guid> plan, Func<Guid, bool> mayBowl) =>
+        plan.Zip(plan.Prepend(Guid.Empty)).SelectMany(over => OverFaults(over.First, over.Second, mayBowl)).Concat(OverloadFaults(plan));
+
+    // The empty id stands before the first over, so an empty first entry counts as bowling twice running.
+    private static IEnumerable<SquadError> OverFaults(Guid id, Guid previous, Func<Guid, bool> mayBowl)
     {
-        var previous = Guid.Empty;
-        foreach (var id in plan)
+        if (!mayBowl(id))
         {
-            if (!mayBowl(id))
-            {
-                yield return new SquadError(Subsquadlist_BowlerNotFoundInLineup, [id], true);
-            }
-
-            if (id == previous)
-            {
-                yield return new SquadError(Subsquadlist_ConsecutiveBowler, [id], true);
-            }
-
-            previous = id;
+            yield return new SquadError(Subsquadlist_BowlerNotFoundInLineup, [id], true);
         }
 
-        foreach (var (id, overs) in plan.CountBy(id => id).Where(bowler => bowler.Value > NUM_BOWL_20_BOWLER))
+        if (id == previous)
         {
-            yield return new SquadError(Subsquadlist_MaximumBowlNumber, [id, overs], true);
+            yield return new SquadError(Subsquadlist_ConsecutiveBowler, [id], true);
         }
     }
+
+    private static IEnumerable<SquadError> OverloadFaults(List<Guid> plan) =>
+        plan.CountBy(id => id)
+            .Where(bowler => bowler.Value > NUM_BOWL_20_BOWLER)
+            .Select(bowler => new SquadError(Subsquadlist_MaximumBowlNumber, [bowler.Key, bowler.Value], true));
 
     private static void FillSlot(int[] slots, int index, ErrorType whenTaken)
     {

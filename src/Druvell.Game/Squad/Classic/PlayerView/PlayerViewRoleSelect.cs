@@ -35,14 +35,15 @@ public sealed class PlayerViewRoleSelect : Component
         SetToggleState(roleBW);
     }
 
-    /// <summary>Unlike <see cref="GetSelectedRole"/>, the bowler wins when both are on.</summary>
+    /// <summary>Unlike <see cref="GetSelectedRole"/>, the bowler wins when both are on; the picture says it, so the name goes.</summary>
     public void SetRoleTypeInButton()
     {
         if ((roleBW.IsOn ? Bowler : roleBT.IsOn ? Batsmen : null) is { } role)
         {
             roleBG.Sprite = Classic.UIManager.inst?.GetRoleImage(role, false);
-            roleNameText.Text = "";
         }
+
+        roleNameText.Text = "";
     }
 
     /// <summary>The batsman wins when both are on.</summary>
