@@ -31,20 +31,20 @@ public sealed class LayoutTraining : Component
     public float max_verylongSelectDrillContent_width = 1785;
     public float fixed_verylongSelectDrillContent_width = 1630, fixed_verylongSelectDrillContent_height = 431.5689f;
 
-    public float width => trainingContent.Box.Width;
+    /// <summary>The content's size and shape when it was last laid out.</summary>
+    public float width, height, ratio;
+    public bool isLess16x9, isIPhoneRatio;
 
-    public float height => trainingContent.Box.Height;
-
-    public float ratio => width / height;
-
-    public bool isLess16x9 => ratio < MidRatio;
-
-    public bool isIPhoneRatio => ratio > WideRatio;
+    /// <summary>The side margin of the drill area on a wide screen, when it was last laid out.</summary>
+    public float test;
 
     private IEnumerable<LayoutTableCards> Tables => new[] { battingTableGroup, fieldingTableGroup, phyMetalGroup }.OfType<LayoutTableCards>();
 
     public void UpdateLayout()
     {
+        (width, height) = (trainingContent.Box.Width, trainingContent.Box.Height);
+        ratio = width / height;
+        isLess16x9 = ratio < MidRatio;
         if (isLess16x9)
         {
             LayOutNarrow();
@@ -149,6 +149,7 @@ public sealed class LayoutTraining : Component
         var across = width - (2 * selectDrillContent_side);
         SetSelectDrillsContent(area, across, (height - area) / 2 / 6 * -5);
         SetSelectDrills_CardsGroup(CardsHeight(area), across, CardsY(area, CardsHeight(area)));
+        isIPhoneRatio = false;
     }
 
     private void LayOutWide()
@@ -161,8 +162,9 @@ public sealed class LayoutTraining : Component
 
         var area = height - selectDrillContent_bottom - selectDrillContent_top;
         var cards = CardsHeight(area);
-        var side = Math.Min(Along(selectDrillContent_side, selectDrillContent_side_max, 1 - share), selectDrillContent_side_max);
+        var side = test = Math.Min(Along(selectDrillContent_side, selectDrillContent_side_max, (ratio - MidRatio) / WideRange), selectDrillContent_side_max);
         var across = width - (2 * side);
+        isIPhoneRatio = ratio > WideRatio;
         if (isIPhoneRatio)
         {
             across = cards * fixed_verylongSelectDrillContent_width / fixed_verylongSelectDrillContent_height;

@@ -71,6 +71,11 @@ public sealed class ClassicPanelTests : GameTest
         bar.SetScoreBarText("4 ");
         Assert.Equal(("4 ", false), (bar.ShownScore, bar.IsUpdateText));
         Assert.Equal("4 ", bar.scoreText.PlainText.Replace("\u200B", ""));
+
+        // The reveal's last step shows the whole text, uncoloured; the font's plain bar stands for the full-width one.
+        bar.SetScoreBarText("4 | 1 W ");
+        Game.Wait(0.4f);
+        Assert.Equal("4  | 1<size=120%> W ", bar.scoreText.Text);
     }
 
     [Fact]
@@ -95,10 +100,29 @@ public sealed class ClassicPanelTests : GameTest
         Assert.True(board.IsSwitching);
         Game.Wait(1);
         Assert.Equal(("Old Quay Stars", "Harbour Kings", false), (board.batTeam_Name_text.Text, board.bowlTeam_Name_text.Text, board.IsSwitching));
+        Assert.Equal(board.teambatEmblem_pos.Position, board.batTeamBadge.Node.Position);
+        Assert.Equal((1f, 1f), (board.batTeamBadge_canvas.Alpha, board.bowlTeamBadge_canvas.Alpha));
         Game.TakeErrors();
 
         board.ResetScoreBoard();
         Assert.Equal(("-", "Old Quay Stars", "4 - 0"), (board.bowler_score_text.Text, board.batTeam_Name_text.Text, board.batTeam_runAndWicket_Text.Text));
+    }
+
+    /// <summary>The board's requests are played, so a flip asked for in the frame that makes the board must find its labels.</summary>
+    [Fact]
+    public void AFlipAskedForAsTheBoardIsMadeTurnsItsLabel()
+    {
+        LiveMatchScoreBoard? board = null;
+        Routine.Start(null, MakeAndFlip());
+        Game.Wait(1);
+        Assert.Equal(("4", Vector3.Zero), (board!.batsman1_run_text.Text, board.batsman1_run_text.Node.LocalAngles));
+
+        System.Collections.IEnumerator MakeAndFlip()
+        {
+            yield return null;
+            board = Template.Load("Match/Classic/ScoreBoard").Spawn<LiveMatchScoreBoard>(UIManager.Instance.Canvas);
+            board.SetRunBatsman1(4);
+        }
     }
 
     [Fact]

@@ -11,6 +11,12 @@ public sealed class DrillWidgetTests : GameTest
         var rows = node.Content.Node.Children.Select(row => row.Find("Text")!.Require<Label>().Text);
         Assert.Equal(["+2% Catching", "+1% Diving"], rows);
         Assert.Equal(2, node.timeUsedAnimation());
+
+        // The rows built from the template are what is shown and hidden; the template itself stays as it is.
+        node.ShowAllSkill();
+        Assert.All(node.Content.Node.Children, row => Assert.True(row.ActiveSelf));
+        node.HideAllSkill();
+        Assert.All(node.Content.Node.Children, row => Assert.False(row.ActiveSelf));
         node.attributeCount = 10;
         Assert.Equal(3, node.timeUsedAnimation(), 3);
     }

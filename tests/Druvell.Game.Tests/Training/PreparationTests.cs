@@ -50,7 +50,11 @@ public class PreparationTests : GameTest
         _ = new PreparationLevel(Template.Load("Kit/PreparationLevel").Spawn(UIManager.Instance.Canvas));
 
         TrainingManager.Instance.ParseResponse(true, (JObject)GameJson.ToToken(new { TrainingResult = new { Squad = User.SquadData } }));
+        Assert.Equal(1, NetworkController.Instance.PendingCount);
 
+        // A refused training leaves the bars full, and says so once too.
+        Game.Settle();
+        TrainingManager.Instance.ParseResponse(false, []);
         Assert.Equal(1, NetworkController.Instance.PendingCount);
     }
 
@@ -59,6 +63,7 @@ public class PreparationTests : GameTest
     {
         TrainingScenarios.PreparationHandler(Game);
         Game.Tap("Health/Confirm/Ok");
+        Assert.True(PreparationHandler.Instance.health.confirmGroup.ActiveSelf);
         Game.WaitUntil(() => !Game.Sees("Some players are injured"));
         Assert.Equal(7, User.userData.healthPacks);
 

@@ -64,6 +64,34 @@ public class TrainingJourneyTests : GameTest
     }
 
     [Fact]
+    public void ARunLeftForAnotherPageStillEndsInTheReportAndFreesTheMenus()
+    {
+        Game.SignIn();
+        Game.Open<TrainingOverviewPage>();
+        Game.Tap("StartButton");
+        Game.Wait(2);
+
+        // The run has no way out on the screen; a deep link is one.
+        Game.Open<HomePage>();
+        Assert.IsType<HomePage>(Game.CurrentPage);
+        Assert.Equal(TrainingType.Null, UIManager.Instance.GetPage<TrainingInProgressPage>().CurrentlyTrainingType);
+
+        AwaitReport();
+        var main = UIManager.Instance.GetPage<MainPage>();
+        Assert.False(main.TopMenuController.Locked || main.SideMenuController.Locked);
+    }
+
+    [Fact]
+    public void ARunOfNoCardsEndsAtOnce()
+    {
+        var run = new AnimationTrainingDrills();
+        var ends = 0;
+        run.FinishTrainingDrills += () => ends++;
+        run.StartAnimation([]);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
     public void ATiredPlayerStopsBothKindsOfTraining()
     {
         Game.SignIn(career => career.Squad.Players[0].Condition = 14.9f);

@@ -48,7 +48,6 @@ public sealed class TransferScoutContent : Component
         currentSortButtonType = button.buttontype;
         isBlueArrowSortButtonShown = true;
         isDecending = button.sortType == SortType.Descending;
-        ShowArrow(button);
     }
 
     protected override void OnCreate() => Instance = this;
@@ -91,22 +90,37 @@ public sealed class TransferScoutContent : Component
     {
         Log.Info("<color=red>started to load stuff</color>");
         yield return null;
-        while (playerNodes.Count > 0)
+        var points = 0;
+        foreach (var row in playerNodes)
         {
-            var batch = playerNodes.Take(PointsPerFrame / DestroyPoints).ToList();
-            playerNodes.RemoveRange(0, batch.Count);
-            batch.ForEach(row => row.Node.Destroy());
-            yield return null;
+            row.Node.Destroy();
+            if ((points += DestroyPoints) >= PointsPerFrame)
+            {
+                points = 0;
+                yield return null;
+            }
         }
 
         tableContent.SetActive(true);
+        playerNodes.Clear();
         yield return null;
-        foreach (var batch in offeredPlayers.Chunk(PointsPerFrame / SpawnPoints))
+        points = 0;
+        foreach (var player in offeredPlayers)
         {
-            playerNodes.AddRange(batch.Select(SpawnRow));
-            yield return null;
+            playerNodes.Add(SpawnRow(player));
+            if ((points += SpawnPoints) >= PointsPerFrame)
+            {
+                points = 0;
+                yield return null;
+            }
         }
 
+        foreach (var child in tableContent.Children)
+        {
+            child.Tag = "Untagged";
+        }
+
+        tableContent.Children.FirstOrDefault()?.Tag = "ScoutNodeTutorial";
         FinishLoading();
         onFinished();
         yield return null;
@@ -121,7 +135,8 @@ public sealed class TransferScoutContent : Component
     private TransferScoutNode SpawnRow(PlayerData player)
     {
         var row = node.Spawn(tableContent).Require<TransferScoutNode>();
-        row.Node.Tag = tableContent.ChildCount == 1 ? "ScoutNodeTutorial" : "Untagged";
+        row.Node.LocalPosition = Vector3.Zero;
+        row.Node.LocalScale = Vector3.One;
         row.SetPlayerData(player, soldPlayers.Contains(player), new TransferPlayerData { PlayerID = player.ID });
         return row;
     }

@@ -92,7 +92,6 @@ public sealed partial class PreparationHandler : Singleton<PreparationHandler>
         remedy.cancelButton.OnClick.AddListener(() => HidePopup(remedy.confirmGroup));
         remedy.confirmButton.OnClick.AddListener(() =>
         {
-            HidePopup(remedy.confirmGroup);
             recover(null);
             StartRoutine(WaitForRecovery());
             SoundManager.Play("fade");

@@ -3,8 +3,9 @@ namespace Quorvane.Druvell;
 /// <summary>Watches a widget's preparation bars and tells the server when all of them are full.</summary>
 public sealed class ManagerStatusItemTraining
 {
-    // Every widget's watcher hears of a training's end; only the first of them acts on it.
-    private static List<TrainingManager.PlayerResult>? _lastTrainingSeen;
+    // Every widget's watcher hears of a training's end, refused or not, in the same frame; only the first of them acts on
+    // it, so that one full line-up is not counted once a widget.
+    private static LastTrainingEnd Last => Stage.Shared<LastTrainingEnd>();
 
     private readonly List<StatItem> _statItems;
     private readonly TrainingManager _training = TrainingManager.Instance;
@@ -26,9 +27,9 @@ public sealed class ManagerStatusItemTraining
 
     private void OnTrainingFinished()
     {
-        if (_training.PlayerGains is { } gains && gains != _lastTrainingSeen)
+        if (Last.Frame != Clock.FrameCount)
         {
-            _lastTrainingSeen = gains;
+            Last.Frame = Clock.FrameCount;
             ReportIfAllFull();
         }
     }
@@ -47,5 +48,10 @@ public sealed class ManagerStatusItemTraining
                 ActivityManager.Instance.SetActivity(ActivityTypeEnum.FillCompletelyPrepLevelCircle, 1);
             }
         });
+    }
+
+    private sealed class LastTrainingEnd
+    {
+        public int Frame = -1;
     }
 }

@@ -42,11 +42,15 @@ public class AnimatedDrillStageMove(Node card, TypeAnimatedDrillStage type = Typ
 
     protected virtual float PositionY => 0;
 
-    protected virtual float Scale => 1;
+    /// <summary>The size that the card takes on the way, or none to keep its own.</summary>
+    protected virtual float? Scale => null;
 
-    protected override Tween Animate() => new Sequence()
-        .Append(card.TweenLocalPosition(card.LocalPosition with { X = card.LocalPosition.X - Offset, Y = PositionY }, SecondsMove))
-        .Join(card.TweenScale(new Vector3(Scale, Scale, 1), SecondsMove));
+    protected override Tween Animate()
+    {
+        var move = new Sequence()
+            .Append(card.TweenLocalPosition(card.LocalPosition with { X = card.LocalPosition.X - Offset, Y = PositionY }, SecondsMove));
+        return Scale is { } scale ? move.Join(card.TweenScale(new Vector3(scale, scale, 1), SecondsMove)) : move;
+    }
 }
 
 /// <summary>Brings a card to the centre, raised and enlarged.</summary>
@@ -54,11 +58,14 @@ public sealed class AnimatedDrillStageMoveBeforeTraining(Node card) : AnimatedDr
 {
     protected override float PositionY => 150;
 
-    protected override float Scale => 1.5f;
+    protected override float? Scale => 1.5f;
 }
 
-/// <summary>Takes a trained card back into the line.</summary>
-public sealed class AnimatedDrillStageMoveAfterTraining(Node card) : AnimatedDrillStageMove(card, TypeAnimatedDrillStage.MoveAfterTraining);
+/// <summary>Takes a trained card back into the line, at its own size again.</summary>
+public sealed class AnimatedDrillStageMoveAfterTraining(Node card) : AnimatedDrillStageMove(card, TypeAnimatedDrillStage.MoveAfterTraining)
+{
+    protected override float? Scale => 1;
+}
 
 /// <summary>Fills the card while its drill is being done.</summary>
 public sealed class AnimatedDrillStageFilling(Picture background, float secondsFilling) : AnimatedDrillStage(TypeAnimatedDrillStage.Filling)

@@ -59,15 +59,10 @@ public sealed class TrainingInProgressPage : TrainingPage
         ShowPage();
     }
 
-    public override void Hide()
-    {
-        AbandonRun();
-        base.Hide();
-    }
-
+    /// <summary>The run goes on without the page, and opens the report when it ends.</summary>
     public override void Hide(bool isSwipeLeft)
     {
-        AbandonRun();
+        CurrentlyTrainingType = TrainingType.Null;
         base.Hide(isSwipeLeft);
     }
 
@@ -118,9 +113,14 @@ public sealed class TrainingInProgressPage : TrainingPage
         return animations;
     }
 
+    /// <summary>
+    /// Each showing plays a run of its own: an earlier one, whose cards are gone, must neither start late nor end this one
+    /// a second time.
+    /// </summary>
     private void StartAnimation(List<IAnimationTrainingDrill> cards)
     {
         LockMainPage(true);
+        _run?.FinishTrainingDrills -= Finish;
         var run = _run = new AnimationTrainingDrills();
         run.FinishTrainingDrills += Finish;
         new Sequence().AppendInterval(DelayStartAnimation).OnComplete(() =>
@@ -130,13 +130,6 @@ public sealed class TrainingInProgressPage : TrainingPage
                 run.StartAnimation(cards);
             }
         });
-    }
-
-    /// <summary>A run whose page has gone must not open the report over whatever came next.</summary>
-    private void AbandonRun()
-    {
-        _run?.FinishTrainingDrills -= Finish;
-        (_run, _isTimerEnable, CurrentlyTrainingType) = (null, false, TrainingType.Null);
     }
 
     private void Finish()

@@ -278,8 +278,6 @@ public sealed class LiveMatchContent : Component
         }
     }
 
-    protected override void OnCreate() => SetDisplayBatterScoreOnLeftSide(true, false);
-
     protected override void OnStart() => runToWinText.Text = Texts.Get("runs_to_win");
 
     protected override void OnEnable() => ForceSetFadeStatusText();

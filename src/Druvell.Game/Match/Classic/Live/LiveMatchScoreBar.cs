@@ -69,14 +69,13 @@ public sealed class LiveMatchScoreBar : Component
     {
         scoreTmp = scoreInput;
         isUpdateText = false;
-        SetScoreBarShotText(scoreInput);
     }
 
     public void SetScoreBarShotText(string scoreText) => SetScoreBar_logic2(BallTicker.Tail(scoreText));
 
     public void SetScoreBar_logic2(string s)
     {
-        scoreText.Text = BallTicker.Colour(MarkNewest(s));
+        scoreText.Text = Drawable(MarkNewest(s));
         lastScoreText.Text = "";
     }
 
@@ -85,7 +84,7 @@ public sealed class LiveMatchScoreBar : Component
     {
         (var rest, nextScoreText) = SplitNewest(s);
         lastScoreText.Text = nextScoreText;
-        scoreText.Text = rest.Replace("| ", BallTicker.FullWidthBar);
+        scoreText.Text = Drawable(rest.Replace("| ", BallTicker.FullWidthBar));
     }
 
     public static (string Earlier, string Newest) SplitNewest(string s)
@@ -100,6 +99,9 @@ public sealed class LiveMatchScoreBar : Component
 
         return s.EndsWith("| ", StringComparison.Ordinal) || s.Length <= 1 ? (s, "") : (s[..^2], s[^2..^1]);
     }
+
+    /// <summary>The font has no full-width bar, so the line between overs is drawn as a plain one.</summary>
+    public static string Drawable(string line) => line.Replace('\uFF5C', '|');
 
     public void AnimShowNextScore()
     {

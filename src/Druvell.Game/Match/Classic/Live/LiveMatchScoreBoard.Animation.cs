@@ -143,7 +143,9 @@ public sealed partial class LiveMatchScoreBoard
 
     public void EndSwitchTeams()
     {
-        PlaySwitchTeams(1);
+        batTeamBadge.Node.Position = teambatEmblem_pos.Position;
+        bowlTeamBadge.Node.Position = teambowlEmblem_pos.Position;
+        batTeamBadge_canvas.Alpha = bowlTeamBadge_canvas.Alpha = 1;
         isSwicthing = false;
     }
 

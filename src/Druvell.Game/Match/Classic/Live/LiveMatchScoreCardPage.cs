@@ -16,7 +16,7 @@ public sealed class LiveMatchScoreCardPage : IUIElement
     private readonly Template _itemRowPrefab;
     private readonly Label _playerTitle;
     private readonly Label _playerSubTitle;
-    private readonly SetEmblemTemplate _emblem;
+    private readonly Picture _emblem;
     private readonly Color _selectionTitleBackgroundOff = new(0.75f, 0.75f, 0.75f);
     private readonly Color _selectionTitleBackgroundOn = Color.White;
     private readonly bool _isPermanent = false;
@@ -33,7 +33,7 @@ public sealed class LiveMatchScoreCardPage : IUIElement
         _itemRowPrefab = Template.Load(RowPath);
         _playerTitle = _selfPage.GetLabel("FrameContainer/Content/PlayerInfo/Player/Title");
         _playerSubTitle = _selfPage.GetLabel("FrameContainer/Content/PlayerInfo/Player/SubTitle");
-        _emblem = _selfPage.Require<SetEmblemTemplate>("FrameContainer/Content/PlayerInfo/Player/Emblem");
+        _emblem = _selfPage.GetPicture("FrameContainer/Content/PlayerInfo/Player/Emblem");
         _content = _selfPage.At("FrameContainer/Content/ContentRowList/Values");
     }
 
@@ -112,7 +112,6 @@ public sealed class LiveMatchScoreCardPage : IUIElement
     private void FillPage()
     {
         _playerTitle.Text = UserManager.Instance.clubData.Name;
-        _emblem.SetEmblemPattern(ClubEmblemHelper.GetCurrentEmblem());
         _playerSubTitle.Text = "";
         FillList();
     }

@@ -20,8 +20,8 @@ public sealed class MatchStadium : Component
         return capacity >= actualFans || capacity >= stadiumCapacity;
     }
 
-    /// <summary>A stadium of no seats is never short of fans.</summary>
-    public static bool IsAttendanceLow(int fanNumber, int maximumFan) => maximumFan > 0 && (float)fanNumber / maximumFan < LowAttendance;
+    /// <summary>A stadium of no seats is never short of fans: the share is then infinite or not a number.</summary>
+    public static bool IsAttendanceLow(int fanNumber, int maximumFan) => (float)fanNumber / maximumFan < LowAttendance;
 
     public void PrepareLocalization()
     {
