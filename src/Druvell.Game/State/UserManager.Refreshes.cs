@@ -18,17 +18,17 @@ public sealed partial class UserManager
         }
     }
 
-    public void UpdateFacilityReward(Action? callBack = null) => NetworkController.Instance.CheckFacilityReward((success, reply) =>
+    /// <summary>
+    /// Collects what the facilities have made. The reply is applied whether or not it reports success; what it does not
+    /// carry, a failure's reply most often, stays as it was.
+    /// </summary>
+    public void UpdateFacilityReward(Action? callBack = null) => NetworkController.Instance.CheckFacilityReward((_, reply) =>
     {
         Log.Debug(GameJson.Write(reply));
-        if (success)
-        {
-            var data = DataManager.Instance;
-            UpdateInAppItemsAmount(reply, updateToMenuDisplay: true);
-            data.FacilityReward = NetworkResponseHelper.GetData<Dictionary<string, DateTime>>(NetworkKeys.facilityReward, reply)
-                ?? data.FacilityReward;
-        }
-
+        var data = DataManager.Instance;
+        UpdateInAppItemsAmount(reply, updateToMenuDisplay: true);
+        data.FacilityReward = NetworkResponseHelper.GetData<Dictionary<string, DateTime>>(NetworkKeys.facilityReward, reply)
+            ?? data.FacilityReward;
         callBack?.Invoke();
         StartCheckFacilityRewardTimer();
     });
@@ -47,7 +47,7 @@ public sealed partial class UserManager
     /// <summary>Applies what the reply to a contract renewal carries, and fetches the squad again.</summary>
     public void UpdateRenewItems(JObject itemsData, bool updateToMenuDisplay = true)
     {
-        ReloadSquad();
+        FetchSquad((squad, _) => SquadData = squad);
         if (NetworkResponseHelper.GetData<ManagerWallet>(NetworkKeys.managerWalletData, itemsData) is { } wallet)
         {
             userData.money = wallet.Cash;
@@ -79,7 +79,7 @@ public sealed partial class UserManager
         {
             yield return Wait.While(() => squadData.TimeUntilNextConditionUpdate > TimeSpan.Zero
                 && AuthenticationManager.Instance is { IsGone: false, LockSquadDataForHackFix: false });
-            FetchSquad(OnConditionUpdated);
+            FetchSquad(OnConditionUpdated, seen: reply => Log.Debug(GameJson.Write(reply)));
         }
     }
 
@@ -97,12 +97,14 @@ public sealed partial class UserManager
         }
     });
 
-    private void FetchSquad(Action<SquadData, JObject> received, Action? failed = null) =>
-        NetworkController.Instance.GetSquadData(squadData.ID, (success, reply) =>
+    /// <param name="seen">Sees every reply, successful or not, before it is applied.</param>
+    private void FetchSquad(Action<SquadData, JObject> received, Action? failed = null, Action<JObject>? seen = null) =>
+        NetworkController.Instance.GetSquadData(squadData.ID, (success, answer) =>
         {
-            if (success && NetworkResponseHelper.GetData<SquadData>(NetworkKeys.squadData, reply) is { } squad)
+            seen?.Invoke(answer);
+            if (success && NetworkResponseHelper.GetData<SquadData>(NetworkKeys.squadData, answer) is { } squad)
             {
-                received(squad, reply);
+                received(squad, answer);
             }
             else
             {
@@ -112,8 +114,6 @@ public sealed partial class UserManager
 
     private void OnConditionUpdated(SquadData squad, JObject reply)
     {
-        Log.Debug(GameJson.Write(reply));
-
         // Not through the property: the player may be in the middle of editing the line-up.
         squadData = squad;
         Frontend.Current.RefreshClubTiers();
@@ -128,6 +128,12 @@ public sealed partial class UserManager
 
         StartSquadUpdateTimer();
         OnUpdateSquadData.Invoke();
+        if (Frontend.Current.CanUpdateAchievements)
+        {
+            Frontend.Current.UpdateAchievements(reply);
+            return;
+        }
+
         _waitToUpdateAchievementsCoroutine?.Stop();
         _waitToUpdateAchievementsCoroutine = StartRoutine(WaitToUpdateUpdateAchievements(reply));
     }

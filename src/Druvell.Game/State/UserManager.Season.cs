@@ -45,8 +45,8 @@ public sealed partial class UserManager
                 StartRoutine(ShowEndSeasonPopup());
                 break;
             case LeagueStatus.LeagueReady:
-                var delay = (float)remaining.TotalSeconds + TimeIntervalForCheckingSeasonLeagueStatus;
-                StartCheckSeasonLeagueStatusTimer(delay > 0 ? delay : TimeIntervalForCheckingSeasonLeagueStatus);
+                // A season that has already ended is checked again at the next frame.
+                StartCheckSeasonLeagueStatusTimer((float)remaining.TotalSeconds + TimeIntervalForCheckingSeasonLeagueStatus);
                 break;
             case LeagueStatus.PreSeason or LeagueStatus.LeagueStarting or LeagueStatus.LeagueEnding:
                 StartCheckSeasonLeagueStatusTimer(TimeIntervalForCheckingSeasonLeagueStatus);
@@ -108,19 +108,18 @@ public sealed partial class UserManager
         }
     }
 
+    /// <summary>
+    /// Asks for the status and arms the following check. A failed request is never answered, so the busy mark stays
+    /// and the season is not watched again in this run.
+    /// </summary>
     private void CheckSeason()
     {
         _isBusyRequestingSeasonLeagueStatus = true;
-        CacheManager.Instance.GetCachedLeagueData(
-            status =>
-            {
-                _isBusyRequestingSeasonLeagueStatus = false;
-                StartUpdateSquadForNextSeasonTimer(status);
-            },
-            onFailed: () =>
-            {
-                _isBusyRequestingSeasonLeagueStatus = false;
-                StartCheckSeasonLeagueStatusTimer(TimeIntervalForCheckingSeasonLeagueStatus);
-            });
+        _checkSeasonLeagueStatusCoroutine = null;
+        CacheManager.Instance.GetCachedLeagueData(status =>
+        {
+            _isBusyRequestingSeasonLeagueStatus = false;
+            StartUpdateSquadForNextSeasonTimer(status);
+        });
     }
 }

@@ -143,6 +143,23 @@ public sealed class AnalyticsTests() : GameTest(new StageOptions { Platform = Pl
     }
 
     [Fact]
+    public void AnAllianceMatchBeforeTheEveningStartIsTheFirstOfItsDay()
+    {
+        Game.SignIn();
+        DataManager.Instance.AllianceSettings[DataManager.AllianceConfigKeys.defaultEveningMatchStart] = 18;
+        var manager = new Node("Analytics").Add<AnalyticManager>();
+        NewLines();
+        foreach (var (day, time) in new[] { (1, new DateTime(2024, 3, 5, 17, 59, 0)), (2, new DateTime(2024, 3, 6, 18, 0, 0)) })
+        {
+            manager.WatchAllianceLeague(new MatchData { LeagueType = CompetitiveType.AllianceLeague, SeasonDay = day, Time = time });
+        }
+
+        Assert.Equal(
+            ["Watch_Alliance_League matchTime=Semi_1st", "Watch_Alliance_League matchTime=Final_2nd"],
+            CustomEvents().Select(line => string.Join(' ', line.Split(' ').Take(2))));
+    }
+
+    [Fact]
     public void TheAttributionKnowsThePlayerByANameThatIsNotTheirSignInToken()
     {
         var attribution = new NamedAttribution();

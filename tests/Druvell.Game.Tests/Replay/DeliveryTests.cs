@@ -181,6 +181,49 @@ public sealed class DeliveryTests : GameTest
     }
 
     [Fact]
+    public void AClearedPlayerTimesItsNextSceneAfreshAndCannotBePaused()
+    {
+        new LinearMoveAnimLiveNode(Keyframes.RegisterSceneObject(Field.ball.Node)).SetData(0, 4, null, Vector3.Zero);
+        Keyframes.Play();
+        Game.Frame();
+        Keyframes.ClearAll();
+
+        var timeline = Keyframes.RegisterSceneObject(Field.ball.Node);
+        new LinearMoveAnimLiveNode(timeline).SetData(0, 1, Vector3.Zero, Vector3.One);
+        Keyframes.Play();
+        Game.Frame();
+        Game.Frame(0.5f);
+        Assert.Equal((AnimLiveStatus.NotStarted, Vector3.One), (Keyframes.CurrentStatus, Ball));
+
+        Assert.Throws<NotImplementedException>(Keyframes.Pause);
+        Assert.Throws<NotImplementedException>(() => Keyframes.SetSpeed(1));
+        Assert.Throws<NotImplementedException>(() => timeline.OnPaused(true, 0));
+    }
+
+    [Fact]
+    public void AHoldWithNoLengthStillPutsTheBallInTheHand()
+    {
+        Field.ball.SetHeight(BallSprite.BallGroundLevel);
+        var timeline = Keyframes.RegisterSceneObject(Field.ball.Node);
+        new AssignParentAnimLiveNode(timeline).SetData(0, 0, Field.World, Field.players[0].Node);
+        Keyframes.Play();
+        Game.Frame();
+        Assert.Equal(
+            (AnimLiveStatus.NotStarted, BallSprite.BallHandLevel, Field.World),
+            (Keyframes.CurrentStatus, Field.ball.Height, Field.ball.Node.Parent));
+    }
+
+    [Fact]
+    public void AFigureFadesInAsAWholeAndItsClearBackingStaysClear()
+    {
+        _ground.Play(PracticeGround.BallEndingIn(Event.BATSMAN_NOT_HIT_BALL));
+        var bowler = Builder.GetPlayer2D(POSNAME.Bowler_A_Left).playerSprite;
+        Game.WaitUntil(() => bowler.Node.Require<Fader>().Alpha >= 1);
+        Assert.Equal(0f, bowler.bgImage.Color.A);
+        PlayOut();
+    }
+
+    [Fact]
     public void EveryPlaceLiesWithinTheRopeAndTheWorldFollowsThePanel()
     {
         Assert.All(FieldPosRefUI.lineUpToPosNameLookup.Values, place => Assert.InRange(Depth(Field.GetWorldPos(place)), 0, 1));

@@ -74,6 +74,43 @@ public class CacheManagerTests : LinkTest
         Assert.Equal(kind.IsStored ? [] : [action], Server.Waiting);
     }
 
+    /// <summary>The kinds for which an empty reply is no content at all (an empty lobby or schedule is content).</summary>
+    public static TheoryData<string> ActionsWithContent => [.. Kinds.Keys.Except(["GetCupLobbyInfo", "GetFixture"])];
+
+    [Theory]
+    [MemberData(nameof(ActionsWithContent))]
+    public void ASuccessfulReplyWithoutItsContentIsAFailure(string action)
+    {
+        var (delivered, failures) = (0, 0);
+        Kinds[action].Read(() => delivered++, false, () => failures++);
+
+        Answer(action, new { });
+
+        Assert.Equal((0, 1), (delivered, failures));
+        Assert.Single(Game.TakeErrors());
+        Kinds[action].Read(() => delivered++, false, () => failures++);
+        Assert.Equal([action], Server.Waiting);
+    }
+
+    [Fact]
+    public void AComparisonIsKeptPerOrderedPairAndARefreshReplacesOnlyItsOwnPair()
+    {
+        var reply = Kinds["GetClubCompare"].Reply;
+        Cache.GetCachedClubComparisonInfo(ClubId, Other, null);
+        Answer("GetClubCompare", reply);
+        Cache.GetCachedClubComparisonInfo(Other, ClubId, null);
+        Answer("GetClubCompare", reply);
+
+        ServerTime = Start.AddMinutes(1440);
+        Cache.GetCachedClubComparisonInfo(ClubId, Other, null);
+        Answer("GetClubCompare", reply);
+
+        var stored = CacheManager.GetCachedDataFromStorage<List<CacheManager.ClubComparisonInfoData>>("CACHE_CLUB_COMPARISON_INFO")!;
+        Assert.Equal(
+            [(Other, ClubId, Start), (ClubId, Other, Start.AddMinutes(1440))],
+            stored.Select(entry => (entry.club, entry.opponentClub, entry.updateTime)));
+    }
+
     [Theory]
     [InlineData(LeagueStatus.LeagueReady, 59, false)]
     [InlineData(LeagueStatus.LeagueReady, 60, true)]

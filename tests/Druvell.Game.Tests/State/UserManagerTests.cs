@@ -49,7 +49,7 @@ public class UserManagerTests : LinkTest
     [Theory]
     [InlineData(LeagueStatus.LeagueReady, true, 72 * 60, (72 * 3600) + 300)]
     [InlineData(LeagueStatus.LeagueReady, false, 20 * 60, (20 * 3600) + 300)]
-    [InlineData(LeagueStatus.LeagueReady, true, -10, 300)]
+    [InlineData(LeagueStatus.LeagueReady, true, -10, 0)]
     [InlineData(LeagueStatus.LeagueEnding, true, 0, 300)]
     [InlineData(LeagueStatus.LeagueReady, false, 72 * 60, null)]
     [InlineData(LeagueStatus.PreSeason, true, 0, null)]
@@ -60,26 +60,33 @@ public class UserManagerTests : LinkTest
         User.StartUpdateSquadForNextSeasonTimer(
             new() { CurrentStatus = status, LeagueStartTimeStamp = Start, LeagueEndTimeStamp = Start.AddMinutes(minutesLeft) });
 
-        Game.Frame((nextCheck ?? 1_000_000) - 1);
-        Assert.Empty(Server.Waiting);
-        Game.Frame(2);
+        if (nextCheck != 0)
+        {
+            Game.Frame((nextCheck ?? 1_000_000) - 1);
+            Assert.Empty(Server.Waiting);
+        }
+
+        Game.Frame(nextCheck == 0 ? 0 : 2);
         Assert.Equal(nextCheck is null ? [] : ["GetLeagueStatus"], Server.Waiting);
         Assert.Equal(nextCheck is null ? [Texts.Get("season_League_end_title")] : [], Shown);
     }
 
     [Fact]
-    public void AFailedSeasonCheckIsRepeated()
+    public void AFailedSeasonCheckEndsTheWatchForTheRun()
     {
         User.StartCheckSeasonLeagueStatusTimer(0);
         Game.Frame();
         Answer("GetLeagueStatus", success: false);
         Assert.Single(Game.TakeErrors());
-
         Game.Frame(301);
+        Assert.Empty(Server.Waiting);
+
+        User.CheckLeagueStatusChanged(delivered => Shown.Add($"{delivered}"));
         Answer("GetLeagueStatus", new { LeagueStatus = new { CurrentStatus = LeagueStatus.LeagueStarting } });
         Game.Frame(301);
 
-        Assert.Equal(["GetLeagueStatus"], Server.Waiting);
+        Assert.Equal(["LeagueStarting"], Shown);
+        Assert.Empty(Server.Waiting);
     }
 
     [Fact]
@@ -95,7 +102,7 @@ public class UserManagerTests : LinkTest
     }
 
     [Fact]
-    public void FacilityRewardsAreCollectedWhenDueAndAFailureChangesNothing()
+    public void FacilityRewardsAreCollectedWhenDueAndAFailedReplyKeepsWhatItLacks()
     {
         DataManager.Instance.FacilityReward = new() { ["a"] = Start.AddSeconds(120), ["b"] = Start.AddSeconds(45), ["c"] = Start };
         User.StartCheckFacilityRewardTimer();
@@ -103,13 +110,18 @@ public class UserManagerTests : LinkTest
         Assert.Empty(Server.Waiting);
 
         Game.Frame(2);
-        Answer("CheckFacilityReward", new { CurrentInAppItem = new { Token = 0 }, FacilityReward = new { } }, success: false);
+        Answer("CheckFacilityReward", new { Error = new { Message = "busy" } }, success: false);
         Assert.Equal(10, User.userData.goldCoin);
 
         Game.Frame(75);
-        Answer("CheckFacilityReward", new { CurrentInAppItem = new { Token = 11 }, FacilityReward = new { a = Start } });
-        Game.Frame(100_000);
+        Answer("CheckFacilityReward", new { CurrentInAppItem = new { Token = 11 }, FacilityReward = new { a = Start.AddSeconds(200) } },
+            success: false);
         Assert.Equal(11, User.userData.goldCoin);
+
+        Game.Frame(80);
+        Answer("CheckFacilityReward", new { CurrentInAppItem = new { Token = 12 }, FacilityReward = new { a = Start } });
+        Game.Frame(100_000);
+        Assert.Equal(12, User.userData.goldCoin);
         Assert.Empty(Server.Waiting);
     }
 
@@ -144,6 +156,10 @@ public class UserManagerTests : LinkTest
 
         User.UpdateRenewItems([]);
         Answer("GetSquadData", success: false);
+        Game.Frame(3);
+        Assert.Empty(Server.Waiting);
+        User.UpdateRenewItems([]);
+        Answer("GetSquadData", new { });
         Assert.Equal((2000, 20), (User.userData.money, User.SquadManager.ManipulateSquadData.Players[0].Age));
 
         User.UpdateRenewItems(

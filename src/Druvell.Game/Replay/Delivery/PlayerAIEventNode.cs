@@ -7,12 +7,16 @@ public sealed class PlayerAIEventNode(AnimLiveTimeline timeline) : AnimEventNode
     private const float Speed = 0.55f;
     private const string WalkBackId = "randomMove";
 
+    private FieldAreaSprite? _field2D;
+    private LiveMatch2DAnimationData? _animData;
     private Player2DInfo _player2D;
     private AnimLiveTimeline _ballTimeline = null!;
     private Vector3? _startPosition;
     private Tween? _walkBack;
 
-    public void SetData(Player2DInfo player2D, AnimLiveTimeline ballTimeline) => (_player2D, _ballTimeline) = (player2D, ballTimeline);
+    /// <summary>The ball is the one of the scene being built.</summary>
+    public void SetData(FieldAreaSprite field2D, LiveMatch2DAnimationData animData, Player2DInfo player2D) =>
+        (_field2D, _animData, _player2D, _ballTimeline) = (field2D, animData, player2D, ScenarioLiveManager.Instance.BallTimeLine);
 
     public bool IsCloseToTheBall() => Vector3.Distance(_player2D.Position, _ballTimeline.SceneObject.Position) <= CloseBallDistance;
 

@@ -105,7 +105,7 @@ public sealed partial class ScenarioLiveManager
         var player = new Player2DInfo(playerId, position, figure, Register(figure.Node, isObjectActive));
         idToPlayer2DInfoLookup.Add(playerId, player);
         posNameToPlayer2DInfoLookup.Add(position, player);
-        new PlayerAIEventNode(player.animTimeline).SetData(player, ballTimeline);
+        new PlayerAIEventNode(player.animTimeline).SetData(field2D, animData, player);
     }
 
     private PlayerSprite? GetPlayerSprite() => field2D.players.ElementAtOrDefault(globalPlayerSpriteIndex++);

@@ -90,9 +90,9 @@ public sealed class AnimLiveManager
         Rewind();
     }
 
-    public void Pause() => throw new NotSupportedException("A delivery cannot be paused.");
+    public void Pause() => throw new NotImplementedException();
 
-    public void SetSpeed(float newSpeed) => throw new NotSupportedException($"A delivery cannot be played at speed {newSpeed}.");
+    public void SetSpeed(float newSpeed) => throw new NotImplementedException();
 
     public void Update()
     {

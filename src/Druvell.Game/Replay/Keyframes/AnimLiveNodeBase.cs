@@ -61,6 +61,9 @@ public abstract class AnimLiveNodeBase
 
     public virtual void Reset() => HasEnded = false;
 
+    /// <summary>Keyframes cannot be paused.</summary>
+    public virtual void OnPaused(bool isPaused, float currentTime) => throw new NotImplementedException();
+
     /// <param name="amount">The progress, from 0 to 1.</param>
     protected abstract void Apply(float amount);
 

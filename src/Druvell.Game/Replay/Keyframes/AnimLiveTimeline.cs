@@ -61,6 +61,8 @@ public sealed class AnimLiveTimeline(Node sceneObject)
 
     public void ClearAll() => animationNodes.Clear();
 
+    public void OnPaused(bool isPaused, float currentTime) => throw new NotImplementedException();
+
     internal void Add(AnimLiveNodeBase node) => animationNodes.Add(node);
 
     internal void Add(AnimEventNodeBase node) => eventNodes.Add(node);

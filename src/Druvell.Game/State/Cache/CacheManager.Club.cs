@@ -49,8 +49,8 @@ public sealed partial class CacheManager
                 return;
             }
 
-            // An entry holds two whole squads, so those too old to be used again must not pile up in the settings.
-            entries.RemoveAll(entry => entry is null || IsThisPair(entry) || !IsYoungerThan(OneDay, entry.updateTime));
+            // One entry per ordered pair; a damaged stored list may hold empty places.
+            entries.RemoveAll(entry => entry is null || IsThisPair(entry));
             entries.Add(new() { club = club, opponentClub = opponentClub, player = own, opponent = other, updateTime = Now });
             SetCachedDataToStorage(CacheKeyClubComparisonInfo, entries);
             onRequestCompleted?.Invoke(own, other);

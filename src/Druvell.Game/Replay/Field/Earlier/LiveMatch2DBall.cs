@@ -19,12 +19,14 @@ public sealed class LiveMatch2DBall : Component
 
     public void SetPos(Vector3 pos, float height)
     {
+        Log.Debug($"LiveMatch2DBall: ball at {pos}, height {height}");
         floor_height = pos.Z;
         SetPos(new Vector2(pos.X, pos.Y), height);
     }
 
     public void SetPos(Vector2 pos, float height)
     {
+        Log.Debug($"LiveMatch2DBall: ball at {pos} over {floor_height}, height {height}");
         ball.Position = new Vector3(pos.X, pos.Y, floor_height);
         this.height = height;
         var h = Math.Clamp(height, minHeight, maxHeight);
