@@ -5,6 +5,25 @@ namespace Quorvane.Druvell.Tests;
 public sealed class SquadFieldContentTests : GameTest
 {
     [Fact]
+    public void TheKeepersAndTheBowlersPlacesHideTheirEmptyMarkUnderTheirShirts()
+    {
+        var view = SquadFieldScenarios.OpenField(Game);
+        Game.Wait(1);
+
+        foreach (var place in view.FieldArea.specialPositionList)
+        {
+            var shirt = place.SelfObject.GetInChildren<PlayerEntity>();
+            Assert.True(shirt is { Node.ActiveInHierarchy: true }, $"{place.SelfObject.Name} has no shirt");
+            Assert.False(place.SelfObject.Find("Pad/Tag")!.ActiveSelf, $"{place.SelfObject.Name} shows its empty mark");
+
+            // Taken off the field, the shirt leaves the place empty again, and the mark comes back.
+            shirt!.HidePlayerEntity();
+            view.RefreshMarks();
+            Assert.True(place.SelfObject.Find("Pad/Tag")!.ActiveSelf, $"{place.SelfObject.Name} hides its empty mark");
+        }
+    }
+
+    [Fact]
     public void TheZoomButtonEnlargesTheFieldForPanningAndBringsItBackToRest()
     {
         var view = SquadFieldScenarios.OpenField(Game);

@@ -63,18 +63,23 @@ public sealed partial class TablePage
             }
 
             squadPlayerNode.SetData(playerData, null);
+            var field = instance?.squadField;
             if (GetRole() != SquadRole.Lineup)
             {
                 playerEntity.HidePlayerEntity();
+                field?.RefreshMarks();
                 return;
             }
 
-            if (instance?.squadField is { } field && ClubSquad.GetLineUpPosition(playerData.ID, IsPowerplayShown) is { } position)
+            if (field is not null && ClubSquad.GetLineUpPosition(playerData.ID, IsPowerplayShown) is { } position)
             {
                 field.PutOnField(playerEntity, position);
             }
 
             playerEntity.ShowPlayerEntity();
+
+            // A shirt now stands on its place, or has left one: the places' empty marks follow.
+            field?.RefreshMarks();
         }
 
         public SquadRole GetRole() => playerData is null ? SquadRole.Reserve10 : ClubSquad.GetLineUp(playerData.ID)?.Role ?? SquadRole.Reserve10;
