@@ -198,6 +198,31 @@ public sealed class LineUpPageTests : TeamSectionTest
     }
 
     [Fact]
+    public void AnEditMadeWhileASaveIsOnItsWayStaysOnTheShirtsAndCanBeSavedNext()
+    {
+        var (substitute, second, reserve) = (Substitute, WithRole(SquadRole.Substitute2), WithRole(SquadRole.Reserve1));
+        Drag(substitute, Fielder.PlayerID);
+        Game.Link.Exchanged = action =>
+        {
+            if (action == "UpdateSquadData")
+            {
+                Game.Link.Exchanged = null;
+                UserManager.Instance.SquadManager.SwapPlayerRole(second, reserve);
+            }
+        };
+
+        TapAndWait("SaveButton");
+        Assert.Equal(SquadRole.Lineup, Saved.GetLineUp(substitute)!.Role);
+        Assert.Equal(SquadRole.Reserve1, Saved.GetLineUp(reserve)!.Role);
+        Assert.Contains("/Subs/", Figure(reserve).Path);
+        Assert.True(CanSave);
+
+        TapAndWait("SaveButton");
+        Assert.Equal(SquadRole.Substitute2, Saved.GetLineUp(reserve)!.Role);
+        Assert.False(CanSave);
+    }
+
+    [Fact]
     public void ARefillWhileAShirtIsCarriedPutsItDownAndTheReleaseChangesNothing()
     {
         var (substitute, fielder) = (Substitute, Fielder.PlayerID);
