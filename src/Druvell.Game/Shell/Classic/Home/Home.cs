@@ -175,7 +175,7 @@ public sealed partial class Home : BaseContentCanvas
     public void RefreshDisplayFacebookButtons()
     {
         facebookLoginButton?.Node.SetActive(false);
-        Log.Info($"FacebookHelper.Instance.IsLoggedIn {false}");
+        Log.Info("FacebookHelper.Instance.IsLoggedIn " + (FacebookHelper.Instance?.IsLoggedIn == true));
     }
 
     public void DisableVersionNumber() => Scenes.Find("/Canvas")?.SetActive(false);
@@ -250,13 +250,13 @@ public sealed partial class Home : BaseContentCanvas
 
         DisableVersionNumber();
         facebookLoginButton?.OnClick.AddListener(LoginToFacebook);
+        StartRoutine(DiscordUtil.InitDiscordStatus());
+        RenewJerseyPictures();
         MainMenuButton.Reset();
         ManagerLevelUtils.GetCurrentUnclaimedRewardNum(SetUnclaimedRewardNum);
         claimSponsorshipAdsButton.OnClick.AddListener(OnClaimSponsorshipAdsButtonClicked);
         isHomeReady = true;
         ShowSpecialPacksAdsPopup();
-        StartRoutine(DiscordUtil.InitDiscordStatus());
-        RenewJerseyPictures();
         ShowHome();
     }
 
