@@ -76,6 +76,39 @@ public sealed class FrameworkPopupTests : FrameworkTest
         }
     }
 
+    [Fact]
+    public void A_popup_drawn_again_while_it_closes_or_while_the_haze_lifts_stays_open_over_its_haze()
+    {
+        Game.Draw<NullNotificationPopup>(new object[] { "Notice", "First" });
+        Ui.HidePopup<NullNotificationPopup>();
+        Game.Wait(0.1f);
+        Ui.DrawPopup<NullNotificationPopup>(new object[] { "Notice", "Again" });
+        Game.Wait(1);
+        Assert.True(Ui.GetPopup<NullNotificationPopup>().Self.ActiveSelf);
+        Assert.NotNull(Scenes.Find("MainPage/Blur"));
+
+        Ui.HidePopup<NullNotificationPopup>();
+        Game.Wait(0.45f);
+        Assert.False(Ui.IsAnyPopupOpen());
+        Ui.DrawPopup<InfoPopup>(new object?[] { "Then", null });
+        Game.Wait(1);
+        Assert.NotNull(Scenes.Find("MainPage/Blur"));
+        Assert.DoesNotContain(false, Locks);
+    }
+
+    [Fact]
+    public void A_page_shown_again_while_it_fades_out_stays_on_screen()
+    {
+        var home = Ui.GetPage<HomePage>();
+        var node = Ui.PageParent.Children.First(child => child.Name == "HomePage");
+        home.Hide();
+        Game.Wait(0.2f);
+        home.Show();
+        Game.Wait(1);
+        Assert.True(node.ActiveSelf);
+        Assert.Null(node.Get<Fader>());
+    }
+
     [Theory]
     [InlineData(0.5f, 2)]
     [InlineData(3, 3)]
