@@ -26,6 +26,7 @@ public sealed partial class SideMenuController
         _overlay = selfObject.GetButton("Button_Overlay", Hide).Require<Picture>();
         _mainScrollRect = _panel.Require<ScrollView>();
         _mainScrollRect.OnChanged.AddListener(OnScrolled);
+        _mainScrollRect.HorizontalPosition = 1;
         selfObject.SetActive(true);
         FillSidebarItems(selfObject
             .GetChildGameObject("Panel_SideMenu/Container/Content/MenuGroup")
@@ -45,6 +46,7 @@ public sealed partial class SideMenuController
             return;
         }
 
+        // The fade is finished before the overlay is switched on, or the end of a closing would switch it off again.
         FadeOverlay(OverlayAlpha);
         _overlay.Node.SetActive(true);
         _panel.SetActive(true);
