@@ -66,6 +66,18 @@ public sealed class SoundManagerTests : GameTest
     }
 
     [Fact]
+    public void ALoopStoppedBeforeItsFadeInHasBegunStillEnds()
+    {
+        var loop = Sound("casino_spin_loop");
+        (loop.loopForever, loop.fadeInTime, loop.fadeOutTime) = (true, 0.5f, 0.2f);
+        SoundManager.Play(loop.name);
+        _manager.Stop(loop.name);
+        Game.Wait(1);
+
+        Assert.Empty(Playing());
+    }
+
+    [Fact]
     public void AnEscalatingSoundClimbsItsClipsAndBeginsAgainAfterAPause()
     {
         var sound = Sound("click");
