@@ -49,7 +49,6 @@ public sealed partial class SideMenuController
         // The fade is finished before the overlay is switched on, or the end of a closing would switch it off again.
         FadeOverlay(OverlayAlpha);
         _overlay.Node.SetActive(true);
-        _panel.SetActive(true);
         _mainScrollRect.HorizontalPosition = 0;
         SlideTo(0);
         IsShowing = true;
@@ -67,7 +66,7 @@ public sealed partial class SideMenuController
         _isStartShowMainMenu = true;
         FadeOverlay(0).OnComplete(() => _overlay.Node.SetActive(false));
         IsShowing = false;
-        SlideTo(-_panel.Box.Width).OnComplete(() => _panel.SetActive(false));
+        SlideTo(-_panel.Box.Width);
         AnimateBadges(false);
     }
 
@@ -138,11 +137,7 @@ public sealed partial class SideMenuController
         return _fadingTween = _overlay.TweenAlpha(alpha, OverlaySeconds);
     }
 
-    private Tween SlideTo(float x)
-    {
-        Tween.Kill(_panel);
-        return _panel.TweenAnchoredX(x, UIManager.SideAnimationDuration);
-    }
+    private void SlideTo(float x) => _panel.TweenAnchoredX(x, UIManager.SideAnimationDuration);
 
     private void OnScrolled(Vector2 position)
     {
