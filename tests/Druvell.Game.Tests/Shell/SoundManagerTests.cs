@@ -66,6 +66,22 @@ public sealed class SoundManagerTests : GameTest
     }
 
     [Fact]
+    public void ATimedLoopStoppedAndStartedAgainRunsItsWholeTime()
+    {
+        var loop = Sound("casino_spin_loop");
+        (loop.loopDuration, loop.fadeOutTime) = (2, 0);
+        SoundManager.Play(loop.name);
+        Game.Wait(0.5f);
+        _manager.Stop(loop.name);
+        SoundManager.Play(loop.name);
+        Game.Wait(1.5f);
+
+        Assert.Equal([loop.name], Playing());
+        Game.Wait(1);
+        Assert.Empty(Playing());
+    }
+
+    [Fact]
     public void ALoopStoppedBeforeItsFadeInHasBegunStillEnds()
     {
         var loop = Sound("casino_spin_loop");
