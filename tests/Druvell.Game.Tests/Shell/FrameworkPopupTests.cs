@@ -39,6 +39,19 @@ public sealed class FrameworkPopupTests : FrameworkTest
         Assert.Null(Scenes.Find("MainPage/Blur"));
     }
 
+    [Fact]
+    public void A_screen_faded_in_again_while_it_fades_out_stays()
+    {
+        var screen = new Node("Screen", Ui.Canvas);
+        Ui.FadeScreen(screen, fadeIn: false, () => screen.SetActive(false));
+        Game.Wait(0.2f);
+        Ui.FadeScreen(screen, fadeIn: true);
+        Game.Wait(1);
+
+        Assert.True(screen.ActiveSelf);
+        Assert.Null(screen.Get<Fader>());
+    }
+
     [Theory]
     [InlineData(0.5f, 2)]
     [InlineData(3, 3)]
