@@ -37,6 +37,8 @@ public sealed class EffectAndLayoutTests : WidgetTest
     {
         Open("WidgetStrips");
         Assert.Equal(new Vector2(459, -153), Game.Find("Blocks/Quests").Box.AnchoredPosition);
+        Assert.Equal(new Vector2(294, 141), Game.Find("Blocks/League").Box.Size);
+        Assert.Equal(new Vector2(141, 294), Game.Find("Blocks/Cup").Box.Size);
         Game.Find("Blocks/League").SetActive(false);
         Assert.Equal(new Vector2(153, -153), Game.Find("Blocks/Quests").Box.AnchoredPosition);
     }
