@@ -17,6 +17,27 @@ public sealed class PanelAndTabTests : WidgetTest
         Assert.Equal(opens, drawer.Overlay!.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void AMenuShownWhileItsShadeFadesOutKeepsTheShadeAndAStoppedMenuStaysShown()
+    {
+        Open("WidgetPanels");
+        var menu = At<SlideContent>("Slide");
+        var shade = menu.overlay.Node;
+        menu.Show();
+        Game.Wait(0.5f);
+        menu.Hide();
+        menu.Show();
+        Game.Wait(0.5f);
+        Assert.True(shade.ActiveSelf);
+        Assert.Equal(0.5f, shade.Require<Picture>().Color.A, 0.01f);
+
+        menu.DisableMenu = true;
+        menu.Hide();
+        Game.Wait(0.5f);
+        Assert.True(menu.IsShown);
+        Assert.True(shade.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(250, 0, 620, 1)]
     [InlineData(170, 0, 240, 1)]
