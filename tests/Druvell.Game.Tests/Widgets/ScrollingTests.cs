@@ -209,6 +209,22 @@ public sealed class ScrollingTests : WidgetTest
         Assert.True(Game.CanTap("Back"));
     }
 
+    [Theory]
+    [InlineData(-400, -200, false)]
+    [InlineData(-300, 0, false)]
+    [InlineData(-100, 0, true)]
+    public void TheLeftArrowStepsBackAWholeItemOrJumpsHomeFromWithinTheFirst(float from, float to, bool atOnce)
+    {
+        Open("WidgetStrips");
+        var content = At<ScrollView>("Steps").Content;
+        content.SetAnchoredX(from);
+        At<ControlUIHorizentalScroll>("Stepped").SnapToLeft();
+        Assert.Equal(atOnce, content.Box.AnchoredPosition.X == to);
+
+        Game.Wait(0.4f);
+        Assert.Equal(to, content.Box.AnchoredPosition.X, tolerance: 0.1);
+    }
+
     [Fact]
     public void AGridComesToRestWithAnEnlargedCellInTheMiddle()
     {
