@@ -53,6 +53,27 @@ public sealed class PanelAndTabTests : WidgetTest
     }
 
     [Fact]
+    public void AResetDuringASidewaysDragLeavesTheNextDragToChooseItsOwnAxis()
+    {
+        Open("WidgetPanels");
+        var panel = At<DragExpand>("Expander");
+        var centre = CentreOf("Expander");
+        Game.Press(centre);
+        Game.MoveTo(centre + new Vector2(200, 0));
+        panel.ResetSetting();
+        panel.isDragExpandLocked = true;
+        Game.Release();
+        panel.isDragExpandLocked = false;
+        Game.Wait(2);
+        Assert.Equal(620, Game.Find("Expander").Box.Width);
+
+        Game.Press(centre);
+        Game.MoveTo(centre + new Vector2(-30, -300));
+        Assert.Equal(620, Game.Find("Expander").Box.Width);
+        Game.Release();
+    }
+
+    [Fact]
     public void TabsAndSwitchesAnswerThePointer()
     {
         Open("WidgetTabs");
