@@ -19,6 +19,32 @@ public sealed class EffectAndLayoutTests : WidgetTest
     }
 
     [Fact]
+    public void AContentWithoutSizeLeavesTheScaleAndAFlatOneTakesTheLargest()
+    {
+        var holder = new Node("Holder");
+        var content = new Node("Content", holder);
+        var scaler = holder.Add(new ScaleFromContentRatio { content = content, enableUpdateRect = true, minRatio = 1, maxRatio = 3, maxScale = 2 });
+        content.Box.Size = Vector2.Zero;
+        scaler.UpdateLayout();
+        Assert.Equal((1f, Vector3.One), (scaler.currentScale, holder.LocalScale));
+
+        content.Box.Size = new Vector2(100, 0);
+        scaler.UpdateLayout();
+        Assert.Equal(new Vector3(2, 2, 1), holder.LocalScale);
+    }
+
+    [Fact]
+    public void ARowShowingOneCardGetsAFiniteGap()
+    {
+        var group = new Node("Group", new Node("Table"));
+        var row = group.Add<Row>();
+        var cards = group.Add(new LayoutTableCards { horizontalLayoutGroup = row, tableGroup = group, content = group, numberOfCardsIsShowed = 1 });
+        cards.Set(800, 400);
+
+        Assert.Equal((300f, 504f, 504f), (cards.card_width, cards.card_space, row.Gap));
+    }
+
+    [Fact]
     public void DecorationsFollowThePointer()
     {
         Open("WidgetDecorations");
