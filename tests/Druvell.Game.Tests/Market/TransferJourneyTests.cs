@@ -40,7 +40,11 @@ public sealed class TransferJourneyTests : GameTest
         Game.Settle();
         var held = Game.AgreedWallet();
         Assert.True(held.Tokens > 200 - TransferMarket.RefreshCost);
+
+        // Once the refresh is free, no time is left to show.
+        Assert.Null(Scenes.Find("RefreshSection/TimerValue"));
         Assert.True(Renews("RefreshButton"));
+        Assert.NotNull(Scenes.Find("RefreshSection/TimerValue"));
         Assert.False(Game.CanTap("RefreshButton"));
         Assert.Equal(held, Game.AgreedWallet());
     }
