@@ -107,6 +107,25 @@ public sealed class TransferJourneyTests : GameTest
     }
 
     [Fact]
+    public void Reopening_the_market_sets_the_premium_buy_buttons_by_the_wallet_of_that_moment()
+    {
+        var wallet = UserManager.Instance.userData;
+        var gold = wallet.goldCoin;
+        bool CanSign()
+        {
+            Game.Open<HomePage>();
+            Game.Open<TransferPage>();
+            Game.Tap("mvp");
+            return Game.Find("Item0/PlayerInfo_Panel/SighButton").Require<Button>().Interactable;
+        }
+
+        wallet.goldCoin = 0;
+        Assert.False(CanSign());
+        wallet.goldCoin = gold;
+        Assert.True(CanSign());
+    }
+
+    [Fact]
     public void Premium_players_are_signed_from_the_card_or_the_details_and_a_refusal_costs_nothing()
     {
         Game.Tap("mvp");
