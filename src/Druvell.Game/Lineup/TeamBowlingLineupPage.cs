@@ -59,9 +59,5 @@ public sealed class TeamBowlingLineupPage() : TeamPositionsPage(BowlingTab, "Ite
     public void SetNewBowlingPosition(int order) =>
         UiManager.DrawPopup<TeamPositionPopup>(new object[] { order, TeamPositionPopup.TeamPositionType.Bowlers, _bowlers });
 
-    protected override void OnCloseButtonClicked()
-    {
-        base.OnCloseButtonClicked();
-        SoundManager.Play("click_newPage");
-    }
+    protected override void OnLeaving() => SoundManager.Play("click_newPage");
 }

@@ -119,7 +119,7 @@ public sealed partial class TeamLineUpPage : TeamSectionPage
     public void PageUpdate()
     {
         _buttonSave.Interactable = false;
-        _dropdownPlayerDetails.SetSilently((int)_detailsType);
+        _dropdownPlayerDetails.OnChanged.Invoke((int)_detailsType);
         Manager.ReverseChange();
         Refresh();
     }

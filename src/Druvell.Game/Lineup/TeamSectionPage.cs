@@ -77,7 +77,13 @@ public abstract class TeamSectionPage : SlidingPage
     protected override void OnCloseButtonClicked()
     {
         base.OnCloseButtonClicked();
+        OnLeaving();
         TrySwipeToHome();
+    }
+
+    /// <summary>Runs as the close button leaves the section, before the page goes.</summary>
+    protected virtual void OnLeaving()
+    {
     }
 
     private void OpenTab<T>(string tab) where T : TeamSectionPage =>

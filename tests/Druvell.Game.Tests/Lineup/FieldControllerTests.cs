@@ -52,6 +52,21 @@ public sealed class FieldControllerTests : GameTest
         Assert.Equal(Color.Parse(FieldController.PowerplayTint), _panel.Require<Picture>("FieldContent/Field/Outline").Color);
     }
 
+    [Fact]
+    public void InThePowerplayTheBowlerMayTakeExactlyTheMarkersThatPlayersStandOn()
+    {
+        // The saved Regular places say nothing of who stands where in the Powerplay formation.
+        Controller.SetFieldViewStatus(TeamPage.FieldViewMode.Powerplay);
+        var regular = Copy.LineUpPlayers().Select(player => Copy.GetLineUpPosition(player.ID, false)).ToHashSet();
+        Assert.Contains(Markers, marker => marker.JerseyPlayer is null && regular.Contains(marker.Position.Name));
+        Assert.Contains(Markers, marker => marker.JerseyPlayer is not null && !regular.Contains(marker.Position.Name));
+
+        var bowler = Copy.LineUpPlayers().First(player => Copy.GetLineUpPosition(player.ID, true) == "Bowler A-Left");
+        Controller.ShowAllFieldPositions();
+        Controller.ForbidFieldPositions(Dragged(bowler));
+        Assert.All(Markers, marker => Assert.Equal(marker.JerseyPlayer is null, marker.IsForbid));
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(5, false)]

@@ -74,6 +74,21 @@ public sealed class FieldZoneShapeTests : GameTest
     }
 
     [Fact]
+    public void TheOutlineLeansInsideTheZoneByItsWidthAndMitresItsSharpestCornerInFull()
+    {
+        // A fan of 30 degrees on a square box: its band starts at the centre, whose corner is the sharpest of the loop.
+        var zone = Shape(field => (field.start_degree, field.end_degree) = (60, 90));
+        zone.lineSize = 4;
+        zone.SetShowField(true);
+        var vertices = zone.Mesh.Vertices;
+        int band = 1 + zone.field.GetPoints(zone.resolution, true).Count;
+        Assert.Equal(Centre, vertices[band].Position, Near);
+        var inset = vertices[band + 1].Position - Centre;
+        Assert.Equal(4 / MathF.Sin(15 * MathF.PI / 180), inset.Length(), 2);
+        Assert.Equal(75, MathF.Atan2(inset.Y, inset.X) * 180 / MathF.PI, 1);
+    }
+
+    [Fact]
     public void AStoredColourShowsOnlyWhenTheZoneIsShownAgain()
     {
         var zone = Shape(_ => { });

@@ -179,6 +179,69 @@ public sealed class LineUpPageTests : TeamSectionTest
         Assert.Contains("/Subs/", Figure(substitute).Path);
     }
 
+    [Fact]
+    public void AnEmptyPlaceAsFarFromTheCornerAsAnOccupiedOneStillTakesAFielder()
+    {
+        var places = Game.Find("Panel_Field/Field").Children.SelectMany(group => group.Children).ToList();
+        var free = places.First(anchor => On(anchor) is null);
+        var taken = places.First(anchor => On(anchor) is not null && anchor.Parent == free.Parent);
+        var standing = taken.Child(0).Position;
+        free.Child(0).Position = new Vector3(standing.Y, standing.X, standing.Z);
+        Assert.Equal(standing.Length(), free.Child(0).Position.Length());
+
+        var mover = On(taken)!;
+        Game.Drag(Figure(mover.PlayerID).Box.WorldRect.Centre, free.Box.WorldRect.Centre);
+        Assert.Equal(free.Name, mover.RegularLineUp);
+        Assert.True(CanSave);
+
+        static UnitLineUp? On(Node anchor) => Copy.LineUp.Find(unit => unit.RegularLineUp == anchor.Name);
+    }
+
+    [Fact]
+    public void AnEditMadeWhileASaveIsOnItsWayStaysOnTheShirtsAndCanBeSavedNext()
+    {
+        var (substitute, second, reserve) = (Substitute, WithRole(SquadRole.Substitute2), WithRole(SquadRole.Reserve1));
+        Drag(substitute, Fielder.PlayerID);
+        Game.Link.Exchanged = action =>
+        {
+            if (action == "UpdateSquadData")
+            {
+                Game.Link.Exchanged = null;
+                UserManager.Instance.SquadManager.SwapPlayerRole(second, reserve);
+            }
+        };
+
+        TapAndWait("SaveButton");
+        Assert.Equal(SquadRole.Lineup, Saved.GetLineUp(substitute)!.Role);
+        Assert.Equal(SquadRole.Reserve1, Saved.GetLineUp(reserve)!.Role);
+        Assert.Contains("/Subs/", Figure(reserve).Path);
+        Assert.True(CanSave);
+
+        TapAndWait("SaveButton");
+        Assert.Equal(SquadRole.Substitute2, Saved.GetLineUp(reserve)!.Role);
+        Assert.False(CanSave);
+    }
+
+    [Fact]
+    public void ARefillWhileAShirtIsCarriedPutsItDownAndTheReleaseChangesNothing()
+    {
+        var (substitute, fielder) = (Substitute, Fielder.PlayerID);
+        var target = Figure(fielder).Box.WorldRect.Centre;
+        Game.Press(Figure(substitute).Box.WorldRect.Centre);
+        Game.MoveTo(target);
+        Assert.NotNull(Game.Find("DragItem"));
+
+        // As when the reply to a save that another tab began arrives.
+        UIManager.Instance.GetPage<TeamLineUpPage>().OnSaveTeamFinishedEvent(false);
+        Assert.Null(Scenes.Nodes().FirstOrDefault(node => node.Name == "DragItem"));
+        Assert.All(Game.Find("Panel_Field/Field").Children.SelectMany(group => group.Children), anchor => Assert.False(anchor.Require<Picture>().Enabled));
+
+        Game.Release();
+        Assert.Equal(SquadRole.Substitute1, Copy.GetLineUp(substitute)!.Role);
+        Assert.Contains("/Subs/", Figure(substitute).Path);
+        Assert.Equal("PlayersOnField", Figure(fielder).Parent!.Name);
+    }
+
     private static Guid WithRole(SquadRole role) => Copy.LineUp.First(unit => unit.Role == role).PlayerID;
 
     private Node Figure(Guid id) => Game.Find(Copy.GetPlayerData(id)!.FirstName + Copy.GetPlayerData(id)!.LastName);

@@ -126,6 +126,20 @@ public sealed class DeliveryTests : GameTest
     }
 
     [Fact]
+    public void DisposingTheBuilderMidSceneLeavesTheFieldBareForTheNextMatch()
+    {
+        _ground.Play(PracticeGround.BallEndingIn(Event.BATSMAN_NOT_HIT_BALL));
+        Game.Wait(1);
+        Assert.Equal(Builder.GetPlayer2D(POSNAME.Bowler_A_Left).Placement, Field.ball.Node.Parent);
+        Assert.Equal(3, Equipment());
+
+        Builder.Dispose();
+        Assert.Equal((Field.World, 0), (Field.ball.Node.Parent, Equipment()));
+
+        int Equipment() => Field.World.Descendants(includeInactive: true).Count(node => node.Name is "Bat" or "Hand" or "Helmet");
+    }
+
+    [Fact]
     public void FlawedBallsEndWithoutBreakingTheReplay()
     {
         var ball = PracticeGround.BallEndingIn(Event.BATSMAN_OUT_CAUGHT);

@@ -79,8 +79,14 @@ public sealed class MatchVisualizerTests : GameTest
             ],
         };
 
+        int logged = Game.LogEntries.Count;
         shown.VisualizeBall(live, ball, 0, 0.1f);
         Assert.Empty(shown.Figures);
+
+        // Every trace is written to the log in every slice, whether it acts there or not.
+        Assert.Equal(
+            ["PlayerEnterField 0.1-0.1", "PlayerEnterField 0.1-0.1", "PlayerMove 0.2-0.2", "BallStart 0.3-0.3", "BallMoveAir 0.3-1.3", "WideBall 0-0"],
+            Game.LogEntries.Skip(logged).Where(entry => entry.Level == LogLevel.Debug).Select(entry => entry.Message));
         shown.VisualizeBall(live, ball, 0.1f, 0.2f);
         Assert.Equal(5, Assert.Single(shown.Figures).Position.X);
         shown.VisualizeBall(live, ball, 0.2f, 0.3f);

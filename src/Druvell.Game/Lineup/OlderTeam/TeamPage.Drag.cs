@@ -17,7 +17,6 @@ public sealed partial class TeamPage
         _currentDraggingTeamMemberItem = item;
         _currentDraggablePlayerData = new DraggablePlayerData(_selfPage, player, item.IsOnField);
         _currentDraggablePlayerData.DragEndedEvent += CurrentDraggablePlayerDataDragEndedEventHandler;
-        SoundManager.Play("ui_lift");
         switch (_currentTabType)
         {
             case MemberTabType.Subs:

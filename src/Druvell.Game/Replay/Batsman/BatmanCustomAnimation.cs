@@ -193,9 +193,7 @@ public sealed partial class BatmanCustomAnimation : Component
     {
         for (var i = 0; i < startBallPoolCount; i++)
         {
-            var ball = CreateBall();
-            ball.Node.SetActive(false);
-            _pool.Enqueue(ball);
+            EnqueueBall(CreateBall());
         }
     }
 

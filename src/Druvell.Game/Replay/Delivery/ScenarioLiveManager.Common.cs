@@ -51,8 +51,6 @@ public sealed partial class ScenarioLiveManager
             Place(player.animTimeline, OpeningPlaceOf(player));
         }
 
-        Place(leftJudgeTimeline, leftJudgePositionOnField);
-        Place(rightJudgeTimeline, rightJudgePositionOnField);
         field2D.ball.SetHeight(BallSprite.BallHandLevel);
         Place(ballTimeline, Bowler.GetBoundaryPos(Draw(Settings.Generic.bowlerHoldBallAngleDegreeRange)));
 

@@ -92,9 +92,11 @@ public sealed partial class ScenarioLiveManager
             return;
         }
 
+        // The umpires' timelines have no start of their own: they walk in from the gate, or go on from where they stood.
         List<ScenarioEvent> steps = [ScenarioEvent.FadeInStart];
         if (!_teamOnField)
         {
+            field.LeftJudge.Node.Position = field.RightJudge.Node.Position = Settings.Generic.teamsStartPosition;
             steps.Add(ScenarioEvent.TeamIn);
         }
 

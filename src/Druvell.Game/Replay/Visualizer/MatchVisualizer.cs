@@ -87,6 +87,7 @@ public sealed class MatchVisualizer
     {
         foreach (var record in ball.Visualization ?? [])
         {
+            Log.Debug(FormattableString.Invariant($"{record.VisualEvent} {record.StartTime}-{record.EndTime}"));
             var starts = fromTime <= record.StartTime && record.StartTime < toTime;
             var spans = !(record.StartTime >= toTime || record.EndTime < fromTime);
             switch (record.VisualEvent)

@@ -2,8 +2,6 @@ namespace Quorvane.Druvell;
 
 public sealed partial class CricketFieldShape
 {
-    private const float MitreLimit = 3;
-
     // The fill and its hit triangles are made together, so a hit always answers for what is drawn.
     private void DrawField(FlatMesh mesh)
     {
@@ -124,8 +122,7 @@ public sealed partial class CricketFieldShape
             return pt;
         }
 
-        // A corner that nearly turns back would throw its mitre far across the zone; it is held to a few widths.
         float gamma = Triangles.Angle(lineSize * d2, m) * MathF.PI / 180;
-        return pt + m.Normalized * MathF.Min(MathF.Abs(lineSize / MathF.Cos(gamma)), MitreLimit * lineSize);
+        return pt + m.Normalized * MathF.Abs(lineSize / MathF.Cos(gamma));
     }
 }
