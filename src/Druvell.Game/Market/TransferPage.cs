@@ -143,7 +143,6 @@ public sealed partial class TransferPage : CustomUiElementWithScale
                 Signing.Complete(player, _normalizedData, isPremium: true);
                 _forceUpdateData = true;
                 GetData();
-                _confetti?.Destroy();
                 _confetti = Template.Load("VFX/Confetti_6").Spawn(UiManager.Canvas);
             }
 
