@@ -199,7 +199,11 @@ public sealed partial class ScrollRectSnap : Component, IBeginDragHandler, IDrag
             yield return null;
         }
 
-        LerpToPage(GetNearestPage());
+        // A drag begun meanwhile has the content in hand; its own end snaps it.
+        if (!_dragging)
+        {
+            LerpToPage(GetNearestPage());
+        }
     }
 
     /// <summary>Makes a page the current one and the glide's goal; false when there are no pages to go to.</summary>
