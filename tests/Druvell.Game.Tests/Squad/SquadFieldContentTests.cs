@@ -239,7 +239,11 @@ public sealed class SquadFieldContentTests : GameTest
         Game.Press(SubSquadScenarios.Grip(Row(lifted)));
         Game.Wait(LongPressEventTrigger.DURATION_THRESHOLD + 0.1f);
         Assert.Equal(TablePage.State.Manipulate, TablePage.Instance.CurrentState);
-        Assert.All(view.FieldArea.innerFieldList.Concat(view.FieldArea.outerFieldList), marker => Assert.True(Zone(marker).isShowField));
+        var zoned = view.FieldArea.innerFieldList.Concat(view.FieldArea.outerFieldList).ToList();
+        Assert.All(zoned, marker => Assert.True(Zone(marker).isShowField));
+
+        // Every zone shows in the field's one colour, whoever stands in it.
+        Assert.Single(zoned.Select(marker => Zone(marker).Color).Distinct());
         Assert.Same(keeperShirt, view.special);
         Assert.True(keeperShirt.isSpecial);
         Assert.True(keeperShirt.glowShirt.Enabled);
