@@ -39,6 +39,37 @@ public class ClassicMenuTests : GameTest
     }
 
     [Fact]
+    public void TheHomeKeyLeadsHomeAndThePageItLeftCanBeChosenAgain()
+    {
+        Game.SignInClassic();
+        var menu = MainMenu.Instance;
+        Game.OpenClassic(Page.Squad);
+        Game.PressKey(Key.H);
+        Game.WaitUntil(() => menu.CurrentPage == Page.Home, 10);
+        Game.Wait(0.5f);
+
+        Game.Tap("TopBar/Bar/Normal/MenuButton");
+        Game.Wait(0.6f);
+        Game.Tap(menu.GetMainMenuButton(Page.Squad)!.Node);
+        Game.WaitUntil(() => menu.CurrentPage == Page.Squad, 10);
+    }
+
+    [Fact]
+    public void TheMenuOpenedAgainWhileItsOverlayFadesKeepsItsOverlay()
+    {
+        Game.SignInClassic();
+        var menu = MainMenu.Instance;
+        menu.ShowMainMenu();
+        Game.Wait(0.5f);
+        menu.HideMainMenu();
+        Game.Wait(0.1f);
+        menu.ShowMainMenu();
+        Game.Wait(0.6f);
+        Assert.True(menu.menuOverlay.Node.ActiveSelf);
+        Assert.Equal(0.5f, menu.menuOverlay.Require<Picture>().Color.A, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void TheSquadBadgeMarksInjuredMatchDayPlayersAndLastContractsLateInTheSeason()
     {
         Game.SignInClassic();

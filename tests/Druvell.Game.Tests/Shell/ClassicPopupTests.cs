@@ -81,6 +81,20 @@ public class ClassicPopupTests : GameTest
     }
 
     [Fact]
+    public void APopupWhoseNodeWasDestroyedIsMadeAfreshWhenItsNameIsSpawned()
+    {
+        var first = Game.Spawn<MessagePopup>();
+        first.Node.Destroy();
+        Game.Frames(1);
+
+        var again = Host.SpawnPopup("MessagePopup");
+        Assert.NotNull(again);
+        Assert.NotSame(first, again);
+        Game.Wait(0.5f);
+        Assert.True(Host.IsPopupActive("MessagePopup"));
+    }
+
+    [Fact]
     public void TheTermsOpenAtTheirTopEveryTime()
     {
         var popup = Game.Spawn<TermOfServicePopup>();

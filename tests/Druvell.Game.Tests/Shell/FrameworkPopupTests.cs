@@ -39,6 +39,76 @@ public sealed class FrameworkPopupTests : FrameworkTest
         Assert.Null(Scenes.Find("MainPage/Blur"));
     }
 
+    [Fact]
+    public void A_notice_keeps_its_alignment_until_it_closes_and_without_data_says_the_section_is_unfinished()
+    {
+        var notice = Ui.GetPopup<NullNotificationPopup>();
+        var text = notice.Self.Require<Label>("Container/Panel_Main/Text_MainText");
+        Game.Draw<NullNotificationPopup>(new object[] { "Notice", "Left", TextAlign.Left });
+        Game.Draw<NullNotificationPopup>(new object[] { "Notice", "Still left" });
+        Assert.Equal(TextAlign.Left, text.Align);
+        TapAndRest("Container/Button_Close");
+        Assert.Equal(TextAlign.Centre, text.Align);
+
+        notice.Show(Array.Empty<object>());
+        Assert.Equal("notification", notice.Self.Require<Label>("Container/Panel_Top/Text_Title").Text);
+        Assert.StartsWith("Sorry but this section still under construction.", text.Text);
+    }
+
+    [Fact]
+    public void A_popup_grows_in_from_twice_its_size_and_leaves_at_twice_its_size_fading_out()
+    {
+        // Its first opening starts from the popup's full alpha; after a closing it fades in from nothing.
+        var notice = Ui.GetPopup<NullNotificationPopup>().Self;
+        Assert.Null(notice.Get<Fader>());
+        foreach (var startAlpha in new[] { 1f, 0f })
+        {
+            Ui.DrawPopup<NullNotificationPopup>(new object[] { "Notice", "Text" });
+            Assert.Equal((2f, startAlpha), (notice.LocalScale.X, notice.Require<Fader>().Alpha));
+            Game.Wait(1);
+            Assert.Equal((1f, 1f), (notice.LocalScale.X, notice.Require<Fader>().Alpha));
+
+            Ui.HidePopup<NullNotificationPopup>();
+            Game.Wait(0.2f);
+            Assert.True(notice.ActiveSelf && notice.LocalScale.X > 1 && notice.Require<Fader>().Alpha < 1);
+            Game.Wait(0.5f);
+            Assert.Equal((false, 0f), (notice.ActiveSelf, notice.Require<Fader>().Alpha));
+        }
+    }
+
+    [Fact]
+    public void A_popup_drawn_again_while_it_closes_or_while_the_haze_lifts_stays_open_over_its_haze()
+    {
+        Game.Draw<NullNotificationPopup>(new object[] { "Notice", "First" });
+        Ui.HidePopup<NullNotificationPopup>();
+        Game.Wait(0.1f);
+        Ui.DrawPopup<NullNotificationPopup>(new object[] { "Notice", "Again" });
+        Game.Wait(1);
+        Assert.True(Ui.GetPopup<NullNotificationPopup>().Self.ActiveSelf);
+        Assert.NotNull(Scenes.Find("MainPage/Blur"));
+
+        Ui.HidePopup<NullNotificationPopup>();
+        Game.Wait(0.45f);
+        Assert.False(Ui.IsAnyPopupOpen());
+        Ui.DrawPopup<InfoPopup>(new object?[] { "Then", null });
+        Game.Wait(1);
+        Assert.NotNull(Scenes.Find("MainPage/Blur"));
+        Assert.DoesNotContain(false, Locks);
+    }
+
+    [Fact]
+    public void A_page_shown_again_while_it_fades_out_stays_on_screen()
+    {
+        var home = Ui.GetPage<HomePage>();
+        var node = Ui.PageParent.Children.First(child => child.Name == "HomePage");
+        home.Hide();
+        Game.Wait(0.2f);
+        home.Show();
+        Game.Wait(1);
+        Assert.True(node.ActiveSelf);
+        Assert.Null(node.Get<Fader>());
+    }
+
     [Theory]
     [InlineData(0.5f, 2)]
     [InlineData(3, 3)]

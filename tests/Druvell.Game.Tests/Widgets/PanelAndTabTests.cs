@@ -55,6 +55,40 @@ public sealed class PanelAndTabTests : WidgetTest
     }
 
     [Fact]
+    public void ATabColoursItsTitleByItsStateAndALockedTabAnswersOnlyWithItsLockedCallback()
+    {
+        var (on, off, none, locked) = (Color.FromBytes(1, 0, 0), Color.FromBytes(2, 0, 0), Color.FromBytes(3, 0, 0), Color.FromBytes(4, 0, 0));
+        var tab = new Node("Tab").Add<TabBarUI>();
+        (tab.stateOn_color, tab.stateOff_color, tab.stateNone_color, tab.stateLocked_color) = (on, off, none, locked);
+        tab.titleText = new Node("Title", tab.Node).Add<Label>();
+        (tab.contents, tab.lockIcon) = (new Node("Contents", tab.Node), new Node("Lock", tab.Node));
+        List<string> heard = [];
+        tab.onButtonLockedClicked = () => heard.Add("locked");
+        tab.OnClickWhenStateON += _ => heard.Add("on");
+        tab.OnClickWhenStateOFF += _ => heard.Add("off");
+        tab.OnClickWhenInterrupted += _ => heard.Add("interrupted");
+
+        // The lock comes after the state: the title keeps the colour of its state until the next change.
+        tab.SetStart(TabBarUI.STATE.ON, isLocked: true);
+        Assert.Equal((on, true, true), (tab.titleText.Color, tab.contents.ActiveSelf, tab.lockIcon.ActiveSelf));
+        tab.OnClick();
+        tab.SetStateOFF();
+        Assert.Equal((locked, false), (tab.titleText.Color, tab.contents.ActiveSelf));
+
+        tab.SetLocked(false);
+        tab.SetStateON();
+        tab.SetToInterrupted();
+        Assert.Equal((none, false), (tab.titleText.Color, tab.contents.ActiveSelf));
+        tab.OnClick();
+        tab.SetToNormal();
+        Assert.Equal((on, true), (tab.titleText.Color, tab.contents.ActiveSelf));
+        tab.OnClick();
+        tab.SetStateOFF();
+        tab.OnClick();
+        Assert.Equal(["locked", "interrupted", "on", "off"], heard);
+    }
+
+    [Fact]
     public void ATableRowNeedsTwoLabelsAndIsRenamedOnlyOnce()
     {
         var (good, bad) = (new Node("Good"), new Node("Bad"));

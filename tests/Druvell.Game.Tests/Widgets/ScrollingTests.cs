@@ -56,6 +56,35 @@ public sealed class ScrollingTests : WidgetTest
         Assert.Equal(300 - (300 * page), view.Content.Box.AnchoredPosition.X, tolerance: 0.5);
     }
 
+    [Theory]
+    [InlineData(-500, 1)]
+    [InlineData(500, 0)]
+    public void APagerThatSnapsAtRestWaitsForAnUpwardGlideButNotForAFlingBackwards(float velocity, int pageAfterAFrame)
+    {
+        var node = new Node("Pager");
+        node.Box.Size = new Vector2(300, 200);
+        var view = node.Add(new ScrollViewNested { Horizontal = false, Vertical = true });
+        view.Content = new Node("Content", node);
+        for (var i = 0; i < 3; i++)
+        {
+            new Node($"Page{i}", view.Content).Box.Size = new Vector2(300, 200);
+        }
+
+        var pager = node.Add<ScrollRectSnap>();
+        pager.isSnapEnd = true;
+        Game.Wait(0.1f);
+        var start = view.Content.Box.AnchoredPosition.Y;
+
+        pager.OnBeginDrag(Input.Pointer);
+        pager.OnDrag(Input.Pointer);
+        Game.Wait(1);
+        view.Content.Box.AnchoredPosition = view.Content.Box.AnchoredPosition with { Y = start + 180 };
+        view.Velocity = new Vector2(0, velocity);
+        pager.OnEndDrag(Input.Pointer);
+        Game.Frames(1);
+        Assert.Equal(pageAfterAFrame, pager.CurrentPage);
+    }
+
     [Fact]
     public void AStripFadesOnlyTheEdgesThatMoreCardsLieBeyond()
     {

@@ -22,8 +22,10 @@ public abstract partial class UIManager
 
     public bool CheckForBlockInput() => IsBlockingPopupActive();
 
-    public bool IsSafeToSpawnPopupOrNot() => Home.Instance is { IsHomeReady: true }
+    public bool IsSafeToSpawnPopupOrNot() => Home.Instance is { } home
         && !HasActivePopup()
+        && home.IsHomeReady
+        && TopMenu.instance?.mainMenu?.IsLiveButtonEnable() != true
         && Purchaser.Instance is { IsInitialized: true, IsPurchaseOrderPending: false };
 
     public bool IsSafeToSpawnExternalPopup() => !IsLockedSafeToDisplayExternalPopup && IsSafeToSpawnPopupOrNot();

@@ -152,11 +152,6 @@ public sealed partial class UIManager
     {
         CurrentPages.Add(page);
         show(page);
-
-        // A page may pass the player on from inside its Show; the music is then that of the page it led to.
-        if (!_slideOuts.ContainsKey(page))
-        {
-            SoundManager.PlayBGSound(page.GetType());
-        }
+        SoundManager.PlayBGSound(page.GetType());
     }
 }

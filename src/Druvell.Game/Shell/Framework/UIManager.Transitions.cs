@@ -83,13 +83,7 @@ public sealed partial class UIManager
     {
         // A popup that is drawn again while it closes would otherwise be switched off by the end of that closing.
         Tween.Kill(popup);
-        var isFirstOpening = toOpen && popup.Get<Fader>() is null;
         var fader = Freeze(popup, "Crash Event Tracking: AddComponent at UIManager point 4");
-        if (isFirstOpening)
-        {
-            fader.Alpha = 0;
-        }
-
         if (toOpen)
         {
             _mainPage.SetBlur(true);

@@ -79,9 +79,9 @@ public sealed partial class UIManager : IUIManager
         }
     }
 
+    /// <summary>The pages of the next run are updated from their first frame on; they are switched off until shown.</summary>
     public void Dispose()
     {
-        _inited = false;
         Each(_uiPages, static page => page.Dispose());
         Each(_uiPopups, static popup => popup.Dispose());
     }

@@ -5,7 +5,7 @@ public sealed partial class HomePage
 {
     private readonly NextMatchInfoPanel _nextMatchInfoPanel;
     private readonly Label _liveMatchTimeTitle;
-    private readonly Action _onLeagueMatchDue;
+    private readonly Action _startLeagueMatch;
     private DateTime _liveMatchTime;
     private TimeSpan _remainingTimeLeagueMatch;
     private CricketMatchScheduleResponse _currentMatch;
@@ -77,19 +77,7 @@ public sealed partial class HomePage
         _selfPage.At("MiddleMenuArea/Panel_NoMatch").SetActive(!IsMatchesPresent);
     });
 
-    /// <summary>
-    /// The countdown ran out: its match starts, and the countdown moves on to the following fixture at once, so that the
-    /// label never stands on a time that has gone.
-    /// </summary>
-    private void OnLeagueMatchDue()
-    {
-        StartLeagueMatch();
-        _liveMatchTime = default;
-        _secondsShown = null;
-        _liveMatchTimeTitle.Text = NoCountdown;
-        UpdateLeagueMatchTimer();
-    }
-
+    /// <summary>The countdown ran out. Its label keeps its last text until the page is shown again.</summary>
     private void StartLeagueMatch()
     {
         if (_currentMatch.MatchDone || _currentMatchStart)

@@ -45,7 +45,7 @@ public sealed partial class HomePage : CustomUiElement
             new ArenaInfoLabel(InfoLabelOf(_homeButtons.ArenaButton)),
         ];
 
-        (_onLeagueMatchDue, _turnOnHourlyReward) = (OnLeagueMatchDue, TurnOnHourlyReward);
+        (_startLeagueMatch, _turnOnHourlyReward) = (StartLeagueMatch, TurnOnHourlyReward);
         _onConfirmButtonClicked = OnConfirmButtonClicked;
         BindButtons();
         RegisterBadges();
@@ -114,7 +114,7 @@ public sealed partial class HomePage : CustomUiElement
 
         if (_liveMatchTime != default)
         {
-            Timer(out _remainingTimeLeagueMatch, _liveMatchTime, _onLeagueMatchDue, _liveMatchTimeTitle);
+            Timer(out _remainingTimeLeagueMatch, _liveMatchTime, _startLeagueMatch, _liveMatchTimeTitle);
         }
 
         Timer(out _, _hourlyRewardTime, _turnOnHourlyReward);

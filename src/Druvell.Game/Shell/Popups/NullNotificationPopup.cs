@@ -19,9 +19,10 @@ public sealed class NullNotificationPopup : CustomPopup
 
     public override void Show() => Open();
 
+    /// <summary>Without data it shows the built-in notice; the alignment is kept unless the message gives one.</summary>
     public override void Show(object? data)
     {
-        if (data is null)
+        if (data is null or object?[] { Length: 0 })
         {
             _titleText.Text = "notification";
             _mainText.Text = "Sorry but this section still under construction.\n"
@@ -31,7 +32,10 @@ public sealed class NullNotificationPopup : CustomPopup
         {
             _titleText.Text = items[0] as string ?? "";
             _mainText.Text = items[1] as string ?? "";
-            _mainText.Align = items is [_, _, TextAlign align] ? align : TextAlign.Centre;
+            if (items is [_, _, TextAlign align])
+            {
+                _mainText.Align = align;
+            }
         }
 
         Show();

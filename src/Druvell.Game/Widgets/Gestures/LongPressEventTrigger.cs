@@ -26,8 +26,7 @@ public class LongPressEventTrigger : Component, IPointerDownHandler
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        CancelLongPress();
-        (clickPosition, isLongPressTriggered) = (pointer.Position, false);
+        (clickPosition, isLongPressTriggered, isForceLongPressOnce) = (pointer.Position, false, false);
 
         // Without an owner, because a long press often hides the node that was pressed.
         pressing = Routine.Start(null, Press());

@@ -176,16 +176,19 @@ public sealed partial class ScrollRectSnap : Component, IBeginDragHandler, IDrag
 
     private IEnumerator WaitUntilStopScrolling()
     {
+        // Signed on purpose: a view flung backwards counts as at rest at once.
         var view = _scrollRectComponent;
-        while ((view.Vertical && view.Velocity.Y > RestingSpeed) || (view.Horizontal && view.Velocity.X > RestingSpeed))
+        while (view.Vertical && view.Velocity.Y > RestingSpeed)
         {
             yield return null;
         }
 
-        if (!_dragging)
+        while (view.Horizontal && view.Velocity.X > RestingSpeed)
         {
-            LerpToPage(GetNearestPage());
+            yield return null;
         }
+
+        LerpToPage(GetNearestPage());
     }
 
     /// <summary>Makes a page the current one; false when there are no pages.</summary>

@@ -24,8 +24,9 @@ public sealed class gridsnap : Component, IPointerDownHandler
 
     public void touchUp()
     {
-        var reach = Math.Max(0, Box.Width - scrollRect.Box.Width) / 2;
-        targetPos = new Vector2(Math.Clamp(NearestCellPosition, -reach, reach), 0);
+        var nearest = NearestCellPosition;
+        var reach = Math.Min(Math.Abs(nearest), (Box.Width - scrollRect.Box.Width) * 0.5f);
+        targetPos = new Vector2(nearest < 0 ? -reach : reach, 0);
         done = false;
     }
 

@@ -30,10 +30,11 @@ public sealed class TabBarUI : Component
         OFF,
     }
 
+    /// <summary>The lock is set after the state, so the title keeps the colour of its state until the next change.</summary>
     public void SetStart(STATE state, bool isLocked)
     {
-        SetLocked(isLocked);
         SetState(state);
+        SetLocked(isLocked);
         SetNotice(false);
     }
 

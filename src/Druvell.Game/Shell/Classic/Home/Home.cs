@@ -24,7 +24,6 @@ public sealed partial class Home : BaseContentCanvas
     private HomeSeasonContent seasonContent = null!;
     private bool isHomeReady;
     private bool alreadyRefreshClubTierAfterStart;
-    private bool openingLivePage;
     private string? pageToOpenName, pageToOpenExtraInfo;
     internal HomePageData? homePageData;
 
@@ -175,7 +174,7 @@ public sealed partial class Home : BaseContentCanvas
     public void RefreshDisplayFacebookButtons()
     {
         facebookLoginButton?.Node.SetActive(false);
-        Log.Info($"FacebookHelper.Instance.IsLoggedIn {false}");
+        Log.Info("FacebookHelper.Instance.IsLoggedIn " + (FacebookHelper.Instance?.IsLoggedIn == true));
     }
 
     public void DisableVersionNumber() => Scenes.Find("/Canvas")?.SetActive(false);
@@ -183,11 +182,10 @@ public sealed partial class Home : BaseContentCanvas
     /// <summary>Goes to the live page as soon as the next match is live.</summary>
     public void UpdateLiveMatchTimer()
     {
-        if (!openingLivePage && MainMenu.IsMatchLive && isHomeReady)
+        if (MainMenu.IsMatchLive && isHomeReady)
         {
-            openingLivePage = true;
-
-            // The live page lets the busy indicator go once it has the match.
+            // Opening the live page hides the home, which ends this; the live page lets the busy indicator go once it has
+            // the match.
             LoaderPopup.Show();
             MainMenu.Instance.OpenPage(Page.Live);
             MainMenu.Instance.HideMainMenu();
@@ -250,13 +248,13 @@ public sealed partial class Home : BaseContentCanvas
 
         DisableVersionNumber();
         facebookLoginButton?.OnClick.AddListener(LoginToFacebook);
+        StartRoutine(DiscordUtil.InitDiscordStatus());
+        RenewJerseyPictures();
         MainMenuButton.Reset();
         ManagerLevelUtils.GetCurrentUnclaimedRewardNum(SetUnclaimedRewardNum);
         claimSponsorshipAdsButton.OnClick.AddListener(OnClaimSponsorshipAdsButtonClicked);
         isHomeReady = true;
         ShowSpecialPacksAdsPopup();
-        StartRoutine(DiscordUtil.InitDiscordStatus());
-        RenewJerseyPictures();
         ShowHome();
     }
 
@@ -327,7 +325,6 @@ public sealed partial class Home : BaseContentCanvas
     // Each time the home is shown: its first sub page, the top bar's plain title and help, and both matches afresh.
     private void ShowHome()
     {
-        openingLivePage = false;
         matchPreviewContent.UpdatePreparationLevel();
         SetSubPage(0);
         TopMenu.instance?.SetSubtitleMode(false);

@@ -197,7 +197,7 @@ public sealed class HomeMatchPreviewContent : Component
         }
 
         var span = matchData.TimeUntilMatch;
-        if (Math.Abs(span.TotalHours) <= 1)
+        if (span.TotalHours <= 1)
         {
             var text = FormatShortCountdown(span);
             if (matchDateAndTimeText is { } both)

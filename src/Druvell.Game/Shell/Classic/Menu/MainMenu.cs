@@ -81,14 +81,14 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         if (GetMainMenuButton(Page.ClubShop) is { } button)
         {
             button.Require<Toggle>().IsOn = true;
-            WhenShown(button, page =>
+
+            // A refused opening (a live match, a home not yet ready) leaves the shop unmade, and nothing is made for it here.
+            if (button.IsContentAvailable && button.Content is ClubShop shop)
             {
-                if (page is ClubShop shop)
-                {
-                    shop.Open(itemType);
-                    shop.DisplayBackButtonToClubInventory();
-                }
-            });
+                shop.Open(itemType);
+                shop.DisplayBackButtonToClubInventory();
+            }
+
             TopMenu.instance?.SetEnableTutorialButtonNotification(Page.ClubShop);
         }
     }
@@ -224,21 +224,22 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         toggle.IsOn = true;
         if (!string.IsNullOrEmpty(subPageName))
         {
-            WhenShown(button, page => page.OpenPage(subPageName));
+            OpenSubPageWhenMade(button, subPageName);
         }
 
         TopMenu.instance?.SetEnableTutorialButtonNotification(key);
     }
 
-    private void WhenShown(MainMenuButton button, Action<BaseContentCanvas> action)
+    /// <summary>Opens a sub page as soon as its page has been made.</summary>
+    private void OpenSubPageWhenMade(MainMenuButton button, string subPageName)
     {
         openSubpageCoroutine?.Stop();
         openSubpageCoroutine = StartRoutine(Await());
 
         IEnumerator Await()
         {
-            yield return Wait.Until(() => CurrentPage == button.PageName);
-            action(currentPage!);
+            yield return Wait.Until(() => button.IsContentAvailable);
+            button.Content!.OpenPage(subPageName);
         }
     }
 

@@ -109,14 +109,15 @@ public class MainMenuButton : Component
 
     public void OnToggleValueChanged(bool isOn)
     {
-        ShowSideMenuIcon(isOn ? "close" : pageName);
-        SetTextColor();
         if (!isOn)
         {
+            ShowSideMenuIcon(pageName);
             return;
         }
 
         SoundManager.Play("click");
+        SetTextColor();
+        ShowSideMenuIcon("close");
         if (CanToggle())
         {
             OnPageSelected();
