@@ -64,9 +64,12 @@ public sealed class FieldMarkerTests : GameTest
         Assert.True(Plate(gully).ActiveSelf);
         Assert.True(Beneath(gully, gully.JerseyPlayer!.SelfObject));
 
-        // A forbidden marker's mark stands over its code.
+        // A forbidden marker's mark stands over its code and covers it.
         gully.SetForbidPosition(true);
-        Assert.True(Beneath(gully, gully.SelfObject.At("NoPlace")));
+        var mark = gully.SelfObject.At("NoPlace");
+        Assert.True(Beneath(gully, mark));
+        var (over, under) = (mark.Box.WorldRect, Plate(gully).Box.WorldRect);
+        Assert.True(under.X >= over.X && under.Right <= over.Right && under.Y >= over.Y && under.Top <= over.Top, $"the code {under} shows beside the mark {over}");
     }
 
     [Fact]
