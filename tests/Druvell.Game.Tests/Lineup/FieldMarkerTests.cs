@@ -41,37 +41,35 @@ public sealed class FieldMarkerTests : GameTest
     }
 
     [Fact]
-    public void AMarkersCodePlateHidesWhileAnythingStandsOnItAndShowsAgainWhenItLeaves()
+    public void AMarkersCodePlateIsPartOfItAndDrawsBeneathWhateverStandsOnIt()
     {
         static Node Plate(FieldPosition marker) => marker.SelfObject.Find("Tag") ?? marker.SelfObject.At("Pad/Tag");
+        static bool Beneath(FieldPosition marker, Node thing)
+        {
+            var order = marker.SelfObject.Descendants(includeInactive: true).ToList();
+            return order.IndexOf(Plate(marker)) < order.IndexOf(thing);
+        }
+
         var gully = Field.GetPositionBase("Gully");
         var keeper = Field.GetPositionBase("Wicket Keeper");
-        Assert.True(Plate(gully).ActiveSelf);
-        Assert.True(Plate(keeper).ActiveSelf);
-
-        // A pawn put on one marker and then moved on to another leaves the first one's code showing.
         var pawn = new Node("Pawn", _panel);
-        Assert.True(Field.TryPutOnPosition("Gully", pawn));
-        Assert.False(Plate(gully).ActiveSelf);
-        Assert.True(Field.TryPutOnPosition("Wicket Keeper", pawn));
-        Assert.True(Plate(gully).ActiveSelf);
-        Assert.False(Plate(keeper).ActiveSelf);
-
-        // A pawn switched off stands for nobody.
-        pawn.SetActive(false);
-        Field.RefreshKeys();
-        Assert.True(Plate(keeper).ActiveSelf);
+        foreach (var marker in new[] { gully, keeper })
+        {
+            Assert.True(Field.TryPutOnPosition(marker.Position.Name!, pawn));
+            Assert.True(Plate(marker).ActiveSelf);
+            Assert.True(Beneath(marker, pawn));
+        }
 
         gully.AddPlayer(Player(0));
-        Assert.False(Plate(gully).ActiveSelf);
-        gully.RemovePlayer();
         Assert.True(Plate(gully).ActiveSelf);
+        Assert.True(Beneath(gully, gully.JerseyPlayer!.SelfObject));
 
-        // A forbidden marker shows its mark in place of its code.
+        // A forbidden marker's mark stands over its code and covers it.
         gully.SetForbidPosition(true);
-        Assert.False(Plate(gully).ActiveSelf);
-        gully.SetForbidPosition(false);
-        Assert.True(Plate(gully).ActiveSelf);
+        var mark = gully.SelfObject.At("NoPlace");
+        Assert.True(Beneath(gully, mark));
+        var (over, under) = (mark.Box.WorldRect, Plate(gully).Box.WorldRect);
+        Assert.True(under.X >= over.X && under.Right <= over.Right && under.Y >= over.Y && under.Top <= over.Top, $"the code {under} shows beside the mark {over}");
     }
 
     [Fact]

@@ -55,23 +55,26 @@ public sealed class LineUpScreenTests : GameTest
     }
 
     [Fact]
-    public void TheFieldBesideTheTablesShowsTheElevenWhereTheyStandInTheFormationShown()
+    public void TheFieldPictureStandsBesideTheBattingAndSubstitutesTabsAndNoEditPutsAnyoneOnIt()
     {
         var screen = LineUpScreenScenarios.Show(Game);
-        var squad = Editor.ManipulateSquadData;
+        var tables = screen.squadLineUpTable;
+        var picture = tables.cricket_field.Descendants().Select(node => node.Name).ToList();
 
-        foreach (var powerplay in new[] { false, true })
+        foreach (var (tab, field) in new[] { (tables.subsToggle, true), (tables.bowlerOrderToggle, false), (tables.batmanToggle, true) })
         {
-            screen.powerplayButton.slider.Value = powerplay ? 1 : 0;
-            Game.Wait(0.1f);
-            var shown = screen.fieldView!.Node.Find("Ground")!.Descendants()
-                .Where(node => node.Name == "LineUpFieldShirt" && node.ActiveInHierarchy)
-                .ToDictionary(node => node.Parent!.Name, node => node.At("Jersey/Number").Require<Label>().Text);
-            var expected = LineUpFieldView.Places(squad, powerplay)
-                .ToDictionary(place => place.Position, place => place.Player.ShirtNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            Assert.Equal(11, expected.Count);
-            Assert.Equal(expected.OrderBy(pair => pair.Key), shown.OrderBy(pair => pair.Key));
+            Game.Tap(tab.Node);
+            Game.Frame();
+            Assert.Equal((field, !field), (tables.cricket_field.ActiveSelf, tables.bowler_field.ActiveSelf));
         }
+
+        screen.powerplayButton.slider.Value = 1;
+        Game.Wait(0.1f);
+        screen.PopulateFieldData();
+        screen.PopulateSubsTable();
+        Game.Frame();
+        Assert.True(screen.isPowerplay);
+        Assert.Equal(picture, tables.cricket_field.Descendants().Select(node => node.Name));
     }
 
     [Fact]

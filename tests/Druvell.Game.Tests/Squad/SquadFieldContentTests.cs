@@ -5,7 +5,7 @@ namespace Quorvane.Druvell.Tests;
 public sealed class SquadFieldContentTests : GameTest
 {
     [Fact]
-    public void TheKeepersAndTheBowlersPlacesHideTheirEmptyMarkUnderTheirShirts()
+    public void TheKeepersAndTheBowlersShirtsStandOverTheirPlacesCodes()
     {
         var view = SquadFieldScenarios.OpenField(Game);
         Game.Wait(1);
@@ -14,12 +14,12 @@ public sealed class SquadFieldContentTests : GameTest
         {
             var shirt = place.SelfObject.GetInChildren<PlayerEntity>();
             Assert.True(shirt is { Node.ActiveInHierarchy: true }, $"{place.SelfObject.Name} has no shirt");
-            Assert.False(place.SelfObject.Find("Pad/Tag")!.ActiveSelf, $"{place.SelfObject.Name} shows its empty mark");
-
-            // Taken off the field, the shirt leaves the place empty again, and the mark comes back.
-            shirt!.HidePlayerEntity();
-            view.RefreshMarks();
-            Assert.True(place.SelfObject.Find("Pad/Tag")!.ActiveSelf, $"{place.SelfObject.Name} hides its empty mark");
+            var order = place.SelfObject.Descendants().ToList();
+            var mark = place.SelfObject.At("Pad/Tag/Plate");
+            Assert.True(order.IndexOf(mark) < order.IndexOf(shirt!.Node), $"{place.SelfObject.Name}'s code is drawn over its shirt");
+            var (over, under) = (shirt.Node.Box.WorldRect, mark.Box.WorldRect);
+            Assert.True(under.X >= over.X && under.Right <= over.Right && under.Y >= over.Y && under.Top <= over.Top,
+                $"{place.SelfObject.Name}'s code {under} shows beside its shirt {over}");
         }
     }
 
@@ -239,7 +239,11 @@ public sealed class SquadFieldContentTests : GameTest
         Game.Press(SubSquadScenarios.Grip(Row(lifted)));
         Game.Wait(LongPressEventTrigger.DURATION_THRESHOLD + 0.1f);
         Assert.Equal(TablePage.State.Manipulate, TablePage.Instance.CurrentState);
-        Assert.All(view.FieldArea.innerFieldList.Concat(view.FieldArea.outerFieldList), marker => Assert.True(Zone(marker).isShowField));
+        var zoned = view.FieldArea.innerFieldList.Concat(view.FieldArea.outerFieldList).ToList();
+        Assert.All(zoned, marker => Assert.True(Zone(marker).isShowField));
+
+        // Every zone shows in the field's one colour, whoever stands in it.
+        Assert.Single(zoned.Select(marker => Zone(marker).Color).Distinct());
         Assert.Same(keeperShirt, view.special);
         Assert.True(keeperShirt.isSpecial);
         Assert.True(keeperShirt.glowShirt.Enabled);

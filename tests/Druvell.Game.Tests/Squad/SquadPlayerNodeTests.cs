@@ -87,6 +87,30 @@ public sealed class SquadPlayerNodeTests : GameTest
         Assert.Contains(Game.TakeErrors(), error => error.Message.Contains("Tool Tip: unsupported role: XX"));
     }
 
+    [Fact]
+    public void OnlyTheHeadTakesTheColourOfTheRoleAndARowLookGivesWayToTheRoleItHasNow()
+    {
+        var row = SpawnRow();
+        var squad = UserManager.Instance.CurrentSquadManager.ManipulateSquadData;
+        var starter = squad.LineUp.First(unit => unit.Role == SquadRole.Lineup);
+        var substitute = squad.LineUp.First(unit => SquadData.IsSubstitute(unit.Role));
+        var player = squad.GetPlayerData(substitute.PlayerID)!;
+        var band = row.SquadPlayer.Require<Picture>();
+        var bandColour = band.Color;
+        Assert.NotEqual(row.normalHeaderColor, row.resHeaderColor);
+
+        row.SetData(player, null);
+        Assert.Equal(row.resHeaderColor, row.imageHeaderBackground_Fix.Color);
+        Assert.Equal(bandColour, band.Color);
+
+        row.SetHilightBackground();
+        (starter.Role, substitute.Role) = (substitute.Role, starter.Role);
+        row.SetData(player, null);
+        row.SetDefaultBackground();
+        Assert.Equal(row.normalHeaderColor, row.imageHeaderBackground_Fix.Color);
+        Assert.Equal(bandColour, band.Color);
+    }
+
     private SquadPlayerNode SpawnRow()
     {
         Game.SignInClassic();

@@ -39,7 +39,6 @@ public sealed partial class SquadContent
     {
         Log.Info("OnSwitchPowerPlayMode");
         isPowerplay = !powerplayButton.isLeft;
-        PopulateFieldData();
     }
 
     public void OnSwitchViewMode()

@@ -1,7 +1,7 @@
 namespace Quorvane.Druvell;
 
 /// <summary>
-/// The classic line-up screen: the edited squad as shirts in three tabbed tables beside the field picture, a second view
+/// The classic line-up screen: the edited squad as shirts in three tabbed tables beside a picture of the field, a second view
 /// with the sortable player table, and switches for the shirt display mode and the power play. It edits only the current
 /// squad manager's editing copy and sends nothing to the server.
 /// </summary>
@@ -26,8 +26,6 @@ public sealed partial class SquadContent : Component
     public SlideButton powerplayButton = null!;
     public bool isPowerplay;
 
-    /// <summary>The field beside the tables, showing where the eleven stand.</summary>
-    public LineUpFieldView? fieldView;
     public SlideButton viewModeButton = null!;
     public VIEW view = VIEW.FIELD;
 
@@ -91,8 +89,11 @@ public sealed partial class SquadContent : Component
         PopulatePlayerTable();
     }
 
-    /// <summary>The eleven's shirts on the field, in the formation shown; the squad manager calls it after the head bowler changed.</summary>
-    public void PopulateFieldData() => fieldView?.Show(EditingCopy, isPowerplay);
+    /// <summary>
+    /// The squad manager calls it after the head bowler changed. The field beside the tables is a picture with nobody on
+    /// it, so there is nothing to refresh.
+    /// </summary>
+    public void PopulateFieldData() { }
 
     public void PopulateBatsmenTable() => squadLineUpTable.battingOrderTable.PopulateData(EditingCopy.Batters);
 
@@ -102,7 +103,6 @@ public sealed partial class SquadContent : Component
     public void PopulateSubsTable()
     {
         squadLineUpTable.subTable.PopulateData(EditingCopy.LineUp);
-        PopulateFieldData();
         if (addPlayerButton is null)
         {
             return;

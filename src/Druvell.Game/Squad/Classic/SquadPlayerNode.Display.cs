@@ -12,15 +12,10 @@ public sealed partial class SquadPlayerNode
         var header = SquadData.IsReserveOrSubstitute(role) ? resHeaderColor : normalHeaderColor;
         imageHeaderBackground_Fix.Color = header;
 
-        // The row behind the figures takes the header's colour, so a substitute's row reads as one band to its end.
-        if (SquadPlayer.Get<Picture>() is { } row)
+        // A row look is a tint that gives way to the colours kept here: the head's is now the one of the player's role.
+        if (defaultBackgrounds.ContainsKey(imageHeaderBackground_Fix))
         {
-            row.Color = header;
-        }
-
-        foreach (var image in defaultBackgrounds.Keys.ToList())
-        {
-            defaultBackgrounds[image] = header;
+            defaultBackgrounds[imageHeaderBackground_Fix] = header;
         }
 
         textPos_Fix.Text = player.GetBattingOrderOrRule();

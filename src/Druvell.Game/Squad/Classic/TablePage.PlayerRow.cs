@@ -67,7 +67,6 @@ public sealed partial class TablePage
             if (GetRole() != SquadRole.Lineup)
             {
                 playerEntity.HidePlayerEntity();
-                field?.RefreshMarks();
                 return;
             }
 
@@ -77,9 +76,6 @@ public sealed partial class TablePage
             }
 
             playerEntity.ShowPlayerEntity();
-
-            // A shirt now stands on its place, or has left one: the places' empty marks follow.
-            field?.RefreshMarks();
         }
 
         public SquadRole GetRole() => playerData is null ? SquadRole.Reserve10 : ClubSquad.GetLineUp(playerData.ID)?.Role ?? SquadRole.Reserve10;

@@ -6,18 +6,15 @@ public sealed partial class FieldArea
     /// Occupied zones turn green, empty ones red, and an empty one beside a green one yellow. The shapes keep the colour
     /// until they are next shown.
     /// </summary>
-    public void UpdateColorZones() => UpdateColorZones(marker => marker.JerseyPlayer is not null);
-
-    /// <summary>The same, for a field whose players stand on the markers as something other than player items.</summary>
-    public void UpdateColorZones(Func<FieldPosition, bool> isTaken)
+    public void UpdateColorZones()
     {
         var zoned = innerFieldList.Concat(outerFieldList).ToList();
         foreach (var marker in zoned)
         {
-            marker.SetColorZone(isTaken(marker) ? ColorPalette.FieldArea.green : ColorPalette.FieldArea.red);
+            marker.SetColorZone(marker.JerseyPlayer is null ? ColorPalette.FieldArea.red : ColorPalette.FieldArea.green);
         }
 
-        foreach (var marker in zoned.Where(marker => !isTaken(marker)))
+        foreach (var marker in zoned.Where(marker => marker.JerseyPlayer is null))
         {
             if (marker.FindAdjacentZoneColor(ColorPalette.FieldArea.green))
             {

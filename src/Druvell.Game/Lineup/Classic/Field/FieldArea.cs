@@ -87,25 +87,9 @@ public sealed partial class FieldArea
             return false;
         }
 
-        var from = target.Parent;
         target.SetParent(marker.SelfObject, keepWorldPose: false);
         target.LocalPosition = Vector3.Zero;
-        marker.RefreshKey();
-        if (from is not null && positionMapping.Values.FirstOrDefault(other => other.SelfObject == from) is { } left)
-        {
-            left.RefreshKey();
-        }
-
         return true;
-    }
-
-    /// <summary>Each marker shows its code again, or hides it, by whether anything stands on it now.</summary>
-    public void RefreshKeys()
-    {
-        foreach (var marker in AllFieldPositions())
-        {
-            marker.RefreshKey();
-        }
     }
 
     public void PutOnPosition(string posName, Node target) => TryPutOnPosition(posName, target);

@@ -18,23 +18,11 @@ public class FieldPosition
     protected CricketFieldShape? zone;
     protected CricketFieldShape[] adjacentZone = [];
 
-    // The parts of a marker's own drawing; any other child is something put on the marker.
-    private static readonly HashSet<string> OwnParts = ["hit", "Circle", "Tag", "Key", "outline", "NoPlace", "Pad", "Caption"];
-
-    // The plate that shows the marker's code, which hides while anything stands on the marker.
-    private readonly Node? _keyMark;
-
-    // The code itself; a screen that hides the codes hides these, and the plate goes with them.
-    private readonly Label? _keyLabel;
-
     protected FieldPosition(Node selfObject)
     {
         _selfObject = selfObject;
         noPlace = selfObject.At("NoPlace");
         position = selfObject.At("Circle");
-        _keyLabel = selfObject.GetInChildren<Label>(includeInactive: true);
-        _keyMark = selfObject.Find("Tag") ?? selfObject.Find("Pad/Tag")
-            ?? selfObject.GetInChildren<Label>(includeInactive: true)?.Node;
     }
 
     public event Action<FieldPosition>? FieldPositionPointerEnterEvent;
@@ -101,7 +89,6 @@ public class FieldPosition
         }
 
         IsForbid = forbid;
-        RefreshKey();
     }
 
     /// <summary>The glow is decided before the forbidden flag changes; the hit call comes last and so rules the shared outline.</summary>
@@ -112,14 +99,6 @@ public class FieldPosition
         SetForbidPosition(forbidPos);
         SetHit(hit);
     }
-
-    /// <summary>
-    /// Shows the marker's code only while nothing stands on the marker (a player item, or a shirt or pawn put there) and
-    /// it is not forbidden, whose mark then stands in its place.
-    /// </summary>
-    public void RefreshKey() => _keyMark?.SetActive(JerseyPlayer is null && !IsForbid
-        && _keyLabel?.Node.ActiveSelf != false
-        && !_selfObject.Children.Any(child => child.ActiveSelf && !OwnParts.Contains(child.Name)));
 
     public void SetColorZone(Color color) => zone?.SetZoneColor(color);
 
@@ -141,14 +120,12 @@ public class FieldPosition
         }
 
         JerseyPlayer = null;
-        RefreshKey();
     }
 
     private void Place(FieldPositionPlayerItem item)
     {
         JerseyPlayer = item;
         item.SetOnField(true);
-        RefreshKey();
     }
 
     private bool IsDragging => _fieldController?.IsDragging == true;

@@ -118,7 +118,6 @@ public abstract class FormationPreviewField<TPawn, TTeam> : Component
 
         Log.Info("Position count : " + i);
         pawnPool.Skip(i).ToList().ForEach(pawn => pawn.Node.SetActive(false));
-        field?.RefreshKeys();
         inUsedPawn = i;
         UpdateDisplayList(false);
     }

@@ -10,9 +10,6 @@ public sealed partial class SquadFieldContent
     {
         var player = TablePage.instance?.SelectedPlayer;
         var speciality = player is { HasSpeciality: true } ? DataManager.Instance.GetSpecialityByID(player.SpecialityID) : null;
-
-        // The zones about to show tell where the shirts stand: green taken, yellow beside a taken one, red far from all.
-        FieldArea.UpdateColorZones(position => ShirtOn(position) is not null);
         foreach (var position in FieldArea.AllFieldPositions())
         {
             position.SetVisibleFieldPosition(true);

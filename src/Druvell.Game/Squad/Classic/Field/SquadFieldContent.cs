@@ -71,9 +71,6 @@ public sealed partial class SquadFieldContent : Component
         entity.Node.LocalScale = Vector3.One;
     }
 
-    /// <summary>Each place shows its empty mark, or hides it, by whether a shirt stands on it now.</summary>
-    public void RefreshMarks() => fieldArea?.RefreshKeys();
-
     /// <summary>Follows the table: lit places while a player is lifted, plain ones otherwise.</summary>
     public void UpdateState(TablePage.State state)
     {
@@ -101,7 +98,6 @@ public sealed partial class SquadFieldContent : Component
         isShowPosition = !isShow;
         ShowAutoSelectButton(false);
         positionTexts.ForEach(text => text.SetActive(isShowPosition));
-        fieldArea?.RefreshKeys();
     }
 
     /// <summary>Opens on the field, or on the lists when the squad still lacks batters or bowlers.</summary>
