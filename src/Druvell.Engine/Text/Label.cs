@@ -57,6 +57,9 @@ public class Label : Graphic, ILayoutElement
     /// <summary>Whether the text, after wrapping, shrinking and cutting, sticks out of the box.</summary>
     public bool Overflows => Placed.Overflows;
 
+    /// <summary>Whether the text was too long for the box and ends in dots.</summary>
+    public bool IsCut => Placed.IsCut;
+
     /// <summary>The type size after shrinking.</summary>
     public float ShownSize => Size * Placed.Scale;
 

@@ -70,6 +70,9 @@ internal sealed class TextLayout : IDisposable
 
     public bool Overflows { get; }
 
+    /// <summary>Whether the lines were cut short to make room for the dots.</summary>
+    public bool IsCut => _ellipsis is not null && _lines.IsCut;
+
     public SKRect Bounds { get; }
 
     public int LineCount => _lines.All.Count;

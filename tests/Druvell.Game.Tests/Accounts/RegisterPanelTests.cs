@@ -7,6 +7,7 @@ public sealed class RegisterPanelTests : GameTest
         var panel = RegisterScenarios.OpenRegisterPanel(Game);
         panel.OnNextPage += page => turns?.Add(page.Name);
         Game.Tap("Play as guest");
+        Assert.False(panel.CurrentPage.Require<RegisterNamePanel>().nextButton.Interactable);
         Game.Tap("Pages/Name/Input");
         Game.Type("Alex Bell");
         Game.Tap("Next");
@@ -34,6 +35,9 @@ public sealed class RegisterPanelTests : GameTest
 
         Game.Tap("Back");
         Assert.Equal(["Name", "Location", "Name"], turns);
+        var name = RegisterPanel.Instance!.CurrentPage.Require<RegisterNamePanel>();
+        Assert.Equal("", name.nameInputField.Text);
+        Assert.False(name.nextButton.Interactable);
     }
 
     [Fact]

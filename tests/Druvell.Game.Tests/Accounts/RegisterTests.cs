@@ -106,7 +106,10 @@ public sealed class RegisterTests : GameTest
 
         Game.Tap("Form/Panel/ClubName");
         Game.Type("Taken Club");
-        Game.Tap("Register");
+        screen.OnRegisterButtonClicked();
+        Assert.True(screen.register_btn.Interactable, "the button stays as it was while the check waits");
+        screen.OnRegisterButtonClicked();
+        Assert.Equal(2, NetworkController.Instance.PendingCount);
         Game.Settle();
         Game.Frame();
         Assert.True(Game.Sees("Another club already has this name. Please choose another."));

@@ -11,6 +11,7 @@ public sealed class ClassicLiveTests : GameTest
         var content = live.matchContent;
         var balls = new HashSet<MatchTimeLine>();
         var disagreements = new List<string>();
+        int dimmedRows = 0;
         bool Follow()
         {
             var stats = live.Match!.Stats;
@@ -24,6 +25,9 @@ public sealed class ClassicLiveTests : GameTest
                 disagreements.Add($"{live.ShownBall}: {content.currentBallText.Text} against {stats.Runs}-{stats.WicketsTaken}");
             }
 
+            var ball = live.Match.AllBalls.First(ball => ball.Timeline == live.ShownBall);
+            var dismissed = ball.Out == LiveBallData.OutReason.None ? Guid.Empty
+                : ball.Actions.Find(action => MatchDataManager.IsMatchOutReasonEvent(action.EventID)).Actor;
             foreach (var (batter, row) in new[] { (content.CurrentBatter1, content.Batter1Content), (content.CurrentBatter2, content.Batter2Content) })
             {
                 string runs = row.Require<Label>("ScoreArea/RunsText").Text;
@@ -31,6 +35,15 @@ public sealed class ClassicLiveTests : GameTest
                 {
                     disagreements.Add($"{live.ShownBall}: {batter.LastName} has {runs}");
                 }
+
+                // The man just out is dimmed until the next one takes his row; nobody else is.
+                bool dimmed = row.Require<Fader>().Alpha < 1;
+                if (batter is not null && dimmed != (batter.ID == dismissed))
+                {
+                    disagreements.Add($"{live.ShownBall}: {batter.LastName} is {(dimmed ? "" : "not ")}dimmed");
+                }
+
+                dimmedRows += dimmed ? 1 : 0;
             }
 
             return live.IsFinished;
@@ -46,6 +59,7 @@ public sealed class ClassicLiveTests : GameTest
         Game.Wait(2);
 
         Assert.Empty(disagreements);
+        Assert.True(dimmedRows > 0, "no wicket was seen");
         Assert.Equal(live.Match!.AllBalls.Count(ball => ball.Timeline.Inning is 1 or 2 && ball.Timeline.Ball > 0), balls.Count);
         var chasing = report.homeBatFirst ? report.awayStats : report.homeStats;
         Assert.Equal($"{chasing.Runs} - {chasing.WicketsLost}", live.scoreBoard.batTeam_runAndWicket_Text.Text);

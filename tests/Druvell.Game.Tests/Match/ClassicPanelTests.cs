@@ -206,6 +206,35 @@ public sealed class ClassicPanelTests : GameTest
         Game.TakeErrors();
     }
 
+    [Fact]
+    public void AHighlightHalfHugsTheMiddleOnItsOwnSideAndHoldsItsNamesWhole()
+    {
+        var table = ClassicLiveScenarios.ShowTable<HilightsReportContent>(Game, "Lab/ClassicHilightsReport");
+        var caught = table.AddHilightReport(true, true);
+        caught.SetHomeHilightNodeData(1, 14, 1, "R. Dahanayake", null, null, State.WicketOut);
+        caught.SetAwayHilightNodeData(1, 14, 1, "G. Ashcombe", "M. Ilangakoon", null, State.CatcherBowler);
+        var four = table.AddHilightReport(false, true);
+        four.SetAwayHilightNodeData(1, 14, 2, "T. Inchley", null, null, State.BallFour);
+        Layout.Flush();
+
+        foreach (var row in new[] { caught, four })
+        {
+            var (whole, middle) = (row.Node.Box.WorldRect, row.Node.Box.WorldRect.Centre.X);
+            foreach (var (half, home) in new[] { (row.homeHilightNode, true), (row.awayHilightNode, false) }.Where(pair => pair.Item1.ActiveSelf))
+            {
+                var rect = half.Box.WorldRect;
+                Assert.True(home ? rect.Left >= whole.Left && rect.Right < middle : rect.Left > middle && rect.Right <= whole.Right, $"{half.Path}: {rect}");
+                // The half is as wide as what it holds, so it stays well short of the far edge of its side.
+                Assert.True(rect.Width < whole.Width / 2 - 40, $"{half.Path} is {rect.Width} wide");
+                Assert.All(
+                    half.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0),
+                    label => Assert.False(label.Overflows || label.IsCut || label.ShownSize < label.Size, $"{label.Node.Path} \"{label.Text}\" is cut"));
+            }
+        }
+
+        Game.TakeErrors();
+    }
+
     [Theory]
     [InlineData(19, 6, 5, 1, 0, "(20 ov)")]
     [InlineData(19, 6, 10, 1, 0, "(19.6 ov)")]

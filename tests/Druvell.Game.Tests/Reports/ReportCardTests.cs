@@ -27,13 +27,14 @@ public sealed class ReportCardTests : LinkTest
         Assert.Equal("133.33", Card(CardType.BestStrikeRates).st_onePlayerScoreText.Text);
         var wickets = Card(CardType.MostWicket);
         Assert.True(wickets.st_multiPlayerGroup.ActiveSelf);
-        Assert.Equal(["A P0", "A P1", "A P3"], wickets.st_multiPlayer.Select(slot => slot.playerNameText.Text));
+        Assert.Equal(["A P0", "A P1"], wickets.st_multiPlayer.Select(slot => slot.playerNameText.Text));
+        Assert.Equal(("and 1 more", true), (wickets.st_morePlayerText.Text, wickets.st_morePlayerText.Node.ActiveSelf));
         Assert.Equal(("2", "1"), (wickets.st_multiPlayerScoreText.Text, wickets.nd_onePlayerScoreText.Text));
         var economies = Card(CardType.BestEconomies);
         Assert.Equal(("6.23", "6.23"), (economies.st_onePlayerScoreText.Text, economies.nd_onePlayerScoreText.Text));
         Assert.Equal(("A P0", "A P1"), (economies.st_onePlayer.playerNameText.Text, economies.nd_onePlayer.playerNameText.Text));
         var fours = Card(CardType.MostFours);
-        Assert.Equal(("and 1 more", true), (fours.st_morePlayerText.Text, fours.st_morePlayerText.Node.ActiveSelf));
+        Assert.Equal(("and 2 more", true), (fours.st_morePlayerText.Text, fours.st_morePlayerText.Node.ActiveSelf));
         Assert.True(fours.secondGroup.ActiveSelf && fours.nd_nonePlayerGroup.ActiveSelf);
         var sixes = Card(CardType.MostSixes);
         Assert.Equal((true, false), (sixes.st_nonePlayerGroup.ActiveSelf, sixes.secondGroup.ActiveSelf));
@@ -41,6 +42,22 @@ public sealed class ReportCardTests : LinkTest
 
         int Index(MatchReportTopPerformer.Performer performer) => int.Parse(performer.fullPlayerName[^1..]);
         MatchReportTopPerformerNode Card(CardType type) => view.nodeList[(int)type];
+    }
+
+    [Fact]
+    public void ACardHoldsTheLongestNamesWholeForOnePlayerAndForTiedOnes()
+    {
+        Stats[] home = [new() { WicketsTaken = 2, Scored4 = 3 }, new() { WicketsTaken = 2, Scored4 = 1 }, new() { WicketsTaken = 1, Scored4 = 1 }];
+        var view = Template.Load("StartedResources/Prefabs/Contents/MatchReport/MatchReportTopPerformer").Spawn(UIManager.Instance.Canvas)
+            .Require<MatchReportTopPerformer>();
+
+        view.PopulateData(Report(home, [], "Malin", "Gunawardena"));
+        Layout.Flush();
+
+        var names = view.nodeList.SelectMany(card => card.Node.GetAllInChildren<TopPerformerPlayer>())
+            .Where(slot => slot.Node.ActiveInHierarchy).Select(slot => slot.playerNameText).ToList();
+        Assert.Contains(names, name => name.Text == "MALIN GUNAWARDENA2");
+        Assert.All(names, name => Assert.False(name.Overflows || name.IsCut || name.ShownSize < name.Size, $"{name.Node.Path} \"{name.Text}\" is cut"));
     }
 
     [Fact]
@@ -153,7 +170,7 @@ public sealed class ReportCardTests : LinkTest
         T Spawn<T>(string template) where T : Component => Template.Load(template).Spawn(stand).Require<T>();
     }
 
-    private MatchReportData Report(Stats[] home, Stats[] away)
+    private MatchReportData Report(Stats[] home, Stats[] away, string firstName = "A", string lastName = "P")
     {
         (TeamData Team, LiveStats.TeamStats Stats) Side(Guid club, Stats[] players, int first)
         {
@@ -162,7 +179,7 @@ public sealed class ReportCardTests : LinkTest
             foreach (var (index, player) in players.Index())
             {
                 var id = Guid.NewGuid();
-                squad.Players.Add(new PlayerData { ID = id, FirstName = "A", LastName = $"P{first + index}" });
+                squad.Players.Add(new PlayerData { ID = id, FirstName = firstName, LastName = $"{lastName}{first + index}" });
                 stats.PlayersStats[id] = player;
             }
 

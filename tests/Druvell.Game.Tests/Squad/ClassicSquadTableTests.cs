@@ -117,9 +117,13 @@ public sealed class ClassicSquadTableTests : GameTest
         Assert.False(squad.TableExpandPage.IsExpand);
     }
 
-    [Fact]
-    public void TheWidenedTableSpreadsItsColumnsUnderTheirHeadersAndKeepsThemClearOfTheDropdown()
+    /// <summary>On a window as wide as 21:9 too, where the columns once stopped short and left a band of empty row.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void TheWidenedTableSpreadsItsColumnsUnderTheirHeadersAndKeepsThemClearOfTheDropdown(int width, int height)
     {
+        Screen.Resize(width, height);
         var table = OpenSquadFromTheMenu();
         Game.Tap(table.expandButton.Node);
         Game.Wait(1);

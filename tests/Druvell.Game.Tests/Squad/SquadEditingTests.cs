@@ -63,14 +63,25 @@ public sealed class SquadEditingTests : LinkTest
         Assert.Empty(ValidationUtil.CheckSquad(Copy));
     }
 
-    [Fact]
-    public void A_reserve_comes_in_with_the_role_the_place_and_the_positions()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Long Leg")]
+    public void A_reserve_comes_in_with_the_role_the_place_and_the_positions(string? leftOver)
     {
+        // A reserve may still carry the places of an earlier match; he takes the outgoing player's all the same, and
+        // the canonical squad is not touched.
+        var sent = Sound();
+        sent.LineUp[16].RegularLineUp = sent.LineUp[16].PowerPlayLineUp = leftOver;
+        User.SquadData = sent;
         Manager.SwapPlayerRole(Id(3), Id(16));
         Copy.SwapLineupPosition(Copy.Players[3], Copy.Players[16]);
 
         Assert.Equivalent(new UnitLineUp { PlayerID = Id(16), RegularLineUp = "Gully", PowerPlayLineUp = "Gully" }, Copy.LineUp[3]);
-        Assert.Equivalent(new UnitLineUp { PlayerID = Id(3), Role = SquadRole.Reserve2 }, Copy.LineUp[16]);
+        Assert.Equivalent(
+            new UnitLineUp { PlayerID = Id(3), Role = SquadRole.Reserve2, RegularLineUp = leftOver, PowerPlayLineUp = leftOver },
+            Copy.LineUp[16]);
+        Assert.Equivalent(Sound().LineUp[3], User.SquadData.LineUp[3]);
+        Assert.Equal(leftOver, User.SquadData.LineUp[16].RegularLineUp);
     }
 
     [Fact]

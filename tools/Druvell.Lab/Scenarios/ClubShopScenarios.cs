@@ -9,7 +9,8 @@ internal static class ClubShopScenarios
     internal static void Wardrobe(Career career, bool gifts = true)
     {
         var club = career.Club;
-        club.ManagerLevel = 2;
+        // The club owns the Thunderbolt emblem, so it has reached the manager level that unlocks it.
+        club.ManagerLevel = 3;
         foreach (var id in new[] { "R01", "R03" })
         {
             club.Jerseys[id] = DesignCatalogue.PremadeJerseys.First(design => design.ID == id) with { Owned = id == "R01" ? 2 : 1 };

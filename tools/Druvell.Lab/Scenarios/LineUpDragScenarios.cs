@@ -88,6 +88,13 @@ internal static class LineUpDragScenarios
     private static void UIPlayerNode(Rig game)
     {
         game.SignInClassic();
+        foreach (var page in MainMenu.Instance.contentGroup.Children)
+        {
+            page.SetActive(false);
+        }
+
+        TopMenu.instance!.SetTitleText(Texts.Get(Page.Squad));
+        TopMenu.instance.SetSubTitleText(Texts.Get("squad_page_players"));
         var bench = Template.Load("Lab/UIPlayerNodes").Spawn(MainMenu.Instance.contentGroup);
         bench.Require<Label>("Card/Title").Text = "Squad badges";
         var card = bench.At("Card/Body/Badges");

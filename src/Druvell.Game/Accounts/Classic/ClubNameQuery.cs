@@ -31,7 +31,7 @@ public sealed class ClubNameQuery
 
     /// <summary>
     /// A press of a form's register button: trims the club name, then refuses it for a prohibited word or asks the server
-    /// whether it is taken, with the button held off meanwhile. <paramref name="showNotice"/> comes before the form's
+    /// whether it is taken; a free name holds the button off. <paramref name="showNotice"/> comes before the form's
     /// <paramref name="validate"/> so that the form's own check has the last word on what stays shown.
     /// </summary>
     public void Submit(TextField field, Button register, Action validate, Action showNotice, Action? refused = null, Action? taken = null)
@@ -52,7 +52,6 @@ public sealed class ClubNameQuery
             return;
         }
 
-        register.Interactable = false;
         Ask(clubName, answer =>
         {
             if (answer == false)

@@ -33,7 +33,6 @@ public sealed class RegisterNamePanel : Component
         if (FacebookHelper.Instance?.IsLoggedIn != true)
         {
             nameInputField.Text = "";
-            SetNextButton(false);
             return;
         }
 

@@ -119,8 +119,8 @@ public sealed partial class RegisterUI : Component
 
     public void OnLoginFbButtonClicked()
     {
-        currentRegisterStatus = CurrentRegisterStatus.DuringFacebookLogin;
         TimeCapturingHelper.StartCaptureIfRecording(TimeCapturingHelper.loginFacebookKey);
+        currentRegisterStatus = CurrentRegisterStatus.DuringFacebookLogin;
         LoaderPopup.Show();
         if (FacebookHelper.Instance is not { } facebook)
         {

@@ -9,6 +9,9 @@ public sealed partial class Live
 {
     private const int BowlerRow = 0;
 
+    /// <summary>How strongly a dismissed batsman's row on the match tab shows.</summary>
+    public const float OutAlpha = 0.4f;
+
     private readonly List<(Node Row, PlayerData Player)> scorecardRows = [];
     private readonly HashSet<int> greyRows = [];
 
@@ -187,7 +190,7 @@ public sealed partial class Live
         {
             if (boardRows.ContainsKey(row) && greyRows.Remove(row))
             {
-                scoreBoard.SetBatsmanOut(row == 1, false);
+                MarkOut(row, false);
             }
 
             boardRows[row] = player.ID;
@@ -212,7 +215,7 @@ public sealed partial class Live
 
         if (isOut && greyRows.Add(row))
         {
-            scoreBoard.SetBatsmanOut(row == 1, true);
+            MarkOut(row, true);
         }
 
         matchContent.SetBatterScore(content, runs, balls);
@@ -222,10 +225,29 @@ public sealed partial class Live
     {
         foreach (int row in greyRows)
         {
-            scoreBoard.SetBatsmanOut(row == 1, false);
+            MarkOut(row, false);
         }
 
         greyRows.Clear();
+    }
+
+    /// <summary>
+    /// Greys a dismissed batsman's row on the board and dims it on the match tab, on both of its sides, until the next man
+    /// takes the row, so that neither shows him batting beside the message that he is out.
+    /// </summary>
+    private void MarkOut(int row, bool isOut)
+    {
+        scoreBoard.SetBatsmanOut(row == 1, isOut);
+        var parts = row == 1
+            ? new[] { matchContent.batter1ContentL, matchContent.batter1ContentR }
+            : [matchContent.batter2ContentL, matchContent.batter2ContentR];
+        foreach (var part in parts)
+        {
+            if (part.Get<Fader>() is { } fader)
+            {
+                fader.Alpha = isOut ? OutAlpha : 1;
+            }
+        }
     }
 
     /// <summary>Flips a label of the board when its value is new.</summary>

@@ -63,7 +63,7 @@ public sealed partial class Live : BaseContentCanvas
         (match, IsFinished, ShownBall) = (liveMatch, false, default);
         boardRows.Clear();
         shown.Clear();
-        greyRows.Clear();
+        ClearGreyRows();
         cursor.InitData(UserManager.Instance.clubData.ID, liveMatch, null);
         liveMatch.Stats = new LiveStats();
         liveMatch.Stats.SetLiveMatchData(liveMatch);
