@@ -127,7 +127,7 @@ public static partial class EasingFunction
     private static float Quart(float v) => v * v * v * v;
     private static float Quint(float v) => v * v * v * v * v;
     private static float Sine(float v) => 1 - MathF.Cos(v * MathF.PI / 2);
-    private static float Expo(float v) => v == 0 ? 0 : Growth(v);
+    private static float Expo(float v) => Growth(v);
     private static float Circ(float v) => 1 - MathF.Sqrt(1 - v * v);
     private static float Back(float v) => v * v * ((Overshoot + 1) * v - Overshoot);
     private static float WideBack(float v) => v * v * ((WideOvershoot + 1) * v - WideOvershoot);

@@ -55,6 +55,15 @@ public sealed partial class TransferPage : CustomUiElementWithScale
     {
         _competitiveId = UserManager.Instance.clubData.Competitives.GetValueOrDefault(CompetitiveType.League);
         _canRefresh = true;
+        var rows = _playersScroll.Node.GetChildGameObject("Values");
+        while (_commonTransfersPool.Count < CommonTransfersPoolCount)
+        {
+            // Hidden until a list gives it a player.
+            var row = new CommonTransferItem(rows, _commonTransfersPool.Count, this);
+            row.Show(null);
+            _commonTransfersPool.Add(row);
+        }
+
         while (_vipTransfersPool.Count < VipTransfersPoolCount)
         {
             _vipTransfersPool.Add(new VipTransferItem(_vipPanel.GetChildGameObject("Values"), _vipTransfersPool.Count, this));
@@ -83,7 +92,6 @@ public sealed partial class TransferPage : CustomUiElementWithScale
     {
         base.Hide(isSwipeLeft);
         UiManager.HidePage(SelfPage, isSwipeLeft, () => SwitchTransfersByType(TransferType.PLAYERS));
-        _adContainer.Hide();
         _confetti?.Destroy();
     }
 
@@ -133,8 +141,8 @@ public sealed partial class TransferPage : CustomUiElementWithScale
             if (isBought)
             {
                 Signing.Complete(player, _normalizedData, isPremium: true);
-                UpdateTransferList();
-                _confetti?.Destroy();
+                _forceUpdateData = true;
+                GetData();
                 _confetti = Template.Load("VFX/Confetti_6").Spawn(UiManager.Canvas);
             }
 
@@ -185,11 +193,20 @@ public sealed partial class TransferPage : CustomUiElementWithScale
         _vipPanel.SetActive(type == TransferType.VIP);
     }
 
-    private void UpdateTransferList()
-    {
-        _forceUpdateData = true;
-        GetData();
-    }
+    /// <summary>Reads the new list, shows its price and then loads it again to fill the rows.</summary>
+    private void UpdateTransferList() => CacheManager.Instance.GetCachedTransfer(
+        (transfers, isNewData) =>
+        {
+            ApplyStartButton(transfers);
+            if (isNewData)
+            {
+                ActivityManager.Instance.SetActivity(ActivityTypeEnum.VisitTransferMarket, 1);
+            }
+
+            _forceUpdateData = true;
+            GetData();
+        },
+        forceUpdate: true);
 
     private void GetData()
     {
@@ -215,14 +232,6 @@ public sealed partial class TransferPage : CustomUiElementWithScale
     {
         PlayerData.SortUserPlayers(players, SortButtonType.TokenPrice, desending: true);
         Trim(players, CommonTransfersPoolCount);
-
-        // Rows are made when a list first needs them, which keeps them out of the start-up.
-        while (_commonTransfersPool.Count < players.Count)
-        {
-            var parent = _playersScroll.Node.GetChildGameObject("Values");
-            _commonTransfersPool.Add(new CommonTransferItem(parent, _commonTransfersPool.Count, this));
-        }
-
         foreach (var (index, row) in _commonTransfersPool.Index())
         {
             row.Show(players.ElementAtOrDefault(index));

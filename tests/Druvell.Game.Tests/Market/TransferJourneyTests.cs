@@ -40,7 +40,11 @@ public sealed class TransferJourneyTests : GameTest
         Game.Settle();
         var held = Game.AgreedWallet();
         Assert.True(held.Tokens > 200 - TransferMarket.RefreshCost);
+
+        // Once the refresh is free, no time is left to show.
+        Assert.Null(Scenes.Find("RefreshSection/TimerValue"));
         Assert.True(Renews("RefreshButton"));
+        Assert.NotNull(Scenes.Find("RefreshSection/TimerValue"));
         Assert.False(Game.CanTap("RefreshButton"));
         Assert.Equal(held, Game.AgreedWallet());
     }
@@ -100,6 +104,25 @@ public sealed class TransferJourneyTests : GameTest
 
         var signed = Assert.Single(UserManager.Instance.squadData.Players, member => before.All(other => other.ID != member.ID));
         Assert.Equal(shown, signed.ShirtNumber);
+    }
+
+    [Fact]
+    public void Reopening_the_market_sets_the_premium_buy_buttons_by_the_wallet_of_that_moment()
+    {
+        var wallet = UserManager.Instance.userData;
+        var gold = wallet.goldCoin;
+        bool CanSign()
+        {
+            Game.Open<HomePage>();
+            Game.Open<TransferPage>();
+            Game.Tap("mvp");
+            return Game.Find("Item0/PlayerInfo_Panel/SighButton").Require<Button>().Interactable;
+        }
+
+        wallet.goldCoin = 0;
+        Assert.False(CanSign());
+        wallet.goldCoin = gold;
+        Assert.True(CanSign());
     }
 
     [Fact]

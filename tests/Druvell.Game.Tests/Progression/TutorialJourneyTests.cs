@@ -326,7 +326,7 @@ public sealed class TutorialJourneyTests : GameTest
         Game.Tap("HomeMenuArea/Transfer");
         Game.Wait(2);
         var rows = Game.Find("PlayersPanel/ContentRowList/Values");
-        Game.Drag(rows.Child(rows.ChildCount - 1), rows.Child(0));
+        Game.Drag(rows.Children.Last(row => row.ActiveSelf), rows.Child(0));
         Game.Wait(1);
         Game.Tap("MenuButton");
         Game.Wait(1);

@@ -29,6 +29,39 @@ public class BundleUIManagerTests : GameTest
         Assert.EndsWith("bg_roles_training", shell.GetNewRoleImage("XX")!.Name);
     }
 
+    /// <summary>An outlined icon flies over busy scenes: it must still show its currency, not a bare ring.</summary>
+    [Fact]
+    public void EachOutlinedCurrencyShowsThatCurrency()
+    {
+        var shell = new Node("Shell").Add<BundleUIManager>();
+        var sheet = new Node("Sheet").Add<Canvas>();
+        sheet.SortOrder = 999;
+        IconType[] types = [IconType.Money, IconType.Morale, IconType.Rest, IconType.Health, IconType.Xp, IconType.Favour, IconType.Fund];
+        var pairs = types.Select((type, index) =>
+        {
+            var (icon, outline) = (Place(0), Place(1));
+            shell.SetImageIcon(type, icon);
+            shell.SetImageIconOutline(type, outline);
+            return (icon, outline);
+
+            Node Place(int row)
+            {
+                var slot = Slot($"{type}{row}");
+                slot.SetParent(sheet.Node, keepWorldPose: false);
+                slot.Box.AnchorMin = slot.Box.AnchorMax = Vector2.Zero;
+                (slot.Box.Size, slot.Box.AnchoredPosition) = (new Vector2(128), new Vector2(100 + (index * 200), 200 + (row * 200)));
+                slot.At("Image").Box.Fill();
+                return slot;
+            }
+        }).ToList();
+        var shot = Renderer.Screenshot();
+        Color Middle(Node slot) =>
+            shot[(int)(slot.Box.WorldRect.Centre.X * Screen.PixelsPerUnit), shot.Height - (int)(slot.Box.WorldRect.Centre.Y * Screen.PixelsPerUnit)];
+
+        Assert.All(pairs, pair => Assert.Equal(Middle(pair.icon), Middle(pair.outline)));
+        Assert.Equal(types.Length, pairs.Select(pair => Middle(pair.outline)).Distinct().Count());
+    }
+
     [Fact]
     public void APopupComesFromTheRegistryByName()
     {

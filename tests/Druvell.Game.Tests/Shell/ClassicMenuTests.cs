@@ -39,6 +39,45 @@ public class ClassicMenuTests : GameTest
     }
 
     [Fact]
+    public void ACounterCountsUpFromTheFrozenWalletByWholeStepsAndItsLabelGetsItsSizeBack()
+    {
+        Game.SignInClassic();
+        var bar = TopMenu.instance!;
+        var user = UserManager.Instance.userData;
+        var before = user.healthPacks;
+        var label = bar.healthValueText;
+        label.Node.LocalScale = new Vector3(0.8f);
+        bar.StartUpdatingItemsAmount();
+        user.healthPacks += 7;
+        bar.StartRoutine(bar.UpdateHealth(7, 3, isScaleAnimation: true));
+
+        var shown = new List<string>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Game.Frame();
+            if (shown.LastOrDefault() != label.Text)
+            {
+                shown.Add(label.Text);
+            }
+        }
+
+        Assert.Equal([$"{before}", $"{before + 2}", $"{before + 4}", $"{before + 6}", $"{before + 7}"], shown);
+        Assert.Equal(new Vector3(0.8f), label.Node.LocalScale);
+    }
+
+    [Fact]
+    public void AHelpButtonThatWasUsedShowsNoDotAfterARestart()
+    {
+        Game.SignInClassic();
+        Game.Tap(TopMenu.instance!.tutorialButton.Node);
+        Assert.False(TopMenu.instance.tutorialNotificationImage!.Node.ActiveSelf);
+
+        Game.RestartClassic();
+        Game.Wait(1);
+        Assert.False(TopMenu.instance!.tutorialNotificationImage!.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void TheHomeKeyLeadsHomeAndThePageItLeftCanBeChosenAgain()
     {
         Game.SignInClassic();

@@ -45,6 +45,20 @@ public class ClassicPopupTests : GameTest
         Assert.False(Host.HasActivePopup());
     }
 
+    [Fact]
+    public void APopupSpawnedAgainWhileItClosesForTheSecondTimeStaysOpen()
+    {
+        var popup = Game.Spawn<MessagePopup>();
+        Game.Wait(0.5f);
+        Host.DespawnPopup("MessagePopup");
+        Game.Wait(0.1f);
+        Host.DespawnPopup("MessagePopup");
+        Host.SpawnPopup("MessagePopup");
+        Game.Wait(2);
+
+        Assert.True(popup.popupActive && popup.Node.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

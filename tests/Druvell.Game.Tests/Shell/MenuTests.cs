@@ -87,6 +87,21 @@ public sealed class MenuTests : FrameworkTest
     }
 
     [Fact]
+    public void Experience_shown_while_the_bar_still_fills_for_a_new_level_is_where_the_bar_ends()
+    {
+        Club.ManagerLevel = 1;
+        Club.ManagerXp = Club.GetManagerLevelRange(1);
+        Ui.TopMenuController.SetLevelData(Club.ManagerXp);
+        var range = Club.GetManagerLevelRange(2);
+        Game.Wait(0.3f);
+        Ui.TopMenuController.SetLevelData(range / 2);
+        Game.Wait(2.5f);
+
+        Assert.Equal(2, Club.ManagerLevel);
+        Assert.Equal((float)(range / 2) / range, Game.Find("ManagerButton/Frame/Value").Require<Picture>().Fill, 0.001f);
+    }
+
+    [Fact]
     public void Page_dots_announce_the_tab_that_is_tapped()
     {
         Ui.UpdateAmountOfTabs(3);

@@ -132,6 +132,21 @@ public sealed class NavigationTests : FrameworkTest
         }
     }
 
+    [Fact]
+    public void The_side_menu_opened_again_while_it_closes_keeps_its_overlay()
+    {
+        TapAndRest("MenuButton");
+        SideMenu.Hide();
+        Game.Wait(0.1f);
+        SideMenu.Show();
+        Game.Wait(1);
+
+        Assert.True(SideMenu.IsShowing);
+        Assert.True(Game.Find("Panel_SideMenu/Button_Overlay").ActiveSelf);
+        Game.Tap(new Vector2(1200, 500));
+        Assert.False(SideMenu.IsShowing);
+    }
+
     [Theory]
     [InlineData("Schedules", SideMenuController.MenuType.League)]
     [InlineData("Cup Leaderboard", SideMenuController.MenuType.Cup)]

@@ -66,6 +66,34 @@ public sealed class SoundManagerTests : GameTest
     }
 
     [Fact]
+    public void ATimedLoopStoppedAndStartedAgainRunsItsWholeTime()
+    {
+        var loop = Sound("casino_spin_loop");
+        (loop.loopDuration, loop.fadeOutTime) = (2, 0);
+        SoundManager.Play(loop.name);
+        Game.Wait(0.5f);
+        _manager.Stop(loop.name);
+        SoundManager.Play(loop.name);
+        Game.Wait(1.5f);
+
+        Assert.Equal([loop.name], Playing());
+        Game.Wait(1);
+        Assert.Empty(Playing());
+    }
+
+    [Fact]
+    public void ALoopStoppedBeforeItsFadeInHasBegunStillEnds()
+    {
+        var loop = Sound("casino_spin_loop");
+        (loop.loopForever, loop.fadeInTime, loop.fadeOutTime) = (true, 0.5f, 0.2f);
+        SoundManager.Play(loop.name);
+        _manager.Stop(loop.name);
+        Game.Wait(1);
+
+        Assert.Empty(Playing());
+    }
+
+    [Fact]
     public void AnEscalatingSoundClimbsItsClipsAndBeginsAgainAfterAPause()
     {
         var sound = Sound("click");

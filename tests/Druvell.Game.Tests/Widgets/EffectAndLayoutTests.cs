@@ -19,6 +19,32 @@ public sealed class EffectAndLayoutTests : WidgetTest
     }
 
     [Fact]
+    public void AContentWithoutSizeLeavesTheScaleAndAFlatOneTakesTheLargest()
+    {
+        var holder = new Node("Holder");
+        var content = new Node("Content", holder);
+        var scaler = holder.Add(new ScaleFromContentRatio { content = content, enableUpdateRect = true, minRatio = 1, maxRatio = 3, maxScale = 2 });
+        content.Box.Size = Vector2.Zero;
+        scaler.UpdateLayout();
+        Assert.Equal((1f, Vector3.One), (scaler.currentScale, holder.LocalScale));
+
+        content.Box.Size = new Vector2(100, 0);
+        scaler.UpdateLayout();
+        Assert.Equal(new Vector3(2, 2, 1), holder.LocalScale);
+    }
+
+    [Fact]
+    public void ARowShowingOneCardGetsAFiniteGap()
+    {
+        var group = new Node("Group", new Node("Table"));
+        var row = group.Add<Row>();
+        var cards = group.Add(new LayoutTableCards { horizontalLayoutGroup = row, tableGroup = group, content = group, numberOfCardsIsShowed = 1 });
+        cards.Set(800, 400);
+
+        Assert.Equal((300f, 504f, 504f), (cards.card_width, cards.card_space, row.Gap));
+    }
+
+    [Fact]
     public void DecorationsFollowThePointer()
     {
         Open("WidgetDecorations");
@@ -37,6 +63,8 @@ public sealed class EffectAndLayoutTests : WidgetTest
     {
         Open("WidgetStrips");
         Assert.Equal(new Vector2(459, -153), Game.Find("Blocks/Quests").Box.AnchoredPosition);
+        Assert.Equal(new Vector2(294, 141), Game.Find("Blocks/League").Box.Size);
+        Assert.Equal(new Vector2(141, 294), Game.Find("Blocks/Cup").Box.Size);
         Game.Find("Blocks/League").SetActive(false);
         Assert.Equal(new Vector2(153, -153), Game.Find("Blocks/Quests").Box.AnchoredPosition);
     }

@@ -17,6 +17,27 @@ public sealed class PanelAndTabTests : WidgetTest
         Assert.Equal(opens, drawer.Overlay!.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void AMenuShownWhileItsShadeFadesOutKeepsTheShadeAndAStoppedMenuStaysShown()
+    {
+        Open("WidgetPanels");
+        var menu = At<SlideContent>("Slide");
+        var shade = menu.overlay.Node;
+        menu.Show();
+        Game.Wait(0.5f);
+        menu.Hide();
+        menu.Show();
+        Game.Wait(0.5f);
+        Assert.True(shade.ActiveSelf);
+        Assert.Equal(0.5f, shade.Require<Picture>().Color.A, 0.01f);
+
+        menu.DisableMenu = true;
+        menu.Hide();
+        Game.Wait(0.5f);
+        Assert.True(menu.IsShown);
+        Assert.True(shade.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(250, 0, 620, 1)]
     [InlineData(170, 0, 240, 1)]
@@ -29,6 +50,27 @@ public sealed class PanelAndTabTests : WidgetTest
         Pull("Expander", x, y);
 
         Assert.Equal((width, reports), (Game.Find("Expander").Box.Width, reported));
+    }
+
+    [Fact]
+    public void AResetDuringASidewaysDragLeavesTheNextDragToChooseItsOwnAxis()
+    {
+        Open("WidgetPanels");
+        var panel = At<DragExpand>("Expander");
+        var centre = CentreOf("Expander");
+        Game.Press(centre);
+        Game.MoveTo(centre + new Vector2(200, 0));
+        panel.ResetSetting();
+        panel.isDragExpandLocked = true;
+        Game.Release();
+        panel.isDragExpandLocked = false;
+        Game.Wait(2);
+        Assert.Equal(620, Game.Find("Expander").Box.Width);
+
+        Game.Press(centre);
+        Game.MoveTo(centre + new Vector2(-30, -300));
+        Assert.Equal(620, Game.Find("Expander").Box.Width);
+        Game.Release();
     }
 
     [Fact]

@@ -86,6 +86,41 @@ public sealed class ScrollingTests : WidgetTest
     }
 
     [Fact]
+    public void APagerWaitingForItsViewToStopLeavesANewDragAloneAndAnEmptyPagerAnnouncesNothing()
+    {
+        var node = new Node("Pager");
+        node.Box.Size = new Vector2(300, 200);
+        var view = node.Add(new ScrollViewNested { Horizontal = true, Vertical = false });
+        view.Content = new Node("Content", node);
+        var pager = node.Add(new ScrollRectSnap { isSnapEnd = true });
+        List<int> pages = [];
+        pager.OnPage += pages.Add;
+        Game.Wait(0.1f);
+        pager.SetPage(1);
+        pager.NextScreen();
+        Assert.Equal((0, 0), (pager.GetNearestPage(), pages.Count));
+
+        for (var i = 0; i < 3; i++)
+        {
+            new Node($"Page{i}", view.Content).Box.Size = new Vector2(300, 200);
+        }
+
+        pager.UpdateScrollRectSnap();
+        pager.OnBeginDrag(Input.Pointer);
+        pager.OnDrag(Input.Pointer);
+        Game.Wait(0.5f);
+        view.Velocity = new Vector2(400, 0);
+        pager.OnEndDrag(Input.Pointer);
+        pager.OnBeginDrag(Input.Pointer);
+        pager.OnDrag(Input.Pointer);
+        Game.Wait(3);
+        Assert.Empty(pages);
+
+        pager.OnEndDrag(Input.Pointer);
+        Assert.Single(pages);
+    }
+
+    [Fact]
     public void AStripFadesOnlyTheEdgesThatMoreCardsLieBeyond()
     {
         Open("TrainingReportPage");
@@ -236,6 +271,22 @@ public sealed class ScrollingTests : WidgetTest
 
         Assert.False(Game.CanTap("Forth"));
         Assert.True(Game.CanTap("Back"));
+    }
+
+    [Theory]
+    [InlineData(-400, -200, false)]
+    [InlineData(-300, 0, false)]
+    [InlineData(-100, 0, true)]
+    public void TheLeftArrowStepsBackAWholeItemOrJumpsHomeFromWithinTheFirst(float from, float to, bool atOnce)
+    {
+        Open("WidgetStrips");
+        var content = At<ScrollView>("Steps").Content;
+        content.SetAnchoredX(from);
+        At<ControlUIHorizentalScroll>("Stepped").SnapToLeft();
+        Assert.Equal(atOnce, content.Box.AnchoredPosition.X == to);
+
+        Game.Wait(0.4f);
+        Assert.Equal(to, content.Box.AnchoredPosition.X, tolerance: 0.1);
     }
 
     [Fact]

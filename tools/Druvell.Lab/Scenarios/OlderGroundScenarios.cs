@@ -4,7 +4,10 @@ namespace Quorvane.Druvell.Lab;
 internal static class OlderGroundScenarios
 {
     [Scenario]
-    private static void BuildingArea(Rig game)
+    private static void BuildingArea(Rig game) => Buildings(game, 2, 3, new TimeSpan(1, 5, 42, 0));
+
+    /// <summary>Three buildings on the bench, the last of them going up to the given level.</summary>
+    private static void Buildings(Rig game, int level, int max, TimeSpan left)
     {
         var frame = Bench(game, "Buildings");
         var row = new Node("Row", frame);
@@ -18,10 +21,10 @@ internal static class OlderGroundScenarios
         areas[0].Require<BuildingArea>().UpdateLV(3, 4);
         areas[1].Require<BuildingArea>().UpdateLV(5, 5);
         Array.ForEach(areas, area => area.Require<BuildingArea>().buildingTab.SetTabToRight());
-        var building = areas[2].Require<BuildingArea>();
-        building.UpdateLV(2, 3);
-        building.buildingTab.ShowConstructionTab(true);
-        building.buildingTab.SetTimer(DataManager.Instance.ServerTime + new TimeSpan(1, 5, 42, 0));
+        var rising = areas[2].Require<BuildingArea>();
+        rising.UpdateLV(level, max);
+        rising.buildingTab.ShowConstructionTab(true);
+        rising.buildingTab.SetTimer(DataManager.Instance.ServerTime + left);
     }
 
     [Scenario]
@@ -40,7 +43,8 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void BuildingInfoPopup(Rig game)
     {
-        Bench(game, "Buildings");
+        // The building that the popup tells of goes up behind it.
+        Buildings(game, 3, 5, new TimeSpan(1, 4, 20, 0));
         var popup = Template.Load("StartedResources/Prefabs/Arena/Classic/BuildingInfoPopup")
             .Spawn(Dimmer.Over(Classic.UIManager.inst!.Canvas.Node)).Require<BuildingInfoPopup>();
         game.Frame();

@@ -68,13 +68,14 @@ internal static class ReportScenarios
     [Scenario]
     private static void HighlightsPage(Rig game) => Walk(game, 3);
 
-    /// <summary>A match in which a player is hurt, scrolled to his line.</summary>
+    /// <summary>A match in which the keeper is hurt, scrolled to his line.</summary>
     [Scenario("HighlightsPage.Injury")]
     private static void HighlightsPageInjury(Rig game)
     {
         game.SignIn();
-        OpenReport(game, Simulate(game, seed: 4));
+        OpenReport(game, Simulate(game, seed: 20));
         Step(game, "next", 3);
+        ScrollTo(game, "HighlightInjuryEventNode");
     }
 
     /// <summary>A tired eleven, so that a fielder is hurt and the twelfth man comes on for him.</summary>
@@ -85,13 +86,7 @@ internal static class ReportScenarios
         game.Server.Edit(App.DeviceId, career => career.Squad.Players.ForEach(player => player.Condition = 25));
         OpenReport(game, Simulate(game, seed: 235));
         Step(game, "next", 3);
-        var row = game.Find("HighlightSubstitutionEventNode");
-        var list = row.GetInParents<ScrollView>()!;
-        while (!list.Box.Contains(row.Box.WorldRect.Centre) && list.VerticalPosition > 0)
-        {
-            list.VerticalPosition -= 0.05f;
-            game.Frame();
-        }
+        ScrollTo(game, "HighlightSubstitutionEventNode");
     }
 
     [Scenario]
@@ -114,6 +109,19 @@ internal static class ReportScenarios
         game.HurryMatch(() => rows.ChildCount >= 5);
         game.Tap(tab);
         game.HoldsMoment = true;
+    }
+
+    /// <summary>Scrolls the list that holds the named row down until the row stands above the list's lower third.</summary>
+    private static void ScrollTo(Rig game, string row)
+    {
+        var node = game.Find(row);
+        var list = node.GetInParents<ScrollView>()!;
+        var view = list.Box.WorldRect;
+        while (node.Box.WorldRect.Centre.Y < view.Y + (view.Height / 3) && list.VerticalPosition > 0)
+        {
+            list.VerticalPosition -= 0.05f;
+            game.Frame();
+        }
     }
 
     private static void Walk(Rig game, int steps)

@@ -229,6 +229,7 @@ internal static class WidgetScenarios
         foreach (var (index, code) in new[] { "BT", "BL", "AR", "BT" }.Index())
         {
             game.Find($"Plates/Icon{index}/Sprite").Require<Picture>().Sprite = shell.GetNewRoleImage(code, isTrainingPause: index == 3);
+            game.Find($"Plates/Icon{index}/Sprite/Role").Require<Picture>().Sprite = shell.GetRoleImage(roles[index % 3], isTrainingPause: index == 3);
         }
     }
 

@@ -39,8 +39,7 @@ public class BasePopup : Component, IPointerDownHandler
     {
         if (popupActive && !IsClosing)
         {
-            Log.Error("BasePopup: trying to call Activate() again while popup is already active. "
-                + "This can cause unexpected behavior, popup name: " + Node.Name);
+            Log.Error("BasePopup: trying to call Activate() again while popup is already active. This can cause unexpected behavior, popup name: " + Node.Name);
             return;
         }
 
@@ -58,8 +57,7 @@ public class BasePopup : Component, IPointerDownHandler
     {
         if (!popupActive)
         {
-            Log.Warning("BasePopup: trying to call Deactivate() again while popup is already inactive. "
-                + "This can cause unexpected behavior, popup name: " + Node.Name);
+            Log.Warning("BasePopup: trying to call Deactivate() again while popup is already inactive. This can cause unexpected behavior, popup name: " + Node.Name);
             return;
         }
 
@@ -68,7 +66,14 @@ public class BasePopup : Component, IPointerDownHandler
         closeButton?.OnClick.RemoveAllListeners();
         if (Node.ActiveInHierarchy && AnimController?.Length is > 0 and var seconds)
         {
-            _closeRoutine = After(seconds, FinishClosing);
+            // Each closing waits on its own; the first to end closes, unless the popup has been brought back meanwhile.
+            _closeRoutine = After(seconds, () =>
+            {
+                if (_closeRoutine is not null)
+                {
+                    FinishClosing();
+                }
+            });
         }
         else
         {

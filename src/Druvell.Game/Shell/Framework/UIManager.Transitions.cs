@@ -36,9 +36,8 @@ public sealed partial class UIManager
         {
             fader.Interactable = true;
             LockMenus(false);
-            var pending = _onSwipeCompleted;
+            Log.Guard(_onSwipeCompleted);
             _onSwipeCompleted = null;
-            Log.Guard(pending);
             Log.Guard(onComplete);
             TopMenuController.SetCloseButtonInteractable(true);
         });

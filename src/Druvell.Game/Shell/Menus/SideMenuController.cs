@@ -26,6 +26,7 @@ public sealed partial class SideMenuController
         _overlay = selfObject.GetButton("Button_Overlay", Hide).Require<Picture>();
         _mainScrollRect = _panel.Require<ScrollView>();
         _mainScrollRect.OnChanged.AddListener(OnScrolled);
+        _mainScrollRect.HorizontalPosition = 1;
         selfObject.SetActive(true);
         FillSidebarItems(selfObject
             .GetChildGameObject("Panel_SideMenu/Container/Content/MenuGroup")
@@ -45,9 +46,9 @@ public sealed partial class SideMenuController
             return;
         }
 
+        // The fade is finished before the overlay is switched on, or the end of a closing would switch it off again.
         FadeOverlay(OverlayAlpha);
         _overlay.Node.SetActive(true);
-        _panel.SetActive(true);
         _mainScrollRect.HorizontalPosition = 0;
         SlideTo(0);
         IsShowing = true;
@@ -65,7 +66,7 @@ public sealed partial class SideMenuController
         _isStartShowMainMenu = true;
         FadeOverlay(0).OnComplete(() => _overlay.Node.SetActive(false));
         IsShowing = false;
-        SlideTo(-_panel.Box.Width).OnComplete(() => _panel.SetActive(false));
+        SlideTo(-_panel.Box.Width);
         AnimateBadges(false);
     }
 
@@ -136,11 +137,7 @@ public sealed partial class SideMenuController
         return _fadingTween = _overlay.TweenAlpha(alpha, OverlaySeconds);
     }
 
-    private Tween SlideTo(float x)
-    {
-        Tween.Kill(_panel);
-        return _panel.TweenAnchoredX(x, UIManager.SideAnimationDuration);
-    }
+    private void SlideTo(float x) => _panel.TweenAnchoredX(x, UIManager.SideAnimationDuration);
 
     private void OnScrolled(Vector2 position)
     {

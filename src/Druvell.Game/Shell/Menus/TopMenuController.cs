@@ -81,7 +81,6 @@ public sealed partial class TopMenuController
         _infoButton.Node.SetActive(active);
         if (!active)
         {
-            Tween.Kill(_infoButton);
             _infoButton.ChangeAlpha(0);
         }
     }

@@ -46,6 +46,11 @@ public sealed class TouchGesture : Component, IClickHandler, IBeginDragHandler, 
 
     public bool isOnHit { get; private set; }
 
+    /// <summary>Where the mouse went down, and where it is while held.</summary>
+    public Vector2 mouseStartPos { get; private set; }
+
+    public Vector2 mouseCurrentPos { get; private set; }
+
     public void ResetTime() => touchTime = 0;
 
     public void CountTime() => touchTime += Clock.DeltaTime;
@@ -108,8 +113,7 @@ public sealed class TouchGesture : Component, IClickHandler, IBeginDragHandler, 
         }
         else if (isIgnoreUI && ClickOnUI())
         {
-            // No fingers, so that a touch that began on a button cannot end as a tap beside it.
-            Begin(fingers: 0);
+            (action, touchTime) = (ACTION.NONE, 0);
         }
         else if (touchCount == 1)
         {
@@ -223,13 +227,18 @@ public sealed class TouchGesture : Component, IClickHandler, IBeginDragHandler, 
 
     private void SimulateWithMouse()
     {
-        if (Input.IsHeld)
+        if (Input.IsHeld && !startClick)
         {
-            (clickTime, mouseAction) = (startClick ? clickTime + Clock.DeltaTime : 0, ACTION.NONE);
+            (clickTime, mouseStartPos, mouseAction) = (0, Input.Position, ACTION.NONE);
+        }
+        else if (Input.IsHeld)
+        {
+            (clickTime, mouseCurrentPos) = (clickTime + Clock.DeltaTime, Input.Position);
         }
         else if (startClick)
         {
             mouseAction = TapOrPress(clickTime < holdClickTime);
+            clickTime = 0;
         }
 
         startClick = Input.IsHeld;

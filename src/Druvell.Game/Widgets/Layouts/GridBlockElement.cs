@@ -33,8 +33,8 @@ public sealed class GridBlockElement : Component
 
     protected override void OnStart()
     {
-        isCreate = true;
         UpdateLayout();
+        isCreate = true;
     }
 
     protected override void OnEnable() => UpdateOnceStarted();

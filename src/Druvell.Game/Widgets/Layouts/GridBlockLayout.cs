@@ -70,9 +70,11 @@ public sealed class GridBlockLayout : SelfLayout
         {
             foreach (var (x, y) in Cells(0, 0, column, row).Where(at => CheckCanPlace(at.X, at.Y, tile.numCol, tile.numRow)).Take(1))
             {
+                // The tile keeps its anchors; a tile meant for this layout has them at the top left.
                 Mark(x, y, tile.numCol, tile.numRow);
-                tile.SetRectTopLeft(new Vector2(padding.Left + x * step.X, -padding.Top - y * step.Y), step);
-                tile.Box.SizeDelta -= spacing;
+                tile.Box.Pivot = Vector2.UnitY;
+                tile.Box.AnchoredPosition = new Vector2(padding.Left + x * step.X, -padding.Top - y * step.Y);
+                tile.Box.Size = step * new Vector2(tile.numCol, tile.numRow) - spacing;
             }
         }
     }

@@ -3,6 +3,8 @@ namespace Quorvane.Druvell;
 /// <summary>Scales a node by the shape of a content area.</summary>
 public sealed class ScaleFromContentRatio : SelfLayout
 {
+    private const float ResizeSqr = 1e-10f;
+
     public Node? content;
     public Node? rect;
     public SETTING_UPDATE updateSetting;
@@ -49,12 +51,14 @@ public sealed class ScaleFromContentRatio : SelfLayout
         rect ??= Node;
         var size = contentWorldSize = GetWorldSizeRect(content);
         rectWorldSize = GetWorldSizeRect(rect);
-        if (size.X * size.Y == 0)
+        var ratio = ratioBaseOnAxis == AXIS.WIDTH ? size.X / size.Y : size.Y / size.X;
+        if (float.IsNaN(ratio))
         {
+            // A content with no size at all has no shape; the scale stays as it was rather than becoming no number.
             return;
         }
 
-        contentRatio = ratioBaseOnAxis == AXIS.WIDTH ? size.X / size.Y : size.Y / size.X;
+        contentRatio = ratio;
         value = Maths.InverseLerp(minRatio, maxRatio, contentRatio);
         currentScale = Maths.Lerp(minScale, maxScale, value);
         if (enableUpdateRect)
@@ -74,7 +78,7 @@ public sealed class ScaleFromContentRatio : SelfLayout
     protected override void OnFrame()
     {
         if (updateSetting == SETTING_UPDATE.AWAY
-            || (updateSetting == SETTING_UPDATE.CONTENT_SIZE_CHANGED && content.IsAlive() && GetWorldSizeRect(content) != contentWorldSize))
+            || (updateSetting == SETTING_UPDATE.CONTENT_SIZE_CHANGED && content.IsAlive() && Vector2.DistanceSquared(GetWorldSizeRect(content), contentWorldSize) >= ResizeSqr))
         {
             UpdateLayout();
         }

@@ -20,10 +20,12 @@ public sealed partial class SlidePanelBehavior
         Follow(Attach<DragDispatcher>(UseSwipeHandOnly ? SwipeHandRect! : Node, 2));
         if (!UseSwipeHandOnly)
         {
+            LogAttach(4);
+
             // A drag inside the panel reaches it anyway, and must not count twice.
             foreach (var area in ExtraArea.Where(area => !area.IsWithin(Node)))
             {
-                Follow(Attach<DragDispatcher>(area, 4));
+                Follow(area.Add<DragDispatcher>());
             }
         }
     }
@@ -53,7 +55,7 @@ public sealed partial class SlidePanelBehavior
         var present = Box.AnchoredPosition;
         var moved = present + pointer.Delta / (Node.Parent?.WorldScale.XY ?? Vector2.One);
         var next = Vector2.Clamp(moved, Vector2.Min(localOriginalPos, localHidePos), Vector2.Max(localOriginalPos, localHidePos));
-        var restsOpen = IsAt(present, localOriginalPos);
+        var restsOpen = IsFullyOpen(present);
         if (!restsOpen && !IsAt(present, localHidePos))
         {
             ReportMove(next);
@@ -67,6 +69,10 @@ public sealed partial class SlidePanelBehavior
 
     private static bool IsAt(Vector2 position, Vector2 end) => Vector2.DistanceSquared(position, end) < ArrivedSqr;
 
+    /// <summary>Whether the position is as far from the closed place as the whole travel.</summary>
+    private bool IsFullyOpen(Vector2 position) =>
+        Vector2.DistanceSquared(localOriginalPos, localHidePos) - Vector2.DistanceSquared(position, localHidePos) < ArrivedSqr;
+
     private void ReportMove(Vector2 position)
     {
         OnMoving.Invoke(Vector2.Distance(position, localHidePos));
@@ -75,7 +81,7 @@ public sealed partial class SlidePanelBehavior
             Log.Info("OnHide");
             OnHidePosition.Invoke();
         }
-        else if (IsAt(position, localOriginalPos))
+        else if (IsFullyOpen(position))
         {
             Log.Info("OnOpen");
             OnOpenPosition.Invoke();

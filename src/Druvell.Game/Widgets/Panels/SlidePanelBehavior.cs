@@ -123,20 +123,22 @@ public sealed partial class SlidePanelBehavior : Component
         if (Overlay is not null)
         {
             Attach<OverlayElement>(Overlay.Node, 3).OnClick += _ => Close();
+            OnStartTransition.AddListener(_ => Overlay.Node.SetActive(isOpen));
             Overlay.Node.SetActive(isOpen);
         }
     }
 
     private static T Attach<T>(Node node, int point) where T : Component, new()
     {
-        Log.Info($"Crash Event Tracking: AddComponent at SlidePanelBehavior point {point}");
+        LogAttach(point);
         return node.Add<T>();
     }
+
+    private static void LogAttach(int point) => Log.Info($"Crash Event Tracking: AddComponent at SlidePanelBehavior point {point}");
 
     private void StartTransition(bool open)
     {
         (isOpen, canDrag) = (open, false);
-        Overlay?.Node.SetActive(open);
         OnStartTransition.Invoke(State);
     }
 

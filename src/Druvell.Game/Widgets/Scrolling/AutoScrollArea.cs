@@ -82,11 +82,12 @@ public sealed class AutoScrollArea : Component
     {
         while (true)
         {
-            yield return null;
             if (Input.TouchCount > 0 && Box.Contains(Input.GetTouch(0).Position))
             {
                 scrollRect.ForEach(Step);
             }
+
+            yield return null;
         }
     }
 

@@ -3,9 +3,6 @@ namespace Quorvane.Druvell;
 /// <summary>Arrows and edge shadows for a strip of equally wide items; an arrow moves the strip by one item.</summary>
 public sealed class ControlUIHorizentalScroll : Component
 {
-    /// <summary>Keeps rounding from counting an item short or missing an end.</summary>
-    private const float Slack = 0.5f;
-
     public Button arrowLeft = null!;
     public Button arrowRight = null!;
     public Node shadowLeft = null!;
@@ -30,24 +27,41 @@ public sealed class ControlUIHorizentalScroll : Component
 
     private float CurrentPos => content.Box.AnchoredPosition.X;
 
-    private int CurrentNode => (int)((CurrentPos - Slack) / WidthNode);
+    private int CurrentNode => (int)(CurrentPos / WidthNode);
 
-    /// <summary>The content's position when its last item is in view; it moves left from 0.</summary>
-    private float RightEnd => Math.Min(0, view.Box.Width - content.Box.Width);
+    /// <summary>The content's position when its last items fill the view; it moves left from 0.</summary>
+    private float RightEnd => WidthNode * maxNode - content.Box.Width;
 
-    public void SnapToRight() => StepTo(Math.Max(RightEnd, WidthNode * (CurrentNode - 1)));
-
-    public void SnapToLeft()
+    /// <summary>Steps one item on, or goes straight to the end when that step would reach it.</summary>
+    public void SnapToRight()
     {
-        if (CurrentNode >= 0)
+        var nextPos = WidthNode * CurrentNode - WidthNode;
+        if (nextPos <= RightEnd)
         {
-            content.SetAnchoredX(0);
-            SetShowShadow();
+            content.SetAnchoredX(RightEnd);
         }
         else
         {
-            StepTo(WidthNode * (CurrentNode + 1));
+            StepTo(nextPos);
         }
+
+        SetShowShadow();
+    }
+
+    /// <summary>Steps one item back, or goes straight to the start from within the first item.</summary>
+    public void SnapToLeft()
+    {
+        var nextPos = WidthNode * CurrentNode + WidthNode;
+        if (nextPos >= WidthNode)
+        {
+            content.SetAnchoredX(0);
+        }
+        else
+        {
+            StepTo(nextPos);
+        }
+
+        SetShowShadow();
     }
 
     public void UpdateUI()
@@ -62,7 +76,22 @@ public sealed class ControlUIHorizentalScroll : Component
         }
     }
 
-    public void SetShowShadow() => ShowSides(CurrentPos < -Slack, CurrentPos > RightEnd + Slack);
+    public void SetShowShadow()
+    {
+        var position = scrollRect.HorizontalPosition;
+        if (position < 0 || CurrentPos >= 0)
+        {
+            ShowSides(false, true);
+        }
+        else if (position > 1 || CurrentPos <= RightEnd)
+        {
+            ShowSides(true, false);
+        }
+        else
+        {
+            ShowSides(true, true);
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -87,17 +116,18 @@ public sealed class ControlUIHorizentalScroll : Component
         }
 
         time += Clock.DeltaTime;
-        isMoving = time < endtime;
-        content.SetAnchoredX(isMoving ? Maths.Lerp(start, target, time / endtime) : target);
+        if (time < endtime)
+        {
+            content.SetAnchoredX(start + (target - start) * time / endtime);
+            return;
+        }
+
+        content.SetAnchoredX(target);
+        (time, isMoving) = (0, false);
         SetShowShadow();
     }
 
-    private void StepTo(float nextPos)
-    {
-        scrollRect.StopMovement();
-        (start, target, time, isMoving) = (CurrentPos, nextPos, 0, true);
-        SetShowShadow();
-    }
+    private void StepTo(float nextPos) => (start, target, time, isMoving) = (CurrentPos, nextPos, 0, true);
 
     private void ShowSides(bool left, bool right)
     {

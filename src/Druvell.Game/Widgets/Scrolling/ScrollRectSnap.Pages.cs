@@ -44,7 +44,11 @@ public sealed partial class ScrollRectSnap
         view.WheelStep = 0;
         SetPagePositions();
         InitPageSelection();
-        JumpTo(_currentPage);
+        if (_pageCount > 0)
+        {
+            _currentPage = Math.Clamp(_currentPage, 0, _pageCount - 1);
+            ContentPosition = _pagePositions[_currentPage];
+        }
     }
 
     public void SetPageSelection(int index)

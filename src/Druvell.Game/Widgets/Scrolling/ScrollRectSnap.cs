@@ -53,8 +53,9 @@ public sealed partial class ScrollRectSnap : Component, IBeginDragHandler, IDrag
 
     public void SetPage(int index)
     {
-        if (JumpTo(index))
+        if (AimAt(index))
         {
+            ContentPosition = _lerpTo;
             OnPage?.Invoke(_currentPage);
         }
     }
@@ -63,6 +64,8 @@ public sealed partial class ScrollRectSnap : Component, IBeginDragHandler, IDrag
     {
         if (AimAt(index))
         {
+            // This view's own inertia would otherwise carry the content on past the page.
+            _scrollRectComponent.StopMovement();
             _lerp = true;
             OnPage?.Invoke(_currentPage);
         }
@@ -76,7 +79,14 @@ public sealed partial class ScrollRectSnap : Component, IBeginDragHandler, IDrag
     public IEnumerator OpenPage(int index) => OnceStarted(() => LerpToPage(index));
 
     /// <summary>Jumps to a page as soon as the pager has started, and tells nobody.</summary>
-    public IEnumerator OpenPageImmediate(int index) => OnceStarted(() => JumpTo(index));
+    public IEnumerator OpenPageImmediate(int index) => OnceStarted(() =>
+    {
+        if (AimAt(index))
+        {
+            ContentPosition = _lerpTo;
+            Arrive();
+        }
+    });
 
     public int GetNearestPage()
     {
@@ -158,7 +168,8 @@ public sealed partial class ScrollRectSnap : Component, IBeginDragHandler, IDrag
         ContentPosition = Maths.Lerp(ContentPosition, _lerpTo, decelerationRate * Clock.DeltaTime);
         if (Vector2.DistanceSquared(ContentPosition, _lerpTo) < ArrivedDistanceSqr)
         {
-            JumpTo(_currentPage);
+            ContentPosition = _lerpTo;
+            Arrive();
         }
 
         SetPageSelection(GetNearestPage());
@@ -188,10 +199,14 @@ public sealed partial class ScrollRectSnap : Component, IBeginDragHandler, IDrag
             yield return null;
         }
 
-        LerpToPage(GetNearestPage());
+        // A drag begun meanwhile has the content in hand; its own end snaps it.
+        if (!_dragging)
+        {
+            LerpToPage(GetNearestPage());
+        }
     }
 
-    /// <summary>Makes a page the current one; false when there are no pages.</summary>
+    /// <summary>Makes a page the current one and the glide's goal; false when there are no pages to go to.</summary>
     private bool AimAt(int index)
     {
         if (_pageCount == 0)
@@ -201,21 +216,12 @@ public sealed partial class ScrollRectSnap : Component, IBeginDragHandler, IDrag
 
         _currentPage = Math.Clamp(index, 0, _pageCount - 1);
         _lerpTo = _pagePositions[_currentPage];
-
-        // The view's own glide would carry the content past the page.
-        _scrollRectComponent.StopMovement();
         return true;
     }
 
-    private bool JumpTo(int index)
+    private void Arrive()
     {
-        if (!AimAt(index))
-        {
-            return false;
-        }
-
-        ContentPosition = _lerpTo;
         _lerp = false;
-        return true;
+        _scrollRectComponent.StopMovement();
     }
 }

@@ -28,8 +28,28 @@ public sealed class ShowLRShadowScroll : Component
     {
         viewWitdh = viewContent.Box.Width;
         isOverflow = viewWitdh < content.Box.Width;
-        var hidden = content.Box.Width - viewWitdh;
-        leftShadow.Node.SetActive(isOverflow && position.X * hidden > Slack);
-        rightShadow.Node.SetActive(isOverflow && (1 - position.X) * hidden > Slack);
+        if (!isOverflow)
+        {
+            ShowSides(false, false);
+        }
+        else if (position.X < 0 || content.Box.AnchoredPosition.X >= 0)
+        {
+            ShowSides(false, true);
+        }
+        else if (position.X > 1 || (1 - position.X) * (content.Box.Width - viewWitdh) <= Slack)
+        {
+            // The end: past it, or less than a pixel short of it.
+            ShowSides(true, false);
+        }
+        else
+        {
+            ShowSides(true, true);
+        }
+    }
+
+    private void ShowSides(bool left, bool right)
+    {
+        leftShadow.Node.SetActive(left);
+        rightShadow.Node.SetActive(right);
     }
 }

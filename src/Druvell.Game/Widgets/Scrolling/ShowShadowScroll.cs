@@ -3,9 +3,6 @@ namespace Quorvane.Druvell;
 /// <summary>Shades the top and bottom edges of a list where it goes on beyond them.</summary>
 public sealed class ShowShadowScroll : Component
 {
-    /// <summary>Edges this close count as level, so that rounding shows no shadow.</summary>
-    private const float Slack = 0.5f;
-
     public Picture upperShadow = null!;
     public Picture lowerShadow = null!;
     public ScrollView scrollRect = null!;
@@ -33,8 +30,8 @@ public sealed class ShowShadowScroll : Component
         if (isShowShadow)
         {
             var (view, content) = (cachedViewport.Box.WorldRect, cachedContent.Box.WorldRect);
-            upperShadow.Enabled = view.Top < content.Top - Slack;
-            lowerShadow.Enabled = view.Bottom > content.Bottom + Slack;
+            upperShadow.Enabled = view.Top < content.Top;
+            lowerShadow.Enabled = view.Bottom > content.Bottom;
         }
     }
 }

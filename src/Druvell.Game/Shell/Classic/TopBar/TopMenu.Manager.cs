@@ -9,7 +9,7 @@ public sealed partial class TopMenu
 
     private int managerLevel = 1;
 
-    private static float XpShare => (float)UserManager.Instance.clubData.ManagerXp / Math.Max(1, UserManager.Instance.clubData.ManagerXpRange);
+    private static float XpShare => (float)UserManager.Instance.clubData.ManagerXp / UserManager.Instance.clubData.ManagerXpRange;
 
     public void SetManagerLevel(int level, float percentXp)
     {

@@ -50,8 +50,7 @@ public sealed partial class TopMenu
     {
         if (updatingItemsAmount)
         {
-            Log.Warning("TopMenu: some systems try to update item display amount while the flying object is still flying. "
-                + "Display artifact might occur.");
+            Log.Warning("TopMenu: some systems try to update item display amount while the flying object is still flying. Display artifact might occur.");
         }
 
         Array.ForEach(Counters, counter => counter.Show(counter.Balance()));
@@ -95,15 +94,25 @@ public sealed partial class TopMenu
     private IEnumerator CountUp(Counter counter, decimal step, int steps, bool isScaleAnimation)
     {
         _runningCountUps++;
+        var scale = counter.Label.Node.LocalScale;
+        var enlarged = scale * scaleAnimationSize;
         yield return Wait.Seconds(flyItemDelayTime);
         for (var i = 0; i < steps; i++)
         {
-            counter.Label.Node.LocalScale = new Vector3(isScaleAnimation && i % 2 == 0 ? scaleAnimationSize : 1);
+            if (isScaleAnimation)
+            {
+                counter.Label.Node.LocalScale = i % 2 == 0 ? enlarged : scale;
+            }
+
             counter.Show(counter.Displayed = Math.Min(counter.Displayed + step, counter.Balance()));
             yield return Wait.Seconds(flyItemUpdateTime / steps);
         }
 
-        counter.Label.Node.LocalScale = Vector3.One;
+        if (isScaleAnimation)
+        {
+            counter.Label.Node.LocalScale = scale;
+        }
+
         _runningCountUps--;
         counter.Show(counter.Balance());
     }

@@ -181,11 +181,5 @@ public sealed partial class TopMenu : Component
         }
 
         openedTutorialButtonPages.UnionWith(Settings.GetString(openedTutorialButtonPagesKey).Split(splitChar, StringSplitOptions.RemoveEmptyEntries));
-
-        // The menu may have opened its first page before this bar started.
-        if (mainMenu.CurrentPage is { } page)
-        {
-            SetEnableTutorialButtonNotification(page);
-        }
     }
 }
