@@ -12,6 +12,8 @@ public sealed class FloatFlying : Component
 
     public Template? flyingPrefab;
 
+    /// <summary>Where the icons are put; the classic top bar when unset.</summary>
+    public Node? canvasToSpawn;
     public List<Curve> animspeedCurve =
     [
         Curve.Parse("0:0 inCubic, 0.7:1"), Curve.Parse("0:0 inCubic, 0.8:1"), Curve.Parse("0:0 inCubic, 0.9:1"),
@@ -90,7 +92,7 @@ public sealed class FloatFlying : Component
     private Node SpawnIcon()
     {
         flyingPrefab ??= Template.Load("Effects/FlyingIcon");
-        var icon = flyingPrefab.Spawn(TopMenu.instance.IfAlive()?.Node);
+        var icon = flyingPrefab.Spawn(canvasToSpawn.IfAlive() ?? TopMenu.instance.IfAlive()?.Node);
         Classic.UIManager.inst?.SetImageIcon(iconType, icon);
         return icon;
     }
