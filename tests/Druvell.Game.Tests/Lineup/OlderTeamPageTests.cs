@@ -118,6 +118,23 @@ public sealed class OlderTeamPageTests : GameTest
     }
 
     [Fact]
+    public void TheLiftedShirtIsHeldByItsShirtAndCoversTheNameOfTheCardBeneathIt()
+    {
+        var page = Open();
+        var (a, b) = (BatterItem(page, 0), BatterItem(page, 5));
+        var pointer = b.DragHandle!.Box.WorldRect.Centre;
+        Game.Press(a.DragHandle!.Box.WorldRect.Centre);
+        Game.MoveTo(pointer);
+
+        var ghost = page.SelfPage.Children.Single(child => child.Find("Plate/Name") is not null && child.Find("Jersey") is not null);
+        var shirt = ghost.At("Jersey").Box.WorldRect.Centre;
+        Assert.True(Vector2.Distance(pointer, shirt) < 1, $"shirt at {shirt}, pointer at {pointer}");
+        var beneath = b.SelfObject.At("Container/Inside/JerseyPlayer/Container/Footer/Name/NameText").Box.WorldRect.Centre;
+        Assert.True(ghost.At("Plate").Box.WorldRect.Contains(beneath), "the name of the card beneath shows below the lifted one");
+        Game.Release();
+    }
+
+    [Fact]
     public void ARefusedSaveTakesTheSwapOffTheCardsToo()
     {
         var page = Open();

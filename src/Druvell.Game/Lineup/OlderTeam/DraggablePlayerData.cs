@@ -7,6 +7,9 @@ public sealed class DraggablePlayerData
 {
     public const string TemplatePath = "StartedResources/Prefabs/UI/Items/TeamPage/TeamDraggablePlayerItem";
 
+    /// <summary>How far below the ghost's top its shirt's centre lies, as its template places the shirt.</summary>
+    private const float GripBelowTop = 54;
+
     private readonly Node _selfObject;
     private readonly Box _rectTransform;
     private readonly Box _parentRect;
@@ -55,10 +58,13 @@ public sealed class DraggablePlayerData
 
     public void Dispose() => _selfObject.Destroy();
 
-    /// <summary>Centres the ghost on a point of the screen, in the plane of the page.</summary>
+    /// <summary>
+    /// Holds the ghost by its shirt at a point of the screen, in the plane of the page: a card is picked up by its shirt,
+    /// so the ghost's name then lies over the name of the card it is held over, instead of beside it.
+    /// </summary>
     private void Follow(Vector2 screenPoint)
     {
         var size = _rectTransform.Size;
-        _selfObject.Position = new Vector3(screenPoint - new Vector2(size.X / 2, size.Y / 2), _parentRect.Node.Position.Z);
+        _selfObject.Position = new Vector3(screenPoint - new Vector2(size.X / 2, size.Y - GripBelowTop), _parentRect.Node.Position.Z);
     }
 }
