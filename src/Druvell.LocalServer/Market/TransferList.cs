@@ -5,7 +5,7 @@ internal sealed class TransferList
 {
     public DateTime CreateAt { get; set; }
 
-    public TimeSpan TimeSpanToNextFreeRefresh => TransferMarket.FreeRefreshInterval;
+    public TimeSpan TimeSpanToNextFreeRefresh { get; set; } = TransferMarket.FreeRefreshInterval;
 
     public int CostOfPrematureRefreshing => TransferMarket.RefreshCost;
 

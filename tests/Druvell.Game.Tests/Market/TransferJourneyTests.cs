@@ -79,13 +79,15 @@ public sealed class TransferJourneyTests : GameTest
     }
 
     [Fact]
-    public void A_list_without_a_refresh_interval_never_offers_the_free_refresh()
+    public void A_list_without_a_refresh_interval_offers_the_free_refresh_at_once()
     {
-        Market.TimeSpanToNextFreeRefresh = TimeSpan.Zero;
+        Game.Server.Edit(career => career.State<TransferList>().TimeSpanToNextFreeRefresh = TimeSpan.Zero);
+        Game.Open<HomePage>();
+        Game.Open<TransferPage>(true);
         Game.Wait(1);
 
-        Assert.False(Game.CanTap("RefreshButton"));
-        Assert.True(Game.CanTap("StartButton"));
+        Assert.True(Game.CanTap("RefreshButton"));
+        Assert.Null(Scenes.Find("RefreshSection/TimerValue"));
     }
 
     [Fact]
