@@ -14,29 +14,34 @@ public sealed partial class TransferPage
     private readonly AdContainer _adContainer;
     private bool _canRefresh;
 
+    // The dates of the last list read: a refresh takes them from its first answer, before the rows are filled again.
+    private DateTime _createDate;
+    private TimeSpan _refreshDate;
+
     private int RefreshCost => _normalizedData?.CostOfPrematureRefreshing ?? 0;
 
     public override void Update()
     {
-        if (!SelfPage.ActiveSelf || _normalizedData is not { } transfers)
+        if (!SelfPage.ActiveSelf)
         {
             return;
         }
 
-        var left = TimeToFreeRefresh(transfers);
+        var left = TimeToFreeRefresh();
         if (left > TimeSpan.Zero)
         {
             _timer.Show(left);
         }
-        else if (_canRefresh && transfers.CreateAt != default && transfers.TimeSpanToNextFreeRefresh != TimeSpan.Zero)
+        else if (_canRefresh && _createDate != default && _refreshDate != TimeSpan.Zero)
         {
             _canRefresh = false;
-            ApplyView(transfers);
+            ApplyView();
         }
     }
 
-    private static TimeSpan TimeToFreeRefresh(Transfers transfers) =>
-        HoursCountdown.Until(transfers.CreateAt + transfers.TimeSpanToNextFreeRefresh);
+    private TimeSpan TimeToFreeRefresh() => HoursCountdown.Until(_createDate + _refreshDate);
+
+    private void CopyDates(Transfers transfers) => (_createDate, _refreshDate) = (transfers.CreateAt, transfers.TimeSpanToNextFreeRefresh);
 
     private static void ReportRefresh(int cost, string itemId, string kind)
     {
@@ -44,9 +49,9 @@ public sealed partial class TransferPage
         AnalyticsManager.Instance.SetActivity(AppsFlyerConstants.TRANSFERS, new() { [kind] = "" });
     }
 
-    private void ApplyView(Transfers transfers)
+    private void ApplyView()
     {
-        var isFree = TimeToFreeRefresh(transfers) <= TimeSpan.Zero;
+        var isFree = TimeToFreeRefresh() <= TimeSpan.Zero;
         _freeRefresh.SetActive(isFree);
         _refreshContainer.SetActive(!isFree);
         Array.ForEach(_waitingParts, part => part.SetActive(!isFree));

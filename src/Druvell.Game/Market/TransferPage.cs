@@ -197,6 +197,7 @@ public sealed partial class TransferPage : CustomUiElementWithScale
     private void UpdateTransferList() => CacheManager.Instance.GetCachedTransfer(
         (transfers, isNewData) =>
         {
+            CopyDates(transfers);
             ApplyStartButton(transfers);
             if (isNewData)
             {
@@ -217,10 +218,11 @@ public sealed partial class TransferPage : CustomUiElementWithScale
     private void OnTransfersArrived(Transfers transfers, bool isNewData)
     {
         _normalizedData = transfers;
+        CopyDates(transfers);
         ApplyStartButton(transfers);
         FillData(transfers.RegularPlayers);
         FillVipData(transfers.PremiumPlayers);
-        ApplyView(transfers);
+        ApplyView();
         _canRefresh = true;
         if (isNewData)
         {

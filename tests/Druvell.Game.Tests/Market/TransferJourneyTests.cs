@@ -50,6 +50,35 @@ public sealed class TransferJourneyTests : GameTest
     }
 
     [Fact]
+    public void A_refresh_counts_down_from_the_new_list_as_soon_as_its_first_read_answers()
+    {
+        // A list made four hours ago has two hours to run; the new one has the whole interval.
+        Game.Server.Edit(career => career.State<TransferList>().CreateAt -= TimeSpan.FromHours(4));
+        Game.Open<HomePage>();
+        var page = Game.Open<TransferPage>(true);
+        var timer = Game.Find("RefreshSection/TimerValue").Require<Label>();
+        Assert.StartsWith("1h 59m", timer.Text);
+
+        // The second read fills the rows; by the time it is sent the first answer has given the countdown its dates.
+        string? shown = null;
+        var reads = 0;
+        Game.Link.Exchanged = action =>
+        {
+            if (action == "GetTransfers" && ++reads == 2)
+            {
+                Game.Link.Exchanged = null;
+                page.Update();
+                shown = timer.Text;
+            }
+        };
+        Game.Tap("StartButton");
+        Game.Wait(8);
+
+        Assert.Equal(2, reads);
+        Assert.Matches("^(5h 59m|6h 0m) ", shown);
+    }
+
+    [Fact]
     public void A_list_without_a_refresh_interval_never_offers_the_free_refresh()
     {
         Market.TimeSpanToNextFreeRefresh = TimeSpan.Zero;

@@ -54,6 +54,27 @@ public sealed class DailyJourneyTests : GameTest
     }
 
     [Fact]
+    public void The_free_button_stands_over_the_advert_one_while_a_free_spin_waits()
+    {
+        Game.Open<DailySpinPage>();
+        var (free, advert) = (Game.Find("Button_Spin"), Game.Find("Button_AdsSpin"));
+        Assert.True(advert.ActiveInHierarchy);
+        Assert.True(Game.CanTap("Button_Spin"));
+        Assert.False(Game.CanTap("Button_AdsSpin"));
+
+        Game.Tap("Button_Spin");
+        Game.WaitUntil(() => IsPrizeStored);
+        Game.WaitUntil(() => !IsPrizeStored);
+        Assert.False(free.ActiveSelf);
+        Assert.True(Game.CanTap("Button_AdsSpin"));
+
+        // The next free spin comes at midnight, server time.
+        Game.MoveClock(TimeSpan.FromDays(1));
+        Game.WaitUntil(() => free.ActiveSelf);
+        Assert.True(advert.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_prize_cut_short_is_shown_at_the_next_start_and_paid_once()
     {
         var before = Game.AgreedWallet();

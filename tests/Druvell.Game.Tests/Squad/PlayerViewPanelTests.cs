@@ -102,6 +102,14 @@ public sealed class PlayerViewPanelTests : GameTest
         Assert.Equal("O8", specialities.pawnButtonText.Text);
         Assert.Equal(specialities.outfieldColor, specialities.pawnButtonBG.Color);
         Assert.True(specialities.applySpecialityButton.Interactable);
+
+        // The chosen place gives up its key, so it must still say that it is the one chosen.
+        foreach (var toggle in specialities.fieldPositionToggles)
+        {
+            var chosen = toggle.Node.Name == "Deep Cover";
+            Assert.Equal(chosen, toggle.Node.At("Tick").ActiveSelf);
+            Assert.Equal(!chosen, toggle.Node.Require<Label>("Key").Enabled);
+        }
     }
 
     [Fact]

@@ -92,7 +92,7 @@ internal static class PlayerViewScenarios
     [Scenario]
     private static void PlayerViewRoleSelect(Rig game)
     {
-        var (popup, _) = Open(game, "OverviewTab");
+        var popup = OpenFilledOverview(game);
         var roles = popup.Node.GetInChildren<Druvell.PlayerViewRoleSelect>(includeInactive: true)!;
         roles.Node.SetActive(true);
         game.Wait(0.1f);
@@ -102,11 +102,21 @@ internal static class PlayerViewScenarios
     [Scenario]
     private static void PlayerViewSpecialitySelect(Rig game)
     {
-        var (popup, _) = Open(game, "OverviewTab");
+        var popup = OpenFilledOverview(game);
         var specialities = popup.Node.GetInChildren<Druvell.PlayerViewSpecialitySelect>(includeInactive: true)!;
         specialities.Node.SetActive(true);
         game.Wait(0.1f);
         game.Tap("SpecialitySelect/Panel/Field/Gully");
+    }
+
+    /// <summary>The overview as its own scenario fills it, for the choices that open over it.</summary>
+    private static BasePopup OpenFilledOverview(Rig game)
+    {
+        var (popup, player) = Open(game, "OverviewTab");
+        popup.Node.GetInChildren<Druvell.PlayerViewOverviewContent>()!.SetPlayerPhysicalValue(
+            player.Weight, player.Height, player.Hand.ToString().ToLowerInvariant());
+        popup.Node.GetInChildren<Druvell.PlayerViewOverviewNotSignContent>()!.SetPlayerData(player.MarketValue, player.Wage * 52);
+        return popup;
     }
 
     private static (BasePopup Popup, PlayerData Player) Open(Rig game, string tab)

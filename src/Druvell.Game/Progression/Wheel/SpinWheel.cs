@@ -65,11 +65,25 @@ public sealed class SpinWheel
             return;
         }
 
-        var state = HoursCountdown.Until(wheel.NextAvailableFreeSpin) > TimeSpan.Zero ? SpinStateType.Ads : SpinStateType.Free;
-        _adsSpinButton.Interactable = wheel.AvailableSpinsUsingAd > 0;
-        if (state != _spinState)
+        // The free button stands over the advert one, so only one of them shows at a time.
+        if (HoursCountdown.Until(wheel.NextAvailableFreeSpin) > TimeSpan.Zero)
         {
-            Enter(state);
+            _spinButton.Node.SetActive(false);
+            _adsSpinButton.Interactable = wheel.AvailableSpinsUsingAd > 0;
+            if (_spinState != SpinStateType.Ads)
+            {
+                _spinState = SpinStateType.Ads;
+                NotificationManager.Instance.StopScalingAnimation(NotificationType.DailySpin);
+            }
+        }
+        else
+        {
+            _spinButton.Node.SetActive(true);
+            if (_spinState != SpinStateType.Free)
+            {
+                _spinState = SpinStateType.Free;
+                NotificationManager.Instance.StartScalingAnimation(NotificationType.DailySpin, 1);
+            }
         }
     }
 
@@ -112,23 +126,6 @@ public sealed class SpinWheel
 
     private void ToggleCorrespondingSpinButton(bool isFreeSpin) => Light(isFreeSpin ? _spinButton : _adsSpinButton, false);
 
-    private void Enter(SpinStateType state)
-    {
-        _spinState = state;
-        var isFree = state == SpinStateType.Free;
-        _spinButton.Node.SetActive(isFree);
-        _adsSpinButton.Node.SetActive(!isFree);
-        ToggleSpinAnimation(isFree);
-        if (isFree)
-        {
-            NotificationManager.Instance.StartScalingAnimation(NotificationType.DailySpin, 1);
-        }
-        else
-        {
-            NotificationManager.Instance.StopScalingAnimation(NotificationType.DailySpin);
-        }
-    }
-
     private void ClaimWheelSpinRewardCallback(bool success, JObject reply, bool isFreeSpin)
     {
         var claim = success ? NetworkResponseHelper.GetData<ClaimWheelSpinReward>(NetworkKeys.wheelSpin, reply) : null;
@@ -150,6 +147,9 @@ public sealed class SpinWheel
     private void SpinEndedEventHandler()
     {
         SoundManager.Play("casino_win");
+        _spinButton.Node.SetActive(false);
+        ToggleSpinAnimation(false);
+        ToggleInadSpinAnimation(true);
         _prizeLight.SetTrigger("StartPrizeAnimation");
         SoundManager.Play("shop_fly");
         var winner = _slots.Find(slot => slot.SectorInfo?.Id == _winningId);
@@ -163,7 +163,11 @@ public sealed class SpinWheel
             slot.StartWinOrBlackout(slot == winner);
         }
 
-        ToggleInadSpinAnimation(Wheel?.AvailableSpinsUsingAd > 0);
+        if (Wheel?.AvailableSpinsUsingAd is not > 0)
+        {
+            ToggleInadSpinAnimation(false);
+        }
+
         _lockPanel.SetActive(false);
 
         // With nothing to credit no icons fly, and it is their landing that frees the menus.

@@ -30,7 +30,8 @@ public sealed class DebugOverlay : Component
         }
     }
 
-    public static void Mark(Rect rect, string text) => Place(rect.Centre, rect.Size, 0, Color.Black.WithAlpha(0.5f), text);
+    /// <summary>A labelled box, nearly solid, so that its label never reads over whatever lies beneath.</summary>
+    public static void Mark(Rect rect, string text) => Place(rect.Centre, rect.Size, 0, Color.Black.WithAlpha(0.95f), text);
 
     protected override void OnLateFrame()
     {
