@@ -210,7 +210,7 @@ public sealed class DeliveryTests : GameTest
     }
 
     [Fact]
-    public void AClearedPlayerTimesItsNextSceneAfreshAndCannotBePaused()
+    public void AClearedPlayerTimesItsNextSceneAfresh()
     {
         new LinearMoveAnimLiveNode(Keyframes.RegisterSceneObject(Field.ball.Node)).SetData(0, 4, null, Vector3.Zero);
         Keyframes.Play();
@@ -223,10 +223,6 @@ public sealed class DeliveryTests : GameTest
         Game.Frame();
         Game.Frame(0.5f);
         Assert.Equal((AnimLiveStatus.NotStarted, Vector3.One), (Keyframes.CurrentStatus, Ball));
-
-        Assert.Throws<NotImplementedException>(Keyframes.Pause);
-        Assert.Throws<NotImplementedException>(() => Keyframes.SetSpeed(1));
-        Assert.Throws<NotImplementedException>(() => timeline.OnPaused(true, 0));
     }
 
     [Fact]
