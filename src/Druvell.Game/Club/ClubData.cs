@@ -6,11 +6,11 @@ namespace Quorvane.Druvell;
 public sealed partial class ClubData
 {
     public Guid ID;
-    public string Name = "";
+    public string? Name;
 
     [JsonProperty("Stadium")]
-    public string StadiumName = "";
-    public string City = "";
+    public string? StadiumName;
+    public string? City;
 
     /// <summary>The league level, which base money and rewards are looked up by.</summary>
     [JsonProperty("Level")]
@@ -19,10 +19,10 @@ public sealed partial class ClubData
     public int StadiumCapacity;
 
     [JsonProperty("NationISO")]
-    public string Country = "";
-    public string ManagerName = "";
+    public string? Country;
+    public string? ManagerName;
     public DateTime FoundedDate;
-    public string FanClub = "";
+    public string? FanClub;
 
     [JsonProperty("CompetitiveIDs")]
     public Dictionary<CompetitiveType, Guid> Competitives = [];
@@ -106,7 +106,7 @@ public sealed partial class ClubData
     /// <summary>The owned emblem under an id; null for no id or one that is not owned.</summary>
     public ClubEmblemData? FindEmblem(string? id) => id is null ? null : Emblems.GetValueOrDefault(id);
 
-    public ClubInfoData GetClubInfoData() => new() { ID = ID, Name = Name, EmblemData = FindEmblem(ActiveEmblemID) };
+    public ClubInfoData GetClubInfoData() => new() { ID = ID, Name = Name ?? "", EmblemData = FindEmblem(ActiveEmblemID) };
 
     public ClubEmblemData? GetActiveEmblemData()
     {

@@ -49,7 +49,7 @@ public sealed partial class MatchDataManager
                 : player.FirstName;
         }
 
-        return id == home.Club.ID ? home.Club.Name : id == away.Club.ID ? away.Club.Name : $"<id: {id}>";
+        return (id == home.Club.ID ? home.Club.Name : id == away.Club.ID ? away.Club.Name : $"<id: {id}>") ?? "";
     }
 
     public PlayerData? GetPlayerFromID(Guid id, IMatchReportDataProvider? provider = null) =>

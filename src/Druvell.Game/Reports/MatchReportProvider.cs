@@ -23,8 +23,8 @@ public abstract class MatchReportProvider : IMatchReportDataProvider
 
     /// <summary>The result line; empty when the match has no winner.</summary>
     public string WonByText => WinningTeam.Club is not { } winner ? ""
-        : WonByRuns == 0 ? ResultText.WonTieBreaker(winner.Name)
-        : ResultText.Won(winner.Name, battedFirst: GetHomeBatFirst() == IsHomeWon, WonByRuns, WonByWickets);
+        : WonByRuns == 0 ? ResultText.WonTieBreaker(winner.Name ?? "")
+        : ResultText.Won(winner.Name ?? "", battedFirst: GetHomeBatFirst() == IsHomeWon, WonByRuns, WonByWickets);
 
     public float PlayerAverageTrainingBonus => GetPlayerAverageTrainingBonus(GetPlayerTeam());
 

@@ -23,6 +23,7 @@ public sealed class ClubDesignTests : LinkTest
             """)!;
 
         Assert.Equal(("The Meadow", 4, "IND", 150), (club.StadiumName, club.ClubLevel, club.Country, club.ManagerXpRange));
+        Assert.All(new[] { club.Name, club.City, club.ManagerName }, Assert.Null);
         Assert.Equal((ClubId, 2), (club.Competitives[CompetitiveType.League], club.Ground[FacilityType.TrainingCentre]));
         Assert.True(club.GetClubInfoData().EmblemData!.IsPreset);
     }

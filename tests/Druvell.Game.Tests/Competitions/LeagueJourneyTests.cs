@@ -97,7 +97,7 @@ public sealed class LeagueJourneyTests : GameTest
     {
         Game.SignIn();
         Game.Open<LeagueTablePage>();
-        var oldName = Club.Name;
+        var oldName = Club.Name!;
         Club.Name = "Renamed Rovers";
 
         // The standings are kept for a day, so they still carry the old name.

@@ -36,7 +36,7 @@ public sealed class RankingTests : GameTest
         Game.MoveClock(TimeSpan.FromDays(2));
         Game.Restart();
         Assert.Equal(before, Titles());
-        Assert.Equal("0", Titles()[UserManager.Instance.ClubData.Name]);
+        Assert.Equal("0", Titles()[UserManager.Instance.ClubData.Name!]);
 
         Game.MoveClock(TimeSpan.FromDays(30));
         Game.Restart();

@@ -21,7 +21,7 @@ public sealed class CupMatchStartTests : GameTest
 
             Game.Hurry(() => Game.CurrentPage is LiveGamePage);
             Assert.EndsWith($"won the toss and chose to {choice}", Game.TextOf("Text_Situation"));
-            Assert.Equal(won, Game.TextOf("Text_Situation").StartsWith(UserManager.Instance.ClubData.Name));
+            Assert.Equal(won, Game.TextOf("Text_Situation").StartsWith(UserManager.Instance.ClubData.Name!));
             Assert.True(UIManager.Instance.GetPage<LiveGamePage>().IsLive);
             Game.FinishMatch();
         }

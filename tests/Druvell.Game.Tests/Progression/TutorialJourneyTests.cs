@@ -132,7 +132,7 @@ public sealed class TutorialJourneyTests : GameTest
         Game.Tap("HomeMenuArea/Manager");
         Game.Wait(2);
         Next();
-        Assert.True(Game.Sees(UserManager.Instance.ClubData.Name), "the table shows the user's own row");
+        Assert.True(Game.Sees(UserManager.Instance.ClubData.Name!), "the table shows the user's own row");
         Assert.Contains(Scenes.FindAll<Canvas>(), canvas => canvas is { OverrideSorting: true, SortOrder: 26 } && canvas.Node.Descendants().Any(node => node.Get<Label>()?.Text == UserManager.Instance.ClubData.Name));
         Next();
         Next();

@@ -107,7 +107,7 @@ public sealed class ReportJourneyTests : GameTest
         Game.HurryMatch(() => secondHeader.ActiveSelf);
         Step(Game, "Toggle_Scorecard");
 
-        Assert.Equal([report.GetBattingTeam(2).Club.Name], TextsOf("LiveGamePage", "Title", Frame + "PlayerInfo"));
+        Assert.Equal([report.GetBattingTeam(2).Club.Name!], TextsOf("LiveGamePage", "Title", Frame + "PlayerInfo"));
         Assert.True(Game.Sees("Yet to bat"));
 
         Game.FinishMatch();
@@ -158,7 +158,7 @@ public sealed class ReportJourneyTests : GameTest
             }
 
             Game.Wait(1);
-            Assert.Equal([match.Report.GetBattingTeam(inning).Club.Name], TextsOf("ScoreCardPage", "Title", Frame + "PlayerInfo"));
+            Assert.Equal([match.Report.GetBattingTeam(inning).Club.Name!], TextsOf("ScoreCardPage", "Title", Frame + "PlayerInfo"));
         }
 
         // Back to the overview and on again, the scorecard is where it was left.
@@ -214,7 +214,7 @@ public sealed class ReportJourneyTests : GameTest
     private void AssertScorecard(MatchReportData report)
     {
         LiveStats.TeamStats[] innings = report.homeBatFirst ? [report.homeStats, report.awayStats] : [report.awayStats, report.homeStats];
-        Assert.Equal([report.GetBattingTeam(1).Club.Name], TextsOf("ScoreCardPage", "Title", Frame + "PlayerInfo"));
+        Assert.Equal([report.GetBattingTeam(1).Club.Name!], TextsOf("ScoreCardPage", "Title", Frame + "PlayerInfo"));
         Assert.Equal(innings.Select(side => $"{side.Runs} - {side.WicketsLost}"), TextsOf("ScoreCardPage", "ScoreText"));
         Assert.Equal(
             innings.SelectMany((side, index) =>
@@ -230,7 +230,7 @@ public sealed class ReportJourneyTests : GameTest
     /// <summary>The rows come from the replayed balls, so the server's own list of highlights is an independent check.</summary>
     private void AssertHighlights(MatchReportData report)
     {
-        Assert.Equal([report.GetBattingTeam(2).Club.Name, report.GetBattingTeam(1).Club.Name], TextsOf("HighlightsPage", "Name"));
+        Assert.Equal([report.GetBattingTeam(2).Club.Name!, report.GetBattingTeam(1).Club.Name!], TextsOf("HighlightsPage", "Name"));
         foreach (var (inning, column) in new[] { (1, "LeftContentList"), (2, "RightContentList") })
         {
             Assert.Equal(

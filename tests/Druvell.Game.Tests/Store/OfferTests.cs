@@ -59,4 +59,22 @@ public sealed class OfferTests : GameTest
         static SpecialPack Pack(string name) =>
             new() { ID = name, Name = name, BuyLimit = 1, CountryTier = 1, StartCampaignDate = DataManager.Instance.ServerTime };
     }
+
+    [Fact]
+    public void OnlyAWeekendPackChoosesAmongItsArtworks()
+    {
+        Game.SignIn();
+        var popup = Game.Spawn<SpecialPacksPopup>();
+        popup.SetPacks(Pack("Welcome Pack"), Pack("Weekends Pack 3"));
+
+        Assert.Equal(["Art1"], Shown("Tabs/Viewport/Content/StarterTab"));
+        Assert.Equal(["Art1"], Shown("Pages/StarterPage/Poster"));
+        Assert.Equal(["Art3"], Shown("Tabs/Viewport/Content/WeekendTab"));
+        Assert.Equal(["Art3"], Shown("Pages/WeekendPage/Poster"));
+
+        IEnumerable<string> Shown(string path) =>
+            popup.Node.At("Container/content/" + path).Children.Where(art => art.ActiveSelf && art.Name.StartsWith("Art")).Select(art => art.Name);
+
+        static SpecialPack Pack(string name) => new() { ID = name, Name = name, BuyLimit = 1, CountryTier = 1 };
+    }
 }

@@ -63,7 +63,7 @@ public class PreparationTests : GameTest
     {
         TrainingScenarios.PreparationHandler(Game);
         Game.Tap("Health/Confirm/Ok");
-        Assert.True(PreparationHandler.Instance.health.confirmGroup.ActiveSelf);
+        Assert.True(PreparationHandler.Instance.healthConfirmGroup.ActiveSelf);
         Game.WaitUntil(() => !Game.Sees("Some players are injured"));
         Assert.Equal(7, User.userData.healthPacks);
 

@@ -93,8 +93,8 @@ internal static class ClassicLiveScenarios
         var table = ShowTable<Druvell.LiveHilightsContent>(game, "Lab/ClassicLiveHilights");
         table.SetLiveMatchData(match);
         table.SetHeaderData(CompetitiveType.League);
-        table.SetHomeTeamHeader(match.HomeTeam.Club.Name, match.HomeTeam.Club.GetActiveEmblemData(), !match.HomeBatFirst);
-        table.SetAwayTeamHeader(match.AwayTeam.Club.Name, match.AwayTeam.Club.GetActiveEmblemData(), match.HomeBatFirst);
+        table.SetHomeTeamHeader(match.HomeTeam.Club.Name ?? "", match.HomeTeam.Club.GetActiveEmblemData(), !match.HomeBatFirst);
+        table.SetAwayTeamHeader(match.AwayTeam.Club.Name ?? "", match.AwayTeam.Club.GetActiveEmblemData(), match.HomeBatFirst);
         table.SetSuperOverEnabled(false);
         foreach (var ball in match.AllBalls)
         {
@@ -117,8 +117,8 @@ internal static class ClassicLiveScenarios
         table.EnableSecondInning(true);
         var (home, away) = (report.homeStats, report.awayStats);
         int homeInning = report.homeBatFirst ? 1 : 2;
-        table.SetHomeTeamHeader(report.homeTeam.Club.Name, home.Runs, away.Runs, home.WicketsLost, home.playTime.Over, home.playTime.Ball, homeInning);
-        table.SetAwayTeamHeader(report.awayTeam.Club.Name, away.Runs, home.Runs, away.WicketsLost, away.playTime.Over, away.playTime.Ball, 3 - homeInning);
+        table.SetHomeTeamHeader(report.homeTeam.Club.Name ?? "", home.Runs, away.Runs, home.WicketsLost, home.playTime.Over, home.playTime.Ball, homeInning);
+        table.SetAwayTeamHeader(report.awayTeam.Club.Name ?? "", away.Runs, home.Runs, away.WicketsLost, away.playTime.Over, away.playTime.Ball, 3 - homeInning);
         table.SetHeaderData(nameof(CompetitiveType.League), CompetitiveType.League, Texts.Get("live_match_won", report.WinningTeam.Club.Name));
         table.SetScore(home.Runs, away.Runs);
     }

@@ -176,8 +176,8 @@ internal static class ClassicReportScenarios
         view.Node.SetActive(false);
         view.Node.SetActive(true);
         var (own, rival) = (UserManager.Instance.clubData, ReportScenarios.Simulate(game, seed: 3).Report.awayTeam.Club);
-        view.setHomeTeam(own.GetActiveEmblemData(), own.Name);
-        view.setAwayTeam(rival.GetActiveEmblemData(), rival.Name);
+        view.setHomeTeam(own.GetActiveEmblemData(), own.Name ?? "");
+        view.setAwayTeam(rival.GetActiveEmblemData(), rival.Name ?? "");
         view.SetFanAttendance(7500, 20000);
         view.addFanNode(null, "Rosa Quill", view.fansPercentValue, Druvell.FanReportContent.SIDE.AWAY);
         view.addManagerNode(null, "Ivo Marsh", view.managerPercentValue, Druvell.FanReportContent.SIDE.AWAY, isTop: true);
@@ -196,9 +196,9 @@ internal static class ClassicReportScenarios
         var view = Template.Load("StartedResources/Prefabs/Contents/MatchReport/OverviewPreviewContent").Spawn(stand)
             .Require<Druvell.OverviewPreviewContent>();
         var (home, away) = (report.homeTeam, report.awayTeam);
-        var (homeManager, awayManager) = (Names(home.Club.ManagerName), Names(away.Club.ManagerName));
-        view.SetHomeTeamData(home.Club.GetActiveEmblemData(), Quality(home), homeManager.First, homeManager.Last, null, home.Club.Name);
-        view.SetAwayTeamData(away.Club.GetActiveEmblemData(), Quality(away), awayManager.First, awayManager.Last, null, away.Club.Name);
+        var (homeManager, awayManager) = (Names(home.Club.ManagerName ?? ""), Names(away.Club.ManagerName ?? ""));
+        view.SetHomeTeamData(home.Club.GetActiveEmblemData(), Quality(home), homeManager.First, homeManager.Last, null, home.Club.Name ?? "");
+        view.SetAwayTeamData(away.Club.GetActiveEmblemData(), Quality(away), awayManager.First, awayManager.Last, null, away.Club.Name ?? "");
         view.SetMatchData(MatchDataManager.Instance.NextMatch.Time, CompetitiveType.League);
         var (homeColour, awayColour) = VersusBar.ColorsOf(report);
         view.SetPrimaryColor(homeColour, awayColour);

@@ -100,7 +100,7 @@ public sealed class ClubTierPopup : BasePopup
     {
         ShowHeading(titleKey, getReward, receivedGiftMessage);
         AssertValidityWorldRanking(alsoCheckThatItIsTop100: true);
-        SetDataWorldRankingCalibrationDescriptionText(Club.Name, Club.WorldRanking);
+        SetDataWorldRankingCalibrationDescriptionText(Club.Name ?? "", Club.WorldRanking);
     }
 
     private void SetDataWorldRankingCalibrationDescriptionText(string clubName, long worldRanking) =>

@@ -134,12 +134,7 @@ public sealed partial class ClubPage
     {
         private readonly Node _self;
 
-        public EmptyItem(Node holder, ClubTypes type)
-        {
-            _self = Template.Load(ItemPath + "BackgroundPrefab").Spawn(holder);
-            _self.GetChildGameObject("Background/Emblem").SetActive(type == ClubTypes.Emblem);
-            _self.GetChildGameObject("Background/Jersey").SetActive(type == ClubTypes.Jersey);
-        }
+        public EmptyItem(Node holder) => _self = Template.Load(ItemPath + "BackgroundPrefab").Spawn(holder);
 
         public void SetPlace(int place)
         {
@@ -189,7 +184,7 @@ public sealed partial class ClubPage
 
             while (_emptyCells.Count < wanted)
             {
-                _emptyCells.Add(new EmptyItem(_holder, type));
+                _emptyCells.Add(new EmptyItem(_holder));
             }
 
             foreach (var (index, cell) in _emptyCells.Index())

@@ -39,7 +39,6 @@ public sealed partial class ClubPage
             Write("Facts/CareerStart/Value", data.FoundedDate.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture));
             Write("Manager/Level/Value", data.ManagerLevel.ToString());
             Write("Manager/Experience/Value", $"{data.ManagerXp}/{data.ManagerXpRange}");
-            _panel.GetPicture("Manager/Experience/Bar/Fill").Fill = (float)data.ManagerXp / Math.Max(1, data.ManagerXpRange);
             _panel.GetPicture("Facts/Country/Icon").Sprite = FlagManager.GetFlag(data.Country);
             _panel.GetComponentByType<SetEmblemTemplate>("Club/Emblem").SetEmblemPattern(data.FindEmblem(data.ActiveEmblemID));
             _panel.GetComponentByType<SetJerseyTemplate>("Manager/Jersey").SetShirtPattern(data.FindJersey(data.ActiveJersey));
@@ -64,6 +63,6 @@ public sealed partial class ClubPage
             UIManager.Instance.GetPopup<RenameClubPopup>().Hide();
         }
 
-        private void Write(string path, string text) => _panel.GetLabel(path).Text = text;
+        private void Write(string path, string? text) => _panel.GetLabel(path).Text = text;
     }
 }

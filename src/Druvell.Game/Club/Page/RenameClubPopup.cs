@@ -121,10 +121,9 @@ public sealed class RenameClubPopup : CustomPopup
     {
         _confirmButton.GetChildGameObject("Image").SetActive(_renameCost > 0);
         _confirmButton.Node.GetLabel("Image/Text_Value").Text = _renameCost.ToString();
-        Self.GetChildGameObject("Content/MainPanel/FreeHint").SetActive(_renameCost < 1);
     }
 
-    private void AskToChange(string title, string currentName, Action<bool> changeNameCallBack)
+    private void AskToChange(string title, string? currentName, Action<bool> changeNameCallBack)
     {
         if (_changing)
         {

@@ -107,7 +107,7 @@ public sealed partial class LiveGamePage
         private InningDisplayContent InitBattingTeam(int inning, ScoreboardInningNode header)
         {
             var batting = Match.GetBattingTeam(inning);
-            header.SetData(batting.Club.GetActiveEmblemData(), batting.Club.Name, inning);
+            header.SetData(batting.Club.GetActiveEmblemData(), batting.Club.Name ?? "", inning);
             header.rowObject.SetAsLastSibling();
             return new InningDisplayContent(_panel.Rows, batting.Squad, Match.GetBowlerTeam(inning).Squad);
         }

@@ -10,9 +10,6 @@ public sealed class SpinWheel
     private readonly Button _adsSpinButton;
     private readonly Node _lockPanel;
     private readonly Animator _prizeLight;
-    private readonly Label _adSpinsText;
-    private readonly Node _nextFreeSpin;
-    private readonly HoursCountdown _nextFreeSpinTime;
     private readonly List<WheelWinItem> _slots = [];
     private readonly SpinWheelAnimation _animation;
     private readonly Action<Guid, bool> _showJackpotResult;
@@ -24,11 +21,8 @@ public sealed class SpinWheel
         _showJackpotResult = showJackpotResult;
         _spinButton = self.GetButton("Button_Spin", FreeSpin);
         _adsSpinButton = self.GetButton("Button_AdsSpin", SpinByAds);
-        _adSpinsText = self.GetLabel("Button_AdsSpin/Text_Left");
         _lockPanel = self.GetChildGameObject("Panel_Lock");
         _prizeLight = self.GetComponentByType<Animator>("Panel_PrizeLightMask");
-        _nextFreeSpin = self.GetChildGameObject("Panel_NextSpin");
-        _nextFreeSpinTime = new HoursCountdown(_nextFreeSpin.GetLabel("Text_Time"));
 
         var items = self.GetChildGameObject("Panel_WheelItems");
         _animation = new SpinWheelAnimation(items, items.ChildCount);
@@ -61,8 +55,6 @@ public sealed class SpinWheel
         {
             _slots[index].SetByData(sector, index + 1, sector.IsJackpot ? jackpots++ : null);
         }
-
-        ShowAdSpinsLeft();
     }
 
     public void Update()
@@ -73,17 +65,11 @@ public sealed class SpinWheel
             return;
         }
 
-        var wait = HoursCountdown.Until(wheel.NextAvailableFreeSpin);
-        var state = wait > TimeSpan.Zero ? SpinStateType.Ads : SpinStateType.Free;
+        var state = HoursCountdown.Until(wheel.NextAvailableFreeSpin) > TimeSpan.Zero ? SpinStateType.Ads : SpinStateType.Free;
         _adsSpinButton.Interactable = wheel.AvailableSpinsUsingAd > 0;
         if (state != _spinState)
         {
             Enter(state);
-        }
-
-        if (_nextFreeSpin.ActiveInHierarchy)
-        {
-            _nextFreeSpinTime.Show(wait);
         }
     }
 
@@ -126,15 +112,12 @@ public sealed class SpinWheel
 
     private void ToggleCorrespondingSpinButton(bool isFreeSpin) => Light(isFreeSpin ? _spinButton : _adsSpinButton, false);
 
-    private void ShowAdSpinsLeft() => _adSpinsText.Text = string.Format(Texts.Get("wheel_spins_left"), Wheel?.AvailableSpinsUsingAd);
-
     private void Enter(SpinStateType state)
     {
         _spinState = state;
         var isFree = state == SpinStateType.Free;
         _spinButton.Node.SetActive(isFree);
         _adsSpinButton.Node.SetActive(!isFree);
-        _nextFreeSpin.SetActive(!isFree);
         ToggleSpinAnimation(isFree);
         if (isFree)
         {
@@ -157,7 +140,6 @@ public sealed class SpinWheel
 
         wheel.AvailableSpinsUsingAd = claim.AvailableSpinsUsingAd;
         wheel.NextAvailableFreeSpin = claim.NextAvailableFreeSpin;
-        ShowAdSpinsLeft();
         Spin(claim.SectorId, isFreeSpin);
         if (wheel.Sectors.Find(sector => sector.Id == claim.SectorId)?.Reward is { } prize)
         {

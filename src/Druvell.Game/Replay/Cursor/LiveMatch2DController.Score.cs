@@ -26,7 +26,7 @@ public sealed partial class LiveMatch2DController
         return new LiveMatchScore
         {
             timeLine = currentTimeLine,
-            batsTeamName = batting.Name,
+            batsTeamName = batting.Name ?? "",
             batsTeamEmblem = batting.FindEmblem(batting.ActiveEmblemID),
             run = batsTeamRuns,
             wicketLost = batsTeamWicketLost,
@@ -38,7 +38,7 @@ public sealed partial class LiveMatch2DController
             batsmanBShirtNumber = nonStriker.ShirtNumber,
             batsmanBRuns = BatterScore(currentBatsManB).Runs,
             batsmanBBall = BatterScore(currentBatsManB).Balls,
-            bowlTeamName = fielding.Name,
+            bowlTeamName = fielding.Name ?? "",
             bowlTeamEmblem = fielding.FindEmblem(fielding.ActiveEmblemID),
             bowlerName = GetPlayerName(bowler),
             bowlerShirtNumber = bowler.ShirtNumber,

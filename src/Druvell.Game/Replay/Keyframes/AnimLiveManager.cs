@@ -90,8 +90,10 @@ public sealed class AnimLiveManager
         Rewind();
     }
 
+    /// <summary>A keyframe replay cannot be paused. Nothing calls this, and a caller that tries learns so at once.</summary>
     public void Pause() => throw new NotImplementedException();
 
+    /// <summary>A keyframe replay plays at one speed only; like <see cref="Pause"/> it refuses.</summary>
     public void SetSpeed(float newSpeed) => throw new NotImplementedException();
 
     public void Update()

@@ -61,7 +61,7 @@ public abstract class AnimLiveNodeBase
 
     public virtual void Reset() => HasEnded = false;
 
-    /// <summary>Keyframes cannot be paused.</summary>
+    /// <summary>Keyframes cannot be paused (see <see cref="AnimLiveManager.Pause"/>); every node kind refuses.</summary>
     public virtual void OnPaused(bool isPaused, float currentTime) => throw new NotImplementedException();
 
     /// <param name="amount">The progress, from 0 to 1.</param>

@@ -61,6 +61,7 @@ public sealed class AnimLiveTimeline(Node sceneObject)
 
     public void ClearAll() => animationNodes.Clear();
 
+    /// <summary>Keyframes cannot be paused (see <see cref="AnimLiveManager.Pause"/>); nothing calls this.</summary>
     public void OnPaused(bool isPaused, float currentTime) => throw new NotImplementedException();
 
     internal void Add(AnimLiveNodeBase node) => animationNodes.Add(node);

@@ -217,9 +217,9 @@ public sealed class MatchReportPopup : BasePopup
         }
 
         var (home, away) = (report.homeStats, report.awayStats);
-        highlights.SetHomeTeamHeader(report.homeTeam.Club.Name, home.Runs, away.Runs, home.WicketsLost, home.playTime.Over,
+        highlights.SetHomeTeamHeader(report.homeTeam.Club.Name ?? "", home.Runs, away.Runs, home.WicketsLost, home.playTime.Over,
             home.playTime.Ball, home.playTime.Inning);
-        highlights.SetAwayTeamHeader(report.awayTeam.Club.Name, away.Runs, home.Runs, away.WicketsLost, away.playTime.Over,
+        highlights.SetAwayTeamHeader(report.awayTeam.Club.Name ?? "", away.Runs, home.Runs, away.WicketsLost, away.playTime.Over,
             away.playTime.Ball, away.playTime.Inning);
         highlights.SetHeaderData(match.LeagueType.ToString(), match.LeagueType, report.WonByText);
         highlights.SetScore(home.Runs, away.Runs);

@@ -54,7 +54,7 @@ public sealed partial class CacheManager
         {
             if (!table.Participants.Exists(row => row.ClubId == OwnClub.ID))
             {
-                table.Participants.Add(new Participant { ClubId = OwnClub.ID, ClubName = OwnClub.Name });
+                table.Participants.Add(new Participant { ClubId = OwnClub.ID, ClubName = OwnClub.Name ?? "" });
             }
 
             onComplete?.Invoke(table, isUpdatedData);

@@ -103,12 +103,20 @@ public sealed partial class SpecialPacksPopup : BasePopup
 
     private static int BuysLeft(SpecialPack pack) => GetAvailablePackNum(pack.ID, pack.BuyLimit);
 
-    private static void Fill(TogglePack tab, SpecialPack pack, string titleKey, string detailKey, Action buy)
+    /// <summary>Fills a pack's tab and page; only the weekend packs choose among their tab's and page's artworks.</summary>
+    private static void Fill(TogglePack tab, SpecialPack pack, string titleKey, string detailKey, Action buy, int? artwork = null)
     {
         var page = tab.GetSpecialPackContent()!;
-        var artwork = GetWeekendPackIndex(pack.Name);
-        tab.SetToggle(Texts.Get(titleKey), artwork);
-        page.SetImageBackgroundPack(artwork);
+        if (artwork is { } variant)
+        {
+            tab.SetToggle(Texts.Get(titleKey), variant);
+            page.SetImageBackgroundPack(variant);
+        }
+        else
+        {
+            tab.SetToggle(Texts.Get(titleKey));
+        }
+
         page.SetTitle(Texts.Get(titleKey));
         page.SetDetail(Texts.Get(detailKey));
         page.SetTimeEnd(pack.CampaignEnd);
@@ -136,7 +144,7 @@ public sealed partial class SpecialPacksPopup : BasePopup
         var (type, titleKey) = GetEvent(pack.Name);
         if (pack.Name.StartsWith(SpecialPackConfig.WEEKENDS_PACK_NAME, StringComparison.Ordinal))
         {
-            Fill(weekendPack_toggle, pack, "weekend_pack", "weekend_pack_detail", OnBuyWeekendPack);
+            Fill(weekendPack_toggle, pack, "weekend_pack", "weekend_pack_detail", OnBuyWeekendPack, GetWeekendPackIndex(pack.Name));
         }
         else if (specialEventPackContents.Find(seasonal => seasonal.eventType == type) is { } known)
         {

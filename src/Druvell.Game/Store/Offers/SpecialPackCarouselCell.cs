@@ -6,11 +6,8 @@ namespace Quorvane.Druvell;
 public sealed class SpecialPackCarouselCell : CarouselCell<SpecialPackData>
 {
     private readonly OfferCountdown _countdown = new();
-    private readonly List<PurchaseItem> _items = [];
     private Node _starter = null!, _superStar = null!, _diamond = null!, _legend = null!, _weekly = null!;
     private Label _title = null!, _oldPriceText = null!, _saleEndTime = null!, _xValueText = null!;
-    private Node _contents = null!;
-    private Template _item = null!;
     private Button _packButton = null!;
     private SpecialPack? _packData;
 
@@ -22,7 +19,6 @@ public sealed class SpecialPackCarouselCell : CarouselCell<SpecialPackData>
         _oldPriceText.Text = InAppPurchasesManager.Instance.GetProductPrice(_packData.Sku);
         _xValueText.Text = family.XValue ?? "";
         _xValueText.Node.Parent!.SetActive(family.XValue is not null);
-        PurchaseItem.Fill(_items, () => _item.Spawn(_contents), _packData.Currencies().Select(item => (item.Currency, (decimal)item.Amount)));
         SetPackType(family.PackType);
         OnFrame();
     }

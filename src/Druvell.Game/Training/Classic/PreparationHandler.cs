@@ -7,7 +7,18 @@ public sealed partial class PreparationHandler : Singleton<PreparationHandler>
     public Picture preparationBar = null!;
     public Button openPopupButton = null!;
     public Node preparationPopup = null!;
-    public PreparationRemedy rest = null!, health = null!, morale = null!;
+    public Node restPreparationGroup = null!, restConfirmGroup = null!;
+    public Label restText = null!, restButtonText = null!, restAdsButtonTitleText = null!, restAdsButtonTypeText = null!;
+    public Label restConfirmText = null!, restPopupText = null!;
+    public Button restButton = null!, restAdsButton = null!, restCancelButton = null!, restConfirmButton = null!;
+    public Node healthPreparationGroup = null!, healthConfirmGroup = null!;
+    public Label healthText = null!, healthButtonText = null!, healthAdsButtonTitleText = null!, healthAdsButtonTypeText = null!;
+    public Label healthConfirmText = null!, healthPopupText = null!;
+    public Button healthButton = null!, healthAdsButton = null!, healthCancelButton = null!, healthConfirmButton = null!;
+    public Node moralePreparationGroup = null!, moraleConfirmGroup = null!;
+    public Label moraleText = null!, moraleButtonText = null!, moraleAdsButtonTitleText = null!, moraleAdsButtonTypeText = null!;
+    public Label moraleConfirmText = null!, moralePopupText = null!;
+    public Button moraleButton = null!, moraleAdsButton = null!, moraleCancelButton = null!, moraleConfirmButton = null!;
     public Node squadPreparationGroup = null!;
     public Label squadText = null!;
     public Button ordersButton = null!;
@@ -26,15 +37,15 @@ public sealed partial class PreparationHandler : Singleton<PreparationHandler>
             out var injured,
             out var healthPacks);
         var (isTired, isHurt, lacksOrders) = (restPacks > 0, injured > 0, bowlersNotSet || battersNotSet);
-        rest.SetNeed(isTired, restPacks);
-        health.SetNeed(isHurt, healthPacks);
+        SetNeed(restPreparationGroup, restButtonText, restPopupText, isTired, restPacks);
+        SetNeed(healthPreparationGroup, healthButtonText, healthPopupText, isHurt, healthPacks);
         squadPreparationGroup.SetActive(lacksOrders);
         preparationTitleText.Align = isTired || isHurt || lacksOrders ? TextAlign.Left : TextAlign.Centre;
 
         // The popup has room for three lines, and morale matters least.
-        morale.SetNeed(moralePacks > 0 && !(isTired && isHurt && lacksOrders), moralePacks);
-        rest.OfferAdvert();
-        morale.OfferAdvert();
+        SetNeed(moralePreparationGroup, moraleButtonText, moralePopupText, moralePacks > 0 && !(isTired && isHurt && lacksOrders), moralePacks);
+        OfferAdvert(restPreparationGroup, restAdsButton);
+        OfferAdvert(moralePreparationGroup, moraleAdsButton);
         SetPreparationLevel((int)MathF.Round(level));
     }
 
@@ -52,23 +63,32 @@ public sealed partial class PreparationHandler : Singleton<PreparationHandler>
 
     /// <summary>Shows that confirmation and no other; null hides all three.</summary>
     public void ShowPopup(Node? group) =>
-        Array.ForEach([rest, health, morale], remedy => remedy.confirmGroup.SetActive(remedy.confirmGroup == group));
+        Array.ForEach([restConfirmGroup, healthConfirmGroup, moraleConfirmGroup], confirm => confirm.SetActive(confirm == group));
 
     public void HidePopup(Node group) => group.SetActive(false);
 
-    public void SetAdsRestButton(bool enable) => rest.SetAdsButton(enable);
+    public void SetAdsRestButton(bool enable) => SetAdsButton(restAdsButton, enable);
 
-    public void SetAdsMoraleButton(bool enable) => morale.SetAdsButton(enable);
+    public void SetAdsMoraleButton(bool enable) => SetAdsButton(moraleAdsButton, enable);
 
-    public void SetAdsHealthButton(bool enable) => health.SetAdsButton(enable);
+    public void SetAdsHealthButton(bool enable) => SetAdsButton(healthAdsButton, enable);
 
     protected override void OnStart()
     {
         preparationLevelText.Text = Texts.Get("preparation_level") + ": ";
+        restText.Text = "• " + Texts.Get("prepare_rest");
+        healthText.Text = "• " + Texts.Get("prepare_health");
         squadText.Text = "• " + Texts.Get("prepare_squad");
-        Bind(rest, Training.FullyRestLineupAndSub);
-        Bind(health, Training.FullyHealPlayersInLineupAndSub);
-        Bind(morale, Training.FullyRecoverMoraleForLineUpAndSub);
+        moraleText.Text = "• " + Texts.Get("prepare_morale");
+        restConfirmText.Text = Texts.Get("prepare_rest_confirm");
+        healthConfirmText.Text = Texts.Get("prepare_health_confirm");
+        moraleConfirmText.Text = Texts.Get("prepare_morale_confirm");
+        restAdsButtonTitleText.Text = moraleAdsButtonTitleText.Text = Texts.Get("minor");
+        restAdsButtonTypeText.Text = Texts.Get("rest");
+        moraleAdsButtonTypeText.Text = Texts.Get("boost");
+        Bind(restButton, restCancelButton, restConfirmButton, restConfirmGroup, Training.FullyRestLineupAndSub);
+        Bind(healthButton, healthCancelButton, healthConfirmButton, healthConfirmGroup, Training.FullyHealPlayersInLineupAndSub);
+        Bind(moraleButton, moraleCancelButton, moraleConfirmButton, moraleConfirmGroup, Training.FullyRecoverMoraleForLineUpAndSub);
         ordersButton.OnClick.AddListener(OpenOrders);
         openPopupButton.OnClick.AddListener(() =>
         {
@@ -86,11 +106,28 @@ public sealed partial class PreparationHandler : Singleton<PreparationHandler>
         }
     }
 
-    private void Bind(PreparationRemedy remedy, Action<Action<bool>?> recover)
+    private static void SetNeed(Node group, Label buttonText, Label popupText, bool isNeeded, int packs)
     {
-        remedy.button.OnClick.AddListener(() => ShowPopup(remedy.confirmGroup));
-        remedy.cancelButton.OnClick.AddListener(() => HidePopup(remedy.confirmGroup));
-        remedy.confirmButton.OnClick.AddListener(() =>
+        group.SetActive(isNeeded);
+        buttonText.Text = popupText.Text = $"{packs}";
+    }
+
+    /// <summary>The earlier rewarded-video service offers no placement, so the advert button stays hidden.</summary>
+    private static void OfferAdvert(Node group, Button adsButton)
+    {
+        adsButton.Interactable = true;
+        adsButton.Node.SetActive(
+            group.ActiveSelf && VideoAdsManager.Instance?.IsPlacementAvailable(VideoAdsManager.PLACEMENT_PREPAREATIONBAR_RESTORE) == true);
+    }
+
+    private static void SetAdsButton(Button adsButton, bool enable) =>
+        adsButton.Node.SetActive(enable && AdsUIManager.IsAdsOnPreparetionBarEnable);
+
+    private void Bind(Button button, Button cancelButton, Button confirmButton, Node confirmGroup, Action<Action<bool>?> recover)
+    {
+        button.OnClick.AddListener(() => ShowPopup(confirmGroup));
+        cancelButton.OnClick.AddListener(() => HidePopup(confirmGroup));
+        confirmButton.OnClick.AddListener(() =>
         {
             recover(null);
             StartRoutine(WaitForRecovery());

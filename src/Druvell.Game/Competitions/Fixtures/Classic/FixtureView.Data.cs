@@ -168,7 +168,6 @@ public sealed partial class FixtureView
         _ = Scroll;
         ShowNoMatch(SeasonStarted());
         MatchList.Sort((a, b) => a.Time.CompareTo(b.Time));
-        EmptyContent?.SetActive(SeasonStarted() && MatchList.Count == 0);
     }
 
     private void AddRow()

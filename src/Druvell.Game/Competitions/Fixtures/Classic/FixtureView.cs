@@ -16,9 +16,6 @@ public sealed partial class FixtureView : Component
     public Node? Container;
     public Button RelocateBtn = null!;
     public Node NoMatchContent = null!;
-
-    /// <summary>Shown while the list has no match; the lists of others' matches are often empty.</summary>
-    public Node? EmptyContent;
     public ScrollViewNested? scrollView;
     public bool isTimeEditAllowed;
 
@@ -153,8 +150,6 @@ public sealed partial class FixtureView : Component
             RelocateBtn.OnClick.AddListener(GotoCurrentMatch);
             LocalizationManager.Instance.OnLanguageChange += UpdateText;
         }
-
-        EmptyContent?.SetActive(SeasonStarted() && MatchList.Count == 0);
 
         // A list filled while it was hidden measured nothing, so it finds its place again when shown.
         if (mapRow.Count > 0)

@@ -155,7 +155,7 @@ public sealed partial class AwayTeamLeaguePage : CustomUiElement
         {
             if (success && NetworkResponseHelper.GetData<ClubCompareData>("OpponentClub", reply) is { } record)
             {
-                _playerClub = new() { ClubID = own.ID, Name = own.Name, EmblemData = own.GetActiveEmblemData() };
+                _playerClub = new() { ClubID = own.ID, Name = own.Name ?? "", EmblemData = own.GetActiveEmblemData() };
                 _opponentClub = new() { ClubID = clubId, Name = record.ClubName, EmblemData = record.ActiveEmblem };
                 SetOpponentClub(record);
             }

@@ -22,13 +22,13 @@ public sealed partial class Live
         detailContent.ResetTab();
         matchContent.ClearMessages();
         matchContent.ResetData();
-        matchContent.SetHomeTeamDescription(home.GetActiveEmblemData(), home.Name, live.HomeBatFirst);
-        matchContent.SetAwayTeamDescription(away.GetActiveEmblemData(), away.Name, !live.HomeBatFirst);
+        matchContent.SetHomeTeamDescription(home.GetActiveEmblemData(), home.Name ?? "", live.HomeBatFirst);
+        matchContent.SetAwayTeamDescription(away.GetActiveEmblemData(), away.Name ?? "", !live.HomeBatFirst);
         matchContent.SetBatIcon(live.HomeBatFirst);
         matchContent.SetScoreText(cursor.startInning1, 0, 0);
         scoreBoard.ResetScoreBoard();
-        scoreBoard.SetBatTeam(batting.GetActiveEmblemData(), batting.Name);
-        scoreBoard.SetBowlTeam(bowling.GetActiveEmblemData(), bowling.Name);
+        scoreBoard.SetBatTeam(batting.GetActiveEmblemData(), batting.Name ?? "");
+        scoreBoard.SetBowlTeam(bowling.GetActiveEmblemData(), bowling.Name ?? "");
         scoreBoard.SetBatTeamScore(0, 0, 0, 1, setOverAndBallText: true);
         scoreBoard.ShowScoreBoard();
         scoreBar.ResetScrollbarAndBoardcast();
@@ -39,8 +39,8 @@ public sealed partial class Live
         statisticsContent.SetMatchTime(cursor.startInning1);
         var (homeQuality, awayQuality) = (Quality(live.HomeTeam.Squad), Quality(live.AwayTeam.Squad));
         float homeShare = homeQuality + awayQuality > 0 ? 100 * homeQuality / (homeQuality + awayQuality) : 50;
-        statisticsContent.SetHomeTeamDetail(home.GetActiveEmblemData(), home.Name, homeShare, QualityUtil.GetStarFromCA(homeQuality));
-        statisticsContent.SetAwayTeamDetail(away.GetActiveEmblemData(), away.Name, 100 - homeShare, QualityUtil.GetStarFromCA(awayQuality));
+        statisticsContent.SetHomeTeamDetail(home.GetActiveEmblemData(), home.Name ?? "", homeShare, QualityUtil.GetStarFromCA(homeQuality));
+        statisticsContent.SetAwayTeamDetail(away.GetActiveEmblemData(), away.Name ?? "", 100 - homeShare, QualityUtil.GetStarFromCA(awayQuality));
         stadium.PopulateData(home, live.FansAttendance, live.ActualFans, live.StadiumCapacity);
         FillScorecard(live);
         var highlights = detailContent.HighlightContent;

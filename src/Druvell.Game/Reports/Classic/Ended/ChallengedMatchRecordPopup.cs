@@ -37,7 +37,7 @@ public sealed class ChallengedMatchRecordPopup : BasePopup
 
             var row = CreateChallengedMatchRecordNode();
             row.SetTime(sample.Time);
-            row.userClubInfo(club.GetActiveEmblemData(), club.Name, sample.OwnScore);
+            row.userClubInfo(club.GetActiveEmblemData(), club.Name ?? "", sample.OwnScore);
             row.SetChallengerClubInfo(null, sample.Challenger, sample.TheirScore);
             row.SetResult(null, sample.Challenger, sample.Result);
             row.SetResultBg(sample.Won);

@@ -18,7 +18,7 @@ public sealed partial class TopMenu
 
     public void SetStadiumNameText(string text) => stadiumNameText.Text = text;
 
-    public void UpdateStadiumName() => SetStadiumNameText(UserManager.Instance.clubData.StadiumName);
+    public void UpdateStadiumName() => SetStadiumNameText(UserManager.Instance.clubData.StadiumName ?? "");
 
     public void SetEnableSubTitleText(bool isEnable) => subtitleText.Node.SetActive(isEnable);
 
