@@ -73,7 +73,7 @@ public sealed partial class PlayerData
         (a.TokenPrice, a.MarketValue).CompareTo((b.TokenPrice, b.MarketValue));
 
     public static int NationalityComparer(PlayerData a, PlayerData b) => StringComparer.InvariantCultureIgnoreCase.Compare(
-        NationUtil.Instance.FindNation(a.Nationality), NationUtil.Instance.FindNation(b.Nationality));
+        NationUtil.Instance!.FindNation(a.Nationality), NationUtil.Instance!.FindNation(b.Nationality));
 
     public static int PlayerFameComparer(PlayerData a, PlayerData b) => b.PlayerFame.CompareTo(a.PlayerFame);
 

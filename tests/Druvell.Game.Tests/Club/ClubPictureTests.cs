@@ -11,7 +11,8 @@ public sealed class ClubPictureTests : GameTest
 
         Assert.Equal(emblems.AllUniqueEmblems!.Select(emblem => emblem.ID), emblems.EmblemUniqueList.Select(entry => entry.Id));
         Assert.Equal(jerseys.AllUniqueJerseys!.Select(jersey => jersey.ID), jerseys.JerseyNonCustomList.Select(entry => entry.Id));
-        Assert.All(NationUtil.Instance.CountryList.Select(NationalitiesManager.Instance.FindISOCode),
+        NationUtil.Init();
+        Assert.All(NationUtil.Instance!.CountryList.Select(NationalitiesManager.Instance.FindISOCode),
             code => Assert.Equal(code, FlagManager.GetFlag(code)!.Name));
         Assert.Equal("Default", FlagManager.GetFlag("ind")!.Name);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 using DrillCards = Quorvane.Druvell.LocalizationKeys.TrainingDrillCard;
 using DrillName = Quorvane.Druvell.TrainingDrillCardContent.DrillName;
@@ -22,21 +23,31 @@ public sealed class TextTests : GameTest
     }
 
     [Theory]
-    [InlineData("won_by_runs", 1, "Foxes won by 1 run")]
-    [InlineData("won_by_runs", 12, "Foxes won by 12 runs")]
-    [InlineData("won_by_wickets", 1, "Foxes won by 1 wicket")]
-    [InlineData("won_by_wickets", 0, "Foxes won by 0 wickets")]
-    public void AMarginOfOneIsSingular(string key, int margin, string text) =>
-        Assert.Equal(text, Texts.Get(key, "Foxes", margin));
+    [InlineData("won_by_runs", 1, "Foxes won by 1 run(s)")]
+    [InlineData("won_by_wickets", 12, "Foxes won by 12 wicket(s)")]
+    [InlineData("balls_left", 1, "1 ball(s) left")]
+    public void AMarginReadsRightForAnyNumber(string key, int margin, string text) =>
+        Assert.Equal(text, key == "balls_left" ? Texts.Get(key, margin) : Texts.Get(key, "Foxes", margin));
 
-    [Theory]
-    [InlineData("{0} {0|ball|balls} left", "2 balls left")]
-    [InlineData("{1} {1|ball|balls} left", "1 ball left")]
-    [InlineData("<b>{1}</b> {1|x|y} | {0}", "<b>1</b> x | 2")]
-    [InlineData("{2|one|many}", "many")]
-    [InlineData("a|b {0}", "a|b 2")]
-    public void CountedWordsFollowTheirArgument(string format, string text) =>
-        Assert.Equal(text, LocalizationManager.Format(format, 2, "1"));
+    // Commentary texts carry named places ("{actor}") that the replay fills itself.
+    [Fact]
+    public void EveryNumberedTextIsAPlainCompositeFormat()
+    {
+        var args = Enumerable.Range(0, 10).Select(index => (object)index).ToArray();
+        var refused = English.Where(text => !text.Value.Any(letter => letter == '{') || text.Value.Contains("{0", StringComparison.Ordinal) || text.Value.Contains("{1", StringComparison.Ordinal)).Where(text =>
+        {
+            try
+            {
+                _ = string.Format(CultureInfo.CurrentCulture, text.Value, args);
+                return false;
+            }
+            catch (FormatException)
+            {
+                return true;
+            }
+        }).Select(text => text.Key);
+        Assert.Empty(refused);
+    }
 
     [Fact]
     public void EveryKeyOfTheCatalogueHasAText()

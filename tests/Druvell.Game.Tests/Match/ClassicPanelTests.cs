@@ -291,4 +291,36 @@ public sealed class ClassicPanelTests : GameTest
         Assert.Equal(before + 1, panel.FirstInningCount);
         Assert.Equal(HighlightEventNode.ACHIEVED.FIFTY, MatchHighlightsContent.GetAchievedEventType(single));
     }
+
+    // A report names a milestone by carrying its key, a replayed ball by a text in it.
+    [Theory]
+    [InlineData(true, null, false, false)]
+    [InlineData(true, "", true, false)]
+    [InlineData(true, ActionParams.Thirty, true, true)]
+    [InlineData(false, "", false, false)]
+    [InlineData(false, ActionParams.Thirty, true, true)]
+    public void ARunningHighlightNeedsAMilestoneNamed(bool fromReport, string? achieved, bool notable, bool thirty)
+    {
+        MatchHighlight highlight;
+        if (fromReport)
+        {
+            var data = new HilightNodeData { eventType = MatchRecordEvent.Event.BATSMAN_DO_2_RUN, score = 2 };
+            if (achieved is not null)
+            {
+                data.additionalActors[ActionParams.Achieved] = achieved;
+            }
+
+            highlight = MatchHighlight.Of(data);
+        }
+        else
+        {
+            var action = new LiveActionData { EventID = MatchRecordEvent.Event.BATSMAN_DO_2_RUN, ID = "BatmanDid2Run" };
+            action.AddParam(ActionParams.Achieved, achieved!);
+            highlight = MatchHighlight.Of(new LiveBallData { Timeline = new MatchTimeLine(1, 5, 2), Actions = [action] }).Single();
+        }
+
+        Assert.Equal(
+            (notable, thirty ? HighlightEventNode.ACHIEVED.THIRTY : HighlightEventNode.ACHIEVED.NONE),
+            (highlight.IsNotable, highlight.GetAchievedEventType()));
+    }
 }

@@ -173,6 +173,21 @@ public sealed class DeliveryTests : GameTest
         }
     }
 
+    // Stepping along the way in fixed small steps and waiting to come close enough can step over the point, and then the
+    // ball would pitch at the batsman's feet: these figures are a delivery on this ground that a stepped search misses.
+    [Theory]
+    [InlineData(100.0f, 99.15f, 1.35f / 2.2f)]
+    [InlineData(99.95f, 99.3f, 1.5f / 2.15f)]
+    [InlineData(99.95f, 101f, 1f)]
+    [InlineData(99.95f, 97f, 1f)]
+    public void ADeliveryPitchesWhereItsBouncePointLies(float target, float bounce, float share)
+    {
+        var delivery = new BallThrowFromBLAnimNode(Keyframes.RegisterSceneObject(Field.ball.Node));
+        delivery.SetData(0, 2, new Vector3(39.6f, 0, 97.8f), new Vector3(39.85f, 0, target), new Vector3(39.88f, 0, bounce), ScoreType.None);
+
+        Assert.Equal(share * 2, delivery.FindBounceTime(), 0.001f);
+    }
+
     [Fact]
     public void KeyframesRunAtTwiceGameTimeAndStartFromWhereTheObjectStandsThen()
     {

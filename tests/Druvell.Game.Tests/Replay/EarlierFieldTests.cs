@@ -56,8 +56,12 @@ public sealed class EarlierFieldTests : GameTest
         Game.Wait(1.3f);
         Assert.False(umpire.isPlaying);
         Assert.Equal(umpire.outside_x, umpire.Node.LocalPosition.X, 1);
-        Assert.False(area.fieldScreen.contents.ActiveSelf);
-        Assert.Equal("", area.fieldScreen.textScale1.Text);
+
+        // A set ends with its layers faded out; nothing clears the overlay until the next text.
+        var screen = area.fieldScreen;
+        Assert.Equal(
+            ("4", 0f, 0f, 0f),
+            (screen.textScale1.Text, screen.textScale1_canvas.Alpha, screen.textScale2_canvas.Alpha, screen.textScale3_canvas.Alpha));
     }
 
     [Fact]

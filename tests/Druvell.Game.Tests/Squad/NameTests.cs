@@ -15,7 +15,8 @@ public sealed class NameTests : GameTest
     [Fact]
     public void The_nation_list_holds_every_suggested_country_and_its_codes_are_unique()
     {
-        var nations = NationUtil.Instance;
+        NationUtil.Init();
+        var nations = NationUtil.Instance!;
 
         Assert.Equal("Zimbabwe", nations.CountryList[11]);
         Assert.All(nations.CountryList, country =>

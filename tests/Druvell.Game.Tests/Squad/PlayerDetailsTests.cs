@@ -8,6 +8,8 @@ public class PlayerDetailsTests : GameTest
 
     private static UserManager User => UserManager.Instance;
 
+    private static bool IsShown(string path) => Scenes.Find(path) is not null;
+
     [Fact]
     public void ARenewalCostsItsPriceAddsYearsAndListsEveryoneOnce()
     {
@@ -24,7 +26,7 @@ public class PlayerDetailsTests : GameTest
 
         Assert.Equal(cash - player.ContractRenewCost, User.userData.money);
         Assert.Equal(User.userData.money.FormatNumberToMillions(), Game.TextOf("MoneyButton/Value"));
-        Assert.Equal("3", Game.TextOf("Contract_Text"));
+        Assert.Equal((true, false), (IsShown("PlayerSignPanel/Sell_Button"), IsShown("PlayerSellPanel")));
         Assert.False(Game.CanTap("Renew_Button"));
         Game.Tap("CloseButton");
         Game.Wait(1);
@@ -69,7 +71,7 @@ public class PlayerDetailsTests : GameTest
         Game.WaitFor("could not be renewed");
 
         Assert.Equal(cash, User.userData.money);
-        Assert.Equal("1", Game.TextOf("Contract_Text"));
+        Assert.Equal((false, true, true), (IsShown("PlayerSignPanel/Sell_Button"), IsShown("PlayerSellPanel"), IsShown("Renew_Button")));
     }
 
     [Fact]
@@ -227,4 +229,13 @@ public class PlayerDetailsTests : GameTest
         PlayerScenarios.Worn(career);
         more?.Invoke(career);
     });
+
+    [Theory]
+    [InlineData(150, 50)]
+    [InlineData(null, 0)]
+    public void ASaleCreditsWhatTheWalletGainedAndNothingWhenTheReplyCarriesNoCash(int? after, int proceeds)
+    {
+        var wallet = after is { } cash ? new Dictionary<string, decimal> { ["Cash"] = cash, ["Token"] = 7 } : new() { ["Token"] = 7 };
+        Assert.Equal(proceeds, BasePlayerDetailsPage.SaleProceeds(wallet, 100));
+    }
 }

@@ -39,8 +39,10 @@ internal static class FieldScenarios
     {
         var ground = PracticeGround.Open();
         var ball = PracticeGround.BallEndingIn(result, runs);
+        // A first ball played to its end walks the side and the umpires in, as a match's first ball does, so the ball shown
+        // finds everyone on their places.
         ground.Play(ball);
-        ground.Skip();
+        game.WaitUntil(() => !ground.IsPlaying, seconds: 60);
         ground.Play(ball);
         game.WaitUntil(() => AnimLiveManager.Instance.CurrentTime >= moment);
         ground.Finished += () => ground.Play(ball);

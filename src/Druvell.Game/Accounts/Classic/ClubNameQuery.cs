@@ -179,7 +179,7 @@ public static class RegistrationRecord
     {
         data.Country = country;
         data.Nation = NationalitiesManager.Instance.FindISOCode(country);
-        data.City = NationUtil.Instance.GetCountryData(country)?.City ?? "-";
+        data.City = NationUtil.Instance!.GetCountryData(country)?.City ?? "-";
     }
 
     public static bool IsComplete(UserGuestData data) =>

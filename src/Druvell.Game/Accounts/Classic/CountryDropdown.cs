@@ -86,7 +86,7 @@ public sealed class CountryDropdown : Component
         foreach (var toggle in items!)
         {
             var name = GetItemCountryName(toggle.Node);
-            var matches = name is not null && NationUtil.Instance.FindISOCode(name) == isoCode;
+            var matches = name is not null && NationUtil.Instance!.FindISOCode(name) == isoCode;
             if (matches)
             {
                 captionText.Text = name;

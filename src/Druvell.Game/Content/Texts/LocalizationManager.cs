@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Quorvane.Druvell;
 
@@ -100,37 +99,8 @@ public partial class LocalizationManager : Component
     public string GetText(string key, params object?[] args)
     {
         var text = GetText(key);
-        return string.IsNullOrEmpty(text) ? text : Format(text, args);
+        return string.IsNullOrEmpty(text) ? text : string.Format(CultureInfo.CurrentCulture, text, args);
     }
-
-    /// <summary>Fills a text's placeholders; a "{1|run|runs}" in it becomes the first word when argument 1 is one, else the second.</summary>
-    public static string Format(string text, params object?[] args)
-    {
-        if (text.Contains('|'))
-        {
-            text = CountedWord().Replace(text, match =>
-            {
-                var index = int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
-                return index < args.Length && IsOne(args[index]) ? match.Groups[2].Value : match.Groups[3].Value;
-            });
-        }
-
-        return string.Format(text, args);
-
-        static bool IsOne(object? count) => count switch
-        {
-            int whole => whole == 1,
-            long whole => whole == 1,
-            float real => real == 1,
-            double real => real == 1,
-            decimal real => real == 1,
-            string written => written == "1",
-            _ => false,
-        };
-    }
-
-    [GeneratedRegex(@"\{(\d+)\|([^|{}]*)\|([^|{}]*)\}")]
-    private static partial Regex CountedWord();
 
     /// <summary>Switches to a language; one without any texts leaves the current language in place.</summary>
     public virtual void SetLanguage(string langID)

@@ -62,7 +62,7 @@ public sealed class FinanceTicketBonusContent : Component
         buttonGroup.SetActive(false);
         var club = Club;
         stadiumNameText.Text = club.StadiumName;
-        locationText.Text = string.Format(CultureInfo.InvariantCulture, "{0}, {1}", club.City, NationUtil.Instance.FindNation(club.Country ?? ""));
+        locationText.Text = string.Format(CultureInfo.InvariantCulture, "{0}, {1}", club.City, NationUtil.Instance!.FindNation(club.Country ?? ""));
         if (Enum.IsDefined(type))
         {
             var competition = CompetitionOf(type);

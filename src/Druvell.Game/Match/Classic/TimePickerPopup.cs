@@ -25,7 +25,6 @@ public sealed partial class TimePickerPopup : BasePopup
     public Node minuteArea = null!;
     public ScrollViewNested hourScroll = null!;
     public ScrollViewNested minuteScroll = null!;
-    public Label? priceText;
 
     private static TimePickerPopup? instance;
 
@@ -157,7 +156,6 @@ public sealed partial class TimePickerPopup : BasePopup
         dateGroup.SetActive(isFinished);
         loaderGroup.SetActive(!isFinished);
         cancelGroup.SetActive(false);
-        priceText?.Text = Texts.Get("change_match_time_price", GetTokenCost);
     }
 
     public void CancelGroup()

@@ -8,13 +8,16 @@ namespace Quorvane.Druvell;
 /// An event of a match in one form, whether it comes from a replayed ball or from the report, and the rules for showing it.
 /// </summary>
 /// <param name="Actor">The scorer, or the player who is out, hurt or replaced.</param>
-/// <param name="Achieved">The key of the milestone that the stroke brought up, if any.</param>
+/// <param name="Achieved">
+/// The key of the milestone that the stroke brought up; none when no milestone is named. A report names one by carrying the key
+/// at all, even empty, and a replayed ball by a text that is not empty.
+/// </param>
 public readonly record struct MatchHighlight(
     MatchTimeLine Timeline, Event Kind, Guid Actor, Guid OutMaker, Guid Bowler, Guid PlayerIn, int Score, string? Achieved)
 {
     /// <summary>Wickets, boundaries, milestones, injuries and substitutions each get a row; nothing else does.</summary>
     public bool IsNotable => IsMatchOutReasonEvent(Kind) || IsMatchScore4Or6Event(Kind) || IsMatchInjuryReasonEvent(Kind)
-        || Kind == Event.PLAYER_OUT || (IsRunning && !string.IsNullOrEmpty(Achieved));
+        || Kind == Event.PLAYER_OUT || (IsRunning && Achieved is not null);
 
     /// <summary>Runs run rather than hit to the rope; four or five of them bring up a milestone as well as a single does.</summary>
     private bool IsRunning => IsMatchDo1To3RunEvent(Kind) || Kind == Event.BATSMAN_DO_MORE_THAN_3_RUN;
@@ -28,7 +31,7 @@ public readonly record struct MatchHighlight(
         action.GetIDParam(ActionParams.Bowler),
         action.GetIDParam(ActionParams.PlayerIn),
         action.GetNumberParam(ActionParams.Score),
-        action.GetTextParam(ActionParams.Achieved)));
+        action.GetTextParam(ActionParams.Achieved) is { Length: > 0 } achieved ? achieved : null));
 
     public static MatchHighlight Of(HilightNodeData data)
     {
@@ -40,7 +43,7 @@ public readonly record struct MatchHighlight(
             Id(ActionParams.Bowler),
             Id(ActionParams.PlayerIn),
             data.score,
-            data.additionalActors?.GetValueOrDefault(ActionParams.Achieved));
+            data.additionalActors?.TryGetValue(ActionParams.Achieved, out var achieved) == true ? achieved : null);
 
         Guid Id(string key) => Guid.TryParse(data.additionalActors?.GetValueOrDefault(key), out var id) ? id : Guid.Empty;
     }

@@ -43,7 +43,7 @@ public sealed partial class ManagerContent : Component
         nameText.Text = Club.ManagerName;
         inputManagerName.Text = Club.ManagerName;
         flag.Sprite = FlagManager.GetFlag(Club.Country);
-        var country = NationUtil.Instance.FormatName(NationUtil.Instance.FindNation(Club.Country ?? ""));
+        var country = NationUtil.Instance!.FormatName(NationUtil.Instance!.FindNation(Club.Country ?? ""));
         nationalityText.Text = country.Length > LongestCountry ? country[..CountryShownWhenLonger] + "..." : country;
         careerStartedText.Text = UserManager.Instance.userData.JoinDate.ToString("dd/M/yyyy", CultureInfo.InvariantCulture);
         managerLevelText.Text = $"{Club.ManagerLevel}";

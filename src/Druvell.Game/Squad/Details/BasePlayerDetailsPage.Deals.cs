@@ -5,9 +5,11 @@ namespace Quorvane.Druvell;
 // Buying, selling and renewing the player on show.
 public abstract partial class BasePlayerDetailsPage
 {
+    private readonly ITutorialManager _tutorialManager = TutorialManager.Instance;
+    private readonly Template _buyPlayerConfetti = Template.Load("VFX/Confetti_6");
     private Node? _instantiatedBuyPlayerConfetti;
 
-    private static bool IsTransferTutorial => TutorialManager.Instance.CurrentTutorialType == TutorialType.Transfers;
+    private bool IsTransferTutorial => _tutorialManager.CurrentTutorialType == TutorialType.Transfers;
 
     public void BuyPlayer()
     {
@@ -29,7 +31,7 @@ public abstract partial class BasePlayerDetailsPage
         else if (isTutorialBuy)
         {
             NetworkController.Instance.BuyRegularTransferPlayerForTutorial(player.ID, OnReply);
-            TutorialManager.Instance.TargetClicked();
+            _tutorialManager.TargetClicked();
         }
         else
         {
@@ -64,14 +66,20 @@ public abstract partial class BasePlayerDetailsPage
                 return;
             }
 
-            var cash = User.userData.money;
-            var wallet = NetworkResponseHelper.GetData<Dictionary<string, decimal>>(NetworkKeys.currentInAppItem, reply) ?? [];
-            waiting.Finished(true, wallet.GetValueOrDefault("Cash", cash) - cash);
+            var wallet = NetworkResponseHelper.GetData<Dictionary<string, decimal>>(NetworkKeys.currentInAppItem, reply);
+            waiting.Finished(true, SaleProceeds(wallet, User.userData.money));
             User.SquadData = NetworkResponseHelper.GetData<SquadData>(NetworkKeys.squadData, reply) ?? User.SquadData;
             _forceUpdateAfterBuy = true;
             OnCloseButtonClicked();
         });
     }
+
+    /// <summary>
+    /// What a sale brought in: the reply wallet's cash less the cash before it. A wallet without cash brought nothing, rather
+    /// than taking the whole balance away.
+    /// </summary>
+    public static decimal SaleProceeds(Dictionary<string, decimal>? wallet, decimal cashBefore) =>
+        wallet is not null && wallet.TryGetValue("Cash", out var cash) ? cash - cashBefore : 0;
 
     public void RenewPlayer()
     {
@@ -84,7 +92,7 @@ public abstract partial class BasePlayerDetailsPage
     {
         Signing.Complete(player, market, isPremiumPlayer, isFree: isTutorialBuy);
         _forceUpdateAfterBuy = true;
-        _instantiatedBuyPlayerConfetti = Template.Load("VFX/Confetti_6").Spawn(UiManager.Canvas);
+        _instantiatedBuyPlayerConfetti = _buyPlayerConfetti.Spawn(UiManager.Canvas);
     }
 
     private ConfirmationPopup DrawWaitingPopup(Delegate onClosed)

@@ -166,17 +166,7 @@ public abstract partial class BasePlayerDetailsPage : CustomUiElementWithScale
         picture.Node.Parent!.Require<Label>().Text = icon is null ? "N/A" : UIHelper.GetSpeciltyFromSPEC(speciality) ?? "";
     }
 
-    private static void SetRole(PlayerData player, Picture picture)
-    {
-        picture.Sprite = SpriteManager.GetSprite(player.GetRole(), false);
-        picture.Node.GetLabel("Name").Text = Texts.Get(player.GetRole() switch
-        {
-            ROLES.BT => "role_batsman",
-            ROLES.BL => "role_bowler",
-            ROLES.AR => "role_all_rounder",
-            _ => "role_none",
-        });
-    }
+    private static void SetRole(PlayerData player, Picture picture) => picture.Sprite = SpriteManager.GetSprite(player.GetRole(), false);
 
     private void FillPage()
     {
@@ -196,7 +186,6 @@ public abstract partial class BasePlayerDetailsPage : CustomUiElementWithScale
         _playerPreparation.SetOrUpdatePlayer(player);
         _overviewPanel.GetLabel("PlayerSignPanel/MarketValue_Text").Text = player.MarketValue.FormatNumberToMillions();
         _overviewPanel.GetLabel("PlayerSignPanel/SeasonWage_Text").Text = player.Wage.FormatNumberToMillions();
-        _overviewPanel.GetLabel("PlayerSignPanel/Contract_Text").Text = $"{player.ContractDurationWithAge}";
         _buyButton.SetPlayerData(player, IsTransferTutorial);
         FillSkills();
     }
@@ -212,7 +201,6 @@ public abstract partial class BasePlayerDetailsPage : CustomUiElementWithScale
                 var value = _currentPlayer.Attributes.GetValueOrDefault(key);
                 var label = _skillsPanel.GetLabel($"{panel}/Content/{labelName}");
                 label.Text = value.ToString("F2", CultureInfo.InvariantCulture) + "%";
-                label.Node.GetPicture("Bar/Fill").Fill = value / 100;
                 total += (decimal)value;
             }
 

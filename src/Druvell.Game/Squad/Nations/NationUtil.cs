@@ -15,15 +15,16 @@ public sealed partial class NationUtil
 
     private NationUtil() => CountryList = [.. Lines.Select(line => textData[NameColumn, line] ?? "").Where(name => name.Length > 0)];
 
-    public static NationUtil Instance => _instance ??= new NationUtil();
+    /// <summary>The one list, made by <see cref="Init"/>; absent until then.</summary>
+    public static NationUtil? Instance => _instance;
 
     /// <summary>The names for pickers, the cricket nations first.</summary>
     public List<string> CountryList { get; }
 
     private IEnumerable<int> Lines => Enumerable.Range(0, textData.GetLength(1));
 
-    /// <summary>Reads the list ahead of its first use.</summary>
-    public static void Init() => _ = Instance;
+    /// <summary>Reads the list once; later calls change nothing.</summary>
+    public static void Init() => _instance ??= new NationUtil();
 
     /// <summary>A country's code of two or three letters; empty for an unknown name.</summary>
     public string FindISOCode(string country, bool useTwoDigit = false) =>

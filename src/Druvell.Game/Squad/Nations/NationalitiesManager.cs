@@ -7,14 +7,14 @@ public sealed class NationalitiesManager : Component
 
     public void Init() => Instance = this;
 
-    public void GetCurrentCountry(Action<UserGuestData> callback) => callback(NationUtil.Instance.GetCurrentCountry());
+    public void GetCurrentCountry(Action<UserGuestData> callback) => callback(NationUtil.Instance!.GetCurrentCountry());
 
     /// <summary>A country's three-letter code.</summary>
-    public string FindISOCode(string country) => NationUtil.Instance.FindISOCode(country, useTwoDigit: false);
+    public string FindISOCode(string country) => NationUtil.Instance!.FindISOCode(country, useTwoDigit: false);
 
-    public string FindNation(string ISOCode) => NationUtil.Instance.FindNation(ISOCode);
+    public string FindNation(string ISOCode) => NationUtil.Instance!.FindNation(ISOCode);
 
-    public List<string> GetCountryList() => NationUtil.Instance.CountryList;
+    public List<string> GetCountryList() => NationUtil.Instance!.CountryList;
 
     public List<DropdownOption> GetCountryOptions() =>
         [.. GetCountryList().Select(country => new DropdownOption(country, FlagManager.GetFlag(FindISOCode(country))))];

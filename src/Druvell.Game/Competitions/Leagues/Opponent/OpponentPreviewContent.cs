@@ -15,7 +15,7 @@ public sealed class OpponentPreviewContent : Component
     public void SetData(
         ClubEmblemData? emblemData, string nationality, int managerLevel, string clubName, float nrr, float strikeRate, float economyRate)
     {
-        nationalityText.Text = NationUtil.Instance.FormatName(NationUtil.Instance.FindNation(nationality));
+        nationalityText.Text = NationUtil.Instance!.FormatName(NationUtil.Instance!.FindNation(nationality));
         nationalityFlag.Sprite = FlagManager.GetFlag(nationality);
         managerLevelText.Text = $"{managerLevel}";
         teamNameText.Text = clubName;

@@ -160,11 +160,9 @@ public sealed class LiveMatchFieldScreen : Component
         Tween.Value(from, to, seconds, alpha => group.Alpha = alpha).SetTarget(group);
     }).SetTarget(group);
 
-    /// <summary>Plays one set and clears the overlay once its last step is done.</summary>
+    /// <summary>Plays one set; each of its steps ends with the layers clear again.</summary>
     private void Play(int set)
     {
-        Tween.Kill(this);
-        Array.ForEach(Groups, group => Tween.Kill(group));
         float[] levels = [scaleLv1, scaleLv2, scaleLv3, scaleLv4];
         foreach (var step in Sets[set - 1])
         {
@@ -178,8 +176,6 @@ public sealed class LiveMatchFieldScreen : Component
                 PlayTextScale(group, step.Delay, step.Duration, levels[(int)step.To - 1]);
             }
         }
-
-        Tween.After(Sets[set - 1].Max(step => step.Delay + step.Duration), EndAnim).SetTarget(this);
     }
 
     private readonly record struct Step(int Layer, bool IsFade, float Delay, float Duration, float From, float To);
