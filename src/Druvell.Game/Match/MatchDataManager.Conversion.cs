@@ -190,8 +190,7 @@ public sealed partial class MatchDataManager
                     AddStroke(6);
                     break;
                 case Event.BATSMAN_DO_MORE_THAN_3_RUN:
-                    // Four or five run without the ball reaching the rope: the server no longer sends them, but they still count.
-                    Log.Error($"MatchDataManager: event {Event.BATSMAN_DO_MORE_THAN_3_RUN} should not be sent from backend anymore.");
+                    // Four or five run without the ball reaching the rope; real scorecards hold them.
                     AddStroke(Number(field: 0));
                     break;
                 case >= Event.FIELDER_INJURIES and <= Event.WICKETKEEPER_INJURIES:

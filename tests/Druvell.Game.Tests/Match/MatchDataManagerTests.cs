@@ -78,9 +78,6 @@ public sealed class MatchDataManagerTests : LinkTest
         Assert.All(
             match.AllBalls.Concat(uncommon.AllBalls).SelectMany(ball => ball.Actions).Where(action => action.ID is not null),
             action => Assert.DoesNotMatch("[{<]|missing", Manager.GetCommentary(match, action)));
-        Assert.Equal(
-            "MatchDataManager: event BATSMAN_DO_MORE_THAN_3_RUN should not be sent from backend anymore.",
-            Assert.Single(Game.TakeErrors()).Message);
     }
 
     [Fact]

@@ -21,10 +21,6 @@ public sealed class UncommonBallTests : GameTest
 
         CheckedReplay.Run(match);
 
-        // A five comes as the retired event, which still counts but is logged.
-        var errors = Game.TakeErrors();
-        Assert.All(errors, error => Assert.EndsWith("BATSMAN_DO_MORE_THAN_3_RUN should not be sent from backend anymore.", error.Message));
-        Assert.Equal(balls.Split(' ').Count(ball => ball == "5"), errors.Length);
         var (side, bowler) = (match.Stats.HomeStats, match.Stats.GetPlayerStats(Away(11)));
         var batters = Enumerable.Range(1, 3).Select(n => match.Stats.GetPlayerStats(Home(n))).Select(s => $"{s.RunsScored}({s.BallBatted})");
         Assert.Equal(
