@@ -25,6 +25,7 @@ public sealed partial class SquadFieldContent
         SetPanning(false);
         AutoScrollArea.SetEnable(FieldAutoScrollGroup, true);
         fieldScrollRect.Content = field;
+        SetZonesFollowPointer(true);
     }
 
     public void SetNormalState()
@@ -35,9 +36,10 @@ public sealed partial class SquadFieldContent
             position.SetGlow(false);
         }
 
+        // The shirt on the speciality's place glowed for the lifted player alone.
         if (special is not null)
         {
-            special.SetEnableGlow(true);
+            special.SetEnableGlow(false);
             special = null;
         }
 
@@ -49,6 +51,17 @@ public sealed partial class SquadFieldContent
 
         SetPanning(isZooming);
         AutoScrollArea.SetEnable(FieldAutoScrollGroup, false);
+        SetZonesFollowPointer(false);
+    }
+
+    // The zone under the pointer lights, with the rope, only while a player is carried over the field: a pointer that
+    // merely passes over it lights nothing.
+    private void SetZonesFollowPointer(bool follow)
+    {
+        if (fieldZone is not null)
+        {
+            fieldZone.Enabled = follow;
+        }
     }
 
     private static PlayerEntity? ShirtOn(FieldPosition position) =>
