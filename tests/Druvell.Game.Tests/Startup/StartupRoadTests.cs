@@ -93,6 +93,22 @@ public class StartupRoadTests : GameTest
         Game.Hurry(() => Ui.GetPopup<AuthenticationPopup>().Self.ActiveInHierarchy);
     }
 
+    // A machine that sleeps, or a process that stalls, hands the game one long frame while the loading page is still up.
+    [Fact]
+    public void AStartThatStallsAfterItsSignInGoesHomeStillSignedIn()
+    {
+        Game.Remember();
+        Game.Launch();
+        Game.WaitUntil(() => UserManager.Instance.IsLogin);
+        Assert.IsType<LoadingPage>(Game.CurrentPage);
+
+        Game.MoveClock(TimeSpan.FromDays(1));
+        Game.WaitForHome();
+
+        Assert.False(Game.Sees("Could not verify log in"));
+        Assert.NotNull(CacheManager.Instance.LoadAuthenticationModel());
+    }
+
     [Fact]
     public void TheHomePageOpensEvenWithoutQuests()
     {
