@@ -115,19 +115,39 @@ public sealed partial class LiveGamePage
             _page.ScoreboardNotifySecondInningStarted();
         }
 
-        /// <summary>A step for each wide and no-ball, each adding all its runs, and any wicket that fell on it, to the total.</summary>
+        /// <summary>
+        /// A step for each wide and no-ball, each adding all its runs, and any wicket that fell on it, to the total, and the same
+        /// runs to the bowler's figures, so that the panel agrees with itself while the ball that follows is shown.
+        /// </summary>
         private IEnumerator DoShowIllegalBallScore(List<Delivery> illegalBalls, bool show2dAnimation)
         {
-            var (runs, wickets) = (0, 0);
+            var shown = new List<Delivery>();
             foreach (var delivery in illegalBalls.TakeWhile(_ => !_skipLiveMatch))
             {
                 yield return Wait.Seconds(show2dAnimation ? SHOW_ILLEGAL_BALL_2D_TIME : SHOW_ILLEGAL_BALL_TIME);
-                (runs, wickets) = (runs + delivery.Runs, wickets + delivery.Dismissals.Count());
+                shown.Add(delivery);
                 var score = Cursor.GetScore();
-                score.run += runs;
-                score.wicketLost += wickets;
+                shown.ForEach(illegal => AddIllegalBall(score, illegal));
                 _scorePanel.SetLiveMatchScore(score, null, switchBatsman: true, setOverAndBallText: true);
                 _scorePanel.AddToTicker(BallTicker.TokenOf(delivery));
+            }
+        }
+
+        /// <summary>
+        /// Counts a wide or no-ball on a snapshot as the scorecard will: every run of it against its bowler, the runs off the bat
+        /// and the ball faced to the striker, and a wicket other than a run-out to the bowler.
+        /// </summary>
+        private static void AddIllegalBall(LiveMatch2DController.LiveMatchScore score, Delivery delivery)
+        {
+            int wickets = delivery.Dismissals.Count();
+            score.run += delivery.Runs;
+            score.wicketLost += wickets;
+            score.bowlerRunsLost += delivery.Runs;
+            score.bowlerWicket += wickets - delivery.Dismissals.Count(Delivery.IsRunOut);
+            if (delivery.HasStriker)
+            {
+                score.batsmanARuns += delivery.Strokes.Sum(stroke => stroke.Runs) + delivery.StrikersRunOutRuns;
+                score.batsmanABall++;
             }
         }
 
