@@ -116,8 +116,8 @@ public sealed partial class LiveGamePage
         }
 
         /// <summary>
-        /// A step for each wide and no-ball, each adding all its runs, and any wicket that fell on it, to the total, and the same
-        /// runs to the bowler's figures, so that the panel agrees with itself while the ball that follows is shown.
+        /// A step for each wide and no-ball, each adding all its runs, and any wicket that fell on it, to the total and to the
+        /// bowler's and batsmen's figures, so that the panel agrees with itself while the ball that follows is shown.
         /// </summary>
         private IEnumerator DoShowIllegalBallScore(List<Delivery> illegalBalls, bool show2dAnimation)
         {
@@ -135,19 +135,36 @@ public sealed partial class LiveGamePage
 
         /// <summary>
         /// Counts a wide or no-ball on a snapshot as the scorecard will: every run of it against its bowler, the runs off the bat
-        /// and the ball faced to the striker, and a wicket other than a run-out to the bowler.
+        /// to the batsman who hit them and the ball to the one who faced it, and a wicket other than a run-out to the bowler.
         /// </summary>
-        private static void AddIllegalBall(LiveMatch2DController.LiveMatchScore score, Delivery delivery)
+        private void AddIllegalBall(LiveMatch2DController.LiveMatchScore score, Delivery delivery)
         {
             int wickets = delivery.Dismissals.Count();
             score.run += delivery.Runs;
             score.wicketLost += wickets;
             score.bowlerRunsLost += delivery.Runs;
             score.bowlerWicket += wickets - delivery.Dismissals.Count(Delivery.IsRunOut);
+            foreach (var (batter, _, runs, _) in delivery.Strokes)
+            {
+                CreditBatsman(score, batter, runs, balls: 0);
+            }
+
             if (delivery.HasStriker)
             {
-                score.batsmanARuns += delivery.Strokes.Sum(stroke => stroke.Runs) + delivery.StrikersRunOutRuns;
-                score.batsmanABall++;
+                CreditBatsman(score, delivery.Striker, delivery.StrikersRunOutRuns, balls: 1);
+            }
+        }
+
+        /// <summary>The snapshot knows its batsmen by their shirts, which stay theirs when they cross.</summary>
+        private void CreditBatsman(LiveMatch2DController.LiveMatchScore score, Guid batter, int runs, int balls)
+        {
+            if (Match.FindPlayer(batter)?.ShirtNumber is { } shirt && shirt == score.batsmanBShirtNumber && shirt != score.batsmanAShirtNumber)
+            {
+                (score.batsmanBRuns, score.batsmanBBall) = (score.batsmanBRuns + runs, score.batsmanBBall + balls);
+            }
+            else
+            {
+                (score.batsmanARuns, score.batsmanABall) = (score.batsmanARuns + runs, score.batsmanABall + balls);
             }
         }
 
