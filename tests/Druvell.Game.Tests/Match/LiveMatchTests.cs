@@ -237,6 +237,26 @@ public sealed class LiveMatchTests : GameTest
         Assert.NotEqual(0, illegalBalls);
     }
 
+    /// <summary>Between balls the panel reads the overs bowled as a scorer writes them: "9" after an over, never "8.6".</summary>
+    [Fact]
+    public void TheOversBowledReadAsAScorerWritesThem()
+    {
+        Game.SignIn();
+        Game.WatchMatch();
+        HashSet<string> overs = [];
+        Game.HurryMatch(() =>
+        {
+            if (Scenes.Find("HomeValue_Container/Text_HomeValue")?.GetInChildren<Label>() is { } label)
+            {
+                overs.Add(label.PlainText);
+            }
+
+            return Game.CurrentPage is MatchResultPage;
+        });
+        Assert.Contains("Over 10", overs);
+        Assert.DoesNotContain(overs, text => text.EndsWith(".6"));
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("4 ", "<size=120%>4 ")]
