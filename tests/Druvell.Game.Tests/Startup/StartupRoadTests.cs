@@ -109,6 +109,27 @@ public class StartupRoadTests : GameTest
         Assert.NotNull(CacheManager.Instance.LoadAuthenticationModel());
     }
 
+    // The restart wipes the settings and so the sign-in record, but a guest's device id is kept apart from them.
+    [Fact]
+    public void AGuestWhoRestartsAfterARefusedSignInSignsInToTheSameClub()
+    {
+        Game.Remember();
+        var club = Guid.Empty;
+        Game.Server.Edit(App.DeviceId, career => club = career.Club.ID);
+        Game.Server.Fail("Authenticate", times: 1);
+        Game.Launch();
+        Game.Hurry(() => Game.Sees("Could not verify log in"));
+        Game.TakeErrors();
+
+        Game.Tap("Restart");
+        Game.Hurry(() => Ui.GetPopup<AuthenticationPopup>().Self.ActiveInHierarchy);
+        Assert.Null(CacheManager.Instance.LoadAuthenticationModel());
+        Game.Tap("Button_Guest");
+        Game.WaitForHome();
+
+        Assert.Equal(club, UserManager.Instance.clubData.ID);
+    }
+
     [Fact]
     public void TheHomePageOpensEvenWithoutQuests()
     {
