@@ -78,6 +78,10 @@ public sealed partial class TablePage
         EnableTableScroll(true);
         SetPagerHeld(false);
         HideTemplate();
+
+        // The marks of the places the lifted player could not take go with him, however the lift ended, and also while the
+        // lists stand in the field's stead, or they would greet the player when the field comes back.
+        squadField.FieldArea.SetForbidAllPosition(false);
         squadField.UpdateState(State.Normal);
         Lists?.UpdateState(State.Normal);
     }

@@ -25,6 +25,7 @@ public sealed partial class SquadFieldContent
         SetPanning(false);
         AutoScrollArea.SetEnable(FieldAutoScrollGroup, true);
         fieldScrollRect.Content = field;
+        SetZonesFollowPointer(true);
     }
 
     public void SetNormalState()
@@ -49,6 +50,17 @@ public sealed partial class SquadFieldContent
 
         SetPanning(isZooming);
         AutoScrollArea.SetEnable(FieldAutoScrollGroup, false);
+        SetZonesFollowPointer(false);
+    }
+
+    // The zone under the pointer lights, with the rope, only while a player is carried over the field: a pointer that
+    // merely passes over it lights nothing.
+    private void SetZonesFollowPointer(bool follow)
+    {
+        if (fieldZone is not null)
+        {
+            fieldZone.Enabled = follow;
+        }
     }
 
     private static PlayerEntity? ShirtOn(FieldPosition position) =>

@@ -57,13 +57,7 @@ public sealed partial class SquadFieldZone : Component
             fieldLine?.Node.SetActive(false);
             if (isHaveAnyPartHighlight)
             {
-                for (var i = 0; i < outsideZones.Length; i++)
-                {
-                    outsideZones[i].SetHighlight(false);
-                    ZoneAt(insideZones, i)?.SetHighlight(false);
-                }
-
-                isHaveAnyPartHighlight = false;
+                ClearHighlights();
             }
 
             return false;
@@ -158,11 +152,29 @@ public sealed partial class SquadFieldZone : Component
 
     protected override void OnStart() => ResetField();
 
+    /// <summary>Stopped, it lights nothing: what lay under the pointer goes dark with the rope.</summary>
+    protected override void OnDisable()
+    {
+        fieldLine?.Node.SetActive(false);
+        ClearHighlights();
+    }
+
     protected override void OnFrame()
     {
         ms = Input.Position;
         size = field.Box.Size;
         CheckInFieldAndHighlight(ms);
+    }
+
+    private void ClearHighlights()
+    {
+        for (var i = 0; i < outsideZones.Length; i++)
+        {
+            outsideZones[i].SetHighlight(false);
+            ZoneAt(insideZones, i)?.SetHighlight(false);
+        }
+
+        isHaveAnyPartHighlight = false;
     }
 
     private static Zone? ZoneAt(Zone[] ring, int index) => index >= 0 && index < ring.Length ? ring[index] : null;
