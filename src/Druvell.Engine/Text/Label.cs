@@ -22,6 +22,9 @@ public class Label : Graphic, ILayoutElement
     /// </summary>
     public static string Escape(string? text) => RichText.Escape(text ?? "");
 
+    /// <summary>Shows outside text, such as a name a player chose, exactly as it stands, whether or not the label reads tags.</summary>
+    public void ShowLiteral(string? text) => Text = Rich ? Escape(text) : text;
+
     /// <summary>Setting null empties the label.</summary>
     [AllowNull]
     public string Text { get; set => SetType(ref field, value ?? ""); } = "";
