@@ -146,6 +146,27 @@ public sealed class LeagueJourneyTests : GameTest
         Assert.IsType<MatchResultPage>(Game.CurrentPage);
     }
 
+    [Fact]
+    public void A_finished_fixture_whose_ball_record_is_lost_says_so_instead_of_opening_the_match()
+    {
+        LeagueScenarios.SignInAfter(Game, days: 2);
+        Game.Server.Edit(career =>
+        {
+            foreach (var fixture in career.Season.Fixtures.Where(fixture => career.FindArchived("MatchRecord", fixture.Id) is not null))
+            {
+                career.Archive("MatchRecord", fixture.Id, new RawJson("null"u8.ToArray()));
+            }
+        });
+        Game.Open<LeagueTablePage>();
+        TapAndWait(Tabs + "schedules");
+
+        Game.Tap("Values/Item0");
+        Game.WaitFor("You can only view match reports");
+        TapAndWait("Button_Ok");
+        Assert.IsType<LeagueSchedulesPage>(Game.CurrentPage);
+        Assert.True(Rows()[0].Require<Button>().Interactable);
+    }
+
     [Theory]
     [InlineData(160, 140, 10, 18, 2, "Home won by 20 run(s)", "(10 balls left)")]
     [InlineData(150, 151, 4, 19, 1, "Away won by 6 wickets", "(5 balls left)")]

@@ -1,3 +1,5 @@
+using Quorvane.Druvell.LocalServer;
+
 namespace Quorvane.Druvell.Tests;
 
 public sealed class OrdersAndTacticsTests : TeamSectionTest
@@ -85,6 +87,29 @@ public sealed class OrdersAndTacticsTests : TeamSectionTest
         var error = Assert.Single(Game.TakeErrors());
         Assert.Contains("Wrong option! trying to set option [normal] to tactic [Bowling Mentality]", error.Message);
         Assert.Equal("Very Offensive", Game.TextOf(BowlingDropdown + "/Label"));
+    }
+
+    [Fact]
+    public void InTheCupTutorialAPickOfTheTossIsReportedOnceHoweverOftenThePageWasShown()
+    {
+        Game.SignIn(career => career.Count(Activity.Training, 2));
+        UserManager.Instance.SquadData.TrainingCount = 2;
+        var tutorial = TutorialManager.Instance;
+        tutorial.StartTutorial(TutorialType.Cup);
+        Game.Wait(2);
+
+        // Shown as from a sibling tab, whose slide-in reports nothing to the tutorial.
+        var fromTab = new Dictionary<string, Action>();
+        Game.Open<TeamTacticsPage>(fromTab);
+        Game.Open<HomePage>();
+        Game.Open<TeamTacticsPage>(fromTab);
+        var step = tutorial.GetCurrentTutorialStepIndex();
+        var toss = Game.Find("tossDecision/Background/Panel_Dropdown/Dropdown");
+        toss.Require<OnBehaviourHandler>().OnPointerUp(new PointerEvent());
+        toss.At("Dropdown List/Viewport/Content").Children[^1].Require<OnBehaviourHandler>().OnPointerUp(new PointerEvent());
+        Game.Frame();
+
+        Assert.Equal((TutorialType.Cup, step + 1), (tutorial.CurrentTutorialType, tutorial.GetCurrentTutorialStepIndex()));
     }
 
     private string NameInRow(int row) => Game.TextOf($"Values/Item{row - 1}/Background/NameAndNumbers/Text_Name");

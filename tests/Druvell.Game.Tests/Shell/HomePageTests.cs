@@ -82,6 +82,9 @@ public sealed class HomePageTests : GameTest
         Assert.False(Game.CanTap("HourlyInadReward"));
         Assert.StartsWith("0h 29m", Game.TextOf("HourlyInadReward/InfoLabelItem/Text_Info"));
 
+        // While it waits the tile is greyed, never see-through: the stands behind it must not show.
+        Assert.Equal(1f, Game.Find("HourlyInadReward").Get<Graphic>()!.StateTint.A);
+
         Game.MoveClock(TimeSpan.FromMinutes(30));
         Game.WaitFor("Ready");
         Game.Tap("HourlyInadReward");

@@ -56,6 +56,19 @@ public sealed class NavigationTests : FrameworkTest
     }
 
     [Fact]
+    public void A_swipe_with_no_page_on_screen_does_nothing()
+    {
+        Ui.HideAllPages();
+        Ui.SwipePage<EconomyPage>(true);
+        Ui.SwipePage<EconomyPage>(false, () => { });
+        Game.Wait(1);
+
+        Assert.Empty(Ui.CurrentPages);
+        Assert.DoesNotContain(true, Locks);
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    [Fact]
     public void The_side_menu_opens_a_page_and_its_own_item_only_closes_the_menu()
     {
         TapAndRest("MenuButton");

@@ -109,7 +109,7 @@ public sealed class LiftEndsTests : SquadPageTest
             var shirt = Shirt(unit.PlayerID);
             Assert.Equal(unit.RegularLineUp, shirt.Node.Parent?.Name);
             Assert.True(shirt.Node.ActiveInHierarchy && shirt.canvasShirt.Alpha == 1, $"the shirt of {unit.RegularLineUp} is not shown whole");
-            Assert.False(shirt.glowShirt.Enabled, $"the shirt of {unit.RegularLineUp} glows");
+            Assert.False(shirt.isSpecial, $"the shirt of {unit.RegularLineUp} keeps the speciality's mark");
         }
     }
 

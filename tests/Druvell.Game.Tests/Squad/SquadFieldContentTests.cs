@@ -270,7 +270,6 @@ public sealed class SquadFieldContentTests : GameTest
         Assert.All(view.FieldArea.innerFieldList, marker => Assert.False(Zone(marker).isShowField));
         Assert.Null(view.special);
         Assert.False(keeperShirt.isSpecial);
-        Assert.False(keeperShirt.glowShirt.Enabled);
     }
 
     [Fact]

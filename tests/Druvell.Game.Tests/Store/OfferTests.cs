@@ -61,6 +61,34 @@ public sealed class OfferTests : GameTest
     }
 
     [Fact]
+    public void ACarouselCellThatOutlivedASaleShowsTheEndOfTheNextPackItIsGiven()
+    {
+        Game.SignIn();
+        StoreScenarios.OpenShop(Game, StoreType.Deals);
+        var (packs, data) = (DataManager.Instance.AllSpecialPacks!, DataManager.Instance);
+        Assert.True(packs.Count >= 3);
+
+        // The first and the third pack share a cell: the first runs out while it is shown.
+        packs[0].StartCampaignDate = data.ServerTime.AddDays(-packs[0].TotalCampaignDay).AddMinutes(2);
+        packs[2].StartCampaignDate = data.ServerTime;
+        Game.Frame();
+        Assert.Equal(("1m", true), Ends());
+        data.ServerTime += TimeSpan.FromMinutes(3);
+        Game.Frame();
+        Assert.False(Ends().Shown);
+
+        Scenes.Find<SpecialPackCarouselView>()!.Show(2);
+        Game.Wait(1.5f);
+        Assert.Equal((OfferCountdown.GetEndDateTimeString(packs[2].CampaignEnd, data.ServerTime), true), Ends());
+
+        static (string Text, bool Shown) Ends()
+        {
+            var label = Scenes.Find<SpecialPackCarouselCell>()!.Node.Find("Ends")?.Get<Label>();
+            return (label?.Text ?? "", label?.Node.ActiveInHierarchy ?? false);
+        }
+    }
+
+    [Fact]
     public void OnlyAWeekendPackChoosesAmongItsArtworks()
     {
         Game.SignIn();

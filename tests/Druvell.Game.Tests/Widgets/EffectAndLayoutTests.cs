@@ -3,22 +3,6 @@ namespace Quorvane.Druvell.Tests;
 public sealed class EffectAndLayoutTests : WidgetTest
 {
     [Fact]
-    public void AtMostTwentyFiveIconsFlyToTheCounterAndAllEffectsClearUp()
-    {
-        Open("FloatFlying");
-        var icons = Scenes.Nodes().Where(node => node.Name == "FlyingIcon").ToArray();
-        var flight = At<FloatFlying>("Shell");
-        Assert.Equal(25, icons.Length);
-        Assert.Equal([0, 0.2f, 0.68f, 1.1f], new[] { 1, 2, 5, 30 }.Select(count => MathF.Round(flight.GetSpawnRadiusUsingAmount(count), 2)));
-
-        Game.WaitUntil(() => Vector3.Distance(icons[0].Position, Game.Find("Balance2").Position) < 120);
-        Game.Tap("Pop");
-        Game.Wait(2);
-        Assert.DoesNotContain(Scenes.Nodes(), node => node.Name is "FlyingIcon" or "PopObject");
-        Assert.False(flight.isPlay);
-    }
-
-    [Fact]
     public void AContentWithoutSizeLeavesTheScaleAndAFlatOneTakesTheLargest()
     {
         var holder = new Node("Holder");

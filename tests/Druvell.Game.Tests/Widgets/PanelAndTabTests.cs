@@ -236,6 +236,20 @@ public sealed class PanelAndTabTests : WidgetTest
         float Tilt() => ((trophy.WorldAngles.X + 540) % 360) - 180;
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheShowcaseCameraTakesItsSizeOnAWideOrATallWindow(int width, int height)
+    {
+        Open("rotationCamera");
+        var showcase = Scenes.Find<UICamera>()!;
+        Screen.Resize(width, height);
+        showcase.camera_ui.Size = 1;
+        showcase.SetCameraSize();
+
+        Assert.Equal(2.5f, showcase.camera_ui.Size);
+    }
+
     [Fact]
     public void GesturesTellTapsDragsAndSpreadsApart()
     {

@@ -1,3 +1,5 @@
+using IconType = Quorvane.Druvell.Classic.UIManager.IconType;
+
 namespace Quorvane.Druvell.Lab;
 
 internal static class ClassicShellScenarios
@@ -74,5 +76,28 @@ internal static class ClassicShellScenarios
         MatchDataManager.Instance.NextMatch = default;
         Druvell.Home.Instance!.SetNoMatch();
         game.Wait(0.5f);
+    }
+
+    /// <summary>A match prize whose money flies into the top bar's counter, while a second prize is sent on its way.</summary>
+    [Scenario]
+    private static void FloatFlying(Rig game)
+    {
+        game.SignInClassic();
+        var shell = Classic.UIManager.inst!;
+        Template.Load("Lab/ClassicRewards").Spawn(Druvell.MainMenu.Instance.contentGroup);
+        var (chest, counter) = (game.Find("Chest"), TopMenu.instance!.moneyButton.Node);
+        OnTap("Fly", () =>
+        {
+            shell.FloatFly.SetType(IconType.Money);
+            shell.FloatFly.FlyToTarget(counter, chest, 1000);
+        });
+        OnTap("Pop", () => shell.FloatPop.SpawnFromObject(chest, IconType.Money, "+250K"));
+        OnTap("Send", () => shell.FloatPop.SpawnObject(chest, counter, IconType.Money, "Prize", "+1.2M"));
+        game.Tap("Send");
+        game.Tap("Fly");
+        game.Wait(0.55f);
+        game.HoldsMoment = true;
+
+        void OnTap(string button, Action action) => game.Find(button).Require<Button>().OnClick.AddListener(action);
     }
 }

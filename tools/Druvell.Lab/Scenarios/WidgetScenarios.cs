@@ -99,22 +99,6 @@ internal static class WidgetScenarios
     }
 
     [Scenario]
-    private static void FloatFlying(Rig game)
-    {
-        var shell = Open("Rewards").GetInChildren<Classic.UIManager>()!;
-        var (chest, counter) = (game.Find("Chest"), game.Find("Balance2"));
-        OnTap("Fly", () => shell.FloatFly.FlyToTarget(counter, chest, 1000));
-        OnTap("Pop", () => shell.FloatPop.SpawnFromObject(chest, IconType.Money, "+250K"));
-        OnTap("Send", () => shell.FloatPop.SpawnObject(chest, counter, IconType.Money, "Prize", "+1.2M"));
-        game.Tap("Send");
-        game.Tap("Fly");
-        game.Wait(0.55f);
-        game.HoldsMoment = true;
-
-        void OnTap(string button, Action action) => game.Find(button).Require<Button>().OnClick.AddListener(action);
-    }
-
-    [Scenario]
     private static void WidgetDecorations(Rig game)
     {
         var card = Open("Decorations").GetInChildren<BonusContentSwitch>()!;

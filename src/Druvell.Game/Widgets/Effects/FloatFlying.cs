@@ -11,9 +11,6 @@ public sealed class FloatFlying : Component
     private const int RadiusTerms = 10;
 
     public Template? flyingPrefab;
-
-    /// <summary>Where the icons are put; the classic top bar when unset.</summary>
-    public Node? canvasToSpawn;
     public List<Curve> animspeedCurve =
     [
         Curve.Parse("0:0 inCubic, 0.7:1"), Curve.Parse("0:0 inCubic, 0.8:1"), Curve.Parse("0:0 inCubic, 0.9:1"),
@@ -92,7 +89,7 @@ public sealed class FloatFlying : Component
     private Node SpawnIcon()
     {
         flyingPrefab ??= Template.Load("Effects/FlyingIcon");
-        var icon = flyingPrefab.Spawn(canvasToSpawn.IfAlive() ?? TopMenu.instance.IfAlive()?.Node);
+        var icon = flyingPrefab.Spawn(TopMenu.instance?.Node);
         Classic.UIManager.inst?.SetImageIcon(iconType, icon);
         return icon;
     }

@@ -36,10 +36,9 @@ public sealed partial class SquadFieldContent
             position.SetGlow(false);
         }
 
-        // The shirt on the speciality's place glowed for the lifted player alone.
         if (special is not null)
         {
-            special.SetEnableGlow(false);
+            special.SetEnableGlow(true);
             special = null;
         }
 
