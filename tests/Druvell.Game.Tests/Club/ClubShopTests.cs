@@ -37,6 +37,25 @@ public sealed class ClubShopTests : GameTest
         Assert.Equal(0, Club.GetJerseyOwnedById("R02"));
     }
 
+    [Theory]
+    [InlineData(ClubShop.ITEMTYPE.JERSEY)]
+    [InlineData(ClubShop.ITEMTYPE.EMBLEM)]
+    public void TheShelfsLastRowCanBeScrolledIntoView(ClubShop.ITEMTYPE shelf)
+    {
+        Game.SignInClassic(career => ClubShopScenarios.Wardrobe(career));
+        ((ClubShop)Game.OpenClassic(Page.ClubShop)).Open(shelf);
+        Game.Wait(0.5f);
+        var table = Scenes.Find<ClubShopRegularItemContent>()!.Table;
+        var view = table.Viewport.Box.WorldRect;
+        var last = table.Content.Children.Last(tile => tile.ActiveSelf);
+        Assert.True(last.Box.WorldRect.Min.Y < view.Min.Y, "the shelf fits: this case shows nothing");
+
+        Game.Drag(view.Centre, view.Centre + new Vector2(0, view.Size.Y / 2));
+        Game.Wait(1);
+
+        Assert.InRange(last.Box.WorldRect.Min.Y, view.Min.Y, view.Max.Y);
+    }
+
     [Fact]
     public void AGiftPutOnTheServerIsClaimedFromTheInventoryAndJoinsTheOwnedJerseys()
     {

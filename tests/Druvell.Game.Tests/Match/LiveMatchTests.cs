@@ -208,6 +208,55 @@ public sealed class LiveMatchTests : GameTest
         Assert.Contains(live.GetScorecardObject().GetAllInChildren<Label>(), label => label.PlainText == $"c {name}");
     }
 
+    /// <summary>While the ball after a wide or no-ball is shown, its runs stand in the bowler's figures as well as in the total.</summary>
+    [Fact]
+    public void AWideOrNoBallCountsAgainstItsBowlerAsSoonAsItIsShown()
+    {
+        Game.SignIn();
+        Game.WatchMatch();
+        Game.HurryMatch(() => Scenes.Find("HomeScore_Container/Text_HomeScore") is not null);
+        int illegalBalls = 0;
+        var last = Panel();
+        Game.HurryMatch(() =>
+        {
+            if (Game.CurrentPage is MatchResultPage)
+            {
+                return true;
+            }
+
+            var now = Panel();
+            if (now.Ticker != last.Ticker && now.Ticker.TrimEnd() is [.., 'B' or 'D'] && now.Bowler == last.Bowler)
+            {
+                illegalBalls++;
+                Assert.Equal(now.Total - last.Total, now.Conceded - last.Conceded);
+            }
+
+            last = now;
+            return false;
+        });
+        Assert.NotEqual(0, illegalBalls);
+    }
+
+    /// <summary>Between balls the panel reads the overs bowled as a scorer writes them: "9" after an over, never "8.6".</summary>
+    [Fact]
+    public void TheOversBowledReadAsAScorerWritesThem()
+    {
+        Game.SignIn();
+        Game.WatchMatch();
+        HashSet<string> overs = [];
+        Game.HurryMatch(() =>
+        {
+            if (Scenes.Find("HomeValue_Container/Text_HomeValue")?.GetInChildren<Label>() is { } label)
+            {
+                overs.Add(label.PlainText);
+            }
+
+            return Game.CurrentPage is MatchResultPage;
+        });
+        Assert.Contains("Over 10", overs);
+        Assert.DoesNotContain(overs, text => text.EndsWith(".6"));
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("4 ", "<size=120%>4 ")]
@@ -226,6 +275,18 @@ public sealed class LiveMatchTests : GameTest
     }
 
     private string Situation() => Game.TextOf("Header/Text_Situation");
+
+    /// <summary>The batting side's runs, the bowler and the runs he has conceded, and the ticker, as the score panel shows them.</summary>
+    private (int Total, string Bowler, int Conceded, string Ticker) Panel()
+    {
+        int FirstFigure(string path) => int.Parse(Game.TextOf(path).Split(" - ")[0]);
+        int LastFigure(string path) => int.Parse(Game.TextOf(path).Split(" - ")[1]);
+        return (
+            FirstFigure("HomeScore_Container/Text_HomeScore"),
+            Game.TextOf("AwayPlayer_Container/Name_Text"),
+            LastFigure("AwayPlayer_Container/Score_Text"),
+            Game.TextOf("ResultLine_Container/Text_ResultLine"));
+    }
 
     private MatchReportData Fetch(Guid matchId)
     {

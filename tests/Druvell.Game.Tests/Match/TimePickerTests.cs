@@ -81,6 +81,27 @@ public sealed class TimePickerTests : GameTest
     }
 
     [Fact]
+    public void TheMouseWheelOverAWheelTurnsItAPageANotch()
+    {
+        Game.SignInClassic();
+        var picker = MatchTimeScenarios.OpenPicker(Game, MatchTimeScenarios.HomeFixtures(Game)[0]);
+
+        Input.Move(picker.minuteArea.Box.WorldRect.Centre);
+        Input.Wheel(new Vector2(0, -1));
+        Game.Wait(1);
+        Assert.Equal((0, 1), (picker.HourPage, picker.MinutePage));
+
+        Input.Move(picker.hourArea.Box.WorldRect.Centre);
+        Input.Wheel(new Vector2(0, -1));
+        Game.Wait(1);
+        Assert.Equal(1, picker.HourPage);
+
+        Input.Wheel(new Vector2(0, 1));
+        Game.Wait(1);
+        Assert.Equal(0, picker.HourPage);
+    }
+
+    [Fact]
     public void ConfirmingAtOnceSendsTheUnchangedTimeWhichTheServerRefuses()
     {
         Game.SignInClassic();

@@ -28,6 +28,27 @@ public class ClassicHomeTests : GameTest
     }
 
     [Fact]
+    public void OnceTheMatchOnShowIsPlayedThePreviewTurnsToTheNextOne()
+    {
+        Game.SignInClassic();
+        Game.WaitUntil(() => Home.MatchPreviewContent.IsMatchExist());
+        var played = MatchDataManager.Instance.NextMatch;
+
+        // A minute after the end, well within the time that the preview of the played match would be held.
+        Game.MoveClock(played.EndTime - MatchData.CurrentTime + TimeSpan.FromMinutes(1));
+        Game.WaitUntil(() => MatchDataManager.Instance.NextMatch.ID != played.ID);
+        var next = MatchDataManager.Instance.NextMatch;
+        Game.WaitUntil(() => Home.homePageData?.MatchID == next.ID);
+        Game.Wait(1);
+
+        Assert.Equal(next.ID, Home.MatchPreviewContent.MatchData.ID);
+        var opponent = next.HomeClub.ID == UserManager.Instance.ClubData.ID ? next.AwayClub : next.HomeClub;
+        Assert.True(Game.Sees(opponent.Name));
+        Assert.False(Game.Sees("ago"));
+        Assert.Equal(played.ID, MatchDataManager.Instance.LastMatchPlayed.ID);
+    }
+
+    [Fact]
     public void EachClubGetsTheStarsThatTheServerGivesItAsOnTheCurrentHome()
     {
         Game.SignInClassic();

@@ -199,8 +199,6 @@ public sealed class ClassicStoreTests : GameTest
         Game.Tap("SpecialOfferPackTags/Starter/Contents");
         Game.Wait(0.5f);
         Assert.True(Classic.UIManager.inst!.IsPopupActive("SpecialPacksPopup"));
-        Game.Tap("StarterTab");
-        Game.Wait(0.5f);
         Game.Tap("StarterPage/Offer/Buy");
         Game.Tap("Sheet/Pay");
         Game.Wait(1);
@@ -213,6 +211,28 @@ public sealed class ClassicStoreTests : GameTest
         Assert.Contains(User.SpecialOfferBought, bought => bought.Key.Contains("welcomepack", StringComparison.Ordinal) && bought.Value == 1);
         Assert.False(SpecialOfferPackTags.Instance!.starterPack.Node.ActiveSelf);
         Assert.False(Classic.UIManager.inst!.IsPopupActive("SpecialPacksPopup"));
+    }
+
+    [Fact]
+    public void EachOfferTagOpensThePacksOnItsOwnPage()
+    {
+        Game.SignInClassic();
+        Game.Wait(1);
+        var popups = Classic.UIManager.inst!;
+
+        Game.Tap("SpecialOfferPackTags/Weekend/Contents");
+        Game.Wait(0.5f);
+        var packs = (SpecialPacksPopup)popups.GetPopup("SpecialPacksPopup")!;
+        Assert.True(packs.weekendPack_toggle.IsOn);
+        Assert.False(packs.starterPack_toggle.IsOn);
+        Assert.True(Game.Sees("Weekend"));
+
+        Game.Tap("SpecialPacksPopup/Container/content/Close");
+        Game.Wait(0.5f);
+        Game.Tap("SpecialOfferPackTags/Starter/Contents");
+        Game.Wait(0.5f);
+        Assert.True(packs.starterPack_toggle.IsOn);
+        Assert.False(packs.weekendPack_toggle.IsOn);
     }
 
     [Fact]

@@ -92,12 +92,13 @@ public sealed partial class TimePickerPopup
         area.OnBeginDragE += pointer => { scroll.OnBeginDrag(pointer); snap.OnBeginDrag(pointer); };
         area.OnDragE += pointer => { scroll.OnDrag(pointer); snap.OnDrag(pointer); };
         area.OnEndDragE += pointer => { scroll.OnEndDrag(pointer); snap.OnEndDrag(pointer); };
+        area.OnWheelE += snap.OnWheel;
     }
 
     private static DateTime TruncateToHour(DateTime time) => time.Date.AddHours(time.Hour);
 
-    /// <summary>Catches the drags on a wheel's touch area and passes them on.</summary>
-    public sealed class ScrollArea : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+    /// <summary>Catches the drags on a wheel's touch area, and the mouse wheel turned over it, and passes them on.</summary>
+    public sealed class ScrollArea : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IWheelHandler
     {
         public event Action<PointerEvent>? OnBeginDragE;
 
@@ -110,5 +111,10 @@ public sealed partial class TimePickerPopup
         public void OnDrag(PointerEvent pointer) => OnDragE?.Invoke(pointer);
 
         public void OnEndDrag(PointerEvent pointer) => OnEndDragE?.Invoke(pointer);
+
+        // The area lies over the wheel's own scroll view, which would otherwise never hear the mouse wheel.
+        public event Action<PointerEvent>? OnWheelE;
+
+        public void OnWheel(PointerEvent pointer) => OnWheelE?.Invoke(pointer);
     }
 }

@@ -115,19 +115,56 @@ public sealed partial class LiveGamePage
             _page.ScoreboardNotifySecondInningStarted();
         }
 
-        /// <summary>A step for each wide and no-ball, each adding all its runs, and any wicket that fell on it, to the total.</summary>
+        /// <summary>
+        /// A step for each wide and no-ball, each adding all its runs, and any wicket that fell on it, to the total and to the
+        /// bowler's and batsmen's figures, so that the panel agrees with itself while the ball that follows is shown.
+        /// </summary>
         private IEnumerator DoShowIllegalBallScore(List<Delivery> illegalBalls, bool show2dAnimation)
         {
-            var (runs, wickets) = (0, 0);
+            var shown = new List<Delivery>();
             foreach (var delivery in illegalBalls.TakeWhile(_ => !_skipLiveMatch))
             {
                 yield return Wait.Seconds(show2dAnimation ? SHOW_ILLEGAL_BALL_2D_TIME : SHOW_ILLEGAL_BALL_TIME);
-                (runs, wickets) = (runs + delivery.Runs, wickets + delivery.Dismissals.Count());
+                shown.Add(delivery);
                 var score = Cursor.GetScore();
-                score.run += runs;
-                score.wicketLost += wickets;
+                shown.ForEach(illegal => AddIllegalBall(score, illegal));
                 _scorePanel.SetLiveMatchScore(score, null, switchBatsman: true, setOverAndBallText: true);
                 _scorePanel.AddToTicker(BallTicker.TokenOf(delivery));
+            }
+        }
+
+        /// <summary>
+        /// Counts a wide or no-ball on a snapshot as the scorecard will: every run of it against its bowler, the runs off the bat
+        /// to the batsman who hit them and the ball to the one who faced it, and a wicket other than a run-out to the bowler.
+        /// </summary>
+        private void AddIllegalBall(LiveMatch2DController.LiveMatchScore score, Delivery delivery)
+        {
+            int wickets = delivery.Dismissals.Count();
+            score.run += delivery.Runs;
+            score.wicketLost += wickets;
+            score.bowlerRunsLost += delivery.Runs;
+            score.bowlerWicket += wickets - delivery.Dismissals.Count(Delivery.IsRunOut);
+            foreach (var (batter, _, runs, _) in delivery.Strokes)
+            {
+                CreditBatsman(score, batter, runs, balls: 0);
+            }
+
+            if (delivery.HasStriker)
+            {
+                CreditBatsman(score, delivery.Striker, delivery.StrikersRunOutRuns, balls: 1);
+            }
+        }
+
+        /// <summary>The snapshot knows its batsmen by their shirts, which stay theirs when they cross.</summary>
+        private void CreditBatsman(LiveMatch2DController.LiveMatchScore score, Guid batter, int runs, int balls)
+        {
+            if (Match.FindPlayer(batter)?.ShirtNumber is { } shirt && shirt == score.batsmanBShirtNumber && shirt != score.batsmanAShirtNumber)
+            {
+                (score.batsmanBRuns, score.batsmanBBall) = (score.batsmanBRuns + runs, score.batsmanBBall + balls);
+            }
+            else
+            {
+                (score.batsmanARuns, score.batsmanABall) = (score.batsmanARuns + runs, score.batsmanABall + balls);
             }
         }
 

@@ -48,7 +48,7 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
     public void SetLiveMatchScore(LiveMatchScore score, MatchTimeLine? ball, bool switchBatsman, bool setOverAndBallText)
     {
         var at = ball ?? score.timeLine;
-        var overs = setOverAndBallText ? LiveMatchScoreBoard.GetOverAndBallText(at.Over, at.Ball) : $"{at.Over}.{at.Ball}";
+        var overs = setOverAndBallText ? LiveMatchScoreBoard.GetOverAndBallText(at.Over, at.Ball) : BowledAfter(at);
         _homeClubNameText.ShowLiteral(score.batsTeamName);
         _homeScoreText.Text = $"{score.run} - {FirstInningRuns}";
         _homeValueText.Text = overs == "0" ? "" : $"Over {overs}";
@@ -56,6 +56,10 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
         SetBatsmen(score, switchBatsman);
         SetBowler(score);
     }
+
+    /// <summary>The overs bowled once that ball has been, as a scorer writes them: "8.3" within an over, "9" once it is complete.</summary>
+    public string BowledAfter(MatchTimeLine played) =>
+        _match.EndsAnOver(played) ? $"{played.Over + 1}" : $"{played.Over}.{played.Ball}";
 
     public void SetTeamColor(int inning) => SetJerseysColor(GetBatterClubColor(inning), GetBowlerClubColor(inning));
 

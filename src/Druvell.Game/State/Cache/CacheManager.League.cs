@@ -49,7 +49,9 @@ public sealed partial class CacheManager
     public void GetCachedHomeData(
         MatchData nextMatch, Guid competitiveID, Action? onRequestFailed, Action<HomePageData>? onRequestCompleted)
     {
-        if (_cachedHomePageData is { } held && (!IsInSeason || IsYoungerThan(PreviewMinutes, held.Time)))
+        // A preview of another match, such as the one just played, is never passed on for the next.
+        if (_cachedHomePageData is { } held && held.MatchID == nextMatch.ID
+            && (!IsInSeason || IsYoungerThan(PreviewMinutes, held.Time)))
         {
             LogUse("Home Page Data");
             onRequestCompleted?.Invoke(held);

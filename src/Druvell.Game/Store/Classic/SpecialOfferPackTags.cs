@@ -100,6 +100,25 @@ public sealed class SpecialOfferPackTags : Component
         return popup;
     }
 
+    private static void ShowEventPage(SpecialPacksPopup? popup)
+    {
+        if (popup is null || !HasEventPack())
+        {
+            return;
+        }
+
+        var name = GetEventPack()!.Name;
+        if (name.StartsWith(SpecialPackConfig.WEEKENDS_PACK_NAME, StringComparison.Ordinal))
+        {
+            popup.ShowEventPack();
+        }
+        else
+        {
+            GetEventPackTypeAndName(name, out var kind, out _);
+            popup.ShowEventPack(kind);
+        }
+    }
+
     public bool HasHomePageReward() =>
         VideoAdsManager.Instance?.IsPlacementAvailable(FreeGiftPlacement) == true
         && UserManager.Instance.userData.HomePageRewardClaimCount < Data.VideoAdsSettings.HomeCashRewardMultiply.Count;
@@ -130,9 +149,11 @@ public sealed class SpecialOfferPackTags : Component
         isShowTag = Scenes.Active.Name == ClassicSceneName;
         HideAll();
         SpecialPackConfig.Finished = false;
-        foreach (var tag in new[] { starterPack.contents, weekendPack.contents, specialEventOfferPack.contents })
+        // The popup opens with no page chosen, so each tag turns to its own pack's page.
+        starterPack.contents.Get<Button>()?.OnClick.AddListener(() => ShowSpecialPacksPopup()?.ShowStarterPack());
+        foreach (var tag in new[] { weekendPack.contents, specialEventOfferPack.contents })
         {
-            tag.Get<Button>()?.OnClick.AddListener(() => ShowSpecialPacksPopup());
+            tag.Get<Button>()?.OnClick.AddListener(() => ShowEventPage(ShowSpecialPacksPopup()));
         }
 
         tagPositions = [starterPack.Node.Position, weekendPack.Node.Position, specialEventOfferPack.Node.Position, adsPack.Node.Position];

@@ -331,6 +331,12 @@ public sealed partial class Home : BaseContentCanvas
         TopMenu.instance?.SetInfoButton(true);
         RefreshDisplayFacebookButtons();
         InitAdsSponsorshipNotification();
+        RefreshMatches();
+    }
+
+    /// <summary>Shows the next match and the last one afresh, as when the home is shown.</summary>
+    internal void RefreshMatches()
+    {
         if (MatchDataManager.Instance.NextMatch.ID == Guid.Empty)
         {
             SetMatchPreviewModeFalse();

@@ -193,7 +193,13 @@ public sealed class HomeMatchPreviewContent : Component
         if (matchData.Time != next.Time)
         {
             Log.Info("(matchData.Time != MatchDataManager.Instance.NextMatch.Time)");
+            // Once the match on show has been played, its clubs, form and kick-off would stay for the next one's.
+            var another = matchData.ID != next.ID;
             matchData = next;
+            if (another)
+            {
+                Home.Instance?.RefreshMatches();
+            }
         }
 
         var span = matchData.TimeUntilMatch;
