@@ -6,7 +6,7 @@ using SDL;
 namespace Quorvane.Druvell.Desktop;
 
 /// <summary>What the command line asked for.</summary>
-internal sealed record LaunchOptions(string DataFolder, PixelSize Size, Platform Platform, Uri? Server, string? Link, string? Scene, bool Verbose = false);
+internal sealed record LaunchOptions(string DataFolder, PixelSize? Size, Platform Platform, Uri? Server, string? Link, string? Scene, bool Verbose = false);
 
 /// <summary>Puts the data folder, the window and the game together, and says in one line why if that fails.</summary>
 internal static class Launcher

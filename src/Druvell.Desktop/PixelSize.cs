@@ -32,6 +32,17 @@ public readonly record struct PixelSize(int Width, int Height)
         },
     };
 
+    /// <summary>The size the option names, or null when it was left out.</summary>
+    public static PixelSize? GivenIn(ParseResult given, Option<PixelSize> option) =>
+        given.GetResult(option) is { Implicit: false } ? given.GetValue(option) : null;
+
+    /// <summary>This size, shrunk to its own shape where the screen is smaller, though never below the smallest.</summary>
+    public PixelSize FittedInto(PixelSize screen)
+    {
+        var scale = Math.Min(1.0, Math.Min((double)screen.Width / Width, (double)screen.Height / Height));
+        return new(Math.Max(Smallest.Width, (int)(Width * scale)), Math.Max(Smallest.Height, (int)(Height * scale)));
+    }
+
     /// <summary>The largest picture of a supported shape that fits in this size.</summary>
     public PixelSize Letterboxed => new(
         Math.Min(Width, (int)MathF.Round(Height * WidestAspect)),

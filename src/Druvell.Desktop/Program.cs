@@ -39,6 +39,6 @@ var verbose = new Option<bool>("--verbose") { Description = "Also writes detail 
 
 var command = new RootCommand("Druvell: manage a Twenty20 cricket club.") { data, size, platform, server, link, scene, verbose };
 command.SetAction(given => Launcher.Run(new LaunchOptions(
-    given.GetRequiredValue(data), given.GetValue(size), given.GetValue(platform), given.GetValue(server), given.GetValue(link),
+    given.GetRequiredValue(data), PixelSize.GivenIn(given, size), given.GetValue(platform), given.GetValue(server), given.GetValue(link),
     given.GetValue(scene), given.GetValue(verbose))));
 return CommandLine.Run(command, args);

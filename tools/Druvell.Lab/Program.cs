@@ -12,7 +12,7 @@ var list = new Command("list", "Prints the scenario names");
 list.SetAction(_ => Console.WriteLine(string.Join('\n', Scenario.All.Select(scenario => scenario.Name))));
 
 var show = new Command("show", "Opens a scenario in a window") { name, size };
-show.SetAction(given => Show.Run(Scenario.Named(given.GetRequiredValue(name)), given.GetValue(size)));
+show.SetAction(given => Show.Run(Scenario.Named(given.GetRequiredValue(name)), PixelSize.GivenIn(given, size)));
 
 var strip = new Option<int?>("--strip") { Description = "Also writes DIR/NAME.strip.png of that many frames", HelpName = "FRAMES" };
 var every = new Option<float>("--every") { Description = "Seconds between the frames of a strip", HelpName = "SECONDS", DefaultValueFactory = _ => 0.25f };

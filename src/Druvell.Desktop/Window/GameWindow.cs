@@ -16,8 +16,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     private long _minimisedAt;
     private bool _closed;
 
+    /// <param name="size">The window's size; without one it opens at the usual size, or smaller where the screen is.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(string title, PixelSize size)
+    public GameWindow(string title, PixelSize? size)
     {
         SDL_SetAppMetadata(title, null, "com.quorvane.druvell");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -27,8 +28,17 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new StartupException("There is no display to open a window on.");
         }
 
-        _presenter = Presenter.Open(title, size);
+        _presenter = Presenter.Open(title, size ?? PixelSize.Default.FittedInto(UsableScreen()));
         SDL_SetWindowMinimumSize(_presenter.Window, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+    }
+
+    /// <summary>The room on the main screen that a window may take, or the usual size when the screen does not say.</summary>
+    private static PixelSize UsableScreen()
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) && bounds.w > 0 && bounds.h > 0
+            ? new PixelSize(bounds.w, bounds.h)
+            : PixelSize.Default;
     }
 
     /// <summary>Raised once, when the first picture is on the screen.</summary>

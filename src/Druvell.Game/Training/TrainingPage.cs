@@ -49,6 +49,9 @@ public abstract class TrainingPage : CustomUiElementWithScale
 
     protected static void NotifyTutorial(string shownStep) => TutorialManager.Instance.TargetClicked(TutorialType.Training, shownStep);
 
+    protected static void TutorialBackTo(string shownStep, string earlierStep) =>
+        TutorialManager.Instance.ReturnToStep(TutorialType.Training, shownStep, earlierStep);
+
     /// <summary>Sets the bottom bar and fills the page, as it begins to slide in.</summary>
     protected virtual void ShowPage() => UiManager.BottomMenuController.OffToggles();
 

@@ -320,6 +320,31 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void The_guide_asks_for_four_drills_again_when_a_placed_one_is_taken_out()
+    {
+        Game.SignIn(career => career.Count(Activity.Training, 2));
+        UserManager.Instance.SquadData.TrainingCount = 2;
+        Tutorials.StartTutorial(TutorialType.Training);
+        Game.Wait(2);
+        WalkToTheDrills();
+        var drills = Game.Find("MainPanel/ContentRowList/Values").Children.ToList();
+        drills.Take(4).ToList().ForEach(drill => { Game.Tap(drill); Game.Wait(0.5f); });
+        Assert.True(Game.Sees("All set. Tap Start to train."));
+        var shown = Tutorials.GetCurrentTutorialStepIndex();
+
+        Game.Tap(Game.Find("DropPanel/Drop_2/DropPlace").Child(0));
+        Game.Wait(0.5f);
+        Assert.False(Game.Sees("All set. Tap Start to train."));
+        Assert.True(Game.Sees("Pick four drills"));
+        Assert.Equal(shown - 1, Tutorials.GetCurrentTutorialStepIndex());
+
+        Game.Tap(drills[1]);
+        Game.Wait(0.5f);
+        Assert.True(Game.Sees("All set. Tap Start to train."));
+        Assert.Equal(shown, Tutorials.GetCurrentTutorialStepIndex());
+    }
+
+    [Fact]
     public void The_transfer_tutorial_shows_its_player_on_a_market_list_that_was_left_scrolled_down()
     {
         Game.SignIn();

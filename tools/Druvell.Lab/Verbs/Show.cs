@@ -5,7 +5,7 @@ namespace Quorvane.Druvell.Lab;
 /// <summary>Opens a scenario in a real window, with the log on standard output.</summary>
 internal static class Show
 {
-    public static void Run(Scenario scenario, PixelSize size)
+    public static void Run(Scenario scenario, PixelSize? size)
     {
         using var window = new GameWindow($"Druvell lab: {scenario.Name}", size);
         using var game = Rig.OfSize(window.PictureSize);

@@ -25,6 +25,12 @@ public interface ITutorialManager
     /// </summary>
     void TargetClicked(TutorialType type, string shownStep);
 
+    /// <summary>
+    /// While the running tutorial of that type shows the step of the first text key, shows the earlier step of the second
+    /// again: a screen where the player can undo what the shown step stood on takes its guide back with it.
+    /// </summary>
+    void ReturnToStep(TutorialType type, string shownStep, string earlierStep);
+
     int GetCurrentTutorialStepIndex();
 
     /// <summary>Raises a node above the tutorial's overlay, or lowers it again.</summary>

@@ -18,6 +18,7 @@ public sealed partial class TutorialController
     /// <summary>The guide's words on screen with their countdowns not yet filled in; null when they hold none.</summary>
     private string? _countingText;
     private int _tutorialProgressIndex;
+    private int _stepsReported;
     private DateTime _pageSwipeTimer;
     private bool _pageSwipeTimerEnable;
 
@@ -63,8 +64,11 @@ public sealed partial class TutorialController
         private set
         {
             _tutorialProgressIndex = value;
-            if (value > 0)
+
+            // A step shown again, after what it asked for was undone, has been counted once already.
+            if (value > _stepsReported)
             {
+                _stepsReported = value;
                 AnalyticsManager.Instance.SetActivity(
                     AppsFlyerConstants.TUTORIAL_COMPLETE_STEP,
                     new() { [AppsFlyerConstants.TutorialTypeCompleteStep(TutorialType, value)] = "" });
@@ -124,7 +128,7 @@ public sealed partial class TutorialController
             return false;
         }
 
-        (TutorialType, CurentTutorialSteps) = (type, steps);
+        (TutorialType, CurentTutorialSteps, _stepsReported) = (type, steps, 0);
         TutorialProgressIndex = 0;
         ProcessingSteps();
         return true;
@@ -185,7 +189,26 @@ public sealed partial class TutorialController
         Page.TurnOffHighlights();
         Page.Hide();
         TutorialType = TutorialType.None;
-        (CurentTutorialSteps, _currentMainText, _countingText, _tutorialProgressIndex) = (null, null, null, 0);
+        (CurentTutorialSteps, _currentMainText, _countingText, _tutorialProgressIndex, _stepsReported) = (null, null, null, 0, 0);
+    }
+
+    /// <summary>
+    /// Shows an earlier step of the running tutorial again, as when the player undoes what the step on the screen stood on;
+    /// nothing happens while a step brings its page, or when that step is not behind the one shown.
+    /// </summary>
+    public void ReturnTo(string stepKey)
+    {
+        if (_pageSwipeTimerEnable || CurentTutorialSteps is not { } steps)
+        {
+            return;
+        }
+
+        var index = steps.FindIndex(step => step.tutorialTextKeys.mainTextKey == stepKey);
+        if (index >= 0 && index + 1 < TutorialProgressIndex)
+        {
+            TutorialProgressIndex = index;
+            MainProcessing();
+        }
     }
 
     private void Swipe<T>() where T : IUIElement => _uIManager.SwipePage<T>(true);

@@ -90,6 +90,14 @@ public sealed class TutorialManager : ITutorialManager
         }
     }
 
+    public void ReturnToStep(TutorialType type, string shownStep, string earlierStep)
+    {
+        if (type == CurrentTutorialType && _tutorialController?.ShownStepKey == shownStep)
+        {
+            _tutorialController.ReturnTo(earlierStep);
+        }
+    }
+
     public int GetCurrentTutorialStepIndex() => _tutorialController?.TutorialProgressIndex ?? -1;
 
     public void HighlightObject(bool isHighlighted, Node highlightObject, bool isClickable, int sortingOrder) =>

@@ -135,6 +135,9 @@ public sealed partial class TrainingSelectDrillsPage : TrainingPage
         _selectedDrills.Remove(copy);
         SortSelectedDrills();
         OnPlacesChanged();
+
+        // The guide's "all set" no longer holds once a slot is empty again.
+        TutorialBackTo(StartStep, PickDrillsStep);
     }
 
     private void SortSelectedDrills()
