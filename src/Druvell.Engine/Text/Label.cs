@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quorvane.Druvell.Engine;
 
-/// <summary>Shows a text, which may hold the tags color, alpha, size, b, i, sup, br and sprite.</summary>
+/// <summary>Shows a text, which may hold the tags color, alpha, size, b, i, sup, br, sprite and lt (a literal bracket).</summary>
 public class Label : Graphic, ILayoutElement
 {
     private ShapedText? _shaped;
@@ -15,6 +15,15 @@ public class Label : Graphic, ILayoutElement
         get => Stage.Shared<SpriteSource>().Find;
         set => Stage.Shared<SpriteSource>().Find = value;
     }
+
+    /// <summary>
+    /// Makes outside text, such as a name a player chose, safe to put into a label that reads tags or into a tagged
+    /// format: it then shows exactly as it stands. A label that only ever shows such text turns <see cref="Rich"/> off instead.
+    /// </summary>
+    public static string Escape(string? text) => RichText.Escape(text ?? "");
+
+    /// <summary>Shows outside text, such as a name a player chose, exactly as it stands, whether or not the label reads tags.</summary>
+    public void ShowLiteral(string? text) => Text = Rich ? Escape(text) : text;
 
     /// <summary>Setting null empties the label.</summary>
     [AllowNull]

@@ -9,11 +9,16 @@ internal readonly record struct TextStyle(
     string? Family = null);
 
 /// <summary>A text with its tags taken out and turned into a style for each character.</summary>
-/// <remarks>A tag left open holds to the end, a stray closing tag does nothing, and anything else in brackets is text.</remarks>
+/// <remarks>
+/// A tag left open holds to the end, a stray closing tag does nothing, and anything else in brackets is text. The tag
+/// <c>lt</c> stands for a literal "&lt;", which is how <see cref="Escape"/> keeps outside text from being read as tags.
+/// </remarks>
 internal sealed class RichText
 {
     /// <summary>The character that stands where an inline sprite is drawn.</summary>
     public const char SpriteMark = '\uFFFC';
+
+    private const string LiteralBracket = "<lt>";
 
     private readonly StringBuilder _characters = new();
     private readonly Stack<Color> _colors = [];
@@ -41,6 +46,12 @@ internal sealed class RichText
 
     public TextStyle BaseStyle { get; }
 
+    /// <summary>
+    /// Makes a text that shows as it stands inside a tagged one: every opening bracket becomes the tag for a literal
+    /// bracket, so nothing in it can open a tag, and tags around it style it as they do their other characters.
+    /// </summary>
+    public static string Escape(string text) => text.Contains('<') ? text.Replace("<", LiteralBracket) : text;
+
     public string Plain { get; }
 
     public List<TextStyle> Styles { get; } = [];
@@ -59,6 +70,9 @@ internal sealed class RichText
         {
             case "br" or "br/":
                 Append('\n', _style);
+                return true;
+            case "lt":
+                Append('<', _style);
                 return true;
             case "sprite" when int.TryParse(value, CultureInfo.InvariantCulture, out var index):
                 Append(SpriteMark, _style with { Sprite = index });

@@ -33,7 +33,7 @@ public sealed partial class LeaderboardPage
 
         public void UpdateInfo(Entry entry, Color scoreColor, Color backgroundColor)
         {
-            _selfObject.GetLabel("Club/Title").Text = entry.ClubName;
+            _selfObject.GetLabel("Club/Title").ShowLiteral(entry.ClubName);
             _selfObject.GetPicture("Background2").Color = backgroundColor;
 
             var score = _selfObject.GetLabel("Score");

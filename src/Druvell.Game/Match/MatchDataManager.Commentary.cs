@@ -70,7 +70,7 @@ public sealed partial class MatchDataManager
         foreach (var param in liveMatchEvent.Params().Where(param => param.Key != ""))
         {
             string value = param.ID != Guid.Empty
-                ? GetNameFromID(param.ID, liveMatchData, includeLastName: true, GetProperLastNameLengthForComment(text.Length))
+                ? Label.Escape(GetNameFromID(param.ID, liveMatchData, includeLastName: true, GetProperLastNameLengthForComment(text.Length)))
                 : string.IsNullOrEmpty(param.Text) ? param.Number.ToString(CultureInfo.InvariantCulture) : param.Text;
             text = text.Replace(param.Key!, value);
         }

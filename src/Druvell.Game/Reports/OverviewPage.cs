@@ -19,7 +19,7 @@ public sealed class OverviewPage : ReportChainPage
         base.Receive(message);
         FillSide("LeftPlayer", Report.homeTeam.Club, Report.homeStats, Report.homeBatFirst);
         FillSide("RightPlayer", Report.awayTeam.Club, Report.awayStats, !Report.homeBatFirst);
-        SelfPage.GetLabel(ListPath + "/Winner/Text_Name").Text = Report.WinningTeam.Club?.Name ?? "";
+        SelfPage.GetLabel(ListPath + "/Winner/Text_Name").ShowLiteral(Report.WinningTeam.Club?.Name ?? "");
         SelfPage.GetLabel(ListPath + "/Winner/Text_Info").Text = Margin;
     }
 
@@ -31,7 +31,7 @@ public sealed class OverviewPage : ReportChainPage
     {
         var side = SelfPage.At($"{ListPath}/PlayersInfo/{name}");
         side.Require<SetEmblemTemplate>("Emblem").SetEmblemPattern(club.GetActiveEmblemData());
-        side.GetLabel("Player/Title").Text = club.Name;
+        side.GetLabel("Player/Title").ShowLiteral(club.Name);
         side.GetLabel("Player/SubTitle").Text = Texts.Get(battedFirst ? "report_batted_first" : "report_batted_second");
         side.GetLabel("Score/Text_Score").Text = stats.Runs.ToString();
         side.GetLabel("Score/Text_Score/Text_SubScore").Text = Texts.Get(

@@ -37,7 +37,7 @@ public sealed class ScoreCardPage : PanelCopyPage
     {
         var club = Report.GetBattingTeam(inning).Club;
         liveMatchScorecard!.Emblem.SetEmblemPattern(club.GetActiveEmblemData());
-        liveMatchScorecard.ClubNameText.Text = club.Name;
+        liveMatchScorecard.ClubNameText.ShowLiteral(club.Name);
         liveMatchScorecard.InningText.Text = ScoreboardInningNode.GetInningText(inning);
     }
 }

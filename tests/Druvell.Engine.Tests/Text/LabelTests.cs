@@ -14,6 +14,22 @@ public sealed class LabelTests : StageTest
         Assert.Equal(text, Place(new Label { Text = text, Rich = false }).PlainText);
     }
 
+    [Theory]
+    [InlineData("<color=red>Hawks")]
+    [InlineData("<size=200><sprite=3>Big</size>")]
+    [InlineData("<lt>, <<b>>, <br/> and <")]
+    [InlineData("a > b <unknown> <color=")]
+    public void EscapedTextShowsAsItStandsAndTakesTheStyleAroundIt(string name)
+    {
+        var framed = $"<color=#F5C93B>{Label.Escape(name)}</color> won";
+        var text = new RichText(framed, new TextStyle(30, FontWeight.Regular, Italic: false), readTags: true, upper: false);
+
+        Assert.Equal(name + " won", text.Plain);
+        Assert.All(text.Styles.Take(name.Length), style => Assert.Equal((Color.Parse("#F5C93B"), 30f, null), (style.Color!.Value, style.Size, style.Sprite)));
+        Assert.Equal(name, Place(new Label { Text = Label.Escape(name) }).PlainText);
+        Assert.Equal(name.ToUpperInvariant(), Place(new Label { Text = Label.Escape(name), Upper = true }).PlainText);
+    }
+
     [Fact]
     public void TagsNestAndHoldToTheEndWhenLeftOpen()
     {

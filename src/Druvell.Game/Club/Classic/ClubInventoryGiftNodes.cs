@@ -12,7 +12,7 @@ public abstract class ClubInventoryGiftNode : Component
 
     protected void Fill(Guid giftID, IClubDesign data, ShopItemClass tag, ClubInventoryContent inventory)
     {
-        itemNameText.Text = data.Name ?? "";
+        itemNameText.ShowLiteral(data.Name ?? "");
         itemClass = tag;
         updateTag();
         nodeButton.OnClick.RemoveAllListeners();

@@ -31,7 +31,7 @@ public abstract class ClubInventoryOwnedNode : Component
             rename(kind);
         }
 
-        itemNameText.Text = data.Name ?? "";
+        itemNameText.ShowLiteral(data.Name ?? "");
         itemClass = freeIds.Contains(data.ID) ? ShopItemClass.FREE : tag;
         updateTag();
         nodeButton.OnClick.RemoveAllListeners();

@@ -88,7 +88,7 @@ public sealed class ClubShopItemNode : Component
 
     private void Fill(IClubDesign design, ShopItemClass tag)
     {
-        ItemNameText.Text = design.Name ?? "";
+        ItemNameText.ShowLiteral(design.Name ?? "");
         PriceText.Text = design.TokenPrice.ToString(CultureInfo.InvariantCulture);
         BuyButton.OnClick.RemoveAllListeners();
         BuyButton.OnClick.AddListener(() => SoundManager.Play("click"));

@@ -115,7 +115,7 @@ public sealed class OverviewClubCompareContent : Component
             ("FanClub", isAway ? club.ManagerName + " Fanclub" : club.FanClub),
             ("TeamValue", club.TeamValue.FormatNumberToMillions()),
         ];
-        Array.ForEach(facts, fact => side.GetLabel(fact.Path).Text = fact.Text);
+        Array.ForEach(facts, fact => side.GetLabel(fact.Path).ShowLiteral(fact.Text));
 
         side.Require<ShelfClubCompareContent>().SetShelfData(club);
         side.GetPicture("Manager/Picture").Sprite = _defaultProfilePicture;

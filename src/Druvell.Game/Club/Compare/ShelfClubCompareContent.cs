@@ -12,7 +12,7 @@ public sealed class ShelfClubCompareContent : Component
 
     public void SetShelfData(ClubCompareData awayClub)
     {
-        _clubName.Text = awayClub.ClubName;
+        _clubName.ShowLiteral(awayClub.ClubName);
         _emblem.SetEmblemPattern(awayClub.ActiveEmblem);
         _jersey.SetShirtPattern(awayClub.ActiveJersey);
         foreach (var (index, sticker) in _stickers.Index())

@@ -44,7 +44,7 @@ public sealed class ClubTierPopup : BasePopup
     public void ShowDataWhenWorldRankingDropFromTop100(bool loseReward)
     {
         ShowHeading("let_try_harder", loseReward, loseGiftMessage);
-        descriptionText.Text = Texts.Get("lose_top_100", Club.Name);
+        descriptionText.Text = Texts.Get("lose_top_100", Label.Escape(Club.Name));
     }
 
     public void SetDataReward(bool showShirtReward, bool showEmblemReward, string giftDisplayText, decimal? showMoneyReward = null)
@@ -104,9 +104,9 @@ public sealed class ClubTierPopup : BasePopup
     }
 
     private void SetDataWorldRankingCalibrationDescriptionText(string clubName, long worldRanking) =>
-        descriptionText.Text = Texts.Get("worldrank_calibrate", clubName, worldRanking, GetOrdinal(worldRanking));
+        descriptionText.Text = Texts.Get("worldrank_calibrate", Label.Escape(clubName), worldRanking, GetOrdinal(worldRanking));
 
     private void DescribeTier(string key, string top100Key) => descriptionText.Text = Texts.Get(
         ClubTierRecorder.IsWorldRankingTop100(Club.WorldRanking) ? top100Key : key,
-        Club.Name, Club.ClubTier, Club.WorldRanking, GetOrdinal(Club.WorldRanking));
+        Label.Escape(Club.Name), Club.ClubTier, Club.WorldRanking, GetOrdinal(Club.WorldRanking));
 }

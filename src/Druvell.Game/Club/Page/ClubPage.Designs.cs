@@ -24,7 +24,7 @@ public sealed partial class ClubPage
             var number = holder.ChildCount;
             Self = Template.Load(ItemPath + "ItemCol").Spawn(holder);
             Self.Name = $"ItemCol{number}";
-            Self.GetLabel("Background/NamePanel/Text_ObjectName").Text = design.Name ?? "";
+            Self.GetLabel("Background/NamePanel/Text_ObjectName").ShowLiteral(design.Name ?? "");
             Self.GetChildGameObject("Background/PricePanel/Text_Free").SetActive(freeIds.Contains(design.ID));
             _useButton = Self.GetButton("Background/NamePanel/Button_Use", OnUseClicked);
         }

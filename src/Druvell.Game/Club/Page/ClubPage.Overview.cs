@@ -30,8 +30,8 @@ public sealed partial class ClubPage
         public void SetOrUpdateInfo(ClubData data)
         {
             var value = UserManager.Instance.SquadManager.ManipulateSquadData.Players.Sum(player => player.MarketValue);
-            _clubName.Text = data.Name;
-            _managerName.Text = data.ManagerName;
+            _clubName.ShowLiteral(data.Name);
+            _managerName.ShowLiteral(data.ManagerName);
             Write("Facts/ClubValue/Value", value.FormatNumberToMillions());
             Write("Facts/LeagueLevel/Value", data.ClubLevel.ToString());
             Write("Facts/Country/Value", data.Country);
@@ -59,7 +59,7 @@ public sealed partial class ClubPage
 
         private static void ShowNewName(Label label, string newName)
         {
-            label.Text = newName;
+            label.ShowLiteral(newName);
             UIManager.Instance.GetPopup<RenameClubPopup>().Hide();
         }
 

@@ -137,7 +137,7 @@ public sealed class RenameClubPopup : CustomPopup
             return;
         }
 
-        var question = $"Confirm {_renameState} name change from {currentName} to {NewName}?";
+        var question = $"Confirm {_renameState} name change from {Label.Escape(currentName)} to {Label.Escape(NewName)}?";
         UiManager.DrawPopup<QuestionPopup>(new object[] { title, question, changeNameCallBack });
     }
 

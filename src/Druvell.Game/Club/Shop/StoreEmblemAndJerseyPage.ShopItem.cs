@@ -22,10 +22,10 @@ public sealed partial class StoreEmblemAndJerseyPage
             _isLocked = level < design.ManagerLevelToUnlock;
             self.Name = design.ID;
             self.Require<Picture>().Sprite = Plate(_isLocked ? "JERSEY_PLATE_LOCKED" : "JERSEY_PLATE");
-            self.GetLabel("View_Panel/Panel_Bottom/Text_ItemName").Text = design.Name ?? "";
+            self.GetLabel("View_Panel/Panel_Bottom/Text_ItemName").ShowLiteral(design.Name ?? "");
             self.GetLabel("View_Panel/Panel_Bottom/Price/Text_Value").Text = design.TokenPrice.ToString();
             self.GetLabel("View_Panel/Panel_Locked/LockInfo/Text_UnlockValue").Text = $"{level}/{design.ManagerLevelToUnlock}";
-            self.GetLabel("Purchase_Panel/Text_Question").Text = Texts.Get("design_buy_question", design.Name ?? "");
+            self.GetLabel("Purchase_Panel/Text_Question").Text = Texts.Get("design_buy_question", Label.Escape(design.Name));
             self.GetLabel("Purchase_Panel/Price/Text_Value").Text = design.TokenPrice.ToString();
             self.GetChildGameObject("View_Panel/Panel_Locked").SetActive(_isLocked);
             self.GetChildGameObject("View_Panel/PremiumTape").SetActive(design.IsPremium);

@@ -83,9 +83,10 @@ public sealed class GlobalLeaderboardClubNode : GlobalLeaderboardNode
         clubScoreText.Text = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         clubScoreText.Color = scoreTextColor;
         SetRankSprite(rank);
-        clubNameText.Text = isFriend ? Coloured(friendTextColorCode, clubName)
-            : isAllianceFriend ? Coloured(allianceFriendTextColorCode, clubName)
-            : clubName;
+        var shownName = Label.Escape(clubName);
+        clubNameText.Text = isFriend ? Coloured(friendTextColorCode, shownName)
+            : isAllianceFriend ? Coloured(allianceFriendTextColorCode, shownName)
+            : shownName;
         friendIcon.Node.SetActive(isFriend);
         allianceFriendIcon.Node.SetActive(!isFriend && isAllianceFriend);
         this.clubName = clubName;
@@ -96,7 +97,7 @@ public sealed class GlobalLeaderboardClubNode : GlobalLeaderboardNode
         base.SetIsUser(isUser);
         if (isUser)
         {
-            clubNameText.Text = clubName;
+            clubNameText.ShowLiteral(clubName);
             friendIcon.Node.SetActive(false);
             allianceFriendIcon.Node.SetActive(false);
         }
@@ -126,7 +127,7 @@ public sealed class GlobalLeaderboardAllinaceNode : GlobalLeaderboardNode
     {
         this.ranking = ranking;
         rankingText.Text = RankText(ranking);
-        allianceNameText.Text = allianceName;
+        allianceNameText.ShowLiteral(allianceName);
         allianceMemberText.Text = $"{totalMember}/{maxMember}";
         allianceScoreText.Text = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         SetRankSprite(rank);

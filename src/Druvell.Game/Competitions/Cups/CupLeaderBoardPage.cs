@@ -53,7 +53,7 @@ public sealed class CupLeaderBoardPage : CompetitionPage
     public static void SetTextClubLeader(Node itemObject, Participant participants)
     {
         var points = participants.ClubPoints;
-        itemObject.GetLabel(PathTeamName).Text = participants.ClubName;
+        itemObject.GetLabel(PathTeamName).ShowLiteral(participants.ClubName);
         itemObject.GetLabel(PathMP).Text = $"{points.MP}";
         itemObject.GetLabel(PathWin).Text = $"{points.W}";
         itemObject.GetLabel(PathLose).Text = $"{points.L}";

@@ -31,7 +31,7 @@ public static class LocalizeUtil
     /// <summary>Shows a text that a player wrote, in the font of the script they wrote it in.</summary>
     public static void SetText(this Label label, string text)
     {
-        label.Text = text;
+        label.ShowLiteral(text);
         var fonts = text.Select(DetectNonEnglishLanguage).OfType<string>().Select(langID => FontOf(label, langID));
         label.Font = fonts.FirstOrDefault(font => font is not null) ?? label.Font;
     }

@@ -103,7 +103,7 @@ public sealed class StartMatchPopup : CupMatchPopup
         }
 
         _matchingData = matching;
-        _textOpponent.Text = matching.MatchInfo.AwayClub.Name ?? "";
+        _textOpponent.ShowLiteral(matching.MatchInfo.AwayClub.Name ?? "");
         SetOpponentShown(true);
         _enemyEmblem.SetEmblemPattern(matching.MatchInfo.AwayClub.EmblemData);
         if (_isViewLiveMatch)

@@ -81,7 +81,7 @@ public sealed partial class LiveGamePage
         private void SetHeader(string side, ClubData club)
         {
             _content.Require<SetEmblemTemplate>(side + "/Emblem").SetEmblemPattern(club.GetActiveEmblemData());
-            _content.Require<Label>(side + "/Name").Text = club.Name;
+            _content.Require<Label>(side + "/Name").ShowLiteral(club.Name);
         }
     }
 }

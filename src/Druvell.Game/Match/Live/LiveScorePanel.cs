@@ -49,7 +49,7 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
     {
         var at = ball ?? score.timeLine;
         var overs = setOverAndBallText ? LiveMatchScoreBoard.GetOverAndBallText(at.Over, at.Ball) : BowledAfter(at);
-        _homeClubNameText.Text = score.batsTeamName;
+        _homeClubNameText.ShowLiteral(score.batsTeamName);
         _homeScoreText.Text = $"{score.run} - {FirstInningRuns}";
         _homeValueText.Text = overs == "0" ? "" : $"Over {overs}";
         _wicketsText.Text = Texts.Get("live_wickets_down", score.wicketLost);
@@ -131,7 +131,7 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
 
     private void SetBowler(LiveMatchScore score)
     {
-        _awayClubNameText.Text = score.bowlTeamName;
+        _awayClubNameText.ShowLiteral(score.bowlTeamName);
         _awayPlayerNameText.Text = ShortName(score.bowlerName);
         _awayPlayerPositionText.Text = $"{score.bowlerShirtNumber}";
         _awayScoreText.Text = $"{score.bowlerWicket} - {score.bowlerRunsLost}";

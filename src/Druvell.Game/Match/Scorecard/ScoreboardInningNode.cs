@@ -24,7 +24,8 @@ public sealed class ScoreboardInningNode(string template, Node parent) : Scorebo
 
         scoreType = SCORETYPE.INNING;
         clubEmblemData = emblem;
-        LabelAt("Contents/ClubNameText").Text = clubName = name;
+        clubName = name;
+        LabelAt("Contents/ClubNameText").ShowLiteral(name);
         rowObject.Require<SetEmblemTemplate>("Contents/Emblem").SetEmblemPattern(emblem);
         SetInning(inningNumber);
     }
@@ -41,7 +42,7 @@ public sealed class ScoreboardInningNode(string template, Node parent) : Scorebo
         }
 
         emblem.SetEmblemPattern(clubEmblemData);
-        clubNameText.Text = clubName;
+        clubNameText.ShowLiteral(clubName);
         inningText.Text = inning;
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class ManagerContent
 
                 // A second rename costs gold bars, which nothing flies away: the top bar shows the new wallet at once.
                 UserManager.Instance.UpdateInAppItemsAmount(reply);
-                nameText.Text = club.ManagerName;
+                nameText.ShowLiteral(club.ManagerName);
             }
 
             editGroup.SetActive(false);

@@ -40,7 +40,7 @@ public sealed partial class ManagerContent : Component
     public void PopuplateData(bool forceUpdate)
     {
         editGroup.SetActive(false);
-        nameText.Text = Club.ManagerName;
+        nameText.ShowLiteral(Club.ManagerName);
         inputManagerName.Text = Club.ManagerName;
         flag.Sprite = FlagManager.GetFlag(Club.Country);
         var country = NationUtil.Instance!.FormatName(NationUtil.Instance!.FindNation(Club.Country ?? ""));
@@ -127,7 +127,7 @@ public sealed partial class ManagerContent : Component
             return;
         }
 
-        allianceNameText.Text = string.IsNullOrEmpty(allianceName) ? "-" : allianceName;
+        allianceNameText.ShowLiteral(string.IsNullOrEmpty(allianceName) ? "-" : allianceName);
         TopMenu.instance?.SetManagerFame(items.Exists(item => item.IsClaimable), true);
         PopuplateTask(items);
         if (!items.Exists(item => item.Type == AssistantActivityType.UpgradeBuilding) && !HomeGroundHelper.IsMaxAllFacility())

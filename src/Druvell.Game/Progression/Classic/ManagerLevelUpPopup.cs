@@ -51,7 +51,7 @@ public sealed class ManagerLevelUpPopup : BasePopup
     /// <summary>Writes the level texts; a level with one more digit gets a blank one in front, for the roll to fill.</summary>
     public void ProgressUpgradeLevelAnimationint(int newLevel)
     {
-        congratText.Text = Texts.Get("congrats", UserManager.Instance.clubData.ManagerName);
+        congratText.Text = Texts.Get("congrats", Label.Escape(UserManager.Instance.clubData.ManagerName));
         reachLevelText.Text = Texts.Get("manager_reached_level", newLevel);
         if ($"{newLevel}".Length > $"{baseLevel}".Length)
         {

@@ -76,7 +76,7 @@ public sealed partial class OverviewPreviewContent : Component
         stars.SetQuality(CA);
         managerName.SetText(managerFirstName);
         managerLastName.SetText(managerLastNameText);
-        clubNameLabel.Text = clubName;
+        clubNameLabel.ShowLiteral(clubName);
         managerImage.Sprite = defaultProfileImage;
     }
 

@@ -87,7 +87,7 @@ public sealed class PageInfoManager : IPageInfoManager
         var match = UIManager.Instance.GetPage<HomePage>().CurrentLeagueMatch;
         var opponent = match.MatchID == Guid.Empty ? null
             : match.HomeClub.ClubID == UserManager.Instance.clubData.ID ? match.AwayClub : match.HomeClub;
-        SetTextInjectionBase(key, opponent?.Name ?? "");
+        SetTextInjectionBase(key, Label.Escape(opponent?.Name));
     }
 
     private void SetTransfersRefreshCost(string key) => CacheManager.Instance.GetCachedTransfer((transfers, _) =>

@@ -53,7 +53,7 @@ public sealed partial class HomePage
             {
                 emblem.SetActive(true);
                 emblem.Require<SetEmblemTemplate>().SetEmblemPattern(club.EmblemData);
-                _nameText.Text = club.Name;
+                _nameText.ShowLiteral(club.Name);
                 _scoreText.Text = $"{score}";
             }
 

@@ -60,7 +60,7 @@ public sealed class CupLeaderBoardNode : Component
         rankingText.Text = $"{ranking}";
         rewardIcon.Node.SetActive(reward is not null);
         rewardText.Text = $"{reward}";
-        clubNameText.Text = clubName;
+        clubNameText.ShowLiteral(clubName);
         clubNameText.Color = isFriend ? friendClubNameColor : normalClubNameColor;
         friendIcon.Node.SetActive(isFriend);
     }

@@ -28,7 +28,7 @@ public sealed class NewsFeedNode : Component
 
     public void SetData(CupFeedEntry data)
     {
-        nameText.Text = data.ClubName;
+        nameText.ShowLiteral(data.ClubName);
         if (data.ClubID == UserManager.Instance.clubData.ID)
         {
             nameText.Color = ownClubColor;
@@ -43,7 +43,7 @@ public sealed class NewsFeedNode : Component
 
     public void SetData(string name, string message, int token, int cash, int healthPack, int moralePack, int restPack)
     {
-        nameText.Text = name;
+        nameText.ShowLiteral(name);
         messageText.Text = message;
         rewardText.Text = RewardLine(token, cash, healthPack, moralePack, restPack);
     }

@@ -50,8 +50,8 @@ public abstract class ClassicMatchRow : Component
     {
         teamBadgeHome.SetEmblemPattern(homeEmblem);
         teamBadgeAway.SetEmblemPattern(awayEmblem);
-        teamHomeName.Text = homeName;
-        teamAwayName.Text = awayName;
+        teamHomeName.ShowLiteral(homeName);
+        teamAwayName.ShowLiteral(awayName);
         iconFriendHome.Node.SetActive(false);
         iconFriendAway.Node.SetActive(false);
     }

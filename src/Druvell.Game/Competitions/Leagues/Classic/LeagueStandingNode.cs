@@ -36,7 +36,7 @@ public sealed class LeagueStandingNode : Component
             : position > ColouredPlaces ? grayOutColor
             : Color.White;
         badgeIcon?.SetEmblemPattern(emblemData);
-        teamNameText.Text = teamName;
+        teamNameText.ShowLiteral(teamName);
         statusIcon.Sprite = statusChange < 0 ? statusIconUp : statusChange > 0 ? statusIconDown : statusIconStable;
         teamNameText.Color = isOurTeam ? nameOurColor : isFriend ? nameFriendColor : nameNormalColor;
         if (spacial_pos is null)

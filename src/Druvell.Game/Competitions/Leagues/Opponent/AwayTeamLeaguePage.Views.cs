@@ -49,7 +49,7 @@ public sealed partial class AwayTeamLeaguePage
         {
             var opponent = Page._opponentClub;
             DrawEmblem("Content/Top_Panel/AwayClubEmblem/Emblem", opponent.EmblemData);
-            Panel.GetLabel("Content/Top_Panel/AwayClubEmblem/HomeClubName_Text").Text = opponent.Name;
+            Panel.GetLabel("Content/Top_Panel/AwayClubEmblem/HomeClubName_Text").ShowLiteral(opponent.Name);
             FillSide("Away", opponent.Name, opponent.EmblemData, Page._opponentClubData);
             FillSide("Home", Page._playerClub.Name, ClubEmblemHelper.GetCurrentEmblem(), PlayerClubData);
         }
@@ -59,14 +59,14 @@ public sealed partial class AwayTeamLeaguePage
             var colours = $"Content/Middle_Panel/{side}Club_Panel/";
             DrawEmblem(colours + "EmblemContainer/Emblem", emblem);
             DrawJersey(colours + "Jersey", club);
-            Panel.GetLabel($"{colours}EmblemContainer/{side}ClubName_Text").Text = name;
+            Panel.GetLabel($"{colours}EmblemContainer/{side}ClubName_Text").ShowLiteral(name);
 
             var facts = Panel.GetChildGameObject($"Content/Bottom_Panel/{side}Club_Panel");
             facts.GetLabel("ManagerLevel_Panel/Level_Text").Text = $"{club.ManagerLevel}";
             facts.GetLabel("Country_Panel/Country_Text").Text = club.Country;
             facts.GetPicture("Country_Panel/Nationality").Sprite = FlagManager.GetFlag(club.Country);
             facts.GetLabel("Location_Panel/Location_Text").Text = club.City;
-            facts.GetLabel("ClubName_Panel/ClubName_Text").Text = name;
+            facts.GetLabel("ClubName_Panel/ClubName_Text").ShowLiteral(name);
         }
     }
 
@@ -78,7 +78,7 @@ public sealed partial class AwayTeamLeaguePage
 
         protected override void Fill()
         {
-            Panel.GetLabel(InfoPath + "Emblem_Panel/ClubName_Text").Text = PlayerUtils.TrimNameIfTooLong(Page._opponentClub.Name, NameLimit);
+            Panel.GetLabel(InfoPath + "Emblem_Panel/ClubName_Text").ShowLiteral(PlayerUtils.TrimNameIfTooLong(Page._opponentClub.Name, NameLimit));
             DrawEmblem(InfoPath + "Emblem_Panel/Emblem", Page._opponentClub.EmblemData);
             DrawJersey(InfoPath + "Jersey_Panel/Jersey", Page._opponentClubData);
         }
@@ -108,7 +108,7 @@ public sealed partial class AwayTeamLeaguePage
             _awayPlayers.Clear();
             var playersContent = Panel.GetChildGameObject(ListPath + "ContentRowList/Values");
             _awayPlayers.AddRange(squad.Players.Select(player => new AwayPlayerItem(player, club, squad, playersContent)));
-            Panel.GetLabel(ListPath + "Panel_Top/AwayClubEmblem/HomeClubName_Text").Text = Page._opponentClub.Name;
+            Panel.GetLabel(ListPath + "Panel_Top/AwayClubEmblem/HomeClubName_Text").ShowLiteral(Page._opponentClub.Name);
             DrawEmblem(ListPath + "Panel_Top/AwayClubEmblem/EmblemContainer/Emblem", Page._opponentClub.EmblemData);
         }
 

@@ -18,7 +18,7 @@ public sealed class OpponentPreviewContent : Component
         nationalityText.Text = NationUtil.Instance!.FormatName(NationUtil.Instance!.FindNation(nationality));
         nationalityFlag.Sprite = FlagManager.GetFlag(nationality);
         managerLevelText.Text = $"{managerLevel}";
-        teamNameText.Text = clubName;
+        teamNameText.ShowLiteral(clubName);
         teamBadgeImage.SetEmblemPattern(emblemData);
         NRRText.Text = $"{nrr}";
         strikeRateText.Text = $"{strikeRate}";

@@ -85,7 +85,7 @@ public sealed class ScheduleItem
     private void SetClub(string side, ClubMatchSheduleInfo club, ClubEmblemData? emblem)
     {
         _selfObject.GetComponentByType<SetEmblemTemplate>(side + "/Emblem").SetEmblemPattern(emblem);
-        _selfObject.GetLabel(side + "/Player/Title").Text = club.Name;
+        _selfObject.GetLabel(side + "/Player/Title").ShowLiteral(club.Name);
         SetOptionalLine(side + "/Player/SubTitle", club.AllianceAvatar ?? "");
     }
 
@@ -105,8 +105,8 @@ public sealed class ScheduleItem
         var (winner, wicketsLost) = HasHomeWon ? (match.HomeClub, match.HomeWicketLost) : (match.AwayClub, match.AwayWicketLost);
         _selfObject.GetChildGameObject("CentralSide/AddInfo").SetActive(true);
         _selfObject.GetLabel("CentralSide/AddInfo/Text_InfoWickets").Text = HasHomeWon == homeBattedFirst
-            ? Texts.Get("won_by_runs", winner.Name, Math.Abs(match.HomeScore - match.AwayScore))
-            : $"{winner.Name} won by <b>{Wickets - wicketsLost} wickets</b>";
+            ? Texts.Get("won_by_runs", Label.Escape(winner.Name), Math.Abs(match.HomeScore - match.AwayScore))
+            : $"{Label.Escape(winner.Name)} won by <b>{Wickets - wicketsLost} wickets</b>";
 
         var chase = homeBattedFirst ? match.AwayPlayTime : match.HomePlayTime;
         var ballsLeft = BallsInInnings - ((BallsInOver * chase.Over) + chase.Ball);

@@ -71,7 +71,7 @@ public abstract class BaseLeagueTableItem : IDisposable
     private void SetViewValue(ClubEmblemData? clubEmblem)
     {
         Self.GetLabel(NameNumberPath + "Pos_Panel/Pos_text").Text = $"{_entry.CurrentPosition}";
-        Self.GetLabel(NameNumberPath + "Text_Name").Text = _entry.ClubName;
+        Self.GetLabel(NameNumberPath + "Text_Name").ShowLiteral(_entry.ClubName);
         Self.GetComponentByType<SetEmblemTemplate>(NameNumberPath + "Emblem").SetEmblemPattern(clubEmblem);
         Self.GetLabel(InfoGroupPath + "MP_Text").Text = $"{_entry.MatchPlayed}";
         Self.GetLabel(InfoGroupPath + "W_Text").Text = $"{_entry.Won}";

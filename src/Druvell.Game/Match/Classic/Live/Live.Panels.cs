@@ -55,7 +55,7 @@ public sealed partial class Live
         foreach (var (side, column) in new[] { (live.HomeTeam, "Home"), (live.AwayTeam, "Away") })
         {
             var parent = detailContent.scorecardContent.At($"Columns/{column}");
-            parent.GetLabel("Header/Name").Text = side.Club.Name;
+            parent.GetLabel("Header/Name").ShowLiteral(side.Club.Name);
             parent.Require<SetEmblemTemplate>("Header/Badge").SetEmblemPattern(side.Club.GetActiveEmblemData());
             var list = parent.At("List/Viewport/Content");
             list.DestroyChildren();

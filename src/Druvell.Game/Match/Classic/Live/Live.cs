@@ -130,7 +130,7 @@ public sealed partial class Live : BaseContentCanvas
         detailContent.HighlightContent?.SetLastNodeEnd();
         statisticsContent.SetMatchEnded();
         ShowStatistics(match!);
-        scoreBar.ShowBoardcast(Texts.Get("live_match_won", match!.WinningTeam.Club.Name));
+        scoreBar.ShowBoardcast(Texts.Get("live_match_won", Label.Escape(match!.WinningTeam.Club.Name)));
     }
 
     /// <summary>A line for the ball on the broadcast line, and the notable ones kept among the messages.</summary>

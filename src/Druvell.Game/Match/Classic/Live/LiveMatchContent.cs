@@ -287,7 +287,7 @@ public sealed class LiveMatchContent : Component
     {
         badge.Node.SetActive(true);
         badge.SetEmblemPattern(emblem);
-        name.Text = clubName;
+        name.ShowLiteral(clubName);
         layout.Enabled = true;
         layout.Width = Math.Min(name.PreferredWidth, LongestClubName);
         if (isBat)

@@ -91,7 +91,7 @@ public sealed partial class LiveMatchScoreBoard : Component
     public void SetBatTeam(ClubEmblemData? emblem, string clubName)
     {
         clubname_bat = clubName;
-        batTeam_Name_text.Text = clubName;
+        batTeam_Name_text.ShowLiteral(clubName);
         if (emblem is null || EmblemManager.inst is null)
         {
             Log.Error("BatTeam emblem == null");
@@ -105,7 +105,7 @@ public sealed partial class LiveMatchScoreBoard : Component
     public void SetBowlTeam(ClubEmblemData? emblem, string clubName)
     {
         clubname_bowl = clubName;
-        bowlTeam_Name_text.Text = clubName;
+        bowlTeam_Name_text.ShowLiteral(clubName);
         if (emblem is null || EmblemManager.inst is null)
         {
             Log.Error("bowlTeam emblem == null");

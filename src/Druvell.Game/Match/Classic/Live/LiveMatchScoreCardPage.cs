@@ -111,7 +111,7 @@ public sealed class LiveMatchScoreCardPage : IUIElement
 
     private void FillPage()
     {
-        _playerTitle.Text = UserManager.Instance.clubData.Name;
+        _playerTitle.ShowLiteral(UserManager.Instance.clubData.Name);
         _playerSubTitle.Text = "";
         FillList();
     }

@@ -27,7 +27,7 @@ public sealed class LiveStatisticsContent : BaseMatchStatisticContent
     public static void SetTeamData(Node group, string clubName, float percent, int star)
     {
         group.At("ClubName").SetActive(false);
-        group.Require<Label>("ClubNameText").Text = clubName;
+        group.Require<Label>("ClubNameText").ShowLiteral(clubName);
         group.Require<Label>("Percent").Text = percent.FormatRoundedPercent();
         group.Require<QualityStarGroup>("Quality").SetQualityStar(star);
     }

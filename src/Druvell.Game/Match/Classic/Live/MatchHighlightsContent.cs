@@ -250,9 +250,9 @@ public sealed class MatchHighlightsContent : Component
     private void SetHeaders(ClubData home, ClubData away, bool homeBatFirst)
     {
         var (first, second) = homeBatFirst ? (home, away) : (away, home);
-        clubName_BatInning1_Text.Text = first.Name;
+        clubName_BatInning1_Text.ShowLiteral(first.Name);
         emblem_BatInning1.SetEmblemPattern(first.GetActiveEmblemData());
-        clubName_BatInning2_Text.Text = second.Name;
+        clubName_BatInning2_Text.ShowLiteral(second.Name);
         emblem_BatInning2.SetEmblemPattern(second.GetActiveEmblemData());
     }
 

@@ -200,7 +200,7 @@ public class BaseMatchHilightContent : Component
         var first = hilightsTableContent.Children.FirstOrDefault();
         if ((first?.Get<Label>() ?? first?.GetInChildren<Label>(true)) is { } tossLine)
         {
-            tossLine.Text = Texts.Get("won_the_toss", winner.Club.Name, Texts.Get(chooseToBat ? "bat" : "bowl"));
+            tossLine.Text = Texts.Get("won_the_toss", Label.Escape(winner.Club.Name), Texts.Get(chooseToBat ? "bat" : "bowl"));
         }
     }
 

@@ -80,7 +80,7 @@ public sealed class LiveHilightsContent : BaseMatchHilightContent
     private static void SetHeader(
         Label name, LayoutItem layout, SetEmblemTemplate badge, Picture batIcon, string clubName, ClubEmblemData? emblem, bool isBatting)
     {
-        name.Text = clubName;
+        name.ShowLiteral(clubName);
         layout.Enabled = true;
         layout.Width = Math.Min(name.PreferredWidth, LongestTeamName);
         badge.SetEmblemPattern(emblem);

@@ -38,7 +38,7 @@ public sealed class ChallengedMatchRecordNode : Component
             parts.Emblem.SetEmblemPattern(emblem);
         }
 
-        parts.Name.Text = clubName;
+        parts.Name.ShowLiteral(clubName);
         parts.Text.Text = text;
     }
 }

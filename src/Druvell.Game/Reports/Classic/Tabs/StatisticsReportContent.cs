@@ -19,7 +19,7 @@ public sealed class StatisticsReportContent : BaseMatchStatisticContent
 
         static void Set(TeamData team, Label name, Label quality, QualityStarGroup stars)
         {
-            name.Text = team.Club.Name;
+            name.ShowLiteral(team.Club.Name);
             quality.Text = (team.Squad.CAScore / 100).FormatPercent1Point();
             stars.SetQualityStar(team.Squad.CAStar);
         }

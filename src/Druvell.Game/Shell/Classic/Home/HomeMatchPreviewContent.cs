@@ -226,7 +226,7 @@ public sealed class HomeMatchPreviewContent : Component
 
     private void FillSide(bool home, string teamName, float CA, int percent, IReadOnlyList<MatchResult> history)
     {
-        (home ? homeTeamName : awayTeamName).Text = teamName;
+        (home ? homeTeamName : awayTeamName).ShowLiteral(teamName);
         (home ? homeCAText : awayCAText).Text = $" {CA:N1} ";
         (home ? homeStarGroup : awayStarGroup).SetQuality(CA);
         (home ? homePercentText : awayPercentText).Text = $"{percent}%";
@@ -236,7 +236,7 @@ public sealed class HomeMatchPreviewContent : Component
 
     private void FillTutorialSide(bool home, string teamName, ClubEmblemData? emblem, float CA, int starCount, IReadOnlyList<MatchResult> history)
     {
-        (home ? homeTeamName : awayTeamName).Text = teamName;
+        (home ? homeTeamName : awayTeamName).ShowLiteral(teamName);
         if (emblem is not null)
         {
             (home ? homeTeamBadge : awayTeamBadge).SetEmblemPattern(emblem);

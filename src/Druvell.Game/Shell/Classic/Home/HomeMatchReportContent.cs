@@ -57,8 +57,8 @@ public sealed class HomeMatchReportContent : Component
     {
         titleCompetitiveText.Text = Texts.Get(type.ToString());
         matchStatusText.Text = status;
-        homeTeamNameText.Text = homeTeamName;
-        awayTeamNameText.Text = awayTeamName;
+        homeTeamNameText.ShowLiteral(homeTeamName);
+        awayTeamNameText.ShowLiteral(awayTeamName);
         homeTeamBadge.SetEmblemPattern(homeEmblem);
         awayTeamBadge.SetEmblemPattern(awayEmblem);
         scoreText.Text = $"{homeTeamScore} - {awayTeamScore}";

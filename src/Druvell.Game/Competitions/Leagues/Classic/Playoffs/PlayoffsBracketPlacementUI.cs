@@ -38,7 +38,7 @@ public sealed class PlayoffsBracketPlacementUI : Component
     {
         teamGroup.SetActive(true);
         openGroup?.SetActive(false);
-        allianceNameText.Text = teamName;
+        allianceNameText.ShowLiteral(teamName);
     }
 
     public void SetBlank()

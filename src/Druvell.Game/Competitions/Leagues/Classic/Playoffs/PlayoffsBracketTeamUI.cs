@@ -34,6 +34,6 @@ public sealed class PlayoffsBracketTeamUI : Component
         blankTeamGroup.SetActive(false);
         teamBackgroundImage.Color = background;
         tabWinner.SetActive(won);
-        teamNameText.Text = teamName;
+        teamNameText.ShowLiteral(teamName);
     }
 }
