@@ -325,6 +325,25 @@ public sealed class TutorialJourneyTests : GameTest
         Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
     }
 
+    // The closing words tell the player that the session just held counts for the daily quest: it must.
+    [Fact]
+    public void The_guided_training_counts_for_the_daily_quest_as_its_closing_words_say()
+    {
+        Game.SignIn(career => career.Count(Activity.Training, 1));
+        UserManager.Instance.SquadData.TrainingCount = 2;
+        Tutorials.StartTutorial(TutorialType.Training);
+        Game.Wait(2);
+        WalkToTheDrills();
+        Game.Find("MainPanel/ContentRowList/Values").Children.Take(4).ToList().ForEach(drill => { Game.Tap(drill); Game.Wait(0.5f); });
+        Game.Tap("StartButton");
+        Game.Hurry(() => Game.Sees("Great session!"));
+
+        var count = 0;
+        Game.Server.Edit(App.DeviceId, career => count = Quests.ProgressOf(career, QuestList.Daily).Counts.GetValueOrDefault(Activity.Training));
+        Assert.Equal(2, count);
+        Assert.True(Game.Sees("counts for your daily quest"));
+    }
+
     [Fact]
     public void The_guide_asks_for_four_drills_again_when_a_placed_one_is_taken_out()
     {
