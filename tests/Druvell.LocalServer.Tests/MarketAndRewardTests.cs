@@ -104,6 +104,36 @@ public sealed class MarketAndRewardTests : IDisposable
         });
     }
 
+    // The game tags the weekend pack with cash whichever of the four is on sale, and cash must then be what the pack holds.
+    [Fact]
+    public void EachWeeksWeekendPackHoldsCashAndPaysIt()
+    {
+        var seen = new HashSet<string>();
+        for (var week = 0; week < 4; week++)
+        {
+            var pack = _client.Ask("GetStoreProducts").At("SpecialPacks").Items()
+                .Single(offer => ((string)offer.At("Name")!).StartsWith("Weekends Pack", StringComparison.Ordinal));
+            seen.Add((string)pack.At("Name")!);
+            var cash = pack.Int("PackItem.Cash");
+            Assert.True(cash > 0, $"{pack.At("Name")} holds no cash.");
+
+            var before = Cash();
+            var productId = ((string)pack.At("ID")!).Replace('_', '.');
+            _client.Ask("PurchaseSpecialPack", new { productId, storeType = "GooglePlay", transactionId = $"week {week}" });
+            Assert.Equal(before + cash, Cash());
+            _world.Clock.Advance(TimeSpan.FromDays(7));
+        }
+
+        Assert.Equal(4, seen.Count);
+    }
+
+    private long Cash()
+    {
+        long cash = 0;
+        _world.Server.Edit(career => cash = (long)career.User.Cash);
+        return cash;
+    }
+
     [Theory]
     [InlineData("ClaimHourlyAdsReward", 1)]
     [InlineData("ClaimSponsorshipReward", 1)]

@@ -18,6 +18,7 @@ public sealed partial class AuthenticationManager : Component
     private bool _isFirstLogin;
     private bool _loginSuccess;
     private bool _hasShownSignInFailed;
+    private bool _isAwaitingReply;
     private OnLoginCompleteCallback? _onLoginCompleteCallback;
 
     public delegate void OnLoginCompleteCallback(bool success);
@@ -67,6 +68,7 @@ public sealed partial class AuthenticationManager : Component
 
         CheckCacheVersion(record);
         Cache.SaveAuthenticationModel(record);
+        _isAwaitingReply = true;
         Server.Authentication(record.AuthToken, record.AuthProvider, record.LastCachedTimestamp, OnAuthCompleted);
     }
 
@@ -145,10 +147,14 @@ public sealed partial class AuthenticationManager : Component
 
     private void CheckFirstLogin() => _isFirstLogin = Settings.GetString(ClientVersionPrefKey).Length == 0;
 
+    /// <remarks>
+    /// Only a sign-in still unanswered is doubted: after a long frame (a machine that slept, a stalled process) the loading
+    /// page may still be open behind a sign-in that went well, and its restart would sign the player out for nothing.
+    /// </remarks>
     private IEnumerator LoadingWaiting()
     {
         yield return Wait.Seconds(WatchdogSeconds);
-        if (Frontend.Current.IsLoadingPageOpen)
+        if (Frontend.Current.IsLoadingPageOpen && _isAwaitingReply)
         {
             ShowSignInFailed();
         }
@@ -156,6 +162,7 @@ public sealed partial class AuthenticationManager : Component
 
     private void OnAuthCompleted(bool success, JObject data)
     {
+        _isAwaitingReply = false;
         User.FacebookID = Frontend.Current.FacebookId;
         if (Cache.LoadAuthenticationModel() is { } record)
         {

@@ -16,12 +16,13 @@ internal static class OfferPacks
 
     private static readonly OfferPack Welcome = new("welcomepack", "Welcome Pack", 4.99f, 1, new(6000, 300, 120, 40, 80));
 
+    /// <summary>The game tags every weekend pack with cash, so cash is what each of them is sold for first.</summary>
     private static readonly OfferPack[] Weekends =
     [
         new("weekendpack.1", "Weekends Pack 1", 6.99f, 3, new(Cash: 16000, Tokens: 400)),
-        new("weekendpack.2", "Weekends Pack 2", 6.99f, 3, new(Tokens: 400, RestPacks: 300)),
-        new("weekendpack.3", "Weekends Pack 3", 6.99f, 3, new(Tokens: 400, HealthPacks: 100)),
-        new("weekendpack.4", "Weekends Pack 4", 6.99f, 3, new(Tokens: 350, MoralePacks: 200)),
+        new("weekendpack.2", "Weekends Pack 2", 6.99f, 3, new(Cash: 14000, Tokens: 300, RestPacks: 300)),
+        new("weekendpack.3", "Weekends Pack 3", 6.99f, 3, new(Cash: 16000, Tokens: 300, HealthPacks: 100)),
+        new("weekendpack.4", "Weekends Pack 4", 6.99f, 3, new(Cash: 12000, Tokens: 300, MoralePacks: 200)),
     ];
 
     private static readonly OfferPack[] Regulars =

@@ -68,6 +68,22 @@ public class AuthenticationManagerTests : LinkTest
     }
 
     [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void TheWatchdogDoubtsOnlyASignInStillUnansweredWhenItsTimeIsUp(bool answered, int popups)
+    {
+        Authenticate();
+        if (answered)
+        {
+            Answer("Authenticate", SignedIn(isInALeague: true));
+            FailUntil(null);
+        }
+
+        Game.Frame(24 * 60 * 60);
+        Assert.Equal(popups, Shown.Count(text => text == "Could not verify log in"));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheMappingCompletesEvenWhenEveryFollowUpFails(bool isInALeague)

@@ -93,6 +93,43 @@ public class StartupRoadTests : GameTest
         Game.Hurry(() => Ui.GetPopup<AuthenticationPopup>().Self.ActiveInHierarchy);
     }
 
+    // A machine that sleeps, or a process that stalls, hands the game one long frame while the loading page is still up.
+    [Fact]
+    public void AStartThatStallsAfterItsSignInGoesHomeStillSignedIn()
+    {
+        Game.Remember();
+        Game.Launch();
+        Game.WaitUntil(() => UserManager.Instance.IsLogin);
+        Assert.IsType<LoadingPage>(Game.CurrentPage);
+
+        Game.MoveClock(TimeSpan.FromDays(1));
+        Game.WaitForHome();
+
+        Assert.False(Game.Sees("Could not verify log in"));
+        Assert.NotNull(CacheManager.Instance.LoadAuthenticationModel());
+    }
+
+    // The restart wipes the settings and so the sign-in record, but a guest's device id is kept apart from them.
+    [Fact]
+    public void AGuestWhoRestartsAfterARefusedSignInSignsInToTheSameClub()
+    {
+        Game.Remember();
+        var club = Guid.Empty;
+        Game.Server.Edit(App.DeviceId, career => club = career.Club.ID);
+        Game.Server.Fail("Authenticate", times: 1);
+        Game.Launch();
+        Game.Hurry(() => Game.Sees("Could not verify log in"));
+        Game.TakeErrors();
+
+        Game.Tap("Restart");
+        Game.Hurry(() => Ui.GetPopup<AuthenticationPopup>().Self.ActiveInHierarchy);
+        Assert.Null(CacheManager.Instance.LoadAuthenticationModel());
+        Game.Tap("Button_Guest");
+        Game.WaitForHome();
+
+        Assert.Equal(club, UserManager.Instance.clubData.ID);
+    }
+
     [Fact]
     public void TheHomePageOpensEvenWithoutQuests()
     {
