@@ -18,7 +18,7 @@ public readonly record struct PixelSize(int Width, int Height)
     /// <summary>The "--size WxH" option, which the game and the lab share.</summary>
     public static Option<PixelSize> NewOption() => new("--size")
     {
-        Description = "Width and height in pixels, from 4:3 to 21:9",
+        Description = "Width and height in pixels, from 4:3 to 21:9 (left out, a window opens no larger than its screen)",
         HelpName = "WxH",
         DefaultValueFactory = _ => Default,
         CustomParser = result =>

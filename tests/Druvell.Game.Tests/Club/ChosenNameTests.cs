@@ -65,4 +65,38 @@ public sealed class ChosenNameTests : GameTest
         Game.Settle();
         Assert.Contains("<size=300><b>Rival</b> 0", Game.Texts());
     }
+
+    [Fact]
+    public void ThePlayedMatchsResultLinesShowTaggedNamesAsTheyStand()
+    {
+        Game.SignInClassic(career =>
+        {
+            foreach (var (index, club) in career.Clubs.Index())
+            {
+                club.Name = $"<b>Club</b> {index}";
+            }
+        });
+        Game.Date.Advance(MatchDataManager.Instance.NextMatch.TimeUntilMatch + TimeSpan.FromHours(2));
+        Game.RestartClassic();
+        var card = Game.Find("HomeContent_New").GetInChildren<HomeMatchReportContent>(includeInactive: true)!;
+        Game.WaitUntil(() => card.matchExistContent.ActiveSelf && card.cashValueText.Node.ActiveSelf);
+
+        var last = card.MatchData;
+        var winner = last.WinningTeam.Name;
+        var rival = last.HomeClub.ID == UserManager.Instance.clubData.ID ? last.AwayClub.Name : last.HomeClub.Name;
+        Assert.StartsWith("<b>Club</b> ", winner);
+        Assert.StartsWith(winner + " won by ", card.matchStatusText.PlainText);
+        Assert.Contains(card.commentTextList, line => line.PlainText.StartsWith(rival + " made ", StringComparison.Ordinal));
+
+        // The schedule that the home read before the match ended is read again, as a new day's list would be.
+        CacheManager.Instance.GetCachedMatchSheduleData(_ => { }, forceUpdate: true);
+        Game.Settle();
+        var fixtures = ClassicLeagueScenarios.OpenOwnFixtures(Game);
+        var row = fixtures.MatchRows[fixtures.MatchList.FindIndex(match => match.ID == last.ID)];
+        Assert.Equal(card.matchStatusText.PlainText, row.resultDetailText.PlainText);
+
+        var highlights = ClassicReportScenarios.Open(Game, last).hilightReport!;
+        Assert.Equal((last.HomeClub.Name, last.AwayClub.Name), (highlights.homeTeamNameText.PlainText, highlights.awayTeamNameText.PlainText));
+        Assert.StartsWith(winner + " won by ", highlights.statusText.PlainText);
+    }
 }

@@ -237,6 +237,17 @@ public sealed class TutorialJourneyTests : GameTest
         }
     }
 
+    /// <summary>Starts the training tutorial for a club that has trained twice and walks it to its drills.</summary>
+    private List<Node> StartTheTrainingTutorialAtItsDrills()
+    {
+        Game.SignIn(career => career.Count(Activity.Training, 2));
+        UserManager.Instance.SquadData.TrainingCount = 2;
+        Tutorials.StartTutorial(TutorialType.Training);
+        Game.Wait(2);
+        WalkToTheDrills();
+        return Game.Find("MainPanel/ContentRowList/Values").Children.ToList();
+    }
+
     /// <summary>Follows the training tutorial from the home page to its drills: an advanced session for every player.</summary>
     private void WalkToTheDrills()
     {
@@ -301,12 +312,7 @@ public sealed class TutorialJourneyTests : GameTest
     [InlineData(new[] { 0, 1, 2, 3, -3, -2, 1, 2 })]
     public void The_training_tutorial_ends_in_its_closing_words_however_the_drills_were_picked(int[] taps)
     {
-        Game.SignIn(career => career.Count(Activity.Training, 2));
-        UserManager.Instance.SquadData.TrainingCount = 2;
-        Tutorials.StartTutorial(TutorialType.Training);
-        Game.Wait(2);
-        WalkToTheDrills();
-        var drills = Game.Find("MainPanel/ContentRowList/Values").Children.ToList();
+        var drills = StartTheTrainingTutorialAtItsDrills();
         foreach (var tap in taps)
         {
             Game.Tap(tap >= 0 ? drills[tap] : Game.Find($"DropPanel/Drop_{-tap}/DropPlace").Child(0));
@@ -319,15 +325,29 @@ public sealed class TutorialJourneyTests : GameTest
         Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
     }
 
+    // The closing words tell the player that the session just held counts for the daily quest: it must.
     [Fact]
-    public void The_guide_asks_for_four_drills_again_when_a_placed_one_is_taken_out()
+    public void The_guided_training_counts_for_the_daily_quest_as_its_closing_words_say()
     {
-        Game.SignIn(career => career.Count(Activity.Training, 2));
+        Game.SignIn(career => career.Count(Activity.Training, 1));
         UserManager.Instance.SquadData.TrainingCount = 2;
         Tutorials.StartTutorial(TutorialType.Training);
         Game.Wait(2);
         WalkToTheDrills();
-        var drills = Game.Find("MainPanel/ContentRowList/Values").Children.ToList();
+        Game.Find("MainPanel/ContentRowList/Values").Children.Take(4).ToList().ForEach(drill => { Game.Tap(drill); Game.Wait(0.5f); });
+        Game.Tap("StartButton");
+        Game.Hurry(() => Game.Sees("Great session!"));
+
+        var count = 0;
+        Game.Server.Edit(App.DeviceId, career => count = Quests.ProgressOf(career, QuestList.Daily).Counts.GetValueOrDefault(Activity.Training));
+        Assert.Equal(2, count);
+        Assert.True(Game.Sees("counts for your daily quest"));
+    }
+
+    [Fact]
+    public void The_guide_asks_for_four_drills_again_when_a_placed_one_is_taken_out()
+    {
+        var drills = StartTheTrainingTutorialAtItsDrills();
         drills.Take(4).ToList().ForEach(drill => { Game.Tap(drill); Game.Wait(0.5f); });
         Assert.True(Game.Sees("All set. Tap Start to train."));
         var shown = Tutorials.GetCurrentTutorialStepIndex();

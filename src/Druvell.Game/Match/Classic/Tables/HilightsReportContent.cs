@@ -107,7 +107,8 @@ public sealed class HilightsReportContent : BaseMatchHilightContent
         Label nameText, Label runText, Label wicketText, Label overText, string name, int run, int opponentRuns, int wicketOut, int over,
         int ball, int inning)
     {
-        (nameText.Text, runText.Text, wicketText.Text) = (name, $"{run}", $"{wicketOut}");
+        nameText.ShowLiteral(name);
+        (runText.Text, wicketText.Text) = ($"{run}", $"{wicketOut}");
         overText.Text = OversText(run, opponentRuns, wicketOut, over, ball, inning);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class Home
         var rival = userIsHome ? match.AwayClub.Name : match.HomeClub.Name;
         var battedFirst = match.HomeBatFirst == userIsHome;
         var ours = Texts.Get(battedFirst ? "classic_comment_batted_first" : "classic_comment_chased", runs, wickets);
-        var theirs = Texts.Get("classic_comment_rival", rival, theirRuns, theirWickets);
+        var theirs = Texts.Get("classic_comment_rival", Label.Escape(rival), theirRuns, theirWickets);
         return ([ours, theirs], [runs > theirRuns, theirWickets >= wickets]);
     }
 
