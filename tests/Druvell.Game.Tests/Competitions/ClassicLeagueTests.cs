@@ -168,11 +168,38 @@ public sealed class ClassicLeagueTests : GameTest
 
         // Once it is over it leaves the list of matches being played, and the user's list shows it played.
         Game.Wait((float)live.RemainingLiveTime.TotalSeconds + 1.5f);
-        Assert.Equal(MatchRow.MatchRowState.Played, list.RowOf(live.ID)!.State);
+        Game.WaitUntil(() => !page.IsBusy);
+        var row = list.RowOf(live.ID)!;
+        var played = list.MatchList.Find(match => match.ID == live.ID);
+        Assert.Equal(MatchRow.MatchRowState.Played, row.State);
+        Assert.True(played.MatchDone);
+        Assert.Equal(played.WonByText, row.resultDetailText.Text);
         Game.Tap("Tabs/Now");
         Game.Wait(1.5f);
         Assert.Empty(page.NowPlayingView.MatchList);
         Assert.DoesNotContain(page.NowPlayingView.MatchRows, row => row.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void AMatchPlayedSinceTheScheduleWasKeptIsListedWithItsResult()
+    {
+        // The schedule kept at sign-in lists the next match without scores, and is still young enough after a restart.
+        Game.SignInClassic();
+        var played = MatchDataManager.Instance.NextMatch;
+        Game.Date.Advance(played.TimeUntilMatch + TimeSpan.FromHours(2));
+        Game.RestartClassic();
+        var card = Game.Find("HomeContent_New").GetInChildren<HomeMatchReportContent>(includeInactive: true)!;
+        Game.WaitUntil(() => card.matchExistContent.ActiveSelf && card.cashValueText.Node.ActiveSelf);
+        Assert.Equal(played.ID, card.MatchData.ID);
+
+        var list = ClassicLeagueScenarios.OpenOwnFixtures(Game);
+        var match = list.MatchList.Find(listed => listed.ID == played.ID);
+        var row = list.RowOf(played.ID)!;
+        Assert.True(match.MatchDone);
+        Assert.Equal(MatchRow.MatchRowState.Played, row.State);
+        Assert.Equal((card.MatchData.HomeScore, card.MatchData.AwayScore), (match.HomeScore, match.AwayScore));
+        Assert.Equal(card.matchStatusText.PlainText, row.resultDetailText.PlainText);
+        Assert.DoesNotContain(list.MatchList, listed => listed.MatchEnded && !listed.MatchDone);
     }
 
     [Fact]
