@@ -56,6 +56,34 @@ public sealed class ClubShopTests : GameTest
         Assert.InRange(last.Box.WorldRect.Min.Y, view.Min.Y, view.Max.Y);
     }
 
+    /// <summary>The inventory's shelves that the tabs swap in hold a copy a tile, so many copies run past the view.</summary>
+    [Theory]
+    [InlineData("Gifts")]
+    [InlineData("Emblems")]
+    public void TheInventorysLastRowCanBeScrolledIntoView(string shelf)
+    {
+        Game.SignInClassic(career =>
+        {
+            ClubShopScenarios.Wardrobe(career);
+            var club = career.Club;
+            club.Emblems["P02"] = club.Emblems["P02"] with { Owned = 16 };
+            Gifts.Give(club, DesignCatalogue.PremadeEmblems.First(design => design.ID == "R04") with { Owned = 16 });
+        });
+        Game.OpenClassic(Page.Club, "club_inventory");
+        Game.Tap($"Tabs/{shelf}");
+        Game.Wait(0.5f);
+        var table = Scenes.Find<ClubInventoryContent>()!.table;
+        var view = table.Viewport.Box.WorldRect;
+        var last = table.Content.Children.Last(tile => tile.ActiveSelf);
+        Assert.Equal(shelf, table.Content.Name);
+        Assert.True(last.Box.WorldRect.Min.Y < view.Min.Y, "the shelf fits: this case shows nothing");
+
+        Game.Drag(view.Centre, view.Centre + new Vector2(0, view.Size.Y / 2));
+        Game.Wait(1);
+
+        Assert.InRange(last.Box.WorldRect.Min.Y, view.Min.Y, view.Max.Y);
+    }
+
     [Fact]
     public void AGiftPutOnTheServerIsClaimedFromTheInventoryAndJoinsTheOwnedJerseys()
     {

@@ -237,6 +237,58 @@ public sealed class LiveMatchTests : GameTest
         Assert.NotEqual(0, illegalBalls);
     }
 
+    /// <summary>
+    /// Two no-balls open an over, the first hit for one and the second, by the other batsman once they have crossed, for three.
+    /// While they are shown each batsman has the runs he hit and the ball he faced.
+    /// </summary>
+    [Fact]
+    public void TheRunsOffANoBallGoToTheBatsmanWhoHitThemAfterTheBatsmenCross()
+    {
+        Game.SignIn();
+        var (report, record) = Game.PlayLeagueMatch();
+        var events = record.Events!;
+        int over = events.FindIndex(e => e is { Inning: 1, Over: 2, Ball: 1 });
+        int delivery = events.FindIndex(over, e => e.EventType == Event.BOWLER_THROW_BALL);
+        Guid Named(Event kind) => events.GetRange(over, delivery - over).FindLast(e => e.EventType == kind).MainActor;
+        var (striker, partner, bowler) = (Named(Event.ASSIGN_BATSMAN_A), Named(Event.ASSIGN_BATSMAN_B), Named(Event.ASSIGN_BOWLER));
+        var fielder = events.Find(e => e is { Inning: 1, EventType: Event.FILDER_CATCH_BALL_ON_GROUND }).MainActor;
+        var at = events[delivery];
+        MatchRecordEvent[] NoBall(Guid batter, Guid other, Event stroke, int runs) =>
+        [
+            at with { EventType = Event.BOWLER_THROW_BALL, MainActor = bowler, eventRawDetail = "" },
+            at with { EventType = Event.ILLEGAL_BOWLED_BALL_NB, MainActor = bowler, eventRawDetail = "" },
+            at with { EventType = Event.ILLEGAL_BOWLED_BALL_ATK_EXTRA, MainActor = batter, eventRawDetail = "" },
+            at with { EventType = Event.BATSMAN_BATS, MainActor = batter, eventRawDetail = $"{bowler}" },
+            at with { EventType = Event.BATSMAN_HIT_BALL, MainActor = batter, eventRawDetail = "" },
+            at with { EventType = Event.FILDER_CATCH_BALL_ON_GROUND, MainActor = fielder, eventRawDetail = $"{fielder}" },
+            at with { EventType = stroke, MainActor = batter, eventRawDetail = $"{runs}|{bowler}" },
+            at with { EventType = Event.ASSIGN_BATSMAN_B, MainActor = batter, eventRawDetail = "" },
+            at with { EventType = Event.ASSIGN_BATSMAN_A, MainActor = other, eventRawDetail = "" },
+        ];
+        events.InsertRange(delivery, [.. NoBall(striker, partner, Event.BATSMAN_DO_1_RUN, 1), .. NoBall(partner, striker, Event.BATSMAN_DO_3_RUN, 3)]);
+
+        Game.Open<LiveGamePage>(new object[] { report, record });
+        Game.HurryMatch(() => Scenes.Find("HomePlayerTop_Container/Name_Text") is not null);
+        var (last, before) = (Batsmen(), Batsmen());
+        Game.HurryMatch(() =>
+        {
+            var now = Batsmen();
+            if (now.Ticker.EndsWith("| 2NB") && !last.Ticker.EndsWith("| 2NB"))
+            {
+                before = last;
+            }
+
+            last = now;
+            return now.Ticker.EndsWith("| 2NB 4NB");
+        });
+
+        string Name(Guid id) => LiveScorePanel.ShortName(LiveMatch2DController.GetPlayerName(
+            new[] { record.HomeTeam.Squad, record.AwayTeam.Squad }.Select(squad => squad.GetPlayerData(id)).OfType<PlayerData>().Single()));
+        var gained = last.Figures.ToDictionary(
+            row => row.Key, row => (row.Value.Runs - before.Figures[row.Key].Runs, row.Value.Balls - before.Figures[row.Key].Balls));
+        Assert.Equal(new Dictionary<string, (int, int)> { [Name(striker)] = (1, 1), [Name(partner)] = (3, 1) }, gained);
+    }
+
     /// <summary>Between balls the panel reads the overs bowled as a scorer writes them: "9" after an over, never "8.6".</summary>
     [Fact]
     public void TheOversBowledReadAsAScorerWritesThem()
@@ -286,6 +338,15 @@ public sealed class LiveMatchTests : GameTest
             Game.TextOf("AwayPlayer_Container/Name_Text"),
             LastFigure("AwayPlayer_Container/Score_Text"),
             Game.TextOf("ResultLine_Container/Text_ResultLine"));
+    }
+
+    /// <summary>The ticker, and each batsman's runs and balls as the score panel shows them, by his name.</summary>
+    private (string Ticker, Dictionary<string, (int Runs, int Balls)> Figures) Batsmen()
+    {
+        var figures = new[] { "HomePlayerTop_Container", "HomePlayerBottom_Container" }.ToDictionary(
+            row => Game.TextOf($"{row}/Name_Text"),
+            row => (int.Parse(Game.TextOf($"{row}/ScoreLeft_Text")), int.Parse(Game.TextOf($"{row}/ScoreRight_Text"))));
+        return (Game.TextOf("ResultLine_Container/Text_ResultLine").TrimEnd(), figures);
     }
 
     private MatchReportData Fetch(Guid matchId)
