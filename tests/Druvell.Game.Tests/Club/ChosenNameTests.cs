@@ -88,9 +88,6 @@ public sealed class ChosenNameTests : GameTest
         Assert.StartsWith(winner + " won by ", card.matchStatusText.PlainText);
         Assert.Contains(card.commentTextList, line => line.PlainText.StartsWith(rival + " made ", StringComparison.Ordinal));
 
-        // The schedule that the home read before the match ended is read again, as a new day's list would be.
-        CacheManager.Instance.GetCachedMatchSheduleData(_ => { }, forceUpdate: true);
-        Game.Settle();
         var fixtures = ClassicLeagueScenarios.OpenOwnFixtures(Game);
         var row = fixtures.MatchRows[fixtures.MatchList.FindIndex(match => match.ID == last.ID)];
         Assert.Equal(card.matchStatusText.PlainText, row.resultDetailText.PlainText);

@@ -168,11 +168,43 @@ public sealed class ClassicLeagueTests : GameTest
 
         // Once it is over it leaves the list of matches being played, and the user's list shows it played.
         Game.Wait((float)live.RemainingLiveTime.TotalSeconds + 1.5f);
-        Assert.Equal(MatchRow.MatchRowState.Played, list.RowOf(live.ID)!.State);
+        Game.WaitUntil(() => !page.IsBusy);
+        var row = list.RowOf(live.ID)!;
+        var played = list.MatchList.Find(match => match.ID == live.ID);
+        Assert.Equal(MatchRow.MatchRowState.Played, row.State);
+        Assert.True(played.MatchDone);
+        Assert.Equal(played.WonByText, row.resultDetailText.Text);
         Game.Tap("Tabs/Now");
         Game.Wait(1.5f);
         Assert.Empty(page.NowPlayingView.MatchList);
         Assert.DoesNotContain(page.NowPlayingView.MatchRows, row => row.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void AMatchPlayedSinceTheScheduleWasKeptIsListedWithItsResult()
+    {
+        var (played, result) = RestartAfterAMatchPlayedSinceTheScheduleWasKept();
+        var list = ClassicLeagueScenarios.OpenOwnFixtures(Game);
+        var match = list.MatchList.Find(listed => listed.ID == played.ID);
+        var row = list.RowOf(played.ID)!;
+        Assert.True(match.MatchDone);
+        Assert.Equal(MatchRow.MatchRowState.Played, row.State);
+        Assert.Equal((played.HomeScore, played.AwayScore), (match.HomeScore, match.AwayScore));
+        Assert.Equal(result, row.resultDetailText.PlainText);
+        Assert.DoesNotContain(list.MatchList, listed => listed.MatchEnded && !listed.MatchDone);
+    }
+
+    [Fact]
+    public void TheLeaguesMatchListShowsAMatchPlayedSinceTheScheduleWasKeptWithItsResult()
+    {
+        var (played, result) = RestartAfterAMatchPlayedSinceTheScheduleWasKept();
+        ClassicLeagueScenarios.OpenLeague(Game).OpenPage(1);
+        var list = LeagueMatchContent.instance!;
+        Game.WaitUntil(() => list.scrollView.Node.ActiveSelf);
+        var index = list.MatchListData.ToList().FindIndex(listed => listed.ID == played.ID);
+        Assert.True(list.MatchListData[index].MatchDone);
+        Assert.Equal(result, list.MatchRows[index].resultDetailText.PlainText);
+        Assert.DoesNotContain(list.MatchListData, listed => listed.MatchEnded && !listed.MatchDone);
     }
 
     [Fact]
@@ -271,6 +303,23 @@ public sealed class ClassicLeagueTests : GameTest
         Assert.Equal(new Rect(50, 100, 512, 512), layout.GetUISprite3DRect(FacilityType.Stadium, 1024));
         Assert.Null(layout.GetUISprite3DRect(FacilityType.Youth, 1024));
         Assert.Equal(-10, RefGround2DLayout.Get2DBuilding(FacilityType.Stadium)!.position.X);
+    }
+
+    /// <summary>
+    /// The schedule kept at sign-in lists the next match without scores, and is still young enough after a restart two
+    /// hours past its start. Gives that match with the scores of its report, as the home's card shows it, and its line.
+    /// </summary>
+    private (MatchData Played, string Result) RestartAfterAMatchPlayedSinceTheScheduleWasKept()
+    {
+        Game.SignInClassic();
+        var next = MatchDataManager.Instance.NextMatch;
+        Game.Date.Advance(next.TimeUntilMatch + TimeSpan.FromHours(2));
+        Game.RestartClassic();
+        var card = Game.Find("HomeContent_New").GetInChildren<HomeMatchReportContent>(includeInactive: true)!;
+        Game.WaitUntil(() => card.matchExistContent.ActiveSelf && card.cashValueText.Node.ActiveSelf);
+        Assert.Equal(next.ID, card.MatchData.ID);
+        Assert.StartsWith(card.MatchData.WinningTeam.Name + " won by ", card.matchStatusText.PlainText);
+        return (card.MatchData, card.matchStatusText.PlainText);
     }
 
     private static Node Header(Label label)

@@ -214,6 +214,11 @@ public sealed partial class FixtureView : Component
                 {
                     Fixtures.Instance?.RemoveNowPlaying(match);
                 }
+                else if (Fixtures.LacksAResult(match) && Fixtures.Instance is { } page)
+                {
+                    // The list was read while the match was on: its scores come with a new schedule.
+                    page.LoadData();
+                }
                 else
                 {
                     UpdateData();

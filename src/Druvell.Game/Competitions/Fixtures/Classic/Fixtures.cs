@@ -59,20 +59,42 @@ public sealed class Fixtures : BaseContentCanvas
         CacheManager.Instance.GetCachedMatchSheduleData(
             schedule =>
             {
-                if (this.IsAlive() && isBusy && Node.ActiveInHierarchy)
+                var fixtureData = FixtureData.From(schedule);
+                if (LacksAResult(fixtureData))
                 {
-                    StartRoutine(LoadDataAfterGetFixture(FixtureData.From(schedule)));
+                    // The copy was taken before a match ended, and a row would read its empty scores as a tie.
+                    CacheManager.Instance.GetCachedMatchSheduleData(Fill, forceUpdate: true, onFailed: StopLoading);
+                }
+                else
+                {
+                    Fill(schedule);
                 }
             },
-            onFailed: () =>
+            onFailed: StopLoading);
+
+        void Fill(MatchSheduleData schedule)
+        {
+            if (this.IsAlive() && isBusy && Node.ActiveInHierarchy)
             {
-                if (this.IsAlive() && isBusy)
-                {
-                    isBusy = false;
-                    LoaderPopup.Hide();
-                }
-            });
+                StartRoutine(LoadDataAfterGetFixture(FixtureData.From(schedule)));
+            }
+        }
+
+        void StopLoading()
+        {
+            if (this.IsAlive() && isBusy)
+            {
+                isBusy = false;
+                LoaderPopup.Hide();
+            }
+        }
     }
+
+    /// <summary>Whether a listed match is over by the clock while its scores have not come in.</summary>
+    public static bool LacksAResult(MatchData match) => match.MatchEnded && !match.MatchDone;
+
+    private static bool LacksAResult(FixtureData fixtureData) =>
+        (fixtureData.MyFixture ?? []).Exists(LacksAResult) || (fixtureData.FriendFixture ?? []).Exists(LacksAResult);
 
     public IEnumerator LoadDataAfterGetFixture(FixtureData fixtureData)
     {

@@ -72,18 +72,33 @@ public sealed partial class LeagueMatchContent : Component
         CacheManager.Instance.GetCachedMatchSheduleData(
             schedule =>
             {
-                if (this.IsAlive() && hasPopulatedData && Node.ActiveInHierarchy)
+                if ((FixtureData.From(schedule).LeagueFixture ?? []).Exists(Fixtures.LacksAResult))
                 {
-                    StartRoutine(LoadDataAfterGetFixture(FixtureData.From(schedule)));
+                    // The copy was taken before a match ended, and a row would read its empty scores as a tie.
+                    CacheManager.Instance.GetCachedMatchSheduleData(Fill, forceUpdate: true, onFailed: Failed);
+                }
+                else
+                {
+                    Fill(schedule);
                 }
             },
-            onFailed: () =>
+            onFailed: Failed);
+
+        void Fill(MatchSheduleData schedule)
+        {
+            if (this.IsAlive() && hasPopulatedData && Node.ActiveInHierarchy)
             {
-                if (this.IsAlive() && hasPopulatedData)
-                {
-                    ShowOverlay("league_matches_failed", canRetry: true);
-                }
-            });
+                StartRoutine(LoadDataAfterGetFixture(FixtureData.From(schedule)));
+            }
+        }
+
+        void Failed()
+        {
+            if (this.IsAlive() && hasPopulatedData)
+            {
+                ShowOverlay("league_matches_failed", canRetry: true);
+            }
+        }
     }
 
     public void LoadData() => ShowLoadingLeagueTable();
