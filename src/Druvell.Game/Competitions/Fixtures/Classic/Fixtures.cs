@@ -56,21 +56,7 @@ public sealed class Fixtures : BaseContentCanvas
 
         isBusy = true;
         LoaderPopup.Show();
-        CacheManager.Instance.GetCachedMatchSheduleData(
-            schedule =>
-            {
-                var fixtureData = FixtureData.From(schedule);
-                if (LacksAResult(fixtureData))
-                {
-                    // The copy was taken before a match ended, and a row would read its empty scores as a tie.
-                    CacheManager.Instance.GetCachedMatchSheduleData(Fill, forceUpdate: true, onFailed: StopLoading);
-                }
-                else
-                {
-                    Fill(schedule);
-                }
-            },
-            onFailed: StopLoading);
+        GetScheduleWithResults(fixtures => [.. fixtures.MyFixture ?? [], .. fixtures.FriendFixture ?? []], Fill, StopLoading);
 
         void Fill(MatchSheduleData schedule)
         {
@@ -93,8 +79,24 @@ public sealed class Fixtures : BaseContentCanvas
     /// <summary>Whether a listed match is over by the clock while its scores have not come in.</summary>
     public static bool LacksAResult(MatchData match) => match.MatchEnded && !match.MatchDone;
 
-    private static bool LacksAResult(FixtureData fixtureData) =>
-        (fixtureData.MyFixture ?? []).Exists(LacksAResult) || (fixtureData.FriendFixture ?? []).Exists(LacksAResult);
+    /// <summary>
+    /// The schedule, asked for again with force when a copy taken before a match ended lists it: a row would read its
+    /// empty scores as a tie.
+    /// </summary>
+    public static void GetScheduleWithResults(Func<FixtureData, IEnumerable<MatchData>> listed, Action<MatchSheduleData> fill, Action failed) =>
+        CacheManager.Instance.GetCachedMatchSheduleData(
+            schedule =>
+            {
+                if (listed(FixtureData.From(schedule)).Any(LacksAResult))
+                {
+                    CacheManager.Instance.GetCachedMatchSheduleData(fill, forceUpdate: true, onFailed: failed);
+                }
+                else
+                {
+                    fill(schedule);
+                }
+            },
+            onFailed: failed);
 
     public IEnumerator LoadDataAfterGetFixture(FixtureData fixtureData)
     {

@@ -69,20 +69,7 @@ public sealed partial class LeagueMatchContent : Component
         }
 
         ShowLoadingLeagueTable();
-        CacheManager.Instance.GetCachedMatchSheduleData(
-            schedule =>
-            {
-                if ((FixtureData.From(schedule).LeagueFixture ?? []).Exists(Fixtures.LacksAResult))
-                {
-                    // The copy was taken before a match ended, and a row would read its empty scores as a tie.
-                    CacheManager.Instance.GetCachedMatchSheduleData(Fill, forceUpdate: true, onFailed: Failed);
-                }
-                else
-                {
-                    Fill(schedule);
-                }
-            },
-            onFailed: Failed);
+        Fixtures.GetScheduleWithResults(fixtures => fixtures.LeagueFixture ?? [], Fill, Failed);
 
         void Fill(MatchSheduleData schedule)
         {
