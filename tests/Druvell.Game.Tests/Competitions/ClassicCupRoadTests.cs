@@ -44,6 +44,24 @@ public sealed class ClassicCupRoadTests : GameTest
     }
 
     [Fact]
+    public void TheDashesLaidOnStartMeetTheNextSegmentsDashes()
+    {
+        var road = ClassicCupScenarios.OpenRoad(Game, wins: 2);
+        var strip = road.Require<CupFieldManage>("Window/Strip");
+        var (last, next) = (strip.fields[0], strip.fields[1]);
+        var leaving = last.points[^1].Node.Require<CupDailyRewardLine>();
+        var arriving = next.points[0].Node.Require<CupDailyRewardLine>();
+
+        // Both halves of the join lie on one curve, so their innermost dashes are about as far apart as two dashes
+        // of one half are.
+        var from = last.points[^1].AnchoredPosition;
+        var to = next.points[0].AnchoredPosition + new Vector2(strip.GetWidth(), 0);
+        var spacing = Vector2.Distance(leaving.rLines[^1].AnchoredPosition, leaving.rLines[^2].AnchoredPosition);
+        var gap = Vector2.Distance(from + leaving.rLines[^1].AnchoredPosition, to + arriving.lLines[^1].AnchoredPosition);
+        Assert.InRange(gap, spacing * 0.5f, spacing * 1.6f);
+    }
+
+    [Fact]
     public void TheEmblemWalksItsPathOnceAndIgnoresNewOrdersOnTheWay()
     {
         var road = ClassicCupScenarios.OpenRoad(Game, wins: 0);
