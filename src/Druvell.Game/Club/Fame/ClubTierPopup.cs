@@ -12,6 +12,7 @@ public sealed class ClubTierPopup : BasePopup
     public Label descriptionText = null!, rewardText = null!, titleText = null!, giftText = null!, moneyText = null!;
     public Node shirtReward = null!, emblemReward = null!, moneyReward = null!;
     public bool closing;
+    private float? _fullHeight;
 
     public enum RANKING
     {
@@ -57,6 +58,20 @@ public sealed class ClubTierPopup : BasePopup
         var hasGift = showShirtReward || showEmblemReward || showMoneyReward is not null;
         giftText.Text = hasGift ? Texts.Get(giftDisplayText) : "";
         rewardText.Node.Parent!.SetActive(hasGift);
+        FitHeight(rewardText.Node.Parent!, hasGift);
+    }
+
+    /// <summary>The popup is as tall as what it shows: without gifts it gives up their band and the gap above it.</summary>
+    private void FitHeight(Node rewards, bool shown)
+    {
+        if (rewards.Parent?.Parent is not { } panel)
+        {
+            return;
+        }
+
+        _fullHeight ??= panel.Box.SizeDelta.Y;
+        var band = rewards.Box.SizeDelta.Y + (rewards.Parent.Get<Column>()?.Gap ?? 0);
+        panel.Box.SizeDelta = new Vector2(panel.Box.SizeDelta.X, _fullHeight.Value - (shown ? 0 : band));
     }
 
     public void GoToClubInventoryPage()

@@ -22,6 +22,11 @@ public sealed class CupLeaderBoardNode : Component
     public Label nrrText = null!;
     public Label scoreText = null!;
 
+    /// <summary>The plate behind the place, coloured for the first places as the cup page's table is.</summary>
+    public Picture? rankingPlate;
+    public Color[] placeColors = [];
+    public Color otherPlaceColor = Color.White;
+
     public static string FormatRunNumberDisplay(int run) => run switch
     {
         <= 9999 => $"{run}",
@@ -58,6 +63,7 @@ public sealed class CupLeaderBoardNode : Component
     private void ShowPlace(int ranking, int? reward, string clubName, bool isFriend)
     {
         rankingText.Text = $"{ranking}";
+        rankingPlate?.Color = ranking >= 1 && ranking <= placeColors.Length ? placeColors[ranking - 1] : otherPlaceColor;
         rewardIcon.Node.SetActive(reward is not null);
         rewardText.Text = $"{reward}";
         clubNameText.ShowLiteral(clubName);

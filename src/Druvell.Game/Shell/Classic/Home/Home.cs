@@ -12,9 +12,6 @@ public sealed partial class Home : BaseContentCanvas
     public Button? facebookLoginButton;
     public Label nextMatchTimer = null!;
 
-    /// <summary>The words before the countdown, left out when there is no match to count down to.</summary>
-    public Node? nextMatchCaption;
-
     /// <summary>Leads to the club shop, where the sponsor's extra bundles are advertised.</summary>
     public Button claimSponsorshipAdsButton = null!;
     public Label claimSponsorshipAdsButtonText = null!;
@@ -293,7 +290,6 @@ public sealed partial class Home : BaseContentCanvas
 
         UpdatePageToOpenWhenNotBusy();
         nextMatchTimer.Text = NextMatchTimerText(MatchDataManager.Instance.NextMatch, DataManager.Instance.ServerTime);
-        nextMatchCaption?.SetActive(MatchDataManager.Instance.NextMatch.ID != Guid.Empty);
     }
 
     // The pictures on disk may show a jersey of another club or an older design.
