@@ -40,7 +40,7 @@ public class SeasonTests
     }
 
     [Theory]
-    [InlineData(100, 1, 2, 5000)]
+    [InlineData(100, 1, 2, 2000)]
     [InlineData(5, 14, 1, 0)]
     public void TheSeasonsEndPaysPromotesAndStartsTheNext(int skill, int position, int level, int prize)
     {

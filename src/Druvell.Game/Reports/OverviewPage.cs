@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvane.Druvell.Extensions;
 
 namespace Quorvane.Druvell;
@@ -11,8 +12,8 @@ public sealed class OverviewPage : ReportChainPage
 
     private string Margin => Report.WinningTeam.Club is null ? ResultText.ScoresTied
         : Report.WonByRuns == 0 ? Texts.Get("report_won_tie_breaker")
-        : Report.homeBatFirst == Report.IsHomeWon ? $"won by {Report.WonByRuns} runs"
-        : $"won by {Report.WonByWickets} wickets";
+        : Report.homeBatFirst == Report.IsHomeWon ? PluralFormat.Format(CultureInfo.CurrentCulture, "won by {0} {0|run|runs}", Report.WonByRuns)
+        : PluralFormat.Format(CultureInfo.CurrentCulture, "won by {0} {0|wicket|wickets}", Report.WonByWickets);
 
     protected override void Receive(object[] message)
     {

@@ -6,11 +6,23 @@ namespace Quorvane.Druvell.LocalServer;
 internal sealed class League : Feature
 {
     private const int LeagueReady = 3;
-    private const int PrizeUnit = 1000;
 
-    /// <summary>From first place down: cash in prize units, and gold bars.</summary>
+    /// <summary>
+    /// The prizes are measured in the base money of the season's level, as the client's rules reckon them: BaseCash
+    /// times a place's factor times that base money. At the lowest level first place pays 2M, ten matches' prize money.
+    /// </summary>
+    private const double PrizeUnit = 1;
+
+    /// <summary>From first place down: cash in prize units of base money, and gold bars.</summary>
     private static readonly (double Cash, int Tokens)[] Prizes =
         [(5, 60), (3.5, 45), (2.5, 35), (2, 25), (1.5, 20), (1, 15), (0.75, 10), (0.5, 5)];
+
+    /// <summary>What a place at the end of a season at a level pays: nothing below the last rewarded place.</summary>
+    public static Bundle SeasonPrize(int position, int level)
+    {
+        var (cash, tokens) = Prizes.ElementAtOrDefault(position - 1);
+        return new Bundle((int)Math.Round(PrizeUnit * cash * Finances.BaseMoney(level)), tokens);
+    }
 
     /// <summary>A client that has not yet heard of the new season still names the old league, and gets the new one.</summary>
     public static void RefuseOtherLeague(Career career, Guid leagueId) => Refusal.Unless(
@@ -64,9 +76,9 @@ internal sealed class League : Feature
             Move(club, career.SquadOf(club), Pyramid.LevelAfter(season.Level, row.Position));
         }
 
+        // The clubs have moved up or down by now; the prize is that of the level the season was played at.
         var position = career.Club.LastSeasonPosition;
-        var (cash, tokens) = Prizes.ElementAtOrDefault(position - 1);
-        career.Wallet.Accrue(new Bundle((int)(cash * PrizeUnit), tokens), LedgerLine.CompetitivePrize);
+        career.Wallet.Accrue(SeasonPrize(position, season.Level), LedgerLine.CompetitivePrize);
         career.Count(Activity.WinLeague, position == 1 ? 1 : 0);
         SeasonDraw.Begin(career, next);
         career.Announce(feature => feature.OnNewSeason(career));

@@ -86,7 +86,8 @@ public sealed class ChosenNameTests : GameTest
         var rival = last.HomeClub.ID == UserManager.Instance.clubData.ID ? last.AwayClub.Name : last.HomeClub.Name;
         Assert.StartsWith("<b>Club</b> ", winner);
         Assert.StartsWith(winner + " won by ", card.matchStatusText.PlainText);
-        Assert.Contains(card.commentTextList, line => line.PlainText.StartsWith(rival + " made ", StringComparison.Ordinal));
+        Assert.Contains(card.commentTextList, line => line.PlainText.StartsWith(rival + " made ", StringComparison.Ordinal)
+            || line.PlainText.StartsWith($"We held {rival} to ", StringComparison.Ordinal));
 
         var fixtures = ClassicLeagueScenarios.OpenOwnFixtures(Game);
         var row = fixtures.MatchRows[fixtures.MatchList.FindIndex(match => match.ID == last.ID)];

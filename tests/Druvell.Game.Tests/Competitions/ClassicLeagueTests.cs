@@ -259,6 +259,20 @@ public sealed class ClassicLeagueTests : GameTest
     }
 
     [Fact]
+    public void TheRulesShowWhatTheSeasonsEndPays()
+    {
+        Game.SignInClassic();
+        var level = UserManager.Instance.ClubData.ClubLevel;
+        var popup = Classic.UIManager.inst!.SpawnPopup<LeagueRulePopup>()!;
+        Game.Wait(0.5f);
+
+        var paid = Enumerable.Range(1, 8).Reverse().Select(place => LocalServer.League.SeasonPrize(place, level)).ToList();
+        Assert.Equal(paid.Select(prize => ((decimal)prize.Cash).FormatNumberToMillions()), popup.cashTextList.Select(text => text.Text));
+        Assert.Equal(paid.Select(prize => $"{prize.Tokens}"), popup.tokenTextList.Select(text => text.Text));
+        Assert.Equal(("2M", "200K"), (popup.cashTextList[^1].Text, popup.prizePerMatchText.Text));
+    }
+
+    [Fact]
     public void TheRulesReadAMissingPrizeAsNothing()
     {
         Game.SignInClassic();

@@ -168,10 +168,10 @@ public sealed class LeagueJourneyTests : GameTest
     }
 
     [Theory]
-    [InlineData(160, 140, 10, 18, 2, "Home won by 20 run(s)", "(10 balls left)")]
+    [InlineData(160, 140, 10, 18, 2, "Home won by 20 runs", "(10 balls left)")]
     [InlineData(150, 151, 4, 19, 1, "Away won by 6 wickets", "(5 balls left)")]
     [InlineData(150, 150, 7, 20, 0, "Away won by 3 wickets", "")]
-    [InlineData(150, 151, 9, 19, 5, "Away won by 1 wickets", "(1 balls left)")]
+    [InlineData(150, 151, 9, 19, 5, "Away won by 1 wicket", "(1 ball left)")]
     public void A_result_names_the_margin_and_the_balls_left(int home, int away, int lost, int over, int ball, string result, string balls)
     {
         var row = ShowFixture(new()

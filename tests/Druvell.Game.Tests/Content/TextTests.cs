@@ -23,9 +23,13 @@ public sealed class TextTests : GameTest
     }
 
     [Theory]
-    [InlineData("won_by_runs", 1, "Foxes won by 1 run(s)")]
-    [InlineData("won_by_wickets", 12, "Foxes won by 12 wicket(s)")]
-    [InlineData("balls_left", 1, "1 ball(s) left")]
+    [InlineData("won_by_runs", 1, "Foxes won by 1 run")]
+    [InlineData("won_by_runs", 33, "Foxes won by 33 runs")]
+    [InlineData("won_by_wickets", 1, "Foxes won by 1 wicket")]
+    [InlineData("won_by_wickets", 7, "Foxes won by 7 wickets")]
+    [InlineData("balls_left", 1, "1 ball left")]
+    [InlineData("balls_left", 3, "3 balls left")]
+    [InlineData("balls_left", 0, "0 balls left")]
     public void AMarginReadsRightForAnyNumber(string key, int margin, string text) =>
         Assert.Equal(text, key == "balls_left" ? Texts.Get(key, margin) : Texts.Get(key, "Foxes", margin));
 
@@ -38,7 +42,7 @@ public sealed class TextTests : GameTest
         {
             try
             {
-                _ = string.Format(CultureInfo.CurrentCulture, text.Value, args);
+                _ = PluralFormat.Format(CultureInfo.CurrentCulture, text.Value, args);
                 return false;
             }
             catch (FormatException)

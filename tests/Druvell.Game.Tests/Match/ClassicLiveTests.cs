@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quorvane.Druvell.Tests;
 
 /// <summary>The classic live page, fed ball by ball from the replay cursor with a match that the server has played.</summary>
@@ -80,5 +82,16 @@ public sealed class ClassicLiveTests : GameTest
             .GetAllInChildren<Label>(true).Where(label => label.Node.Name == "Runs").Select(label => label.Text);
         var players = batting.Squad.MatchDayPlayers();
         Assert.Equal(players.Select(player => $"{(report.homeBatFirst ? report.awayStats : report.homeStats).PlayersStats.GetValueOrDefault(player.ID).RunsScored}"), rows);
+
+        // Once the match is over each row says how its batter is out, that he is not, or that he did not bat.
+        foreach (var (column, stats) in new[] { ("Columns/Home", report.homeStats), ("Columns/Away", report.awayStats) })
+        {
+            var standings = live.detailContent.scorecardContent.At(column).GetAllInChildren<Label>(true)
+                .Where(label => label.Node.Name == "Status").Select(label => Regex.Replace(label.Text, "<[^>]+>", "")).ToList();
+            var outs = standings.Where(text => text is not ("not out" or "Did not bat")).ToList();
+            Assert.Equal(stats.WicketsLost, outs.Count);
+            Assert.All(outs, text => Assert.Matches(@"^(c .+ b |b |lbw b |st .+ b |run out \()", text));
+            Assert.InRange(standings.Count(text => text == "not out"), stats.WicketsLost < 10 ? 1 : 0, 2);
+        }
     }
 }

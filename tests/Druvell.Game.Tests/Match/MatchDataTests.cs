@@ -19,11 +19,11 @@ public sealed class MatchDataTests : GameTest
     }
 
     [Theory]
-    [InlineData(true, 150, 140, 19, 6, "Home won by 10 run(s)")]
-    [InlineData(true, 150, 140, 17, 2, "Home won by 10 run(s) (16 ball(s) left)")]
-    [InlineData(true, 150, 149, 19, 5, "Home won by 1 run(s) (1 ball(s) left)")]
-    [InlineData(false, 141, 140, 18, 4, "Home won by 7 wicket(s) (8 ball(s) left)")]
-    [InlineData(false, 120, 140, 20, 0, "Away won by 20 run(s)")]
+    [InlineData(true, 150, 140, 19, 6, "Home won by 10 runs")]
+    [InlineData(true, 150, 140, 17, 2, "Home won by 10 runs (16 balls left)")]
+    [InlineData(true, 150, 149, 19, 5, "Home won by 1 run (1 ball left)")]
+    [InlineData(false, 141, 140, 18, 4, "Home won by 7 wickets (8 balls left)")]
+    [InlineData(false, 120, 140, 20, 0, "Away won by 20 runs")]
     [InlineData(true, 140, 140, 20, 0, "The scores are tied")]
     [InlineData(false, 140, 140, 20, 0, "The scores are tied")]
     public void TheResultLineNamesTheMargin(bool homeFirst, int home, int away, int over, int ball, string text)

@@ -36,7 +36,7 @@ public sealed class ReplayTests : GameTest
         var home = match.Stats.HomeStats;
         Assert.Equal((57, 5, 1, 2, 1, 14.25f), (home.Runs, home.WicketsLost, home.BowlOut, home.Extras, home.Thirties, home.RunRate));
         Assert.Equal((5, 53), (match.Stats.Runs, match.Stats.RunsToWin));
-        Assert.Equal((MatchResult.Lose, "Home won by 52 run(s)"), (match.Result, match.WonByText));
+        Assert.Equal((MatchResult.Lose, "Home won by 52 runs"), (match.Result, match.WonByText));
         Assert.Equal((new MatchTimeLine(1, 3, 6), new MatchTimeLine(2, 0, 2)), (match.HomePlayTime, match.AwayPlayTime));
         Assert.Equal(new MatchTimeLine(2, 0, 3), cursor.MoveToNextBall());
         Assert.Equal(("A NO2", 4), (cursor.GetScore().batsmanAName, cursor.GetScore().batsmanARuns));

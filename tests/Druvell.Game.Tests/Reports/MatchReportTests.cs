@@ -10,8 +10,8 @@ public sealed class MatchReportTests : LinkTest
     public MatchReportTests() => PretendSignedIn();
 
     [Theory]
-    [InlineData(true, WinNormal, Lose, 180, 3, 165, 9, "Home won by 15 run(s)", 15)]
-    [InlineData(true, Lose, WinNormal, 150, 10, 151, 4, "Away won by 6 wicket(s)", 1)]
+    [InlineData(true, WinNormal, Lose, 180, 3, 165, 9, "Home won by 15 runs", 15)]
+    [InlineData(true, Lose, WinNormal, 150, 10, 151, 4, "Away won by 6 wickets", 1)]
     [InlineData(false, WinTie, WinTie, 140, 6, 140, 8, "Home won the tie-breaker", 0)]
     [InlineData(true, Draw, Lose, 120, 10, 110, 10, "", -10)]
     public void The_winner_and_the_margin_come_from_the_two_sides_results(

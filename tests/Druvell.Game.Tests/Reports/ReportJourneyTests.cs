@@ -27,8 +27,8 @@ public sealed class ReportJourneyTests : GameTest
         Step(Game, "next");
         Assert.Null(UIManager.Instance.Canvas.Find("Confetti_5"));
         Assert.True(Game.Sees(report.IsHomeWon == report.homeBatFirst
-            ? $"won by {Math.Abs(report.homeStats.Runs - report.awayStats.Runs)} runs"
-            : $"won by {10 - winner.WicketsLost} wickets"));
+            ? Margin(Math.Abs(report.homeStats.Runs - report.awayStats.Runs), "run")
+            : Margin(10 - winner.WicketsLost, "wicket")));
 
         Step(Game, "next");
         AssertScorecard(report);
@@ -60,6 +60,7 @@ public sealed class ReportJourneyTests : GameTest
         Assert.IsType<HomePage>(Game.CurrentPage);
 
         string Best(Func<LiveStats.PlayerStats, float> value) => $"{(int)everyone.Max(value)}";
+        static string Margin(int count, string unit) => $"won by {count} {unit}{(count == 1 ? "" : "s")}";
     }
 
     [Fact]

@@ -91,6 +91,29 @@ public class ClassicHomeTests : GameTest
         Game.WaitUntil(() => Classic.UIManager.inst!.IsPopupActive("MatchReportPopup"));
     }
 
+    [Theory]
+    [InlineData(160, 5, 156, 7, "We chased and made 160/5.", "We held Jaguars to 156/7.", true, true)]
+    [InlineData(150, 7, 151, 4, "We chased and made 150/7.", "Jaguars made 151/4.", false, false)]
+    public void TheRemarksOnTheLastMatchSpeakFromTheUsersSide(
+        int runs, int wickets, int theirRuns, int theirWickets, string ours, string theirs, bool oursGood, bool theirsGood)
+    {
+        var (us, them) = (new ClubInfoData { ID = Guid.NewGuid(), Name = "Foxes" }, new ClubInfoData { ID = Guid.NewGuid(), Name = "Jaguars" });
+        var match = new MatchData
+        {
+            HomeClub = them,
+            AwayClub = us,
+            FirstBatsTeam = them.ID,
+            HomeScore = theirRuns,
+            HomeWicketLost = theirWickets,
+            AwayScore = runs,
+            AwayWicketLost = wickets,
+        };
+
+        var (lines, good) = Home.CommentsOn(match, us.ID);
+        Assert.Equal([ours, theirs], lines);
+        Assert.Equal([oursGood, theirsGood], good);
+    }
+
     [Fact]
     public void AStartedHomeEndsTheLoadingCheckpointAndRedrawsTheJerseyPictures()
     {

@@ -96,10 +96,11 @@ public partial class LocalizationManager : Component
         return $"<{key}>";
     }
 
+    /// <summary>The text of a key written with the arguments, its words following the counts where it asks for that.</summary>
     public string GetText(string key, params object?[] args)
     {
         var text = GetText(key);
-        return string.IsNullOrEmpty(text) ? text : string.Format(CultureInfo.CurrentCulture, text, args);
+        return string.IsNullOrEmpty(text) ? text : PluralFormat.Format(CultureInfo.CurrentCulture, text, args);
     }
 
     /// <summary>Switches to a language; one without any texts leaves the current language in place.</summary>

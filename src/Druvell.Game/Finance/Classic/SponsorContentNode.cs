@@ -49,8 +49,7 @@ public sealed class SponsorContentNode : FinanceContentNode
         }
         else
         {
-            durationText?.Text = string.Format(
-                CultureInfo.InvariantCulture, Texts.Get("finance_duration"), terms.LeadDay.GetValueOrDefault((int)Option));
+            durationText?.Text = Texts.Get("finance_duration", terms.LeadDay.GetValueOrDefault((int)Option));
         }
 
         backCashText.Text = SponsorshipHelper.Worth(Option).FormatNumberToMillions();

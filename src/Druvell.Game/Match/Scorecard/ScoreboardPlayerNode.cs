@@ -77,6 +77,21 @@ public sealed class ScoreboardPlayerNode(Node parent) : ScoreboardNode("Scoreboa
         Status2Text.Node.SetActive(isShowStatus2Text);
     }
 
+    /// <summary>How a batter is out, on one line as the scorecard writes it ("c FIELDER b BOWLER"); null for a manner it does not know.</summary>
+    public static string? DismissalLine(MatchRecordEvent.Event outReason, PlayerData? fielder, PlayerData? bowler)
+    {
+        var (by, off) = (PlayerName.Of(fielder), PlayerName.Of(bowler));
+        return outReason switch
+        {
+            MatchRecordEvent.Event.BATSMAN_OUT_STUMPED => $"{Credit(colorFontTag_red, "st", Name(by.First, by.Last))} {Bowled(off.First, off.Last)}",
+            MatchRecordEvent.Event.BATSMAN_OUT_RUN => Credit(colorFontTag_red, "run out", $"({Name(by.First, by.Last)})"),
+            MatchRecordEvent.Event.BATSMAN_OUT_CAUGHT => $"{Credit(colorFontTag_red, "c", Name(by.First, by.Last))} {Bowled(off.First, off.Last)}",
+            MatchRecordEvent.Event.BATSMAN_OUT_BOWL => Bowled(off.First, off.Last),
+            MatchRecordEvent.Event.BATSMAN_OUT_LBW => $"{colorFontTag_red}lbw {Bowled(off.First, off.Last)}",
+            _ => null,
+        };
+    }
+
     private static string Name(string firstName, string lastName) => PlayerUtils.FormatName(firstName, lastName, LongestOpponentName);
 
     private static string Credit(string colorTag, string manner, string name) =>

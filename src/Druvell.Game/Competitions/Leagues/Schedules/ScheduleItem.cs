@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Quorvane.Druvell.Extensions;
 
@@ -106,11 +107,11 @@ public sealed class ScheduleItem
         _selfObject.GetChildGameObject("CentralSide/AddInfo").SetActive(true);
         _selfObject.GetLabel("CentralSide/AddInfo/Text_InfoWickets").Text = HasHomeWon == homeBattedFirst
             ? Texts.Get("won_by_runs", Label.Escape(winner.Name), Math.Abs(match.HomeScore - match.AwayScore))
-            : $"{Label.Escape(winner.Name)} won by <b>{Wickets - wicketsLost} wickets</b>";
+            : PluralFormat.Format(CultureInfo.CurrentCulture, "{0} won by <b>{1} {1|wicket|wickets}</b>", Label.Escape(winner.Name), Wickets - wicketsLost);
 
         var chase = homeBattedFirst ? match.AwayPlayTime : match.HomePlayTime;
         var ballsLeft = BallsInInnings - ((BallsInOver * chase.Over) + chase.Ball);
-        SetOptionalLine("CentralSide/AddInfo/Text_InfoBalls", ballsLeft > 0 ? $"({ballsLeft} balls left)" : "");
+        SetOptionalLine("CentralSide/AddInfo/Text_InfoBalls", ballsLeft > 0 ? PluralFormat.Format(CultureInfo.CurrentCulture, "({0} {0|ball|balls} left)", ballsLeft) : "");
     }
 
     /// <summary>An empty line takes no room, which keeps the others in the middle of the row.</summary>

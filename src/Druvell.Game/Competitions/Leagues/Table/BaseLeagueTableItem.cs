@@ -59,8 +59,11 @@ public abstract class BaseLeagueTableItem : IDisposable
 
     private void SetReward()
     {
-        var (config, place) = (DataManager.Instance.TournamentRewardSettings, _entry.CurrentPosition);
-        _reward.Cash = (int)(config.Cash.GetValueOrDefault(place) * config.BaseCash);
+        // The prize is counted in the base money of the club's level, as the season's end pays it and the rules show it.
+        var data = DataManager.Instance;
+        var (config, place) = (data.TournamentRewardSettings, _entry.CurrentPosition);
+        var baseMoney = data.GetBaseMoneyByLevel(UserManager.Instance.ClubData.ClubLevel);
+        _reward.Cash = (int)(config.Cash.GetValueOrDefault(place) * config.BaseCash * baseMoney);
         _reward.Token = config.Token.GetValueOrDefault(place);
 
         var badge = Self.GetButton(InfoGroupPath + "Rewards_Panel", OnShowPrizeClicked);

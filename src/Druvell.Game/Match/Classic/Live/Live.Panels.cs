@@ -12,8 +12,12 @@ public sealed partial class Live
     /// <summary>How strongly a dismissed batsman's row on the match tab shows.</summary>
     public const float OutAlpha = 0.4f;
 
-    private readonly List<(Node Row, PlayerData Player)> scorecardRows = [];
+    private readonly List<(Node Row, PlayerData Player, bool Home)> scorecardRows = [];
     private readonly HashSet<int> greyRows = [];
+
+    // Who has come in to bat, and how those who are out got out, as the balls have told it so far.
+    private readonly HashSet<Guid> cameIn = [];
+    private readonly Dictionary<Guid, LiveGamePage.OutReasonInfo> dismissals = [];
 
     private void SetUpPanels(LiveMatchData live)
     {
@@ -52,7 +56,9 @@ public sealed partial class Live
     private void FillScorecard(LiveMatchData live)
     {
         scorecardRows.Clear();
-        foreach (var (side, column) in new[] { (live.HomeTeam, "Home"), (live.AwayTeam, "Away") })
+        cameIn.Clear();
+        dismissals.Clear();
+        foreach (var (side, column, home) in new[] { (live.HomeTeam, "Home", true), (live.AwayTeam, "Away", false) })
         {
             var parent = detailContent.scorecardContent.At($"Columns/{column}");
             parent.GetLabel("Header/Name").ShowLiteral(side.Club.Name);
@@ -63,18 +69,58 @@ public sealed partial class Live
             foreach (var player in players)
             {
                 var row = Template.Load(LiveMatchScoreCardPage.RowPath).Spawn(list);
-                scorecardRows.Add((row, player));
+                scorecardRows.Add((row, player, home));
                 LiveMatchScoreCardPage.FillRow(row, player, default);
+                ShowStanding(live, row, player, inningsOver: false);
             }
         }
     }
 
-    private void UpdateScorecard(LiveMatchData live)
+    /// <summary>Notes the batters whom a ball brings in and those whom it gets out.</summary>
+    private void NoteBatters(LiveBallData ball)
     {
-        foreach (var (row, player) in scorecardRows)
+        foreach (var action in ball.Actions)
+        {
+            if (action.EventID is MatchRecordEvent.Event.ASSIGN_BATSMAN_A or MatchRecordEvent.Event.ASSIGN_BATSMAN_B
+                or MatchRecordEvent.Event.BATSMAN_BATS)
+            {
+                cameIn.Add(action.Actor);
+            }
+            else if (MatchDataManager.IsMatchOutReasonEvent(action.EventID))
+            {
+                cameIn.Add(action.Actor);
+                dismissals[action.Actor] = new(
+                    action.EventID, action.GetIDParam(ActionParams.OutMaker), action.GetIDParam(ActionParams.Bowler));
+            }
+        }
+    }
+
+    /// <param name="inning">The innings of the ball just shown; the chase is over only once the match is.</param>
+    private void UpdateScorecard(LiveMatchData live, int inning)
+    {
+        foreach (var (row, player, home) in scorecardRows)
         {
             LiveMatchScoreCardPage.FillRow(row, player, live.Stats.GetPlayerStats(player.ID));
+            bool battedFirst = home == live.IsHomeTeamBatting(1);
+            ShowStanding(live, row, player, inningsOver: battedFirst ? inning > 1 : IsFinished);
         }
+    }
+
+    /// <summary>In the stars' place: how the batter is out, "not out" once he has come in, and otherwise whether he may still bat.</summary>
+    private void ShowStanding(LiveMatchData live, Node row, PlayerData player, bool inningsOver)
+    {
+        var status = row.GetLabel("NameAndStars/Status");
+        row.At("NameAndStars/Stars").SetActive(false);
+        status.Node.SetActive(true);
+        if (dismissals.TryGetValue(player.ID, out var dismissal)
+            && ScoreboardPlayerNode.DismissalLine(dismissal.outReason, live.FindPlayer(dismissal.outMaker), live.FindPlayer(dismissal.bowler)) is { } line)
+        {
+            status.Text = line;
+            return;
+        }
+
+        status.Text = Texts.Get(cameIn.Contains(player.ID) ? "scoreboard_not_out"
+            : inningsOver ? "scoreboard_not_bat" : "scoreboard_yet_to_bat");
     }
 
     /// <summary>The squad's average quality, from which its share and stars are drawn.</summary>
@@ -136,7 +182,7 @@ public sealed partial class Live
             matchContent.SetBowlerScore(wickets, runs);
         }
 
-        UpdateScorecard(live);
+        UpdateScorecard(live, played.Inning);
         statisticsContent.SetMatchTime(played);
         ShowStatistics(live);
     }

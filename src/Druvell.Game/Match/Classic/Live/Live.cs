@@ -109,6 +109,7 @@ public sealed partial class Live : BaseContentCanvas
 
         cursor.ProcessCurrentTimeLine(processInitAction: true, processThrowBallAction: false);
         live.Stats.ProcessBallData(ball, live.IsHomeTeamBatting(played.Inning));
+        NoteBatters(ball);
         var players = cursor.CreateDummyAnimationData();
         cursor.MoveToNextBall();
         if (played == cursor.startTimeLine)
@@ -127,6 +128,7 @@ public sealed partial class Live : BaseContentCanvas
     private void Finish()
     {
         IsFinished = true;
+        UpdateScorecard(match!, inning: 2);
         detailContent.HighlightContent?.SetLastNodeEnd();
         statisticsContent.SetMatchEnded();
         ShowStatistics(match!);

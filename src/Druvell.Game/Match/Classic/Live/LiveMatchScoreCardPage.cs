@@ -2,7 +2,7 @@ using Quorvane.Druvell.Extensions;
 
 namespace Quorvane.Druvell;
 
-/// <summary>The older scorecard page: a row for each player of the home club with his stars, runs, balls, fours and sixes.</summary>
+/// <summary>The older scorecard page: the home club's total, and a row for each of its players with his stars, runs, balls, fours and sixes.</summary>
 public sealed class LiveMatchScoreCardPage : IUIElement
 {
     public const string PagePath = "StartedResources/Prefabs/UI/Pages/MatchReport/LiveMatchScoreCardPage";
@@ -17,6 +17,7 @@ public sealed class LiveMatchScoreCardPage : IUIElement
     private readonly Label _playerTitle;
     private readonly Label _playerSubTitle;
     private readonly Picture _emblem;
+    private readonly Node _total;
     private readonly Color _selectionTitleBackgroundOff = new(0.75f, 0.75f, 0.75f);
     private readonly Color _selectionTitleBackgroundOn = Color.White;
     private readonly bool _isPermanent = false;
@@ -34,6 +35,7 @@ public sealed class LiveMatchScoreCardPage : IUIElement
         _playerTitle = _selfPage.GetLabel("FrameContainer/Content/PlayerInfo/Player/Title");
         _playerSubTitle = _selfPage.GetLabel("FrameContainer/Content/PlayerInfo/Player/SubTitle");
         _emblem = _selfPage.GetPicture("FrameContainer/Content/PlayerInfo/Player/Emblem");
+        _total = _selfPage.At("FrameContainer/Content/PlayerInfo/Total");
         _content = _selfPage.At("FrameContainer/Content/ContentRowList/Values");
     }
 
@@ -113,7 +115,20 @@ public sealed class LiveMatchScoreCardPage : IUIElement
     {
         _playerTitle.ShowLiteral(UserManager.Instance.clubData.Name);
         _playerSubTitle.Text = "";
+        FillTotal();
         FillList();
+    }
+
+    /// <summary>The home side's runs, with its wickets and overs under them; nothing before a report has been shown.</summary>
+    private void FillTotal()
+    {
+        _total.SetActive(_currentMatchData is not null);
+        if (_currentMatchData?.homeStats is { } stats)
+        {
+            _total.GetLabel("Runs").Text = $"{stats.Runs}";
+            _total.GetLabel("Detail").Text = Texts.Get(
+                "report_wickets_and_overs", stats.WicketsLost, ScoreboardSummaryNode.GetOversText(stats.playTime.Over, stats.playTime.Ball));
+        }
     }
 
     /// <summary>Rows of an earlier fill go first, so that a second showing does not list everybody twice.</summary>

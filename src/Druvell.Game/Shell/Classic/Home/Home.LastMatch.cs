@@ -12,8 +12,10 @@ public sealed partial class Home
         var rival = userIsHome ? match.AwayClub.Name : match.HomeClub.Name;
         var battedFirst = match.HomeBatFirst == userIsHome;
         var ours = Texts.Get(battedFirst ? "classic_comment_batted_first" : "classic_comment_chased", runs, wickets);
-        var theirs = Texts.Get("classic_comment_rival", Label.Escape(rival), theirRuns, theirWickets);
-        return ([ours, theirs], [runs > theirRuns, theirWickets >= wickets]);
+        // The remark on the rival's innings praises our bowling when it went well, and plainly states their score when not.
+        var heldThem = theirWickets >= wickets;
+        var theirs = Texts.Get(heldThem ? "classic_comment_rival_held" : "classic_comment_rival", Label.Escape(rival), theirRuns, theirWickets);
+        return ([ours, theirs], [runs > theirRuns, heldThem]);
     }
 
     /// <summary>The match with the scores of its report, for a schedule that was read before the match was played.</summary>
