@@ -130,20 +130,31 @@ public class ClubJourneyTests : GameTest
         OpenClub();
         var (emblem, jersey) = (Club.FindEmblem(Club.FreeEmblem[0])!.Name!, Club.FindJersey(Club.FreeJersey[0])!.Name!);
         var others = Club.Emblems.Values.Concat<IClubDesign>(Club.Jerseys.Values).Select(design => design.Name).Except([emblem, jersey]).ToList();
-        foreach (var name in new[] { "Quay Rovers", "Quay Royals" })
+        foreach (var (name, former) in new[] { ("Quay Rovers", (emblem, jersey)), ("Quay Royals", ("Quay Rovers Crest", "Quay Rovers Home")) })
         {
+            // The tabs are seen before each rename, so their cells are made already and must take the new names.
+            Game.Tap("Emblems");
+            Game.Settle();
+            Assert.True(Game.Sees(former.Item1));
+            Game.Tap("Jerseys");
+            Game.Settle();
+            Assert.True(Game.Sees(former.Item2));
+            Game.Tap("Overview");
+            Game.Settle();
             TypeName("Club", name);
             Game.Tap("Button_Confirm");
             Game.Tap("Button_Yes");
             Game.WaitUntil(() => !UIManager.Instance.IsAnyPopupOpen());
-        }
 
-        Game.Tap("Emblems");
-        Game.Settle();
-        Assert.True(Game.Sees("Quay Royals Crest") && !Game.Sees(emblem));
-        Game.Tap("Jerseys");
-        Game.Settle();
-        Assert.True(Game.Sees("Quay Royals Home") && !Game.Sees(jersey));
+            Game.Tap("Emblems");
+            Game.Settle();
+            Assert.True(Game.Sees($"{name} Crest") && !Game.Sees(former.Item1));
+            Game.Tap("Jerseys");
+            Game.Settle();
+            Assert.True(Game.Sees($"{name} Home") && !Game.Sees(former.Item2));
+            Game.Tap("Overview");
+            Game.Settle();
+        }
 
         Restart();
         Assert.Equal(("Quay Royals Crest", "Quay Royals Home"), (Club.FindEmblem(Club.FreeEmblem[0])!.Name, Club.FindJersey(Club.FreeJersey[0])!.Name));
