@@ -92,21 +92,33 @@ public class ClubJourneyTests : GameTest
     public void TheFirstRenameIsFreeAndTheSecondHasItsPrice(string kind, int price)
     {
         OpenClub();
-        Rename("Quay Rovers");
+        Assert.Equal(0, Rename("Quay Rovers"));
         Assert.Equal(120, Gold);
-        Rename("Quay Royals");
+        Assert.Equal(price, Rename("Quay Royals"));
         Assert.Equal("Quay Royals", Game.TextOf($"Overview_Panel/{kind}/Name"));
         Assert.Equal(120 - price, Gold);
 
         Restart();
         Assert.Equal(("Quay Royals", 120 - price), (kind == "Club" ? Club.Name : Club.ManagerName, Gold));
+        Game.Open<ClubPage>();
+        Game.Tap("Overview");
+        Game.Settle();
+        Assert.Equal(price, Rename("Quay Rangers"));
+        Assert.Equal(120 - (2 * price), Gold);
 
-        void Rename(string name)
+        // Gives the price that the popup showed on its confirm button, having checked that the server took just that.
+        int Rename(string name)
         {
             TypeName(kind, name);
+            var cost = Game.VisibleLabels().SingleOrDefault(label => label.Node.Path.EndsWith("Button_Confirm/Image/Text_Value", StringComparison.Ordinal));
+            var shown = cost is null ? 0 : int.Parse(cost.PlainText);
+            var (gold, server) = (Gold, Game.WalletOnServer()[0]);
             Game.Tap("Button_Confirm");
             Game.Tap("Button_Yes");
             Game.WaitUntil(() => !UIManager.Instance.IsAnyPopupOpen());
+            Assert.Equal(gold - shown, Gold);
+            Assert.Equal((int.Parse(server) - shown).ToString(), Game.WalletOnServer()[0]);
+            return shown;
         }
     }
 
