@@ -59,7 +59,7 @@ public partial class EconomyPage
             PlayerWageSeason + ContractFeeSeason + TransferInSeason + WinBonusSeason
             + GroundInSeason + AgencyFeesSeason + AllianceDonationSeason + AllianceItemGivenSeason;
 
-        /// <summary>The lesser kinds, which share a row. Manager-level rewards count in the total alone.</summary>
+        /// <summary>The lesser kinds, which share a row.</summary>
         [JsonIgnore]
         public decimal OtherIncomeToday => TicketSaleToday + SponsorshipToday + TraningRewardToday;
 

@@ -75,6 +75,7 @@ public partial class EconomyPage : CustomUiElementWithScale
         income.Write("Investment", data.InvestmentToday, data.InvestmentSeason);
         income.Write("CompetitivePrizes", data.CompetitivePrizeToday, data.CompetitivePrizeSeason);
         income.Write("TransfersOut", data.TransferOutToday, data.TransferOutSeason);
+        income.Write("ManagerLevel", data.ManagerLevelToday, data.ManagerLevelSeason);
         income.Write("Other", data.OtherIncomeToday, data.OtherIncomeSeason);
         income.WriteSum("Total", data.TotalIncomeToday, data.TotalIncomeSeason);
 

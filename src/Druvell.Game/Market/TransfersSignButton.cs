@@ -7,14 +7,23 @@ public sealed class TransfersSignButton : Button
     private Label _coinsAmountText = null!;
     private Node _cashPricePanelObject = null!;
     private Label _cashAmountText = null!;
+    private string? _signText;
 
-    /// <summary>Shows a player's price; the tutorial's purchase is free, so it is never out of reach.</summary>
+    /// <summary>
+    /// Shows a player's price. The tutorial's purchase costs nothing, so the button says so instead of a price, and it is
+    /// never out of reach.
+    /// </summary>
     public void SetPlayerData(PlayerData player, bool isTransferTutorial = false)
     {
-        _coinsPricePanelObject.SetActive(player.TokenPrice > 0);
+        _coinsPricePanelObject.SetActive(!isTransferTutorial && player.TokenPrice > 0);
         _coinsAmountText.Text = $"{player.TokenPrice}";
-        _cashPricePanelObject.SetActive(player.MarketValue > 0);
+        _cashPricePanelObject.SetActive(!isTransferTutorial && player.MarketValue > 0);
         _cashAmountText.Text = player.MarketValue.FormatNumberToMillions();
+        if (Node.Find("Line/Text")?.Get<Label>() is { } caption)
+        {
+            _signText ??= caption.Text;
+            caption.Text = isTransferTutorial ? Texts.Get("sign_free") : _signText;
+        }
 
         var wallet = UserManager.Instance.userData;
         var lacksCash = player.MarketValue > 0 && wallet.money < player.MarketValue;

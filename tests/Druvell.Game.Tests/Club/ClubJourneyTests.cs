@@ -92,21 +92,33 @@ public class ClubJourneyTests : GameTest
     public void TheFirstRenameIsFreeAndTheSecondHasItsPrice(string kind, int price)
     {
         OpenClub();
-        Rename("Quay Rovers");
+        Assert.Equal(0, Rename("Quay Rovers"));
         Assert.Equal(120, Gold);
-        Rename("Quay Royals");
+        Assert.Equal(price, Rename("Quay Royals"));
         Assert.Equal("Quay Royals", Game.TextOf($"Overview_Panel/{kind}/Name"));
         Assert.Equal(120 - price, Gold);
 
         Restart();
         Assert.Equal(("Quay Royals", 120 - price), (kind == "Club" ? Club.Name : Club.ManagerName, Gold));
+        Game.Open<ClubPage>();
+        Game.Tap("Overview");
+        Game.Settle();
+        Assert.Equal(price, Rename("Quay Rangers"));
+        Assert.Equal(120 - (2 * price), Gold);
 
-        void Rename(string name)
+        // Gives the price that the popup showed on its confirm button, having checked that the server took just that.
+        int Rename(string name)
         {
             TypeName(kind, name);
+            var cost = Game.VisibleLabels().SingleOrDefault(label => label.Node.Path.EndsWith("Button_Confirm/Image/Text_Value", StringComparison.Ordinal));
+            var shown = cost is null ? 0 : int.Parse(cost.PlainText);
+            var (gold, server) = (Gold, Game.WalletOnServer()[0]);
             Game.Tap("Button_Confirm");
             Game.Tap("Button_Yes");
             Game.WaitUntil(() => !UIManager.Instance.IsAnyPopupOpen());
+            Assert.Equal(gold - shown, Gold);
+            Assert.Equal((int.Parse(server) - shown).ToString(), Game.WalletOnServer()[0]);
+            return shown;
         }
     }
 
@@ -130,20 +142,31 @@ public class ClubJourneyTests : GameTest
         OpenClub();
         var (emblem, jersey) = (Club.FindEmblem(Club.FreeEmblem[0])!.Name!, Club.FindJersey(Club.FreeJersey[0])!.Name!);
         var others = Club.Emblems.Values.Concat<IClubDesign>(Club.Jerseys.Values).Select(design => design.Name).Except([emblem, jersey]).ToList();
-        foreach (var name in new[] { "Quay Rovers", "Quay Royals" })
+        foreach (var (name, former) in new[] { ("Quay Rovers", (emblem, jersey)), ("Quay Royals", ("Quay Rovers Crest", "Quay Rovers Home")) })
         {
+            // The tabs are seen before each rename, so their cells are made already and must take the new names.
+            Game.Tap("Emblems");
+            Game.Settle();
+            Assert.True(Game.Sees(former.Item1));
+            Game.Tap("Jerseys");
+            Game.Settle();
+            Assert.True(Game.Sees(former.Item2));
+            Game.Tap("Overview");
+            Game.Settle();
             TypeName("Club", name);
             Game.Tap("Button_Confirm");
             Game.Tap("Button_Yes");
             Game.WaitUntil(() => !UIManager.Instance.IsAnyPopupOpen());
-        }
 
-        Game.Tap("Emblems");
-        Game.Settle();
-        Assert.True(Game.Sees("Quay Royals Crest") && !Game.Sees(emblem));
-        Game.Tap("Jerseys");
-        Game.Settle();
-        Assert.True(Game.Sees("Quay Royals Home") && !Game.Sees(jersey));
+            Game.Tap("Emblems");
+            Game.Settle();
+            Assert.True(Game.Sees($"{name} Crest") && !Game.Sees(former.Item1));
+            Game.Tap("Jerseys");
+            Game.Settle();
+            Assert.True(Game.Sees($"{name} Home") && !Game.Sees(former.Item2));
+            Game.Tap("Overview");
+            Game.Settle();
+        }
 
         Restart();
         Assert.Equal(("Quay Royals Crest", "Quay Royals Home"), (Club.FindEmblem(Club.FreeEmblem[0])!.Name, Club.FindJersey(Club.FreeJersey[0])!.Name));

@@ -388,6 +388,38 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
+    public void The_tutorials_signing_says_it_is_free_and_takes_nothing_while_the_market_shows_prices()
+    {
+        Game.SignIn();
+        var wallet = Game.WalletOnServer();
+        Tutorials.StartTutorial(TutorialType.Transfers);
+        Game.Wait(2);
+        Game.Tap("HomeMenuArea/Transfer");
+        Game.Wait(2);
+        Game.Tap(Game.Find("PlayersPanel/ContentRowList/Values").Child(0).Find("Background/PlayerDetails_Button")!);
+        Game.Wait(2);
+
+        var sign = Game.Find("PlayerSignPanel/Sign_Button");
+        Assert.Equal("Sign for free", sign.Require<Label>("Line/Text").PlainText, ignoreCase: true);
+        Assert.False(sign.At("Line/Gold").ActiveSelf || sign.At("Line/Cash").ActiveSelf, "a price is shown for a free signing");
+        Game.Tap("PlayerSignPanel/Sign_Button");
+        Game.Wait(2);
+        Assert.Equal(wallet, Game.WalletOnServer());
+        Assert.Equal(wallet, Game.WalletOnScreen());
+
+        // Once the tutorial is over, the same button shows the price of the next player again.
+        Next();
+        Game.Wait(2);
+        Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
+        Game.Open<TransferPage>();
+        Game.Tap(Game.Find("PlayersPanel/ContentRowList/Values").Child(0).Find("Background/PlayerDetails_Button")!);
+        Game.Wait(2);
+        sign = Game.Find("PlayerSignPanel/Sign_Button");
+        Assert.Equal("Sign", sign.Require<Label>("Line/Text").PlainText, ignoreCase: true);
+        Assert.True(sign.At("Line/Cash").ActiveSelf, "the market's price is hidden");
+    }
+
+    [Fact]
     public void A_tap_while_a_step_brings_its_page_cannot_lead_away_from_the_window_it_opens()
     {
         Game.SignIn();

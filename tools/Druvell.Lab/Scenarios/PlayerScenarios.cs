@@ -82,6 +82,19 @@ internal static class PlayerScenarios
         game.Open<PlayerTransferDetailsPage>(new object[] { Guid.Empty, player, market, PlayerDetailPageType.Transfer });
     }
 
+    /// <summary>The signing that the transfers tutorial leads to, which costs nothing.</summary>
+    [Scenario("PlayerTransferDetailsPage.Tutorial")]
+    private static void TutorialSigning(Rig game)
+    {
+        game.SignIn();
+        TutorialManager.Instance.StartTutorial(TutorialType.Transfers);
+        game.Wait(2);
+        game.Tap("HomeMenuArea/Transfer");
+        game.Wait(2);
+        game.Tap(game.Find("PlayersPanel/ContentRowList/Values").Child(0).Find("Background/PlayerDetails_Button")!);
+        game.Wait(2);
+    }
+
     [Scenario]
     private static void RenewContractPopup(Rig game)
     {

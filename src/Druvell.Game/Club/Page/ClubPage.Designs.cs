@@ -17,22 +17,28 @@ public sealed partial class ClubPage
     {
         private readonly Action _refreshList;
         private readonly Button _useButton;
+        private readonly IClubDesign _design;
+        private readonly Label _name;
 
         protected EmblemAndJerseyBase(Node holder, IClubDesign design, List<string> freeIds, Action refreshList)
         {
             _refreshList = refreshList;
+            _design = design;
             var number = holder.ChildCount;
             Self = Template.Load(ItemPath + "ItemCol").Spawn(holder);
             Self.Name = $"ItemCol{number}";
-            Self.GetLabel("Background/NamePanel/Text_ObjectName").ShowLiteral(design.Name ?? "");
+            _name = Self.GetLabel("Background/NamePanel/Text_ObjectName");
+            _name.ShowLiteral(design.Name ?? "");
             Self.GetChildGameObject("Background/PricePanel/Text_Free").SetActive(freeIds.Contains(design.ID));
             _useButton = Self.GetButton("Background/NamePanel/Button_Use", OnUseClicked);
         }
 
         protected Node Self { get; }
 
+        /// <summary>Shows whether the design is worn, and its name, which a rename of the club may have changed since.</summary>
         public void UpdateInfo(ClubData clubData, int index)
         {
+            _name.ShowLiteral((Find(clubData) ?? _design).Name ?? "");
             var isInUse = IsInUse(clubData);
             Self.GetChildGameObject("Background/BackgroundInUse").SetActive(isInUse);
             _useButton.Node.SetActive(!isInUse);
@@ -40,6 +46,9 @@ public sealed partial class ClubPage
         }
 
         protected abstract bool IsInUse(ClubData clubData);
+
+        /// <summary>The design in the club's record as it stands, which may have been replaced since the cell was made.</summary>
+        protected abstract IClubDesign? Find(ClubData clubData);
 
         /// <summary>Asks the server to make the design the active one.</summary>
         protected abstract void Use(Action<bool> done);
@@ -88,6 +97,8 @@ public sealed partial class ClubPage
 
         protected override bool IsInUse(ClubData clubData) => _emblem.ID == clubData.ActiveEmblemID;
 
+        protected override IClubDesign? Find(ClubData clubData) => clubData.FindEmblem(_emblem.ID);
+
         protected override void Use(Action<bool> done) => ClubEmblemHelper.UpdateCurrentEmblem(_emblem, done);
     }
 
@@ -104,6 +115,8 @@ public sealed partial class ClubPage
         }
 
         protected override bool IsInUse(ClubData clubData) => _jersey.ID == clubData.ActiveJersey;
+
+        protected override IClubDesign? Find(ClubData clubData) => clubData.FindJersey(_jersey.ID);
 
         protected override void Use(Action<bool> done) => ClubJerseyHelper.UpdateCurrentJersey(_jersey.ID, success =>
         {

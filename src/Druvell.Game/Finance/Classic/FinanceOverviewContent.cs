@@ -114,6 +114,7 @@ public sealed class FinanceOverviewContent : Component
         Write(_income, "Investment", data.InvestmentToday, data.InvestmentSeason);
         Write(_income, "CompetitivePrize", data.CompetitivePrizeToday, data.CompetitivePrizeSeason);
         Write(_income, "TransfersOut", data.TransferOutToday, data.TransferOutSeason);
+        Write(_income, "ManagerLevel", data.ManagerLevelToday, data.ManagerLevelSeason);
         Write(_income, "TicketSales", data.OtherIncomeToday, data.OtherIncomeSeason);
         Write(_income, "Total", data.TotalIncomeToday, data.TotalIncomeSeason);
         Write(_summary, "Income", data.TotalIncomeToday, data.TotalIncomeSeason);
