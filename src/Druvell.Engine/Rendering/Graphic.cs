@@ -12,6 +12,7 @@ public abstract class Graphic : Component
     private Vector4 _drawnSlant;
     private int _drawnInFrame = int.MinValue;
     private (bool Resizing, bool Turning) _motion;
+    private bool _dimmed;
 
     public Color Color
     {
@@ -19,10 +20,14 @@ public abstract class Graphic : Component
         set => SetVisual(ref field, value);
     } = Color.White;
 
-    /// <summary>A second colour multiplied into the first, by which a button shows its state.</summary>
+    /// <summary>
+    /// A second colour multiplied into the first, by which a button shows its state. A disabled control's dimming passes by
+    /// a graphic that its screen has already made translucent and at most as opaque as the dimming would: that graphic
+    /// already shows its own muted look, and the two laid one over the other would leave it barely legible.
+    /// </summary>
     public Color StateTint
     {
-        get;
+        get => _dimmed && Color.A < 1 && Color.A <= field.A ? Color.White : field;
         set => SetVisual(ref field, value);
     } = Color.White;
 
@@ -31,6 +36,13 @@ public abstract class Graphic : Component
     {
         get;
         set => SetVisual(ref field, value);
+    }
+
+    /// <summary>Shows a control's state: the tint, and whether it is the dimming of a disabled control.</summary>
+    internal void ShowState(Color tint, bool dimmed)
+    {
+        SetVisual(ref _dimmed, dimmed);
+        StateTint = tint;
     }
 
     /// <summary>Whether the pointer stops here.</summary>

@@ -23,7 +23,10 @@ public abstract class Control : Component, IHitArea, IPointerEnterHandler, IPoin
         set => SetLook(ref field, value);
     } = true;
 
-    /// <summary>Multiplied into everything in the control while it is not interactable.</summary>
+    /// <summary>
+    /// Multiplied into everything in the control while it is not interactable, save what is already translucent and no
+    /// more opaque than this.
+    /// </summary>
     public Color DisabledTint
     {
         get;
@@ -84,21 +87,21 @@ public abstract class Control : Component, IHitArea, IPointerEnterHandler, IPoin
             : _pressed ? PressedTint
             : HoverTint;
         var face = Target ?? (Get<Graphic>() is { Enabled: true, Color.A: > 0 } own ? own : null);
-        Tint(Node, tint, Interactable ? face : null);
+        Tint(Node, tint, shows && !Interactable, Interactable ? face : null);
     }
 
-    private static void Tint(Node node, Color tint, Graphic? only)
+    private static void Tint(Node node, Color tint, bool dimmed, Graphic? only)
     {
         if (node.Get<Graphic>() is { } graphic)
         {
-            graphic.StateTint = only is null || only == graphic ? tint : Color.White;
+            graphic.ShowState(only is null || only == graphic ? tint : Color.White, dimmed);
         }
 
         for (var i = 0; i < node.ChildCount; i++)
         {
             if (node.Child(i).Get<Control>() is null)
             {
-                Tint(node.Child(i), tint, only);
+                Tint(node.Child(i), tint, dimmed, only);
             }
         }
     }

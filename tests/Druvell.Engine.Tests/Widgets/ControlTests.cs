@@ -28,6 +28,26 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void ADisabledControlDoesNotDimWhatItsScreenHasAlreadyFaded()
+    {
+        Show("""
+            <Toggle name="Tab" box="300x80" interactable="false">
+              <Picture name="Surface" color="#FFFFFF99" /><Label name="Title" text="Cup" /><Label name="Hint" text="Locked" />
+            </Toggle>
+            """);
+        var (tab, title, hint) = (Named<Toggle>("Tab"), Named<Label>("Title"), Named<Label>("Hint"));
+        title.Color = title.Color.WithAlpha(0.5f);
+        hint.Color = hint.Color.WithAlpha(0.6f);
+
+        Assert.Equal((Color.White, tab.DisabledTint, tab.DisabledTint),
+            (title.StateTint, hint.StateTint, Named<Picture>("Surface").StateTint));
+        tab.Interactable = true;
+        title.Color = title.Color.WithAlpha(1);
+        tab.Interactable = false;
+        Assert.Equal(tab.DisabledTint, title.StateTint);
+    }
+
+    [Fact]
     public void AGroupKeepsOneToggleOnAndReportsOnlyChanges()
     {
         Show("""

@@ -9,9 +9,11 @@ public sealed class OlderGroundTests : GameTest
     public void TheParkingNoticeShowsOnlyWhenTheCarParkIsSmallerThanTheStandsAndFull(int cars, int fans, bool shown)
     {
         var content = Fans(cars);
+        UserManager.Instance.clubData.StadiumName = "Sablebay Oval";
         content.SetAttendenceFinal(null, fans, 5000);
 
-        Assert.Equal(($"{fans}/5000", shown), (content.attendanceDescriptionText.Text, content.noticeText.Node.ActiveSelf));
+        Assert.Equal(($"{fans}/5000", shown, "Sablebay Oval"),
+            (content.attendanceDescriptionText.Text, content.noticeText.Node.ActiveSelf, content.venueNameText?.Text));
     }
 
     [Fact]

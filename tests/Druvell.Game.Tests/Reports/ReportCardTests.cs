@@ -170,6 +170,27 @@ public sealed class ReportCardTests : LinkTest
         T Spawn<T>(string template) where T : Component => Template.Load(template).Spawn(stand).Require<T>();
     }
 
+    [Fact]
+    public void TheOverviewRewardStripClosesUpOverRewardsThatAreNothing()
+    {
+        var stand = new Node("Stand");
+        stand.Add<Canvas>();
+        var overview = Template.Load("StartedResources/Prefabs/Popups/MatchReportPopup").Spawn(stand).GetInChildren<OverviewReportContent>(includeInactive: true)!;
+        overview.Node.SetActive(true);
+        Game.Frame();
+        var groups = overview.itemOverviewReportIcon.Select(icon => icon.Parent!).ToArray();
+
+        overview.SetInfoBar(200_000, 0, 0, 2, 2);
+        Layout.Rebuild(overview.Node);
+        Assert.Equal([true, false, false, true, true], groups.Select(group => group.ActiveSelf));
+        var (money, rest) = (groups[0].Box.WorldRect, groups[3].Box.WorldRect);
+        var scale = money.Width / groups[0].Box.Size.X;
+        Assert.Equal(overview.Node.Require<Row>("Rewards").Gap, (rest.X - (money.X + money.Width)) / scale, 1f);
+
+        overview.SetInfoBar(200_000, 1, 0, 2, 2);
+        Assert.Equal(("1", true), (overview.healPackText.Text, groups[1].ActiveSelf && overview.healPackText.Node.ActiveSelf));
+    }
+
     private MatchReportData Report(Stats[] home, Stats[] away, string firstName = "A", string lastName = "P")
     {
         (TeamData Team, LiveStats.TeamStats Stats) Side(Guid club, Stats[] players, int first)

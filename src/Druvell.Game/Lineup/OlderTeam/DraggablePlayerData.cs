@@ -25,7 +25,7 @@ public sealed class DraggablePlayerData
         var number = _selfObject.GetLabel("Jersey/Number");
         number.Text = $"{playerData.ShirtNumber}";
         _selfObject.GetComponentByType<SetJerseyTemplate>("Jersey").SetShirtPattern(ClubJerseyHelper.GetCurrentJersey(), number);
-        _selfObject.GetLabel("Plate/Name").Text = PlayerUtils.FormatName(playerData.FirstName, playerData.LastName, 8);
+        _selfObject.GetLabel("Plate/Name").Text = PlayerUtils.FormatName(playerData.FirstName, playerData.LastName, 12);
         Follow(Input.Position);
     }
 

@@ -10,6 +10,9 @@ public sealed class FanContent : Component
     public Label venueTitle = null!, attendanceTitle = null!;
     public Label noticeText = null!;
 
+    /// <summary>The ground's name under the venue title; the fans are shown for the user's home matches only.</summary>
+    public Label? venueNameText;
+
     public void SetAttendenceFinal(Sprite? image, int fans, int maxFans)
     {
         if (image is not null && attendanceImage is not null)
@@ -18,6 +21,7 @@ public sealed class FanContent : Component
         }
 
         attendanceDescriptionText.Text = string.Create(CultureInfo.InvariantCulture, $"{fans}/{maxFans}");
+        venueNameText?.Text = UserManager.Instance.clubData.StadiumName ?? "";
         var config = DataManager.Instance.GroundConfig;
         var seats = config.StadiumFacility.LastOrDefault(row => row.Level == HomeGroundHelper.GetFacilityLevel(FacilityType.Stadium));
         var cars = config.ParkingLotFacility.LastOrDefault(row => row.Level == HomeGroundHelper.GetFacilityLevel(FacilityType.ParkingLot));

@@ -94,6 +94,12 @@ public sealed partial class OverviewReportContent : Component
             if (icon < itemOverviewReportIcon.Length)
             {
                 itemOverviewReportIcon[icon].SetActive(shown);
+
+                // A reward set in a group of its own hides the group as well, so that the strip keeps no gap for it.
+                if (label.Node.Parent is { ChildCount: 2 } group && group == itemOverviewReportIcon[icon].Parent && group != Node)
+                {
+                    group.SetActive(shown);
+                }
             }
         }
     }
