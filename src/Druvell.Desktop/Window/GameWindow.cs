@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,10 +12,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const int IconSize = 128;
 
     private readonly Presenter _presenter;
+    private readonly PosixSignalRegistration[] _signals;
     private AudioDevice? _audio;
     private PixelSize _windowSize;
     private long _minimisedAt;
     private bool _closed;
+    private int _quitAsked;
 
     /// <param name="size">The window's size; without one it opens at the usual size, or smaller where the screen is.</param>
     /// <exception cref="StartupException">There is no display.</exception>
@@ -30,6 +33,11 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         _presenter = Presenter.Open(title, size ?? PixelSize.Default.FittedInto(UsableScreen()));
         SDL_SetWindowMinimumSize(_presenter.Window, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+
+        // Ctrl+C, a closed terminal or the end of the desktop session quits as closing the window does, so that the game
+        // and its server shut down in order and the club is left whole in its database.
+        _signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal =>
+            PosixSignalRegistration.Create(signal, AskToQuit))];
     }
 
     /// <summary>The room on the main screen that a window may take, or the usual size when the screen does not say.</summary>
@@ -86,9 +94,23 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Array.ForEach(_signals, signal => signal.Dispose());
         _audio?.Dispose();
         _presenter.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>The first signal asks the window to close; should the game not stop, the next one ends it at once.</summary>
+    private void AskToQuit(PosixSignalContext context)
+    {
+        if (Interlocked.Exchange(ref _quitAsked, 1) == 1)
+        {
+            return;
+        }
+
+        context.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
     }
 
     private void FitStage()

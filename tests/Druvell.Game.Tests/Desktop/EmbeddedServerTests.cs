@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
+using System.Text.Json.Nodes;
 using Quorvane.Druvell.Desktop;
 using Server = Quorvane.Druvell.LocalServer;
 
@@ -53,6 +54,33 @@ public sealed class EmbeddedServerTests : IDisposable
         line.Send(Frame("IsLangUpdate", """{"LangID":"EN","Version":"1"}"""));
         Assert.True(SpinWait.SpinUntil(() => !listener.Replies.IsEmpty, Patience));
         line.Close();
+    }
+
+    [Fact]
+    public void AfterItStopsTheClubIsInTheDatabaseFileAlone()
+    {
+        var listener = new Listener();
+        using (var server = new EmbeddedServer(_folder))
+        {
+            var line = server.Connect(new Uri("ws://game.example/PublicGatewayWS/"), listener);
+            Assert.True(listener.IsOpen.Wait(Patience));
+            line.Send(Frame("Authenticate", """{"AuthToken":"device","AuthProvider":0,"lastCachedConfigs":null}"""));
+            Assert.True(SpinWait.SpinUntil(() => !listener.Replies.IsEmpty, Patience));
+        }
+
+        var folder = EmbeddedServer.FolderIn(_folder);
+        var wal = Path.Join(folder, "world.db-wal");
+        Assert.True(!File.Exists(wal) || new FileInfo(wal).Length == 0, "The database was left with a write-ahead log.");
+
+        // A copy of the file, and nothing beside it, holds the club that was founded.
+        var copy = Directory.CreateDirectory(Path.Join(_folder, "copy")).FullName;
+        File.Copy(Path.Join(folder, "world.db"), Path.Join(copy, "world.db"));
+        using var reopened = new Server.GameServer(new Server.ServerOptions { DataFolder = copy });
+        var again = Server.Envelope.Decode(reopened.Connect().Exchange(
+            Frame("Authenticate", """{"AuthToken":"device","AuthProvider":0,"lastCachedConfigs":null}""")));
+        Assert.Equal(ClubOf(listener.Replies.Single().Text), ClubOf(Encoding.UTF8.GetString(again.Json)));
+
+        static string ClubOf(string reply) => JsonNode.Parse(reply)!["ClubData"]!["ID"]!.ToString();
     }
 
     private static byte[] Frame(string action, string json) => new Server.Envelope(action, Encoding.UTF8.GetBytes(json)).Encode();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Event = Quorvane.Druvell.MatchRecordEvent.Event;
 
 namespace Quorvane.Druvell.Tests;
@@ -289,24 +290,37 @@ public sealed class LiveMatchTests : GameTest
         Assert.Equal(new Dictionary<string, (int, int)> { [Name(striker)] = (1, 1), [Name(partner)] = (3, 1) }, gained);
     }
 
-    /// <summary>Between balls the panel reads the overs bowled as a scorer writes them: "9" after an over, never "8.6".</summary>
+    /// <summary>
+    /// Between balls the panel reads the overs bowled as a scorer writes them: "9" after an over, never "8.6". The count moves
+    /// with the ticker: once the ticker closes an over with its bar, the panel no longer reads the over one ball short.
+    /// </summary>
     [Fact]
     public void TheOversBowledReadAsAScorerWritesThem()
     {
         Game.SignIn();
         Game.WatchMatch();
-        HashSet<string> overs = [];
+        List<(string Overs, bool AfterAnOver)> shown = [];
         Game.HurryMatch(() =>
         {
             if (Scenes.Find("HomeValue_Container/Text_HomeValue")?.GetInChildren<Label>() is { } label)
             {
-                overs.Add(label.PlainText);
+                var now = (label.PlainText, Game.TextOf("ResultLine_Container/Text_ResultLine").TrimEnd().EndsWith('|'));
+                if (shown.Count == 0 || shown[^1] != now)
+                {
+                    shown.Add(now);
+                }
             }
 
             return Game.CurrentPage is MatchResultPage;
         });
-        Assert.Contains("Over 10", overs);
-        Assert.DoesNotContain(overs, text => text.EndsWith(".6"));
+        Assert.Contains("Over 10", shown.Select(frame => frame.Overs));
+        Assert.DoesNotContain(shown, frame => frame.Overs.EndsWith(".6"));
+
+        // An innings that ends within an over keeps its "12.3"; only one that the next over's count follows was short-counted.
+        var behind = shown.Index().Where(frame => frame.Item.AfterAnOver && Regex.IsMatch(frame.Item.Overs, @"^Over \d+\.\d$"))
+            .Where(frame => shown.Skip(frame.Index).FirstOrDefault(later => later.Overs != frame.Item.Overs).Overs
+                == $"Over {int.Parse(frame.Item.Overs[5..frame.Item.Overs.IndexOf('.')]) + 1}");
+        Assert.Empty(behind.Select(frame => frame.Item.Overs));
     }
 
     [Theory]

@@ -103,8 +103,8 @@ internal sealed partial class ScriptedMatch
 
     /// <summary>
     /// One delivery: runs, ".", a dismissal, "wd" or "nb" worth one, "5wd" worth five, "nb4" hit for four off a no-ball,
-    /// "b2" byes or "lb1" leg-byes, "5" run all the way, "wd-stumped", "wd-run-out" (after a run), "1-ns-run-out" (the
-    /// non-striker, after a run), "keeper-caught".
+    /// "b2" byes or "lb1" leg-byes, "5" run all the way (and "4r" or "6r", four or six run), "wd-stumped", "wd-run-out"
+    /// (after a run), "1-ns-run-out" (the non-striker, after a run), "keeper-caught".
     /// </summary>
     private void Deliver(string delivery, Guid bowler)
     {
@@ -172,6 +172,8 @@ internal sealed partial class ScriptedMatch
             "2" => (Event.BATSMAN_DO_2_RUN, $"|{bowler}"),
             "3" => (Event.BATSMAN_DO_3_RUN, $"|{bowler}"),
             "5" => (Event.BATSMAN_DO_MORE_THAN_3_RUN, $"5|{bowler}"),
+            "4r" => (Event.BATSMAN_DO_MORE_THAN_3_RUN, $"4|{bowler}"),
+            "6r" => (Event.BATSMAN_DO_MORE_THAN_3_RUN, $"6|{bowler}"),
             "4" => (Event.BALL_HIT_BOUNDARY, $"|{bowler}"),
             "4-fifty" => (Event.BALL_HIT_BOUNDARY, $"|{bowler}|{{fifty}}"),
             "6" => (Event.BALL_OUT_OF_FIELD, $"|{bowler}"),
@@ -183,7 +185,7 @@ internal sealed partial class ScriptedMatch
             Add(Event.BATSMAN_HIT_BALL, striker);
         }
 
-        if (delivery is "0" or "1" or "2" or "3" or "5")
+        if (delivery is "0" or "1" or "2" or "3" or "5" or "4r" or "6r")
         {
             Add(Event.FILDER_CATCH_BALL_ON_GROUND, fielder, fielder.ToString());
         }

@@ -41,6 +41,38 @@ public sealed class UncommonBallTests : GameTest
         Assert.Equal(2, match.Stats.GetPlayerStats(Away(11)).WicketsTaken);
     }
 
+    [Fact]
+    public void FourOrSixRunByTheBatsmenAreRunsAndOnlyTheRopeMakesAFourOrASix()
+    {
+        var match = new ScriptedMatch().Over(1, 0, bowler: 11, "4r 4 6r 6 nb4+0 0").Convert(AwayClub);
+
+        CheckedReplay.Run(match);
+
+        var (side, batter) = (match.Stats.HomeStats, match.Stats.GetPlayerStats(Home(1)));
+        Assert.Equal((25, 24, 2, 1), (side.Runs, batter.RunsScored, batter.Scored4, batter.Scored6));
+        Assert.Equal((2, 1), (side.Boundry4, side.Boundry6));
+    }
+
+    [Theory]
+    [InlineData("0 0 0 0 0 0", 0, 1, 0)]
+    [InlineData("b2 0 lb1 0 0 0", 0, 1, 0)]
+    [InlineData("0 0 0 0 0 1", 0, 0, 0)]
+    [InlineData("0 0 0 0 0 0", 4, 0, 0)]
+    [InlineData("1 0 0 0 0 0", 4, 0, 0)]
+    [InlineData("0 0 0 0 0 1", 2, 0, 0)]
+    public void AMaidenIsAnOverThatOneBowlerBowledWholeAndConcededNothing(string balls, int changeAtBall, int first, int second)
+    {
+        var match = new ScriptedMatch()
+            .Over(1, 0, bowler: 11, balls, finishedBy: changeAtBall > 0 ? (changeAtBall, 10) : null)
+            .Over(1, 1, bowler: 9, "1 0 0 0 0 0")
+            .Convert(AwayClub);
+
+        CheckedReplay.Run(match);
+
+        Assert.Equal((first, second, 0), (match.Stats.GetPlayerStats(Away(11)).Maiden,
+            match.Stats.GetPlayerStats(Away(10)).Maiden, match.Stats.GetPlayerStats(Away(9)).Maiden));
+    }
+
     [Theory]
     [InlineData("2wd+0", 2, 1)]
     [InlineData("wd-stumped+0", 3, 2)]

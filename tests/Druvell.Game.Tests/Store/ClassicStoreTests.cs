@@ -27,10 +27,10 @@ public sealed class ClassicStoreTests : GameTest
         Game.Tap("Pack80");
         Game.Tap("Sheet/Pay");
         Game.Wait(1);
-        Assert.True(Game.Sees("80 gold bars have been added to your club."));
+        // The server doubles a first purchase: the message tells of all 160, which fly as 20 icons.
+        Assert.True(Game.Sees("160 gold bars have been added to your club."));
         Game.Tap("MessagePopup/Overlay/Panel/Ok");
 
-        // The server doubles this pack: 160 gold bars fly as 20 icons.
         var flight = Classic.UIManager.inst!.FloatFly;
         Game.WaitUntil(() => flight.isPlay);
         Assert.Equal((Classic.UIManager.IconType.Token, 20), (flight.iconType, flight.flyingAmount));
@@ -75,7 +75,7 @@ public sealed class ClassicStoreTests : GameTest
 
         Game.RestartClassic();
         Game.Wait(1);
-        Assert.True(Game.Sees("25 gold bars have been added to your club."));
+        Assert.True(Game.Sees("50 gold bars have been added to your club."));
         Game.Tap("MessagePopup/Overlay/Panel/Ok");
         Game.Wait(4);
         Assert.Equal(gold + 50, ClassicWallet.Agreed(Game).Tokens);
@@ -100,12 +100,12 @@ public sealed class ClassicStoreTests : GameTest
 
         Game.RestartClassic();
         Game.Wait(1);
-        Assert.True(Game.Sees("25 gold bars have been added to your club."));
-        Assert.False(Game.Sees("80 gold bars have been added to your club."));
+        Assert.True(Game.Sees("50 gold bars have been added to your club."));
+        Assert.False(Game.Sees("160 gold bars have been added to your club."));
         Assert.True(Purchaser.Instance!.IsPurchaseOrderPending);
         Game.Tap("MessagePopup/Overlay/Panel/Ok");
         Game.Wait(1);
-        Assert.True(Game.Sees("80 gold bars have been added to your club."));
+        Assert.True(Game.Sees("160 gold bars have been added to your club."));
         Game.Tap("MessagePopup/Overlay/Panel/Ok");
         Game.Wait(4);
         Assert.False(Purchaser.Instance.IsPurchaseOrderPending);

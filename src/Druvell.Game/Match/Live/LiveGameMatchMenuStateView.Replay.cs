@@ -213,9 +213,10 @@ public sealed partial class LiveGamePage
         {
             _page.ScoreboardProcessBallData(ball, Match.IsHomeTeamBatting(played.Inning));
 
-            // Nothing follows the last ball to count it among the overs.
-            bool isLast = Cursor.IsEndTimeLine(Cursor.MoveToNextBall());
-            _scorePanel.SetLiveMatchScore(Cursor.GetScore(), played, switchBatsman: false, setOverAndBallText: !isLast);
+            // The score now holds this ball, and so do the overs beside it and the ticker that follows: the sixth ball of over
+            // 8 reads as 8 overs bowled at once, not as 7.5 until the next ball is made ready.
+            Cursor.MoveToNextBall();
+            _scorePanel.SetLiveMatchScore(Cursor.GetScore(), played, switchBatsman: false, setOverAndBallText: false);
             _scorePanel.SetScoreTicker(played);
             _page.HighlightsAddHighlight(Match, ball);
         }

@@ -31,6 +31,9 @@ public sealed partial class LiveStats
         overInHand[bowler] = overInHand.GetValueOrDefault(bowler) + 1;
     }
 
+    /// <summary>Every legal ball of the over in hand was this bowler's.</summary>
+    private bool BowledWholeOverInHand(Guid bowler) => overInHand.Count == 1 && overInHand.ContainsKey(bowler);
+
     private void CloseOver(bool ended)
     {
         bool bowledWhole = ended && overInHand.Count == 1;

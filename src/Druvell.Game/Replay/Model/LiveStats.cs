@@ -90,21 +90,24 @@ public sealed partial class LiveStats
             return;
         }
 
-        CloseOver(ended: true);
-        if (currentMaidenBowler is { } bowler)
+        // A maiden is one bowler's: an over that another finished, after an injury or a change, is nobody's.
+        if (currentMaidenBowler is { } bowler && BowledWholeOverInHand(bowler))
         {
             StatsOf(bowler).Maiden++;
-            currentMaidenBowler = null;
         }
+
+        currentMaidenBowler = null;
+        CloseOver(ended: true);
     }
 
     private void CountDelivery(Delivery delivery)
     {
-        foreach (var (batter, bowler, runs, _) in delivery.Strokes.Where(stroke => stroke.Runs > 0))
+        // Four or six runs that the batsmen ran are runs, not a boundary.
+        foreach (var (batter, bowler, runs, kind) in delivery.Strokes.Where(stroke => stroke.Runs > 0))
         {
             CountRuns(batter, bowler, runs);
-            StatsOf(batter).Scored4 += runs == 4 ? 1 : 0;
-            StatsOf(batter).Scored6 += runs == 6 ? 1 : 0;
+            StatsOf(batter).Scored4 += kind == Event.BALL_HIT_BOUNDARY ? 1 : 0;
+            StatsOf(batter).Scored6 += kind == Event.BALL_OUT_OF_FIELD ? 1 : 0;
         }
 
         foreach (var dismissal in delivery.Dismissals)

@@ -48,7 +48,10 @@ public sealed partial class Purchaser
         if (IsPurchaseToken(order.productId))
         {
             title = texts.GetText("tokens_purchased_title");
-            message = texts.GetText("tokens_purchased_message").Replace("{0}", tokensBought.ToString());
+            // The server may add more than the product's own amount (it doubles a first purchase), and the message tells
+            // what reached the club, which is also what flies into the top bar.
+            var tokensAdded = wallet?["Token"] is null ? 0 : After("Token") - tokensBefore;
+            message = texts.GetText("tokens_purchased_message").Replace("{0}", (tokensAdded > 0 ? tokensAdded : tokensBought).ToString());
         }
         else
         {
