@@ -36,4 +36,25 @@ public sealed class SquadListBarTests
         Assert.True(last.Bottom >= window.Bottom - 0.5f && last.Top <= window.Top + 0.5f, $"the last entry {last} is cut by {window}");
         Assert.Empty(game.TakeFaults());
     }
+
+    [Fact]
+    public void TheSubstitutesBarShowsTheShareInViewAsTheReservesGrow()
+    {
+        using var game = Rig.OfSize(new PixelSize(1280, 720));
+        Scenario.Named("SquadSubsTable").Open(game);
+        var view = game.Find("Contains/Subs").Require<ScrollView>();
+        var bar = view.VerticalBar!;
+
+        // As a full list of ten reserves in rows of three or four does.
+        foreach (var reserves in new[] { 400f, 1200f })
+        {
+            game.Find("Subs/Contents/View/Content/Reserves").Box.Height = reserves;
+            game.Wait(0.1f);
+            var (whole, shown) = (view.Content.Box.Height, view.Viewport.Box.Height);
+            Assert.Equal(whole > shown + 1, bar.Node.ActiveInHierarchy);
+            Assert.Equal(Math.Min(1, shown / whole), bar.Size, 0.01f);
+        }
+
+        Assert.True(bar.Node.ActiveInHierarchy);
+    }
 }
