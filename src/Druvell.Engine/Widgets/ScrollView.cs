@@ -30,6 +30,12 @@ public partial class ScrollView : Component, IHitArea
 
     public Scrollbar? VerticalBar { get; set; }
 
+    /// <summary>
+    /// Room past the content's edges, in the viewport's units, that it may be moved into view: what stands over the view's
+    /// edges can then be scrolled off whatever lies beneath it.
+    /// </summary>
+    public Padding Overscroll { get; set; }
+
     /// <summary>Hides a scrollbar while there is nothing to scroll.</summary>
     public bool HideBars { get; set; } = true;
 
@@ -61,6 +67,7 @@ public partial class ScrollView : Component, IHitArea
         {
             var own = Content.Box.Rect;
             var rect = Rect.FromCorners(InViewport(Content, own.Min), InViewport(Content, own.Max));
+            rect = new Rect(rect.Min - new Vector2(Overscroll.Left, Overscroll.Bottom), rect.Size + Overscroll.Size);
             var lacking = Vector2.Max(Vector2.Zero, Viewport.Box.Size - rect.Size);
             return new Rect(rect.Min - lacking * Content.Box.Pivot, rect.Size + lacking);
         }

@@ -11,8 +11,12 @@ public sealed partial class TeamLineUpPage
     private static readonly Color RefusedColor = new(0.69f, 0, 0, 1);
     private static readonly Color HoveredColor = new(0, 0.75f, 0.07f, 1);
 
+    /// <summary>How strongly a lifted figure still shows in its place while its shirt is carried.</summary>
+    private const float LiftedAlpha = 0.5f;
+
     private readonly List<Picture> _canSelectList = [];
     private Node? _dragObj;
+    private Fader? _liftedFigure;
     private Node? _lastSelectedObj;
     private PlayerData _dragingPlayer = null!;
 
@@ -33,7 +37,11 @@ public sealed partial class TeamLineUpPage
     private void Lift(List<Player> area, Node relay)
     {
         SoundManager.Play("ui_lift");
-        _dragingPlayer = area.First(figure => figure.PlayerHandler.Node == relay).PlayerInfo;
+        var lifted = area.First(figure => figure.PlayerHandler.Node == relay);
+        _dragingPlayer = lifted.PlayerInfo;
+        // The figure stays in its place, dimmed, so that only the carried shirt reads as the player.
+        _liftedFigure = lifted.PlayerObj.GetOrAdd<Fader>();
+        _liftedFigure.Alpha = LiftedAlpha;
         _lastSelectedObj = null;
         ShowOrHideCanDropFields(true, isSubOrReservDrag: area != _playersOnField);
         _dragObj = _dragPrefab.Spawn(SelfPage);
@@ -58,6 +66,12 @@ public sealed partial class TeamLineUpPage
         {
             _dragObj.Destroy();
             _dragObj = null;
+            if (_liftedFigure.IsAlive())
+            {
+                _liftedFigure.Alpha = 1;
+            }
+
+            _liftedFigure = null;
             ShowOrHideCanDropFields(false, false);
         }
     }

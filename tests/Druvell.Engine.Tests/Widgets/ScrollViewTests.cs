@@ -50,6 +50,22 @@ public sealed class ScrollViewTests : InterfaceTest
     }
 
     [Fact]
+    public void OverscrollLetsTheContentPassItsEndsByThatRoomAndNoFurther()
+    {
+        _view.Movement = ScrollMovement.Clamped;
+        _view.Overscroll = new Padding(0, 100, 0, 50);
+
+        _view.VerticalPosition = 1;
+        Assert.Equal(-100, Scrolled, 0.5f);
+        _view.VerticalPosition = 0;
+        Assert.Equal(1550, Scrolled, 0.5f);
+
+        Drag(CentreOf("List"), new Vector2(0, 400));
+        AssertAtRest();
+        Assert.Equal(1550, Scrolled, 0.5f);
+    }
+
+    [Fact]
     public void TheWheelTheBarAndCodeAllMoveItAndAreReported()
     {
         var reported = Vector2.Zero;

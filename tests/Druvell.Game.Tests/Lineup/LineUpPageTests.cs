@@ -242,6 +242,25 @@ public sealed class LineUpPageTests : TeamSectionTest
         Assert.Equal("PlayersOnField", Figure(fielder).Parent!.Name);
     }
 
+    [Fact]
+    public void ALiftedFigureIsDimmedInItsPlaceUntilItsShirtIsPutDown()
+    {
+        var fielder = Fielder.PlayerID;
+        var start = Figure(fielder).Box.WorldRect.Centre;
+        Game.Press(start);
+        Game.MoveTo(start + new Vector2(0, -200));
+        Assert.NotNull(Game.Find("DragItem"));
+
+        var figures = Game.Find("Panel_Field/PlayersOnField").Children.Where(figure => figure.ActiveSelf).ToList();
+        Assert.Equal(0.5f, Alpha(Figure(fielder)));
+        Assert.All(figures.Where(figure => figure != Figure(fielder)), figure => Assert.Equal(1, Alpha(figure)));
+
+        Game.Release();
+        Assert.Equal(1, Alpha(Figure(fielder)));
+    }
+
+    private static float Alpha(Node figure) => figure.Get<Fader>()?.Alpha ?? 1;
+
     private static Guid WithRole(SquadRole role) => Copy.LineUp.First(unit => unit.Role == role).PlayerID;
 
     private Node Figure(Guid id) => Game.Find(Copy.GetPlayerData(id)!.FirstName + Copy.GetPlayerData(id)!.LastName);

@@ -15,6 +15,7 @@ public sealed partial class SquadFieldContent
 
     public void UpdateZooming()
     {
+        FitPanel();
         var scale = FitScale() * (isZooming ? zoomedScale : 1);
         field.LocalScale = new Vector3(scale, scale, 1);
         if (!isZooming)
@@ -83,6 +84,25 @@ public sealed partial class SquadFieldContent
         Layout.Flush();
         var (view, size) = (fieldScrollRect.Box.Size, field.Box.Size);
         return size.X <= 0 || size.Y <= 0 || view.X <= 0 || view.Y <= 0 ? 1 : MathF.Min(1, MathF.Min(view.X / size.X, view.Y / size.Y));
+    }
+
+    /// <summary>
+    /// At rest the field keeps below the formation button, so that the button covers no shirt; zoomed, it pans under the
+    /// button anyway, so it takes the whole card and the band above it goes.
+    /// </summary>
+    private void FitPanel()
+    {
+        if (fieldScrollRect.Node.Parent is not { Box: var panel })
+        {
+            return;
+        }
+
+        restPanelTop ??= panel.OffsetMax.Y;
+        var top = isZooming ? -panel.OffsetMin.Y : restPanelTop.Value;
+        if (panel.OffsetMax.Y != top)
+        {
+            panel.OffsetMax = panel.OffsetMax with { Y = top };
+        }
     }
 
     private void SetPanning(bool enable) => fieldScrollRect.Enabled = enable;

@@ -36,6 +36,9 @@ public sealed partial class SquadFieldContent : Component
     /// <summary>The field's scale while zoomed.</summary>
     public float zoomedScale = 1.6f;
 
+    /// <summary>The field panel's top offset at rest, which a zoom gives up and its end restores.</summary>
+    private float? restPanelTop;
+
     public bool isInit;
     public PlayerEntity? special;
     public float timer;
