@@ -56,11 +56,11 @@ internal static class Renaming
         return new { ClubData = club, career.Wallet.CurrentInAppItem };
     }
 
+    /// <summary>The name is kept as it was sent, as the client keeps it; its spaces count towards the longest, not the shortest.</summary>
     private static string Checked(string text, int longest)
     {
-        var name = text.Trim();
-        Refusal.Unless(name.Length >= ShortestName, "The name is too short.");
-        Refusal.Unless(name.Length <= longest, "The name is too long.");
-        return name;
+        Refusal.Unless(text.Trim().Length >= ShortestName, "The name is too short.");
+        Refusal.Unless(text.Length <= longest, "The name is too long.");
+        return text;
     }
 }
