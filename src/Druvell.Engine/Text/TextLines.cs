@@ -31,6 +31,11 @@ internal sealed class TextLines
             top += (line.Bottom - line.Top) * lineSpacing;
             start = end == text.Plain.Length || text.Plain[end] == '\n' ? end + 1 : end;
         }
+
+        if (LeaveNoWordAlone(limit + Slack))
+        {
+            Restack(lineSpacing);
+        }
     }
 
     /// <summary>The lines from the top; even an empty text has one.</summary>
@@ -74,6 +79,61 @@ internal sealed class TextLines
         All.Add(line with { End = end, Width = WidthOf(line.Start, end) + markWidth });
         IsCut = true;
     }
+
+    /// <summary>
+    /// A word alone on the last line of a paragraph reads as an afterthought, so it takes the word before it along where
+    /// the two fit on the line.
+    /// </summary>
+    private bool LeaveNoWordAlone(float limit)
+    {
+        var moved = false;
+        for (var i = 1; i < All.Count; i++)
+        {
+            var (before, line) = (All[i - 1], All[i]);
+            if (!EndsParagraph(line.End) || EndsParagraph(before.End) || BreakBefore(line.Start, Trimmed(line.Start, line.End)) > line.Start)
+            {
+                continue;
+            }
+
+            var start = BreakBefore(before.Start, Trimmed(before.Start, before.End));
+            if (start > before.Start && WidthOf(start, line.End) <= limit)
+            {
+                All[i - 1] = before with { End = start, Width = WidthOf(before.Start, start), Size = SizeOf(before.Start, start) };
+                All[i] = line with { Start = start, Width = WidthOf(start, line.End), Size = SizeOf(start, line.End) };
+                moved = true;
+            }
+        }
+
+        return moved;
+    }
+
+    private void Restack(float lineSpacing)
+    {
+        float top = 0;
+        for (var i = 0; i < All.Count; i++)
+        {
+            All[i] = All[i] with { Top = top };
+            top += (All[i].Bottom - All[i].Top) * lineSpacing;
+        }
+    }
+
+    private bool EndsParagraph(int end) => end == _text.Plain.Length || _text.Plain[end] == '\n';
+
+    /// <summary>The start of the last word that begins after <paramref name="start"/> and before <paramref name="end"/>, else the start.</summary>
+    private int BreakBefore(int start, int end)
+    {
+        for (var i = end - 1; i >= start; i--)
+        {
+            if (BreaksAfter(i) && i + 1 < end)
+            {
+                return i + 1;
+            }
+        }
+
+        return start;
+    }
+
+    private int Trimmed(int start, int end) => start + _text.Plain.AsSpan(start..end).TrimEnd(' ').Length;
 
     private static bool EndsWithin(TextLine line, float height) => line.Bottom - (line.Size * EmptyShare) <= height + Slack;
 

@@ -52,7 +52,21 @@ public sealed class LabelTests : StageTest
         label.Box.Width -= 5;
         Assert.Equal((2, true), (label.LineCount, label.Overflows));
         Assert.Equal(oneLine * 2, label.PreferredHeight, tolerance: 2);
-        Assert.Equal(label.CaretAt(0).X, label.CaretAt(LongName.IndexOf("Club")).X);
+
+        // "Club" alone on the second line would read as an afterthought: the word before it comes along.
+        Assert.Equal(label.CaretAt(0).X, label.CaretAt(LongName.IndexOf("Cricket")).X);
+        Assert.NotEqual(label.CaretAt(0).Y, label.CaretAt(LongName.IndexOf("Cricket")).Y);
+    }
+
+    [Theory]
+    [InlineData("Northgate Royals NorthgateRoyals Club", "Club")]
+    [InlineData("Northgate Royals Cricket\nClub", "Club")]
+    public void ALastWordKeepsItsLineWhereTheWordBeforeItCannotJoin(string text, string lastLine)
+    {
+        var label = Place(new Label { Text = text });
+        label.Box.Width = Place(new Label { Text = "Northgate Royals" }).PreferredWidth;
+
+        Assert.Equal(label.CaretAt(0).X, label.CaretAt(text.IndexOf(lastLine)).X);
     }
 
     [Fact]
