@@ -70,6 +70,17 @@ public sealed class LabelTests : StageTest
         Assert.Equal(label.CaretAt(0).X, label.CaretAt(text.IndexOf(secondLineStart)).X);
     }
 
+    [Theory]
+    [InlineData("Northgate Royals NorthgateRoyals Club", "Club")]
+    [InlineData("Northgate Royals Cricket\nClub", "Club")]
+    public void ALastWordKeepsItsLineWhereTheWordBeforeItCannotJoin(string text, string lastLine)
+    {
+        var label = Place(new Label { Text = text });
+        label.Box.Width = Place(new Label { Text = "Northgate Royals" }).PreferredWidth;
+
+        Assert.Equal(label.CaretAt(0).X, label.CaretAt(text.IndexOf(lastLine)).X);
+    }
+
     [Fact]
     public void TextThatIsTooLongShrinksAsFarAsAllowedAndIsThenCut()
     {
