@@ -56,10 +56,13 @@ internal static class Renaming
         return new { ClubData = club, career.Wallet.CurrentInAppItem };
     }
 
-    /// <summary>The name is kept as it was sent, as the client keeps it; its spaces count towards the longest, not the shortest.</summary>
+    /// <summary>
+    /// The name is checked as the club page checks it and kept as it was sent: not blank, and its length, spaces and all,
+    /// within the shortest and the longest. A name that the club page lets through is never refused here as too short.
+    /// </summary>
     private static string Checked(string text, int longest)
     {
-        Refusal.Unless(text.Trim().Length >= ShortestName, "The name is too short.");
+        Refusal.Unless(!string.IsNullOrWhiteSpace(text) && text.Length >= ShortestName, "The name is too short.");
         Refusal.Unless(text.Length <= longest, "The name is too long.");
         return text;
     }
