@@ -31,12 +31,16 @@ public sealed class ClubTests : IDisposable
         var rival = "";
         _world.Server.Edit(career => rival = career.Clubs.First(club => club.IsComputer).Name);
 
-        foreach (var name in new[] { " ab ", new string('x', 26), rival.ToUpperInvariant() })
+        foreach (var name in new[] { "ab", "    ", new string('x', 26), rival.ToUpperInvariant() })
         {
             client.Refused("ChangeClubName", new { client.ClubId, ClubName = name });
         }
 
         _world.Server.Edit(career => Assert.False(career.Club.ClubNameChanged));
+
+        // What the club page sends, three characters or more that are not all spaces, is taken as it stands.
+        client.Ask("ChangeClubName", new { client.ClubId, ClubName = " ab " });
+        _world.Server.Edit(career => Assert.Equal((" ab ", true), (career.Club.Name, career.Club.ClubNameChanged)));
     }
 
     [Fact]

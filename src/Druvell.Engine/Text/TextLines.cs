@@ -25,7 +25,7 @@ internal sealed class TextLines
         float top = 0;
         for (int start = 0; start <= text.Plain.Length;)
         {
-            var end = FindEnd(start, limit + Slack);
+            var end = KeepLastWordCompany(start, FindEnd(start, limit + Slack), limit + Slack);
             var line = new TextLine(start, end, WidthOf(start, end), SizeOf(start, end), top);
             All.Add(line);
             top += (line.Bottom - line.Top) * lineSpacing;
@@ -99,6 +99,50 @@ internal sealed class TextLines
         }
 
         return end;
+    }
+
+    /// <summary>
+    /// Moves a word down from a line whose paragraph would otherwise end on one lonely word, as long as this line
+    /// keeps two words and the last line still fits. The paragraph keeps its number of lines.
+    /// </summary>
+    private int KeepLastWordCompany(int start, int end, float limit)
+    {
+        var plain = _text.Plain;
+        if (end >= plain.Length || plain[end] == '\n')
+        {
+            return end;
+        }
+
+        var paragraphEnd = plain.IndexOf('\n', end);
+        paragraphEnd = paragraphEnd < 0 ? plain.Length : paragraphEnd;
+        if (!IsOneWord(end, paragraphEnd) || WidthOf(end, paragraphEnd) > limit)
+        {
+            return end;
+        }
+
+        for (var i = end - 2; i > start; i--)
+        {
+            if (BreaksAfter(i))
+            {
+                return !IsOneWord(start, i + 1) && WidthOf(i + 1, paragraphEnd) <= limit ? i + 1 : end;
+            }
+        }
+
+        return end;
+    }
+
+    private bool IsOneWord(int start, int end)
+    {
+        var last = start + _text.Plain.AsSpan(start..end).TrimEnd(' ').Length - 1;
+        for (var i = start; i < last; i++)
+        {
+            if (BreaksAfter(i))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private bool BreaksAfter(int index) => _text.Plain[index] switch

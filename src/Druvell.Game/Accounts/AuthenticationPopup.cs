@@ -11,6 +11,7 @@ public sealed class AuthenticationPopup : CustomPopup
     private readonly List<AuthenticationLoginElement> _authenticationElements;
     private readonly IAuthenticationFactory _authenticationFactory = new AuthenticationFactory();
     private readonly Node _failText;
+    private float? _fullHeight;
 
     public AuthenticationPopup()
     {
@@ -35,6 +36,7 @@ public sealed class AuthenticationPopup : CustomPopup
     public override void Show()
     {
         _authenticationElements.ForEach(ShowAuthElement);
+        FitHeight();
         Self.SetActive(true);
     }
 
@@ -42,6 +44,17 @@ public sealed class AuthenticationPopup : CustomPopup
     {
         base.Hide();
         _authenticationElements.ForEach(element => element.Hide(OnAuthenticationClicked));
+    }
+
+    /// <summary>The card is as tall as the buttons offered here: a provider this platform lacks gives up its row.</summary>
+    private void FitHeight()
+    {
+        var card = Self.GetChildGameObject("Container");
+        var buttons = Self.GetChildGameObject(ButtonsContainerPath.TrimEnd('/'));
+        _fullHeight ??= card.Box.SizeDelta.Y;
+        var gap = buttons.Get<Column>()?.Gap ?? 0;
+        var unused = buttons.Children.Where(button => !button.ActiveSelf).Sum(button => button.Box.SizeDelta.Y + gap);
+        card.Box.SizeDelta = new Vector2(card.Box.SizeDelta.X, _fullHeight.Value - unused);
     }
 
     private void ShowAuthElement(AuthenticationLoginElement element)

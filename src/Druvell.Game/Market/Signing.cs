@@ -9,23 +9,37 @@ public static class Signing
     public static void Complete(PlayerData player, Transfers? market, bool isPremium, bool isFree = false)
     {
         UserManager.Instance.ReloadSquad();
-        if (market is not null)
-        {
-            (isPremium ? market.PremiumPlayers : market.RegularPlayers).Remove(player);
-            if (isPremium)
-            {
-                market.SoldPlayers.Add(player);
-            }
-
-            CacheManager.Instance.SetCachedTransfer(market);
-        }
-
+        TakeOffTheList(player, market, isPremium);
         if (!isFree)
         {
             Report(player, isPremium);
-            Pay(eCurrencies.Token, player.TokenPrice);
-            Pay(eCurrencies.Cash, player.MarketValue);
+            Pay(player);
         }
+    }
+
+    /// <summary>The market page's own premium signing: the same steps, with the purchase reported before the list changes.</summary>
+    public static void CompletePremium(PlayerData player, Transfers? market)
+    {
+        UserManager.Instance.ReloadSquad();
+        Report(player, isPremium: true);
+        TakeOffTheList(player, market, isPremium: true);
+        Pay(player);
+    }
+
+    private static void TakeOffTheList(PlayerData player, Transfers? market, bool isPremium)
+    {
+        if (market is null)
+        {
+            return;
+        }
+
+        (isPremium ? market.PremiumPlayers : market.RegularPlayers).Remove(player);
+        if (isPremium)
+        {
+            market.SoldPlayers.Add(player);
+        }
+
+        CacheManager.Instance.SetCachedTransfer(market);
     }
 
     private static void Report(PlayerData player, bool isPremium)
@@ -36,6 +50,12 @@ public static class Signing
         GameAnalyticManager.Instance.NewGoldBarEvent(
             ResourceFlow.Sink, player.TokenPrice, GameAnalyticManager.ResourceItemTypes.Transfers, item);
         AnalyticsManager.Instance.SetActivity(AppsFlyerConstants.TRANSFERS, new() { [counter] = "1" });
+    }
+
+    private static void Pay(PlayerData player)
+    {
+        Pay(eCurrencies.Token, player.TokenPrice);
+        Pay(eCurrencies.Cash, player.MarketValue);
     }
 
     private static void Pay(eCurrencies currency, decimal price)

@@ -29,6 +29,9 @@ public sealed partial class TransferPage : CustomUiElementWithScale
 
         var section = SelfPage.GetChildGameObject("FrameContainer/RefreshSection");
         _timer = new HoursCountdown(section.GetLabel("TimerValue"));
+
+        // Hidden while the refresh is free: the countdown runs only while the page is shown, so its last text may be a time
+        // that never ran down here (the list came free while the market was closed), and would read as one still to wait.
         _waitingParts = [section.GetChildGameObject("TimerValue"), section.GetChildGameObject("TimerCaption")];
         _freeRefresh = section.GetButton("FreeRefresh/RefreshButton", RefreshTransfersFree).Node.Parent!;
         _refreshContainer = section.GetChildGameObject("RefreshContainer");
@@ -140,7 +143,7 @@ public sealed partial class TransferPage : CustomUiElementWithScale
             var isBought = success && NetworkResponseHelper.GetData<bool>(NetworkKeys.success, reply);
             if (isBought)
             {
-                Signing.Complete(player, _normalizedData, isPremium: true);
+                Signing.CompletePremium(player, _normalizedData);
                 _forceUpdateData = true;
                 GetData();
                 _confetti = Template.Load("VFX/Confetti_6").Spawn(UiManager.Canvas);

@@ -4,12 +4,6 @@ namespace Quorvane.Druvell;
 
 public sealed partial class PerformancePage
 {
-    /// <summary>
-    /// A figure without trailing zeros or a leading zero; a figure of nought still reads "0", where the bare pattern
-    /// would leave the box empty (a bowler who gave away nothing, a batter out first ball).
-    /// </summary>
-    internal static string Decimals(float value, string pattern) => value == 0 ? "0" : value.ToString(pattern);
-
     /// <summary>One column of the page: a batter's card above a bowler's. Either may be missing.</summary>
     private sealed class PerformancePlayersItem
     {
@@ -32,12 +26,12 @@ public sealed partial class PerformancePage
             FillCard("TopPlayer", batter, (info, stats) =>
             {
                 info.GetLabel("Runs/Text_Runs").Text = stats.RunsScored.ToString();
-                info.GetLabel("Sr/Text_Sr").Text = Decimals(stats.StrikeRate, "#.##");
+                info.GetLabel("Sr/Text_Sr").Text = stats.StrikeRate.ToString("#.##");
             });
             FillCard("BottomPlayer", bowler, (info, stats) =>
             {
                 info.GetLabel("Score/Text_Score").Text = $"{stats.WicketsTaken}-{stats.RunsLost + stats.ExtraLost}";
-                info.GetLabel("Econ/Text_Econ").Text = Decimals(stats.Economy, "#.##");
+                info.GetLabel("Econ/Text_Econ").Text = stats.Economy.ToString("#.##");
             });
         }
 
@@ -55,7 +49,7 @@ public sealed partial class PerformancePage
             card.Require<SetJerseyTemplate>("Panel_Bottom/Tshirt/Jersey").SetShirtPattern(player.clubJersey);
             card.GetLabel("Panel_Bottom/Tshirt/Jersey/Text_ShirtNumber").Text = player.playerData.ShirtNumber.ToString();
             card.At(Info + "Mark/Image_Crown").SetActive(markValue >= CrownRating);
-            card.GetLabel(Info + "Mark/Text_Mark").Text = Decimals(markValue, "#.#");
+            card.GetLabel(Info + "Mark/Text_Mark").Text = markValue.ToString("#.#");
             fillFigures(card.At(Info + "OtherInfo"), player.playerStats);
         }
     }

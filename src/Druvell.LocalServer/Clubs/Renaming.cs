@@ -56,11 +56,14 @@ internal static class Renaming
         return new { ClubData = club, career.Wallet.CurrentInAppItem };
     }
 
+    /// <summary>
+    /// The name is checked as the club page checks it and kept as it was sent: not blank, and its length, spaces and all,
+    /// within the shortest and the longest. A name that the club page lets through is never refused here as too short.
+    /// </summary>
     private static string Checked(string text, int longest)
     {
-        var name = text.Trim();
-        Refusal.Unless(name.Length >= ShortestName, "The name is too short.");
-        Refusal.Unless(name.Length <= longest, "The name is too long.");
-        return name;
+        Refusal.Unless(!string.IsNullOrWhiteSpace(text) && text.Length >= ShortestName, "The name is too short.");
+        Refusal.Unless(text.Length <= longest, "The name is too long.");
+        return text;
     }
 }

@@ -52,7 +52,33 @@ public sealed class LabelTests : StageTest
         label.Box.Width -= 5;
         Assert.Equal((2, true), (label.LineCount, label.Overflows));
         Assert.Equal(oneLine * 2, label.PreferredHeight, tolerance: 2);
-        Assert.Equal(label.CaretAt(0).X, label.CaretAt(LongName.IndexOf("Club")).X);
+        Assert.Equal(label.CaretAt(0).X, label.CaretAt(LongName.IndexOf("Cricket")).X);
+    }
+
+    [Theory]
+    [InlineData("one two three four", "one two three", "three")]
+    [InlineData("alpha beta gamma", "alpha beta", "gamma")]
+    [InlineData("one two three four\nfive", "one two three", "three")]
+    [InlineData("aa bb cc dddddd", "aa bb cc", "dddddd")]
+    public void AParagraphEndsOnOneWordOnlyWhenNoWordCanComeDown(string text, string firstLine, string secondLineStart)
+    {
+        var label = Place(new Label { Text = text, Align = TextAlign.TopLeft });
+        label.Box.Width = Place(new Label { Text = firstLine }).PreferredWidth;
+        label.Box.Height = 400;
+
+        Assert.Equal(text.Count(c => c == '\n') + 2, label.LineCount);
+        Assert.Equal(label.CaretAt(0).X, label.CaretAt(text.IndexOf(secondLineStart)).X);
+    }
+
+    [Theory]
+    [InlineData("Northgate Royals NorthgateRoyals Club", "Club")]
+    [InlineData("Northgate Royals Cricket\nClub", "Club")]
+    public void ALastWordKeepsItsLineWhereTheWordBeforeItCannotJoin(string text, string lastLine)
+    {
+        var label = Place(new Label { Text = text });
+        label.Box.Width = Place(new Label { Text = "Northgate Royals" }).PreferredWidth;
+
+        Assert.Equal(label.CaretAt(0).X, label.CaretAt(text.IndexOf(lastLine)).X);
     }
 
     [Fact]

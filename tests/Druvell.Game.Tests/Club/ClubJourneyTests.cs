@@ -123,17 +123,21 @@ public class ClubJourneyTests : GameTest
     }
 
     [Fact]
-    public void ARenamedClubHoldsTheNameTheServerStoresWithoutItsSpaces()
+    public void ANameIsCheckedAndKeptAsTypedByTheClubAndTheServerAlike()
     {
         OpenClub();
-        TypeName("Club", "  Quay Rovers  ");
+        TypeName("Club", "   ");
+        Game.Tap("Button_Confirm");
+        Game.WaitFor("Club name is empty!");
+
+        Append("Quay Rovers  ");
         Game.Tap("Button_Confirm");
         Game.Tap("Button_Yes");
         Game.WaitUntil(() => !UIManager.Instance.IsAnyPopupOpen());
-        Assert.Equal("Quay Rovers", Club.Name);
+        Assert.Equal("   Quay Rovers  ", Club.Name);
 
         Restart();
-        Assert.Equal("Quay Rovers", Club.Name);
+        Assert.Equal("   Quay Rovers  ", Club.Name);
     }
 
     [Fact]

@@ -32,15 +32,11 @@ public sealed class ClassicCupTests : GameTest
         Assert.All(page.cupButtons, tile => Assert.False(tile.scoreParent.ActiveSelf || tile.highlight.Node.ActiveSelf));
         Assert.True(Game.Sees(Texts.Get("cup_no_live_feed")));
 
-        // The table of a cup opens at once and fills itself; the busy indicator never comes up for it.
-        var smallest = page.cupButtons[0];
-        Game.Tap(smallest.leaderboardButton.Node);
-        Assert.False(LoaderPopup.IsActive());
-        Game.Settle();
+        // No table opens from a tile, and no busy indicator comes up that nothing would take down.
+        Game.Tap(page.cupButtons[0].leaderboardButton.Node);
         Game.Wait(0.5f);
-        var table = Classic.UIManager.inst!.SpawnPopup<CupLeaderBoardPopup>(CupLeaderBoardPopup.PopupName)!;
-        Assert.Equal(smallest.matchData!.cupName, table.titleText.Text);
         Assert.False(LoaderPopup.IsActive());
+        Assert.False(Classic.UIManager.inst!.IsPopupCreated(CupLeaderBoardPopup.PopupName));
     }
 
     [Theory]

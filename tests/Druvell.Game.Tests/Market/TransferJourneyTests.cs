@@ -79,6 +79,20 @@ public sealed class TransferJourneyTests : GameTest
     }
 
     [Fact]
+    public void A_list_that_came_free_while_the_market_was_closed_shows_no_time_left_to_wait()
+    {
+        Assert.StartsWith("5h 59m", Game.TextOf("RefreshSection/TimerValue"));
+        Game.Open<HomePage>();
+        Game.MoveClock(TransferMarket.FreeRefreshInterval);
+        Game.Settle();
+        Game.Open<TransferPage>();
+        Game.Wait(1);
+
+        Assert.True(Game.CanTap("RefreshButton"));
+        Assert.Null(Scenes.Find("RefreshSection/TimerValue"));
+    }
+
+    [Fact]
     public void A_list_without_a_refresh_interval_offers_the_free_refresh_at_once()
     {
         Game.Server.Edit(career => career.State<TransferList>().TimeSpanToNextFreeRefresh = TimeSpan.Zero);

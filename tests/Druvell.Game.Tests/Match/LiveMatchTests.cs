@@ -97,6 +97,16 @@ public sealed class LiveMatchTests : GameTest
         Assert.Equal($"{report.GetBattingTeam(2).Club.Name} need {firstInnings + 1} runs to win from 120 balls!", Situation());
     }
 
+    /// <summary>As soon as a ball is scored, the header's chase counts it: ten overs bowled leave sixty balls, not sixty-one.</summary>
+    [Fact]
+    public void TheChaseInTheHeaderMovesWithTheScore()
+    {
+        Game.SignIn();
+        Game.WatchMatch();
+        Game.HurryMatch(() => Situation().Contains(" need ") && Game.Sees("Over 10"));
+        Assert.EndsWith(" runs to win from 60 balls!", Situation());
+    }
+
     /// <summary>A page that replaces the live page without a slide takes it off the screen and gives the menus back.</summary>
     [Fact]
     public void LeavingWithoutASlideClearsTheLivePageAway()

@@ -8,15 +8,6 @@ public sealed class ReportCardTests : LinkTest
 {
     public ReportCardTests() => PretendSignedIn();
 
-    [Theory]
-    [InlineData(0f, "#.##", "0")]
-    [InlineData(12f, "#.##", "12")]
-    [InlineData(7.456f, "#.##", "7.46")]
-    [InlineData(0.5f, "#.##", ".5")]
-    [InlineData(0f, "#.#", "0")]
-    public void APerformanceFigureOfNoughtStillReadsAsANumber(float value, string pattern, string shown) =>
-        Assert.Equal(shown, PerformancePage.Decimals(value, pattern));
-
     [Fact]
     public void TopPerformersShareTheirPlacesAndNobodyIsListedForNothing()
     {

@@ -46,7 +46,7 @@ public class ClassicPopupTests : GameTest
     }
 
     [Fact]
-    public void APopupSpawnedAgainWhileItClosesForTheSecondTimeStaysOpen()
+    public void APopupIsNotBroughtBackWhileItClosesAndAClosingAskedTwiceClosesItOnce()
     {
         var popup = Game.Spawn<MessagePopup>();
         Game.Wait(0.5f);
@@ -54,9 +54,15 @@ public class ClassicPopupTests : GameTest
         Game.Wait(0.1f);
         Host.DespawnPopup("MessagePopup");
         Host.SpawnPopup("MessagePopup");
+        popup.Activate();
+
+        Assert.Single(Game.LogEntries, entry => entry.Message.StartsWith("UIManager: trying to spawn popup that is alrerady active", StringComparison.Ordinal));
+        Assert.Single(Game.TakeErrors(), error => error.Message.StartsWith("BasePopup: trying to call Activate() again", StringComparison.Ordinal));
+        Assert.True(popup.popupActive);
         Game.Wait(2);
 
-        Assert.True(popup.popupActive && popup.Node.ActiveSelf);
+        Assert.False(popup.popupActive || popup.Node.ActiveSelf);
+        Assert.Single(Game.LogEntries, entry => entry.Message.StartsWith("ClosePopup: { name: MessagePopup", StringComparison.Ordinal));
     }
 
     [Theory]

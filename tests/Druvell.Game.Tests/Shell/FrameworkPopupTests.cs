@@ -58,9 +58,9 @@ public sealed class FrameworkPopupTests : FrameworkTest
     [Fact]
     public void A_popup_grows_in_from_twice_its_size_and_leaves_at_twice_its_size_fading_out()
     {
-        // Its first opening starts from the popup's full alpha; after a closing it fades in from nothing.
+        // Its first opening starts from the full alpha of the fade group it brings; after a closing it fades in from nothing.
         var notice = Ui.GetPopup<NullNotificationPopup>().Self;
-        Assert.Null(notice.Get<Fader>());
+        Assert.Equal(1f, notice.Require<Fader>().Alpha);
         foreach (var startAlpha in new[] { 1f, 0f })
         {
             Ui.DrawPopup<NullNotificationPopup>(new object[] { "Notice", "Text" });

@@ -98,6 +98,29 @@ public sealed class EffectAndLayoutTests : WidgetTest
     }
 
     [Fact]
+    public void TheSplashFadesClearWhateverTheTimeScaleButFadesOutAtIt()
+    {
+        FadeManager Splash(string name, float alpha)
+        {
+            var image = new Node(name).Add<Picture>();
+            image.Color = image.Color.WithAlpha(alpha);
+            return image.Node.Add(new FadeManager { faderImage = image });
+        }
+
+        var (clearing, closing) = (Splash("Clearing", 1), Splash("Closing", 0));
+        Clock.TimeScale = 0.5f;
+        clearing.StartRoutine(clearing.FadeIn());
+        closing.StartRoutine(closing.FadeOut());
+        Game.Wait(1);
+
+        Assert.Equal(0.5f, clearing.faderImage.Color.A, 0.05f);
+        Assert.Equal(0.25f, closing.faderImage.Color.A, 0.05f);
+        Clock.TimeScale = 1;
+        clearing.Node.Destroy();
+        closing.Node.Destroy();
+    }
+
+    [Fact]
     public void OneKeyPressCapturesARunOfFrames()
     {
         new Node("Grabber").Add(new CaptureFrameScreen { iMaxFrame = 3, previewCamera = new Node("Eye").Add<Camera>() });

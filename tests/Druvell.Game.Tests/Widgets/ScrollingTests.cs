@@ -125,7 +125,7 @@ public sealed class ScrollingTests : WidgetTest
     {
         Open("TrainingReportPage");
         const string Strip = "ContentRowList";
-        bool Shown(string fade) => Game.Find(Strip).Find($"Fades/{fade}") is { ActiveInHierarchy: true };
+        bool Shown(string fade) => Game.Find(Strip).Parent?.Find($"Fades/{fade}") is { ActiveInHierarchy: true };
         Assert.Equal((false, true), (Shown("Less"), Shown("More")));
 
         Pull(Strip, -150);

@@ -48,7 +48,8 @@ public sealed class RenameClubPopup : CustomPopup
 
     private static UserData User => UserManager.Instance.userData;
 
-    private string NewName => _inputField.Text.Trim();
+    /// <summary>The name as typed: it is checked and sent with any spaces it has.</summary>
+    private string NewName => _inputField.Text;
 
     public override void Show(object data)
     {
@@ -130,9 +131,10 @@ public sealed class RenameClubPopup : CustomPopup
             return;
         }
 
-        if (NewName.Length < MinNameLength)
+        var isBlank = string.IsNullOrWhiteSpace(NewName);
+        if (isBlank || NewName.Length < MinNameLength)
         {
-            _infoText.Text = NewName.Length == 0 ? $"{_renameState} name is empty!" : $"{_renameState} name is less than 3 symbols!";
+            _infoText.Text = isBlank ? $"{_renameState} name is empty!" : $"{_renameState} name is less than 3 symbols!";
             _confirmText.Text = "try again";
             return;
         }

@@ -218,6 +218,13 @@ public sealed partial class LiveGamePage
             Cursor.MoveToNextBall();
             _scorePanel.SetLiveMatchScore(Cursor.GetScore(), played, switchBatsman: false, setOverAndBallText: false);
             _scorePanel.SetScoreTicker(played);
+
+            // The chase in the header moves with the score, not a pause later when the next ball is made ready.
+            if (played.Inning == 2)
+            {
+                _scorePanel.SetTitleRunToWin(Cursor.CurrentTimeLine, Match.Stats.RunsToWin);
+            }
+
             _page.HighlightsAddHighlight(Match, ball);
         }
 
@@ -227,10 +234,6 @@ public sealed partial class LiveGamePage
             if (isNewInning)
             {
                 _scorePanel.FirstInningRuns = Cursor.GetScore().run;
-            }
-            else if (played.Inning == 2)
-            {
-                _scorePanel.SetTitleRunToWin(Cursor.CurrentTimeLine, Match.Stats.RunsToWin);
             }
 
             Cursor.ProcessCurrentTimeLine(true, false);

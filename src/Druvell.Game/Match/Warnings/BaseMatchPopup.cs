@@ -70,11 +70,9 @@ public abstract class BaseMatchPopup : CustomPopup
         var remainingTime = MatchScheduleTime + _afterStart - MatchTimeController.ServerNow;
         if (remainingTime <= TimeSpan.Zero)
         {
+            // Hidden also when its close button closed it earlier: closing an inactive popup shows nothing.
             MatchScheduleTime = default;
-            if (Self.ActiveSelf)
-            {
-                Hide();
-            }
+            Hide();
         }
         else if (_secondsShown != (long)remainingTime.TotalSeconds)
         {

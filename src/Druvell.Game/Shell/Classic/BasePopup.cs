@@ -32,12 +32,9 @@ public class BasePopup : Component, IPointerDownHandler
         }
     }
 
-    /// <summary>Whether the popup is on its way out; spawning it again then brings it back.</summary>
-    public bool IsClosing => popupActive && _closeRoutine is not null;
-
     public virtual void Activate()
     {
-        if (popupActive && !IsClosing)
+        if (popupActive)
         {
             Log.Error("BasePopup: trying to call Activate() again while popup is already active. This can cause unexpected behavior, popup name: " + Node.Name);
             return;
@@ -66,7 +63,7 @@ public class BasePopup : Component, IPointerDownHandler
         closeButton?.OnClick.RemoveAllListeners();
         if (Node.ActiveInHierarchy && AnimController?.Length is > 0 and var seconds)
         {
-            // Each closing waits on its own; the first to end closes, unless the popup has been brought back meanwhile.
+            // Each closing waits on its own; the first to end closes the popup, and switching it off stops the others.
             _closeRoutine = After(seconds, () =>
             {
                 if (_closeRoutine is not null)

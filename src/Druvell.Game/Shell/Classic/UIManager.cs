@@ -53,7 +53,7 @@ public abstract partial class UIManager : Component
         }
 
         popup?.Node.SetAsLastSibling();
-        if (popup is { popupActive: true, IsClosing: false })
+        if (popup is { popupActive: true })
         {
             Log.Warning("UIManager: trying to spawn popup that is alrerady active, popup name: " + popupName);
         }

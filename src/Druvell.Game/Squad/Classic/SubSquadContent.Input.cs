@@ -107,14 +107,6 @@ public sealed partial class SubSquadContent
             return;
         }
 
-        Drop(entry);
-
-        // The entry under the finger, which may not be the one that took the player.
-        entry.SetBackgroundMaterial(null);
-    }
-
-    private void Drop(SubSquadItem entry)
-    {
         var lifted = tablePage!.SelectedPlayer;
         var firstBowler = bowlerList.Count > 0 ? bowlerList[0].PlayerData : null;
         if (entry.PlayerData is null && entry.type == SubSqaudTypes.BOWLER_LIST && lifted?.ID == firstBowler?.ID)
@@ -160,6 +152,7 @@ public sealed partial class SubSquadContent
             SwapSubSquad(dragged, entry, isIgnoreSwapPlayerPosition: false);
         }
 
+        // The entry that took the player, which is not the one under the finger when that one was empty.
         entry.SetBackgroundMaterial(null);
     }
 }

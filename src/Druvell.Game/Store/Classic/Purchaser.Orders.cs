@@ -62,6 +62,10 @@ public sealed partial class Purchaser
         }
 
         HideLoader();
+
+        // The shell refuses a popup that is still open or closing, so the previous result's message is let go first:
+        // a refused spawn would leave this result unseen and the order waiting for a close that never comes.
+        yield return Wait.Until(() => Classic.UIManager.inst?.GetPopup(nameof(MessagePopup)) is not { popupActive: true });
         var closed = false;
         var popup = Classic.UIManager.inst?.SpawnPopup<MessagePopup>();
         if (popup is not null)

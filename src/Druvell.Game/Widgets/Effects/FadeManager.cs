@@ -14,13 +14,13 @@ public sealed class FadeManager : Component
 
     public IEnumerator FadeIn()
     {
-        yield return CrossFade(0);
+        yield return CrossFade(0, ignoreTimeScale: true);
         m_delayTimer = DelayTime;
     }
 
     public IEnumerator FadeOut()
     {
-        yield return CrossFade(1);
+        yield return CrossFade(1, ignoreTimeScale: false);
         Scenes.Load(SceneOrder[NextSceneIndex]);
     }
 
@@ -36,9 +36,15 @@ public sealed class FadeManager : Component
         }
     }
 
-    private Wait CrossFade(float alpha)
+    /// <summary>Only the fade to clear goes on whatever the game's time scale; the fade to the next scene keeps to it.</summary>
+    private Wait CrossFade(float alpha, bool ignoreTimeScale)
     {
-        faderImage.TweenAlpha(alpha, FadeTime).SetEase(EasingFunction.Ease.Linear).SetRealTime();
+        var fade = faderImage.TweenAlpha(alpha, FadeTime).SetEase(EasingFunction.Ease.Linear);
+        if (ignoreTimeScale)
+        {
+            fade.SetRealTime();
+        }
+
         return Wait.Seconds(FadeTime);
     }
 }

@@ -39,7 +39,9 @@ public sealed class CupButton : Component
         cupButton.OnClick.RemoveAllListeners();
         cupButton.OnClick.AddListener(() => SoundManager.Play("click"));
         leaderboardButton.OnClick.RemoveAllListeners();
-        leaderboardButton.OnClick.AddListener(OpenLeaderboard);
+
+        // Nothing opens a table from here, so no busy indicator is put up: nothing would ever take it down again.
+        leaderboardButton.OnClick.AddListener(() => SoundManager.Play("click"));
     }
 
     public void UpdateData(CupData data)
@@ -81,18 +83,5 @@ public sealed class CupButton : Component
         {
             currentPlayerScore.Text = string.Format("Your Score {0}", matchData.playerScore);
         }
-    }
-
-    /// <summary>Opens the cup's table, with no busy indicator: the popup fills itself once the table is at hand.</summary>
-    private void OpenLeaderboard()
-    {
-        SoundManager.Play("click");
-        if (matchData is not { } cup || Classic.UIManager.inst?.SpawnPopup<CupLeaderBoardPopup>(CupLeaderBoardPopup.PopupName) is not { } popup)
-        {
-            return;
-        }
-
-        popup.SetDateTimeCountDown(cup.endTime);
-        CacheManager.Instance.GetCupLeaderboard(cup.cupId, (table, _) => popup.PopulateData(cup.cupName, cup.cupId, table, triggerLoaderPopupShow: false));
     }
 }

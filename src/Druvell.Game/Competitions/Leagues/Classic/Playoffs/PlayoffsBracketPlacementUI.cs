@@ -6,9 +6,6 @@ public sealed class PlayoffsBracketPlacementUI : Component
     public Node teamGroup = null!;
     public Label allianceNameText = null!, placeText = null!, rewardText = null!;
 
-    /// <summary>What a place shows while no alliance has earned it, if anything.</summary>
-    public Node? openGroup;
-
     /// <summary>"1<sup>st</sup>" to "4<sup>th</sup>"; nothing outside the four places.</summary>
     public static string PlaceText(int place) => place switch
     {
@@ -37,13 +34,8 @@ public sealed class PlayoffsBracketPlacementUI : Component
     public void SetTeam(Guid allianceID, string teamName)
     {
         teamGroup.SetActive(true);
-        openGroup?.SetActive(false);
         allianceNameText.ShowLiteral(teamName);
     }
 
-    public void SetBlank()
-    {
-        teamGroup.SetActive(false);
-        openGroup?.SetActive(true);
-    }
+    public void SetBlank() => teamGroup.SetActive(false);
 }
