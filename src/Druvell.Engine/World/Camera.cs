@@ -34,6 +34,12 @@ public sealed class Camera : Component
     /// <summary>The upright angle that a perspective camera sees, in degrees.</summary>
     public float FieldOfView { get; set => SetVisual(ref field, value); } = 60;
 
+    /// <summary>
+    /// The narrowest width-to-height ratio that the camera still sees whole from side to side: on a narrower screen it
+    /// sees more above and below instead of less to the sides. Zero keeps the upright view as it is.
+    /// </summary>
+    public float MinAspect { get; set => SetVisual(ref field, value); }
+
     /// <summary>Solids are cut off nearer than this.</summary>
     public float Near { get; set => SetVisual(ref field, value); } = 0.3f;
 
@@ -60,21 +66,26 @@ public sealed class Camera : Component
 
     internal Node Seen => Subject.IfAlive() ?? Node.Root;
 
-    /// <summary>Half the height seen: everywhere when orthographic, else at a distance of 1.</summary>
-    private float HalfHeight => Orthographic ? Size : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    /// <summary>Half the height seen in an area of that size: everywhere when orthographic, else at a distance of 1.</summary>
+    private float HalfHeight(float width, float height)
+    {
+        var upright = Orthographic ? Size : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var aspect = height > 0 ? width / height : MinAspect;
+        return aspect > 0 && aspect < MinAspect ? upright * MinAspect / aspect : upright;
+    }
 
     /// <summary>The screen point of a world point, with its distance in front of the camera as z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var area = ScreenRect;
-        var projected = Vector4.Transform(point, Projection(area.Centre, new Vector2(area.Height / 2)));
+        var projected = Vector4.Transform(point, Projection(area.Centre, new Vector2(area.Height / 2), HalfHeight(area.Width, area.Height)));
         return new Vector3(projected.X / projected.W, projected.Y / projected.W, projected.Z);
     }
 
     public Ray RayThrough(Vector2 screenPoint)
     {
         var area = ScreenRect;
-        var offset = (screenPoint - area.Centre) * (HalfHeight * 2 / area.Height);
+        var offset = (screenPoint - area.Centre) * (HalfHeight(area.Width, area.Height) * 2 / area.Height);
         return Orthographic
             ? new Ray(Node.Position + Vector3.Transform(offset.WithZ(0), Node.Rotation), Node.Forward)
             : new Ray(Node.Position, Vector3.Transform(offset.WithZ(1), Node.Rotation).Normalized);
@@ -102,7 +113,8 @@ public sealed class Camera : Component
         }
 
         var pixels = painter.Matrix.MapRect(area);
-        var toPixels = Projection(new Vector2(pixels.MidX, pixels.MidY), new Vector2(pixels.Height, -pixels.Height) / 2);
+        var toPixels = Projection(new Vector2(pixels.MidX, pixels.MidY), new Vector2(pixels.Height, -pixels.Height) / 2,
+            HalfHeight(pixels.Width, pixels.Height));
         var seen = painter.Canvas.DeviceClipBounds;
         var reach = new SKSizeI(
             Math.Min(seen.Right, (int)MathF.Ceiling(pixels.Right)), Math.Min(seen.Bottom, (int)MathF.Ceiling(pixels.Bottom)));
@@ -243,12 +255,15 @@ public sealed class Camera : Component
         ForgetRaster();
     }
 
-    /// <summary>From the world to a picture with that centre and half height: x and y over w, depth in z.</summary>
-    private Matrix4x4 Projection(Vector2 centre, Vector2 reach)
+    /// <summary>
+    /// From the world to a picture with that centre and half height, seeing that half height at a distance of 1: x and y
+    /// over w, depth in z.
+    /// </summary>
+    private Matrix4x4 Projection(Vector2 centre, Vector2 reach, float halfHeight)
     {
         var toCamera = Matrix4x4.CreateTranslation(-Node.Position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
-        var lens = Matrix4x4.CreateScale(reach.X / HalfHeight, reach.Y / HalfHeight, 1);
+        var lens = Matrix4x4.CreateScale(reach.X / halfHeight, reach.Y / halfHeight, 1);
         if (!Orthographic)
         {
             (lens.M34, lens.M44) = (1, 0);

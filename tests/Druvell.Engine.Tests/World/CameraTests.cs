@@ -224,5 +224,27 @@ public sealed class CameraTests : StageTest
         Assert.Equal(0, Frame());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANarrowViewSeesAsFarToTheSidesAsItsWidestRatio(bool orthographic)
+    {
+        _camera.Orthographic = orthographic;
+        _camera.Viewport = new Rect(0, 0, 0.5f, 1);
+        var area = _camera.ScreenRect;
+        var aspect = area.Width / area.Height;
+        var side = new Vector3(2, 0, 0);
+        float Reach() => (_camera.WorldToScreen(side).X - area.Centre.X) / (area.Width / 2);
+
+        var natural = Reach();
+        _camera.MinAspect = aspect / 2;
+        Assert.Equal(natural, Reach(), 3);
+
+        _camera.MinAspect = aspect * 2;
+        Assert.Equal(natural / 2, Reach(), 3);
+        var ray = _camera.RayThrough(_camera.WorldToScreen(side).XY);
+        Assert.True(Vector3.Cross(side - ray.Origin, ray.Direction).Length() < 1e-3f);
+    }
+
     private Node At(float x, float y, float z) => new("Thing", _world) { Position = new Vector3(x, y, z) };
 }

@@ -27,6 +27,20 @@ public sealed class ClassicLiveTests : GameTest
                 disagreements.Add($"{live.ShownBall}: {content.currentBallText.Text} against {stats.Runs}-{stats.WicketsTaken}");
             }
 
+            // The board, the match panel and the statistics read the same overs, as a scorer writes them: "4", never "3.6".
+            var overs = new[] { live.scoreBoard.batTeam_overAndBall_Text, content.currentBallDescriptionText, live.statisticsContent.overStatus }
+                .Select(label => Regex.Match(label.Text, @"\d+(\.\d)?").Value).ToList();
+            if (overs.Distinct().Count() > 1 || overs[0].EndsWith(".6"))
+            {
+                disagreements.Add($"{live.ShownBall}: overs {string.Join(" / ", overs)}");
+            }
+
+            int target = (report.homeBatFirst ? report.homeStats : report.awayStats).Runs + 1;
+            if (live.ShownBall.Inning == 2 && content.followBallText.Text != $"{Math.Max(0, target - stats.Runs)}")
+            {
+                disagreements.Add($"{live.ShownBall}: {content.followBallText.Text} to win at {stats.Runs}");
+            }
+
             var ball = live.Match.AllBalls.First(ball => ball.Timeline == live.ShownBall);
             var dismissed = ball.Out == LiveBallData.OutReason.None ? Guid.Empty
                 : ball.Actions.Find(action => MatchDataManager.IsMatchOutReasonEvent(action.EventID)).Actor;

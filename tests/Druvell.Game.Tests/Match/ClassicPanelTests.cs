@@ -161,6 +161,8 @@ public sealed class ClassicPanelTests : GameTest
         Assert.Equal("19.6 overs", panel.currentBallDescriptionText.Text);
         panel.SetScoreText(new MatchTimeLine(2, 19, 7), 150, 7, endsOver: true);
         Assert.Equal("20", panel.currentBallDescriptionText.Text);
+        panel.SetScoreText(new MatchTimeLine(1, 3, 6), 20, 1);
+        Assert.Equal("4 overs", panel.currentBallDescriptionText.Text);
         panel.SetScoreText(new MatchTimeLine(1, 3, 2), 20, 1);
         Assert.Equal(("3.2 overs", false), (panel.currentBallDescriptionText.Text, panel.followBallGroup.ActiveSelf));
         panel.SetRunToWin(new MatchTimeLine(2, 4, 1), -5);

@@ -301,6 +301,45 @@ public sealed class LiveMatchTests : GameTest
     }
 
     /// <summary>
+    /// Throughout the chase the header counts from the panel beside it: the runs it needs are the first innings' total and one
+    /// less the score, wides and no-balls included as they are shown, and the balls left are those of twenty overs less the
+    /// overs the panel and the scorecard read as bowled.
+    /// </summary>
+    [Fact]
+    public void TheChaseInTheHeaderAgreesWithTheScoreAndTheOversAtEveryBall()
+    {
+        static int BallsOf(string overs) => Regex.Match(overs, @"(\d+)(?:\.(\d))?$") is { Success: true } read
+            ? (6 * int.Parse(read.Groups[1].Value)) + (read.Groups[2].Success ? int.Parse(read.Groups[2].Value) : 0) : 0;
+
+        Game.SignIn();
+        Game.WatchMatch();
+        List<string> disagreements = [];
+        int checkedFrames = 0;
+        Game.HurryMatch(() =>
+        {
+            if (Regex.Match(Situation(), @" need (\d+) runs to win from (\d+) balls!$") is { Success: true } chase)
+            {
+                var overs = Game.TextOf("HomeValue_Container/Text_HomeValue");
+                var score = Game.TextOf("HomeScore_Container/Text_HomeScore").Split(" - ").Select(int.Parse).ToArray();
+                var card = Game.Find("LiveGamePage").At("Panel_Scorecard").GetAllInChildren<Label>()
+                    .Where(label => label.Node.Name == "OverText").Select(label => label.PlainText).ToList();
+                var (needed, ballsLeft) = (int.Parse(chase.Groups[1].Value), int.Parse(chase.Groups[2].Value));
+                if (needed != score[1] + 1 - score[0] || ballsLeft != 120 - BallsOf(overs)
+                    || (card.Count == 2 && BallsOf(card[1]) != BallsOf(overs)))
+                {
+                    disagreements.Add($"{Situation()} | {score[0]} - {score[1]} {overs} | card {string.Join(", ", card)}");
+                }
+
+                checkedFrames++;
+            }
+
+            return Game.CurrentPage is MatchResultPage;
+        });
+        Assert.True(checkedFrames > 20);
+        Assert.Empty(disagreements);
+    }
+
+    /// <summary>
     /// Between balls the panel reads the overs bowled as a scorer writes them: "9" after an over, never "8.6". The count moves
     /// with the ticker: once the ticker closes an over with its bar, the panel no longer reads the over one ball short.
     /// </summary>

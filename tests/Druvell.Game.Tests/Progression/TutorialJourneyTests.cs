@@ -58,7 +58,7 @@ public sealed class TutorialJourneyTests : GameTest
         for (var second = 0; second < 3; second++)
         {
             var countdown = UIManager.Instance.GetPage<HomePage>().LiveMatchTime;
-            Assert.True(Game.Sees($"It starts in {countdown}"), countdown);
+            Assert.True(Game.Sees($"It starts in {countdown.Replace(' ', '\u00A0')}"), countdown);
             seen.Add(countdown);
             Game.Wait(1);
         }
@@ -85,7 +85,7 @@ public sealed class TutorialJourneyTests : GameTest
         TimeSpan TimeToTheMatch()
         {
             var words = Game.TextOf("Content/GuidTextContainer/Guid_Text");
-            var time = System.Text.RegularExpressions.Regex.Match(words, @" in (\d+)([dhm]) (\d+)([hms])\.$");
+            var time = System.Text.RegularExpressions.Regex.Match(words, @" in (\d+)([dhm])\u00A0(\d+)([hms])\.$");
             Assert.True(time.Success, words);
             return Unit(time.Groups[2].Value, int.Parse(time.Groups[1].Value)) + Unit(time.Groups[4].Value, int.Parse(time.Groups[3].Value));
         }

@@ -9,12 +9,36 @@ internal static class WidgetScenarios
     private const int RankedClubs = 2000;
 
     private static readonly string[] Towns = ["Northgate", "Harbour", "Sunvale", "Redhill", "Eastport", "Millbrook", "Lakeside"];
-    private static readonly string[] Sides = ["Royals", "Kings", "Falcons", "Tigers", "Blaze"];
+    private static readonly (string Name, string Symbol, string Color)[] Sides =
+    [
+        ("Royals", "Crown", "purple"), ("Kings", "Anchor", "blue"), ("Falcons", "Bird", "orange"), ("Tigers", "Paw", "red"),
+        ("Blaze", "Fire", "bronze"),
+    ];
+
+    private static readonly string[] Surnames =
+    [
+        "Greyling", "Needham", "Tranter", "Corbin", "Bajpai", "Yardley", "Hartnell", "Dowling", "Inchley", "Elsworth", "Marwood",
+        "Cawdrey", "Upfield", "Selwood", "Inamdar", "Quayle", "Dahanayake", "Ashdown", "Pellow", "Okafor", "Rennick",
+    ];
+
+    private const string Initials = "ADJKLMNRSTV";
 
     [Scenario]
     private static void ScrollRectSnap(Rig game)
     {
-        var shirt = Open("Pager").GetInChildren<LongPressEventTrigger>()!;
+        var pager = Open("Pager");
+
+        // Each page lists a squad's men in that role, one name a row.
+        foreach (var (page, offset) in new[] { ("Batsmen", 0), ("Bowlers", 7), ("Fielders", 14) })
+        {
+            foreach (var (index, row) in game.Find(page).At("Content").Children.Index())
+            {
+                var name = Surnames[(index + offset) % Surnames.Length];
+                row.Require<Label>("Name").Text = $"{Initials[((index * 3) + offset) % Initials.Length]} {name}";
+            }
+        }
+
+        var shirt = pager.GetInChildren<LongPressEventTrigger>()!;
         shirt.OnLongPress.AddListener(() => shirt.StartRoutine(Carry()));
 
         IEnumerator Carry()
@@ -57,8 +81,13 @@ internal static class WidgetScenarios
             {
                 var place = bestFirst ? index + 1 : RankedClubs - index;
                 row.Require<Label>("Cells/Place").Text = $"{place}";
-                row.Require<Label>("Cells/Club").Text = $"{Towns[place % Towns.Length]} {Sides[place % Sides.Length]}";
-                row.Require<Label>("Cells/Points").Text = $"{9000 - (place * 4)}";
+                var side = Sides[place % Sides.Length];
+                row.Require<Label>("Cells/Club").Text = $"{Towns[place % Towns.Length]} {side.Name}";
+                row.Require<Picture>("Cells/Crest/Field").Color = Theme.Color(side.Color);
+                row.Require<Picture>("Cells/Crest/Symbol").Sprite = Assets.Sprite($"icon:{side.Symbol}");
+
+                // The gaps close down the table, as they do in a real ranking.
+                row.Require<Label>("Cells/Points").Text = $"{9000 - (int)(150 * Math.Sqrt(place - 1)) - place}";
             }
         }
     }

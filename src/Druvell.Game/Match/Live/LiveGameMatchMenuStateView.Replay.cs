@@ -129,6 +129,7 @@ public sealed partial class LiveGamePage
                 var score = Cursor.GetScore();
                 shown.ForEach(illegal => AddIllegalBall(score, illegal));
                 _scorePanel.SetLiveMatchScore(score, null, switchBatsman: true, setOverAndBallText: true);
+                _scorePanel.ShortenChase(score);
                 _scorePanel.AddToTicker(BallTicker.TokenOf(delivery));
             }
         }
@@ -215,14 +216,13 @@ public sealed partial class LiveGamePage
 
             // The score now holds this ball, and so do the overs beside it and the ticker that follows: the sixth ball of over
             // 8 reads as 8 overs bowled at once, not as 7.5 until the next ball is made ready.
-            Cursor.MoveToNextBall();
+            // The chase in the header is told from the same moment, so that its balls left and the overs never part.
+            var next = Cursor.MoveToNextBall();
             _scorePanel.SetLiveMatchScore(Cursor.GetScore(), played, switchBatsman: false, setOverAndBallText: false);
             _scorePanel.SetScoreTicker(played);
-
-            // The chase in the header moves with the score, not a pause later when the next ball is made ready.
-            if (played.Inning == 2)
+            if (played.Inning == 2 && !Cursor.IsEndTimeLine(next))
             {
-                _scorePanel.SetTitleRunToWin(Cursor.CurrentTimeLine, Match.Stats.RunsToWin);
+                _scorePanel.SetTitleRunToWin(next, Match.Stats.RunsToWin);
             }
 
             _page.HighlightsAddHighlight(Match, ball);

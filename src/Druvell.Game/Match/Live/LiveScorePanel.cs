@@ -106,6 +106,18 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
         situationText.Text = $"{_match.GetBattingTeam(timeLine.Inning).Club.Name} need {run} runs to win from {ballsLeft} balls!";
     }
 
+    /// <summary>
+    /// A wide or no-ball being shown takes its runs off the chase at once, as it adds them to the total beside it; it uses up
+    /// no ball, so the ball to come is still the one that the snapshot stands at.
+    /// </summary>
+    public void ShortenChase(LiveMatchScore score)
+    {
+        if (score.timeLine.Inning == 2 && FirstInningRuns + 1 - score.run is > 0 and var run)
+        {
+            SetTitleRunToWin(score.timeLine, run);
+        }
+    }
+
     public void SetTitleWinner(MatchReportData report) => situationText.Text = Texts.Get("live_match_won", report.WinningTeam.Club.Name);
 
     private void AddDataToResult(string ticker)

@@ -7,12 +7,17 @@ public sealed partial class TutorialController
 
     private static HomePage Home => UIManager.Instance.GetPage<HomePage>();
 
-    /// <summary>The placeholders that stand for a time still to run, and what each reads now.</summary>
+    /// <summary>
+    /// The placeholders that stand for a time still to run, and what each reads now; its units are held together by
+    /// no-break spaces, so that a guide text never wraps "44m" and "49s" onto two lines.
+    /// </summary>
     private static readonly Dictionary<string, Func<string>> Countdowns = new()
     {
-        ["home_next_match_time"] = () => Home.LiveMatchTime,
-        ["next_league_time"] = () => NextLeagueTime(LeagueTimeLeft),
+        ["home_next_match_time"] = () => KeptTogether(Home.LiveMatchTime),
+        ["next_league_time"] = () => KeptTogether(NextLeagueTime(LeagueTimeLeft)),
     };
+
+    private static string KeptTogether(string time) => time.Replace(' ', '\u00A0');
 
     /// <summary>The home page's own count stands still while the page is away, so it is worked out afresh from its match.</summary>
     private static TimeSpan LeagueTimeLeft =>

@@ -176,7 +176,7 @@ public sealed partial class Live
         }
 
         UpdateScorecard(live, played.Inning);
-        statisticsContent.SetMatchTime(played);
+        statisticsContent.SetMatchTime(played, overComplete);
         ShowStatistics(live);
     }
 

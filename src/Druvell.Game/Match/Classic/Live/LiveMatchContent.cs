@@ -186,13 +186,18 @@ public sealed class LiveMatchContent : Component
         GetNameTextComponentFromBowlerOrBatterGroup(bowlerContent, scoreTextPath).Text = $"{wickets}-{runsLost}";
 
     /// <param name="endsOver">Whether the ball ends its over, which an umpire's miscount can make other than the sixth.</param>
+    /// <remarks>The overs read as a scorer writes them, as on the board above: "4 overs" once the fourth is complete, not "3.6".</remarks>
     public void SetScoreText(MatchTimeLine timeline, int runs, int wicketLost, bool? endsOver = null)
     {
         followBallGroup.SetActive(timeline.Inning == 2);
         currentBallText.Text = $"{runs}-{wicketLost}";
-        currentBallDescriptionText.Text = timeline.Over == MatchTimeLine.OversPerInning - 1 && (endsOver ?? timeline.Ball == MatchTimeLine.BallsPerOver)
-            ? $"{MatchTimeLine.OversPerInning}"
-            : Texts.Get("overs", $"{timeline.Over}.{timeline.Ball}");
+        bool isOverComplete = endsOver ?? timeline.Ball == MatchTimeLine.BallsPerOver;
+        currentBallDescriptionText.Text = (timeline.Over == MatchTimeLine.OversPerInning - 1, isOverComplete) switch
+        {
+            (true, true) => $"{MatchTimeLine.OversPerInning}",
+            (false, true) => Texts.Get("overs", $"{timeline.Over + 1}"),
+            _ => Texts.Get("overs", $"{timeline.Over}.{timeline.Ball}"),
+        };
     }
 
     public void SetRunToWin(MatchTimeLine timeline, int runs)

@@ -51,6 +51,16 @@ public sealed class LiveStatisticsContent : BaseMatchStatisticContent
         SetEnableUnavailable(timeLine.Inning == 1);
     }
 
+    /// <summary>A live ball that ends its over reads as the overs complete, as the board and the match panel read it.</summary>
+    public void SetMatchTime(MatchTimeLine timeLine, bool endsOver)
+    {
+        SetMatchTime(timeLine);
+        if (endsOver)
+        {
+            overStatus.Text = Texts.Get("overs", $"{timeLine.Over + 1}").ToUpper();
+        }
+    }
+
     public void SetOverStatusText(int over, int ball) => overStatus.Text = Texts.Get("overs", $"{over}.{ball}").ToUpper();
 
     public void SetEnableUnavailable(bool isUnavailable)
