@@ -46,6 +46,7 @@ public sealed partial class Live
         statisticsContent.SetHomeTeamDetail(home.GetActiveEmblemData(), home.Name ?? "", homeShare, QualityUtil.GetStarFromCA(homeQuality));
         statisticsContent.SetAwayTeamDetail(away.GetActiveEmblemData(), away.Name ?? "", 100 - homeShare, QualityUtil.GetStarFromCA(awayQuality));
         stadium.PopulateData(home, live.FansAttendance, live.ActualFans, live.StadiumCapacity);
+        stadium.Node.GetLabel("Venue/Name").ShowLiteral(home.StadiumName ?? "");
         FillScorecard(live);
         var highlights = detailContent.HighlightContent;
         highlights?.ClearAllHighlightsNodes();
