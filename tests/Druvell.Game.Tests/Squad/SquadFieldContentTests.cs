@@ -209,6 +209,38 @@ public sealed class SquadFieldContentTests : GameTest
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
+    public void AZoomOpensWithNoShirtUnderTheButtonsOrThePads(int width, int height)
+    {
+        using var game = Rig.OfSize(new PixelSize(width, height));
+        var view = SquadFieldScenarios.OpenField(game);
+        game.Tap(SquadFieldScenarios.ZoomButton);
+        game.Wait(0.3f);
+        Assert.True(view.isZooming);
+
+        var covers = new[] { view.regularButton.Node, view.zoomButtonRect }
+            .Concat(view.FieldArea.specialPositionList.Select(pad => pad.SelfObject))
+            .Select(node => (node.Name, Rect: node.Box.WorldRect)).ToList();
+        var shirts = view.FieldArea.innerFieldList.Concat(view.FieldArea.outerFieldList)
+            .SelectMany(marker => marker.SelfObject.Children.Where(child => child.Get<PlayerEntity>() is not null)).ToList();
+        Assert.Equal(9, shirts.Count);
+        foreach (var shirt in shirts.Select(shirt => shirt.Box.WorldRect))
+        {
+            foreach (var (name, cover) in covers)
+            {
+                Assert.False(shirt.Overlaps(cover), $"a shirt at {shirt} lies under {name} at {cover}");
+            }
+        }
+
+        // The opening view is one the player could have panned to.
+        Assert.InRange(view.fieldScrollRect.HorizontalPosition, 0, 1);
+        Assert.InRange(view.fieldScrollRect.VerticalPosition, 0, 1);
+        Assert.Empty(game.TakeFaults());
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
     public void TheFormationButtonLeavesEveryShirtOnTheFieldInSight(int width, int height)
     {
         using var game = Rig.OfSize(new PixelSize(width, height));
