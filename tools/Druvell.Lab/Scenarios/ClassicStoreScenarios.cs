@@ -52,6 +52,13 @@ internal static class ClassicStoreScenarios
     [Scenario]
     private static void OfferTags(Rig game) => OfferSeason(game, EventType.Christmas);
 
+    /// <summary>The seasonal tags whose titles are the longest.</summary>
+    [Scenario("OfferTags.BlackFriday")]
+    private static void BlackFridayTags(Rig game) => OfferSeason(game, EventType.BlackFriday);
+
+    [Scenario("OfferTags.BlackFridayEncore")]
+    private static void BlackFridayEncoreTags(Rig game) => OfferSeason(game, EventType.BlackFridayEncore);
+
     [Scenario]
     private static void StarterPackAdsPopup(Rig game)
     {
