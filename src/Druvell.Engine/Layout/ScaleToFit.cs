@@ -23,6 +23,12 @@ public sealed class ScaleToFit : Component
     /// </summary>
     public bool Cover { get; set; }
 
+    /// <summary>
+    /// Whether the box, once scaled, is made as tall as its parent while its width stays its own: where the width is what
+    /// limits the scale, a row whose children stretch then reaches down to the bottom instead of leaving a band below it.
+    /// </summary>
+    public bool FillHeight { get; set; }
+
     /// <summary>The scale that makes the box, at the size it was given, fit its parent now.</summary>
     public float Fitting
     {
@@ -56,6 +62,11 @@ public sealed class ScaleToFit : Component
             && Vector2.DistanceSquared(Box.Size, room / scale) > 1e-4f)
         {
             Box.Size = room / scale;
+        }
+        else if (FillHeight && scale > 0 && Node.Parent is { Box.Size.Y: > 0 and var height }
+            && MathF.Abs(Box.Size.Y - height / scale) > 1e-4f)
+        {
+            Box.Size = new Vector2(Box.Size.X, height / scale);
         }
     }
 }

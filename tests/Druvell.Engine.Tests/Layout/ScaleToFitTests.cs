@@ -58,4 +58,25 @@ public sealed class ScaleToFitTests : InterfaceTest
         Assert.Equal(new Vector2(500, 400), Named("Window").Box.WorldRect.Size);
         Assert.Equal(new Vector2(5, 5), Named("Spot").Box.WorldRect.Size);
     }
+
+    [Theory]
+    [InlineData(750, 0.75f, 800)]
+    [InlineData(1200, 1, 600)]
+    public void ARowThatFillsTheHeightStretchesItsChildrenToTheBottomAtItsScale(float width, float scale, float height)
+    {
+        Show($"""
+            <Node name="Room" box="bottom-left {width}x600">
+              <Row name="Strip" box="top-left 1000x300" stretch="true"><ScaleToFit fillHeight="true" />
+                <Node name="Card" box="400x300" />
+              </Row>
+            </Node>
+            """);
+        Stage.Tick();
+        Stage.Tick();
+
+        Assert.Equal(scale, Named("Strip").LocalScale.X, 3);
+        Assert.Equal(height, Named("Card").Box.Size.Y, 1);
+        Assert.Equal(600, Named("Card").Box.WorldRect.Height, 1);
+        Assert.Equal(1000 * scale, Named("Strip").Box.WorldRect.Width, 1);
+    }
 }

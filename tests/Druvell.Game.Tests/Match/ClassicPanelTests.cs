@@ -55,6 +55,31 @@ public sealed class ClassicPanelTests : GameTest
         Assert.DoesNotContain("guard", Live.BroadcastOf(single, single.AllBalls.Last()));
     }
 
+    /// <summary>The report is of a finished match: every home row keeps its stars and says how the batter is out, or whether he batted.</summary>
+    [Fact]
+    public void TheOlderScorecardPageGivesEachBatterHisStanding()
+    {
+        var (report, _) = Game.PlayLeagueMatch();
+        Game.Open<LiveMatchScoreCardPage>(report);
+        Game.Wait(0.5f);
+        var rows = Game.Find("LiveMatchScoreCardPage/FrameContainer/Content/ContentRowList/Values").Children.ToList();
+        var standings = rows.Select(row =>
+        {
+            Assert.True(row.At("NameAndStars/Stars").ActiveSelf);
+            var label = row.At("NameAndStars/Standing").Require<Label>();
+            Assert.True(label.Node.ActiveSelf);
+            return label.PlainText;
+        }).ToList();
+
+        int wickets = report.homeStats.WicketsLost;
+        var (notOut, didNotBat) = (Texts.Get("scoreboard_not_out"), Texts.Get("scoreboard_not_bat"));
+        Assert.Equal(report.homeStats.PlayersStats.Count, rows.Count);
+        Assert.Equal(wickets, standings.Count(text => text != notOut && text != didNotBat));
+        Assert.Equal(wickets < 10 ? 2 : 1, standings.Count(text => text == notOut));
+        Assert.Contains(didNotBat, standings);
+        Assert.DoesNotContain(Texts.Get("scoreboard_yet_to_bat"), standings);
+    }
+
     [Fact]
     public void ALongTickerShowsItsEndAndALongerOneIsRevealedWhileAShorterOneReplacesIt()
     {

@@ -46,6 +46,7 @@ public sealed partial class Live
         statisticsContent.SetHomeTeamDetail(home.GetActiveEmblemData(), home.Name ?? "", homeShare, QualityUtil.GetStarFromCA(homeQuality));
         statisticsContent.SetAwayTeamDetail(away.GetActiveEmblemData(), away.Name ?? "", 100 - homeShare, QualityUtil.GetStarFromCA(awayQuality));
         stadium.PopulateData(home, live.FansAttendance, live.ActualFans, live.StadiumCapacity);
+        stadium.Node.GetLabel("Venue/Name").ShowLiteral(home.StadiumName ?? "");
         FillScorecard(live);
         var highlights = detailContent.HighlightContent;
         highlights?.ClearAllHighlightsNodes();
@@ -109,18 +110,11 @@ public sealed partial class Live
     /// <summary>In the stars' place: how the batter is out, "not out" once he has come in, and otherwise whether he may still bat.</summary>
     private void ShowStanding(LiveMatchData live, Node row, PlayerData player, bool inningsOver)
     {
-        var status = row.GetLabel("NameAndStars/Status");
-        row.At("NameAndStars/Stars").SetActive(false);
-        status.Node.SetActive(true);
-        if (dismissals.TryGetValue(player.ID, out var dismissal)
-            && ScoreboardPlayerNode.DismissalLine(dismissal.outReason, live.FindPlayer(dismissal.outMaker), live.FindPlayer(dismissal.bowler)) is { } line)
-        {
-            status.Text = line;
-            return;
-        }
-
-        status.Text = Texts.Get(cameIn.Contains(player.ID) ? "scoreboard_not_out"
-            : inningsOver ? "scoreboard_not_bat" : "scoreboard_yet_to_bat");
+        var line = dismissals.TryGetValue(player.ID, out var dismissal)
+            ? ScoreboardPlayerNode.DismissalLine(dismissal.outReason, live.FindPlayer(dismissal.outMaker), live.FindPlayer(dismissal.bowler))
+            : null;
+        LiveMatchScoreCardPage.ShowStanding(
+            row, LiveMatchScoreCardPage.StandingText(line, cameIn.Contains(player.ID), inningsOver), keepStars: false);
     }
 
     /// <summary>The squad's average quality, from which its share and stars are drawn.</summary>

@@ -1,0 +1,57 @@
+using Quorvane.Druvell.Desktop;
+using Quorvane.Druvell.Lab;
+
+namespace Quorvane.Druvell.Tests;
+
+/// <summary>The bars of the older match report's lists that hold more than they show.</summary>
+public sealed class ReportListBarTests
+{
+    [Theory]
+    [InlineData("MatchReportPopupHighlights", "Body/Highlights/Table/Table", 1280, 720)]
+    [InlineData("MatchReportPopupHighlights", "Body/Highlights/Table/Table", 2560, 1080)]
+    [InlineData("MatchReportPopupTactics", "Body/Tactics/Players", 1024, 768)]
+    public void TheBarShowsTheShareInViewAndFollowsTheListToItsEnds(string scenario, string list, int width, int height)
+    {
+        using var game = Rig.OfSize(new PixelSize(width, height));
+        Scenario.Named(scenario).Open(game);
+        var view = game.Find(list).Require<ScrollView>();
+        var bar = view.VerticalBar!;
+        var (whole, shown) = (view.Content.Box.Height, view.Viewport.Box.Height);
+
+        Assert.True(whole > shown, $"{list} shows all it holds: {whole} in {shown}");
+        Assert.True(bar.Node.ActiveInHierarchy, $"{list} holds more than it shows but its bar is hidden");
+        Assert.Equal(shown / whole, bar.Size, 0.01f);
+
+        foreach (var end in new[] { 1f, 0f })
+        {
+            view.VerticalPosition = end;
+            game.Wait(0.1f);
+            Assert.Equal(end, bar.Value, 0.01f);
+        }
+
+        Assert.Empty(game.TakeFaults());
+    }
+
+    /// <summary>The live list keeps itself at its newest rows; there its bar stands at the foot and no row is cut at the top.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheLiveListAtItsNewestRowsShowsItsTopRowWhole(int width, int height)
+    {
+        using var game = Rig.OfSize(new PixelSize(width, height));
+        Scenario.Named("LiveHilightsContent").Open(game);
+        var view = game.Find("Table/Table").Require<ScrollView>();
+        var bar = view.VerticalBar!;
+        Assert.True(bar.Node.ActiveInHierarchy);
+        Assert.Equal(view.Viewport.Box.Height / view.Content.Box.Height, bar.Size, 0.01f);
+        Assert.Equal(0, bar.Value, 0.01f);
+        var window = view.Viewport.Box.WorldRect;
+        var rows = view.Content.Children.Where(child => child.ActiveSelf).Select(child => child.Box.WorldRect)
+            .Where(rect => rect.Bottom < window.Top && rect.Top > window.Bottom).ToList();
+
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.True(row.Top <= window.Top + 0.5f && row.Bottom >= window.Bottom - 0.5f,
+            $"the row {row} is cut by {window}"));
+    }
+}
