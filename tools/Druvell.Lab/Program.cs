@@ -67,9 +67,14 @@ var drive = new Command("drive", "Plays commands from standard input: tap, drag,
 drive.SetAction(given =>
     DriveSession.Run(given.GetValue(optionalName), given.GetValue(size), given.GetValue(server), given.GetValue(data)));
 
+var port = new Option<ushort>("--port") { Description = "The loopback port to listen on; 0 takes any free one", DefaultValueFactory = _ => Quorvane.Druvell.LocalServer.ServerHost.DefaultPort };
+var database = new Option<string?>("--data") { Description = "Keeps the world's database in this folder", HelpName = "DIR" };
+var serve = new Command("serve", "Runs a local server whose clock 'clock MINUTES' on standard input moves on") { port, database };
+serve.SetAction(given => Serve.Run(given.GetValue(port), given.GetValue(database)));
+
 try
 {
-    return CommandLine.Run(new RootCommand("Druvell's lab: every screen on a bench.") { list, show, shots, drive, bench, redraws, random, soak, sabotage }, args);
+    return CommandLine.Run(new RootCommand("Druvell's lab: every screen on a bench.") { list, show, shots, drive, bench, redraws, random, soak, sabotage, serve }, args);
 }
 catch (Exception exception) when (exception is LabException or StartupException)
 {

@@ -182,10 +182,12 @@ public sealed partial class TransferPage : CustomUiElementWithScale
         _adContainer.Hide();
         _adContainer.Show();
 
-        // The wallet may have changed since the list was drawn.
+        // The wallet may have changed since the list was drawn, and a player signed on a page that was left some other way
+        // than back to this one (as the transfer tutorial leaves it) is still on its rows.
         if (_normalizedData is { } transfers)
         {
             ApplyStartButton(transfers);
+            FillData(transfers.RegularPlayers);
             FillVipData(transfers.PremiumPlayers);
         }
     }

@@ -388,7 +388,7 @@ public sealed class TutorialJourneyTests : GameTest
     }
 
     [Fact]
-    public void The_tutorials_signing_says_it_is_free_and_takes_nothing_while_the_market_shows_prices()
+    public void The_tutorials_signing_says_it_is_free_takes_nothing_and_leaves_the_market_while_it_shows_prices()
     {
         Game.SignIn();
         var wallet = Game.WalletOnServer();
@@ -396,7 +396,9 @@ public sealed class TutorialJourneyTests : GameTest
         Game.Wait(2);
         Game.Tap("HomeMenuArea/Transfer");
         Game.Wait(2);
-        Game.Tap(Game.Find("PlayersPanel/ContentRowList/Values").Child(0).Find("Background/PlayerDetails_Button")!);
+        var star = Game.Find("PlayersPanel/ContentRowList/Values").Child(0).Find("Background")!;
+        var name = star.Require<Label>("Name").PlainText;
+        Game.Tap(star.Find("PlayerDetails_Button")!);
         Game.Wait(2);
 
         var sign = Game.Find("PlayerSignPanel/Sign_Button");
@@ -412,6 +414,8 @@ public sealed class TutorialJourneyTests : GameTest
         Game.Wait(2);
         Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
         Game.Open<TransferPage>();
+        Game.Settle();
+        Assert.DoesNotContain(name, Game.Texts());
         Game.Tap(Game.Find("PlayersPanel/ContentRowList/Values").Child(0).Find("Background/PlayerDetails_Button")!);
         Game.Wait(2);
         sign = Game.Find("PlayerSignPanel/Sign_Button");

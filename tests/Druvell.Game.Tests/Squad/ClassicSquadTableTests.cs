@@ -68,11 +68,22 @@ public sealed class ClassicSquadTableTests : GameTest
         Assert.Contains(columns, column => column.Right > edge + 1);
         Assert.All(columns.Where(column => column.Right <= edge + 1), column => Assert.True(column.Right <= cover.X + 0.5f, $"{column} under {cover}"));
 
+        // Each row's band ends at the cover, with its own rounded end there, while its cells stay under their headings.
+        Assert.All(table.playerRowList, row =>
+        {
+            var band = row.squadPlayerNode.SquadPlayer;
+            Assert.Equal(cover.X, band.Box.WorldRect.Right, 0.5f);
+            Assert.NotNull(band.Get<Mask>());
+            Assert.Equal(table.generalBar.Child(0).Box.WorldRect.X, row.squadPlayerNode.playerNodeGeneral.Child(0).Box.WorldRect.X, 0.5f);
+        });
+
         Game.Tap(table.expandButton.Node);
         Game.Wait(1);
         Assert.True(squad.TableExpandPage.IsExpand);
         Assert.True(SquadTableDropdown.Instance.Dropdown.Node.ActiveSelf);
         Assert.False(table.edgeFade.ActiveSelf);
+        Assert.All(table.playerRowList, row =>
+            Assert.Equal(row.squadPlayerNode.Node.Box.WorldRect.Right, row.squadPlayerNode.SquadPlayer.Box.WorldRect.Right, 0.5f));
         Assert.Equal(Texts.Get(squad.pageNames[0]).ToUpper(), TopMenu.instance!.subtitleText.Text);
 
         SquadTableDropdown.Instance.Dropdown.Value = SquadTableDropdown.Instance.Mapping.IndexOf(TablePage.NodeType.Contract);

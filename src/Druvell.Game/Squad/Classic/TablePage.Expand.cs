@@ -87,6 +87,8 @@ public sealed partial class TablePage
             edgeFade.SetActive(shades);
         }
 
+        EndRowsAt(shades ? cut : float.NaN);
+
         if (shades)
         {
             var reach = panel.ToLocal(new Vector2(edge, 0)).X - panel.ToLocal(new Vector2(cut, 0)).X;
@@ -97,6 +99,38 @@ public sealed partial class TablePage
                 box.OffsetMin = box.OffsetMin with { X = box.OffsetMax.X - width };
             }
         }
+    }
+
+    /// <summary>
+    /// Ends each row's light band at the cut, so that it keeps its rounded corners there as at its other end; the column
+    /// groups keep their place under the header, and what lies past the band is masked away.
+    /// </summary>
+    private void EndRowsAt(float cut)
+    {
+        for (var i = 0; i < tableContent.ChildCount; i++)
+        {
+            var row = tableContent.Child(i);
+            if (!row.ActiveSelf || row.Get<SquadPlayerNode>() is not { SquadPlayer: { } band } widget)
+            {
+                continue;
+            }
+
+            var inset = float.IsNaN(cut) ? 0 : Math.Max(0, row.Box.Rect.Right - row.ToLocal(new Vector2(cut, 0)).X);
+            if (Math.Abs(-band.Box.OffsetMax.X - inset) <= 0.5f)
+            {
+                continue;
+            }
+
+            band.Box.OffsetMax = band.Box.OffsetMax with { X = -inset };
+            KeepUnderHeader(generalBar, widget.playerNodeGeneral, inset);
+            KeepUnderHeader(contractBar, widget.playerNodeContract, inset);
+            KeepUnderHeader(formBar, widget.playerNodeForm, inset);
+            KeepUnderHeader(statBar, widget.playerNodeStat, inset);
+            KeepUnderHeader(fameBar, widget.playerNodeFame, inset);
+        }
+
+        static void KeepUnderHeader(Node header, Node cells, float inset) =>
+            cells.Box.OffsetMax = cells.Box.OffsetMax with { X = header.Box.OffsetMax.X + inset };
     }
 
     private Node? ShownBar() =>
