@@ -30,6 +30,10 @@ public sealed class ListBarTests
             Assert.Equal(end, bar.Value, 0.01f);
         }
 
+        // At the bottom, the last entry stands whole in the window.
+        var last = view.Content.Children.Last(child => child.ActiveSelf).Box.WorldRect;
+        var window = view.Viewport.Box.WorldRect;
+        Assert.True(last.Bottom >= window.Bottom - 0.5f && last.Top <= window.Top + 0.5f, $"the last entry {last} is cut by {window}");
         Assert.Empty(game.TakeFaults());
     }
 
