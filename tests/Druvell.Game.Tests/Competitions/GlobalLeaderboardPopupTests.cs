@@ -102,25 +102,6 @@ public sealed class GlobalLeaderboardPopupTests : GameTest
     }
 
     [Fact]
-    public void AListLongerThanItsViewHasABarThatShowsTheShareInViewAndFollowsItsEnds()
-    {
-        Game.SignInClassic();
-        var view = GlobalLeaderboardScenarios.Open(Game).clubCupTodayContent.cupWonContent.scrollRect;
-        var bar = view.VerticalBar!;
-        var (whole, shown) = (view.Content.Box.Height, view.Viewport.Box.Height);
-
-        Assert.True(whole > shown, $"the list shows all it holds: {whole} in {shown}");
-        Assert.True(bar.Node.ActiveInHierarchy);
-        Assert.Equal(shown / whole, bar.Size, 0.01f);
-        foreach (var end in new[] { 0f, 1f })
-        {
-            view.VerticalPosition = end;
-            Game.Wait(0.1f);
-            Assert.Equal(end, bar.Value, 0.01f);
-        }
-    }
-
-    [Fact]
     public void RankMinusOneShowsADash()
     {
         Game.SignInClassic();

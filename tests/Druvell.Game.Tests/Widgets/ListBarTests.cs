@@ -3,13 +3,14 @@ using Quorvane.Druvell.Lab;
 
 namespace Quorvane.Druvell.Tests;
 
-/// <summary>The bars of the older match report's lists that hold more than they show.</summary>
-public sealed class ReportListBarTests
+/// <summary>The bars of lists that hold more than they show: the older match report's and the global leaderboard's.</summary>
+public sealed class ListBarTests
 {
     [Theory]
     [InlineData("MatchReportPopupHighlights", "Body/Highlights/Table/Table", 1280, 720)]
     [InlineData("MatchReportPopupHighlights", "Body/Highlights/Table/Table", 2560, 1080)]
     [InlineData("MatchReportPopupTactics", "Body/Tactics/Players", 1024, 768)]
+    [InlineData("GlobalLeaderboardPopup", "Body/CupToday/First/Scroll", 1280, 720)]
     public void TheBarShowsTheShareInViewAndFollowsTheListToItsEnds(string scenario, string list, int width, int height)
     {
         using var game = Rig.OfSize(new PixelSize(width, height));
@@ -29,6 +30,10 @@ public sealed class ReportListBarTests
             Assert.Equal(end, bar.Value, 0.01f);
         }
 
+        // At the bottom, the last entry stands whole in the window.
+        var last = view.Content.Children.Last(child => child.ActiveSelf).Box.WorldRect;
+        var window = view.Viewport.Box.WorldRect;
+        Assert.True(last.Bottom >= window.Bottom - 0.5f && last.Top <= window.Top + 0.5f, $"the last entry {last} is cut by {window}");
         Assert.Empty(game.TakeFaults());
     }
 
