@@ -122,6 +122,21 @@ public sealed class ClassicStoreTests : GameTest
         Game.Wait(0.5f);
         Assert.True(Game.Sees("The store is unavailable right now."));
         Assert.All(popup.nodeButton, card => Assert.Equal("N/A", card.PriceText.Text));
+
+        // The notice covers every card whether or not a warning stands below them.
+        foreach (var warned in new[] { false, true })
+        {
+            if (warned)
+            {
+                popup.ShowGenericGoldbarWarningMessage();
+                Game.Wait(0.5f);
+            }
+
+            var notice = popup.earlyAccessGroup!.Box.WorldRect;
+            Assert.All(popup.nodeButton, card => Assert.True(notice.Encloses(card.Node.Box.WorldRect),
+                $"the card at {card.Node.Box.WorldRect} stands outside the notice at {notice}"));
+        }
+
         Game.Tap(popup.nodeButton[1].Node.Box.WorldRect.Centre);
         Game.Wait(0.5f);
         Assert.False(popup.IsBusy);

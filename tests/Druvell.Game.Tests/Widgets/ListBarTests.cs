@@ -3,7 +3,7 @@ using Quorvane.Druvell.Lab;
 
 namespace Quorvane.Druvell.Tests;
 
-/// <summary>The bars of lists that hold more than they show: the older match report's and the global leaderboard's.</summary>
+/// <summary>The bars of lists that hold more than they show.</summary>
 public sealed class ListBarTests
 {
     [Theory]
@@ -11,6 +11,10 @@ public sealed class ListBarTests
     [InlineData("MatchReportPopupHighlights", "Body/Highlights/Table/Table", 2560, 1080)]
     [InlineData("MatchReportPopupTactics", "Body/Tactics/Players", 1024, 768)]
     [InlineData("GlobalLeaderboardPopup", "Body/CupToday/First/Scroll", 1280, 720)]
+    [InlineData("SquadFieldContent.SetBowlers", "TablePanel/Body/Rows", 1280, 720)]
+    [InlineData("SquadFieldContent.SetBowlers", "TablePanel/Body/Rows", 1024, 768)]
+    [InlineData("SquadBowlerListTable", "Contains/BowlerList/Scroll View", 1280, 720)]
+    [InlineData("SquadBowlerListTable", "Contains/BowlerList/Scroll View", 2560, 1080)]
     public void TheBarShowsTheShareInViewAndFollowsTheListToItsEnds(string scenario, string list, int width, int height)
     {
         using var game = Rig.OfSize(new PixelSize(width, height));
@@ -30,7 +34,7 @@ public sealed class ListBarTests
             Assert.Equal(end, bar.Value, 0.01f);
         }
 
-        // At the bottom, the last entry stands whole in the window.
+        // At the bottom, the last entry (a row, or the bowling rule under the overs) stands whole in the window.
         var last = view.Content.Children.Last(child => child.ActiveSelf).Box.WorldRect;
         var window = view.Viewport.Box.WorldRect;
         Assert.True(last.Bottom >= window.Bottom - 0.5f && last.Top <= window.Top + 0.5f, $"the last entry {last} is cut by {window}");
@@ -58,5 +62,26 @@ public sealed class ListBarTests
         Assert.NotEmpty(rows);
         Assert.All(rows, row => Assert.True(row.Top <= window.Top + 0.5f && row.Bottom >= window.Bottom - 0.5f,
             $"the row {row} is cut by {window}"));
+    }
+
+    [Fact]
+    public void TheSubstitutesBarShowsTheShareInViewAsTheReservesGrow()
+    {
+        using var game = Rig.OfSize(new PixelSize(1280, 720));
+        Scenario.Named("SquadSubsTable").Open(game);
+        var view = game.Find("Contains/Subs").Require<ScrollView>();
+        var bar = view.VerticalBar!;
+
+        // As a full list of ten reserves in rows of three or four does.
+        foreach (var reserves in new[] { 400f, 1200f })
+        {
+            game.Find("Subs/Contents/View/Content/Reserves").Box.Height = reserves;
+            game.Wait(0.1f);
+            var (whole, shown) = (view.Content.Box.Height, view.Viewport.Box.Height);
+            Assert.Equal(whole > shown + 1, bar.Node.ActiveInHierarchy);
+            Assert.Equal(Math.Min(1, shown / whole), bar.Size, 0.01f);
+        }
+
+        Assert.True(bar.Node.ActiveInHierarchy);
     }
 }
