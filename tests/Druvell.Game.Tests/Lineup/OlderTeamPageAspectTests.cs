@@ -85,6 +85,29 @@ public sealed class OlderTeamPageAspectTests
         Assert.Empty(game.TakeFaults());
     }
 
+    [Fact]
+    public void ThePadsFollowTheWindowWhenItChangesItsShape()
+    {
+        using var game = Rig.OfSize(new PixelSize(1920, 1080));
+        Scenario.Named("TeamPage").Open(game);
+        var dock = game.Find("Panel_FieldTab").Require<FieldPadDock>();
+        var keeper = game.Find("Panel_Field/Wicket Keeper").Box;
+        var home = keeper.WorldRect;
+        Assert.False(dock.Docked);
+
+        Screen.Resize(1024, 768);
+        game.Wait(0.1f);
+        Assert.True(dock.Docked);
+        var list = game.Find("Panel_FieldTab/Panel_Table").Box.WorldRect;
+        Assert.True(keeper.WorldRect.Left >= list.Left && keeper.WorldRect.Top <= list.Bottom, $"the keeper's pad {keeper.WorldRect} is not under the lists {list}");
+
+        Screen.Resize(1920, 1080);
+        game.Wait(0.1f);
+        Assert.False(dock.Docked);
+        Assert.Equal(home, keeper.WorldRect);
+        Assert.Empty(game.TakeFaults());
+    }
+
     /// <summary>How far apart two rectangles lie along the axis where they are furthest apart; below zero they overlap.</summary>
     private static float Gap(Rect a, Rect b) =>
         Math.Max(Math.Max(b.Left - a.Right, a.Left - b.Right), Math.Max(b.Bottom - a.Top, a.Bottom - b.Top));
