@@ -36,11 +36,35 @@ public sealed class LineUpScreenAspectTests
             game.Wait(0.3f);
             Assert.True(Inside(room, layout.lineUpPageLineUp_bowler_field.WorldRect) || !layout.lineUpPageLineUp_bowler_field.Node.ActiveSelf);
             Assert.Empty(game.TakeFaults());
+
+            // Every slot's shirt has the layout's scale, in a list filled later too, and its name is readable.
+            var canvas = game.Find("Classic Canvas").WorldScale.Y;
+            var slotShirts = screen.Node.GetAllInChildren<JerseyPlayerUI>().Where(shirt => shirt.Node.Parent?.Name == "Holder").ToList();
+            Assert.NotEmpty(slotShirts);
+            Assert.All(slotShirts, shirt => Assert.Equal(layout.JerseyScale, shirt.Node.LocalScale.X, 0.001f));
+            var names = game.VisibleLabels().Where(label => label.Node.Path.EndsWith("/Holder/Jersey/Name") && label.PlainText.Length > 0).ToList();
+            Assert.NotEmpty(names);
+            Assert.All(names, label => Assert.True(
+                label.ShownSize * label.Node.WorldScale.Y / canvas >= 20,
+                $"{tab}: \"{label.PlainText}\" is drawn {label.ShownSize * label.Node.WorldScale.Y / canvas:0.0} units high"));
         }
 
         LineUpScreenScenarios.SwitchToTable(game, screen);
         Assert.True(Inside(room, screen.GetSquadPlayerTableObject().Box.WorldRect));
         Assert.Empty(game.TakeFaults());
+    }
+
+    [Fact]
+    public void AListFilledAfterTheLayoutTakesItsShirtScale()
+    {
+        using var game = Rig.OfSize(new PixelSize(1024, 768));
+        Scenario.Named("SquadBowlerListTable").Open(game);
+        var layout = game.Find("Classic Canvas").GetAllInChildren<LayoutNewSquad>().Single();
+        var shirts = layout.lineUpPageLineUp_table_bowler_grid.Node.GetAllInChildren<JerseyPlayerUI>().ToList();
+
+        Assert.Equal(SquadBowlerListTable.NUM_PLAYERS_BOWLER_LIST, shirts.Count);
+        Assert.True(layout.JerseyScale > 1);
+        Assert.All(shirts, shirt => Assert.Equal(layout.JerseyScale, shirt.Node.LocalScale.X, 0.001f));
     }
 
     [Fact]

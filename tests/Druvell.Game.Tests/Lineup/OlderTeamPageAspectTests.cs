@@ -53,11 +53,15 @@ public sealed class OlderTeamPageAspectTests
             .Select(item => (Name: item.PlayerData!.LastName, Card: item.SelfObject)).ToList();
         Assert.Equal(11, cards.Count);
 
+        // The keeper's and the bowler's cards stand in their pads, which a narrow card moves out beside it.
         var panel = game.Find("Panel_FieldTab/Panel_Field").Box.WorldRect;
+        var pads = new[] { "Wicket Keeper", "Bowler A-Left" }.Select(pad => game.Find("Panel_Field/" + pad).Box.WorldRect).ToList();
         foreach (var (name, card) in cards)
         {
             var plate = card.At("Container/Plate").Box.WorldRect;
-            Assert.True(panel.Contains(plate.Min) && panel.Contains(plate.Max), $"{name}'s plate leaves the field");
+            Assert.True(
+                new[] { panel }.Concat(pads).Any(room => room.Contains(plate.Min) && room.Contains(plate.Max)),
+                $"{name}'s plate leaves the field");
             foreach (var (other, otherCard) in cards.Where(pair => pair.Card != card))
             {
                 foreach (var part in new[] { "Container/Plate", "Container/Body/JerseyImg" })
@@ -68,6 +72,39 @@ public sealed class OlderTeamPageAspectTests
             }
         }
 
+        // No pad lies over the drawn ground: its point nearest the drawing's middle is outside the rope's ellipse.
+        var ground = game.Find("Panel_Field/FieldContent/Field").Box.WorldRect;
+        foreach (var pad in new[] { "Wicket Keeper", "Bowler A-Left" })
+        {
+            var rect = game.Find($"Panel_Field/{pad}/Pad").Box.WorldRect;
+            var near = Vector2.Clamp(ground.Centre, rect.Min, rect.Max) - ground.Centre;
+            var reach = (near / (ground.Size / 2)).Length();
+            Assert.True(reach >= 0.98f, $"the {pad} pad reaches {reach:0.00} of the way to the middle of the ground");
+        }
+
+        Assert.Empty(game.TakeFaults());
+    }
+
+    [Fact]
+    public void ThePadsFollowTheWindowWhenItChangesItsShape()
+    {
+        using var game = Rig.OfSize(new PixelSize(1920, 1080));
+        Scenario.Named("TeamPage").Open(game);
+        var dock = game.Find("Panel_FieldTab").Require<FieldPadDock>();
+        var keeper = game.Find("Panel_Field/Wicket Keeper").Box;
+        var home = keeper.WorldRect;
+        Assert.False(dock.Docked);
+
+        Screen.Resize(1024, 768);
+        game.Wait(0.1f);
+        Assert.True(dock.Docked);
+        var list = game.Find("Panel_FieldTab/Panel_Table").Box.WorldRect;
+        Assert.True(keeper.WorldRect.Left >= list.Left && keeper.WorldRect.Top <= list.Bottom, $"the keeper's pad {keeper.WorldRect} is not under the lists {list}");
+
+        Screen.Resize(1920, 1080);
+        game.Wait(0.1f);
+        Assert.False(dock.Docked);
+        Assert.Equal(home, keeper.WorldRect);
         Assert.Empty(game.TakeFaults());
     }
 

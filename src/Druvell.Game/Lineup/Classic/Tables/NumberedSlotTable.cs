@@ -41,10 +41,14 @@ public abstract class NumberedSlotTable
             return;
         }
 
+        // A list first filled after the screen was laid out, as the older bowler list is, takes the shirt scale the
+        // layout gave the slots made before it.
+        var scale = _selfObject.GetInParents<LayoutNewSquad>()?.JerseyScale ?? 1;
         for (var i = 0; i < players.Length; i++)
         {
             players[i] = playerSlot.Spawn<JerserPlayerSlotUI_OrderTag>(content.Node);
             players[i]!.Node.Name = $"{JerserPlayerSlotUI.SUBSTITUTE_NODE_NAME}{i + 1}";
+            players[i]!.SetScaleJersey(scale);
         }
 
         isCreateAllPlayer = true;

@@ -1,0 +1,94 @@
+namespace Quorvane.Druvell;
+
+/// <summary>
+/// Moves the keeper's and the bowler's pads of the older team page out of a field card too narrow for the drawing to
+/// leave its lower corners free, into a band under the member lists, so that they lie over no part of the ground.
+/// </summary>
+public sealed class FieldPadDock : Component
+{
+    /// <summary>Below this width to height, the drawing's rope runs through the pads in the card's lower corners.</summary>
+    public const float NarrowRatio = 1.45f;
+
+    private const float Gap = 16;
+
+    public Box field = null!;
+    public Box list = null!;
+    public Box keeper = null!;
+    public Box bowler = null!;
+
+    /// <summary>The player's details, which open over the lists' lower end and so rise above the docked pads.</summary>
+    public Box? info;
+
+    // Where the template puts the pads and the lists' bottom, taken before the first move.
+    private (Vector2 Min, Vector2 Max, Vector2 At) _keeperHome, _bowlerHome;
+    private float _listBottom, _infoBottom;
+    private bool _homesTaken;
+    private bool _stale = true;
+    private bool _fieldShown;
+
+    /// <summary>Whether the pads stand under the member lists.</summary>
+    public bool Docked { get; private set; }
+
+    protected override void OnSizeChanged() => _stale = true;
+
+    protected override void OnLateFrame()
+    {
+        // The bowlers tab hides the field, and with it the pads: the lists then take their whole height again.
+        if (_stale || field.Node.ActiveSelf != _fieldShown)
+        {
+            Place();
+        }
+    }
+
+    /// <summary>Puts the pads where the field card's shape wants them, at once.</summary>
+    public void Place()
+    {
+        _stale = false;
+        Layout.Flush();
+        if (field.Height <= 0)
+        {
+            return;
+        }
+
+        if (!_homesTaken)
+        {
+            _homesTaken = true;
+            _keeperHome = (keeper.AnchorMin, keeper.AnchorMax, keeper.AnchoredPosition);
+            _bowlerHome = (bowler.AnchorMin, bowler.AnchorMax, bowler.AnchoredPosition);
+            _listBottom = list.OffsetMin.Y;
+            _infoBottom = info?.AnchoredPosition.Y ?? 0;
+        }
+
+        _fieldShown = field.Node.ActiveSelf;
+        Docked = _fieldShown && field.Width / field.Height < NarrowRatio;
+        if (!Docked)
+        {
+            Restore(keeper, _keeperHome);
+            Restore(bowler, _bowlerHome);
+            list.OffsetMin = list.OffsetMin with { Y = _listBottom };
+            info?.AnchoredPosition = info.AnchoredPosition with { Y = _infoBottom };
+            return;
+        }
+
+        // The pads stand side by side under the lists, centred on them, level with the card's bottom.
+        list.OffsetMin = list.OffsetMin with { Y = _listBottom + keeper.Height + Gap };
+        info?.AnchoredPosition = info.AnchoredPosition with { Y = _infoBottom + keeper.Height + Gap };
+        var middle = (list.WorldRect.Centre.X - field.WorldRect.Right) / field.Node.WorldScale.X;
+        var half = (keeper.Width + Gap) / 2;
+        Dock(keeper, middle - half);
+        Dock(bowler, middle + half);
+    }
+
+    private static void Dock(Box pad, float x)
+    {
+        var corner = new Vector2(1, 0);
+        pad.SetAnchors(corner, corner);
+        pad.AnchoredPosition = new(x + (pad.Pivot.X - 0.5f) * pad.Width, pad.Height * pad.Pivot.Y);
+    }
+
+    private static void Restore(Box pad, (Vector2 Min, Vector2 Max, Vector2 At) home)
+    {
+        pad.SetAnchors(home.Min, home.Max);
+        pad.AnchoredPosition = home.At;
+    }
+}
