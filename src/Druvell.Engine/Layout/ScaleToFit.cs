@@ -49,8 +49,7 @@ public sealed class ScaleToFit : Component
 
     protected override void OnLateFrame() => Apply();
 
-    /// <summary>Fits the box to its parent now rather than late in the frame, for a caller that measures it straight away.</summary>
-    public void Apply()
+    private void Apply()
     {
         var scale = Fitting;
         if (scale > 0 && MathF.Abs(Node.LocalScale.X - scale) > 1e-4f)

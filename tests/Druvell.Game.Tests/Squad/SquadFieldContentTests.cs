@@ -206,18 +206,28 @@ public sealed class SquadFieldContentTests : GameTest
     }
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
-    public void AZoomOpensWithNoShirtUnderTheButtonsOrThePads(int width, int height)
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(2560, 1080, true)]
+    public void AZoomOpensWithNoShirtUnderTheButtonsOrThePads(int width, int height, bool powerplay)
     {
         using var game = Rig.OfSize(new PixelSize(width, height));
         var view = SquadFieldScenarios.OpenField(game);
+        if (powerplay)
+        {
+            game.Tap($"{SquadFieldScenarios.FormationButtons}/Regular");
+            game.Wait(2);
+        }
+
         game.Tap(SquadFieldScenarios.ZoomButton);
         game.Wait(0.3f);
         Assert.True(view.isZooming);
 
-        var covers = new[] { view.regularButton.Node, view.zoomButtonRect }
+        var covers = new[] { view.regularButton.Node, view.powerPlayButton.Node }.Where(button => button.ActiveInHierarchy)
+            .Append(view.zoomButtonRect)
             .Concat(view.FieldArea.specialPositionList.Select(pad => pad.SelfObject))
             .Select(node => (node.Name, Rect: node.Box.WorldRect)).ToList();
         var shirts = view.FieldArea.innerFieldList.Concat(view.FieldArea.outerFieldList)

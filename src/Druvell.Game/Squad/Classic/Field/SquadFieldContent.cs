@@ -33,11 +33,8 @@ public sealed partial class SquadFieldContent : Component
     /// <summary>The rings and sectors over the field, which learn here which markers lie in each zone.</summary>
     public SquadFieldZone? fieldZone;
 
-    /// <summary>The field's scale while zoomed.</summary>
+    /// <summary>How much a zoom enlarges the field, set by the template to suit its buttons and pads.</summary>
     public float zoomedScale = 1.6f;
-
-    /// <summary>The field panel's top offset at rest, which a zoom gives up and its end restores.</summary>
-    private float? restPanelTop;
 
     public bool isInit;
     public PlayerEntity? special;
