@@ -29,5 +29,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => other.Right > X && other.X < Right && other.Top > Y && other.Y < Top;
 
+    /// <summary>Whether the other rectangle lies wholly inside this one, edges included.</summary>
+    public bool Encloses(Rect other) => other.X >= X && other.Right <= Right && other.Y >= Y && other.Top <= Top;
+
     public override string ToString() => $"({X}, {Y}) {Width}x{Height}";
 }
