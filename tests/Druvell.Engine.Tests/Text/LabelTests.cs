@@ -121,6 +121,22 @@ public sealed class LabelTests : StageTest
         Assert.Equal(Color.White, row[282]);
     }
 
+    /// <summary>Roboto has no full-width forms: they are drawn from their narrow twins, each in the middle of one em.</summary>
+    [Fact]
+    public void AFullWidthFormTakesAWholeEmWithItsNarrowTwinInTheMiddle()
+    {
+        var label = Place(new Label { Text = "1\uFF5C1", Size = 30, Align = TextAlign.Left });
+        var narrow = Place(new Label { Text = "11", Size = 30 });
+        Assert.Equal(narrow.PreferredWidth + 30, label.PreferredWidth, tolerance: 0.5);
+
+        // The bar stands in the middle of its em, between the two ones.
+        var image = Renderer.Capture(label.Node, 300, 40);
+        var one = narrow.PreferredWidth / 2;
+        var inked = Enumerable.Range((int)one + 2, 26).Where(x => Enumerable.Range(0, 40).Any(y => image[x, y].A > 0.5f)).ToList();
+        Assert.NotEmpty(inked);
+        Assert.Equal(one + 15, inked.Average(), tolerance: 2);
+    }
+
     private static Label Place(Label label)
     {
         new Node("Label").Add(label).Box.Size = new Vector2(300, 40);
