@@ -51,6 +51,12 @@ public class Label : Graphic, ILayoutElement
 
     public bool Wrap { get; set => SetMeasured(ref field, value); } = true;
 
+    /// <summary>
+    /// Wrapped lines are made as even as their count allows, so that a short message does not leave its last words alone
+    /// under a full line.
+    /// </summary>
+    public bool Balance { get; set => SetVisual(ref field, value); }
+
     /// <summary>Multiplies the distance between lines.</summary>
     public float LineSpacing { get; set => SetMeasured(ref field, value); } = 1;
 
@@ -94,7 +100,7 @@ public class Label : Graphic, ILayoutElement
         get
         {
             var minScale = MinSize > 0 && MinSize < Size ? MinSize / Size : 1;
-            var frame = new TextFrame(Box.Size, Align, Wraps, minScale, Ellipsis, LineSpacing);
+            var frame = new TextFrame(Box.Size, Align, Wraps, minScale, Ellipsis, LineSpacing, Balance);
             if (_layout is null || !_layout.IsFor(Shaped, frame))
             {
                 _layout?.Dispose();

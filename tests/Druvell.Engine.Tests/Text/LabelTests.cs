@@ -82,6 +82,21 @@ public sealed class LabelTests : StageTest
     }
 
     [Fact]
+    public void BalancedLinesKeepTheirCountAndShareTheWords()
+    {
+        const string Text = "The builders can complete the training ground at once.";
+        var label = Place(new Label { Text = Text, Align = TextAlign.TopLeft });
+        label.Box.Width = Place(new Label { Text = "The builders can complete the training ground" }).PreferredWidth;
+        label.Box.Height = 400;
+        var secondLineAt = (Label shown) => Enumerable.Range(1, Text.Length - 1).First(index => shown.CaretAt(index).Y != shown.CaretAt(0).Y);
+        Assert.Equal((2, Text.IndexOf("at once")), (label.LineCount, secondLineAt(label)));
+
+        label.Balance = true;
+        Assert.Equal(2, label.LineCount);
+        Assert.InRange(secondLineAt(label), Text.IndexOf("complete"), Text.IndexOf("ground"));
+    }
+
+    [Fact]
     public void TextThatIsTooLongShrinksAsFarAsAllowedAndIsThenCut()
     {
         var label = Place(new Label { Text = LongName, MinSize = 20 });
