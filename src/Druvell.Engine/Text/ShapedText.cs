@@ -96,7 +96,8 @@ internal sealed class ShapedText
         var unit = size / FontFace.ShapingUnits;
 
         Buffer.ClearContents();
-        Buffer.AddUtf16(NarrowForms(Plain[start..end], face), 0, end - start);
+        var source = Plain.AsSpan(start, end - start).ContainsAnyInRange('\uFF01', '\uFF5E') ? NarrowForms(Plain, face) : Plain;
+        Buffer.AddUtf16(source, start, end - start);
         Buffer.GuessSegmentProperties();
         face.Shaper.Shape(Buffer, Features);
         var infos = Buffer.GetGlyphInfoSpan();
@@ -105,7 +106,7 @@ internal sealed class ShapedText
         var glyphs = new List<Glyph>(infos.Length);
         for (var i = 0; i < infos.Length; i++)
         {
-            var character = start + (int)infos[i].Cluster;
+            var character = (int)infos[i].Cluster;
             if (IsBlank(Plain[character]))
             {
                 Widths[character] = style.Sprite is not null ? size * SpriteWidth : Plain[character] == '\t' ? size : 0;
