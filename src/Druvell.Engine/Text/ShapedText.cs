@@ -80,7 +80,7 @@ internal sealed class ShapedText
         }
 
         var roboto = FontFace.Roboto(style.Weight, style.Italic);
-        if (IsBlank(first) || !Rune.TryGetRuneAt(Plain, index, out var rune) || roboto.Has(rune.Value))
+        if (IsBlank(first) || !Rune.TryGetRuneAt(Plain, index, out var rune) || roboto.Has(rune.Value) || IsWideForm(first))
         {
             return roboto;
         }
@@ -96,7 +96,8 @@ internal sealed class ShapedText
         var unit = size / FontFace.ShapingUnits;
 
         Buffer.ClearContents();
-        Buffer.AddUtf16(Plain, start, end - start);
+        var source = Plain.AsSpan(start, end - start).ContainsAnyInRange('\uFF01', '\uFF5E') ? NarrowForms(Plain, face) : Plain;
+        Buffer.AddUtf16(source, start, end - start);
         Buffer.GuessSegmentProperties();
         face.Shaper.Shape(Buffer, Features);
         var infos = Buffer.GetGlyphInfoSpan();
@@ -112,13 +113,31 @@ internal sealed class ShapedText
                 continue;
             }
 
-            var offset = new Vector2(Widths[character] + (places[i].XOffset * unit), (-places[i].YOffset * unit) - lift);
+            var advance = places[i].XAdvance * unit;
+            var centring = IsWideForm(Plain[character]) && !face.Has(Plain[character]) ? (size - advance) / 2 : 0;
+            var offset = new Vector2(Widths[character] + centring + (places[i].XOffset * unit), (-places[i].YOffset * unit) - lift);
             glyphs.Add(new Glyph((ushort)infos[i].Codepoint, character, offset));
-            Widths[character] += (places[i].XAdvance * unit) + (places[i].XAdvance > 0 && size > 0 ? _spacing : 0);
+            Widths[character] += advance + (2 * centring) + (places[i].XAdvance > 0 && size > 0 ? _spacing : 0);
         }
 
         return new TextRun(start, end, face, style, size, Buffer.Direction == Direction.RightToLeft, [.. glyphs]);
     }
+
+    /// <summary>
+    /// The full-width twins of the printable ASCII characters. Roboto has none of them, so they are drawn as their narrow
+    /// twins centred in a whole em, as a full-width font draws them, and look the same on every machine.
+    /// </summary>
+    private static bool IsWideForm(char character) => character is >= '\uFF01' and <= '\uFF5E';
+
+    private static string NarrowForms(string text, FontFace face) =>
+        string.Create(text.Length, (text, face), (span, state) =>
+        {
+            for (var i = 0; i < span.Length; i++)
+            {
+                var character = state.text[i];
+                span[i] = IsWideForm(character) && !state.face.Has(character) ? (char)(character - 0xFEE0) : character;
+            }
+        });
 
     private static bool IsBlank(char character) => char.IsControl(character) || character == RichText.SpriteMark;
 }

@@ -18,12 +18,13 @@ public enum TextAlign
 
 /// <summary>The box a text is laid out in, and what to do when it is too small.</summary>
 internal readonly record struct TextFrame(
-    Vector2 Size, TextAlign Align, bool Wrap, float MinScale, bool Ellipsis, float LineSpacing);
+    Vector2 Size, TextAlign Align, bool Wrap, float MinScale, bool Ellipsis, float LineSpacing, bool Balance = false);
 
 /// <summary>A shaped text fitted and placed in a frame. Points are measured from the frame's top left corner, y down.</summary>
 internal sealed class TextLayout : IDisposable
 {
     private const int ShrinkSteps = 7;
+    private const int BalanceSteps = 8;
 
     /// <summary>How far above the baseline the middle of a capital is, in ems.</summary>
     private const float CapitalMiddle = 0.355f;
@@ -148,8 +149,28 @@ internal sealed class TextLayout : IDisposable
 
     public void Dispose() => _pieces?.ForEach(piece => piece.Glyphs?.Dispose());
 
-    private TextLines Break(float scale) =>
-        new(_text, _frame.Wrap ? _frame.Size.X / scale : float.PositiveInfinity, _frame.LineSpacing);
+    private TextLines Break(float scale)
+    {
+        var limit = _frame.Wrap ? _frame.Size.X / scale : float.PositiveInfinity;
+        var lines = new TextLines(_text, limit, _frame.LineSpacing);
+        if (!_frame.Balance || !_frame.Wrap || lines.All.Count < 2 || lines.SplitsWord)
+        {
+            return lines;
+        }
+
+        // The narrowest limit that keeps the count of lines.
+        (float fits, float tooNarrow) = (limit, lines.Width / lines.All.Count);
+        for (int step = 0; step < BalanceSteps; step++)
+        {
+            var trial = (fits + tooNarrow) / 2;
+            var narrower = new TextLines(_text, trial, _frame.LineSpacing);
+            (fits, tooNarrow, lines) = narrower.All.Count == lines.All.Count && !narrower.SplitsWord
+                ? (trial, tooNarrow, narrower)
+                : (fits, trial, lines);
+        }
+
+        return lines;
+    }
 
     private bool FitsWhole(TextLines lines, float scale) => !lines.SplitsWord && lines.FitIn(_frame.Size / scale);
 

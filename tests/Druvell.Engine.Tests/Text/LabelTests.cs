@@ -82,6 +82,37 @@ public sealed class LabelTests : StageTest
     }
 
     [Fact]
+    public void LabelsShrunkAlikeShareTheSmallestFittedSizeAndRegainTheirOwnWhenTheTextsAllowIt()
+    {
+        var (wide, narrow) = (Place(new Label { Text = LongName, MinSize = 20 }), Place(new Label { Text = "Hawks", MinSize = 20 }));
+        var fitted = wide.ShownSize;
+        Assert.True(fitted < 30);
+
+        Label.ShrinkAlike(wide, narrow);
+        Assert.All([narrow.ShownSize, wide.ShownSize], size => Assert.Equal(fitted, size, tolerance: 0.3f));
+        Assert.False(wide.Overflows);
+
+        wide.Text = "Kites";
+        Label.ShrinkAlike(wide, narrow);
+        Assert.Equal((30f, 30f), (narrow.ShownSize, wide.ShownSize));
+    }
+
+    [Fact]
+    public void BalancedLinesKeepTheirCountAndShareTheWords()
+    {
+        const string Text = "The builders can complete the training ground at once.";
+        var label = Place(new Label { Text = Text, Align = TextAlign.TopLeft });
+        label.Box.Width = Place(new Label { Text = "The builders can complete the training ground" }).PreferredWidth;
+        label.Box.Height = 400;
+        var secondLineAt = (Label shown) => Enumerable.Range(1, Text.Length - 1).First(index => shown.CaretAt(index).Y != shown.CaretAt(0).Y);
+        Assert.Equal((2, Text.IndexOf("at once")), (label.LineCount, secondLineAt(label)));
+
+        label.Balance = true;
+        Assert.Equal(2, label.LineCount);
+        Assert.InRange(secondLineAt(label), Text.IndexOf("complete"), Text.IndexOf("ground"));
+    }
+
+    [Fact]
     public void TextThatIsTooLongShrinksAsFarAsAllowedAndIsThenCut()
     {
         var label = Place(new Label { Text = LongName, MinSize = 20 });
@@ -119,6 +150,22 @@ public sealed class LabelTests : StageTest
 
         Assert.Equal(300 - label.PreferredWidth, row.IndexOf(Color.Red), tolerance: 5);
         Assert.Equal(Color.White, row[282]);
+    }
+
+    /// <summary>Roboto has no full-width forms: they are drawn from their narrow twins, each in the middle of one em.</summary>
+    [Fact]
+    public void AFullWidthFormTakesAWholeEmWithItsNarrowTwinInTheMiddle()
+    {
+        var label = Place(new Label { Text = "1\uFF5C1", Size = 30, Align = TextAlign.Left });
+        var narrow = Place(new Label { Text = "11", Size = 30 });
+        Assert.Equal(narrow.PreferredWidth + 30, label.PreferredWidth, tolerance: 0.5);
+
+        // The bar stands in the middle of its em, between the two ones.
+        var image = Renderer.Capture(label.Node, 300, 40);
+        var one = narrow.PreferredWidth / 2;
+        var inked = Enumerable.Range((int)one + 2, 26).Where(x => Enumerable.Range(0, 40).Any(y => image[x, y].A > 0.5f)).ToList();
+        Assert.NotEmpty(inked);
+        Assert.Equal(one + 15, inked.Average(), tolerance: 2);
     }
 
     private static Label Place(Label label)

@@ -29,6 +29,7 @@ public sealed class ClassicPanelTests : GameTest
     [InlineData("|", "|")]
     [InlineData("4 ", "<size=120%>4 ")]
     [InlineData("|4", "|4")]
+    [InlineData("0 | 1 ", "0  \uFF5C<size=120%> 1 ")]
     public void TheTickerEnlargesItsNewestEntry(string ticker, string marked) => Assert.Equal(marked, LiveMatchScoreBar.MarkNewest(ticker));
 
     [Theory]
@@ -97,10 +98,10 @@ public sealed class ClassicPanelTests : GameTest
         Assert.Equal(("4 ", false), (bar.ShownScore, bar.IsUpdateText));
         Assert.Equal("4 ", bar.scoreText.PlainText.Replace("\u200B", ""));
 
-        // The reveal's last step shows the whole text, uncoloured; the font's plain bar stands for the full-width one.
+        // The reveal's last step shows the whole text, uncoloured.
         bar.SetScoreBarText("4 | 1 W ");
         Game.Wait(0.4f);
-        Assert.Equal("4  | 1<size=120%> W ", bar.scoreText.Text);
+        Assert.Equal("4  \uFF5C 1<size=120%> W ", bar.scoreText.Text);
     }
 
     [Fact]

@@ -377,6 +377,7 @@ public sealed class LiveMatchTests : GameTest
     [InlineData("4 ", "<size=120%>4 ")]
     [InlineData("1 NB 4 ", "1 NB<size=120%> 4 ")]
     [InlineData("1 2 | ", "1 2<size=120%>  | ")]
+    [InlineData("1 2 | 3 ", "1 2  |<size=120%> 3 ")]
     public void TheNewestBallIsDrawnLarger(string ticker, string line) => Assert.Equal(line, BallTicker.ToResultLine(ticker));
 
     [Theory]

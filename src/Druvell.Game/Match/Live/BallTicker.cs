@@ -88,7 +88,10 @@ public static partial class BallTicker
             2 => line[0] != '|',
             _ => line is not ("" or " " or "|"),
         };
-        return (isEnlarged ? line.Insert(Math.Max(0, line.Length - 3), Larger) : line).Replace("| ", bar);
+        // The tag can fall between an over's mark and its blank; that mark is an over's end all the same.
+        return (isEnlarged ? line.Insert(Math.Max(0, line.Length - 3), Larger) : line)
+            .Replace("| ", bar)
+            .Replace("|" + Larger + " ", bar.TrimEnd() + Larger + " ");
     }
 
     /// <summary>

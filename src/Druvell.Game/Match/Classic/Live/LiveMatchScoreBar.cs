@@ -75,7 +75,7 @@ public sealed class LiveMatchScoreBar : Component
 
     public void SetScoreBar_logic2(string s)
     {
-        scoreText.Text = Drawable(MarkNewest(s));
+        scoreText.Text = MarkNewest(s);
         lastScoreText.Text = "";
     }
 
@@ -84,7 +84,7 @@ public sealed class LiveMatchScoreBar : Component
     {
         (var rest, nextScoreText) = SplitNewest(s);
         lastScoreText.Text = nextScoreText;
-        scoreText.Text = Drawable(rest.Replace("| ", BallTicker.FullWidthBar));
+        scoreText.Text = rest.Replace("| ", BallTicker.FullWidthBar);
     }
 
     public static (string Earlier, string Newest) SplitNewest(string s)
@@ -99,9 +99,6 @@ public sealed class LiveMatchScoreBar : Component
 
         return s.EndsWith("| ", StringComparison.Ordinal) || s.Length <= 1 ? (s, "") : (s[..^2], s[^2..^1]);
     }
-
-    /// <summary>The font has no full-width bar, so the line between overs is drawn as a plain one.</summary>
-    public static string Drawable(string line) => line.Replace('\uFF5C', '|');
 
     public void AnimShowNextScore()
     {
