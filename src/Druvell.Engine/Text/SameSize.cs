@@ -9,8 +9,16 @@ public sealed class SameSize : Component
     private readonly List<(Label Label, float Size)> _declared = [];
     private readonly List<(string Text, Vector2 Room, bool Shown)> _seen = [];
 
-    /// <summary>The labels to set alike; each keeps the size it was given as its largest.</summary>
-    public List<Label> Labels { get; set; } = [];
+    /// <summary>The labels to set alike; each keeps the size it had when it was handed over as its largest.</summary>
+    public List<Label> Labels
+    {
+        get;
+        set
+        {
+            field = value;
+            _declared.Clear();
+        }
+    } = [];
 
     protected override void OnStart() => Apply();
 
@@ -18,7 +26,7 @@ public sealed class SameSize : Component
 
     private void Apply()
     {
-        if (_declared.Count != Labels.Count)
+        if (_declared.Count == 0)
         {
             _declared.Clear();
             _declared.AddRange(Labels.Select(label => (label, label.Size)));
