@@ -31,6 +31,8 @@ public sealed class TopPerformerPage : ReportChainPage
             card.Name = "Item" + index;
             FillCard(card, performer);
         }
+
+        SelfPage.Require<SameSize>(ListPath).Labels = [.. list.Children.Select(card => card.GetLabel("Name/Name/Text_Name"))];
     }
 
     protected override void PreviousButtonOnClickHandler() => GoBackTo<HighlightsPage>();

@@ -123,9 +123,9 @@ public sealed class PlayerViewPanelTests : GameTest
         Game.Wait(0.5f);
         Assert.False(offers.noOfferGroup.ActiveSelf);
 
-        Game.Tap("Offers/Auction/Buttons/SetPrice");
+        Game.Tap("Offers/Steps/Auction/Buttons/SetPrice");
         Assert.True(offers.provideOfferGroup.ActiveSelf);
-        Game.Tap("Offers/ProvideOffer/Buttons/Confirm");
+        Game.Tap("Offers/Steps/ProvideOffer/Buttons/Confirm");
         Game.Wait(0.5f);
         Assert.True(offers.acceptOfferGroup.ActiveSelf);
         Assert.False(offers.provideOfferGroup.ActiveSelf);
