@@ -8,7 +8,6 @@ public class Label : Graphic, ILayoutElement
 {
     private ShapedText? _shaped;
     private TextLayout? _layout;
-    private float? _ownSize;
 
     /// <summary>Finds the sprite that the tag <c>sprite=N</c> stands for.</summary>
     public static Func<int, Sprite?>? InlineSprites
@@ -22,25 +21,6 @@ public class Label : Graphic, ILayoutElement
     /// format: it then shows exactly as it stands. A label that only ever shows such text turns <see cref="Rich"/> off instead.
     /// </summary>
     public static string Escape(string? text) => RichText.Escape(text ?? "");
-
-    /// <summary>
-    /// Sets labels that stand side by side, such as two clubs' names, at one size: the smallest that any of them has to
-    /// shrink to, from the size each had before it was first fitted with the others.
-    /// </summary>
-    public static void ShrinkAlike(params Label[] labels)
-    {
-        foreach (var label in labels)
-        {
-            label._ownSize ??= label.Size;
-            label.Size = label._ownSize.Value;
-        }
-
-        var shared = labels.Min(label => label.ShownSize);
-        foreach (var label in labels)
-        {
-            label.Size = shared;
-        }
-    }
 
     /// <summary>Shows outside text, such as a name a player chose, exactly as it stands, whether or not the label reads tags.</summary>
     public void ShowLiteral(string? text) => Text = Rich ? Escape(text) : text;

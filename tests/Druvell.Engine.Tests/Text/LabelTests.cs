@@ -82,22 +82,6 @@ public sealed class LabelTests : StageTest
     }
 
     [Fact]
-    public void LabelsShrunkAlikeShareTheSmallestFittedSizeAndRegainTheirOwnWhenTheTextsAllowIt()
-    {
-        var (wide, narrow) = (Place(new Label { Text = LongName, MinSize = 20 }), Place(new Label { Text = "Hawks", MinSize = 20 }));
-        var fitted = wide.ShownSize;
-        Assert.True(fitted < 30);
-
-        Label.ShrinkAlike(wide, narrow);
-        Assert.All([narrow.ShownSize, wide.ShownSize], size => Assert.Equal(fitted, size, tolerance: 0.3f));
-        Assert.False(wide.Overflows);
-
-        wide.Text = "Kites";
-        Label.ShrinkAlike(wide, narrow);
-        Assert.Equal((30f, 30f), (narrow.ShownSize, wide.ShownSize));
-    }
-
-    [Fact]
     public void BalancedLinesKeepTheirCountAndShareTheWords()
     {
         const string Text = "The builders can complete the training ground at once.";

@@ -14,7 +14,6 @@ public sealed partial class HomePage
             _leagueNameText.Text = match.LeagueType.ToString();
             _left.ShowClub(match.HomeClub, match.HomeScore);
             _right.ShowClub(match.AwayClub, match.AwayScore);
-            Label.ShrinkAlike(_left.NameText, _right.NameText);
 
             var competitiveId = UserManager.Instance.ClubData.Competitives.GetValueOrDefault(match.LeagueType);
             NetworkController.Instance.GetHomeData(match.MatchID, competitiveId, false, (_, reply) =>
@@ -46,8 +45,6 @@ public sealed partial class HomePage
         private sealed class Side(Node panel, Node emblem)
         {
             private readonly Label _nameText = panel.Require<Label>("Text_Name");
-
-            public Label NameText => _nameText;
             private readonly Label _scoreText = panel.Require<Label>("Text_Value");
             private readonly StarsGroup _starsGroup = new(panel.At("StarsPanel"));
             private readonly Node _history = panel.At("Panel_History");
