@@ -79,4 +79,30 @@ public sealed class ScaleToFitTests : InterfaceTest
         Assert.Equal(600, Named("Card").Box.WorldRect.Height, 1);
         Assert.Equal(1000 * scale, Named("Strip").Box.WorldRect.Width, 1);
     }
+
+    // Four cards of 200 make a row of 800 in a strip of 300: it hugs them and grows into spare room, but a row that does not
+    // fit keeps its scale, fills the width and height and scrolls.
+    [Theory]
+    [InlineData(1000, 1.25f, 1000, 600)]
+    [InlineData(1600, 2, 1600, 600)]
+    [InlineData(500, 1, 500, 600)]
+    public void AHuggingStripOfCardsGrowsIntoSpareRoomAndNeverShrinks(float room, float scale, float width, float height)
+    {
+        Show($$"""
+            <Node name="Room" box="bottom-left {{room}}x600">
+              <ScrollView name="Strip" box="across 300" horizontal="true" vertical="false" hug="true">
+                <ScaleToFit grow="true" shrink="false" follow="true" fillHeight="true" />
+                <Row name="Content" align="centre"><Node name="Card{i}" box="200x300" repeat="4" /></Row>
+              </ScrollView>
+            </Node>
+            """);
+        for (var i = 0; i < 4; i++)
+        {
+            Stage.Tick();
+        }
+
+        Assert.Equal(scale, Named("Strip").LocalScale.X, 3);
+        Assert.Equal(new Vector2(width, height), Named("Strip").Box.WorldRect.Size);
+        Assert.Equal(Named("Room").Box.WorldRect.Centre.X, Named("Strip").Box.WorldRect.Centre.X, 1);
+    }
 }
