@@ -17,6 +17,9 @@ public sealed class ScaleToFit : Component
     /// <summary>Whether it may also grow beyond its own size to fill a larger parent.</summary>
     public bool Grow { get; set; }
 
+    /// <summary>The scale it keeps where there is room for more, unless it may grow: a drawing made large to be shown smaller.</summary>
+    public float Largest { get; set; } = 1;
+
     /// <summary>
     /// Whether it may be scaled below its own size; without, a box that does not fit keeps its scale and is left to a
     /// scroll view or a mask, so that only room to spare changes it.
@@ -51,7 +54,7 @@ public sealed class ScaleToFit : Component
                 : Follow ? new Vector2(Box.Size.X, FillHeight ? _size.Y : Box.Size.Y)
                 : _size;
             var scale = Node.Parent is { Box.Size: var room } && size.X > 0 && size.Y > 0
-                ? Math.Min(Math.Min(room.X / size.X, room.Y / size.Y), Grow ? float.MaxValue : 1)
+                ? Math.Min(Math.Min(room.X / size.X, room.Y / size.Y), Grow ? float.MaxValue : Largest)
                 : 1;
             return Shrink ? scale : Math.Max(1, scale);
         }

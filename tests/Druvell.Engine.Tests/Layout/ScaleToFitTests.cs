@@ -23,13 +23,15 @@ public sealed class ScaleToFitTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData(1200, 1)]
-    [InlineData(750, 0.75f)]
-    public void AGivenSizeFitsTheRoomWhateverTheBoxHolds(float room, float scale)
+    [InlineData(1200, 1, 1)]
+    [InlineData(750, 1, 0.75f)]
+    [InlineData(1200, 0.8f, 0.8f)]
+    [InlineData(750, 0.8f, 0.75f)]
+    public void AGivenSizeFitsTheRoomWhateverTheBoxHolds(float room, float largest, float scale)
     {
         Show($"""
             <Node name="Room" box="bottom-left {room}x400">
-              <Node name="Strip" box="top-left 1600x300"><ScaleToFit size="1000x300" /></Node>
+              <Node name="Strip" box="top-left 1600x300"><ScaleToFit size="1000x300" largest="{largest}" /></Node>
             </Node>
             """);
         Stage.Tick();
