@@ -17,6 +17,21 @@ public sealed class ScaleToFit : Component
     /// <summary>Whether it may also grow beyond its own size to fill a larger parent.</summary>
     public bool Grow { get; set; }
 
+    /// <summary>The scale it keeps where there is room for more, unless it may grow: a drawing made large to be shown smaller.</summary>
+    public float Largest { get; set; } = 1;
+
+    /// <summary>
+    /// Whether it may be scaled below its own size; without, a box that does not fit keeps its scale and is left to a
+    /// scroll view or a mask, so that only room to spare changes it.
+    /// </summary>
+    public bool Shrink { get; set; } = true;
+
+    /// <summary>
+    /// Whether the size that must fit is the box's present one, for a box that follows what it holds; with
+    /// <see cref="FillHeight"/> the height is then the one it started with, as the present one is of this component's making.
+    /// </summary>
+    public bool Follow { get; set; }
+
     /// <summary>
     /// Whether the box, once scaled, is also widened or heightened to cover its whole parent, as a window onto a drawing
     /// of that fixed size: the drawing keeps its scale and the room to its sides becomes part of the box.
@@ -34,10 +49,14 @@ public sealed class ScaleToFit : Component
     {
         get
         {
-            var size = Size != Vector2.Zero ? Size : _size == Vector2.Zero ? Box.Size : _size;
-            return Node.Parent is { Box.Size: var room } && size.X > 0 && size.Y > 0
-                ? Math.Min(Math.Min(room.X / size.X, room.Y / size.Y), Grow ? float.MaxValue : 1)
+            var size = Size != Vector2.Zero ? Size
+                : _size == Vector2.Zero ? Box.Size
+                : Follow ? new Vector2(Box.Size.X, FillHeight ? _size.Y : Box.Size.Y)
+                : _size;
+            var scale = Node.Parent is { Box.Size: var room } && size.X > 0 && size.Y > 0
+                ? Math.Min(Math.Min(room.X / size.X, room.Y / size.Y), Grow ? float.MaxValue : Largest)
                 : 1;
+            return Shrink ? scale : Math.Max(1, scale);
         }
     }
 

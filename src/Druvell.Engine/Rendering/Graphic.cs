@@ -13,6 +13,7 @@ public abstract class Graphic : Component
     private int _drawnInFrame = int.MinValue;
     private (bool Resizing, bool Turning) _motion;
     private bool _dimmed;
+    private bool _stateGrey;
 
     public Color Color
     {
@@ -38,10 +39,16 @@ public abstract class Graphic : Component
         set => SetVisual(ref field, value);
     }
 
-    /// <summary>Shows a control's state: the tint, and whether it is the dimming of a disabled control.</summary>
-    internal void ShowState(Color tint, bool dimmed)
+    /// <summary>Whether it is drawn in greys, by its own setting or by its control's disabled look.</summary>
+    internal bool ShowsGrey => Grey || _stateGrey;
+
+    /// <summary>
+    /// Shows a control's state: the tint, whether it is the dimming of a disabled control, and whether that look is grey.
+    /// </summary>
+    internal void ShowState(Color tint, bool dimmed, bool grey = false)
     {
         SetVisual(ref _dimmed, dimmed);
+        SetVisual(ref _stateGrey, grey);
         StateTint = tint;
     }
 

@@ -29,7 +29,7 @@ internal readonly record struct Scrim(Graphic Graphic, SKColor Ink, CardShadow? 
         }
 
         painter.Tint = picture.StateTint.WithAlpha(picture.StateTint.A * found.Alpha);
-        painter.Grey = picture.Grey;
+        painter.Grey = picture.ShowsGrey;
         var ink = painter.Ink(picture.Color);
         var card = drawn is [_, var next] ? ShadowOf(next, screen.Location) : null;
         return ink.Alpha is > 0 and < 255 ? new Scrim(picture, ink, card) : null;
@@ -54,7 +54,7 @@ internal readonly record struct Scrim(Graphic Graphic, SKColor Ink, CardShadow? 
         // The shadow is laid on the raster of the layers kept, whose screen begins at its first pixel.
         (matrix.TransX, matrix.TransY) = (matrix.TransX - origin.X, matrix.TransY - origin.Y);
         return motion.Resizing || motion.Turning ? null : new CardShadow(
-            card, matrix, card.StateTint.WithAlpha(card.StateTint.A * next.Alpha), card.Grey, card.Box.Rect, card.Color.A,
+            card, matrix, card.StateTint.WithAlpha(card.StateTint.A * next.Alpha), card.ShowsGrey, card.Box.Rect, card.Color.A,
             card.Radius, card.Shadow, card.ShadowOffset, card.ShadowColor, card.Fit, card.Sprite);
     }
 

@@ -320,7 +320,7 @@ internal sealed partial class TreePainter(Painter painter)
 
             painter.Matrix = matrix;
             painter.Tint = graphic.StateTint.WithAlpha(graphic.StateTint.A * alpha);
-            painter.Grey = Grey || graphic.Grey;
+            painter.Grey = Grey || graphic.ShowsGrey;
             var slant = new Vector4(matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY);
             var size = graphic.Box.Size * painter.Scale;
             (painter.Resizing, painter.Turning) = Still ? (false, false)

@@ -33,6 +33,13 @@ public abstract class Control : Component, IHitArea, IPointerEnterHandler, IPoin
         set => SetLook(ref field, value);
     } = new(0.7f, 0.7f, 0.7f, 0.55f);
 
+    /// <summary>Draws the control in greys while it is not interactable, for a face whose colour still reads as live when dimmed.</summary>
+    public bool DisabledGrey
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
     /// <summary>The graphic that shows hovering and pressing: by default the node's own or, lacking one, all below it.</summary>
     public Graphic? Target { get; set; }
 
@@ -87,21 +94,22 @@ public abstract class Control : Component, IHitArea, IPointerEnterHandler, IPoin
             : _pressed ? PressedTint
             : HoverTint;
         var face = Target ?? (Get<Graphic>() is { Enabled: true, Color.A: > 0 } own ? own : null);
-        Tint(Node, tint, shows && !Interactable, Interactable ? face : null);
+        var dimmed = shows && !Interactable;
+        Tint(Node, tint, dimmed, dimmed && DisabledGrey, Interactable ? face : null);
     }
 
-    private static void Tint(Node node, Color tint, bool dimmed, Graphic? only)
+    private static void Tint(Node node, Color tint, bool dimmed, bool grey, Graphic? only)
     {
         if (node.Get<Graphic>() is { } graphic)
         {
-            graphic.ShowState(only is null || only == graphic ? tint : Color.White, dimmed);
+            graphic.ShowState(only is null || only == graphic ? tint : Color.White, dimmed, grey);
         }
 
         for (var i = 0; i < node.ChildCount; i++)
         {
             if (node.Child(i).Get<Control>() is null)
             {
-                Tint(node.Child(i), tint, dimmed, only);
+                Tint(node.Child(i), tint, dimmed, grey, only);
             }
         }
     }

@@ -12,6 +12,7 @@ public enum ScrollMovement
 public partial class ScrollView : Component, IHitArea
 {
     private (Rect Content, Rect View)? _reported;
+    private Vector2? _givenDelta;
     private bool _movingBars;
 
     /// <summary>The window: by default the child "Viewport", or else the node itself.</summary>
@@ -38,6 +39,12 @@ public partial class ScrollView : Component, IHitArea
 
     /// <summary>Hides a scrollbar while there is nothing to scroll.</summary>
     public bool HideBars { get; set; } = true;
+
+    /// <summary>
+    /// Narrows a view that is its own viewport to content shorter than its box along the axes it scrolls, about the box's
+    /// pivot, so that a backing drawn behind the content ends where the content does instead of leaving empty bands.
+    /// </summary>
+    public bool Hug { get; set; }
 
     /// <summary>Raised with <see cref="Position"/> late in each frame in which the content moved or changed size.</summary>
     public Signal<Vector2> OnChanged { get; } = new();
@@ -112,6 +119,7 @@ public partial class ScrollView : Component, IHitArea
         }
 
         Glide(Math.Min(Clock.RealDeltaTime, LongestStep));
+        HugContent();
         var now = (Bounds, Viewport.Box.Rect);
         if (_reported is not { } reported || reported != now)
         {
@@ -136,6 +144,23 @@ public partial class ScrollView : Component, IHitArea
                 box.Pivot = box.Pivot.WithElement(axis, edge);
                 box.AnchoredPosition = box.AnchoredPosition.WithElement(axis, 0);
             }
+        }
+    }
+
+    private void HugContent()
+    {
+        if (!Hug || Viewport != Node)
+        {
+            return;
+        }
+
+        _givenDelta ??= Box.SizeDelta;
+        var given = Box.Size - Box.SizeDelta + _givenDelta.Value;
+        var content = Content.Box.Size * Content.LocalScale.XY + Overscroll.Size;
+        var size = new Vector2(Horizontal ? Math.Min(given.X, content.X) : Box.Size.X, Vertical ? Math.Min(given.Y, content.Y) : Box.Size.Y);
+        if (Vector2.DistanceSquared(size, Box.Size) > Slack * Slack)
+        {
+            Box.Size = size;
         }
     }
 

@@ -10,6 +10,9 @@ public sealed partial class ArenaPage
         private const string _timeLeftText = "Time Left:";
         private const float RecheckSeconds = 5;
 
+        /// <summary>How far above a model's highest point its name tag's middle floats, so that the tag clears the roof.</summary>
+        private const float TagClearance = 3;
+
         private readonly IArenaManager _arenaManager = ArenaManager.Instance;
         private readonly Camera _groundCamera;
         private readonly Node _arenaPoint;
@@ -18,6 +21,7 @@ public sealed partial class ArenaPage
         private readonly Node _modelParent;
         private readonly Action<ArenaState> _upgradeFinish;
         private long? _shownSeconds;
+        private float? _tagHeight;
 
         public ArenaObject(
             CameraPoint cameraPoint, Node obj, ArenaState arenaState, Camera groundCamera, Action<ArenaState> upgradeFinish)
@@ -57,6 +61,26 @@ public sealed partial class ArenaPage
         {
             ClearModel();
             _arenaManager.GetCurrentArenaObjectModel(ArenaType, level)?.Spawn(_modelParent);
+            SeatTag();
+        }
+
+        /// <summary>Lifts the name tag clear of the model's highest point, never below where the ground's layout puts it.</summary>
+        private void SeatTag()
+        {
+            var tag = _arenaPoint.Parent!;
+            _tagHeight ??= tag.LocalPosition.Y;
+            var plot = _modelParent.Parent!;
+            var top = float.MinValue;
+            foreach (var solid in _modelParent.GetAllInChildren<Solid>())
+            {
+                var corners = solid.Mesh?.Facets.SelectMany(facet => facet.Corners) ?? [new Vector3(0, solid.Size.Y, 0)];
+                foreach (var corner in corners)
+                {
+                    top = Math.Max(top, plot.ToLocal(solid.Node.ToWorld(corner)).Y);
+                }
+            }
+
+            tag.LocalPosition = tag.LocalPosition with { Y = Math.Max(_tagHeight.Value, top + TagClearance) };
         }
 
         public void ClearModel() => _modelParent.DestroyChildren();

@@ -187,8 +187,6 @@ public sealed partial class StoreResourcesPage : CustomUiElementWithScale
         _productsPanel.Node.SetActive(!isDeals);
         if (!isDeals)
         {
-            // Cards that do not fill the panel stand in its middle.
-            _contentProducts.GetOrAdd<LayoutItem>().MinWidth = _productsPanel.Box.Width;
             FillData(type);
             _productsPanel.HorizontalPosition = 0;
         }

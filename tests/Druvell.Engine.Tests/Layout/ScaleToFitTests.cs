@@ -23,13 +23,15 @@ public sealed class ScaleToFitTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData(1200, 1)]
-    [InlineData(750, 0.75f)]
-    public void AGivenSizeFitsTheRoomWhateverTheBoxHolds(float room, float scale)
+    [InlineData(1200, 1, 1)]
+    [InlineData(750, 1, 0.75f)]
+    [InlineData(1200, 0.8f, 0.8f)]
+    [InlineData(750, 0.8f, 0.75f)]
+    public void AGivenSizeFitsTheRoomWhateverTheBoxHolds(float room, float largest, float scale)
     {
         Show($"""
             <Node name="Room" box="bottom-left {room}x400">
-              <Node name="Strip" box="top-left 1600x300"><ScaleToFit size="1000x300" /></Node>
+              <Node name="Strip" box="top-left 1600x300"><ScaleToFit size="1000x300" largest="{largest}" /></Node>
             </Node>
             """);
         Stage.Tick();
@@ -78,5 +80,31 @@ public sealed class ScaleToFitTests : InterfaceTest
         Assert.Equal(height, Named("Card").Box.Size.Y, 1);
         Assert.Equal(600, Named("Card").Box.WorldRect.Height, 1);
         Assert.Equal(1000 * scale, Named("Strip").Box.WorldRect.Width, 1);
+    }
+
+    // Four cards of 200 make a row of 800 in a strip of 300: it hugs them and grows into spare room, but a row that does not
+    // fit keeps its scale, fills the width and height and scrolls.
+    [Theory]
+    [InlineData(1000, 1.25f, 1000, 600)]
+    [InlineData(1600, 2, 1600, 600)]
+    [InlineData(500, 1, 500, 600)]
+    public void AHuggingStripOfCardsGrowsIntoSpareRoomAndNeverShrinks(float room, float scale, float width, float height)
+    {
+        Show($$"""
+            <Node name="Room" box="bottom-left {{room}}x600">
+              <ScrollView name="Strip" box="across 300" horizontal="true" vertical="false" hug="true">
+                <ScaleToFit grow="true" shrink="false" follow="true" fillHeight="true" />
+                <Row name="Content" align="centre"><Node name="Card{i}" box="200x300" repeat="4" /></Row>
+              </ScrollView>
+            </Node>
+            """);
+        for (var i = 0; i < 4; i++)
+        {
+            Stage.Tick();
+        }
+
+        Assert.Equal(scale, Named("Strip").LocalScale.X, 3);
+        Assert.Equal(new Vector2(width, height), Named("Strip").Box.WorldRect.Size);
+        Assert.Equal(Named("Room").Box.WorldRect.Centre.X, Named("Strip").Box.WorldRect.Centre.X, 1);
     }
 }

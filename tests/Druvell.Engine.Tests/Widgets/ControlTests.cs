@@ -48,6 +48,21 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void AControlThatGreysWhenDisabledGreysAllItHoldsAndLetsGoOfItWhenEnabled()
+    {
+        Show("""
+            <Button name="Claim" box="300x80" disabledGrey="true"><Picture name="Face" color="#22C55E" /><Label name="Text" text="Claim" /></Button>
+            """);
+        var (button, face, text) = (Named<Button>("Claim"), Named<Picture>("Face"), Named<Label>("Text"));
+        face.Grey = true;
+        button.Interactable = false;
+        Assert.Equal((true, true), (face.ShowsGrey, text.ShowsGrey));
+
+        button.Interactable = true;
+        Assert.Equal((true, false), (face.ShowsGrey, text.ShowsGrey));
+    }
+
+    [Fact]
     public void AGroupKeepsOneToggleOnAndReportsOnlyChanges()
     {
         Show("""
