@@ -3,8 +3,8 @@ using Quorvane.Druvell.Lab;
 
 namespace Quorvane.Druvell.Tests;
 
-/// <summary>The gold-bar cards on a screen too narrow for them all.</summary>
-public sealed class GoldBarStripTests
+/// <summary>The shop's cards, which turn over to ask before they buy.</summary>
+public sealed class ShopCardTests
 {
     [Fact]
     public void OneCardAsksAtATimeAndTheChevronTurnsTheStripInsteadOfOpeningTheCardBeneath()
@@ -28,6 +28,22 @@ public sealed class GoldBarStripTests
         Assert.DoesNotContain(cards, Asking);
         Assert.True(strip.HorizontalPosition > 0.5f, $"the strip stands at {strip.HorizontalPosition}");
         Assert.True(strip.Node.Find("Fades/Less/Chevron")!.ActiveInHierarchy);
+        Assert.Empty(game.TakeFaults());
+    }
+
+    [Fact]
+    public void OneDesignAsksAtATime()
+    {
+        using var game = Rig.OfSize(new PixelSize(1280, 720));
+        Scenario.Named("StoreEmblemAndJerseyPage").Open(game);
+        var designs = game.Find("Panel_Main/MainContainer/ContainerForItems/Items").Children
+            .Where(item => item.ActiveSelf && !item.At("View_Panel/Panel_Locked").ActiveSelf).Take(2).ToArray();
+        bool Asking(Node item) => item.At("Purchase_Panel").ActiveSelf;
+
+        game.Tap(designs[0]);
+        game.Tap(designs[1]);
+        Assert.Equal([false, true], designs.Select(Asking));
+        Assert.True(designs[0].At("View_Panel").ActiveSelf);
         Assert.Empty(game.TakeFaults());
     }
 }
