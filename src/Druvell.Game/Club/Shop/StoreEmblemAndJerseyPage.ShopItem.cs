@@ -79,6 +79,17 @@ public sealed partial class StoreEmblemAndJerseyPage
             }
 
             SoundManager.Play("click");
+
+            // One design asks at a time, so that a confirm is never taken for another design's.
+            foreach (var other in _self.Parent?.Children ?? [])
+            {
+                if (other != _self && other.Find("Purchase_Panel") is { ActiveSelf: true } asking)
+                {
+                    asking.SetActive(false);
+                    other.At("View_Panel").SetActive(true);
+                }
+            }
+
             TurnOver(true);
             AnalyticsManager.Instance.SetActivity(
                 AppsFlyerConstants.IAP_TAP_INAPPITEM, new() { [AppsFlyerConstants.IAP_TAP_INAPPITEM_CONTENTVIEW] = _design.Name ?? "" });

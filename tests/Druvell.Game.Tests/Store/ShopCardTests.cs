@@ -1,0 +1,49 @@
+using Quorvane.Druvell.Desktop;
+using Quorvane.Druvell.Lab;
+
+namespace Quorvane.Druvell.Tests;
+
+/// <summary>The shop's cards, which turn over to ask before they buy.</summary>
+public sealed class ShopCardTests
+{
+    [Fact]
+    public void OneCardAsksAtATimeAndTheChevronTurnsTheStripInsteadOfOpeningTheCardBeneath()
+    {
+        using var game = Rig.OfSize(new PixelSize(1024, 768));
+        Scenario.Named("StoreGoldBars").Open(game);
+        var strip = game.Find("Panel_Main/MainContainer/Panel_Products").Require<ScrollView>();
+        var cards = strip.Content.Children.Where(card => card.ActiveSelf).ToArray();
+        bool Asking(Node card) => card.At("Purchase_Panel").ActiveSelf;
+
+        game.Tap(cards[0]);
+        Assert.True(Asking(cards[0]));
+        game.Tap(cards[1]);
+        Assert.Equal([false, true], cards.Take(2).Select(Asking));
+        game.Tap(cards[1].At("Purchase_Panel/Buttons_Container/Cancle_Button"));
+
+        var more = strip.Node.Find("Fades/More/Chevron")!;
+        Assert.True(more.ActiveInHierarchy, "the strip holds more than it shows but points nowhere");
+        game.Tap(more);
+        game.Wait(1);
+        Assert.DoesNotContain(cards, Asking);
+        Assert.True(strip.HorizontalPosition > 0.5f, $"the strip stands at {strip.HorizontalPosition}");
+        Assert.True(strip.Node.Find("Fades/Less/Chevron")!.ActiveInHierarchy);
+        Assert.Empty(game.TakeFaults());
+    }
+
+    [Fact]
+    public void OneDesignAsksAtATime()
+    {
+        using var game = Rig.OfSize(new PixelSize(1280, 720));
+        Scenario.Named("StoreEmblemAndJerseyPage").Open(game);
+        var designs = game.Find("Panel_Main/MainContainer/ContainerForItems/Items").Children
+            .Where(item => item.ActiveSelf && !item.At("View_Panel/Panel_Locked").ActiveSelf).Take(2).ToArray();
+        bool Asking(Node item) => item.At("Purchase_Panel").ActiveSelf;
+
+        game.Tap(designs[0]);
+        game.Tap(designs[1]);
+        Assert.Equal([false, true], designs.Select(Asking));
+        Assert.True(designs[0].At("View_Panel").ActiveSelf);
+        Assert.Empty(game.TakeFaults());
+    }
+}
