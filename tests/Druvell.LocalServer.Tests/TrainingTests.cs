@@ -22,7 +22,7 @@ public class TrainingTests
     }
 
     [Fact]
-    public void ATrainingTiresTheTrainedAndTeachesThemAndTheCountStartsAgainAfterAMatch()
+    public void ATrainingTiresTheTrainedAndTeachesThemAndTheDaysCountOutlastsAMatch()
     {
         using var world = new TestWorld();
         var client = world.SignIn();
@@ -39,6 +39,9 @@ public class TrainingTests
         var first = client.Fixtures()[0];
         world.Clock.SetUtcNow(first.Date("UTCTime"));
         client.Ask("GetLiveMatchResult", new { MatchID = first.At("MatchID") });
+        Assert.Equal(1, client.SignIn().Login.Int("CricketSquadData.TrainingCount"));
+
+        world.Clock.SetUtcNow(first.Date("UTCTime").Date.AddDays(1));
         Assert.Equal(0, client.SignIn().Login.Int("CricketSquadData.TrainingCount"));
     }
 

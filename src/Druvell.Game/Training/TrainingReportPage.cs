@@ -107,6 +107,8 @@ public sealed class TrainingReportPage : TrainingPage
             AddCard(squad.GetPlayerData(result.PlayerID)!, result);
         }
 
+        SelfPage.Require<SameSize>(ListPath).Labels =
+            [.. _content.Children.SelectMany(card => SkillLines.Select(line => card.GetLabel("Background/AddSkillsProcent/" + line)))];
         SelfPage.GetComponentByType<ScrollView>(ListPath).HorizontalPosition = 0;
         Training.ClearSelectedPlayers();
         Training.ClearDrillsAndEstimates();

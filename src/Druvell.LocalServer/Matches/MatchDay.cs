@@ -52,7 +52,6 @@ internal static class MatchDay
     private static void Conclude(Career career, OwnMatch match)
     {
         var squad = career.Squad;
-        squad.TrainingCount = 0;
         squad.TrainingBonus = squad.TrainingBonus.Keys.ToDictionary(group => group, _ => 0);
 
         // The client counts league matches towards the cup task too, and the two counts must agree.

@@ -5,7 +5,7 @@ internal sealed partial class Squad
     public bool TrainingRewardReadyToClaimed { get; set; }
 }
 
-/// <summary>The choice of one small prize that the second training before a match earns.</summary>
+/// <summary>The choice of one small prize that the second training of a day earns.</summary>
 internal static class TrainingRewards
 {
     public const int SessionsNeeded = 2;

@@ -320,7 +320,11 @@ public sealed class TutorialJourneyTests : GameTest
         }
 
         Game.Tap("StartButton");
+        Game.Wait(1);
+        Assert.True(Game.Sees("TRAINING IN PROGRESS"));
         Game.Hurry(() => Game.Sees("Great session!"));
+        Assert.False(Game.Sees("TRAINING IN PROGRESS"), "the finished run, still showing under the tutorial, no longer claims to train");
+        Assert.True(Game.Sees("WELL DONE!"));
         Next();
         Assert.Equal(TutorialType.None, Tutorials.CurrentTutorialType);
     }

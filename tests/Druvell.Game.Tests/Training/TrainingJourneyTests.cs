@@ -26,6 +26,12 @@ public class TrainingJourneyTests : GameTest
         Assert.All(before.Players, old => Assert.True(Squad.GetPlayerData(old.ID) is { } now && now.CA > old.CA && now.Condition < old.Condition));
         Assert.Equal(3, Training.TrainingBonusGains.Values.Sum(group => group.Bonus));
         Game.WaitFor("+0.");
+        Game.Wait(0.5f);
+        var gains = Game.Find("TrainingReportPage/FrameContainer/Content/ContentRowList/Values").Children
+            .SelectMany(card => new[] { "Text_FirstSkill", "Text_SecondSkill" }.Select(line => card.Require<Label>("Background/AddSkillsProcent/" + line)))
+            .Where(line => line.Node.ActiveInHierarchy && line.Text.Length > 0).ToList();
+        Assert.True(gains.Count > 2);
+        Assert.Single(gains.Select(line => line.ShownSize).Distinct());
 
         Game.Tap("done");
         Game.WaitFor("Quick Training");

@@ -19,6 +19,7 @@ public sealed class TrainingInProgressPage : TrainingPage
     private readonly Node _content;
     private readonly Picture _timerImage;
     private readonly Label _timerCount;
+    private readonly Label _caption;
     private AnimationTrainingDrills? _run;
     private TrainingType _trainingType;
     private float _trainingTime;
@@ -31,6 +32,7 @@ public sealed class TrainingInProgressPage : TrainingPage
         _content = SelfPage.GetChildGameObject("Container");
         _timerImage = SelfPage.GetPicture("Timer/FirstTimeBackground/TimerImage");
         _timerCount = SelfPage.GetLabel("Timer/TimerBackground/TimerCount");
+        _caption = SelfPage.GetLabel("Caption");
     }
 
     public TrainingType CurrentlyTrainingType { get; private set; } = TrainingType.Null;
@@ -89,6 +91,7 @@ public sealed class TrainingInProgressPage : TrainingPage
         base.ShowPage();
         _time = _trainingTime = Training.TimeTrainingSelectedDrills() + DelayStartAnimation;
         (_timerImage.Fill, _shownSeconds, _isTimerEnable) = (0, -1, true);
+        _caption.Text = Texts.Get(LocalizationKeys.Train.in_progress);
         StartAnimation(FillSelectedDrills());
     }
 
@@ -135,6 +138,9 @@ public sealed class TrainingInProgressPage : TrainingPage
     private void Finish()
     {
         _run?.FinishTrainingDrills -= Finish;
+
+        // During the training tutorial the page stays up under the next step, so it must not still claim to be training.
+        _caption.Text = Texts.Get(LocalizationKeys.Train.well_done);
         if (TutorialManager.Instance.CurrentTutorialType == TutorialType.Training)
         {
             NotifyTutorial(WatchStep);
