@@ -63,7 +63,9 @@ public partial class TextField
         _marker.Color = Label.Color.WithAlpha(_caret == _anchor ? 1 : 0.3f);
         _marker.Box.Pivot = Vector2.Zero;
         _marker.Box.Size = new Vector2(Math.Max(CaretWidth, Math.Abs(to.X - from.X)), from.Height);
-        _marker.Node.LocalPosition = new Vector3(Math.Min(from.X, to.X), from.Y, 0);
+        // A caret stands astride the gap between two letters rather than over the letter after it.
+        var left = _caret == _anchor ? from.X - (CaretWidth / 2) : Math.Min(from.X, to.X);
+        _marker.Node.LocalPosition = new Vector3(left, from.Y, 0);
         _marker.Enabled = true;
         _blinkStart = Clock.RealTime;
     }

@@ -74,6 +74,20 @@ public sealed class TextFieldTests : InterfaceTest
     }
 
     [Fact]
+    public void TheCaretStandsAstrideTheGapAndNotOverTheLetterAfterIt()
+    {
+        Stage.Tick();
+        var start = _field.Placeholder!.Box.WorldRect.Left + _field.Placeholder.CaretAt(0).X - _field.Placeholder.Box.Rect.Left;
+        Assert.Equal(start, Named("Caret").Box.WorldRect.Centre.X, 0.01f);
+
+        Input.Type("ab");
+        Input.KeyDown(Key.Left);
+        Stage.Tick();
+        var between = _field.Label.Box.WorldRect.Left + _field.Label.CaretAt(1).X - _field.Label.Box.Rect.Left;
+        Assert.Equal(between, Named("Caret").Box.WorldRect.Centre.X, 0.01f);
+    }
+
+    [Fact]
     public void TabMovesOnAndEscapeEndsEditingWithoutReachingTheGame()
     {
         var ends = 0;

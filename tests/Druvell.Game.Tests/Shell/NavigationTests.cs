@@ -146,6 +146,20 @@ public sealed class NavigationTests : FrameworkTest
     }
 
     [Fact]
+    public void The_mouse_wheel_over_the_side_menu_leaves_it_open_and_in_place()
+    {
+        TapAndRest("MenuButton");
+        var panel = Game.Find("Panel_SideMenu/Panel_SideMenu").Require<ScrollView>();
+        Input.Move(new Vector2(200, 400));
+        foreach (var notches in new[] { -1, -2, -6, 3 })
+        {
+            Input.Wheel(new Vector2(0, notches));
+            Game.Wait(1);
+            Assert.Equal((true, 0f), (SideMenu.IsShowing, panel.HorizontalPosition));
+        }
+    }
+
+    [Fact]
     public void The_side_menu_opened_again_while_it_closes_keeps_its_overlay()
     {
         TapAndRest("MenuButton");

@@ -26,6 +26,9 @@ public sealed partial class SideMenuController
         _overlay = selfObject.GetButton("Button_Overlay", Hide).Require<Picture>();
         _mainScrollRect = _panel.Require<ScrollView>();
         _mainScrollRect.OnChanged.AddListener(OnScrolled);
+
+        // The panel is a drawer, dragged open and shut; a turn of the wheel over its entries is no reason to shut it.
+        _mainScrollRect.WheelStep = 0;
         _mainScrollRect.HorizontalPosition = 1;
         selfObject.SetActive(true);
         FillSidebarItems(selfObject
