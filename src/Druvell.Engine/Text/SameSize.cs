@@ -28,7 +28,6 @@ public sealed class SameSize : Component
     {
         if (_declared.Count == 0)
         {
-            _declared.Clear();
             _declared.AddRange(Labels.Select(label => (label, label.Size)));
             _seen.Clear();
         }

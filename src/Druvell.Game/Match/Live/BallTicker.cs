@@ -94,16 +94,10 @@ public static partial class BallTicker
             .Replace("|" + Larger + " ", bar.TrimEnd() + Larger + " ");
     }
 
-    /// <summary>
-    /// Wickets in red, boundaries in gold, and the marks between overs dimmed; the font has no full-width bar, so it is drawn
-    /// as a plain one.
-    /// </summary>
+    /// <summary>Wickets in red, boundaries in gold, and the marks between overs dimmed.</summary>
     public static string Colour(string line) => Notable().Replace(line, mark =>
-    {
-        var colour = Theme.Color(mark.Value switch { "W" => "red", "|" or "\uFF5C" => "inkMuted", _ => "gold" });
-        return $"<color={colour}>{(mark.Value == "\uFF5C" ? "|" : mark.Value)}</color>";
-    });
+        $"<color={Theme.Color(mark.Value switch { "W" => "red", "|" => "inkMuted", _ => "gold" })}>{mark.Value}</color>");
 
-    [GeneratedRegex(@"\b[W46]\b|[|\uFF5C]")]
+    [GeneratedRegex(@"\b[W46]\b|\|")]
     private static partial Regex Notable();
 }
