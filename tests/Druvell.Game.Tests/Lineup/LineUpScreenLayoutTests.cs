@@ -12,7 +12,7 @@ public sealed class LineUpScreenLayoutTests : GameTest
 
     [Theory]
     [InlineData(2400, 1080, Shape.Middle, 1112, 800, 357.3, 177.78, 267.98, 4, 1.0946)]
-    [InlineData(2048, 1536, Shape.Tall, 1000, 1286, 308, 254, 231, 4, 1.5)]
+    [InlineData(2048, 1536, Shape.Tall, 1000, 1286, 308, 254, 308, 3, 1.5)]
     [InlineData(2960, 1080, Shape.Wide, 1112, 800, 263, 160, 210.4, 5, 1.0)]
     public void TheSlotGridsTablesAndShirtsFollowTheAspect(
         int width, int height, Shape shape, float tableWidth, float tableHeight,

@@ -43,7 +43,8 @@ public sealed partial class LayoutNewSquad
             lineUpPageLineUp_table_width = lineUpPageLineUp_table_min_width;
             var cellHeight = FittedCellHeight(grid_maxSizeY, 3);
             SetGrids(grids, new(grid_maxSizeX, cellHeight), 3);
-            SetGrids([reserves], new(grid_maxSizeX * 3 * 0.25f, cellHeight), 4);
+            // The shirts are drawn at their largest here, too wide for four reserves a row: they take the substitutes' cells.
+            SetGrids([reserves], new(grid_maxSizeX, cellHeight), 3);
             rowBlock = 2 * cellHeight;
         }
         else
