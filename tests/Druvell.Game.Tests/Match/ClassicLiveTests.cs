@@ -107,13 +107,5 @@ public sealed class ClassicLiveTests : GameTest
             Assert.All(outs, text => Assert.Matches(@"^(c .+ b |b |lbw b |st .+ b |run out \()", text));
             Assert.InRange(standings.Count(text => text == "not out"), stats.WicketsLost < 10 ? 1 : 0, 2);
         }
-
-        // The older scorecard page works the same standings out of the report alone, without the balls.
-        Dictionary<string, string> Standings(Node rows, string label) => rows.Children.ToDictionary(
-            row => row.Require<Label>("NameAndStars/Text_Name").Text, row => row.Require<Label>("NameAndStars/" + label).Text);
-        var told = Standings(live.detailContent.scorecardContent.At("Columns/Home/List/Viewport/Content"), "Status");
-        var page = Game.Open<LiveMatchScoreCardPage>(report);
-        var worked = Standings(page.SelfPage.At("FrameContainer/Content/ContentRowList/Values"), "Standing");
-        Assert.Equal(told, worked.Where(entry => told.ContainsKey(entry.Key)).ToDictionary());
     }
 }

@@ -56,29 +56,30 @@ public sealed class ClassicPanelTests : GameTest
         Assert.DoesNotContain("guard", Live.BroadcastOf(single, single.AllBalls.Last()));
     }
 
-    /// <summary>The report is of a finished match: every home row keeps its stars and says how the batter is out, or whether he batted.</summary>
+    /// <summary>Each home player whom the report lists gets one row, in squad order, even when the page is shown twice.</summary>
     [Fact]
-    public void TheOlderScorecardPageGivesEachBatterHisStanding()
+    public void TheOlderScorecardPageGivesEachHomePlayerHisStarsAndFigures()
     {
         var (report, _) = Game.PlayLeagueMatch();
         Game.Open<LiveMatchScoreCardPage>(report);
+        Game.Open<LiveMatchScoreCardPage>(report);
         Game.Wait(0.5f);
         var rows = Game.Find("LiveMatchScoreCardPage/FrameContainer/Content/ContentRowList/Values").Children.ToList();
-        var standings = rows.Select(row =>
-        {
-            Assert.True(row.At("NameAndStars/Stars").ActiveSelf);
-            var label = row.At("NameAndStars/Standing").Require<Label>();
-            Assert.True(label.Node.ActiveSelf);
-            return label.PlainText;
-        }).ToList();
+        var players = report.homeTeam.Squad.Players.Where(player => report.homeStats.PlayersStats.ContainsKey(player.ID)).ToList();
 
-        int wickets = report.homeStats.WicketsLost;
-        var (notOut, didNotBat) = (Texts.Get("scoreboard_not_out"), Texts.Get("scoreboard_not_bat"));
-        Assert.Equal(report.homeStats.PlayersStats.Count, rows.Count);
-        Assert.Equal(wickets, standings.Count(text => text != notOut && text != didNotBat));
-        Assert.Equal(wickets < 10 ? 2 : 1, standings.Count(text => text == notOut));
-        Assert.Contains(didNotBat, standings);
-        Assert.DoesNotContain(Texts.Get("scoreboard_yet_to_bat"), standings);
+        Assert.Equal(players.Count, rows.Count);
+        foreach (var (row, player) in rows.Zip(players))
+        {
+            var stats = report.homeStats.PlayersStats[player.ID];
+            Assert.Equal(PlayerUtils.FormatName(player.FirstName, player.LastName, 18), row.Require<Label>("NameAndStars/Text_Name").Text);
+            var stars = row.At("NameAndStars/Stars");
+            Assert.True(stars.ActiveSelf);
+            Assert.Equal(player.Stars, stars.Children.Count(star => star.ActiveSelf));
+            Assert.False(row.At("NameAndStars/Status").ActiveSelf);
+            Assert.Equal(
+                [$"{stats.RunsScored}", $"{stats.BallBatted}", $"{stats.Scored4}", $"{stats.Scored6}"],
+                new[] { "Runs", "Balls", "4sec", "6sec" }.Select(figure => row.Require<Label>("NumberGroup/" + figure).Text));
+        }
     }
 
     [Fact]

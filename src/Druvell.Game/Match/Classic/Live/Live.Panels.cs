@@ -110,11 +110,18 @@ public sealed partial class Live
     /// <summary>In the stars' place: how the batter is out, "not out" once he has come in, and otherwise whether he may still bat.</summary>
     private void ShowStanding(LiveMatchData live, Node row, PlayerData player, bool inningsOver)
     {
-        var line = dismissals.TryGetValue(player.ID, out var dismissal)
-            ? ScoreboardPlayerNode.DismissalLine(dismissal.outReason, live.FindPlayer(dismissal.outMaker), live.FindPlayer(dismissal.bowler))
-            : null;
-        LiveMatchScoreCardPage.ShowStanding(
-            row, LiveMatchScoreCardPage.StandingText(line, cameIn.Contains(player.ID), inningsOver), keepStars: false);
+        var status = row.GetLabel("NameAndStars/Status");
+        row.At("NameAndStars/Stars").SetActive(false);
+        status.Node.SetActive(true);
+        if (dismissals.TryGetValue(player.ID, out var dismissal)
+            && ScoreboardPlayerNode.DismissalLine(dismissal.outReason, live.FindPlayer(dismissal.outMaker), live.FindPlayer(dismissal.bowler)) is { } line)
+        {
+            status.Text = line;
+            return;
+        }
+
+        status.Text = Texts.Get(cameIn.Contains(player.ID) ? "scoreboard_not_out"
+            : inningsOver ? "scoreboard_not_bat" : "scoreboard_yet_to_bat");
     }
 
     /// <summary>The squad's average quality, from which its share and stars are drawn.</summary>
