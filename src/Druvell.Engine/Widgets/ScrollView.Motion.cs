@@ -33,16 +33,6 @@ public partial class ScrollView : IPotentialDragHandler, IBeginDragHandler, IDra
 
     public void StopMovement() => Velocity = _wheelLeft = Vector2.Zero;
 
-    /// <summary>Glides the content on by whole views: forward is to the right or down, backward for a negative count.</summary>
-    public void Page(int pages)
-    {
-        if (Content.IsAlive())
-        {
-            Velocity = Vector2.Zero;
-            _wheelLeft = new Vector2(-pages, pages) * Viewport.Box.Size * FreeAxes;
-        }
-    }
-
     public virtual void OnPotentialDrag(PointerEvent pointer) => StopMovement();
 
     public virtual void OnBeginDrag(PointerEvent pointer)

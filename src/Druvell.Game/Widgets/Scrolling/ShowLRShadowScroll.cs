@@ -1,6 +1,6 @@
 namespace Quorvane.Druvell;
 
-/// <summary>Shades the left and right edges of a strip where it goes on beyond them; a shade's chevron turns a page.</summary>
+/// <summary>Shades the left and right edges of a strip where it goes on beyond them.</summary>
 public sealed class ShowLRShadowScroll : Component
 {
     private const float Slack = 0.5f;
@@ -22,8 +22,6 @@ public sealed class ShowLRShadowScroll : Component
         content ??= scrollRect.Content;
         Evaluate(scrollRect.Position);
         scrollRect.OnChanged.AddListener(Evaluate);
-        leftShadow.Node.Find("Chevron")?.Get<Button>()?.OnClick.AddListener(() => scrollRect.Page(-1));
-        rightShadow.Node.Find("Chevron")?.Get<Button>()?.OnClick.AddListener(() => scrollRect.Page(1));
     }
 
     private void Evaluate(Vector2 position)
