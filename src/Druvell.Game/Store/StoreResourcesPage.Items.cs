@@ -49,18 +49,6 @@ public sealed partial class StoreResourcesPage
         private void ConfirmProduct()
         {
             StoreAnalytics.Tap(TrackedName);
-            if (IsAffordable)
-            {
-                // One card asks at a time, so that a confirm is never taken for another card's.
-                foreach (var card in Self.Parent?.Children ?? [])
-                {
-                    if (card != Self && card.Find("Purchase_Panel") is { ActiveSelf: true })
-                    {
-                        Turn(card, false);
-                    }
-                }
-            }
-
             ShowConfirmView(IsAffordable);
         }
 
@@ -71,13 +59,7 @@ public sealed partial class StoreResourcesPage
             ShowConfirmView(false);
         }
 
-        private static void Turn(Node card, bool asking)
-        {
-            card.At("Purchase_Panel").SetActive(asking);
-            card.At("View_Panel").SetActive(!asking);
-        }
-
-        private void ShowConfirmView(bool isShown) => Turn(Self, isShown);
+        private void ShowConfirmView(bool isShown) => ShopCard.Turn(Self, isShown);
     }
 
     private sealed class GoldBarItem : ShopItemModel

@@ -65,11 +65,7 @@ public sealed partial class StoreEmblemAndJerseyPage
             }
         }
 
-        private void TurnOver(bool toPurchase)
-        {
-            _self.GetChildGameObject("Purchase_Panel").SetActive(toPurchase);
-            _self.GetChildGameObject("View_Panel").SetActive(!toPurchase);
-        }
+        private void TurnOver(bool toPurchase) => ShopCard.Turn(_self, toPurchase);
 
         private void OnClicked()
         {
@@ -79,17 +75,6 @@ public sealed partial class StoreEmblemAndJerseyPage
             }
 
             SoundManager.Play("click");
-
-            // One design asks at a time, so that a confirm is never taken for another design's.
-            foreach (var other in _self.Parent?.Children ?? [])
-            {
-                if (other != _self && other.Find("Purchase_Panel") is { ActiveSelf: true } asking)
-                {
-                    asking.SetActive(false);
-                    other.At("View_Panel").SetActive(true);
-                }
-            }
-
             TurnOver(true);
             AnalyticsManager.Instance.SetActivity(
                 AppsFlyerConstants.IAP_TAP_INAPPITEM, new() { [AppsFlyerConstants.IAP_TAP_INAPPITEM_CONTENTVIEW] = _design.Name ?? "" });
