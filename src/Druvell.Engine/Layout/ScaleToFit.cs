@@ -14,10 +14,10 @@ public sealed class ScaleToFit : Component
     /// </summary>
     public Vector2 Size { get; set; }
 
-    /// <summary>Whether it may also grow beyond its own size to fill a larger parent.</summary>
-    public bool Grow { get; set; }
-
-    /// <summary>The scale it keeps where there is room for more, unless it may grow: a drawing made large to be shown smaller.</summary>
+    /// <summary>
+    /// The largest scale it takes where there is room for more: 1 keeps it at its own size, less keeps a drawing made large
+    /// to be shown smaller, and "infinity" lets it grow to fill any parent.
+    /// </summary>
     public float Largest { get; set; } = 1;
 
     /// <summary>
@@ -54,7 +54,7 @@ public sealed class ScaleToFit : Component
                 : Follow ? new Vector2(Box.Size.X, FillHeight ? _size.Y : Box.Size.Y)
                 : _size;
             var scale = Node.Parent is { Box.Size: var room } && size.X > 0 && size.Y > 0
-                ? Math.Min(Math.Min(room.X / size.X, room.Y / size.Y), Grow ? float.MaxValue : Largest)
+                ? Math.Min(Math.Min(room.X / size.X, room.Y / size.Y), Largest)
                 : 1;
             return Shrink ? scale : Math.Max(1, scale);
         }

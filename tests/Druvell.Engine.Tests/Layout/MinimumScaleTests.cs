@@ -11,7 +11,7 @@ public sealed class MinimumScaleTests : InterfaceTest
     {
         Show($"""
             <Node name="Room" box="bottom-left {room}">
-              <Node name="Drawing" box="centre 1000x400"><ScaleToFit grow="true" />
+              <Node name="Drawing" box="centre 1000x400"><ScaleToFit largest="infinity" />
                 <Node name="Card" box="centre 100x40"><MinimumScale least="{least}" /><Label name="Name" text="K Fourie" size="20" /></Node>
               </Node>
             </Node>
@@ -38,7 +38,7 @@ public sealed class MinimumScaleTests : InterfaceTest
     {
         Show($"""
             <Node name="Room" box="bottom-left {room}">
-              <Node name="Drawing" box="centre 1000x400"><ScaleToFit grow="true" />
+              <Node name="Drawing" box="centre 1000x400"><ScaleToFit largest="infinity" />
                 <Node name="Card" box="centre 100x40"><MinimumScale least="1" most="{most}" /><Label name="Name" text="K Fourie" size="20" /></Node>
               </Node>
             </Node>

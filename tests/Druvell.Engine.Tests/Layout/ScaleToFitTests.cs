@@ -3,15 +3,16 @@ namespace Quorvane.Druvell.Engine.Tests;
 public sealed class ScaleToFitTests : InterfaceTest
 {
     [Theory]
-    [InlineData("500x200", "false", 0.5f)]
-    [InlineData("2000x800", "false", 1)]
-    [InlineData("1500x800", "true", 1.5f)]
-    [InlineData("2000x400", "true", 1)]
-    public void AFixedBoxScalesToTheRoomItsParentGives(string room, string grow, float scale)
+    [InlineData("500x200", "1", 0.5f)]
+    [InlineData("2000x800", "1", 1)]
+    [InlineData("1500x800", "infinity", 1.5f)]
+    [InlineData("2000x400", "infinity", 1)]
+    [InlineData("2000x800", "1.5", 1.5f)]
+    public void AFixedBoxScalesToTheRoomItsParentGives(string room, string largest, float scale)
     {
         Show($"""
             <Node name="Room" box="bottom-left {room}">
-              <Node name="Drawing" box="centre 1000x400"><ScaleToFit grow="{grow}" /><Node name="Spot" box="bottom-left 10x10" /></Node>
+              <Node name="Drawing" box="centre 1000x400"><ScaleToFit largest="{largest}" /><Node name="Spot" box="bottom-left 10x10" /></Node>
             </Node>
             """);
         Stage.Tick();
@@ -44,7 +45,7 @@ public sealed class ScaleToFitTests : InterfaceTest
     {
         Show("""
             <Node name="Room" box="bottom-left 1500x400">
-              <Node name="Window" box="centre 1000x400"><ScaleToFit grow="true" cover="true" /><Node name="Spot" box="centre 10x10" /></Node>
+              <Node name="Window" box="centre 1000x400"><ScaleToFit largest="infinity" cover="true" /><Node name="Spot" box="centre 10x10" /></Node>
             </Node>
             """);
         Stage.Tick();
@@ -93,7 +94,7 @@ public sealed class ScaleToFitTests : InterfaceTest
         Show($$"""
             <Node name="Room" box="bottom-left {{room}}x600">
               <ScrollView name="Strip" box="across 300" horizontal="true" vertical="false" hug="true">
-                <ScaleToFit grow="true" shrink="false" follow="true" fillHeight="true" />
+                <ScaleToFit largest="infinity" shrink="false" follow="true" fillHeight="true" />
                 <Row name="Content" align="centre"><Node name="Card{i}" box="200x300" repeat="4" /></Row>
               </ScrollView>
             </Node>

@@ -64,7 +64,7 @@ internal static class ArtScenarios
         var holder = new Node("Fame", bench.At("Card/Body"));
         holder.Box.SizeDelta = new Vector2(280, 84);
         var scale = holder.Add<ScaleToFit>();
-        (scale.Size, scale.Grow) = (new Vector2(640, 192), true);
+        (scale.Size, scale.Largest) = (new Vector2(640, 192), float.PositiveInfinity);
         Add<ClubFameTopMenu>(holder, "Club/FameTopMenu").setClubFame(UserManager.Instance.ClubData.ClubFame, 0);
     }
 

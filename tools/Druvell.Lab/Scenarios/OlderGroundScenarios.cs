@@ -35,7 +35,7 @@ internal static class OlderGroundScenarios
         tabs.Box.SizeDelta = new Vector2(520, 240);
         // Larger than on the ground, so that the pair fills the card it is shown on.
         var scale = tabs.Add<ScaleToFit>();
-        (scale.Size, scale.Grow) = (new Vector2(1000, 460), true);
+        (scale.Size, scale.Largest) = (new Vector2(1000, 460), float.PositiveInfinity);
         Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set("MAX", 0, 0, 0, false);
         Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set(4, 2, 7, 15, true);
     }
