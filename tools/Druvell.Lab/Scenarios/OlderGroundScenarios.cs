@@ -88,8 +88,9 @@ internal static class OlderGroundScenarios
         var row = new Node("Cards", frame);
         var line = row.Add<Row>();
         (line.Gap, line.Align) = (32, Alignment.Centre);
-        row.Box.SizeDelta = new Vector2(1500, 560);
-        row.Add<ScaleToFit>();
+        // The row is as large as its four cards, and grows with them into the room the bench gives it.
+        row.Box.SizeDelta = new Vector2(4 * 320 + 3 * 32, 440);
+        row.Add<ScaleToFit>().Largest = float.PositiveInfinity;
         (string Reward, double Amount)[] rewards = [("Cash", 250), ("Token", 25), ("HealthPack", 3), ("RestPack", 5)];
         var sponsors = SponsorManager.UniqueRandomSponser(catalogue.GetNumberOfSponsers(), rewards.Length);
         var cards = rewards.Select((reward, at) =>
