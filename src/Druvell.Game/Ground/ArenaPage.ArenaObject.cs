@@ -126,6 +126,12 @@ public sealed partial class ArenaPage
             if (tag.LocalPosition.Y != height)
             {
                 tag.LocalPosition = tag.LocalPosition with { Y = height };
+
+                // The ball that lets the tag be tapped goes with it.
+                if (tag.Parent!.Get<SphereCollider>() is { } ball)
+                {
+                    ball.Centre = ball.Centre with { Y = height };
+                }
             }
         }
 
