@@ -107,8 +107,18 @@ public sealed partial class ArenaPage
             var halfTag = _arenaPoint.At("Content").Box.Height / 2;
             _modelCorners ??= ModelCorners();
             var height = layout;
-            // The stadium's tag hangs over its own pitch, inside the bowl, whose far rim is no roof to clear.
-            if (_modelCorners is { } corners && ArenaType != ArenaState.Stadium)
+
+            // The stadium's tag hangs over its own pitch, inside the bowl, whose far rim is no roof to clear; while its
+            // countdown shows, the tag rises by the countdown's drop, so that the countdown takes the name's place and
+            // leaves the far stands in sight.
+            if (ArenaType == ArenaState.Stadium)
+            {
+                if (_buidIcon.ActiveSelf)
+                {
+                    height = HeightSeenAt(SeenAt(layout) - _buidIcon.Box.AnchoredPosition.Y, layout, layout + MostLift);
+                }
+            }
+            else if (_modelCorners is { } corners)
             {
                 var roof = corners.Max(corner => _groundCamera.WorldToScreen(corner).Y) + RoofGap + halfTag;
                 if (SeenAt(layout) < roof)
@@ -161,10 +171,21 @@ public sealed partial class ArenaPage
             _arenaPoint.GetLabel("Content/Text_Name").Text = ArenaType.ToString().ConvertCamelCase();
             _pointInfo.Text = "";
             _shownSeconds = null;
-            _buidIcon.SetActive(false);
+            if (_buidIcon.ActiveSelf)
+            {
+                _buidIcon.SetActive(false);
+                PlaceTag();
+            }
         }
 
-        public void SetBuidState() => _buidIcon.SetActive(true);
+        public void SetBuidState()
+        {
+            if (!_buidIcon.ActiveSelf)
+            {
+                _buidIcon.SetActive(true);
+                PlaceTag();
+            }
+        }
 
         /// <summary>Turns the tag to the camera and keeps it under the ceiling as the camera now sees it.</summary>
         public void UpdatePointTarget()

@@ -254,6 +254,19 @@ public sealed class GroundJourneyTests : GameTest
         }
     }
 
+    [Fact]
+    public void WhileItsCountdownShowsTheStadiumsTagRisesByTheCountdownsDrop()
+    {
+        GroundScenarios.OpenGround(Game, 2);
+        var camera = Game.Find("GroundCamera").Require<Camera>();
+        float Seen() => camera.WorldToScreen(Game.Find("Stadium/TabPos").Position).Y;
+        var before = Seen();
+        GroundScenarios.BeginUpgrade(Game, "Stadium");
+        Game.Tap("CloseButton");
+        Game.WaitFor("Time Left:");
+        Assert.Equal(before + 64, Seen(), 1f);
+    }
+
     private static readonly (ArenaState Facility, string Plot)[] Plots =
     [
         (ArenaState.ParkingLot, "ParkingLot"), (ArenaState.Therapy, "Therapy"), (ArenaState.ClubUtilities, "ClubUtilities"),
