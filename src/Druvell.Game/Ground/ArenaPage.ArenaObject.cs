@@ -10,8 +10,14 @@ public sealed partial class ArenaPage
         private const string _timeLeftText = "Time Left:";
         private const float RecheckSeconds = 5;
 
-        /// <summary>How far above a model's highest point its name tag's middle floats, so that the tag clears the roof.</summary>
-        private const float TagClearance = 3;
+        /// <summary>The room, in stage units, between a name tag's lower edge and the highest point of its model as seen.</summary>
+        private const float RoofGap = 20;
+
+        /// <summary>The most that a name tag is lifted over where the ground's layout puts it, in world units.</summary>
+        private const float MostLift = 30;
+
+        /// <summary>The halvings that find, to well under a pixel, the height at which a tag is seen where it should be.</summary>
+        private const int SearchSteps = 16;
 
         private readonly IArenaManager _arenaManager = ArenaManager.Instance;
         private readonly Camera _groundCamera;
@@ -20,13 +26,18 @@ public sealed partial class ArenaPage
         private readonly Label _pointInfo;
         private readonly Node _modelParent;
         private readonly Action<ArenaState> _upgradeFinish;
+        private readonly Func<float> _ceiling;
         private long? _shownSeconds;
         private float? _tagHeight;
+        private Vector3[]? _modelCorners;
 
+        /// <param name="ceiling">The screen height, in stage units, that no name tag's top edge may pass.</param>
         public ArenaObject(
-            CameraPoint cameraPoint, Node obj, ArenaState arenaState, Camera groundCamera, Action<ArenaState> upgradeFinish)
+            CameraPoint cameraPoint, Node obj, ArenaState arenaState, Camera groundCamera, Action<ArenaState> upgradeFinish,
+            Func<float> ceiling)
         {
             (CameraPoint, ArenaType, _groundCamera, _upgradeFinish) = (cameraPoint, arenaState, groundCamera, upgradeFinish);
+            _ceiling = ceiling;
             Button3D = obj.Require<Button3D>();
             _arenaPoint = Template.Load("StartedResources/Prefabs/UI/Items/ArenaPage/Point").Spawn(obj.At("TabPos"));
             _pointInfo = _arenaPoint.GetLabel("Content/Text_Info");
@@ -64,23 +75,93 @@ public sealed partial class ArenaPage
             SeatTag();
         }
 
-        /// <summary>Lifts the name tag clear of the model's highest point, never below where the ground's layout puts it.</summary>
+        /// <summary>
+        /// Forgets the shape of the model that was, so that the tag is seated anew once the new model stands: a model builds
+        /// its solids only when the ground is switched on.
+        /// </summary>
         private void SeatTag()
         {
+            _tagHeight ??= _arenaPoint.Parent!.LocalPosition.Y;
+            _modelCorners = null;
+            PlaceTag();
+        }
+
+        /// <summary>The corners of the model's solids in the world; null while the model has no solids yet.</summary>
+        private Vector3[]? ModelCorners()
+        {
+            var corners = _modelParent.GetAllInChildren<Solid>()
+                .SelectMany(solid => (solid.Mesh?.Facets.SelectMany(facet => facet.Corners) ?? [new Vector3(0, solid.Size.Y, 0)])
+                    .Select(solid.Node.ToWorld))
+                .ToArray();
+            return corners.Length > 0 ? corners : null;
+        }
+
+        /// <summary>
+        /// Sets the tag where the ground's layout puts it, or higher where the model would otherwise rise into it on the
+        /// screen; a lifted tag rises no further than a gap under the top bar, though never below the layout's place.
+        /// </summary>
+        private void PlaceTag()
+        {
             var tag = _arenaPoint.Parent!;
-            _tagHeight ??= tag.LocalPosition.Y;
-            var plot = _modelParent.Parent!;
-            var top = float.MinValue;
-            foreach (var solid in _modelParent.GetAllInChildren<Solid>())
+            var layout = _tagHeight ?? tag.LocalPosition.Y;
+            var halfTag = _arenaPoint.At("Content").Box.Height / 2;
+            _modelCorners ??= ModelCorners();
+            var height = layout;
+
+            // The stadium's tag hangs over its own pitch, inside the bowl, whose far rim is no roof to clear; while its
+            // countdown shows, the tag rises by the countdown's drop, so that the countdown takes the name's place and
+            // leaves the far stands in sight.
+            if (ArenaType == ArenaState.Stadium)
             {
-                var corners = solid.Mesh?.Facets.SelectMany(facet => facet.Corners) ?? [new Vector3(0, solid.Size.Y, 0)];
-                foreach (var corner in corners)
+                if (_buidIcon.ActiveSelf)
                 {
-                    top = Math.Max(top, plot.ToLocal(solid.Node.ToWorld(corner)).Y);
+                    height = HeightSeenAt(SeenAt(layout) - _buidIcon.Box.AnchoredPosition.Y, layout, layout + MostLift);
+                }
+            }
+            else if (_modelCorners is { } corners)
+            {
+                var roof = corners.Max(corner => _groundCamera.WorldToScreen(corner).Y) + RoofGap + halfTag;
+                if (SeenAt(layout) < roof)
+                {
+                    height = HeightSeenAt(roof, layout, layout + MostLift);
+                }
+
+                var ceiling = _ceiling() - halfTag;
+                if (height > layout && SeenAt(height) > ceiling)
+                {
+                    height = HeightSeenAt(ceiling, layout, height);
                 }
             }
 
-            tag.LocalPosition = tag.LocalPosition with { Y = Math.Max(_tagHeight.Value, top + TagClearance) };
+            if (tag.LocalPosition.Y != height)
+            {
+                tag.LocalPosition = tag.LocalPosition with { Y = height };
+
+                // The ball that lets the tag be tapped goes with it.
+                if (tag.Parent!.Get<SphereCollider>() is { } ball)
+                {
+                    ball.Centre = ball.Centre with { Y = height };
+                }
+            }
+        }
+
+        /// <summary>Where the tag's middle is seen, in stage units from the bottom of the screen, were it at that height.</summary>
+        private float SeenAt(float height)
+        {
+            var tag = _arenaPoint.Parent!;
+            return _groundCamera.WorldToScreen(tag.Parent!.ToWorld(tag.LocalPosition with { Y = height })).Y;
+        }
+
+        /// <summary>The lowest height between the bounds at which the tag's middle is seen at least as high as that.</summary>
+        private float HeightSeenAt(float screenHeight, float low, float high)
+        {
+            for (var step = 0; step < SearchSteps; step++)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = SeenAt(middle) < screenHeight ? (middle, high) : (low, middle);
+            }
+
+            return high;
         }
 
         public void ClearModel() => _modelParent.DestroyChildren();
@@ -90,12 +171,28 @@ public sealed partial class ArenaPage
             _arenaPoint.GetLabel("Content/Text_Name").Text = ArenaType.ToString().ConvertCamelCase();
             _pointInfo.Text = "";
             _shownSeconds = null;
-            _buidIcon.SetActive(false);
+            if (_buidIcon.ActiveSelf)
+            {
+                _buidIcon.SetActive(false);
+                PlaceTag();
+            }
         }
 
-        public void SetBuidState() => _buidIcon.SetActive(true);
+        public void SetBuidState()
+        {
+            if (!_buidIcon.ActiveSelf)
+            {
+                _buidIcon.SetActive(true);
+                PlaceTag();
+            }
+        }
 
-        public void UpdatePointTarget() => _arenaPoint.LookAt(_groundCamera.Node.Position);
+        /// <summary>Turns the tag to the camera and keeps it under the ceiling as the camera now sees it.</summary>
+        public void UpdatePointTarget()
+        {
+            _arenaPoint.LookAt(_groundCamera.Node.Position);
+            PlaceTag();
+        }
 
         /// <summary>Shows or hides the name tag.</summary>
         public void SetActive(bool active) => _arenaPoint.SetActive(active);

@@ -11,6 +11,9 @@ public sealed partial class ArenaPage : CustomUiElement
     private const float FadeSeconds = 0.5f;
     private const string ConstructionSound = "arena_construction_loop";
 
+    /// <summary>The room kept between the top bar and the highest name tag.</summary>
+    private const float TagGapUnderBar = 24;
+
     private static readonly (ArenaState Facility, string Path)[] Plots =
     [
         (ArenaState.ParkingLot, "ParkingLot"),
@@ -95,6 +98,7 @@ public sealed partial class ArenaPage : CustomUiElement
         }
 
         _objectsOnGround?.SetActive(true);
+        _arenaObjects.ForEach(building => building.UpdatePointTarget());
         UiManager.ShowPage(_selfPage, isSwipeLeft, () => _canSelectArenaObject = _isShown);
         FadeBackground(0);
     }
@@ -175,9 +179,17 @@ public sealed partial class ArenaPage : CustomUiElement
 
     private void SetArenaObject(Node objectOnArena, ArenaState arenaState)
     {
-        var arenaObject = new ArenaObject(new CameraPoint(objectOnArena), objectOnArena, arenaState, _groundCamera, _upgradeFinish);
+        var arenaObject = new ArenaObject(
+            new CameraPoint(objectOnArena), objectOnArena, arenaState, _groundCamera, _upgradeFinish, TagCeiling);
         arenaObject.Button3D.interactEvent.AddListener(() => Button3DHandler(arenaObject));
         _arenaObjects.Add(arenaObject);
+    }
+
+    /// <summary>How high a name tag's top edge may be seen: a gap under the top bar.</summary>
+    private float TagCeiling()
+    {
+        SetTopPanel();
+        return (TopMenu?.Box.WorldRect.Bottom ?? Screen.Height) - TagGapUnderBar;
     }
 
     private ArenaObject? BuildingOf(ArenaState facility)

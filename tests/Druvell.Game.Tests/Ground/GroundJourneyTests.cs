@@ -233,6 +233,40 @@ public sealed class GroundJourneyTests : GameTest
         Game.WaitUntil(() => Game.CurrentPage is StoreResourcesPage);
     }
 
+    [Fact]
+    public void TheNameTagsOfAFullyBuiltGroundClearTheirRoofsAndStayUnderTheTopBar()
+    {
+        // Level 5 is the top level of every facility.
+        GroundScenarios.OpenGround(Game, 5);
+        Game.Wait(1);
+        var camera = Game.Find("GroundCamera").Require<Camera>();
+        var ceiling = Scenes.Find("MainPage/TopMenu")!.Box.WorldRect.Bottom;
+        foreach (var (_, plot) in Plots.Where(entry => entry.Facility != ArenaState.Stadium))
+        {
+            var tag = Game.Find($"{plot}/TabPos");
+            var half = tag.At("Point/Content").Box.Height / 2;
+            var middle = camera.WorldToScreen(tag.Position).Y;
+            var roof = Game.Find($"{plot}/Empty").GetAllInChildren<Solid>()
+                .SelectMany(solid => (solid.Mesh?.Facets.SelectMany(facet => facet.Corners) ?? []).Select(solid.Node.ToWorld))
+                .Max(corner => camera.WorldToScreen(corner).Y);
+            Assert.True(middle - half > roof, $"{plot}'s tag lies on its roof");
+            Assert.True(middle + half < ceiling - 8, $"{plot}'s tag touches the top bar");
+        }
+    }
+
+    [Fact]
+    public void WhileItsCountdownShowsTheStadiumsTagRisesByTheCountdownsDrop()
+    {
+        GroundScenarios.OpenGround(Game, 2);
+        var camera = Game.Find("GroundCamera").Require<Camera>();
+        float Seen() => camera.WorldToScreen(Game.Find("Stadium/TabPos").Position).Y;
+        var before = Seen();
+        GroundScenarios.BeginUpgrade(Game, "Stadium");
+        Game.Tap("CloseButton");
+        Game.WaitFor("Time Left:");
+        Assert.Equal(before + 64, Seen(), 1f);
+    }
+
     private static readonly (ArenaState Facility, string Plot)[] Plots =
     [
         (ArenaState.ParkingLot, "ParkingLot"), (ArenaState.Therapy, "Therapy"), (ArenaState.ClubUtilities, "ClubUtilities"),

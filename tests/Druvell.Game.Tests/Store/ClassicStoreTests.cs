@@ -180,7 +180,7 @@ public sealed class ClassicStoreTests : GameTest
     [Theory]
     [InlineData(SpecialPacksPopup.HALLOWEEN_2019_PACK_3_NAME, "Gold", "Halloween Pack")]
     [InlineData(SpecialPacksPopup.CHRISTMAS_2019_PACK_3_NAME, "Green", "Christmas Pack")]
-    [InlineData(SpecialPacksPopup.BLACKFRIDAYENCORE_2019_PACK_3_NAME, "Blue", "Cyber Monday Pack")]
+    [InlineData(SpecialPacksPopup.BLACKFRIDAYENCORE_2019_PACK_3_NAME, "Teal", "Cyber Monday Pack")]
     public void TheSeasonalTagWearsItsEventsBackground(string pack, string background, string title)
     {
         Game.SignInClassic();

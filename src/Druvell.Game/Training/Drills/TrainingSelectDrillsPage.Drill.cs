@@ -38,9 +38,10 @@ public sealed partial class TrainingSelectDrillsPage
         {
             _drillTextDescription.Node.SetActive(false);
             _drillTextName.Size = PlacedTitleSize;
-            Band(_drillImage.Box, 0.54f, 0.95f);
-            Band(_drillTextName.Box, 0.22f, 0.53f);
-            Band(_drillDifficultsParent.Box, 0.05f, 0.21f);
+            // The dots keep a margin from the slot's foot, and a name of two lines a margin from the dots.
+            Band(_drillImage.Box, 0.57f, 0.95f);
+            Band(_drillTextName.Box, 0.25f, 0.56f);
+            Band(_drillDifficultsParent.Box, 0.08f, 0.23f);
         }
 
         public void SwitchDrill(bool isOn) => _imageDisable.SetActive(!isOn);
