@@ -19,7 +19,7 @@ internal static class SquadFactory
         (Player.AllRounder, "Deep Mid Wicket", "Deep Mid Wicket"),
         (Player.Bowler, "Deep Point", "Backward Point"),
         (Player.Bowler, "Third Man", "Short Third Man"),
-        (Player.Bowler, "Long Leg", "Leg Slip"),
+        (Player.Bowler, "Long Leg", "Silly Point"),
         (Player.Bowler, FieldPositions.HeadBowler, FieldPositions.HeadBowler),
     ];
 
