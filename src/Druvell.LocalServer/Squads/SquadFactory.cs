@@ -12,14 +12,14 @@ internal static class SquadFactory
     [
         (Player.Batsman, "Slip 1", "Slip 1"),
         (Player.Batsman, "Point", "Point"),
-        (Player.Batsman, "Backward Square Leg", "Backward Square Leg"),
+        (Player.Batsman, "Backward Square Leg", "Leg Gully"),
         (Player.Batsman, "Short Fine Leg", "Short Fine Leg"),
         (Player.Batsman, FieldPositions.Keeper, FieldPositions.Keeper),
         (Player.AllRounder, "Deep Extra Cover", "Deep Extra Cover"),
         (Player.AllRounder, "Deep Mid Wicket", "Deep Mid Wicket"),
         (Player.Bowler, "Deep Point", "Backward Point"),
         (Player.Bowler, "Third Man", "Short Third Man"),
-        (Player.Bowler, "Long Leg", "Silly Point"),
+        (Player.Bowler, "Long Leg", "Leg Slip"),
         (Player.Bowler, FieldPositions.HeadBowler, FieldPositions.HeadBowler),
     ];
 

@@ -14,7 +14,7 @@ internal static class LineupScenarios
         game.Tap("Panel_Controls/Dropdown");
         game.Tap("Condition");
         game.Press(game.Find("Slip 1").Box.WorldRect.Centre);
-        game.MoveTo(game.Find("Leg Gully").Box.WorldRect.Centre);
+        game.MoveTo(game.Find("Silly Point").Box.WorldRect.Centre);
     }
 
     [Scenario]
