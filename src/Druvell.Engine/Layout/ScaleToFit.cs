@@ -44,6 +44,12 @@ public sealed class ScaleToFit : Component
     /// </summary>
     public bool FillHeight { get; set; }
 
+    /// <summary>
+    /// Whether the box, once scaled, is made as wide as its parent while its height stays its own: a drawing that must
+    /// keep its proportions shrinks whole where the width is short, and spreads across the width where there is more.
+    /// </summary>
+    public bool FillWidth { get; set; }
+
     /// <summary>The scale that makes the box, at the size it was given, fit its parent now.</summary>
     public float Fitting
     {
@@ -85,6 +91,11 @@ public sealed class ScaleToFit : Component
             && MathF.Abs(Box.Size.Y - height / scale) > 1e-4f)
         {
             Box.Size = new Vector2(Box.Size.X, height / scale);
+        }
+        else if (FillWidth && scale > 0 && Node.Parent is { Box.Size.X: > 0 and var width }
+            && MathF.Abs(Box.Size.X - width / scale) > 1e-4f)
+        {
+            Box.Size = new Vector2(width / scale, Box.Size.Y);
         }
     }
 }

@@ -12,7 +12,7 @@ internal static class SquadFactory
     [
         (Player.Batsman, "Slip 1", "Slip 1"),
         (Player.Batsman, "Point", "Point"),
-        (Player.Batsman, "Backward Square Leg", "Backward Square Leg"),
+        (Player.Batsman, "Backward Square Leg", "Leg Gully"),
         (Player.Batsman, "Short Fine Leg", "Short Fine Leg"),
         (Player.Batsman, FieldPositions.Keeper, FieldPositions.Keeper),
         (Player.AllRounder, "Deep Extra Cover", "Deep Extra Cover"),

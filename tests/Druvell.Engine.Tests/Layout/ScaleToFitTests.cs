@@ -83,6 +83,30 @@ public sealed class ScaleToFitTests : InterfaceTest
         Assert.Equal(1000 * scale, Named("Strip").Box.WorldRect.Width, 1);
     }
 
+    // A ground drawn for 900x600 shrinks whole in a narrow room, and in a wide one keeps its scale and height but spreads
+    // across the width, its spots placed in shares of it.
+    [Theory]
+    [InlineData(450, 0.5f, 900)]
+    [InlineData(1200, 1, 1200)]
+    public void ABoxThatFillsTheWidthShrinksWholeOrSpreadsAcross(float room, float scale, float width)
+    {
+        Show($"""
+            <Node name="Room" box="bottom-left {room}x700">
+              <Node name="Ground" box="top 900x600"><ScaleToFit fillWidth="true" />
+                <Node name="Spot" box="centre 10%x100 25% 0" />
+              </Node>
+            </Node>
+            """);
+        Stage.Tick();
+        Stage.Tick();
+
+        Assert.Equal(scale, Named("Ground").LocalScale.X, 3);
+        Assert.Equal(new Vector2(width, 600), Named("Ground").Box.Size);
+        Assert.Equal(new Vector2(room, 600 * scale), Named("Ground").Box.WorldRect.Size);
+        Assert.Equal(new Vector2(room / 10, 100 * scale), Named("Spot").Box.WorldRect.Size);
+        Assert.Equal(Named("Room").Box.WorldRect.Centre.X + room / 4, Named("Spot").Box.WorldRect.Centre.X, 1);
+    }
+
     // Four cards of 200 make a row of 800 in a strip of 300: it hugs them and grows into spare room, but a row that does not
     // fit keeps its scale, fills the width and height and scrolls.
     [Theory]
