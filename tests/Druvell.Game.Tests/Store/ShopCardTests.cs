@@ -7,7 +7,7 @@ namespace Quorvane.Druvell.Tests;
 public sealed class ShopCardTests
 {
     [Fact]
-    public void OneGoldBarCardAsksAtATime()
+    public void AGoldBarCardAsksUntilItsOwnCancel()
     {
         using var game = Rig.OfSize(new PixelSize(1024, 768));
         Scenario.Named("StoreGoldBars").Open(game);
@@ -18,14 +18,15 @@ public sealed class ShopCardTests
         game.Tap(cards[0]);
         Assert.True(Asking(cards[0]));
         game.Tap(cards[1]);
-        Assert.Equal([false, true], cards.Take(2).Select(Asking));
+        Assert.Equal([true, true], cards.Take(2).Select(Asking));
         game.Tap(cards[1].At("Purchase_Panel/Buttons_Container/Cancle_Button"));
-        Assert.DoesNotContain(cards, Asking);
+        Assert.Equal([true, false], cards.Take(2).Select(Asking));
+        Assert.True(cards[1].At("View_Panel").ActiveSelf);
         Assert.Empty(game.TakeFaults());
     }
 
     [Fact]
-    public void OneDesignAsksAtATime()
+    public void EachDesignTurnsOnItsOwnTap()
     {
         using var game = Rig.OfSize(new PixelSize(1280, 720));
         Scenario.Named("StoreEmblemAndJerseyPage").Open(game);
@@ -35,8 +36,8 @@ public sealed class ShopCardTests
 
         game.Tap(designs[0]);
         game.Tap(designs[1]);
-        Assert.Equal([false, true], designs.Select(Asking));
-        Assert.True(designs[0].At("View_Panel").ActiveSelf);
+        Assert.Equal([true, true], designs.Select(Asking));
+        Assert.False(designs[0].At("View_Panel").ActiveSelf);
         Assert.Empty(game.TakeFaults());
     }
 }
