@@ -7,6 +7,8 @@ namespace Quorvane.Druvell.Engine;
 public sealed class ScaleToFit : Component
 {
     private Vector2 _size;
+    private string _inset = "";
+    private BoxShorthand _room = BoxShorthand.Fill;
 
     /// <summary>
     /// The size that must fit, when it is not the box's own at start: a row whose length follows what it holds can keep
@@ -50,7 +52,23 @@ public sealed class ScaleToFit : Component
     /// </summary>
     public bool FillWidth { get; set; }
 
-    /// <summary>The scale that makes the box, at the size it was given, fit its parent now.</summary>
+    /// <summary>
+    /// Margins of the parent's box that the box must keep clear of, as a "fill" box gives them ("sides ends" or "left top
+    /// right bottom", each a share of the parent plus units): it is measured, covered and filled against what is left.
+    /// The box places itself in that room by its own offsets, so that boxes of one drawing can stand side by side in the
+    /// same parent, each with the same room and scale.
+    /// </summary>
+    public string Inset
+    {
+        get => _inset;
+        set
+        {
+            _room = BoxShorthand.Parse(value is "" ? "fill" : "fill " + value);
+            _inset = value;
+        }
+    }
+
+    /// <summary>The scale that makes the box, at the size it was given, fit its parent (less the inset) now.</summary>
     public float Fitting
     {
         get
@@ -59,10 +77,27 @@ public sealed class ScaleToFit : Component
                 : _size == Vector2.Zero ? Box.Size
                 : Follow ? new Vector2(Box.Size.X, FillHeight ? _size.Y : Box.Size.Y)
                 : _size;
-            var scale = Node.Parent is { Box.Size: var room } && size.X > 0 && size.Y > 0
+            var scale = Room is { } room && size.X > 0 && size.Y > 0
                 ? Math.Min(Math.Min(room.X / size.X, room.Y / size.Y), Largest)
                 : 1;
             return Shrink ? scale : Math.Max(1, scale);
+        }
+    }
+
+    // The parent's box less the inset; none without a parent.
+    private Vector2? Room
+    {
+        get
+        {
+            if (Node.Parent is not { Box.Size: var whole })
+            {
+                return null;
+            }
+
+            var (x, y) = (_room.X, _room.Y);
+            return new Vector2(
+                whole.X * (x.Max.Share - x.Min.Share) + x.Max.Units - x.Min.Units,
+                whole.Y * (y.Max.Share - y.Min.Share) + y.Max.Units - y.Min.Units);
         }
     }
 
@@ -82,20 +117,19 @@ public sealed class ScaleToFit : Component
             Node.LocalScale = new Vector3(scale, scale, 1);
         }
 
-        if (Cover && scale > 0 && Node.Parent is { Box.Size: var room } && room.X > 0 && room.Y > 0
+        var room = Room ?? Vector2.Zero;
+        if (Cover && scale > 0 && room.X > 0 && room.Y > 0
             && Vector2.DistanceSquared(Box.Size, room / scale) > 1e-4f)
         {
             Box.Size = room / scale;
         }
-        else if (FillHeight && scale > 0 && Node.Parent is { Box.Size.Y: > 0 and var height }
-            && MathF.Abs(Box.Size.Y - height / scale) > 1e-4f)
+        else if (FillHeight && scale > 0 && room.Y > 0 && MathF.Abs(Box.Size.Y - room.Y / scale) > 1e-4f)
         {
-            Box.Size = new Vector2(Box.Size.X, height / scale);
+            Box.Size = new Vector2(Box.Size.X, room.Y / scale);
         }
-        else if (FillWidth && scale > 0 && Node.Parent is { Box.Size.X: > 0 and var width }
-            && MathF.Abs(Box.Size.X - width / scale) > 1e-4f)
+        else if (FillWidth && scale > 0 && room.X > 0 && MathF.Abs(Box.Size.X - room.X / scale) > 1e-4f)
         {
-            Box.Size = new Vector2(width / scale, Box.Size.Y);
+            Box.Size = new Vector2(room.X / scale, Box.Size.Y);
         }
     }
 }

@@ -38,10 +38,10 @@ public sealed partial class TeamLineUpPage : TeamSectionPage
         var main = SelfPage.GetChildGameObject("FrameContainer/Container/Panel_Main");
         _contentSubs = main.GetChildGameObject("Panel_Players/Subs/Subs/Container/ContentColList/Value");
         _contentReserves = main.GetChildGameObject("Panel_Players/Reserves/Reserves/Container/ContentColList/Value");
-        _playersOnFieldObj = main.GetChildGameObject("Panel_Field/Ground/Turf/PlayersOnField");
+        _playersOnFieldObj = main.GetChildGameObject("Panel_Field/PlayersOnField");
         _WKT = main.GetChildGameObject("Panel_Field/WKTContainer/WKT");
         _BL = main.GetChildGameObject("Panel_Field/BLContainer/BL");
-        _field = main.GetChildGameObject("Panel_Field/Ground/Turf/Field");
+        _field = main.GetChildGameObject("Panel_Field/Field");
 
         _dropdownPlayerDetails = main.GetComponentByType<Dropdown>("Panel_Controls/Dropdown");
         _dropdownPlayerDetails.OnChanged.AddListener(SetPlayerDetailsByType);

@@ -84,15 +84,16 @@ public sealed class ScaleToFitTests : InterfaceTest
     }
 
     // A ground drawn for 900x600 shrinks whole in a narrow room, and in a wide one keeps its scale and height but spreads
-    // across the width, its spots placed in shares of it.
+    // across the width, its spots placed in shares of it. With an inset, the room is what the margins leave of the parent.
     [Theory]
-    [InlineData(450, 0.5f, 900)]
-    [InlineData(1200, 1, 1200)]
-    public void ABoxThatFillsTheWidthShrinksWholeOrSpreadsAcross(float room, float scale, float width)
+    [InlineData(450, "", 450, 0.5f, 900)]
+    [InlineData(1200, "", 1200, 1, 1200)]
+    [InlineData(1200, "10%+20 100", 920, 0.8333f, 1104)]
+    public void ABoxThatFillsTheWidthShrinksWholeOrSpreadsAcross(float room, string inset, float across, float scale, float width)
     {
         Show($"""
             <Node name="Room" box="bottom-left {room}x700">
-              <Node name="Ground" box="top 900x600"><ScaleToFit fillWidth="true" />
+              <Node name="Ground" box="top 900x600"><ScaleToFit fillWidth="true" inset="{inset}" />
                 <Node name="Spot" box="centre 10%x100 25% 0" />
               </Node>
             </Node>
@@ -101,10 +102,13 @@ public sealed class ScaleToFitTests : InterfaceTest
         Stage.Tick();
 
         Assert.Equal(scale, Named("Ground").LocalScale.X, 3);
-        Assert.Equal(new Vector2(width, 600), Named("Ground").Box.Size);
-        Assert.Equal(new Vector2(room, 600 * scale), Named("Ground").Box.WorldRect.Size);
-        Assert.Equal(new Vector2(room / 10, 100 * scale), Named("Spot").Box.WorldRect.Size);
-        Assert.Equal(Named("Room").Box.WorldRect.Centre.X + room / 4, Named("Spot").Box.WorldRect.Centre.X, 1);
+        Assert.Equal(width, Named("Ground").Box.Size.X, 1);
+        Assert.Equal(600, Named("Ground").Box.Size.Y, 3);
+        Assert.Equal(across, Named("Ground").Box.WorldRect.Width, 1);
+        Assert.Equal(600 * scale, Named("Ground").Box.WorldRect.Height, 1);
+        Assert.Equal(across / 10, Named("Spot").Box.WorldRect.Width, 1);
+        Assert.Equal(100 * scale, Named("Spot").Box.WorldRect.Height, 1);
+        Assert.Equal(Named("Room").Box.WorldRect.Centre.X + across / 4, Named("Spot").Box.WorldRect.Centre.X, 1);
     }
 
     // Four cards of 200 make a row of 800 in a strip of 300: it hugs them and grows into spare room, but a row that does not

@@ -23,7 +23,7 @@ public sealed class LeagueJourneyTests : GameTest
         TapAndWait(Tabs + "Shelf");
         Assert.Equal(PlayerUtils.TrimNameIfTooLong(rival, 12), Game.TextOf("Emblem_Panel/ClubName_Text"));
         TapAndWait(Tabs + "Team");
-        Assert.Equal(11, Game.Find("Turf/PlayersOnField").ChildCount);
+        Assert.Equal(11, Game.Find("Panel_Field/PlayersOnField").ChildCount);
         TapAndWait(Close);
         Assert.IsType<LeagueTablePage>(Game.CurrentPage);
     }
@@ -71,7 +71,7 @@ public sealed class LeagueJourneyTests : GameTest
         TapAndWait(Tabs + "Team");
 
         Assert.Equal(NextOpponent, Game.TextOf("Panel_Top/AwayClubEmblem/HomeClubName_Text"));
-        Assert.Equal(0, Game.Find("Turf/PlayersOnField").ChildCount);
+        Assert.Equal(0, Game.Find("Panel_Field/PlayersOnField").ChildCount);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class FieldNameTagTests
 
     private static bool Meet(Rect a, Rect b) => a.Left < b.Right + 1 && b.Left < a.Right + 1 && a.Bottom < b.Top && b.Bottom < a.Top;
 
-    private static List<Node> Tags(Rig game) => [.. game.Find("Turf/PlayersOnField").Children.Where(figure => figure.ActiveSelf)];
+    private static List<Node> Tags(Rig game) => [.. game.Find("Panel_Field/PlayersOnField").Children.Where(figure => figure.ActiveSelf)];
 
     private static void AssertTagsFit(Rig game, string what, int fielders)
     {

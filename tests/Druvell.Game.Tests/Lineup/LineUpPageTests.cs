@@ -141,7 +141,7 @@ public sealed class LineUpPageTests : TeamSectionTest
     [Fact]
     public void NoTwoPlacesOnTheFieldOverlap()
     {
-        var places = Game.Find("Turf/Field").Children.SelectMany(group => group.Children).ToList();
+        var places = Game.Find("Panel_Field/Field").Children.SelectMany(group => group.Children).ToList();
         Assert.Equal(22, places.Count);
         foreach (var (a, b) in places.SelectMany(a => places.Where(b => b != a).Select(b => (a, b))))
         {
@@ -183,7 +183,7 @@ public sealed class LineUpPageTests : TeamSectionTest
     [Fact]
     public void AnEmptyPlaceAsFarFromTheCornerAsAnOccupiedOneStillTakesAFielder()
     {
-        var places = Game.Find("Turf/Field").Children.SelectMany(group => group.Children).ToList();
+        var places = Game.Find("Panel_Field/Field").Children.SelectMany(group => group.Children).ToList();
         var free = places.First(anchor => On(anchor) is null);
         var taken = places.First(anchor => On(anchor) is not null && anchor.Parent == free.Parent);
         var standing = taken.Child(0).Position;
@@ -235,7 +235,7 @@ public sealed class LineUpPageTests : TeamSectionTest
         // As when the reply to a save that another tab began arrives.
         UIManager.Instance.GetPage<TeamLineUpPage>().OnSaveTeamFinishedEvent(false);
         Assert.Null(Scenes.Nodes().FirstOrDefault(node => node.Name == "DragItem"));
-        Assert.All(Game.Find("Turf/Field").Children.SelectMany(group => group.Children), anchor => Assert.False(anchor.Require<Picture>().Enabled));
+        Assert.All(Game.Find("Panel_Field/Field").Children.SelectMany(group => group.Children), anchor => Assert.False(anchor.Require<Picture>().Enabled));
 
         Game.Release();
         Assert.Equal(SquadRole.Substitute1, Copy.GetLineUp(substitute)!.Role);
@@ -252,7 +252,7 @@ public sealed class LineUpPageTests : TeamSectionTest
         Game.MoveTo(start + new Vector2(0, -200));
         Assert.NotNull(Game.Find("DragItem"));
 
-        var figures = Game.Find("Turf/PlayersOnField").Children.Where(figure => figure.ActiveSelf).ToList();
+        var figures = Game.Find("Panel_Field/PlayersOnField").Children.Where(figure => figure.ActiveSelf).ToList();
         Assert.Equal(0.5f, Alpha(Figure(fielder)));
         Assert.All(figures.Where(figure => figure != Figure(fielder)), figure => Assert.Equal(1, Alpha(figure)));
 

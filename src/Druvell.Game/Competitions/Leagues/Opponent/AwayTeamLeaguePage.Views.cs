@@ -91,7 +91,7 @@ public sealed partial class AwayTeamLeaguePage
         private const string FieldPath = "Container/Panel_Main/Panel_Field/";
 
         private readonly Dictionary<string, Node> _fieldPositions =
-            panel.GetChildGameObject(FieldPath + "Ground/Turf/Field").Children.SelectMany(group => group.Children).ToDictionary(marker => marker.Name);
+            panel.GetChildGameObject(FieldPath + "Field").Children.SelectMany(group => group.Children).ToDictionary(marker => marker.Name);
 
         private readonly List<AwayPlayerItem> _awayPlayers = [];
         private readonly List<AwayPlayerOnField> _awayPlayersOnField = [];
@@ -116,7 +116,7 @@ public sealed partial class AwayTeamLeaguePage
         {
             _awayPlayersOnField.ForEach(figure => figure.Dispose());
             _awayPlayersOnField.Clear();
-            var playersOnField = Panel.GetChildGameObject(FieldPath + "Ground/Turf/PlayersOnField");
+            var playersOnField = Panel.GetChildGameObject(FieldPath + "PlayersOnField");
             foreach (var player in squad.Players)
             {
                 if (_fieldPositions.TryGetValue(squad.GetLineUpPosition(player.ID, powerplay: false) ?? "", out var marker))
