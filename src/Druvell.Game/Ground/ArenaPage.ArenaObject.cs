@@ -120,7 +120,7 @@ public sealed partial class ArenaPage
             }
             else if (_modelCorners is { } corners)
             {
-                var roof = corners.Max(corner => _groundCamera.WorldToScreen(corner).Y) + RoofGap + halfTag;
+                var roof = HighestSeen(corners) + RoofGap + halfTag;
                 if (SeenAt(layout) < roof)
                 {
                     height = HeightSeenAt(roof, layout, layout + MostLift);
@@ -143,6 +143,19 @@ public sealed partial class ArenaPage
                     ball.Centre = ball.Centre with { Y = height };
                 }
             }
+        }
+
+        /// <summary>How high the highest of the points is seen, in stage units from the bottom of the screen.</summary>
+        private float HighestSeen(Vector3[] points)
+        {
+            // A plain loop, because the tags are placed anew in every frame of an orbit and this must not allocate.
+            var highest = float.NegativeInfinity;
+            foreach (var point in points)
+            {
+                highest = MathF.Max(highest, _groundCamera.WorldToScreen(point).Y);
+            }
+
+            return highest;
         }
 
         /// <summary>Where the tag's middle is seen, in stage units from the bottom of the screen, were it at that height.</summary>
