@@ -108,6 +108,31 @@ public sealed class OlderTeamPageAspectTests
         Assert.Empty(game.TakeFaults());
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void AZoomedFieldSendsThePadsOutOfTheCardUntilItZoomsOutAgain(int width, int height)
+    {
+        using var game = Rig.OfSize(new PixelSize(width, height));
+        Scenario.Named("TeamPage").Open(game);
+        var dock = game.Find("Panel_FieldTab").Require<FieldPadDock>();
+        var panel = game.Find("Panel_FieldTab/Panel_Field").Box.WorldRect;
+        var pads = new[] { "Wicket Keeper", "Bowler A-Left" }.Select(pad => game.Find("Panel_Field/" + pad).Box).ToList();
+        var homes = pads.Select(pad => pad.WorldRect).ToList();
+        Assert.False(dock.Docked);
+
+        game.Tap("Panel_Field/Button_Zoom");
+        game.Wait(0.3f);
+        Assert.True(dock.Docked);
+        Assert.All(pads, pad => Assert.False(pad.WorldRect.Overlaps(panel), $"the zoomed field still lies under {pad.Node.Name}"));
+
+        game.Tap("Panel_Field/Button_Zoom");
+        game.Wait(0.3f);
+        Assert.False(dock.Docked);
+        Assert.Equal(homes, pads.Select(pad => pad.WorldRect));
+        Assert.Empty(game.TakeFaults());
+    }
+
     /// <summary>How far apart two rectangles lie along the axis where they are furthest apart; below zero they overlap.</summary>
     private static float Gap(Rect a, Rect b) =>
         Math.Max(Math.Max(b.Left - a.Right, a.Left - b.Right), Math.Max(b.Bottom - a.Top, a.Bottom - b.Top));

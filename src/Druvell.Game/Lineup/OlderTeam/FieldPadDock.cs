@@ -2,7 +2,8 @@ namespace Quorvane.Druvell;
 
 /// <summary>
 /// Moves the keeper's and the bowler's pads of the older team page out of a field card too narrow for the drawing to
-/// leave its lower corners free, into a band under the member lists, so that they lie over no part of the ground.
+/// leave its lower corners free, into a band under the member lists, so that they lie over no part of the ground. A
+/// zoomed field fills the whole card, so it sends them there on every screen.
 /// </summary>
 public sealed class FieldPadDock : Component
 {
@@ -25,9 +26,21 @@ public sealed class FieldPadDock : Component
     private bool _homesTaken;
     private bool _stale = true;
     private bool _fieldShown;
+    private bool _zoomed;
 
     /// <summary>Whether the pads stand under the member lists.</summary>
     public bool Docked { get; private set; }
+
+    /// <summary>Whether the field is zoomed in, so that its ground runs under the card's every corner.</summary>
+    public bool Zoomed
+    {
+        get => _zoomed;
+        set
+        {
+            _stale |= _zoomed != value;
+            _zoomed = value;
+        }
+    }
 
     protected override void OnSizeChanged() => _stale = true;
 
@@ -60,7 +73,7 @@ public sealed class FieldPadDock : Component
         }
 
         _fieldShown = field.Node.ActiveSelf;
-        Docked = _fieldShown && field.Width / field.Height < NarrowRatio;
+        Docked = _fieldShown && (_zoomed || field.Width / field.Height < NarrowRatio);
         if (!Docked)
         {
             Restore(keeper, _keeperHome);
