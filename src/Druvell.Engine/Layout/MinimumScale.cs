@@ -15,6 +15,12 @@ public sealed class MinimumScale : Component
     /// </summary>
     public float Most { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// The most that the least scale may enlarge the node over the scale it is given, none by default: cards spaced for a
+    /// drawing then grow back only so far on one shrunk a long way, so that neighbours keep clear of each other.
+    /// </summary>
+    public float Growth { get; set; } = float.PositiveInfinity;
+
     /// <summary>The scale that the boxes above the node give it on its canvas.</summary>
     public float Given
     {
@@ -43,7 +49,7 @@ public sealed class MinimumScale : Component
     private void Apply()
     {
         var given = Given;
-        var scale = given > 0 && given < Least ? Least / given
+        var scale = given > 0 && given < Least ? MathF.Min(Least / given, Growth)
             : given > Most ? Most / given
             : 1;
         if (MathF.Abs(Node.LocalScale.X - scale) > 1e-4f)

@@ -50,4 +50,24 @@ public sealed class MinimumScaleTests : InterfaceTest
         Assert.Equal(scale, Named("Card").LocalScale.X, 3);
         Assert.InRange(Named("Name").WorldScale.Y, 1 - 1e-3f, most + 1e-3f);
     }
+
+    [Theory]
+    [InlineData("500x200", 1.5f, 1.5f)]
+    [InlineData("750x300", 1.2f, 1.2f)]
+    [InlineData("900x360", 1.2f, 1.1111f)]
+    public void ACardWithAGrowthGrowsBackOnlySoFarOnADrawingShrunkALongWay(string room, float growth, float scale)
+    {
+        Show($"""
+            <Node name="Room" box="bottom-left {room}">
+              <Node name="Drawing" box="centre 1000x400"><ScaleToFit largest="infinity" />
+                <Node name="Card" box="centre 100x40"><MinimumScale least="1" growth="{growth}" /></Node>
+              </Node>
+            </Node>
+            """);
+        Stage.Tick();
+        Stage.Tick();
+
+        // The drawing's scale times the growth, where that falls short of the least scale; the least scale where it does not.
+        Assert.Equal(scale, Named("Card").LocalScale.X, 3);
+    }
 }

@@ -12,7 +12,7 @@ public sealed partial class LayoutNewSquad
     /// </summary>
     private const int TallBowlerColumns = 3;
     private const float TallBowlerPlateFactor = 1.4f, TallBowlerPlateWiden = 1.3f;
-    private static readonly Vector2 BowlerPlateRoom = new(196, 204);
+    private static readonly Vector2 BowlerPlateRoom = new(196, 222);
 
     /// <summary>What the field leaves free below it, and at its sides, as the table and the switches do.</summary>
     private const float FieldBottomMargin = 24, FieldSideMargin = 32;
