@@ -8,18 +8,34 @@ public sealed class FieldNameTagTests
 {
     private const string Parts = "JerseyPlayer/Container/";
 
-    // The player's own field holds its keeper and bowler beside it; the opponent's holds all eleven.
+    // The player's own field holds its keeper and bowler beside it; the opponent's holds all eleven. A wide screen draws
+    // the names at the least type size; a 4:3 one, whose ground is shrunk furthest, only as large as the close fielders'
+    // room allows.
     [Theory]
-    [InlineData("TeamLineUpPage", 1024, 768, 9)]
-    [InlineData("TeamLineUpPage", 1280, 720, 9)]
-    [InlineData("TeamLineUpPage", 2560, 1080, 9)]
-    [InlineData("AwayTeamLineUp", 1024, 768, 11)]
-    [InlineData("AwayTeamLineUp", 1280, 720, 11)]
-    public void EveryNameStandsWholeAndNoTagMeetsAnotherFigure(string scenario, int width, int height, int fielders)
+    [InlineData("TeamLineUpPage", 1024, 768, 9, 17)]
+    [InlineData("TeamLineUpPage", 1280, 720, 9, 20)]
+    [InlineData("TeamLineUpPage", 2560, 1080, 9, 20)]
+    [InlineData("AwayTeamLineUp", 1024, 768, 11, 17)]
+    [InlineData("AwayTeamLineUp", 1280, 720, 11, 20)]
+    [InlineData("AwayTeamLineUp", 2560, 1080, 11, 20)]
+    public void EveryNameStandsWholeAndNoTagMeetsAnotherFigure(string scenario, int width, int height, int fielders, float least)
     {
         using var game = Rig.OfSize(new PixelSize(width, height));
         Scenario.Named(scenario).Open(game);
         AssertTagsFit(game, $"{scenario} at {width}x{height}", fielders);
+
+        var canvas = game.Find("Panel_Field").GetInParents<Canvas>()!.Node;
+        while (canvas.Parent?.GetInParents<Canvas>() is { } outer)
+        {
+            canvas = outer.Node;
+        }
+
+        Assert.All(Tags(game), figure =>
+        {
+            var name = figure.Find(Parts + "Footer/Name/NameText")!.Require<Label>();
+            var drawn = name.ShownSize * name.Node.WorldScale.Y / canvas.WorldScale.Y;
+            Assert.True(drawn >= least - 0.01f, $"\"{name.PlainText}\" is drawn {drawn:0.0} high");
+        });
     }
 
     [Fact]
