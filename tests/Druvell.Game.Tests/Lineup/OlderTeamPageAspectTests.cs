@@ -130,6 +130,16 @@ public sealed class OlderTeamPageAspectTests
         game.Wait(0.3f);
         Assert.False(dock.Docked);
         Assert.Equal(homes, pads.Select(pad => pad.WorldRect));
+
+        // A pinch scales the drawing without the button: the pads follow the drawing, not the button.
+        var drawing = game.Find("Panel_Field/FieldContent/Field");
+        drawing.LocalScale = new Vector3(1.5f, 1.5f, 1);
+        game.Wait(0.1f);
+        Assert.True(dock.Docked);
+        drawing.LocalScale = Vector3.One;
+        game.Wait(0.1f);
+        Assert.False(dock.Docked);
+        Assert.Equal(homes, pads.Select(pad => pad.WorldRect));
         Assert.Empty(game.TakeFaults());
     }
 

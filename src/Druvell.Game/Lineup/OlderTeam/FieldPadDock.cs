@@ -20,33 +20,29 @@ public sealed class FieldPadDock : Component
     /// <summary>The player's details, which open over the lists' lower end and so rise above the docked pads.</summary>
     public Box? info;
 
+    /// <summary>The field drawing, which the zoom button and a pinch both scale up.</summary>
+    public Box? drawing;
+
     // Where the template puts the pads and the lists' bottom, taken before the first move.
     private (Vector2 Min, Vector2 Max, Vector2 At) _keeperHome, _bowlerHome;
     private float _listBottom, _infoBottom;
     private bool _homesTaken;
     private bool _stale = true;
     private bool _fieldShown;
+    // Whether the field drawing is zoomed in, by the button or a pinch, so that its ground runs under every corner.
     private bool _zoomed;
 
     /// <summary>Whether the pads stand under the member lists.</summary>
     public bool Docked { get; private set; }
-
-    /// <summary>Whether the field is zoomed in, so that its ground runs under the card's every corner.</summary>
-    public bool Zoomed
-    {
-        get => _zoomed;
-        set
-        {
-            _stale |= _zoomed != value;
-            _zoomed = value;
-        }
-    }
 
     protected override void OnSizeChanged() => _stale = true;
 
     protected override void OnLateFrame()
     {
         // The bowlers tab hides the field, and with it the pads: the lists then take their whole height again.
+        var zoomed = drawing is { } shown && shown.Node.LocalScale.X > 1.001f;
+        _stale |= zoomed != _zoomed;
+        _zoomed = zoomed;
         if (_stale || field.Node.ActiveSelf != _fieldShown)
         {
             Place();

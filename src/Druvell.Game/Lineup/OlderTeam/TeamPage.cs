@@ -221,14 +221,7 @@ public sealed partial class TeamPage : IUIElement
 
     private void TabItemSelectedEventHandler(TeamTabItem tab) => SelectMemberTypeTab(tab.TabType);
 
-    private void ZoomFieldToggleOnClickHandler()
-    {
-        if (_fieldController is { } field)
-        {
-            field.SetZoomStatus();
-            _teamFieldObject.Require<FieldPadDock>().Zoomed = field.Zooming;
-        }
-    }
+    private void ZoomFieldToggleOnClickHandler() => _fieldController?.SetZoomStatus();
 
     private void ViewTypeSlideButtonOnChangeValueHandler() =>
         _fieldController?.SetFieldViewStatus(_viewTypeSlideButton.isLeft ? FieldViewMode.Regular : FieldViewMode.Powerplay);
