@@ -5,15 +5,6 @@ public sealed partial class LayoutNewSquad
 {
     private const float TallRatio = 1.354f;
 
-    /// <summary>
-    /// The bowler grid on a tall screen: three plates a row, each up to this much larger than its template draws it, and
-    /// wider by as much again at most; and the room a plate at its template size needs in its cell, with its over markers
-    /// below and a margin round it.
-    /// </summary>
-    private const int TallBowlerColumns = 3;
-    private const float TallBowlerPlateFactor = 1.4f, TallBowlerPlateWiden = 1.3f;
-    private static readonly Vector2 BowlerPlateRoom = new(196, 222);
-
     /// <summary>What the field leaves free below it, and at its sides, as the table and the switches do.</summary>
     private const float FieldBottomMargin = 24, FieldSideMargin = 32;
 
@@ -98,7 +89,6 @@ public sealed partial class LayoutNewSquad
         var table = lineUpPageLineUp_table;
         SetLineUpPageLineUp_field(table.Width, table.Height, table.AnchoredPosition.X);
         SetLineUpPageLineUp_bowler_field(table.Width);
-        SetBowlerGrid();
         SetContent();
     }
 
@@ -155,41 +145,6 @@ public sealed partial class LayoutNewSquad
     {
         var grid = lineUpPageLineUp_bowler_field;
         grid.Size = new(this.width - width + lineUpPageLineUp_table.AnchoredPosition.X - grid.AnchoredPosition.X - 10, grid.Height);
-    }
-
-    /// <summary>
-    /// The bowler grid beside the bowling plan. A tall screen gives it a narrow, high panel: its eleven plates stand three a
-    /// row there, drawn larger, as far as their cells hold them, so that their names read at the size of the plan's own.
-    /// </summary>
-    public void SetBowlerGrid()
-    {
-        if (lineUpPageLineUp_bowler_field.Node.GetAllInChildren<GridLayoutBowlerField>().FirstOrDefault() is not { } grid)
-        {
-            return;
-        }
-
-        templateBowlerColumns ??= grid.maxNumCol;
-        var columns = isIPadSize ? TallBowlerColumns : templateBowlerColumns.Value;
-        var (factor, widen) = (1f, 1f);
-        if (isIPadSize)
-        {
-            // The rows set the scale; the cells, wider than the plates then, widen them as far as a margin allows.
-            var room = (grid.content ?? grid.Box).Size;
-            var rows = (SquadBowlerOrderListTable.NUM_BOWLERS - 1) / columns + 1;
-            factor = Math.Clamp(room.Y / rows / BowlerPlateRoom.Y, 1, TallBowlerPlateFactor);
-            widen = Math.Clamp(room.X / columns / (BowlerPlateRoom.X * factor), 1, TallBowlerPlateWiden);
-        }
-
-        (BowlerPlateFactor, BowlerPlateWiden) = (factor, widen);
-        foreach (var plate in grid.Node.GetAllInChildren<BowlerPlayerUI>())
-        {
-            plate.SetPlateSize(factor, widen);
-        }
-
-        if (grid.maxNumCol != columns)
-        {
-            grid.SetMaxNumCol(columns);
-        }
     }
 
     /// <summary>Every shirt grows with the slot cells, from its own size at the smallest cells to half again at the largest.</summary>

@@ -71,14 +71,6 @@ public sealed partial class LayoutNewSquad : Component
     /// <summary>The shirt scale that the last layout gave every slot.</summary>
     public float JerseyScale { get; private set; } = 1;
 
-    /// <summary>How much larger than their template the last layout draws the bowler grid's plates.</summary>
-    public float BowlerPlateFactor { get; private set; } = 1;
-
-    /// <summary>How much wider than their template the last layout draws the bowler grid's plates, before that scale.</summary>
-    public float BowlerPlateWiden { get; private set; } = 1;
-
-    private int? templateBowlerColumns;
-
     /// <summary>A field position and the rectangle that stands for it.</summary>
     public sealed class Pos
     {

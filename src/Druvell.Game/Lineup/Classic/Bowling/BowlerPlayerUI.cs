@@ -8,21 +8,6 @@ public sealed class BowlerPlayerUI : JerseyPlayerUI
     public Picture[] bowlList = [];
     public int iBowl;
 
-    private (float Scale, float Width, float NameSize)? template;
-
-    /// <summary>
-    /// Draws the plate at a multiple of the scale its template gives it, and widens it by another: the name grows with
-    /// the width, so that a name of twelve letters still stands whole at one size.
-    /// </summary>
-    public void SetPlateSize(float factor, float widen = 1)
-    {
-        template ??= (Node.LocalScale.X, Box.Width, nameText.Size);
-        var (scale, width, nameSize) = template.Value;
-        Node.LocalScale = new(scale * factor, scale * factor, 1);
-        Box.Width = width * widen;
-        nameText.Size = nameSize * widen;
-    }
-
     public void SetTotalBowl(int total)
     {
         if (total is >= 5 or < 0)

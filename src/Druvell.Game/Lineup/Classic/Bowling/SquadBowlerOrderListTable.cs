@@ -116,13 +116,10 @@ public sealed partial class SquadBowlerOrderListTable
 
     public void CreateSlotOnField(List<PlayerData> gridPlayers)
     {
-        // The grid is first filled after the screen was laid out: its plates take the size the layout gave the grid.
-        var layout = field_content.Node.GetInParents<LayoutNewSquad>();
         field_bowlers = [.. gridPlayers.Select((player, index) =>
         {
             var bowler = field_playerSlot.Spawn<BowlerPlayerUI>(field_content.Node);
             bowler.Node.Name = $"Bowler{index + 1}";
-            bowler.SetPlateSize(layout?.BowlerPlateFactor ?? 1, layout?.BowlerPlateWiden ?? 1);
             bowler.SetData(player, isTestMode);
             return bowler;
         })];
