@@ -25,6 +25,29 @@ public sealed class ShopCardTests
         Assert.Empty(game.TakeFaults());
     }
 
+    [Theory]
+    [InlineData(1024, 768, true)]
+    [InlineData(2560, 1080, false)]
+    public void ThePackStripShowsABarOnlyWhereItHoldsMoreThanItShows(int width, int height, bool overflows)
+    {
+        using var game = Rig.OfSize(new PixelSize(width, height));
+        Scenario.Named("StoreGoldBars").Open(game);
+        var strip = game.Find("Panel_Main/MainContainer/Panel_Products").Require<ScrollView>();
+        var bar = strip.HorizontalBar!;
+
+        Assert.Equal(overflows, bar.Node.ActiveInHierarchy);
+        if (overflows)
+        {
+            Assert.InRange(bar.Size, 0.5f, 0.95f);
+            Assert.Equal(0, bar.Value, 0.01f);
+            strip.HorizontalPosition = 1;
+            game.Frame();
+            Assert.Equal(1, bar.Value, 0.01f);
+        }
+
+        Assert.Empty(game.TakeFaults());
+    }
+
     [Fact]
     public void EachDesignTurnsOnItsOwnTap()
     {

@@ -127,10 +127,9 @@ internal static class ClubShopScenarios
     private static void EmblemGetPopup(Rig game)
     {
         game.SignInClassic();
-        var popup = game.Spawn<EmblemGetPopup>();
+        // As a claim opens it: named, not drawn.
         var emblem = ClubEmblemHelper.GetCurrentEmblem()!;
-        popup.SetEmblemData(emblem);
-        popup.SetBackDropText(Texts.Get("fame_gift_claimed", emblem.Name));
+        game.Spawn<EmblemGetPopup>().SetBackDropText(Texts.Get("fame_gift_claimed", emblem.Name));
         game.Wait(0.5f);
     }
 
