@@ -80,6 +80,7 @@ public sealed class CupJourneyTests : GameTest
 
         Assert.Equal(expected, string.Join(' ', Game.Find("LayoutBorder/Path").Children.Take(5).Select(Describe)));
         Assert.Equal(credited == needed, Game.CanTap("Button_Claim"));
+        Assert.Equal(["100K", "4"], new[] { "Text_MoneyValue", "Text_RestValue" }.Select(value => Game.Find("WinValue/" + value).Require<Label>().Text));
 
         static string Describe(Node point) => !point.ActiveSelf ? "-" :
             If(point, "LabelOfNumber", point.Require<Label>("LabelOfNumber").Text) + If(point, "ImgUnlocked", "+") + If(point, "Emblem", "@");

@@ -168,11 +168,12 @@ public sealed class LeagueJourneyTests : GameTest
     }
 
     [Theory]
-    [InlineData(160, 140, 10, 18, 2, "Home won by 20 runs", "(10 balls left)")]
-    [InlineData(150, 151, 4, 19, 1, "Away won by 6 wickets", "(5 balls left)")]
-    [InlineData(150, 150, 7, 20, 0, "Away won by 3 wickets", "")]
-    [InlineData(150, 151, 9, 19, 5, "Away won by 1 wicket", "(1 ball left)")]
-    public void A_result_names_the_margin_and_the_balls_left(int home, int away, int lost, int over, int ball, string result, string balls)
+    [InlineData(160, 140, 10, 18, 2, "Home won by 20 runs", "(10 balls left)", "(18.2 OV)")]
+    [InlineData(150, 151, 4, 19, 1, "Away won by 6 wickets", "(5 balls left)", "(19.1 OV)")]
+    [InlineData(150, 150, 7, 20, 0, "Away won by 3 wickets", "", "(20 OV)")]
+    [InlineData(150, 151, 9, 19, 5, "Away won by 1 wicket", "(1 ball left)", "(19.5 OV)")]
+    public void A_result_names_the_margin_and_the_balls_left(
+        int home, int away, int lost, int over, int ball, string result, string balls, string overs)
     {
         var row = ShowFixture(new()
         {
@@ -185,6 +186,7 @@ public sealed class LeagueJourneyTests : GameTest
 
         Assert.Equal(result, row.Require<Label>("CentralSide/AddInfo/Text_InfoWickets").PlainText);
         Assert.Equal(balls, row.Require<Label>("CentralSide/AddInfo/Text_InfoBalls").Text);
+        Assert.Equal(overs, row.Require<Label>("AwayPlayer/Score/Text_Score/Text_SubScore").Text);
     }
 
     [Fact]

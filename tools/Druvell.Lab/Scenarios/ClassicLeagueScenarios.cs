@@ -88,7 +88,7 @@ internal static class ClassicLeagueScenarios
         game.OpenClassic(Page.Associations);
     }
 
-    /// <summary>After the semi-finals: both played, the final and the match for third place waiting, two places known.</summary>
+    /// <summary>After the semi-finals and the match for third place: the final waiting, the two lower places known.</summary>
     [Scenario]
     private static void PlayoffsBracketMatchUI(Rig game)
     {
@@ -100,15 +100,15 @@ internal static class ClassicLeagueScenarios
         Match(bracket, "SemiA").SetResult(texts.GetText("match_semifinal_a"), a, "Harbour Kings", b, "Northgate Royals", isTeam1Win: true);
         Match(bracket, "SemiB").SetResult(texts.GetText("match_semifinal_b"), c, "Sunvale Falcons", d, "Redhill Tigers", isTeam1Win: false);
         Match(bracket, "Final").SetMatchTeams(texts.GetText("match_final"), a, "Harbour Kings", d, "Redhill Tigers", true, false);
-        Match(bracket, "Third").SetWaitingTeams(texts.GetText("match_thirdplace"), isWaitWinner: false);
+        Match(bracket, "Third").SetResult(texts.GetText("match_thirdplace"), b, "Northgate Royals", c, "Sunvale Falcons", isTeam1Win: false);
         var places = bracket.GetAllInChildren<PlayoffsBracketPlacementUI>().ToList();
-        places[0].SetTeam(a, "Harbour Kings");
-        places[0].SetReward(1, 2_500_000, 40, 10, 10, 5);
-        places[1].SetTeam(d, "Redhill Tigers");
-        places[1].SetReward(2, 1_200_000, 20, 0, 5, 0);
-        places[2].SetBlank();
-        places[2].SetReward(3, 600_000, 10, 0, 0, 0);
-        places[3].SetBlank();
+        places[0].SetBlank();
+        places[0].SetReward(1, 2_500, 40, 10, 10, 5);
+        places[1].SetBlank();
+        places[1].SetReward(2, 1_200, 20, 0, 5, 0);
+        places[2].SetTeam(c, "Sunvale Falcons");
+        places[2].SetReward(3, 600, 10, 0, 0, 0);
+        places[3].SetTeam(b, "Northgate Royals");
         places[3].SetReward(4, 0, 5, 0, 0, 0);
     }
 

@@ -74,10 +74,16 @@ internal static class LeagueScenarios
     [Scenario]
     private static void OpponentPreviewContent(Rig game)
     {
-        var (_, club) = CompareWithNextOpponent(game);
+        // Some rounds in, so that the season's rates have matches behind them; the net run rate is the table's own.
+        var (_, club) = CompareWithNextOpponent(game, days: 3);
+        var netRunRate = 0f;
+        var league = UserManager.Instance.ClubData.Competitives[CompetitiveType.League];
+        CacheManager.Instance.GetCachedLeagueStandingData(
+            league, standings => netRunRate = MathF.Round(standings.First(row => row.ClubName == club.ClubName).NetRunRate, 2));
+        game.Settle();
         var players = club.Squad!.Players;
         var view = Show<OpponentPreviewContent>("League/OpponentPreview");
-        view.SetData(club.ActiveEmblem, club.Nationality, club.ManagerLevel, club.ClubName, 0.84f, 131.5f, 7.25f);
+        view.SetData(club.ActiveEmblem, club.Nationality, club.ManagerLevel, club.ClubName, netRunRate, 131.5f, 7.25f);
         view.SetStarPlayerButton(players[0], club.ActiveJersey, Guid.Empty, players[0].CA);
         view.SetBestBatsmanButton(players[1], club.ActiveJersey, Guid.Empty, 148.2f);
         view.SetTopRatedButton(players[2], club.ActiveJersey, Guid.Empty, 8.4f);
@@ -86,7 +92,8 @@ internal static class LeagueScenarios
     [Scenario]
     private static void OverviewClubCompareContent(Rig game)
     {
-        var (own, other) = CompareWithNextOpponent(game);
+        // Three rounds in, so that the three results of each form agree with the season's day.
+        var (own, other) = CompareWithNextOpponent(game, days: 3);
         own.Form = other.Form = [MatchResult.Lose, MatchResult.Draw, MatchResult.WinNormal];
         Show<OverviewClubCompareContent>("Club/CompareOverview").SetData(Guid.Empty, own, Guid.Empty, other);
     }
@@ -136,12 +143,22 @@ internal static class LeagueScenarios
         return game.Spawn<ClubTierPopup>();
     }
 
-    internal static (ClubCompareData Own, ClubCompareData Other) CompareWithNextOpponent(Rig game)
+    internal static (ClubCompareData Own, ClubCompareData Other) CompareWithNextOpponent(Rig game, int days = 0)
     {
-        game.SignIn();
+        if (days > 0)
+        {
+            SignInAfter(game, days);
+        }
+        else
+        {
+            game.SignIn();
+        }
+
         (ClubCompareData Own, ClubCompareData Other) clubs = default;
         var match = MatchDataManager.Instance.NextMatch;
-        CacheManager.Instance.GetCachedClubComparisonInfo(match.HomeClub.ID, match.AwayClub.ID, (own, other) => clubs = (own, other));
+        var ownId = UserManager.Instance.ClubData.ID;
+        var otherId = match.HomeClub.ID == ownId ? match.AwayClub.ID : match.HomeClub.ID;
+        CacheManager.Instance.GetCachedClubComparisonInfo(ownId, otherId, (own, other) => clubs = (own, other));
         game.Settle();
         clubs.Other!.ActiveAchievementSticker = new() { [1] = 3, [2] = 8, [3] = 13 };
         return clubs;

@@ -23,7 +23,8 @@ public sealed class RewardsView(Node page)
     /// <summary>Gold bars are not listed: they only show when they fly.</summary>
     public void Show(DailyCupReward dailyCupReward)
     {
-        InitRewardItem("Text_MoneyValue", "Image_Money", dailyCupReward.Cash);
+        // Cash is counted in thousands, and reads as the top bar writes it: 100 is "100K".
+        InitRewardItem("Text_MoneyValue", "Image_Money", dailyCupReward.Cash, ((decimal)dailyCupReward.Cash).FormatNumberToMillions());
         InitRewardItem("Text_MoraleValue", "Image_Morale", dailyCupReward.MoraleCards);
         InitRewardItem("Text_Health", "Image_Health", dailyCupReward.HealthCards);
         InitRewardItem("Text_RestValue", "Image_Rest", dailyCupReward.EnergyCards);
@@ -54,10 +55,10 @@ public sealed class RewardsView(Node page)
             (eCurrencies.RestPack, reward.EnergyCards),
         }.Where(item => item.Amount > 0);
 
-    private void InitRewardItem(string labelName, string iconName, int value)
+    private void InitRewardItem(string labelName, string iconName, int value, string? text = null)
     {
         var label = _values.GetLabel(labelName);
-        label.Text = $"{value}";
+        label.Text = text ?? $"{value}";
         label.Node.SetActive(value > 0);
         _values.GetChildGameObject(iconName).SetActive(value > 0);
     }
