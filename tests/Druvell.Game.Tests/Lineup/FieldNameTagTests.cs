@@ -8,14 +8,13 @@ public sealed class FieldNameTagTests
 {
     private const string Parts = "JerseyPlayer/Container/";
 
-    // The player's own field holds its keeper and bowler beside it; the opponent's holds all eleven. A wide screen draws
-    // the names at the least type size; a 4:3 one, whose ground is shrunk furthest, only as large as the close fielders'
-    // room allows.
+    // The player's own field holds its keeper and bowler beside it; the opponent's holds all eleven. Both draw the names at
+    // the least type size on every screen, a 4:3 one too, whose ground is shrunk furthest.
     [Theory]
-    [InlineData("TeamLineUpPage", 1024, 768, 9, 17)]
+    [InlineData("TeamLineUpPage", 1024, 768, 9, 20)]
     [InlineData("TeamLineUpPage", 1280, 720, 9, 20)]
     [InlineData("TeamLineUpPage", 2560, 1080, 9, 20)]
-    [InlineData("AwayTeamLineUp", 1024, 768, 11, 17)]
+    [InlineData("AwayTeamLineUp", 1024, 768, 11, 20)]
     [InlineData("AwayTeamLineUp", 1280, 720, 11, 20)]
     [InlineData("AwayTeamLineUp", 2560, 1080, 11, 20)]
     public void EveryNameStandsWholeAndNoTagMeetsAnotherFigure(string scenario, int width, int height, int fielders, float least)
