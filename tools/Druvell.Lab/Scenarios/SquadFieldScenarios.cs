@@ -35,14 +35,19 @@ public static class SquadFieldScenarios
         game.Wait(2);
     }
 
-    /// <summary>A batter lifted from the table and held over the field: every zone shows, the one under him lit.</summary>
+    /// <summary>
+    /// A batter lifted from the table and held over the field until it zooms: every zone shows, the one under him lit. He
+    /// is held over a free place beside the pitch, so that he covers none of the shirts on the field.
+    /// </summary>
     [Scenario("SquadFieldContent.Dragging")]
     private static void Dragging(Rig game)
     {
         var view = OpenField(game);
         game.Press(SubSquadScenarios.Grip(SubSquadScenarios.RowOf(game, SquadRole.Lineup)));
         game.Wait(LongPressEventTrigger.DURATION_THRESHOLD + 0.1f);
-        game.MoveTo(view.field.Box.WorldRect.Centre + new Vector2(-160, 120));
+        game.MoveTo(view.field.Box.WorldRect.Centre);
+        game.Wait(view.durationThreshold + 0.1f);
+        game.MoveTo(view.FieldArea.GetPositionBase("Slip 2").SelfObject.Box.WorldRect.Centre);
         game.Wait(0.2f);
     }
 

@@ -15,7 +15,9 @@ public sealed partial class SquadFieldContent
 
     public void UpdateZooming()
     {
-        var scale = FitScale() * (isZooming ? zoomedScale : 1);
+        var fit = FitScale();
+        var rest = RoomScale(restRoom) is var grown && float.IsFinite(grown) ? MathF.Max(1, grown) : 1;
+        var scale = fit * (isZooming ? MathF.Max(rest, MathF.Min(zoomedScale, RoomScale(zoomRoom))) : rest);
         field.LocalScale = new Vector3(scale, scale, 1);
         if (!isZooming)
         {
@@ -83,6 +85,15 @@ public sealed partial class SquadFieldContent
         Layout.Flush();
         var (view, size) = (fieldScrollRect.Box.Size, field.Box.Size);
         return size.X <= 0 || size.Y <= 0 || view.X <= 0 || view.Y <= 0 ? 1 : MathF.Min(1, MathF.Min(view.X / size.X, view.Y / size.Y));
+    }
+
+    /// <summary>The scale at which a room of the given size, in the view's units, just fills the view; none gives no bound.</summary>
+    private float RoomScale(Vector2 room)
+    {
+        var view = fieldScrollRect.Box.Size;
+        return room.X <= 0 || room.Y <= 0 || view.X <= 0 || view.Y <= 0
+            ? float.PositiveInfinity
+            : MathF.Min(view.X / room.X, view.Y / room.Y);
     }
 
     private void SetPanning(bool enable) => fieldScrollRect.Enabled = enable;

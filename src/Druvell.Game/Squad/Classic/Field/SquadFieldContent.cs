@@ -33,8 +33,20 @@ public sealed partial class SquadFieldContent : Component
     /// <summary>The rings and sectors over the field, which learn here which markers lie in each zone.</summary>
     public SquadFieldZone? fieldZone;
 
-    /// <summary>How much a zoom enlarges the field, set by the template to suit its buttons and pads.</summary>
+    /// <summary>How much a zoom enlarges the field at most, set by the template to suit its buttons and pads.</summary>
     public float zoomedScale = 1.6f;
+
+    /// <summary>
+    /// The room that the field at rest takes with its margins, in the units of its view: a view larger both ways, as a
+    /// narrow card with height to spare gives it, draws the field larger, up to filling it; none keeps it at its fit.
+    /// </summary>
+    public Vector2 restRoom;
+
+    /// <summary>
+    /// The room that the places take, with their shirts and the buttons and pads beside them, in the units of the view: a
+    /// zoom stops where they fill the view, so that every place stays in sight; none lets it reach the zoomed scale.
+    /// </summary>
+    public Vector2 zoomRoom;
 
     public bool isInit;
     public PlayerEntity? special;

@@ -1,0 +1,60 @@
+using Quorvane.Druvell.Desktop;
+using Quorvane.Druvell.Lab;
+
+namespace Quorvane.Druvell.Tests;
+
+/// <summary>The classic squad field on a 4:3, a 16:9 and a 21:9 window, at rest and zoomed.</summary>
+public sealed class SquadFieldAspectTests
+{
+    /// <summary>The share of a shirt's box on each side that its drawing leaves empty.</summary>
+    private const float Margin = 0.06f;
+
+    [Theory]
+    [InlineData("SquadFieldContent", 1024, 768)]
+    [InlineData("SquadFieldContent.Powerplay", 1024, 768)]
+    [InlineData("SquadFieldContent.Zoomed", 1024, 768)]
+    [InlineData("SquadFieldContent.Powerplay", 1280, 720)]
+    [InlineData("SquadFieldContent.Zoomed", 1280, 720)]
+    [InlineData("SquadFieldContent.Zoomed", 2560, 1080)]
+    public void EveryShirtStandsInSightClearOfTheOthersAndOfThePadsAndButtons(string scenario, int width, int height)
+    {
+        using var game = Rig.OfSize(new PixelSize(width, height));
+        Scenario.Named(scenario).Open(game);
+        var view = TablePage.Instance!.squadField;
+        var shirts = view.FieldArea.innerFieldList.Concat(view.FieldArea.outerFieldList)
+            .Select(place => place.SelfObject.GetInChildren<PlayerEntity>()).OfType<PlayerEntity>()
+            .Where(shirt => shirt.Node.ActiveInHierarchy).Select(shirt => (shirt.Node.Path, Rect: Drawn(shirt.Node.Box.WorldRect)))
+            .ToList();
+        Assert.Equal(9, shirts.Count);
+
+        var sight = view.fieldScrollRect.Box.WorldRect;
+        var covers = new[] { "Panel/Wicket Keeper", "Panel/Bowler A-Left", "Formation", "Zoom" }
+            .Select(path => (path, game.Find("FieldSide/SquadField/" + path).Box.WorldRect)).ToList();
+        foreach (var (path, rect) in shirts)
+        {
+            Assert.True(sight.Encloses(rect), $"{path} {rect} leaves the field's view {sight}");
+            Assert.All(covers, cover => Assert.False(cover.Item2.Overlaps(rect), $"{path} {rect} passes under {cover.path}"));
+            Assert.All(shirts.Where(other => other.Path != path), other => Assert.False(
+                other.Rect.Overlaps(rect), $"{path} {rect} touches {other.Path} {other.Rect}"));
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 1.1f, 1.1f)]
+    [InlineData(1280, 720, 1, 1.25f)]
+    [InlineData(2560, 1080, 1, 1.15f)]
+    public void ANarrowCardDrawsTheFieldLargerAtRestAndTheZoomStillEnlargesIt(int width, int height, float grown, float zoom)
+    {
+        using var game = Rig.OfSize(new PixelSize(width, height));
+        Scenario.Named("SquadFieldContent").Open(game);
+        var view = TablePage.Instance!.squadField;
+        var atRest = view.field.LocalScale.X;
+        Assert.InRange(atRest, grown, grown + 0.1f);
+
+        game.Tap(SquadFieldScenarios.ZoomButton);
+        Assert.InRange(view.field.LocalScale.X / atRest, zoom, view.zoomedScale + 1e-3f);
+    }
+
+    private static Rect Drawn(Rect box) =>
+        new(box.X + box.Width * Margin, box.Y + box.Height * Margin, box.Width * (1 - 2 * Margin), box.Height * (1 - 2 * Margin));
+}
