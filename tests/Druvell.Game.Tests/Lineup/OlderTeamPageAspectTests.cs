@@ -111,35 +111,35 @@ public sealed class OlderTeamPageAspectTests
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(2560, 1080)]
-    public void AZoomLeavesThePadsInTheCardAndTheListsTheirHeightAndPansTheFieldOutFromUnderThePads(int width, int height)
+    public void AZoomedFieldSendsThePadsOutOfTheCardUntilItZoomsOutAgain(int width, int height)
     {
         using var game = Rig.OfSize(new PixelSize(width, height));
         Scenario.Named("TeamPage").Open(game);
         var dock = game.Find("Panel_FieldTab").Require<FieldPadDock>();
-        var lists = game.Find("Panel_FieldTab/Panel_Table").Box;
-        var keeper = game.Find("Panel_Field/Wicket Keeper").Box;
-        var (home, listHome) = (keeper.WorldRect, lists.WorldRect);
+        var panel = game.Find("Panel_FieldTab/Panel_Field").Box.WorldRect;
+        var pads = new[] { "Wicket Keeper", "Bowler A-Left" }.Select(pad => game.Find("Panel_Field/" + pad).Box).ToList();
+        var homes = pads.Select(pad => pad.WorldRect).ToList();
+        Assert.False(dock.Docked);
+
+        game.Tap("Panel_Field/Button_Zoom");
+        game.Wait(0.3f);
+        Assert.True(dock.Docked);
+        Assert.All(pads, pad => Assert.False(pad.WorldRect.Overlaps(panel), $"the zoomed field still lies under {pad.Node.Name}"));
 
         game.Tap("Panel_Field/Button_Zoom");
         game.Wait(0.3f);
         Assert.False(dock.Docked);
-        Assert.Equal((home, listHome), (keeper.WorldRect, lists.WorldRect));
+        Assert.Equal(homes, pads.Select(pad => pad.WorldRect));
 
-        // Panned as far as it goes towards the keeper's corner, the field's own corner stands clear of his pad.
-        var view = game.Find("Panel_Field/FieldContent").Require<ScrollView>();
-        var drawing = game.Find("Panel_Field/FieldContent/Field").Box;
-        view.HorizontalPosition = 0;
-        view.VerticalPosition = 0;
+        // A pinch scales the drawing without the button: the pads follow the drawing, not the button.
+        var drawing = game.Find("Panel_Field/FieldContent/Field");
+        drawing.LocalScale = new Vector3(1.5f, 1.5f, 1);
         game.Wait(0.1f);
-        Assert.True(drawing.WorldRect.Left >= keeper.WorldRect.Right || drawing.WorldRect.Bottom >= keeper.WorldRect.Top,
-            $"the field {drawing.WorldRect} still runs under the keeper's pad {keeper.WorldRect}");
-
-        // A pinch scales the drawing without the button, and moves nothing either.
-        game.Tap("Panel_Field/Button_Zoom");
-        game.Wait(0.3f);
-        drawing.Node.LocalScale = new Vector3(1.5f, 1.5f, 1);
+        Assert.True(dock.Docked);
+        drawing.LocalScale = Vector3.One;
         game.Wait(0.1f);
-        Assert.Equal((false, home, listHome), (dock.Docked, keeper.WorldRect, lists.WorldRect));
+        Assert.False(dock.Docked);
+        Assert.Equal(homes, pads.Select(pad => pad.WorldRect));
         Assert.Empty(game.TakeFaults());
     }
 

@@ -3,8 +3,7 @@ namespace Quorvane.Druvell;
 /// <summary>
 /// Moves the keeper's and the bowler's pads of the older team page out of a field card too narrow for the drawing to
 /// leave its lower corners free, into a band under the member lists, so that they lie over no part of the ground. A
-/// zoom leaves them where they are, and the lists their height: the zoomed field pans past its edges instead, so that no
-/// player has to stay beneath a pad.
+/// zoomed field fills the whole card, so it sends them there on every screen.
 /// </summary>
 public sealed class FieldPadDock : Component
 {
@@ -21,12 +20,17 @@ public sealed class FieldPadDock : Component
     /// <summary>The player's details, which open over the lists' lower end and so rise above the docked pads.</summary>
     public Box? info;
 
+    /// <summary>The field drawing, which the zoom button and a pinch both scale up.</summary>
+    public Box? drawing;
+
     // Where the template puts the pads and the lists' bottom, taken before the first move.
     private (Vector2 Min, Vector2 Max, Vector2 At) _keeperHome, _bowlerHome;
     private float _listBottom, _infoBottom;
     private bool _homesTaken;
     private bool _stale = true;
     private bool _fieldShown;
+    // Whether the field drawing is zoomed in, by the button or a pinch, so that its ground runs under every corner.
+    private bool _zoomed;
 
     /// <summary>Whether the pads stand under the member lists.</summary>
     public bool Docked { get; private set; }
@@ -36,6 +40,9 @@ public sealed class FieldPadDock : Component
     protected override void OnLateFrame()
     {
         // The bowlers tab hides the field, and with it the pads: the lists then take their whole height again.
+        var zoomed = drawing is { } shown && shown.Node.LocalScale.X > 1.001f;
+        _stale |= zoomed != _zoomed;
+        _zoomed = zoomed;
         if (_stale || field.Node.ActiveSelf != _fieldShown)
         {
             Place();
@@ -62,7 +69,7 @@ public sealed class FieldPadDock : Component
         }
 
         _fieldShown = field.Node.ActiveSelf;
-        Docked = _fieldShown && field.Width / field.Height < NarrowRatio;
+        Docked = _fieldShown && (_zoomed || field.Width / field.Height < NarrowRatio);
         if (!Docked)
         {
             Restore(keeper, _keeperHome);
