@@ -212,6 +212,7 @@ public sealed class ClubShopTests : GameTest
         Assert.True(p03.LockFame.ActiveSelf);
         Assert.Equal(("Manager Level to unlock", "4/5"), (p03.LockFameTitleText.Text, p03.LockFameText.Text));
         Assert.False(nodes.Single(node => node.itemId == "P02").LockFame.ActiveSelf);
+        Assert.Equal((true, false), (p03.PriceText.Grey, nodes.Single(node => node.itemId == "P02").PriceText.Grey));
 
         var node = nodes[0];
         node.SetJerseyItemNodeData(new ClubJerseyData { ID = "F01", Name = "Legend", TokenPrice = 5 });

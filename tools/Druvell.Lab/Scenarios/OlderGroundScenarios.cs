@@ -87,10 +87,12 @@ internal static class OlderGroundScenarios
         var catalogue = Template.Load("StartedResources/Prefabs/Managers/SponsorManager").Spawn(frame).Require<SponsorManager>();
         var row = new Node("Cards", frame);
         var line = row.Add<Row>();
-        (line.Gap, line.Align) = (32, Alignment.Centre);
-        // The row is as large as its four cards, and grows with them into the room the bench gives it.
+        (line.Gap, line.Align, line.Stretch) = (32, Alignment.Centre, true);
+        // The row is as large as its four cards and grows with them into the room the bench gives it; where the width
+        // limits it, the cards grow taller to reach the bench's bottom rather than leave bands above and below.
         row.Box.SizeDelta = new Vector2(4 * 320 + 3 * 32, 440);
-        row.Add<ScaleToFit>().Largest = float.PositiveInfinity;
+        var fit = row.Add<ScaleToFit>();
+        (fit.Largest, fit.FillHeight) = (float.PositiveInfinity, true);
         (string Reward, double Amount)[] rewards = [("Cash", 250), ("Token", 25), ("HealthPack", 3), ("RestPack", 5)];
         var sponsors = SponsorManager.UniqueRandomSponser(catalogue.GetNumberOfSponsers(), rewards.Length);
         var cards = rewards.Select((reward, at) =>

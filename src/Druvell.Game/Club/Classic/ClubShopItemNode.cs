@@ -66,6 +66,7 @@ public sealed class ClubShopItemNode : Component
     {
         LockFame.SetActive(isLock);
         LockFameEvent.SetActive(false);
+        ShowPriceLocked(isLock);
     }
 
     /// <summary>The lock of a design that a club earns with fame during an event; nothing locks designs so yet.</summary>
@@ -73,6 +74,16 @@ public sealed class ClubShopItemNode : Component
     {
         LockFame.SetActive(isLock && !isEvent);
         LockFameEvent.SetActive(isLock && isEvent);
+        ShowPriceLocked(isLock);
+    }
+
+    // A locked design's price is drawn in greys: it still reads, but no longer as gold on offer.
+    private void ShowPriceLocked(bool isLock)
+    {
+        foreach (var graphic in BuyButton.Node.GetAllInChildren<Graphic>(includeInactive: true))
+        {
+            graphic.Grey = isLock;
+        }
     }
 
     public void SetLockClubFameEvent(DateTime endTime, long fame, long fameUnlock)
