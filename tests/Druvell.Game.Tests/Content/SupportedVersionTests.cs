@@ -54,7 +54,6 @@ public sealed class SupportedVersionTests : GameTest
         {
             AssertPopup(title, message!, button!);
             Assert.Equal(title == "Update Required", Popup.ShowStoreLink);
-            Assert.Equal((!Popup.ShowStoreLink, Popup.ShowStoreLink), (Popup.plainIcon!.ActiveSelf, Popup.storeLinkIcon!.ActiveSelf));
         }
 
         Assert.True(content.TryGetServerInfoUrlContent("1.0.1", out var urls));

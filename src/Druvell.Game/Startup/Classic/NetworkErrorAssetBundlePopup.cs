@@ -12,13 +12,8 @@ public sealed class NetworkErrorAssetBundlePopup : Component
     public Label ButtonText = null!;
     public bool ShowStoreLink;
 
-    /// <summary>The notice's symbol, and the one it wears instead when its button leads to the store for a new version.</summary>
-    public Node? plainIcon, storeLinkIcon;
-
     public void SpawnPopup()
     {
-        plainIcon?.SetActive(!ShowStoreLink || storeLinkIcon is null);
-        storeLinkIcon?.SetActive(ShowStoreLink);
         Enabled = true;
         AnimController.SetTrigger("show");
         isClose = false;
