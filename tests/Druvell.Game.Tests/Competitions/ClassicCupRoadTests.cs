@@ -134,11 +134,11 @@ public sealed class ClassicCupRoadTests : GameTest
         [
             new CupFeedEntry
             {
-                ClubName = "Fernmoor Owls", Multiply = 2, DailyCupReward = new DailyCupReward { Tokens = 5, HealthCards = 2 },
+                ClubName = "Fernmoor Owls", Multiply = 2, DailyCupReward = new DailyCupReward { Tokens = 5, Cash = 150, HealthCards = 2 },
             },
         ]);
         var row = feed.container.Node.Child(0).Require<NewsFeedNode>();
-        Assert.Equal(" <sprite=0> 5 <sprite=1> 2", row.rewardText.Text);
+        Assert.Equal(" <sprite=0> 5 <sprite=2> 150K <sprite=1> 2", row.rewardText.Text);
         Assert.EndsWith("<color=#c4302b> (x2)</color>!", row.messageText.Text);
         Assert.False(feed.noFeedGroup.ActiveSelf);
         feed.LoadData([]);

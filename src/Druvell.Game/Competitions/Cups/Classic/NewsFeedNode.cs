@@ -1,3 +1,5 @@
+using Quorvane.Druvell.Extensions;
+
 namespace Quorvane.Druvell;
 
 /// <summary>One line of the classic cup feed: a club and the daily cup reward it won.</summary>
@@ -12,14 +14,16 @@ public sealed class NewsFeedNode : Component
     public static string RewardLine(int token, int cash, int healthPack, int moralePack, int restPack)
     {
         var line = "";
-        foreach (var (amount, tag) in new[]
+        foreach (var (amount, tag, text) in new[]
         {
-            (token, " <sprite=0> "), (cash, " <sprite=2> "), (healthPack, " <sprite=1> "), (moralePack, " <sprite=3> "), (restPack, " <sprite=4> "),
+            // Cash is counted in thousands, and reads as the top bar writes it: 150 is "150K".
+            (token, " <sprite=0> ", $"{token}"), (cash, " <sprite=2> ", ((decimal)cash).FormatNumberToMillions()),
+            (healthPack, " <sprite=1> ", $"{healthPack}"), (moralePack, " <sprite=3> ", $"{moralePack}"), (restPack, " <sprite=4> ", $"{restPack}"),
         })
         {
             if (amount > 0)
             {
-                line += tag + amount;
+                line += tag + text;
             }
         }
 
