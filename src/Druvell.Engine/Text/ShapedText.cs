@@ -16,6 +16,9 @@ internal sealed class ShapedText
     /// <summary>The width of an inline sprite, in ems.</summary>
     public const float SpriteWidth = 1.2f;
 
+    /// <summary>The room kept on either side of an inline sprite, in ems, so that a wide icon does not touch its neighbours.</summary>
+    public const float SpriteMargin = 0.1f;
+
     private const float RaisedScale = 0.6f;
     private const float RaisedLift = 0.32f;
 
@@ -109,7 +112,7 @@ internal sealed class ShapedText
             var character = (int)infos[i].Cluster;
             if (IsBlank(Plain[character]))
             {
-                Widths[character] = style.Sprite is not null ? size * SpriteWidth : Plain[character] == '\t' ? size : 0;
+                Widths[character] = style.Sprite is not null ? size * (SpriteWidth + (2 * SpriteMargin)) : Plain[character] == '\t' ? size : 0;
                 continue;
             }
 

@@ -227,7 +227,7 @@ internal sealed class TextLayout : IDisposable
 
         var side = run.Size * ShapedText.SpriteWidth * Scale;
         return Enumerable.Range(start, end - start)
-            .Select(index => (PenAt(index) - new Vector2(0, run.Size * CapitalMiddle)) * Scale)
+            .Select(index => (PenAt(index) + new Vector2(run.Size * ShapedText.SpriteMargin, -run.Size * CapitalMiddle)) * Scale)
             .Select(left => new Piece(run.Style, null, SKRect.Create(left.X, left.Y - (side / 2), side, side)));
     }
 

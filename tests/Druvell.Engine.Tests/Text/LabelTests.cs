@@ -136,6 +136,22 @@ public sealed class LabelTests : StageTest
         Assert.Equal(Color.White, row[282]);
     }
 
+    /// <summary>A wide icon fills its square, so the square stands inside the sprite's advance with room on either side.</summary>
+    [Fact]
+    public void AnInlineSpriteKeepsRoomOnEitherSide()
+    {
+        Label.InlineSprites = index => index == 4 ? Sprite.FromIcon("Square") : null;
+        var label = Place(new Label { Text = "<sprite=4>", Size = 30, Align = TextAlign.Left });
+        Assert.Equal(30 * 1.4f, label.PreferredWidth, tolerance: 1);
+
+        var image = Renderer.Capture(label.Node, 300, 40);
+        var inked = Enumerable.Range(0, 300).Where(x => image[x, 20].A > 0.5f).ToList();
+        Assert.NotEmpty(inked);
+        var (before, after) = (inked[0], label.PreferredWidth - (inked[^1] + 1));
+        Assert.True(before >= 3, $"{before} px before the icon");
+        Assert.Equal(before, after, tolerance: 1.5);
+    }
+
     /// <summary>Roboto has no full-width forms: they are drawn from their narrow twins, each in the middle of one em.</summary>
     [Fact]
     public void AFullWidthFormTakesAWholeEmWithItsNarrowTwinInTheMiddle()

@@ -224,7 +224,7 @@ internal static class ClassicReportScenarios
     private static void MatchEndedContents(Rig game)
     {
         var stand = Stand(game);
-        // The three cards differ in height; set out from the top they line up and hide the floodlights behind them.
+        // The three cards differ in height; set out from one top line they line up and hide the floodlights behind them.
         stand.Require<Row>().Align = Alignment.Top;
         var (report, record) = ReportScenarios.Simulate(game, seed: 3);
         var live = new LiveMatchData();
@@ -239,6 +239,11 @@ internal static class ClassicReportScenarios
         game.Frame();
         rewards.SetData(120, 80, 25, 1, 2, 3, 2, 1, 3, 2, result);
         Fit(stand);
+
+        // Their tops still line up, but the row as a whole stands in the middle of the screen, not under its top edge.
+        var tallest = stand.Children.Where(child => child.ActiveSelf).Max(child => child.Box.Height);
+        stand.Require<Row>().Padding = new Padding(0, Math.Max(0, (stand.Box.Height - tallest) / 2), 0, 0);
+        Layout.Flush();
     }
 
     [Scenario]

@@ -9,6 +9,9 @@ public sealed class LiveMatchContent : Component
     private const int NameLength = 11;
     private const float LongestClubName = 580;
 
+    /// <summary>How many of the newest messages the stack's window shows at once.</summary>
+    private const int VisibleMessages = 2;
+
     public Label homeTeamNameText = null!;
     public Label awayTeamNameText = null!;
     public LayoutItem homeTeamNameLayout = null!;
@@ -231,6 +234,7 @@ public sealed class LiveMatchContent : Component
         node.SetActive(true);
         liveMessages.Add(label);
         SetFadeStatusText();
+        ShowNewestAlike();
         return label;
     }
 
@@ -238,6 +242,19 @@ public sealed class LiveMatchContent : Component
     {
         liveMessages.ForEach(message => message.Node.Destroy());
         liveMessages.Clear();
+        ShowNewestAlike();
+    }
+
+    /// <summary>The two newest messages are read together, so a long one shrinking to fit takes its neighbour along.</summary>
+    private void ShowNewestAlike()
+    {
+        if (textStatusContent.Get<SameSize>() is not { } alike)
+        {
+            return;
+        }
+
+        liveMessages.ForEach(message => message.Size = textStatus.Size);
+        alike.Labels = [.. liveMessages.TakeLast(VisibleMessages)];
     }
 
     public Color GetWhiteColor() => whiteColor;
