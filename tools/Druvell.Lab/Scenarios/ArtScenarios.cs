@@ -60,8 +60,8 @@ internal static class ArtScenarios
         // On a card of the classic page it belongs to, shown larger than in a bar so that its parts can be read.
         game.SignInClassic();
         var bench = Template.Load("Lab/ClassicBench").Spawn(MainMenu.Instance.contentGroup);
-        bench.Require<Label>("Card/Title").Text = "Club fame";
-        var holder = new Node("Fame", bench.At("Card/Body"));
+        bench.Require<Label>("Room/Card/Title").Text = "Club fame";
+        var holder = new Node("Fame", bench.At("Room/Card/Body"));
         holder.Box.SizeDelta = new Vector2(280, 84);
         var scale = holder.Add<ScaleToFit>();
         (scale.Size, scale.Largest) = (new Vector2(640, 192), float.PositiveInfinity);
