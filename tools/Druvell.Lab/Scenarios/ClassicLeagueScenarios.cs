@@ -117,7 +117,7 @@ internal static class ClassicLeagueScenarios
     private static void RefGround2DLayout(Rig game)
     {
         game.SignIn();
-        var overview = Show(game, "Ground/Classic/OverviewGround");
+        var overview = Show(game, "Ground/Classic/OverviewGround", ownHeight: true);
         var area = overview.Find("Area")!;
         var layout = area.Require<Druvell.RefGround2DLayout>();
         Layout.Flush();
