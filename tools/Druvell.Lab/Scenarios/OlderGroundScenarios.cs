@@ -137,16 +137,21 @@ internal static class OlderGroundScenarios
     private static readonly Vector2 PlanLabel = new(520, 88);
 
     /// <summary>A card of the classic ground page, under the classic bars, whose body holds the widgets; with a size, the
-    /// card is only large enough for a body of that size, where the page has the room.</summary>
+    /// card is just large enough for a body of that size, in the middle of the page, and shrinks whole where the page is
+    /// narrower.</summary>
     private static Node Bench(Rig game, string title, Vector2? body = null)
     {
         var bench = Frame(game);
         bench.Require<Label>("Room/Card/Title").Text = title;
         if (body is { } size)
         {
+            var card = bench.At("Room/Card");
+            card.Require<LayoutItem>().Ignore = true;
+            card.Box.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
             // The body's margins inside the card: the sides and foot, and the title above.
-            var card = bench.Require<LayoutItem>("Room/Card");
-            (card.MaxWidth, card.MaxHeight) = (size.X + 64, size.Y + 144);
+            card.Box.SizeDelta = size + new Vector2(64, 144);
+            card.Box.AnchoredPosition = Vector2.Zero;
+            card.Add<ScaleToFit>();
         }
 
         return bench.At("Room/Card/Body");
