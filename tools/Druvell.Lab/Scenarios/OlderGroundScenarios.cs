@@ -99,14 +99,16 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void SponsorCardNode(Rig game)
     {
-        var frame = Bench(game, "Sponsors");
+        // The row is as large as its four cards, shown a little larger; the bench is no larger than the row, and low enough
+        // that the floodlights stand whole above it.
+        var (size, larger) = (new Vector2((4 * 320) + (3 * 32), 440), 1.1f);
+        var frame = Bench(game, "Sponsors", size * larger);
         var catalogue = Template.Load("StartedResources/Prefabs/Managers/SponsorManager").Spawn(frame).Require<SponsorManager>();
         var row = new Node("Cards", frame);
         var line = row.Add<Row>();
         (line.Gap, line.Align) = (32, Alignment.Centre);
-        // The row is as large as its four cards, and grows with them into the room the bench gives it.
-        row.Box.SizeDelta = new Vector2(4 * 320 + 3 * 32, 440);
-        row.Add<ScaleToFit>().Largest = float.PositiveInfinity;
+        row.Box.SizeDelta = size;
+        row.Add<ScaleToFit>().Largest = larger;
         (string Reward, double Amount)[] rewards = [("Cash", 250), ("Token", 25), ("HealthPack", 3), ("RestPack", 5)];
         var sponsors = SponsorManager.UniqueRandomSponser(catalogue.GetNumberOfSponsers(), rewards.Length);
         var cards = rewards.Select((reward, at) =>
