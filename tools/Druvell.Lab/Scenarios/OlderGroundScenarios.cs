@@ -141,7 +141,7 @@ internal static class OlderGroundScenarios
     /// <summary>A card of the classic ground page, under the classic bars, whose body holds the widgets; with a size, the
     /// card is just large enough for a body of that size, in the middle of the page, and shrinks whole where the page is
     /// narrower.</summary>
-    private static Node Bench(Rig game, string title, Vector2? body = null)
+    internal static Node Bench(Rig game, string title, Vector2? body = null)
     {
         var bench = Frame(game);
         bench.Require<Label>("Room/Card/Title").Text = title;
