@@ -144,19 +144,19 @@ internal static class OlderGroundScenarios
     internal static Node Bench(Rig game, string title, Vector2? body = null)
     {
         var bench = Frame(game);
-        bench.Require<Label>("Room/Card/Title").Text = title;
+        bench.Require<Label>("Card/Title").Text = title;
         if (body is { } size)
         {
-            var card = bench.At("Room/Card");
-            card.Require<LayoutItem>().Ignore = true;
+            var card = bench.At("Card");
             card.Box.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
             // The body's margins inside the card: the sides and foot, and the title above.
             card.Box.SizeDelta = size + new Vector2(64, 144);
-            card.Box.AnchoredPosition = Vector2.Zero;
-            card.Add<ScaleToFit>();
+            // In the middle of the room the classic page's margins leave, whose top margin is 8 units the narrower.
+            card.Box.AnchoredPosition = new Vector2(0, 4);
+            card.Add<ScaleToFit>().Inset = "32 24 32 32";
         }
 
-        return bench.At("Room/Card/Body");
+        return bench.At("Card/Body");
     }
 
     /// <summary>Makes a template's root fill its parent, for one placed where it stands on the ground.</summary>
