@@ -13,7 +13,8 @@ public sealed class PanelAndTabTests : WidgetTest
         Game.Wait(1);
         Pull("Drawer/Handle", distance);
 
-        Assert.Equal(opens ? 0 : -340, drawer.Box.AnchoredPosition.X, tolerance: 0.1);
+        // Shut, the drawer lies its own width to the left of where it stands open.
+        Assert.Equal(opens ? 0 : -drawer.Box.Width, drawer.Box.AnchoredPosition.X, tolerance: 0.1);
         Assert.Equal(opens, drawer.Overlay!.Node.ActiveSelf);
     }
 

@@ -57,14 +57,12 @@ internal static class ArtScenarios
     [Scenario("ClubFameTopMenu")]
     private static void FameTopMenu(Rig game)
     {
-        // On a card of the classic page it belongs to, shown larger than in a bar so that its parts can be read.
-        game.SignInClassic();
-        var bench = Template.Load("Lab/ClassicBench").Spawn(MainMenu.Instance.contentGroup);
-        bench.Require<Label>("Card/Title").Text = "Club fame";
-        var holder = new Node("Fame", bench.At("Card/Body"));
-        holder.Box.SizeDelta = new Vector2(280, 84);
-        var scale = holder.Add<ScaleToFit>();
-        (scale.Size, scale.Largest) = (new Vector2(640, 192), float.PositiveInfinity);
+        // On a card of the classic page it belongs to, shown larger than in a bar so that its parts can be read; the card is
+        // no larger than the enlarged widget.
+        var (size, larger) = (new Vector2(280, 84), 2.5f);
+        var holder = new Node("Fame", OlderGroundScenarios.Bench(game, "Club fame", size * larger));
+        holder.Box.SizeDelta = size;
+        holder.Add<ScaleToFit>().Largest = larger;
         Add<ClubFameTopMenu>(holder, "Club/FameTopMenu").setClubFame(UserManager.Instance.ClubData.ClubFame, 0);
     }
 

@@ -117,7 +117,7 @@ internal static class ClassicLeagueScenarios
     private static void RefGround2DLayout(Rig game)
     {
         game.SignIn();
-        var overview = Show(game, "Ground/Classic/OverviewGround");
+        var overview = Show(game, "Ground/Classic/OverviewGround", ownHeight: true);
         var area = overview.Find("Area")!;
         var layout = area.Require<Druvell.RefGround2DLayout>();
         Layout.Flush();
@@ -133,14 +133,7 @@ internal static class ClassicLeagueScenarios
             var building = Template.Load("Ground/Classic/OverviewGround#Building").Spawn(area.Find("Buildings")!);
             building.Box.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
             building.Box.SetOffsets(new Vector2(place.X, place.Y) - (place.Size / 2), new Vector2(place.X, place.Y) + (place.Size / 2));
-            var icon = Assets.Sprite(facility switch
-            {
-                FacilityType.Stadium => "icon:Stadium",
-                FacilityType.ParkingLot => "icon:Parking",
-                FacilityType.Therapy => "icon:Spa",
-                FacilityType.HealthCare => "icon:MedicalBag",
-                _ => "icon:OfficeBuilding",
-            });
+            var icon = Assets.Sprite(FacilityIcon(facility));
             building.Find("Disc/Icon")!.Require<Picture>().Sprite = icon;
             var key = Template.Load("Ground/Classic/OverviewGround#Key").Spawn(overview.Find("Legend")!);
             key.Find("Disc/Icon")!.Require<Picture>().Sprite = icon;
@@ -149,6 +142,16 @@ internal static class ClassicLeagueScenarios
 
         overview.Require<OverviewGround>().SetBlockGround(false);
     }
+
+    /// <summary>The picture of a building on the lab's flat grounds.</summary>
+    internal static string FacilityIcon(FacilityType facility) => facility switch
+    {
+        FacilityType.Stadium => "icon:Stadium",
+        FacilityType.ParkingLot => "icon:Parking",
+        FacilityType.Therapy => "icon:Spa",
+        FacilityType.HealthCare => "icon:MedicalBag",
+        _ => "icon:OfficeBuilding",
+    };
 
     /// <summary>Puts a view on the backdrop, over the whole screen unless it keeps its own height.</summary>
     private static Node Show(Rig game, string template, bool ownHeight = false)

@@ -93,8 +93,9 @@ internal static class ClassicShellScenarios
         });
         OnTap("Pop", () => shell.FloatPop.SpawnFromObject(chest, IconType.Money, "+250K"));
         OnTap("Send", () => shell.FloatPop.SpawnObject(chest, counter, IconType.Money, "Prize", "+1.2M"));
-        game.Tap("Send");
         game.Tap("Fly");
+        game.Wait(0.1f);
+        game.Tap("Send");
         game.Wait(0.55f);
         game.HoldsMoment = true;
 

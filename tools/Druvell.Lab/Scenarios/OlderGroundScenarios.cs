@@ -6,17 +6,24 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void BuildingArea(Rig game) => Buildings(game, 2, 3, new TimeSpan(1, 5, 42, 0));
 
-    /// <summary>Three buildings on the bench, the last of them going up to the given level.</summary>
+    /// <summary>Three buildings on the bench, each with its own picture, the stadium going up to the given level.</summary>
     private static void Buildings(Rig game, int level, int max, TimeSpan left)
     {
-        var frame = Bench(game, "Buildings");
+        // Wider than the three areas, for the tabs that stand out to their right.
+        var size = new Vector2(1640, 400);
+        var frame = Bench(game, "Buildings", size);
         var row = new Node("Row", frame);
         var line = row.Add<Row>();
         (line.Gap, line.Align) = (80, Alignment.Centre);
-        // Wider than the three areas, for the tabs that stand out to their right.
-        row.Box.SizeDelta = new Vector2(1640, 400);
+        row.Box.SizeDelta = size;
         row.Add<ScaleToFit>();
-        var areas = Enumerable.Range(0, 3).Select(_ => Template.Load("StartedResources/Prefabs/Arena/Classic/BuildingArea").Spawn(row)).ToArray();
+        FacilityType[] facilities = [FacilityType.HealthCare, FacilityType.ParkingLot, FacilityType.Stadium];
+        var areas = facilities.Select(facility =>
+        {
+            var area = Template.Load("StartedResources/Prefabs/Arena/Classic/BuildingArea").Spawn(row);
+            area.Require<Picture>("Plot/Icon").Sprite = Assets.Sprite(ClassicLeagueScenarios.FacilityIcon(facility));
+            return area;
+        }).ToArray();
         game.Frame();
         areas[0].Require<BuildingArea>().UpdateLV(3, 4);
         areas[1].Require<BuildingArea>().UpdateLV(5, 5);
@@ -27,15 +34,18 @@ internal static class OlderGroundScenarios
         rising.buildingTab.SetTimer(DataManager.Instance.ServerTime + left);
     }
 
+    /// <summary>The two looks of the tab side by side: the top level reached, and an upgrade under way.</summary>
     [Scenario]
     private static void DetailTabBuilding(Rig game)
     {
-        var tabs = new Node("Tabs", Bench(game, "Stadium"));
-        tabs.Add<Column>().Gap = 24;
-        tabs.Box.SizeDelta = new Vector2(520, 240);
-        // Larger than on the ground, so that the pair fills the card it is shown on.
+        // A little larger than on the ground, so that the pair can be read; the card is no larger than the pair.
+        var (pair, larger) = (new Vector2((2 * 520) + 40, 96), 1.25f);
+        var tabs = new Node("Tabs", Bench(game, "Stadium", pair * larger));
+        var line = tabs.Add<Row>();
+        (line.Gap, line.Align) = (40, Alignment.Centre);
+        tabs.Box.SizeDelta = pair;
         var scale = tabs.Add<ScaleToFit>();
-        (scale.Size, scale.Largest) = (new Vector2(1000, 460), float.PositiveInfinity);
+        (scale.Size, scale.Largest) = (pair, larger);
         Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set("MAX", 0, 0, 0, false);
         Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set(4, 2, 7, 15, true);
     }
@@ -58,18 +68,24 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void ConstructionPlanLabel(Rig game)
     {
-        var label = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Spawn(Bench(game, "Construction")).GetInChildren<ConstructionPlanLabel>()!;
-        label.Set(3, 5);
-        label.Show();
+        var label = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Spawn(Bench(game, "Construction", PlanLabel));
+        Fill(label);
+        var plans = label.GetInChildren<ConstructionPlanLabel>()!;
+        plans.Set(3, 5);
+        plans.Show();
         game.Wait(0.5f);
     }
 
-    /// <summary>Half way through the flight to the middle of the screen.</summary>
+    /// <summary>Half way through the flight from the label to the middle of the bench.</summary>
     [Scenario]
     private static void ConstructionUseTicket(Rig game)
     {
-        var frame = Bench(game, "Construction");
-        var label = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Spawn(frame).GetInChildren<ConstructionPlanLabel>()!;
+        var frame = Bench(game, "Construction", new Vector2(960, 440));
+        var plans = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Spawn(frame);
+        // At the bench's top-right corner, as the label stands at the ground's.
+        plans.Box.SetAnchors(Vector2.One, Vector2.One);
+        plans.Box.SetOffsets(-PlanLabel, Vector2.Zero);
+        var label = plans.GetInChildren<ConstructionPlanLabel>()!;
         label.Set(2, 5);
         label.TransitionEnd();
         var ticket = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionUseTicket").Spawn(frame).Require<ConstructionUseTicket>();
@@ -83,16 +99,16 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void SponsorCardNode(Rig game)
     {
-        var frame = Bench(game, "Sponsors");
+        // The row is as large as its four cards, shown a little larger; the bench is no larger than the row, and low enough
+        // that the floodlights stand whole above it.
+        var (size, larger) = (new Vector2((4 * 320) + (3 * 32), 440), 1.1f);
+        var frame = Bench(game, "Sponsors", size * larger);
         var catalogue = Template.Load("StartedResources/Prefabs/Managers/SponsorManager").Spawn(frame).Require<SponsorManager>();
         var row = new Node("Cards", frame);
         var line = row.Add<Row>();
-        (line.Gap, line.Align, line.Stretch) = (32, Alignment.Centre, true);
-        // The row is as large as its four cards and grows with them into the room the bench gives it; where the width
-        // limits it, the cards grow taller to reach the bench's bottom rather than leave bands above and below.
-        row.Box.SizeDelta = new Vector2(4 * 320 + 3 * 32, 440);
-        var fit = row.Add<ScaleToFit>();
-        (fit.Largest, fit.FillHeight) = (float.PositiveInfinity, true);
+        (line.Gap, line.Align) = (32, Alignment.Centre);
+        row.Box.SizeDelta = size;
+        row.Add<ScaleToFit>().Largest = larger;
         (string Reward, double Amount)[] rewards = [("Cash", 250), ("Token", 25), ("HealthPack", 3), ("RestPack", 5)];
         var sponsors = SponsorManager.UniqueRandomSponser(catalogue.GetNumberOfSponsers(), rewards.Length);
         var cards = rewards.Select((reward, at) =>
@@ -119,12 +135,35 @@ internal static class OlderGroundScenarios
         fans.SetAttendenceFinal(null, seats, seats);
     }
 
-    /// <summary>A card of the classic ground page, under the classic bars, whose body holds the widgets.</summary>
-    private static Node Bench(Rig game, string title)
+    /// <summary>The size of the construction-plan label.</summary>
+    private static readonly Vector2 PlanLabel = new(520, 88);
+
+    /// <summary>A card of the classic ground page, under the classic bars, whose body holds the widgets; with a size, the
+    /// card is just large enough for a body of that size, in the middle of the page, and shrinks whole where the page is
+    /// narrower.</summary>
+    internal static Node Bench(Rig game, string title, Vector2? body = null)
     {
         var bench = Frame(game);
         bench.Require<Label>("Card/Title").Text = title;
+        if (body is { } size)
+        {
+            var card = bench.At("Card");
+            card.Box.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+            // The body's margins inside the card: the sides and foot, and the title above.
+            card.Box.SizeDelta = size + new Vector2(64, 144);
+            // In the middle of the room the classic page's margins leave, whose top margin is 8 units the narrower.
+            card.Box.AnchoredPosition = new Vector2(0, 4);
+            card.Add<ScaleToFit>().Inset = "32 24 32 32";
+        }
+
         return bench.At("Card/Body");
+    }
+
+    /// <summary>Makes a template's root fill its parent, for one placed where it stands on the ground.</summary>
+    private static void Fill(Node node)
+    {
+        node.Box.SetAnchors(Vector2.Zero, Vector2.One);
+        node.Box.SetOffsets(Vector2.Zero, Vector2.Zero);
     }
 
     /// <summary>The classic page under its bars, for what covers the whole of it.</summary>

@@ -122,9 +122,11 @@ internal static class WidgetScenarios
     [Scenario]
     private static void WidgetPanels(Rig game)
     {
-        var drawer = Open("Panels").GetInChildren<SlidePanelBehavior>()!;
-        drawer.OnStartTransition.AddListener(
-            _ => drawer.Node.TweenAnchoredPosition(drawer.RestingPosition, 0.2f).OnComplete(drawer.OnFinish));
+        foreach (var drawer in Open("Panels").GetAllInChildren<SlidePanelBehavior>())
+        {
+            drawer.OnStartTransition.AddListener(
+                _ => drawer.Node.TweenAnchoredPosition(drawer.RestingPosition, 0.2f).OnComplete(drawer.OnFinish));
+        }
     }
 
     [Scenario]
