@@ -68,6 +68,12 @@ public sealed class ScaleToFit : Component
         }
     }
 
+    /// <summary>
+    /// Whether the room is the cell that the parent's layout gives each child, so that how many cells share the parent
+    /// is known to that layout alone; until it has shared out its room, the parent's box less the inset is used.
+    /// </summary>
+    public bool Cell { get; set; }
+
     /// <summary>The scale that makes the box, at the size it was given, fit its parent (less the inset) now.</summary>
     public float Fitting
     {
@@ -89,9 +95,14 @@ public sealed class ScaleToFit : Component
     {
         get
         {
-            if (Node.Parent is not { Box.Size: var whole })
+            if (Node.Parent is not { Box.Size: var whole } parent)
             {
                 return null;
+            }
+
+            if (Cell && parent.Components.OfType<ICellRoom>().FirstOrDefault()?.CellRoom is { } cell)
+            {
+                return cell;
             }
 
             var (x, y) = (_room.X, _room.Y);

@@ -41,6 +41,26 @@ public sealed class ScaleToFitTests : InterfaceTest
     }
 
     [Fact]
+    public void ABoxInACellFitsTheCellItsParentsLayoutGivesIt()
+    {
+        Show("""
+            <Node name="Room" box="bottom-left 1200x400">
+              <Node name="Plate" box="centre 200x200"><ScaleToFit largest="infinity" cell="true" inset="0 0 50% 0" /></Node>
+            </Node>
+            """);
+        Stage.Tick();
+        Assert.Equal(2, Named("Plate").LocalScale.X, 3);
+
+        var cells = Named("Room").Add(new Cells { CellRoom = new Vector2(300, 100) });
+        Stage.Tick();
+        Assert.Equal(0.5f, Named("Plate").LocalScale.X, 3);
+
+        cells.CellRoom = new Vector2(300, 450);
+        Stage.Tick();
+        Assert.Equal(1.5f, Named("Plate").LocalScale.X, 3);
+    }
+
+    [Fact]
     public void ACoveringBoxKeepsTheScaleOfItsSizeButReachesAcrossTheWholeParent()
     {
         Show("""
@@ -135,5 +155,10 @@ public sealed class ScaleToFitTests : InterfaceTest
         Assert.Equal(scale, Named("Strip").LocalScale.X, 3);
         Assert.Equal(new Vector2(width, height), Named("Strip").Box.WorldRect.Size);
         Assert.Equal(Named("Room").Box.WorldRect.Centre.X, Named("Strip").Box.WorldRect.Centre.X, 1);
+    }
+
+    private sealed class Cells : Component, ICellRoom
+    {
+        public Vector2? CellRoom { get; set; }
     }
 }

@@ -119,6 +119,25 @@ public sealed class ClubShopTests : GameTest
     }
 
     [Fact]
+    public void AGetPopupGivenTheDesignDrawsItInPlaceOfTheGiftBox()
+    {
+        Game.SignInClassic();
+        var jersey = Game.Spawn<JerseyGetPopup>();
+        var emblem = Game.Spawn<EmblemGetPopup>();
+        Game.Wait(0.5f);
+        Assert.All(new DesignGetPopup[] { jersey, emblem }, popup => Assert.True(popup.placeholder!.ActiveInHierarchy));
+        Assert.False(jersey.Jersey.Node.ActiveInHierarchy);
+        Assert.False(emblem.Emblem.Node.ActiveInHierarchy);
+
+        jersey.SetJerseyData(ClubJerseyHelper.GetCurrentJersey()!);
+        emblem.SetEmblemData(ClubEmblemHelper.GetCurrentEmblem()!);
+        Game.Wait(0.5f);
+        Assert.All(new DesignGetPopup[] { jersey, emblem }, popup => Assert.False(popup.placeholder!.ActiveInHierarchy));
+        Assert.True(jersey.Jersey.Node.ActiveInHierarchy);
+        Assert.True(emblem.Emblem.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void TheInventoryLeadsToTheShopsJerseysWhoseBackButtonLeadsBack()
     {
         Game.SignInClassic(career => ClubShopScenarios.Wardrobe(career, gifts: false));

@@ -135,7 +135,16 @@ public sealed class ClassicStoreTests : GameTest
             var notice = popup.earlyAccessGroup!.Box.WorldRect;
             Assert.All(popup.nodeButton, card => Assert.True(notice.Encloses(card.Node.Box.WorldRect),
                 $"the card at {card.Node.Box.WorldRect} stands outside the notice at {notice}"));
+            Assert.All(popup.nodeButton, card => Assert.True(
+                HitTest.At(card.Node.Box.WorldRect.Centre)?.IsWithin(popup.earlyAccessGroup) == true,
+                $"the card {card.Node.Name} is drawn over the notice"));
         }
+
+        // The warning stands in front of the notice, so that it stays readable while the store is down.
+        Assert.True(popup.warningGroup.ActiveInHierarchy);
+        Assert.True(Game.Sees("You don't have enough gold bars."));
+        var front = HitTest.At(popup.warningGroup.Box.WorldRect.Centre);
+        Assert.True(front?.IsWithin(popup.warningGroup) == true, $"the warning is covered by {front?.Name}");
 
         Game.Tap(popup.nodeButton[1].Node.Box.WorldRect.Centre);
         Game.Wait(0.5f);

@@ -1,7 +1,7 @@
 namespace Quorvane.Druvell;
 
 /// <summary>Lays the bowler grid out in rows of equal cells, with a last, shorter row centred under the others.</summary>
-public sealed class GridLayoutBowlerField : Component
+public sealed class GridLayoutBowlerField : Component, ICellRoom
 {
     private const float SizeTolerance = 1e-10f;
 
@@ -27,6 +27,11 @@ public sealed class GridLayoutBowlerField : Component
         get;
         set => field = Math.Max(1, value);
     } = 3;
+
+    /// <summary>The cell each bowler stands in at the last layout, a share of the usable size by columns and rows.</summary>
+    public Vector2? CellRoom => isReady && width > 0 && height > 0
+        ? new Vector2(width / maxNumCol, height / Math.Max(1, lastRow))
+        : null;
 
     public void Init() => content ??= Box;
 
