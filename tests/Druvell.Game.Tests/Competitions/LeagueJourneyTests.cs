@@ -172,6 +172,7 @@ public sealed class LeagueJourneyTests : GameTest
     [InlineData(150, 151, 4, 19, 1, "Away won by 6 wickets", "(5 balls left)", "(19.1 OV)")]
     [InlineData(150, 150, 7, 20, 0, "Away won by 3 wickets", "", "(20 OV)")]
     [InlineData(150, 151, 9, 19, 5, "Away won by 1 wicket", "(1 ball left)", "(19.5 OV)")]
+    [InlineData(160, 150, 7, 19, 6, "Home won by 10 runs", "", "(20 OV)")]
     public void A_result_names_the_margin_and_the_balls_left(
         int home, int away, int lost, int over, int ball, string result, string balls, string overs)
     {

@@ -96,12 +96,9 @@ public sealed class ScheduleItem
         var score = _selfObject.GetLabel(side + "/Score/Text_Score");
         score.Text = $"{runs}";
         score.Color = hasWon ? GoldenText : Color.White;
-        score.Node.GetLabel("Text_SubScore").Text = $"({OversText(playTime)} OV)";
+        // The overs bowled, with the balls of an unfinished one, so that they agree with the balls left.
+        score.Node.GetLabel("Text_SubScore").Text = $"({ScoreboardSummaryNode.GetOversText(playTime.Over, playTime.Ball)} OV)";
     }
-
-    /// <summary>Completed overs, and the balls of an unfinished one after a point, so that they agree with the balls left.</summary>
-    private static string OversText(MatchTimeLine playTime) =>
-        playTime.Ball > 0 ? $"{playTime.Over}.{playTime.Ball}" : $"{playTime.Over}";
 
     private void SetResult()
     {
