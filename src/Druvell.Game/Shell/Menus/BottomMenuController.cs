@@ -21,9 +21,6 @@ public sealed class BottomMenuController
 {
     private const float SlideSeconds = 0.25f;
 
-    /// <summary>How wide a report page's step tab grows at most.</summary>
-    private const float StepTabWidth = 520;
-
     private readonly Node _bottomMenuTransform;
     private readonly Node _showPositionPoint;
     private readonly Node _hidePositionPoint;
@@ -159,13 +156,7 @@ public sealed class BottomMenuController
         var row = toggleParent == ToggleParent.General ? _parentOfCommonToggles : _parentOfMatchReportToggles;
         foreach (var (title, action) in newToggles)
         {
-            var tab = new MenuToggleItem(row, title, action);
-            if (toggleParent == ToggleParent.Match)
-            {
-                tab.ShowAsButton(StepTabWidth);
-            }
-
-            MenuTabItems.Add(tab);
+            MenuTabItems.Add(new MenuToggleItem(row, title, action));
         }
     }
 

@@ -62,16 +62,6 @@ public sealed class MenuToggleItem
         _notificationCountText.Text = amount.ToString();
     }
 
-    /// <summary>Raises the tab like a button, no wider than one: for a row whose tabs step from page to page.</summary>
-    public void ShowAsButton(float maxWidth)
-    {
-        var face = SelfObject.At("Raised");
-        face.SetActive(true);
-        SelfObject.At("Surface").SetActive(false);
-        _selfToggle.Target = face.Require<Picture>();
-        SelfObject.GetOrAdd<LayoutItem>().MaxWidth = maxWidth;
-    }
-
     public void Dispose() => SelfObject.Destroy();
 
     private void ShowTitle(bool isOn) => _title.Color = isOn ? Color.Black : Color.White;
