@@ -38,19 +38,6 @@ public sealed class ClubStandingTests : GameTest
     }
 
     [Fact]
-    public void Gifts_lost_with_the_top_100_are_drawn_in_greys_and_gifts_won_in_colour()
-    {
-        Game.SignIn();
-        var popup = Game.Spawn<ClubTierPopup>();
-        bool[] Greys() => [.. new[] { popup.shirtReward, popup.emblemReward }.Select(reward => reward.Require<Picture>("Icon").Grey)];
-
-        popup.ShowDataWhenWorldRankingDropFromTop100(loseReward: true);
-        Assert.Equal([true, true], Greys());
-        popup.ShowDataWhenWorldRankingUpTop100(getReward: true);
-        Assert.Equal([false, false], Greys());
-    }
-
-    [Fact]
     public void The_comparison_leaves_out_the_match_in_progress_without_changing_the_record()
     {
         Game.SignIn();

@@ -55,16 +55,6 @@ public sealed class ClubTierPopup : BasePopup
         moneyReward.SetActive(showMoneyReward is not null);
         moneyText.Text = showMoneyReward?.FormatNumberToMillions() ?? "";
 
-        // Gifts that the club loses are drawn in greys, so that they do not read as gifts it has just been given.
-        var lost = giftDisplayText == loseGiftMessage;
-        foreach (var reward in new[] { shirtReward, emblemReward, moneyReward })
-        {
-            foreach (var picture in reward.GetAllInChildren<Picture>(includeInactive: true).Where(picture => picture.Node != reward))
-            {
-                picture.Grey = lost;
-            }
-        }
-
         var hasGift = showShirtReward || showEmblemReward || showMoneyReward is not null;
         giftText.Text = hasGift ? Texts.Get(giftDisplayText) : "";
         rewardText.Node.Parent!.SetActive(hasGift);
