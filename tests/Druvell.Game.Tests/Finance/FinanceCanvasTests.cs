@@ -64,23 +64,6 @@ public sealed class FinanceCanvasTests : GameTest
         Assert.False(card.cardToggle.IsOn);
     }
 
-    [Fact]
-    public void AClosedCardsSignTextTakesTheLocksColourAndGetsItsOwnBackWhenTheCardOpens()
-    {
-        var card = Card();
-        card.lockIcon.Add<Picture>().Color = Color.Blue;
-        card.signText.Color = Color.White;
-
-        var inks = new List<Color>();
-        foreach (var mode in new[] { Mode.Signed, Mode.Unsigned, Mode.Lock, Mode.SignedNormal })
-        {
-            card.SetContent(mode);
-            inks.Add(card.signText.Color);
-        }
-
-        Assert.Equal([Color.Blue, Color.White, Color.Blue, Color.White], inks);
-    }
-
     [Theory]
     [InlineData(600, 596)]
     [InlineData(1000, 870)]

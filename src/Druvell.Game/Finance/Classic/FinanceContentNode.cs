@@ -28,8 +28,6 @@ public class FinanceContentNode : Component
         SignedNormal = 4,
     }
 
-    private Color? _openInk;
-
     public event OnSignedEvent? OnSigned;
 
     public event OnSignedEvent? OnUnsigned;
@@ -58,10 +56,6 @@ public class FinanceContentNode : Component
         {
             signText.Text = Texts.Get(isSigned ? "signed" : "sign");
         }
-
-        // A closed card's sign text takes the lock's colour, so that it reads as out of reach rather than as an offer.
-        _openInk ??= signText.Color;
-        signText.Color = isClosed && lockIcon.Get<Picture>() is { } lockPicture ? lockPicture.Color : _openInk.Value;
 
         unsignButton.Node.SetActive(mode == FinanceMode.SignedWithUnsignButton);
         backButton.Node.SetActive(!isSigned);
