@@ -90,6 +90,8 @@ public sealed class ListBarTests
     [InlineData("ClubPage.Emblems", "Content/EmblemColList", 1024, 768, true)]
     [InlineData("ClubPage.Jerseys", "Content/JerseyColList", 1024, 768, true)]
     [InlineData("ClubPage.Jerseys", "Content/JerseyColList", 2560, 1080, false)]
+    [InlineData("TrainingReportPage", "FrameContainer/Content/ContentRowList", 1024, 768, true)]
+    [InlineData("TrainingReportPage", "FrameContainer/Content/ContentRowList", 2560, 1080, true)]
     public void ASidewaysBarShowsOnlyWhereTheStripRunsOnAndTouchesNoCard(string scenario, string strip, int width, int height, bool overflows)
     {
         using var game = Rig.OfSize(new PixelSize(width, height));
