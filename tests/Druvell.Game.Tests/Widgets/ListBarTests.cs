@@ -92,6 +92,9 @@ public sealed class ListBarTests
     [InlineData("ClubPage.Jerseys", "Content/JerseyColList", 2560, 1080, false)]
     [InlineData("TrainingReportPage", "FrameContainer/Content/ContentRowList", 1024, 768, true)]
     [InlineData("TrainingReportPage", "FrameContainer/Content/ContentRowList", 2560, 1080, true)]
+    [InlineData("Kit", "Rewards", 1280, 720, true)]
+    [InlineData("Kit", "Rewards", 2560, 1080, false)]
+    [InlineData("WidgetStrips", "Cups", 1024, 768, true)]
     public void ASidewaysBarShowsOnlyWhereTheStripRunsOnAndTouchesNoCard(string scenario, string strip, int width, int height, bool overflows)
     {
         using var game = Rig.OfSize(new PixelSize(width, height));
