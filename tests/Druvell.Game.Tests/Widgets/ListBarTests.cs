@@ -95,6 +95,9 @@ public sealed class ListBarTests
     [InlineData("Kit", "Rewards", 1280, 720, true)]
     [InlineData("Kit", "Rewards", 2560, 1080, false)]
     [InlineData("WidgetStrips", "Cups", 1024, 768, true)]
+    [InlineData("WidgetLayouts", "Drills/Body/Table", 1024, 768, true)]
+    [InlineData("WidgetLayouts", "Drills/Body/Table", 2560, 1080, false)]
+    [InlineData("WidgetDecorations", "Scrolling/Body/Story", 1280, 720, true)]
     public void ASidewaysBarShowsOnlyWhereTheStripRunsOnAndTouchesNoCard(string scenario, string strip, int width, int height, bool overflows)
     {
         using var game = Rig.OfSize(new PixelSize(width, height));
