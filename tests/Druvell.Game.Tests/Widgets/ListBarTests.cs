@@ -84,4 +84,44 @@ public sealed class ListBarTests
 
         Assert.True(bar.Node.ActiveInHierarchy);
     }
+
+    /// <summary>A sideways strip shows its bar only while it holds more than it shows, and the bar lies clear of its cards.</summary>
+    [Theory]
+    [InlineData("ClubPage.Emblems", "Content/EmblemColList", 1024, 768, true)]
+    [InlineData("ClubPage.Jerseys", "Content/JerseyColList", 1024, 768, true)]
+    [InlineData("ClubPage.Jerseys", "Content/JerseyColList", 2560, 1080, false)]
+    [InlineData("TrainingReportPage", "FrameContainer/Content/ContentRowList", 1024, 768, true)]
+    [InlineData("TrainingReportPage", "FrameContainer/Content/ContentRowList", 2560, 1080, true)]
+    [InlineData("Kit", "Rewards", 1280, 720, true)]
+    [InlineData("Kit", "Rewards", 2560, 1080, false)]
+    [InlineData("WidgetStrips", "Cups", 1024, 768, true)]
+    [InlineData("WidgetLayouts", "Drills/Body/Table", 1024, 768, true)]
+    [InlineData("WidgetLayouts", "Drills/Body/Table", 2560, 1080, false)]
+    [InlineData("WidgetDecorations", "Scrolling/Body/Story", 1280, 720, true)]
+    public void ASidewaysBarShowsOnlyWhereTheStripRunsOnAndTouchesNoCard(string scenario, string strip, int width, int height, bool overflows)
+    {
+        using var game = Rig.OfSize(new PixelSize(width, height));
+        Scenario.Named(scenario).Open(game);
+        var view = game.Find(strip).Require<ScrollView>();
+        var bar = view.HorizontalBar!;
+        var (whole, shown) = (view.Content.Box.Width, view.Viewport.Box.Width);
+
+        Assert.Equal(overflows, whole > shown + 1);
+        Assert.Equal(overflows, bar.Node.ActiveInHierarchy);
+        if (overflows)
+        {
+            Assert.Equal(shown / whole, bar.Size, 0.01f);
+            var track = bar.Node.Box.WorldRect;
+            Assert.All(view.Content.Children.Where(card => card.ActiveSelf), card =>
+                Assert.False(card.Box.WorldRect.Overlaps(track), $"the bar {track} lies on the card {card.Box.WorldRect}"));
+            foreach (var end in new[] { 1f, 0f })
+            {
+                view.HorizontalPosition = end;
+                game.Wait(0.1f);
+                Assert.Equal(end, bar.Value, 0.01f);
+            }
+        }
+
+        Assert.Empty(game.TakeFaults());
+    }
 }
