@@ -13,7 +13,7 @@ internal sealed record TextRun(int Start, int End, FontFace Face, TextStyle Styl
 /// <summary>A rich text turned into glyphs and character widths, not yet broken into lines.</summary>
 internal sealed class ShapedText
 {
-    /// <summary>The width of an inline sprite, in ems.</summary>
+    /// <summary>The side of the square an inline sprite is drawn in, in ems; it advances the pen by this and its margin on either side.</summary>
     public const float SpriteWidth = 1.2f;
 
     /// <summary>The room kept on either side of an inline sprite, in ems, so that a wide icon does not touch its neighbours.</summary>

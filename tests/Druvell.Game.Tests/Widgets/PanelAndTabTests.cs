@@ -7,15 +7,23 @@ public sealed class PanelAndTabTests : WidgetTest
     [InlineData(190, true)]
     public void AClosedDrawerOpensWhenDraggedPastHalfItsTravel(float distance, bool opens)
     {
+        // The stage whose drawer starts open: a tap on the dimmed page beside it, clear of the handle, shuts it.
         Open("WidgetPanels");
-        var drawer = At<SlidePanelBehavior>("Drawer");
-        Game.Tap(CentreOf("Ball"));
+        var drawer = At<SlidePanelBehavior>("Drawn/Drawer");
+        var page = drawer.Overlay!.Node.Box.WorldRect;
+        AssertOpen(true);
+        Game.Tap(new Vector2(page.Right - 20, page.Centre.Y));
         Game.Wait(1);
-        Pull("Drawer/Handle", distance);
+        AssertOpen(false);
+        Pull("Drawn/Drawer/Handle", distance);
+        AssertOpen(opens);
 
         // Shut, the drawer lies its own width to the left of where it stands open.
-        Assert.Equal(opens ? 0 : -drawer.Box.Width, drawer.Box.AnchoredPosition.X, tolerance: 0.1);
-        Assert.Equal(opens, drawer.Overlay!.Node.ActiveSelf);
+        void AssertOpen(bool open)
+        {
+            Assert.Equal(open ? 0 : -drawer.Box.Width, drawer.Box.AnchoredPosition.X, tolerance: 0.1);
+            Assert.Equal(open, drawer.Overlay!.Node.ActiveSelf);
+        }
     }
 
     [Fact]

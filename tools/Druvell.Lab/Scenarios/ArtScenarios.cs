@@ -60,7 +60,7 @@ internal static class ArtScenarios
         // On a card of the classic page it belongs to, shown larger than in a bar so that its parts can be read; the card is
         // no larger than the enlarged widget.
         var (size, larger) = (new Vector2(280, 84), 2.5f);
-        var holder = new Node("Fame", OlderGroundScenarios.Bench(game, "Club fame", size * larger));
+        var holder = new Node("Fame", ClassicBench.Body(game, "Club fame", size * larger));
         holder.Box.SizeDelta = size;
         holder.Add<ScaleToFit>().Largest = larger;
         Add<ClubFameTopMenu>(holder, "Club/FameTopMenu").setClubFame(UserManager.Instance.ClubData.ClubFame, 0);

@@ -11,7 +11,7 @@ internal static class OlderGroundScenarios
     {
         // Wider than the three areas, for the tabs that stand out to their right.
         var size = new Vector2(1640, 400);
-        var frame = Bench(game, "Buildings", size);
+        var frame = ClassicBench.Body(game, "Buildings", size);
         var row = new Node("Row", frame);
         var line = row.Add<Row>();
         (line.Gap, line.Align) = (80, Alignment.Centre);
@@ -40,7 +40,7 @@ internal static class OlderGroundScenarios
     {
         // A little larger than on the ground, so that the pair can be read; the card is no larger than the pair.
         var (pair, larger) = (new Vector2((2 * 520) + 40, 96), 1.25f);
-        var tabs = new Node("Tabs", Bench(game, "Stadium", pair * larger));
+        var tabs = new Node("Tabs", ClassicBench.Body(game, "Stadium", pair * larger));
         var line = tabs.Add<Row>();
         (line.Gap, line.Align) = (40, Alignment.Centre);
         tabs.Box.SizeDelta = pair;
@@ -68,8 +68,8 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void ConstructionPlanLabel(Rig game)
     {
-        var label = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Spawn(Bench(game, "Construction", PlanLabel));
-        Fill(label);
+        var label = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Spawn(ClassicBench.Body(game, "Construction", PlanLabel));
+        label.Box.Fill();
         var plans = label.GetInChildren<ConstructionPlanLabel>()!;
         plans.Set(3, 5);
         plans.Show();
@@ -80,7 +80,7 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void ConstructionUseTicket(Rig game)
     {
-        var frame = Bench(game, "Construction", new Vector2(960, 440));
+        var frame = ClassicBench.Body(game, "Construction", new Vector2(960, 440));
         var plans = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Spawn(frame);
         // At the bench's top-right corner, as the label stands at the ground's.
         plans.Box.SetAnchors(Vector2.One, Vector2.One);
@@ -102,7 +102,7 @@ internal static class OlderGroundScenarios
         // The row is as large as its four cards, shown a little larger; the bench is no larger than the row, and low enough
         // that the floodlights stand whole above it.
         var (size, larger) = (new Vector2((4 * 320) + (3 * 32), 440), 1.1f);
-        var frame = Bench(game, "Sponsors", size * larger);
+        var frame = ClassicBench.Body(game, "Sponsors", size * larger);
         var catalogue = Template.Load("StartedResources/Prefabs/Managers/SponsorManager").Spawn(frame).Require<SponsorManager>();
         var row = new Node("Cards", frame);
         var line = row.Add<Row>();
@@ -135,41 +135,6 @@ internal static class OlderGroundScenarios
         fans.SetAttendenceFinal(null, seats, seats);
     }
 
-    /// <summary>The size of the construction-plan label.</summary>
-    private static readonly Vector2 PlanLabel = new(520, 88);
-
-    /// <summary>A card of the classic ground page, under the classic bars, whose body holds the widgets; with a size, the
-    /// card is just large enough for a body of that size, in the middle of the page, and shrinks whole where the page is
-    /// narrower.</summary>
-    internal static Node Bench(Rig game, string title, Vector2? body = null)
-    {
-        var bench = Frame(game);
-        bench.Require<Label>("Card/Title").Text = title;
-        if (body is { } size)
-        {
-            var card = bench.At("Card");
-            card.Box.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
-            // The body's margins inside the card: the sides and foot, and the title above.
-            card.Box.SizeDelta = size + new Vector2(64, 144);
-            // In the middle of the room the classic page's margins leave, whose top margin is 8 units the narrower.
-            card.Box.AnchoredPosition = new Vector2(0, 4);
-            card.Add<ScaleToFit>().Inset = "32 24 32 32";
-        }
-
-        return bench.At("Card/Body");
-    }
-
-    /// <summary>Makes a template's root fill its parent, for one placed where it stands on the ground.</summary>
-    private static void Fill(Node node)
-    {
-        node.Box.SetAnchors(Vector2.Zero, Vector2.One);
-        node.Box.SetOffsets(Vector2.Zero, Vector2.Zero);
-    }
-
-    /// <summary>The classic page under its bars, for what covers the whole of it.</summary>
-    private static Node Frame(Rig game)
-    {
-        game.SignInClassic();
-        return Template.Load("Lab/ClassicBench").Spawn(MainMenu.Instance.contentGroup);
-    }
+    /// <summary>The size of the construction-plan label, as its template gives it.</summary>
+    private static Vector2 PlanLabel => Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionPlanLabel").Prototype.Box.SizeDelta;
 }
