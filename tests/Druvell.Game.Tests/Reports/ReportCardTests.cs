@@ -45,6 +45,19 @@ public sealed class ReportCardTests : LinkTest
     }
 
     [Fact]
+    public void AStrikeRateReadsAsItsRunsAndBallsGiveIt()
+    {
+        // 48 off 34 is 141.176…: rounded down once for the ranking and once for the text, it must still read 141.17.
+        var report = Report([new() { RunsScored = 48, StrikeRate = 48f / 34 * 100 }], []);
+        var view = Template.Load("StartedResources/Prefabs/Contents/MatchReport/MatchReportTopPerformer").Spawn(UIManager.Instance.Canvas)
+            .Require<MatchReportTopPerformer>();
+
+        view.PopulateData(report);
+
+        Assert.Equal("141.17", view.nodeList[(int)CardType.BestStrikeRates].st_onePlayerScoreText.Text);
+    }
+
+    [Fact]
     public void ACardHoldsTheLongestNamesWholeForOnePlayerAndForTiedOnes()
     {
         Stats[] home = [new() { WicketsTaken = 2, Scored4 = 3 }, new() { WicketsTaken = 2, Scored4 = 1 }, new() { WicketsTaken = 1, Scored4 = 1 }];

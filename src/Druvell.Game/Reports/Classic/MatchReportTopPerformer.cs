@@ -35,17 +35,24 @@ public sealed partial class MatchReportTopPerformer : Component
         NotInsertAtAll,
     }
 
+    /// <summary>
+    /// Floors to so many decimals. Worked in decimals, so that a figure already rounded down, such as 141.17 (held as
+    /// 141.16999…), keeps its last digit when it is rounded down again.
+    /// </summary>
     public static double RoundDown(double number, int decimalPlaces)
     {
-        double scale = Math.Pow(10, decimalPlaces);
-        return Math.Floor(number * scale) / scale;
+        var scale = Scale(decimalPlaces);
+        return (double)(Math.Floor((decimal)number * scale) / scale);
     }
 
+    /// <summary>The same toward zero.</summary>
     public static double Truncate(double value, int digits)
     {
-        double scale = Math.Pow(10, digits);
-        return Math.Truncate(value * scale) / scale;
+        var scale = Scale(digits);
+        return (double)(Math.Truncate((decimal)value * scale) / scale);
     }
+
+    private static decimal Scale(int decimalPlaces) => (decimal)Math.Pow(10, decimalPlaces);
 
     /// <summary>Ranks both sides' players and shows the six cards. The lists are emptied only by <see cref="ClearPerformers"/>.</summary>
     public void PopulateData(MatchReportData report)
