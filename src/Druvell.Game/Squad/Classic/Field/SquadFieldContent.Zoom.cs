@@ -83,8 +83,7 @@ public sealed partial class SquadFieldContent
     private float FitScale()
     {
         Layout.Flush();
-        var (view, size) = (fieldScrollRect.Box.Size, field.Box.Size);
-        return size.X <= 0 || size.Y <= 0 || view.X <= 0 || view.Y <= 0 ? 1 : MathF.Min(1, MathF.Min(view.X / size.X, view.Y / size.Y));
+        return MathF.Min(1, RoomScale(field.Box.Size));
     }
 
     /// <summary>The scale at which a room of the given size, in the view's units, just fills the view; none gives no bound.</summary>
