@@ -28,8 +28,7 @@ public sealed class SquadFieldAspectTests
         Assert.Equal(9, shirts.Count);
 
         var sight = view.fieldScrollRect.Box.WorldRect;
-        var covers = new[] { "Panel/Wicket Keeper", "Panel/Bowler A-Left", "Formation", "Zoom" }
-            .Select(path => (path, game.Find("FieldSide/SquadField/" + path).Box.WorldRect)).ToList();
+        var covers = Places.Concat(Buttons).Select(path => (path, game.Find("FieldSide/SquadField/" + path).Box.WorldRect)).ToList();
         foreach (var (path, rect) in shirts)
         {
             Assert.True(sight.Encloses(rect), $"{path} {rect} leaves the field's view {sight}");
@@ -39,10 +38,40 @@ public sealed class SquadFieldAspectTests
         }
     }
 
+    /// <summary>The keeper's and the bowler's places, in the field's lower corners, and the buttons over its edges.</summary>
+    private static readonly string[] Places = ["Panel/Wicket Keeper", "Panel/Bowler A-Left"];
+    private static readonly string[] Buttons = ["Formation", "Zoom"];
+
+    /// <summary>The pads drawn in those two places, inside their boxes.</summary>
+    private static readonly string[] Pads = Places.Select(place => place + "/Pad").ToArray();
+
     [Theory]
-    [InlineData(1024, 768, 1.1f, 1.1f)]
-    [InlineData(1280, 720, 1, 1.25f)]
-    [InlineData(2560, 1080, 1, 1.15f)]
+    [InlineData("SquadFieldContent", 1024, 768)]
+    [InlineData("SquadFieldContent.Zoomed", 1024, 768)]
+    [InlineData("SquadFieldContent", 1280, 720)]
+    [InlineData("SquadFieldContent.Zoomed", 1280, 720)]
+    [InlineData("SquadFieldContent", 2560, 1080)]
+    [InlineData("SquadFieldContent.Zoomed", 2560, 1080)]
+    public void TheRopeRunsClearOfThePadsAndButtons(string scenario, int width, int height)
+    {
+        using var game = Rig.OfSize(new PixelSize(width, height));
+        Scenario.Named(scenario).Open(game);
+        var drawing = TablePage.Instance!.squadField.field.Box.WorldRect;
+        var (centre, half) = (drawing.Centre, drawing.Size / 2);
+        var rope = Enumerable.Range(0, 720).Select(step => step * MathF.PI / 360)
+            .Select(angle => centre + new Vector2(half.X * MathF.Cos(angle), half.Y * MathF.Sin(angle))).ToList();
+        foreach (var path in Pads.Concat(Buttons))
+        {
+            var cover = game.Find("FieldSide/SquadField/" + path).Box.WorldRect;
+            var under = rope.Where(cover.Contains).ToList();
+            Assert.True(under.Count == 0, $"the rope of the field {drawing} runs under {path} {cover} from {under.FirstOrDefault()}");
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 1.1f, 1.02f)]
+    [InlineData(1280, 720, 1, 1.08f)]
+    [InlineData(2560, 1080, 1, 1.1f)]
     public void ANarrowCardDrawsTheFieldLargerAtRestAndTheZoomStillEnlargesIt(int width, int height, float grown, float zoom)
     {
         using var game = Rig.OfSize(new PixelSize(width, height));

@@ -33,7 +33,8 @@ public sealed class SquadFieldContentTests : GameTest
 
         Assert.True(view.isZooming);
         Assert.Equal(view.zoomIconList[0], view.zoomIcon.Sprite);
-        Assert.Equal(atRest * view.zoomedScale, field.LocalScale.X, 0.001f);
+        // How far it grows depends on the room the pads and buttons leave it; the window sizes are checked one by one elsewhere.
+        Assert.InRange(field.LocalScale.X / atRest, 1.05f, view.zoomedScale + 1e-3f);
         Assert.False(view.fieldOutline.Node.ActiveSelf);
         Assert.True(view.fieldScrollRect.Enabled);
 

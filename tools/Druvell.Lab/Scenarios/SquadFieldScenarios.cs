@@ -37,7 +37,8 @@ public static class SquadFieldScenarios
 
     /// <summary>
     /// A batter lifted from the table and held over the field until it zooms: every zone shows, the one under him lit. He
-    /// is held over a free place beside the pitch, so that he covers none of the shirts on the field.
+    /// is held over the free places on the field's left, halfway between the shirts on the places above and below them, so
+    /// that he stands clear of those shirts, of the one nearer the pitch and of the pitch itself.
     /// </summary>
     [Scenario("SquadFieldContent.Dragging")]
     private static void Dragging(Rig game)
@@ -47,7 +48,8 @@ public static class SquadFieldScenarios
         game.Wait(LongPressEventTrigger.DURATION_THRESHOLD + 0.1f);
         game.MoveTo(view.field.Box.WorldRect.Centre);
         game.Wait(view.durationThreshold + 0.1f);
-        game.MoveTo(view.FieldArea.GetPositionBase("Slip 2").SelfObject.Box.WorldRect.Centre);
+        Vector2 At(string place) => view.FieldArea.GetPositionBase(place).SelfObject.Box.WorldRect.Centre;
+        game.MoveTo(Vector2.Lerp(At("Third Man"), At("Deep Point"), 0.5f));
         game.Wait(0.2f);
     }
 

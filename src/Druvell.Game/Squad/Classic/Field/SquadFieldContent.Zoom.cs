@@ -17,7 +17,8 @@ public sealed partial class SquadFieldContent
     {
         var fit = FitScale();
         var rest = RoomScale(restRoom) is var grown && float.IsFinite(grown) ? MathF.Max(1, grown) : 1;
-        var scale = fit * (isZooming ? MathF.Max(rest, MathF.Min(zoomedScale, RoomScale(zoomRoom))) : rest);
+        var zoom = MathF.Min(MathF.Min(zoomedScale, RoomScale(zoomRoom)), ClearScale() / fit);
+        var scale = fit * (isZooming ? MathF.Max(rest, zoom) : rest);
         field.LocalScale = new Vector3(scale, scale, 1);
         if (!isZooming)
         {
@@ -93,6 +94,34 @@ public sealed partial class SquadFieldContent
         return room.X <= 0 || room.Y <= 0 || view.X <= 0 || view.Y <= 0
             ? float.PositiveInfinity
             : MathF.Min(view.X / room.X, view.Y / room.Y);
+    }
+
+    /// <summary>
+    /// The largest scale at which the field, standing in the middle of its view, keeps its drawing's edge off every pad and
+    /// button over it. The drawing fills the ellipse inscribed in the field's box, so the edge reaches a box first at the
+    /// box's point nearest the middle, measured in the ellipse's own proportions.
+    /// </summary>
+    private float ClearScale()
+    {
+        var (view, local, size) = (fieldScrollRect.Box.WorldRect, fieldScrollRect.Box.Size, field.Box.Size);
+        if (local.X <= 0 || local.Y <= 0 || size.X <= 0 || size.Y <= 0)
+        {
+            return float.PositiveInfinity;
+        }
+
+        var half = size / 2 * (view.Size / local);
+        var bound = float.PositiveInfinity;
+        foreach (var cover in zoomClearOf.Where(node => node.ActiveInHierarchy).Select(node => node.Box.WorldRect))
+        {
+            var nearest = Vector2.Clamp(view.Centre, cover.Min, cover.Max) - view.Centre;
+            var reach = (nearest / half).Length();
+            if (reach > 0)
+            {
+                bound = MathF.Min(bound, reach);
+            }
+        }
+
+        return bound;
     }
 
     private void SetPanning(bool enable) => fieldScrollRect.Enabled = enable;

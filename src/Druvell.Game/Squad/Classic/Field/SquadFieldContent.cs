@@ -48,6 +48,12 @@ public sealed partial class SquadFieldContent : Component
     /// </summary>
     public Vector2 zoomRoom;
 
+    /// <summary>
+    /// The pads and buttons that stand over the field's edges: a zoom about the middle of the view stops where the edge of
+    /// the drawing, its rope, would reach one of them.
+    /// </summary>
+    public List<Node> zoomClearOf = [];
+
     public bool isInit;
     public PlayerEntity? special;
     public float timer;
