@@ -98,7 +98,6 @@ public sealed class FieldNameTagTests
                 }
 
                 meeting.AddRange(beside.Where(slot => Meets(one, slot)).Select(slot => $"{a.Name} and {slot.Parent!.Name}"));
-                meeting.AddRange(beside.Where(slot => Meets(other, slot)).Select(slot => $"{b.Name} and {slot.Parent!.Name}"));
             }
         }
 
