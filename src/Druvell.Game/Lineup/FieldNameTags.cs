@@ -18,7 +18,6 @@ public sealed class FieldNameTags : Component
 
     private readonly Dictionary<Node, (float Left, float Right, float Role)> _placeWidth = [];
     private bool _stale = true;
-    private float _figureScale;
 
     /// <summary>Lays the tags out again at once, as the end of a frame would after the figures or the field change.</summary>
     public void Spread()
@@ -45,12 +44,8 @@ public sealed class FieldNameTags : Component
 
     protected override void OnLateFrame()
     {
-        // A figure that keeps its least scale is scaled anew after the field's size changes, so its tag is laid out again
-        // at its new size too.
-        var scale = FiguresIn(Node).Sum(figure => figure.LocalScale.X);
-        if (_stale || MathF.Abs(scale - _figureScale) > 1e-4f)
+        if (_stale)
         {
-            _figureScale = scale;
             Spread();
         }
     }

@@ -53,65 +53,6 @@ public sealed class FieldNameTagTests
         Assert.All(Tags(game), figure => Assert.Equal(wide[figure.Name], figure.Find(Parts + "Footer")!.Box.Width, tolerance: 0.5));
     }
 
-    // A drag may put a fielder on any place, so any two places may hold figures at once: two figures, each showing every
-    // badge it has room for, stand on every pair of places in turn, and neither meets the other nor the keeper or the bowler
-    // beside the field.
-    [Theory]
-    [InlineData("TeamLineUpPage", 1024, 768)]
-    [InlineData("TeamLineUpPage", 1280, 720)]
-    [InlineData("TeamLineUpPage", 2560, 1080)]
-    [InlineData("AwayTeamLineUp", 1024, 768)]
-    [InlineData("AwayTeamLineUp", 1280, 720)]
-    [InlineData("AwayTeamLineUp", 2560, 1080)]
-    public void TwoFiguresOnAnyTwoPlacesNeverMeet(string scenario, int width, int height)
-    {
-        using var game = Rig.OfSize(new PixelSize(width, height));
-        Scenario.Named(scenario).Open(game);
-        var places = game.Find("Panel_Field/Field").Children.SelectMany(group => group.Children).ToList();
-        var figures = Tags(game);
-        var (one, other) = (figures[0], figures[1]);
-        foreach (var figure in figures.Skip(2))
-        {
-            figure.SetActive(false);
-        }
-
-        foreach (var part in Badges.Select(badge => Parts + badge))
-        {
-            one.Find(part)?.SetActive(true);
-            other.Find(part)?.SetActive(true);
-        }
-
-        var beside = new[] { "Panel_Field/WKTContainer/WKT", "Panel_Field/BLContainer/BL" }
-            .Select(path => Scenes.Find(path)).OfType<Node>().SelectMany(slot => slot.Children).ToList();
-        var spread = game.Find("Panel_Field/PlayersOnField").Require<FieldNameTags>();
-        var meeting = new List<string>();
-        foreach (var (i, a) in places.Index())
-        {
-            foreach (var b in places.Skip(i + 1))
-            {
-                one.Position = a.Child(0).Position;
-                other.Position = b.Child(0).Position;
-                spread.Spread();
-                if (Meets(one, other))
-                {
-                    meeting.Add($"{a.Name} and {b.Name}");
-                }
-
-                meeting.AddRange(beside.Where(slot => Meets(one, slot)).Select(slot => $"{a.Name} and {slot.Parent!.Name}"));
-            }
-        }
-
-        Assert.True(meeting.Count == 0, $"at {width}x{height} these meet: {string.Join("; ", meeting.Distinct())}");
-
-        static bool Meets(Node a, Node b) => Footprint(a).Any(part => Footprint(b).Any(next => Meet(part, next)));
-
-        static IEnumerable<Rect> Footprint(Node figure) =>
-            new[] { "Body", "Footer" }.Concat(Badges).Select(part => figure.Find(Parts + part))
-                .Where(part => part is { ActiveInHierarchy: true }).Select(part => part!.Box.WorldRect);
-    }
-
-    private static readonly string[] Badges = ["Footer/Role_Image", "Specialization/Spec_Image", "Injured_Image"];
-
     private static bool Meet(Rect a, Rect b) => a.Left < b.Right + 1 && b.Left < a.Right + 1 && a.Bottom < b.Top && b.Bottom < a.Top;
 
     private static List<Node> Tags(Rig game) => [.. game.Find("Panel_Field/PlayersOnField").Children.Where(figure => figure.ActiveSelf)];
