@@ -83,7 +83,11 @@ internal static class LeagueScenarios
         game.Settle();
         var players = club.Squad!.Players;
         var view = Show<OpponentPreviewContent>("League/OpponentPreview");
-        view.SetData(club.ActiveEmblem, club.Nationality, club.ManagerLevel, club.ClubName, netRunRate, 131.5f, 7.25f);
+        // The net run rate is the runs scored an over less the runs conceded an over, and a strike rate is runs in a
+        // hundred balls, so the batting rate follows from the table's figure and the bowling one.
+        const float economyRate = 8.1f;
+        var strikeRate = MathF.Round((economyRate + netRunRate) * 100 / MatchTimeLine.BallsPerOver, 1);
+        view.SetData(club.ActiveEmblem, club.Nationality, club.ManagerLevel, club.ClubName, netRunRate, strikeRate, economyRate);
         view.SetStarPlayerButton(players[0], club.ActiveJersey, Guid.Empty, players[0].CA);
         view.SetBestBatsmanButton(players[1], club.ActiveJersey, Guid.Empty, 148.2f);
         view.SetTopRatedButton(players[2], club.ActiveJersey, Guid.Empty, 8.4f);

@@ -38,16 +38,18 @@ internal static class OlderGroundScenarios
     [Scenario]
     private static void DetailTabBuilding(Rig game)
     {
-        // A little larger than on the ground, so that the pair can be read; the card is no larger than the pair.
-        var (pair, larger) = (new Vector2((2 * 520) + 40, 96), 1.25f);
-        var tabs = new Node("Tabs", ClassicBench.Body(game, "Stadium", pair * larger));
-        var line = tabs.Add<Row>();
-        (line.Gap, line.Align) = (40, Alignment.Centre);
+        // A little larger than on the ground, so that the pair can be read; the card is no larger than the pair. Each
+        // tab stands under its own building's name: the stadium at its top level, the training centre going up to its
+        // fourth.
+        var (pair, larger) = (new Vector2((2 * 520) + 40, 136), 1.25f);
+        var tabs = new Node("Tabs", ClassicBench.Body(game, "Buildings", pair * larger));
         tabs.Box.SizeDelta = pair;
         var scale = tabs.Add<ScaleToFit>();
         (scale.Size, scale.Largest) = (pair, larger);
-        Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set("MAX", 0, 0, 0, false);
-        Template.Load("StartedResources/Prefabs/Arena/Classic/DetailTabBuilding").Spawn(tabs).Require<DetailTabBuilding>().Set(4, 2, 7, 15, true);
+        var buildings = Template.Load("Lab/BuildingTabs").Spawn(tabs);
+        buildings.Box.Fill();
+        buildings.At("Stadium/Tab").Require<DetailTabBuilding>().Set("MAX", 0, 0, 0, false);
+        buildings.At("Training/Tab").Require<DetailTabBuilding>().Set(4, 2, 7, 15, true);
     }
 
     [Scenario]
