@@ -55,6 +55,7 @@ public sealed class ReportCardTests : LinkTest
         view.PopulateData(report);
 
         Assert.Equal("141.17", view.nodeList[(int)CardType.BestStrikeRates].st_onePlayerScoreText.Text);
+        Assert.Equal((double.PositiveInfinity, double.NaN), (MatchReportTopPerformer.RoundDown(double.PositiveInfinity, 2), MatchReportTopPerformer.Truncate(double.NaN, 2)));
     }
 
     [Fact]

@@ -39,20 +39,19 @@ public sealed partial class MatchReportTopPerformer : Component
     /// Floors to so many decimals. Worked in decimals, so that a figure already rounded down, such as 141.17 (held as
     /// 141.16999…), keeps its last digit when it is rounded down again.
     /// </summary>
-    public static double RoundDown(double number, int decimalPlaces)
-    {
-        var scale = Scale(decimalPlaces);
-        return (double)(Math.Floor((decimal)number * scale) / scale);
-    }
+    public static double RoundDown(double number, int decimalPlaces) => InDecimals(number, decimalPlaces, Math.Floor, Math.Floor);
 
     /// <summary>The same toward zero.</summary>
-    public static double Truncate(double value, int digits)
-    {
-        var scale = Scale(digits);
-        return (double)(Math.Truncate((decimal)value * scale) / scale);
-    }
+    public static double Truncate(double value, int digits) => InDecimals(value, digits, Math.Truncate, Math.Truncate);
 
-    private static decimal Scale(int decimalPlaces) => (decimal)Math.Pow(10, decimalPlaces);
+    /// <summary>A figure beyond what decimals hold (a peer's infinity or NaN among them) is worked in doubles.</summary>
+    private static double InDecimals(double value, int digits, Func<decimal, decimal> inDecimals, Func<double, double> inDoubles)
+    {
+        var scale = Math.Pow(10, digits);
+        return double.IsFinite(value) && Math.Abs(value * scale) < 1e27
+            ? (double)(inDecimals((decimal)value * (decimal)scale) / (decimal)scale)
+            : inDoubles(value * scale) / scale;
+    }
 
     /// <summary>Ranks both sides' players and shows the six cards. The lists are emptied only by <see cref="ClearPerformers"/>.</summary>
     public void PopulateData(MatchReportData report)
