@@ -112,14 +112,23 @@ internal static class LeagueScenarios
     [Scenario]
     private static void ClubTierPopup(Rig game)
     {
-        game.SignIn();
+        // A club that has just climbed out of the lowest tiers, still far down the world's table.
+        game.SignIn(career =>
+        {
+            career.Squad.ManagerFame = 2_150;
+            career.Club.WorldRanking = 1_482;
+        });
         game.Spawn<ClubTierPopup>().ShowDataWhenTierUp(getReward: true);
     }
 
     [Scenario]
     private static void ClubTierPopupTier(Rig game)
     {
-        game.SignIn();
+        game.SignIn(career =>
+        {
+            career.Squad.ManagerFame = 1_340;
+            career.Club.WorldRanking = 2_317;
+        });
         game.Spawn<ClubTierPopup>().ShowDataTierInformation();
     }
 
