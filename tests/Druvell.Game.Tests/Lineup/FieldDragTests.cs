@@ -19,14 +19,16 @@ public sealed class FieldDragTests : GameTest
     public void AFielderHeldOverAnEmptyZoneLightsItAndMovesThereWhenLetGo()
     {
         var (from, to) = (Field.innerFieldList.First(Occupied), Field.innerFieldList.First(marker => !Occupied(marker)));
-        var player = from.JerseyPlayer!.PlayerData!;
+        var (player, card) = (from.JerseyPlayer!.PlayerData!, from.JerseyPlayer.SelfObject);
         Lift(from);
+        Assert.Equal(0.5f, card.Get<Fader>()!.Alpha);
         Game.MoveTo(Spot(to));
         Assert.Same(to, Controller.CurrentPointedFieldPosition);
         Assert.True(to.SelfObject.At("outline").ActiveSelf);
         Assert.All(Field.innerFieldList.Concat(Field.outerFieldList), marker => Assert.True(Zone(marker).isShowField));
 
         Game.Release();
+        Assert.Equal(1, card.Get<Fader>()!.Alpha);
         Assert.Same(to, Field.GetPositionByPlayerId(player.ID));
         Assert.Equal(to.Position.Name, Copy.GetLineUpPosition(player.ID, false));
         Assert.Null(from.JerseyPlayer);

@@ -141,7 +141,12 @@ internal static class LeagueScenarios
     [Scenario]
     private static void ClubTierPopupOutOfTop100(Rig game)
     {
-        game.SignIn(career => career.Club.WorldRanking = 140);
+        // A club of the top tier that has slipped out of the world's hundred best.
+        game.SignIn(career =>
+        {
+            career.Squad.ManagerFame = 26_000;
+            career.Club.WorldRanking = 140;
+        });
         game.Spawn<ClubTierPopup>().ShowDataWhenWorldRankingDropFromTop100(loseReward: true);
     }
 

@@ -5,6 +5,9 @@ public sealed partial class TeamPage
 {
     private const string WicketKeeperPosition = "Wicket Keeper";
 
+    /// <summary>How strongly the lifted card still shows while its ghost is carried.</summary>
+    private const float LiftedAlpha = 0.5f;
+
     private static SquadManager Editing => UserManager.Instance.CurrentSquadManager;
 
     public void MemberItemDragStartedEventHandler(TeamMemberItemBase item)
@@ -15,6 +18,8 @@ public sealed partial class TeamPage
         }
 
         _currentDraggingTeamMemberItem = item;
+        // The card stays in its place, dimmed, so that only the carried ghost reads as the player.
+        item.SelfObject.GetOrAdd<Fader>().Alpha = LiftedAlpha;
         _currentDraggablePlayerData = new DraggablePlayerData(_selfPage, player, item.IsOnField);
         _currentDraggablePlayerData.DragEndedEvent += CurrentDraggablePlayerDataDragEndedEventHandler;
         switch (_currentTabType)
@@ -182,6 +187,11 @@ public sealed partial class TeamPage
         draggable.DragEndedEvent -= CurrentDraggablePlayerDataDragEndedEventHandler;
         draggable.Dispose();
         _currentDraggablePlayerData = null;
+        if (_currentDraggingTeamMemberItem?.SelfObject.Get<Fader>() is { } lifted)
+        {
+            lifted.Alpha = 1;
+        }
+
         _currentDraggingTeamMemberItem = null;
         _currentPointedTeamMemberItem?.SetHiglight(false);
         _currentPointedTeamMemberItem = null;
