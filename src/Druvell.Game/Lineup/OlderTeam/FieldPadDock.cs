@@ -17,7 +17,10 @@ public sealed class FieldPadDock : Component
     public Box keeper = null!;
     public Box bowler = null!;
 
-    /// <summary>The player's details, which open over the lists' lower end and so rise above the docked pads.</summary>
+    /// <summary>
+    /// The player's details, which open over the lists' lower end, rise above the docked pads and are never wider than
+    /// the lists, so that they hang over no part of the field.
+    /// </summary>
     public Box? info;
 
     /// <summary>The field drawing, which the zoom button and a pinch both scale up.</summary>
@@ -25,7 +28,7 @@ public sealed class FieldPadDock : Component
 
     // Where the template puts the pads and the lists' bottom, taken before the first move.
     private (Vector2 Min, Vector2 Max, Vector2 At) _keeperHome, _bowlerHome;
-    private float _listBottom, _infoBottom;
+    private float _listBottom, _infoBottom, _infoWidth;
     private bool _homesTaken;
     private bool _stale = true;
     private bool _fieldShown;
@@ -66,6 +69,14 @@ public sealed class FieldPadDock : Component
             _bowlerHome = (bowler.AnchorMin, bowler.AnchorMax, bowler.AnchoredPosition);
             _listBottom = list.OffsetMin.Y;
             _infoBottom = info?.AnchoredPosition.Y ?? 0;
+            _infoWidth = info?.Width ?? 0;
+        }
+
+        if (info is not null)
+        {
+            // As far in from the lists' left edge as from their right one.
+            var inset = (list.WorldRect.Right - info.WorldRect.Right) / info.Node.WorldScale.X;
+            info.Width = MathF.Min(_infoWidth, list.Width - 2 * inset);
         }
 
         _fieldShown = field.Node.ActiveSelf;
