@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Quorvane.Druvell.Engine;
 
@@ -8,14 +9,17 @@ namespace Quorvane.Druvell.Engine;
 /// argument and two forms, the one for exactly one and the one for every other count, and writes no number itself. A
 /// format without a choice is written as <see cref="string.Format(IFormatProvider, string, object[])"/> writes it.
 /// </summary>
-public static class PluralFormat
+public static partial class PluralFormat
 {
     public static string Format(IFormatProvider? provider, string format, params object?[] args) =>
-        string.Format(provider, Choose(format, args), args);
+        string.Format(provider, Choose(format, args, provider), args);
 
-    /// <summary>The format with each choice replaced by its form; escaped braces and every other item stay as they are.</summary>
+    /// <summary>
+    /// The format with each choice replaced by its form; escaped braces and every other item stay as they are. A number
+    /// that the format also writes is judged as it is written there, so "{0:0.0} {0|over|overs}" writes "1.0 overs".
+    /// </summary>
     /// <exception cref="FormatException">A choice names an argument that is not given.</exception>
-    public static string Choose(string format, IReadOnlyList<object?> args)
+    public static string Choose(string format, IReadOnlyList<object?> args, IFormatProvider? provider = null)
     {
         if (!format.Contains('|'))
         {
@@ -38,7 +42,7 @@ public static class PluralFormat
                     throw new FormatException($"The choice at {at} counts argument {choice.Index}, which is not given.");
                 }
 
-                text.Append(IsOne(args[choice.Index]) ? choice.One : choice.Other);
+                text.Append(IsOne(Written(format, choice.Index, args[choice.Index], provider)) ? choice.One : choice.Other);
                 at = choice.End;
             }
             else
@@ -62,6 +66,40 @@ public static class PluralFormat
         sbyte or byte or short or ushort or int or uint or long or ulong => Convert.ToDecimal(count, CultureInfo.InvariantCulture) == 1,
         _ => false,
     };
+
+    /// <summary>A fractional number as the format's first plain item for it writes it; any other count as it is.</summary>
+    private static object? Written(string format, int index, object? count, IFormatProvider? provider)
+    {
+        if (count is not (float or double or decimal))
+        {
+            return count;
+        }
+
+        foreach (Match item in PlainItem().Matches(format))
+        {
+            if (item.Groups["index"].Value == index.ToString(CultureInfo.InvariantCulture) && !Escaped(format, item.Index))
+            {
+                return string.Format(provider, "{0" + item.Groups["spec"].Value + "}", count);
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>Whether the brace at an item's start is the second of an escaped pair, counting the braces before it.</summary>
+    private static bool Escaped(string format, int open)
+    {
+        var before = 0;
+        while (open - before - 1 >= 0 && format[open - before - 1] == '{')
+        {
+            before++;
+        }
+
+        return before % 2 == 1;
+    }
+
+    [GeneratedRegex(@"\{(?<index>\d+)(?<spec>(,[^:{}]*)?(:[^{}]*)?)\}")]
+    private static partial Regex PlainItem();
 
     private static Choice? ReadChoice(string format, int open)
     {

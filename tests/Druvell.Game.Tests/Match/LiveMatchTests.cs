@@ -317,7 +317,7 @@ public sealed class LiveMatchTests : GameTest
         int checkedFrames = 0;
         Game.HurryMatch(() =>
         {
-            if (Regex.Match(Situation(), @" need (\d+) runs to win from (\d+) balls!$") is { Success: true } chase)
+            if (Regex.Match(Situation(), @" need (\d+) runs? to win from (\d+) balls?!$") is { Success: true } chase)
             {
                 var overs = Game.TextOf("HomeValue_Container/Text_HomeValue");
                 var score = Game.TextOf("HomeScore_Container/Text_HomeScore").Split(" - ").Select(int.Parse).ToArray();

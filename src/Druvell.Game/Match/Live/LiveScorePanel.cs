@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvane.Druvell.Extensions;
 using LiveMatchScore = Quorvane.Druvell.LiveMatch2DController.LiveMatchScore;
 
@@ -103,7 +104,8 @@ public sealed class LiveScorePanel(Node bottomContainer, Label situationText)
     public void SetTitleRunToWin(MatchTimeLine timeLine, int run)
     {
         int ballsLeft = (MatchTimeLine.BallsPerOver * (MatchTimeLine.OversPerInning - timeLine.Over)) - timeLine.Ball + 1;
-        situationText.Text = $"{_match.GetBattingTeam(timeLine.Inning).Club.Name} need {run} runs to win from {ballsLeft} balls!";
+        situationText.Text = PluralFormat.Format(CultureInfo.CurrentCulture, "{0} need {1} {1|run|runs} to win from {2} {2|ball|balls}!",
+            _match.GetBattingTeam(timeLine.Inning).Club.Name, run, ballsLeft);
     }
 
     /// <summary>
