@@ -9,8 +9,12 @@ internal sealed class Finances : Feature
     public const double MatchPrizeShare = 0.5;
     public const double WinBonusShare = 0.1;
 
-    /// <summary>The amount, in thousands, that prizes and packs are measured in at a league level.</summary>
-    public static int BaseMoney(int level) => 10 * (int)Math.Round(40 * Math.Pow(1.15, level - 1));
+    /// <summary>
+    /// The amount, in thousands, that prizes and packs are measured in at a league level: a multiple of twenty, so that a
+    /// quarter of it is still whole and every league place's share of it pays whole thousands, the same figure that the
+    /// rules, the table and the season's end each reckon.
+    /// </summary>
+    public static int BaseMoney(int level) => 20 * (int)Math.Round(20 * Math.Pow(1.15, level - 1));
 
     public override void Configure(Career career, Dictionary<string, object> reply)
     {

@@ -258,18 +258,24 @@ public sealed class ClassicLeagueTests : GameTest
         Assert.Equal(ColorPalette.form[3], row.formGroup.Child(0).Get<Picture>()!.Color);
     }
 
-    [Fact]
-    public void TheRulesShowWhatTheSeasonsEndPays()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void TheRulesShowWhatTheSeasonsEndPays(int level)
     {
-        Game.SignInClassic();
-        var level = UserManager.Instance.ClubData.ClubLevel;
+        Game.SignInClassic(career => career.Club.Level = level);
+        Assert.Equal(level, UserManager.Instance.ClubData.ClubLevel);
         var popup = Classic.UIManager.inst!.SpawnPopup<LeagueRulePopup>()!;
         Game.Wait(0.5f);
 
         var paid = Enumerable.Range(1, 8).Reverse().Select(place => LocalServer.League.SeasonPrize(place, level)).ToList();
         Assert.Equal(paid.Select(prize => ((decimal)prize.Cash).FormatNumberToMillions()), popup.cashTextList.Select(text => text.Text));
         Assert.Equal(paid.Select(prize => $"{prize.Tokens}"), popup.tokenTextList.Select(text => text.Text));
-        Assert.Equal(("2M", "200K"), (popup.cashTextList[^1].Text, popup.prizePerMatchText.Text));
+        if (level == 1)
+        {
+            Assert.Equal(("2M", "200K"), (popup.cashTextList[^1].Text, popup.prizePerMatchText.Text));
+        }
     }
 
     [Fact]
