@@ -105,7 +105,6 @@ public sealed partial class ArenaPage
             var tag = _arenaPoint.Parent!;
             var layout = _tagHeight ?? tag.LocalPosition.Y;
             var halfTag = _arenaPoint.At("Content").Box.Height / 2;
-            _modelCorners ??= ModelCorners();
             var height = layout;
 
             // The stadium's tag hangs over its own pitch, inside the bowl, whose far rim is no roof to clear; while its
@@ -118,7 +117,8 @@ public sealed partial class ArenaPage
                     height = HeightSeenAt(SeenAt(layout) - _buidIcon.Box.AnchoredPosition.Y, layout, layout + MostLift);
                 }
             }
-            else if (_modelCorners is { } corners)
+            // An empty plot has no model to look for; a model's corners are sought until its solids stand.
+            else if (_modelParent.ChildCount > 0 && (_modelCorners ??= ModelCorners()) is { } corners)
             {
                 var roof = HighestSeen(corners) + RoofGap + halfTag;
                 if (SeenAt(layout) < roof)

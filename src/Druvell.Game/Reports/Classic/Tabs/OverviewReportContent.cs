@@ -95,8 +95,11 @@ public sealed partial class OverviewReportContent : Component
             {
                 itemOverviewReportIcon[icon].SetActive(shown);
 
-                // A reward set in a group of its own hides the group as well, so that the strip keeps no gap for it.
-                if (label.Node.Parent is { ChildCount: 2 } group && group == itemOverviewReportIcon[icon].Parent && group != Node)
+                // A reward whose icon and amount stand in a group that holds nothing else hides the group as well, so that
+                // the strip keeps no gap for it; a group that holds more keeps its place.
+                var mark = itemOverviewReportIcon[icon];
+                if (label.Node.Parent is { } group && group == mark.Parent && group != Node
+                    && group.Children.All(child => child == label.Node || child == mark))
                 {
                     group.SetActive(shown);
                 }
