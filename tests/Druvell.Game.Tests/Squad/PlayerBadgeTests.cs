@@ -127,5 +127,7 @@ public sealed class PlayerBadgeTests : GameTest
 
         Assert.Equal(("BT3", "27", "R WICKRAMAS...", "4 days"), (row.positionText.Text, row.numberText.Text, row.nameText.Text, row.durationText.Text));
         Assert.Equal(1, row.qualityLevel.starObjectList.Count(star => star.ActiveSelf));
+        row.SetData("BT3", 27, "Ravindra", "Wickramasinghe", 0, 1);
+        Assert.Equal("1 day", row.durationText.Text);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvane.Druvell;
 
 /// <summary>One row of a cup's list of injured players.</summary>
@@ -32,7 +34,7 @@ public sealed class CupInjuredPlayerNode : Component
         positionText.Text = position;
         numberText.Text = $"{number}";
         nameText.Text = PlayerUtils.FormatName(firstName, lastName);
-        durationText.Text = $"{recoveryDays} days";
+        durationText.Text = PluralFormat.Format(CultureInfo.CurrentCulture, "{0} {0|day|days}", recoveryDays);
         qualityLevel.SetQuality(CA);
     }
 }
