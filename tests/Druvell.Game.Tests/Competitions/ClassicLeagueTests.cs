@@ -307,6 +307,12 @@ public sealed class ClassicLeagueTests : GameTest
         final.SetWaitingTeams("Third", isWaitWinner: false);
         Assert.Equal("Loser of Semi-final B", final.team2.blankTeamText.Text);
         Assert.False(final.team2.teamGroup.ActiveSelf);
+
+        // A place nobody holds yet still shows its prize.
+        var first = bracket.GetAllInChildren<PlayoffsBracketPlacementUI>().First();
+        first.SetBlank();
+        first.SetReward(1, 0, 40, 0, 0, 0);
+        Assert.Equal((false, true), (first.teamGroup.ActiveInHierarchy, first.rewardText.Node.ActiveInHierarchy));
     }
 
     [Fact]

@@ -219,23 +219,27 @@ internal static class ClassicReportScenarios
         static (string First, string Last) Names(string name) => name.Split(' ', 2) is [var first, var last] ? (first, last) : (name, "");
     }
 
-    /// <summary>The three contents of a match that has just ended, side by side: nothing in the game shows them.</summary>
+    /// <summary>The three contents of a match that has just ended, in two columns: nothing in the game shows them.</summary>
     [Scenario]
     private static void MatchEndedContents(Rig game)
     {
         var stand = Stand(game);
-        // The three cards differ in height; set out from one top line they line up and hide the floodlights behind them.
+        // The result is short and the rewards list is shorter than the ratings, so the two stand one above the other
+        // beside the ratings; set out from one top line, the columns hide the floodlights behind them.
         stand.Require<Row>().Align = Alignment.Top;
+        var outcome = new Node("Outcome", stand);
+        var pile = outcome.Add<Column>();
+        (pile.Gap, pile.Stretch) = (24, true);
         var (report, record) = ReportScenarios.Simulate(game, seed: 3);
         var live = new LiveMatchData();
         MatchDataManager.ProcessMatchRecord(default, record, null, live, UserManager.Instance.clubData.ID);
         var result = report.GetMatchResult();
-        Template.Load("StartedResources/Prefabs/Contents/MatchReport/MatchEndedOverviewContent").Spawn(stand)
+        Template.Load("StartedResources/Prefabs/Contents/MatchReport/MatchEndedOverviewContent").Spawn(outcome)
             .Require<MatchEndedOverviewContent>().SetOverviewData(report.WonByText, result);
+        var rewards = Template.Load("StartedResources/Prefabs/Contents/MatchReport/MatchEndedRewardsContent").Spawn(outcome)
+            .Require<MatchEndedRewardsContent>();
         Template.Load("StartedResources/Prefabs/Contents/MatchReport/MatchEndedRatingsContent").Spawn(stand)
             .Require<MatchEndedRatingsContent>().SetMatchData(live);
-        var rewards = Template.Load("StartedResources/Prefabs/Contents/MatchReport/MatchEndedRewardsContent").Spawn(stand)
-            .Require<MatchEndedRewardsContent>();
         game.Frame();
         rewards.SetData(120, 80, 25, 1, 2, 3, 2, 1, 3, 2, result);
         Fit(stand);

@@ -40,6 +40,9 @@ public sealed class ReportPlayerNode : Component
         playerName.Text = name;
         playerQuality.SetQuality(CA);
         playerStatus.Enabled = injured;
+
+        // The mark stands beside the name, which has its room back while the player is fit.
+        playerStatus.Node.SetActive(injured);
         playerStatus.Sprite = playerStatusSprite.FirstOrDefault();
     }
 
