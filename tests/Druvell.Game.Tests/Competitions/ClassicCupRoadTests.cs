@@ -62,6 +62,32 @@ public sealed class ClassicCupRoadTests : GameTest
     }
 
     [Fact]
+    public void TheRoadReachesOutOnlyToSegmentsThatLieBesideIt()
+    {
+        var road = ClassicCupScenarios.OpenRoad(Game, wins: 3);
+        var strip = road.Require<CupFieldManage>("Window/Strip");
+        bool[] Joins(int field) =>
+        [
+            strip.fields[field].points[0].Node.Require<CupDailyRewardLine>().lLines.All(dash => dash.Node.ActiveSelf),
+            strip.fields[field].points[^1].Node.Require<CupDailyRewardLine>().rLines.All(dash => dash.Node.ActiveSelf),
+        ];
+
+        // Standing right of its start, the strip has nothing before its first segment and nothing after its last.
+        Assert.True(strip.fields[0].GetPosX() > 0);
+        Assert.Equal([false, true], Joins(0));
+        Assert.Equal([true, true], Joins(2));
+        Assert.Equal([true, false], Joins(5));
+
+        // Further on, the first segment has gone round behind the last, which reaches out to it; the strip now breaks off
+        // before the second.
+        strip.SetFieldPos(12);
+        Assert.Equal(strip.fields[5].GetPosX() + strip.GetWidth(), strip.fields[0].GetPosX());
+        Assert.Equal([true, true], Joins(5));
+        Assert.Equal([true, false], Joins(0));
+        Assert.Equal([false, true], Joins(1));
+    }
+
+    [Fact]
     public void TheEmblemWalksItsPathOnceAndIgnoresNewOrdersOnTheWay()
     {
         var road = ClassicCupScenarios.OpenRoad(Game, wins: 0);

@@ -97,10 +97,11 @@ internal static class ClassicCupScenarios
         var tooltip = road.Require<Druvell.CupRewardTooltip>("Tooltip");
         tooltip.Node.SetActive(true);
 
-        // Over the big reward's chest, as a press on it would show it.
+        // Just over the big reward's chest, as a press on it would show it, and a little towards the road ahead, clear of
+        // the point before it.
         var chest = road.Require<CupFieldManage>("Window/Strip").GetRewardNode(5).Node;
-        tooltip.Node.Position = chest.ToWorld(new Vector3(0, 130, 0));
-        tooltip.SetReward(tooltip.Box.AnchoredPosition - new Vector2(tooltip.Box.Width / 2, 0), 12, 250, 2, 1, 3);
+        tooltip.Node.Position = chest.ToWorld(new Vector3(40, 118, 0));
+        tooltip.SetReward(tooltip.Box.AnchoredPosition, 12, 250, 2, 1, 3);
         game.Wait(0.3f);
     }
 

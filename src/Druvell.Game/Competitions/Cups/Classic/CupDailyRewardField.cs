@@ -32,4 +32,19 @@ public sealed class CupDailyRewardField : Component
     public float GetPosYStartNode() => GetPoint(0).Y;
 
     public float GetPosYEndNode() => GetPoint(points.Length - 1).Y;
+
+    /// <summary>Shows the dashes that reach out to the previous and to the next segment, each only where one lies there.</summary>
+    public void ShowJoins(bool previous, bool next)
+    {
+        Show(GetNode(0)?.Node.Get<CupDailyRewardLine>()?.lLines, previous);
+        Show(GetNode(points.Length - 1)?.Node.Get<CupDailyRewardLine>()?.rLines, next);
+    }
+
+    private static void Show(Box[]? dashes, bool shown)
+    {
+        foreach (var dash in dashes ?? [])
+        {
+            dash.Node.SetActive(shown);
+        }
+    }
 }

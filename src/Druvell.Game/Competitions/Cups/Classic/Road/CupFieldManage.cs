@@ -203,5 +203,15 @@ public sealed class CupFieldManage : Component
 
             fields[k].SetPosX(x);
         }
+
+        // The placing leaves no segment before the first one while the strip stands right of its start, and none after
+        // the last beyond the widest screen: there the road begins or ends rather than reaching out into nothing.
+        foreach (var field in fields)
+        {
+            var x = field.GetPosX();
+            field.ShowJoins(fields.Any(other => Adjoin(other.GetPosX(), x)), fields.Any(other => Adjoin(x, other.GetPosX())));
+        }
     }
+
+    private bool Adjoin(float left, float right) => Math.Abs(left + width - right) < 1;
 }
