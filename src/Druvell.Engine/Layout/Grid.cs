@@ -14,6 +14,10 @@ public sealed class Grid : LayoutGroup
     /// <summary>If set, the grid has that many rows, is filled column by column and grows to the right.</summary>
     public int Rows { get; set => SetLayout(ref field, value); }
 
+    /// <summary>If set, as many columns as fit are narrowed to the fewest that keep the same number of rows, so that the
+    /// last row is as full as the others can make it.</summary>
+    public bool Balance { get; set => SetLayout(ref field, value); }
+
     private protected override float Measure(List<Node> members, int axis) =>
         Span(Math.Min(members.Count, Count(members.Count, axis)), Cell[axis], axis);
 
@@ -38,8 +42,20 @@ public sealed class Grid : LayoutGroup
     {
         var line = Rows > 0 ? Rows
             : Columns > 0 ? Columns
-            : Cell.X > 0 ? Math.Max(1, (int)((Room(Axis.X) + Gap.X + 0.01f) / (Cell.X + Gap.X)))
+            : Cell.X > 0 ? Fitting(members)
             : 1;
         return axis == (Rows > 0 ? Axis.Y : Axis.X) ? line : (members + line - 1) / line;
+    }
+
+    private int Fitting(int members)
+    {
+        var fit = Math.Max(1, (int)((Room(Axis.X) + Gap.X + 0.01f) / (Cell.X + Gap.X)));
+        if (!Balance || members <= fit)
+        {
+            return fit;
+        }
+
+        var rows = (members + fit - 1) / fit;
+        return (members + rows - 1) / rows;
     }
 }

@@ -38,6 +38,9 @@ public sealed class Sprite : IArtwork
 
     public bool IsSliced => Slice != Vector4.Zero;
 
+    /// <summary>The icon this sprite draws, if it is one.</summary>
+    private MaterialIconKind? Icon { get; init; }
+
     /// <summary>Reads an SVG document. <c>data-slice="left top right bottom"</c> (or one number) makes it nine-slice.</summary>
     public static Sprite FromSvg(string name, string svg) => FromSvg(name, XElement.Parse(svg));
 
@@ -64,7 +67,23 @@ public sealed class Sprite : IArtwork
 
         return icon;
 
-        Sprite Named(string given) => new(given, new Vector2(IconSize), canvas => DrawIcon(canvas, kind));
+        Sprite Named(string given) => new(given, new Vector2(IconSize), canvas => DrawIcon(canvas, kind)) { Icon = kind };
+    }
+
+    /// <summary>
+    /// This sprite cut down to the part that is drawn on: an icon without the empty margin its grid leaves around a wide
+    /// or a tall shape, so that the shape lines up with the edges of its box; any other sprite as it is.
+    /// </summary>
+    public Sprite Trimmed()
+    {
+        if (Icon is not { } kind)
+        {
+            return this;
+        }
+
+        using var path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
+        var (ink, scale) = (path.TightBounds, IconSize / IconGrid);
+        return Cut(new Vector2(ink.Left, IconGrid - ink.Bottom) * scale, new Vector2(ink.Width, ink.Height) * scale, Name + "#trimmed");
     }
 
     /// <summary>Decodes a PNG file; null when it is damaged.</summary>

@@ -69,7 +69,7 @@ public sealed class OlderGroundTests : GameTest
         Game.Frame();
         card.SetData("Token", 25);
         Assert.Equal(("25", 25), (card.rewardAmountText.Text, card.GetRewardAmount()));
-        Assert.Same(SponsorManager.Instance!.RewardSpriteList[4], card.rewardIcon.Sprite);
+        Assert.Equal(SponsorManager.Instance!.RewardSpriteList[4]?.Trimmed().Name, card.rewardIcon.Sprite?.Name);
 
         card.ClaimReward();
         card.ClaimReward();

@@ -98,8 +98,10 @@ public sealed class ReportCardTests : LinkTest
         Assert.False(card.flipFrontCardButton.Interactable);
         Assert.True(card.noComment.ActiveSelf);
 
+        // The list keeps the height the card gives it, so that a lone comment stands in the middle of the back.
         card.SetComments([new(CommentDirection.Positive, "Scored a century")]);
-        Assert.Equal((264f, false), (card.commentContent.Box.Height, card.scrollrectComment.Enabled));
+        Game.Frame();
+        Assert.Equal((card.minContentViewHeight, false), (card.commentContent.Box.Height, card.scrollrectComment.Enabled));
         Game.Tap(card.flipFrontCardButton.Node);
         Game.Wait(0.5f);
         Assert.Equal((false, true), (card.isShowFrontCard, card.flipBackCardButton.Interactable));
@@ -111,7 +113,7 @@ public sealed class ReportCardTests : LinkTest
         Assert.True(card.isShowFrontCard);
         Assert.Equal("Scored a century", card.commentUIs[0].info.Text);
 
-        card.SetComments([.. Enumerable.Range(1, 5).Select(n => new ReportPerformanceNode.Comment(CommentDirection.Neutral, $"A long comment number {n} that needs two lines"))]);
+        card.SetComments([.. Enumerable.Range(1, 5).Select(n => new ReportPerformanceNode.Comment(CommentDirection.Neutral, $"A long comment number {n} that runs on and on and needs three lines"))]);
         Assert.True(card.scrollrectComment.Enabled);
         Assert.Equal(card.commentHeight, card.commentContent.Box.Height);
     }

@@ -46,6 +46,7 @@ internal static class ArtScenarios
     {
         Make<ClubFameBadgeManager>();
         var wall = Wall(cell: 240);
+        wall.Require<Grid>().Balance = true;
         foreach (var (tier, ranking) in Enumerable.Range(1, 8).Select(tier => (tier, 0)).Concat([(8, 1), (8, 100)]))
         {
             var badge = Add<ClubFameBadge>(wall, "Kit/FameBadge");

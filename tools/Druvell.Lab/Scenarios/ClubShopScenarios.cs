@@ -119,7 +119,17 @@ internal static class ClubShopScenarios
     private static void JerseyGetPopup(Rig game)
     {
         game.SignInClassic();
-        game.Spawn<JerseyGetPopup>().SetBackDropText(Texts.Get("fame_gift_claimed", "Crimson Crew"));
+        // As a claim opens it: named and drawn.
+        var jersey = new ClubJerseyData
+        {
+            Name = "Crimson Crew",
+            JerseyParts = ["Crew", "Sleeves", "#c62f2f", "#6e1414"],
+            TeamPrimaryColor = "#c62f2f",
+            TeamSecondaryColer = "#6e1414",
+        };
+        var popup = game.Spawn<JerseyGetPopup>();
+        popup.SetBackDropText(Texts.Get("fame_gift_claimed", jersey.Name));
+        popup.SetJerseyData(jersey);
         game.Wait(0.5f);
     }
 
@@ -127,9 +137,11 @@ internal static class ClubShopScenarios
     private static void EmblemGetPopup(Rig game)
     {
         game.SignInClassic();
-        // As a claim opens it: named, not drawn.
+        // As a claim opens it: named and drawn.
         var emblem = ClubEmblemHelper.GetCurrentEmblem()!;
-        game.Spawn<EmblemGetPopup>().SetBackDropText(Texts.Get("fame_gift_claimed", emblem.Name));
+        var popup = game.Spawn<EmblemGetPopup>();
+        popup.SetBackDropText(Texts.Get("fame_gift_claimed", emblem.Name));
+        popup.SetEmblemData(emblem);
         game.Wait(0.5f);
     }
 

@@ -78,7 +78,7 @@ internal static class OlderGroundScenarios
         game.Wait(0.5f);
     }
 
-    /// <summary>Half way through the flight from the label to the middle of the bench.</summary>
+    /// <summary>Most of the way through the flight from the label to the middle of the screen.</summary>
     [Scenario]
     private static void ConstructionUseTicket(Rig game)
     {
@@ -90,12 +90,14 @@ internal static class OlderGroundScenarios
         var label = plans.GetInChildren<ConstructionPlanLabel>()!;
         label.Set(2, 5);
         label.TransitionEnd();
-        var ticket = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionUseTicket").Spawn(frame).Require<ConstructionUseTicket>();
+        // The ticket's dimming screen lies over the whole screen, as it does over the ground.
+        var ticket = Template.Load("StartedResources/Prefabs/Arena/Classic/ConstructionUseTicket")
+            .Spawn(Classic.UIManager.inst!.Canvas.Node).Require<ConstructionUseTicket>();
         game.Frame();
         ticket.Play(label.Node.Box);
         game.Wait(0.3f);
         Tween.Kill(ticket);
-        ticket.FlyInStep(0.6f);
+        ticket.FlyInStep(0.8f);
     }
 
     [Scenario]

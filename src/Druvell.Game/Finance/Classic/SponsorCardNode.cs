@@ -24,7 +24,7 @@ public sealed class SponsorCardNode : Component
         rewardAmountText.Text = reward == "Cash"
             ? ((decimal)amount).FormatNumberToMillions()
             : amount.ToString(CultureInfo.InvariantCulture);
-        rewardIcon.Sprite = rewardReflection.Sprite = SponsorManager.Instance?.GetReward(reward);
+        rewardIcon.Sprite = rewardReflection.Sprite = SponsorManager.Instance?.GetReward(reward)?.Trimmed();
         ClaimingReward = false;
     }
 

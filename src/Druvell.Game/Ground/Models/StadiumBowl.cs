@@ -11,6 +11,9 @@ internal static class StadiumBowl
     private const float TierRise = 1.1f;
     private const float Parapet = 0.5f;
 
+    /// <summary>How far a mast's foot stands out from the outer edge of the seats in front of it.</summary>
+    private const float MastSetBack = 2.2f;
+
     public static void Build(Site site, int level)
     {
         LayField(site);
@@ -26,10 +29,14 @@ internal static class StadiumBowl
             }
         }
 
+        // Each mast stands just behind the stand it lights over, so that a small stadium keeps its masts close rather
+        // than out on the concourse.
         var masts = level switch { 1 => 0, 2 => 2, < 5 => 4, _ => 6 };
         for (var mast = 0; mast < masts; mast++)
         {
-            var foot = Point(Blocks * ((mast / (float)masts) + (masts == 6 ? 1 / 24f : 0)), 17.8f, 0);
+            var place = Blocks * ((mast / (float)masts) + (masts == 6 ? 1 / 24f : 0));
+            var behind = tiers + (level < 3 && (int)place % Blocks < 7 ? 1 : 0);
+            var foot = Point(place, FieldRadius + (behind * TierDepth) + MastSetBack, 0);
             site.Stand(foot.X, foot.Z).Stack(0.7f, 6 + level, 0.7f, Plaster, top: new(0.45f));
             BuildLamps(site.Standing, foot with { Y = 6 + level });
         }
