@@ -98,7 +98,6 @@ public sealed class ClubShopTests : GameTest
         Game.Settle();
         Game.Frame();
         Assert.True(Game.Sees("You claimed Inferno!"));
-        AssertDrawsTheDesign(Scenes.Find<JerseyGetPopup>()!, popup => popup.Jersey.Node);
         Assert.Equal(1, Club.GetJerseyOwnedById("P03"));
         Game.Server.Edit(career => Assert.Equal(1, career.Club.Jerseys["P03"].Owned));
         Assert.Single(inventory.itemEmblemGiftNodes, tile => tile.Node.ActiveSelf);
@@ -111,19 +110,12 @@ public sealed class ClubShopTests : GameTest
         Game.Tap("Rising Sun");
         Game.Settle();
         Game.Frame();
-        AssertDrawsTheDesign(Scenes.Find<EmblemGetPopup>()!, popup => popup.Emblem.Node);
         Game.Tap("EmblemGetPopup/Overlay/Panel/Ok");
         Game.Wait(2);
         Assert.False(inventory.giftToggle.Node.ActiveSelf);
         Assert.True(inventory.jerseyToggle.IsOn);
         Assert.Equal(start, ClassicWallet.Agreed(Game));
         ClassicWallet.AssertTopBarShows();
-    }
-
-    private static void AssertDrawsTheDesign<TPopup>(TPopup popup, Func<TPopup, Node> design) where TPopup : DesignGetPopup
-    {
-        Assert.True(design(popup).ActiveInHierarchy);
-        Assert.False(popup.placeholder!.ActiveInHierarchy);
     }
 
     [Fact]

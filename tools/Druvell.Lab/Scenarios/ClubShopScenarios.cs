@@ -119,17 +119,7 @@ internal static class ClubShopScenarios
     private static void JerseyGetPopup(Rig game)
     {
         game.SignInClassic();
-        // As a claim opens it: named and drawn.
-        var jersey = new ClubJerseyData
-        {
-            Name = "Crimson Crew",
-            JerseyParts = ["Crew", "Sleeves", "#c62f2f", "#6e1414"],
-            TeamPrimaryColor = "#c62f2f",
-            TeamSecondaryColer = "#6e1414",
-        };
-        var popup = game.Spawn<JerseyGetPopup>();
-        popup.SetBackDropText(Texts.Get("fame_gift_claimed", jersey.Name));
-        popup.SetJerseyData(jersey);
+        game.Spawn<JerseyGetPopup>().SetBackDropText(Texts.Get("fame_gift_claimed", "Crimson Crew"));
         game.Wait(0.5f);
     }
 
@@ -137,11 +127,9 @@ internal static class ClubShopScenarios
     private static void EmblemGetPopup(Rig game)
     {
         game.SignInClassic();
-        // As a claim opens it: named and drawn.
+        // As a claim opens it: named, not drawn.
         var emblem = ClubEmblemHelper.GetCurrentEmblem()!;
-        var popup = game.Spawn<EmblemGetPopup>();
-        popup.SetBackDropText(Texts.Get("fame_gift_claimed", emblem.Name));
-        popup.SetEmblemData(emblem);
+        game.Spawn<EmblemGetPopup>().SetBackDropText(Texts.Get("fame_gift_claimed", emblem.Name));
         game.Wait(0.5f);
     }
 

@@ -92,18 +92,6 @@ public sealed class ClubInventoryContent : Component
             UserManager.Instance.clubData = club;
             var popup = Classic.UIManager.inst?.SpawnPopup(design is ClubJerseyData ? "JerseyGetPopup" : "EmblemGetPopup") as DesignGetPopup;
             popup?.SetBackDropText(Texts.Get("fame_gift_claimed", design.Name ?? ""));
-
-            // The popup shows the design that arrived rather than a wrapped stand-in.
-            switch ((popup, design))
-            {
-                case (JerseyGetPopup jerseys, ClubJerseyData jersey):
-                    jerseys.SetJerseyData(jersey);
-                    break;
-                case (EmblemGetPopup emblems, ClubEmblemData emblem):
-                    emblems.SetEmblemData(emblem);
-                    break;
-            }
-
             if (this.IsAlive())
             {
                 UpdateToggleContent();
