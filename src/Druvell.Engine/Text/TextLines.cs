@@ -17,6 +17,9 @@ internal sealed class TextLines
     /// <summary>The share of the type size that is empty above and below a line, and so may stick out of a box.</summary>
     private const float EmptyShare = 0.2f;
 
+    /// <summary>The fewest words that a paragraph's last line is left with when the line above can spare them.</summary>
+    private const int LastLineCompany = 3;
+
     private readonly ShapedText _text;
 
     public TextLines(ShapedText text, float limit, float lineSpacing)
@@ -102,8 +105,9 @@ internal sealed class TextLines
     }
 
     /// <summary>
-    /// Moves a word down from a line whose paragraph would otherwise end on one lonely word, as long as this line
-    /// keeps two words and the last line still fits. The paragraph keeps its number of lines.
+    /// Moves words down from a line whose paragraph would otherwise end on one or two lonely words, so that the last line
+    /// holds three where it can, as long as this line keeps two words and the last line still fits. The paragraph keeps
+    /// its number of lines.
     /// </summary>
     private int KeepLastWordCompany(int start, int end, float limit)
     {
@@ -115,34 +119,51 @@ internal sealed class TextLines
 
         var paragraphEnd = plain.IndexOf('\n', end);
         paragraphEnd = paragraphEnd < 0 ? plain.Length : paragraphEnd;
-        if (!IsOneWord(end, paragraphEnd) || WidthOf(end, paragraphEnd) > limit)
+        var alone = WordsIn(end, paragraphEnd);
+        if (alone >= LastLineCompany || WidthOf(end, paragraphEnd) > limit)
         {
             return end;
         }
 
-        for (var i = end - 2; i > start; i--)
+        for (var moved = LastLineCompany - alone; moved > 0; moved--)
         {
-            if (BreaksAfter(i))
+            var cut = StartOfLastWords(start, end, moved);
+            if (cut > start && WordsIn(start, cut) >= 2 && WidthOf(cut, paragraphEnd) <= limit)
             {
-                return !IsOneWord(start, i + 1) && WidthOf(i + 1, paragraphEnd) <= limit ? i + 1 : end;
+                return cut;
             }
         }
 
         return end;
     }
 
-    private bool IsOneWord(int start, int end)
+    /// <summary>Where the last few words of a line begin, or the line's start when it has no more than that.</summary>
+    private int StartOfLastWords(int start, int end, int count)
     {
-        var last = start + _text.Plain.AsSpan(start..end).TrimEnd(' ').Length - 1;
-        for (var i = start; i < last; i++)
+        for (var i = end - 2; i > start; i--)
         {
-            if (BreaksAfter(i))
+            if (BreaksAfter(i) && !BreaksAfter(i + 1) && --count == 0)
             {
-                return false;
+                return i + 1;
             }
         }
 
-        return true;
+        return start;
+    }
+
+    private int WordsIn(int start, int end)
+    {
+        var last = start + _text.Plain.AsSpan(start..end).TrimEnd(' ').Length - 1;
+        var words = last >= start ? 1 : 0;
+        for (var i = start; i < last; i++)
+        {
+            if (BreaksAfter(i) && !BreaksAfter(i + 1))
+            {
+                words++;
+            }
+        }
+
+        return words;
     }
 
     private bool BreaksAfter(int index) => _text.Plain[index] switch

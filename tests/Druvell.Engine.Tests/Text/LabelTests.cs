@@ -60,7 +60,10 @@ public sealed class LabelTests : StageTest
     [InlineData("alpha beta gamma", "alpha beta", "gamma")]
     [InlineData("one two three four\nfive", "one two three", "three")]
     [InlineData("aa bb cc dddddd", "aa bb cc", "dddddd")]
-    public void AParagraphEndsOnOneWordOnlyWhenNoWordCanComeDown(string text, string firstLine, string secondLineStart)
+    [InlineData("one two three four five", "one two three four", "three")]
+    [InlineData("Check your connection and try again.", "Check your connection and", "and")]
+    [InlineData("Check your connection and try again.\nThanks", "Check your connection and", "and")]
+    public void AParagraphEndsOnFewerThanThreeWordsOnlyWhenNoneCanComeDown(string text, string firstLine, string secondLineStart)
     {
         var label = Place(new Label { Text = text, Align = TextAlign.TopLeft });
         label.Box.Width = Place(new Label { Text = firstLine }).PreferredWidth;
@@ -89,7 +92,7 @@ public sealed class LabelTests : StageTest
         label.Box.Width = Place(new Label { Text = "The builders can complete the training ground" }).PreferredWidth;
         label.Box.Height = 400;
         var secondLineAt = (Label shown) => Enumerable.Range(1, Text.Length - 1).First(index => shown.CaretAt(index).Y != shown.CaretAt(0).Y);
-        Assert.Equal((2, Text.IndexOf("at once")), (label.LineCount, secondLineAt(label)));
+        Assert.Equal((2, Text.IndexOf("ground at once")), (label.LineCount, secondLineAt(label)));
 
         label.Balance = true;
         Assert.Equal(2, label.LineCount);

@@ -85,14 +85,14 @@ internal static class ClassicShellScenarios
         game.SignInClassic();
         var shell = Classic.UIManager.inst!;
         Template.Load("Lab/ClassicRewards").Spawn(Druvell.MainMenu.Instance.contentGroup);
-        var (chest, counter) = (game.Find("Chest"), TopMenu.instance!.moneyButton.Node);
+        var (chest, lid, counter) = (game.Find("Chest"), game.Find("Chest/Lid"), TopMenu.instance!.moneyButton.Node);
         OnTap("Fly", () =>
         {
             shell.FloatFly.SetType(IconType.Money);
             shell.FloatFly.FlyToTarget(counter, chest, 1000);
         });
-        OnTap("Pop", () => shell.FloatPop.SpawnFromObject(chest, IconType.Money, "+250K"));
-        OnTap("Send", () => shell.FloatPop.SpawnObject(chest, counter, IconType.Money, "Prize", "+1.2M"));
+        OnTap("Pop", () => shell.FloatPop.SpawnFromObject(lid, IconType.Money, "+250K"));
+        OnTap("Send", () => shell.FloatPop.SpawnObject(lid, counter, IconType.Money, "Prize", "+1.2M"));
         game.Tap("Fly");
         game.Wait(0.1f);
         game.Tap("Send");
