@@ -8,13 +8,6 @@ public sealed partial class LayoutNewSquad
     /// <summary>What the field leaves free below it, and at its sides, as the table and the switches do.</summary>
     private const float FieldBottomMargin = 24, FieldSideMargin = 32;
 
-    /// <summary>The player table's widest, its top below the toolbar and its margins; the tactic card's widest and margins.</summary>
-    private const float PlayerTableWidth = 1660, PlayerTableTop = 130, PlayerTableMargin = 24;
-
-    private const float TacticCardWidth = 1900, TacticCardMargin = 10;
-
-    private float _rootScale = 1;
-
     private static readonly Vector2 TopCentre = new(0.5f, 1), TopLeft = new(0, 1), TopRight = new(1, 1);
 
     public void UpdateLayout()
@@ -97,7 +90,6 @@ public sealed partial class LayoutNewSquad
         SetLineUpPageLineUp_field(table.Width, table.Height, table.AnchoredPosition.X);
         SetLineUpPageLineUp_bowler_field(table.Width);
         SetContent();
-        KeepOwnScale();
     }
 
     public void SetLineUpPage(float height)
@@ -220,39 +212,5 @@ public sealed partial class LayoutNewSquad
         squadRect.AnchoredPosition = Vector2.Zero;
         squadRect.Size = room / scale;
         squadRect.Node.LocalScale = new(scale, scale, 1);
-        _rootScale = scale;
-    }
-
-    /// <summary>
-    /// The player table and the tactic card need none of the width that the line-up page is scaled down for, so they are
-    /// drawn at the canvas's own scale over the room the page gives them: a narrow screen then shows their type at its
-    /// usual size, and the card fills the height of the page instead of a band in its middle.
-    /// </summary>
-    private void KeepOwnScale()
-    {
-        var scale = _rootScale;
-        var own = new Vector3(1 / scale, 1 / scale, 1);
-        var room = squadRect.Size * scale;
-        var middle = new Vector2(0.5f, 0.5f);
-        tacticTablePage.Node.LocalScale = own;
-        tacticTablePage.SetAnchors(middle, middle);
-        tacticTablePage.Pivot = middle;
-        tacticTablePage.AnchoredPosition = Vector2.Zero;
-        tacticTablePage.Size = new(
-            Math.Min(TacticCardWidth, room.X - 2 * TacticCardMargin),
-            Math.Min(room.Y - 2 * TacticCardMargin, tacticTablePage_max_height));
-        if (lineUpPageTable is not { } table)
-        {
-            return;
-        }
-
-        // The table stands below the toolbar, which keeps the page's scale, and reaches to the page's bottom.
-        table.Node.LocalScale = own;
-        table.SetAnchors(TopCentre, TopCentre);
-        table.Pivot = TopCentre;
-        table.AnchoredPosition = new(0, -PlayerTableTop);
-        table.Size = new(
-            Math.Min(PlayerTableWidth, room.X - 2 * PlayerTableMargin),
-            (height - PlayerTableTop - PlayerTableMargin) * scale);
     }
 }
