@@ -8,9 +8,14 @@ internal sealed class League : Feature
     private const int LeagueReady = 3;
 
     /// <summary>
-    /// From first place down: cash in the base money of the season's level, and gold bars. The client's rules reckon a
-    /// prize as the configuration's BaseCash times a place's factor times that base money, so BaseCash is one. At the
-    /// lowest level first place pays 2M, ten matches' prize money.
+    /// The configuration's BaseCash: the client's rules reckon a prize as BaseCash times a place's factor times the base
+    /// money of the season's level, so the factors below are counted in base money itself.
+    /// </summary>
+    private const int PrizeUnit = 1;
+
+    /// <summary>
+    /// From first place down: cash in prize units of base money, and gold bars. At the lowest level first place pays 2M,
+    /// ten matches' prize money.
     /// </summary>
     private static readonly (double Cash, int Tokens)[] Prizes =
         [(5, 60), (3.5, 45), (2.5, 35), (2, 25), (1.5, 20), (1, 15), (0.75, 10), (0.5, 5)];
@@ -19,7 +24,7 @@ internal sealed class League : Feature
     public static Bundle SeasonPrize(int position, int level)
     {
         var (cash, tokens) = Prizes.ElementAtOrDefault(position - 1);
-        return new Bundle((int)Math.Round(cash * Finances.BaseMoney(level)), tokens);
+        return new Bundle((int)Math.Round(PrizeUnit * cash * Finances.BaseMoney(level)), tokens);
     }
 
     /// <summary>A client that has not yet heard of the new season still names the old league, and gets the new one.</summary>
@@ -28,7 +33,7 @@ internal sealed class League : Feature
 
     public override void Configure(Career career, Dictionary<string, object> reply) => reply["TournamentRewardConfig"] = new
     {
-        BaseCash = 1,
+        BaseCash = PrizeUnit,
         Cash = Prizes.Index().ToDictionary(place => place.Index + 1, place => place.Item.Cash),
         Token = Prizes.Index().ToDictionary(place => place.Index + 1, place => place.Item.Tokens),
     };

@@ -36,6 +36,20 @@ public sealed class FieldDragTests : GameTest
     }
 
     [Fact]
+    public void LeavingThePageDuringADragEndsItAndRestoresTheLiftedCard()
+    {
+        var from = Field.innerFieldList.First(Occupied);
+        var card = from.JerseyPlayer!.SelfObject;
+        Lift(from);
+        var page = UIManager.Instance.GetPage<TeamPage>();
+        Assert.True(page.IsDragging);
+
+        page.Hide();
+        Assert.False(page.IsDragging);
+        Assert.Equal(1, card.Get<Fader>()!.Alpha);
+    }
+
+    [Fact]
     public void TwoFieldersExchangePlaces()
     {
         var (a, b) = (Field.innerFieldList.First(Occupied), Field.outerFieldList.First(Occupied));

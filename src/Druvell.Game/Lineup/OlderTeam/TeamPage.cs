@@ -183,6 +183,12 @@ public sealed partial class TeamPage : IUIElement
 
     public void Hide()
     {
+        // A drag under way when the page goes ends here, so that its ghost goes and the lifted card is whole on return.
+        if (_currentDraggablePlayerData is { } dragged)
+        {
+            EndDrag(dragged);
+        }
+
         ClubSquad.DataChangedEvent -= DataChangedEventHandler;
         ClubSquad.DataReverseEvent -= DataReverseEventHandler;
         _uiManager.MenuTabIndexChangedEvent -= MenuTabIndexChangedEventHandler;
