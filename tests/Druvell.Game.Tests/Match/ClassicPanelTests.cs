@@ -220,7 +220,7 @@ public sealed class ClassicPanelTests : GameTest
         string Half(Node half) => !half.ActiveSelf ? "-"
             : string.Join('|', half.GetAllInChildren<Label>().Where(label => label.Node.Name == "NameText").Select(label => label.Text));
         Assert.Equal(
-            ["Started/-", "H. No1/A. No11", "H. No3/A. No2|A. No11", "H. No4/-", "H. No4/-", "H. No3/A. No1"],
+            ["Started/-", "H. No1/A. No11", "H. No3/A. No11|A. No2", "H. No4/-", "H. No4/-", "H. No3/A. No1"],
             table.Hilights.Select(row => $"{Half(row.homeHilightNode)}/{Half(row.awayHilightNode)}"));
         Assert.Equal([true, true, true, true, true, false], table.Hilights.Select(row => row.Node.ActiveSelf));
         // Neither side has a toss tactic, so both count as random and the side that bowled first won the toss.

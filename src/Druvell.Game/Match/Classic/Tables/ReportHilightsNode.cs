@@ -80,9 +80,8 @@ public sealed class ReportHilightsNode : Component
                     GetProperDisplayedNameForPlayers(firstName, secondName, out var first, out var second);
                     icon1.Sprite = catchSprite;
                     group1.SetActive(firstName != secondName);
-                    // The catcher stands beside the catch and the bowler beside the ball, as the scorecard's "c" and "b" read.
-                    name1.Text = first;
-                    name2.Text = second ?? "";
+                    name1.Text = state == HilightState.CatcherBowler ? second ?? "" : first;
+                    name2.Text = state == HilightState.CatcherBowler ? first : second ?? "";
                     if (state == HilightState.BowlOut)
                     {
                         group2Icon.SetActive(false);
