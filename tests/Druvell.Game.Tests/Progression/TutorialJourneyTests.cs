@@ -353,18 +353,18 @@ public sealed class TutorialJourneyTests : GameTest
     {
         var drills = StartTheTrainingTutorialAtItsDrills();
         drills.Take(4).ToList().ForEach(drill => { Game.Tap(drill); Game.Wait(0.5f); });
-        Assert.True(Game.Sees("All set. Tap Start to train."));
+        Assert.True(Game.Sees("All set. Click Start to train."));
         var shown = Tutorials.GetCurrentTutorialStepIndex();
 
         Game.Tap(Game.Find("DropPanel/Drop_2/DropPlace").Child(0));
         Game.Wait(0.5f);
-        Assert.False(Game.Sees("All set. Tap Start to train."));
+        Assert.False(Game.Sees("All set. Click Start to train."));
         Assert.True(Game.Sees("Pick four drills"));
         Assert.Equal(shown - 1, Tutorials.GetCurrentTutorialStepIndex());
 
         Game.Tap(drills[1]);
         Game.Wait(0.5f);
-        Assert.True(Game.Sees("All set. Tap Start to train."));
+        Assert.True(Game.Sees("All set. Click Start to train."));
         Assert.Equal(shown, Tutorials.GetCurrentTutorialStepIndex());
     }
 
