@@ -19,6 +19,7 @@ public sealed class Sprite : IArtwork
 
     private readonly Action<SKCanvas> _draw;
     private readonly Action? _build;
+    private Sprite? _trimmed;
 
     private Sprite(string name, Vector2 size, Action<SKCanvas> draw, Action? build = null)
     {
@@ -72,7 +73,8 @@ public sealed class Sprite : IArtwork
 
     /// <summary>
     /// This sprite cut down to the part that is drawn on: an icon without the empty margin its grid leaves around a wide
-    /// or a tall shape, so that the shape lines up with the edges of its box; any other sprite as it is.
+    /// or a tall shape, so that the shape lines up with the edges of its box; any other sprite as it is. It is cut once,
+    /// and the same sprite answers each time after.
     /// </summary>
     public Sprite Trimmed()
     {
@@ -81,9 +83,14 @@ public sealed class Sprite : IArtwork
             return this;
         }
 
-        using var path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
-        var (ink, scale) = (path.TightBounds, IconSize / IconGrid);
-        return Cut(new Vector2(ink.Left, IconGrid - ink.Bottom) * scale, new Vector2(ink.Width, ink.Height) * scale, Name + "#trimmed");
+        if (_trimmed is null)
+        {
+            using var path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
+            var (ink, scale) = (path.TightBounds, IconSize / IconGrid);
+            _trimmed = Cut(new Vector2(ink.Left, IconGrid - ink.Bottom) * scale, new Vector2(ink.Width, ink.Height) * scale, Name + "#trimmed");
+        }
+
+        return _trimmed;
     }
 
     /// <summary>Decodes a PNG file; null when it is damaged.</summary>

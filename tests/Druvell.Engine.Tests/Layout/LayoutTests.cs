@@ -35,6 +35,21 @@ public sealed class LayoutTests : InterfaceTest
         AssertAtRest();
     }
 
+    // Ten cells of 100 with gaps of 20: a width of 1000 has room for eight a row, one of 1200 for all ten.
+    [Theory]
+    [InlineData(1000, false, 8, 2)]
+    [InlineData(1000, true, 5, 2)]
+    [InlineData(1200, true, 10, 1)]
+    public void ABalancedGridEvensOutItsRows(float width, bool balance, int firstRow, int rows)
+    {
+        var cells = string.Concat(Enumerable.Range(0, 10).Select(i => $"""<Node name="C{i}" />"""));
+        Show($"""<Grid name="Grid" box="bottom-left {width}x200" cell="100 50" gap="20" balance="{balance}">{cells}</Grid>""");
+
+        var bottoms = Named("Grid").Children.Select(cell => cell.Box.WorldRect.Bottom).ToList();
+        Assert.Equal(firstRow, bottoms.Count(bottom => bottom == bottoms[0]));
+        Assert.Equal(rows, bottoms.Distinct().Count());
+    }
+
     [Fact]
     public void AColumnFollowsItsWrappedTextAndItsChildren()
     {

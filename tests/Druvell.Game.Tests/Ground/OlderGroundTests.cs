@@ -69,7 +69,7 @@ public sealed class OlderGroundTests : GameTest
         Game.Frame();
         card.SetData("Token", 25);
         Assert.Equal(("25", 25), (card.rewardAmountText.Text, card.GetRewardAmount()));
-        Assert.Equal(SponsorManager.Instance!.RewardSpriteList[4]?.Trimmed().Name, card.rewardIcon.Sprite?.Name);
+        Assert.Same(SponsorManager.Instance!.RewardSpriteList[4]?.Trimmed(), card.rewardIcon.Sprite);
 
         card.ClaimReward();
         card.ClaimReward();

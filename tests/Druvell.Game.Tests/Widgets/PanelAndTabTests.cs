@@ -139,6 +139,25 @@ public sealed class PanelAndTabTests : WidgetTest
         Assert.Equal(["locked", "interrupted", "on", "off"], heard);
     }
 
+    // The quality header's arrow stands just after a short caption, and at most 4 in from the header's right end, where
+    // the template puts it, however long the caption.
+    [Theory]
+    [InlineData("Q", false)]
+    [InlineData("The quality of each player, in stars from one to nine", true)]
+    public void ASortArrowFollowsItsCaptionButStaysInItsPlace(string text, bool isLong)
+    {
+        Open("Squad.SortedByQuality");
+        var button = TablePage.Instance!.sortingButtonList.First(sort => sort.buttontype == SortButtonType.Quality && sort.Node.ActiveInHierarchy);
+        var caption = button.caption!;
+        caption.Text = text;
+        Game.Wait(0.1f);
+
+        var (header, words) = (button.Box.WorldRect, caption.Box.WorldRect);
+        var arrow = new[] { button.ascendingIcon!, button.descendingIcon! }.Single(icon => icon.ActiveSelf).Box.WorldRect;
+        var textEnd = words.Centre.X + (caption.PreferredWidth * caption.ShownSize / caption.Size / 2);
+        Assert.Equal(isLong ? header.Right - 4 - arrow.Width : textEnd + 2, arrow.Left, 0.5f);
+    }
+
     [Fact]
     public void ATableRowNeedsTwoLabelsAndIsRenamedOnlyOnce()
     {

@@ -6,6 +6,9 @@ namespace Quorvane.Druvell;
 internal static class StadiumBowl
 {
     private const int Blocks = 28;
+
+    /// <summary>The blocks in one stand; four stands close the ring, the main stand first.</summary>
+    private const int StandBlocks = 7;
     private const float FieldRadius = 10.5f;
     private const float TierDepth = 1.7f;
     private const float TierRise = 1.1f;
@@ -20,11 +23,12 @@ internal static class StadiumBowl
         var tiers = level switch { < 3 => 1, 3 => 2, _ => 3 };
         for (var block = 0; block < Blocks; block++)
         {
-            var isMainStand = block < 7;
-            if (level > 1 || block % 14 < 7)
+            var isMainStand = IsMainStand(block);
+            var mainOrFacing = block % (2 * StandBlocks) < StandBlocks;
+            if (level > 1 || mainOrFacing)
             {
                 var height = tiers + (level < 3 && isMainStand ? 1 : 0);
-                var hasRoof = level == 5 || (level > 1 && isMainStand) || (level == 4 && block % 14 < 7);
+                var hasRoof = level == 5 || (level > 1 && isMainStand) || (level == 4 && mainOrFacing);
                 BuildBlock(site, block, height, hasRoof, standsOut: level == 1 || height > tiers);
             }
         }
@@ -35,12 +39,16 @@ internal static class StadiumBowl
         for (var mast = 0; mast < masts; mast++)
         {
             var place = Blocks * ((mast / (float)masts) + (masts == 6 ? 1 / 24f : 0));
-            var behind = tiers + (level < 3 && (int)place % Blocks < 7 ? 1 : 0);
+            var behind = tiers + (level < 3 && IsMainStand((int)place) ? 1 : 0);
             var foot = Point(place, FieldRadius + (behind * TierDepth) + MastSetBack, 0);
             site.Stand(foot.X, foot.Z).Stack(0.7f, 6 + level, 0.7f, Plaster, top: new(0.45f));
             BuildLamps(site.Standing, foot with { Y = 6 + level });
         }
     }
+
+    /// <summary>Whether a block, or a place around the ring measured in blocks, is in the main stand, which stands a tier
+    /// taller in a small stadium.</summary>
+    private static bool IsMainStand(int block) => block < StandBlocks;
 
     private static void LayField(Site site)
     {
@@ -68,7 +76,8 @@ internal static class StadiumBowl
         for (var tier = 0; tier < tiers; tier++)
         {
             Extend(0, Parapet, tier == 0 && block % 2 == 0 ? Gold : Plaster);
-            Extend(TierDepth, TierRise, (block + (tier * 2)) % 7 == 3 ? Gold : (block + tier) % 2 == 0 ? Blue : Sky);
+            var gold = (block + (tier * 2)) % StandBlocks == StandBlocks / 2;
+            Extend(TierDepth, TierRise, gold ? Gold : (block + tier) % 2 == 0 ? Blue : Sky);
         }
 
         Extend(0, hasRoof ? 1.3f : 0.3f, Steel);
@@ -90,10 +99,10 @@ internal static class StadiumBowl
         {
             var (from, to) = (outline[^1], outline[^1] + new Vector2(outwards, upwards));
             outline.Add(to);
-            if (standsOut && block % 7 is 0 or 6 && outwards > 0)
+            if (standsOut && block % StandBlocks is 0 or StandBlocks - 1 && outwards > 0)
             {
                 // The end wall of a stand that is taller than its neighbour, or has none.
-                var (edge, near, far) = block % 7 == 0 ? (block, to, from) : (block + 1, from, to);
+                var (edge, near, far) = block % StandBlocks == 0 ? (block, to, from) : (block + 1, from, to);
                 mesh.Add(Steel, Point(edge, far.X, 0), Point(edge, far.X, far.Y), Point(edge, near.X, near.Y), Point(edge, near.X, 0));
             }
 

@@ -15,7 +15,10 @@ public sealed class SortingButton : Component
     /// </summary>
     public Label? caption;
 
-    private (float Width, string Text, SortType Direction) _arrowPlacedFor;
+    private (float Width, string Text, float Size, SortType Direction) _arrowPlacedFor;
+
+    /// <summary>Where the template put each arrow, at the header's end: as far right as it may stand.</summary>
+    private readonly Dictionary<Node, float> _arrowHomes = [];
 
     public delegate void OnSortingCallback(SortingButton button);
 
@@ -48,7 +51,7 @@ public sealed class SortingButton : Component
 
     protected override void OnLateFrame() => PlaceArrow();
 
-    /// <summary>Puts the shown arrow after the caption's centred text, as far as the header's own end.</summary>
+    /// <summary>Moves the shown arrow in from where the template put it to just after the caption's text as shown.</summary>
     private void PlaceArrow()
     {
         var arrow = sortType switch
@@ -57,19 +60,34 @@ public sealed class SortingButton : Component
             SortType.Descending => descendingIcon,
             _ => null,
         };
-        if (caption is null || arrow is null || _arrowPlacedFor == (Box.Width, caption.Text, sortType))
+        var placing = (Box.Width, caption?.Text ?? "", caption?.ShownSize ?? 0, sortType);
+        if (caption is null || arrow is null || _arrowPlacedFor == placing)
         {
             return;
         }
 
-        _arrowPlacedFor = (Box.Width, caption.Text, sortType);
-        var room = caption.Box;
-        var captionCentre = (room.AnchorMin.X + room.AnchorMax.X - 1) / 2 * Box.Width + (room.OffsetMin.X + room.OffsetMax.X) / 2;
-        var textEnd = captionCentre + caption.PreferredWidth * (caption.ShownSize / caption.Size) / 2;
+        _arrowPlacedFor = placing;
         var arrowBox = arrow.Box;
-        var middle = new Vector2(0.5f, 0.5f);
-        arrowBox.SetAnchors(middle, middle);
-        arrowBox.Pivot = new(0, 0.5f);
-        arrowBox.AnchoredPosition = new(Math.Min(textEnd + 2, Box.Width / 2 - arrowBox.Width), 0);
+        if (!_arrowHomes.TryGetValue(arrow, out var home))
+        {
+            _arrowHomes[arrow] = home = arrowBox.AnchoredPosition.X;
+        }
+
+        var homeLeft = (arrowBox.AnchorMin.X * Box.Width) + home - (arrowBox.Pivot.X * arrowBox.Width);
+        arrowBox.AnchoredPosition = new(home + Math.Min(0, TextEnd(caption) + 2 - homeLeft), arrowBox.AnchoredPosition.Y);
+    }
+
+    /// <summary>Where the caption's text ends, from this header's left edge.</summary>
+    private float TextEnd(Label label)
+    {
+        var room = label.Box;
+        var (left, right) = ((room.AnchorMin.X * Box.Width) + room.OffsetMin.X, (room.AnchorMax.X * Box.Width) + room.OffsetMax.X);
+        var width = Math.Min(right - left, label.PreferredWidth * (label.ShownSize / label.Size));
+        return label.Align switch
+        {
+            TextAlign.TopLeft or TextAlign.Left or TextAlign.BottomLeft => left + width,
+            TextAlign.TopRight or TextAlign.Right or TextAlign.BottomRight => right,
+            _ => ((left + right) / 2) + (width / 2),
+        };
     }
 }
