@@ -23,12 +23,15 @@ public sealed class FieldPadDock : Component
     /// </summary>
     public Box? info;
 
+    /// <summary>The member lists' cards below their tabs, which the docked details cover whole, cutting no card.</summary>
+    public Box? listContent;
+
     /// <summary>The field drawing, which the zoom button and a pinch both scale up.</summary>
     public Box? drawing;
 
     // Where the template puts the pads and the lists' bottom, taken before the first move.
     private (Vector2 Min, Vector2 Max, Vector2 At) _keeperHome, _bowlerHome;
-    private float _listBottom, _infoBottom, _infoWidth;
+    private float _listBottom, _infoBottom, _infoWidth, _infoHeight;
     private bool _homesTaken;
     private bool _stale = true;
     private bool _fieldShown;
@@ -70,6 +73,7 @@ public sealed class FieldPadDock : Component
             _listBottom = list.OffsetMin.Y;
             _infoBottom = info?.AnchoredPosition.Y ?? 0;
             _infoWidth = info?.Width ?? 0;
+            _infoHeight = info?.Height ?? 0;
         }
 
         if (info is not null)
@@ -87,12 +91,23 @@ public sealed class FieldPadDock : Component
             Restore(bowler, _bowlerHome);
             list.OffsetMin = list.OffsetMin with { Y = _listBottom };
             info?.AnchoredPosition = info.AnchoredPosition with { Y = _infoBottom };
+            info?.Height = _infoHeight;
             return;
         }
 
         // The pads stand side by side under the lists, centred on them, level with the card's bottom.
         list.OffsetMin = list.OffsetMin with { Y = _listBottom + keeper.Height + Gap };
         info?.AnchoredPosition = info.AnchoredPosition with { Y = _infoBottom + keeper.Height + Gap };
+        if (info is not null && listContent is not null)
+        {
+            // The narrowed lists show too few whole cards for the details to end between two rows: they cover the cards
+            // from the tabs down instead, their contents in the middle.
+            Layout.Flush();
+            var (cards, scale) = (listContent.WorldRect, info.Node.WorldScale.Y);
+            info.AnchoredPosition += new Vector2(0, (cards.Bottom - info.WorldRect.Bottom) / scale);
+            info.Height = MathF.Max(_infoHeight, cards.Height / scale);
+        }
+
         var middle = (list.WorldRect.Centre.X - field.WorldRect.Right) / field.Node.WorldScale.X;
         var half = (keeper.Width + Gap) / 2;
         Dock(keeper, middle - half);
