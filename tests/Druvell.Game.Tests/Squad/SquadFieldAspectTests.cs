@@ -9,17 +9,28 @@ public sealed class SquadFieldAspectTests
     /// <summary>The share of a shirt's box on each side that its drawing leaves empty.</summary>
     private const float Margin = 0.06f;
 
+    /// <summary>The field at rest, in the powerplay and zoomed, on each window shape.</summary>
+    public static TheoryData<string, int, int> Fields
+    {
+        get
+        {
+            var fields = new TheoryData<string, int, int>();
+            foreach (var scenario in new[] { "SquadFieldContent", "SquadFieldContent.Powerplay", "SquadFieldContent.Zoomed" })
+            {
+                fields.Add(scenario, 1024, 768);
+                fields.Add(scenario, 1280, 720);
+                fields.Add(scenario, 2560, 1080);
+            }
+
+            return fields;
+        }
+    }
+
     [Theory]
-    [InlineData("SquadFieldContent", 1024, 768)]
-    [InlineData("SquadFieldContent.Powerplay", 1024, 768)]
-    [InlineData("SquadFieldContent.Zoomed", 1024, 768)]
-    [InlineData("SquadFieldContent.Powerplay", 1280, 720)]
-    [InlineData("SquadFieldContent.Zoomed", 1280, 720)]
-    [InlineData("SquadFieldContent.Zoomed", 2560, 1080)]
+    [MemberData(nameof(Fields))]
     public void EveryShirtStandsInSightClearOfTheOthersAndOfThePadsAndButtons(string scenario, int width, int height)
     {
-        using var game = Rig.OfSize(new PixelSize(width, height));
-        Scenario.Named(scenario).Open(game);
+        using var game = Open(scenario, width, height);
         var view = TablePage.Instance!.squadField;
         var shirts = view.FieldArea.innerFieldList.Concat(view.FieldArea.outerFieldList)
             .Select(place => place.SelfObject.GetInChildren<PlayerEntity>()).OfType<PlayerEntity>()
@@ -46,16 +57,10 @@ public sealed class SquadFieldAspectTests
     private static readonly string[] Pads = Places.Select(place => place + "/Pad").ToArray();
 
     [Theory]
-    [InlineData("SquadFieldContent", 1024, 768)]
-    [InlineData("SquadFieldContent.Zoomed", 1024, 768)]
-    [InlineData("SquadFieldContent", 1280, 720)]
-    [InlineData("SquadFieldContent.Zoomed", 1280, 720)]
-    [InlineData("SquadFieldContent", 2560, 1080)]
-    [InlineData("SquadFieldContent.Zoomed", 2560, 1080)]
+    [MemberData(nameof(Fields))]
     public void TheRopeRunsClearOfThePadsAndButtons(string scenario, int width, int height)
     {
-        using var game = Rig.OfSize(new PixelSize(width, height));
-        Scenario.Named(scenario).Open(game);
+        using var game = Open(scenario, width, height);
         var drawing = TablePage.Instance!.squadField.field.Box.WorldRect;
         var (centre, half) = (drawing.Centre, drawing.Size / 2);
         var rope = Enumerable.Range(0, 720).Select(step => step * MathF.PI / 360)
@@ -74,14 +79,20 @@ public sealed class SquadFieldAspectTests
     [InlineData(2560, 1080, 1, 1.1f)]
     public void ANarrowCardDrawsTheFieldLargerAtRestAndTheZoomStillEnlargesIt(int width, int height, float grown, float zoom)
     {
-        using var game = Rig.OfSize(new PixelSize(width, height));
-        Scenario.Named("SquadFieldContent").Open(game);
+        using var game = Open("SquadFieldContent", width, height);
         var view = TablePage.Instance!.squadField;
         var atRest = view.field.LocalScale.X;
         Assert.InRange(atRest, grown, grown + 0.1f);
 
         game.Tap(SquadFieldScenarios.ZoomButton);
         Assert.InRange(view.field.LocalScale.X / atRest, zoom, view.zoomedScale + 1e-3f);
+    }
+
+    private static Rig Open(string scenario, int width, int height)
+    {
+        var game = Rig.OfSize(new PixelSize(width, height));
+        Scenario.Named(scenario).Open(game);
+        return game;
     }
 
     private static Rect Drawn(Rect box) =>
